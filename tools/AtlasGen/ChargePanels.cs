@@ -13,7 +13,7 @@ internal static class ChargePanels
     public const int ChargeId = 700083;
     private const int RowWidth = 260, RowHeight = 210;
     // VIP levels in a gold that reads on the panels' beige.
-    private const string Light = "#f4ecd8", VipGold = "#6e4a0c";
+    private const string Light = "#f4ecd8", VipGold = "#6e4a0c", ReturnGreen = "#1f6e14", RuleInk = "#4a5260";
 
     /// <summary>The card badges and pictures and the taken mark; the rows' own diamond pictures come from the Recharge table.</summary>
     public static readonly (string, Color)[] Sprites =
@@ -56,16 +56,19 @@ internal static class ChargePanels
     public static JsonObject ChargeReturn() => Panel("UIPanelChargeReturn", [
         Dim("Dim"),
         Sprite("Background", "frame", 620, 380, 1),
-        Text("LblTitle", "Charge return", 30, 400, 3, y: 150, color: "#ffe400"),
+        Text("LblTitle", "Charge return", 30, 400, 3, y: 150),
         Button("BtnClose", 285, 165, 40, 40, "X"),
         Inactive(ReturnPhase("ChargeTime", "BtnCharge", "Charge")),
         Inactive(ReturnPhase("ReturnTime", "BtnGetReturn", "Take")),
     ]);
 
+    // The figures in the page's dark ink and the return in a deep green, both readable on the beige; the rule under
+    // them says what the figures mean.
     private static JsonObject ReturnPhase(string name, string button, string caption) => Node(name, [], [
-        Text("LblCharge", "", 24, 540, 3, y: 60, color: Light),
-        Text("LblReturn", "", 24, 540, 3, y: 10, color: "#8ee07a"),
-        Button(button, 0, -110, 200, 56, caption),
+        Text("LblCharge", "", 24, 540, 3, y: 80),
+        Text("LblReturn", "", 24, 540, 3, y: 30, color: ReturnGreen),
+        Text("LblRule", "", 20, 520, 3, y: -35, height: 60, color: RuleInk),
+        Button(button, 0, -120, 200, 56, caption),
     ]);
 
     public static JsonObject ChargeSuccess() => Panel("UIPanelChargeSuccess", [

@@ -10,7 +10,7 @@ namespace Tools.AtlasGen;
 internal static class LotteryPanel
 {
     public const int Id = 700068;
-    private const string Light = "#ffffff";
+    private const string Light = "#ffffff", TitleInk = "#6e4a0c", FreeGreen = "#1f6e14";
 
     public static JsonObject Document() => Panel("UIPanelLottery", [
         Sprite("Background", "frame", 1100, 600, 1),
@@ -43,14 +43,18 @@ internal static class LotteryPanel
             Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
             Inactive(Sprite("FirstTenDesc", Fills.Backdrop, 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
         ])),
+        // The preview stands on a shade of its own that hides the draw buttons under it.
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
+            Dim("PreviewDim", 0),
             Sprite("PreviewBg", "frame", 700, 480, 1),
             Button("BackBtn", 320, 210, 40, 40, "X"),
             PreviewToggle("Toggle0", "Gold", -120),
             PreviewToggle("Toggle1", "Diamond", 40),
-            Node("Items", ServicePanels.VerticalScroll(2, 620, 340), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 120, ["cellHeight"] = 120, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 150, 0]),
-                Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: false)),
+            // Its own panel draws above the preview's window (10), whose page would hide it.
+            Node("Items", ServicePanels.VerticalScroll(11, 620, 340), [
+                // Each prize named under its cell: a row is the cell and its name.
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 124, ["cellHeight"] = 160, ["maxPerLine"] = 5, ["pivot"] = "Top" }], [], position: [0, 90, 0]),
+                Inactive(ItemCellsPanel.Cell("Item", 0, 0, marks: false, name: true)),
             ], position: [0, -30, 0]),
         ])),
     ]);
@@ -70,19 +74,22 @@ internal static class LotteryPanel
         new JsonObject { ["type"] = "TweenPosition", ["from"] = new JsonArray(x, 40, 0), ["to"] = new JsonArray(0, 40, 0), ["duration"] = 0.4, ["enabled"] = false },
     ], position: [x, 40, 0]);
 
-    // A kind's block: the one-draw and ten-draw buttons with their costs, free draws, countdown and red point.
+    // A kind's block: the one-draw and ten-draw buttons with their costs, free draws, countdown and red point. Its
+    // title stands below the preview and help buttons; every line under the model view is in a dark ink that reads
+    // on the page's beige.
     private static JsonObject Block(string name, int x, string title, params JsonObject[] more) => Node(name, [], [
-        Text("LblTitle", title, 26, 300, 5, y: 230, color: "#ffe400"),
-        With(Text("LblLastTime", "", 20, 360, 5, y: -150, color: Light), new JsonObject
+        Text("LblTitle", title, 26, 300, 5, y: 196, color: TitleInk),
+        With(Text("LblLastTime", "", 20, 360, 5, y: -150), new JsonObject
         {
-            ["type"] = "TweenColor", ["from"] = "#ffffffff", ["to"] = "#ff4040ff", ["duration"] = 0.5, ["style"] = "PingPong", ["enabled"] = false,
+            ["type"] = "TweenColor", ["from"] = DarkText + "ff", ["to"] = "#b01818ff", ["duration"] = 0.5, ["style"] = "PingPong", ["enabled"] = false,
         }),
-        Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: "#7cff7c")),
+        Inactive(Text("LblFreeTimes", "", 20, 300, 5, y: -150, color: FreeGreen)),
         Node("BtnOne", ButtonParts(180, 56), [
             Text("LblOneText", "Draw once", 20, 120, 6, y: 12, color: Light),
             Sprite("Spritecurrency0", "zui_icon_zuanshi01", 24, 24, 6, x: -30, y: -14),
             Text("LblOneNum", "", 18, 100, 6, x: 20, y: -14, color: Light),
-            Inactive(Sprite("Red", Fills.Backdrop, 16, 16, 7, color: "#ff3030", x: 84, y: 22)),
+            Inactive(Text("LblOneFree", "Free", 18, 120, 6, y: -14, color: Light)),
+            Inactive(Sprite("Red", "ui_hongdian", 18, 18, 7, x: 84, y: 22)),
         ], position: [-100, -210, 0]),
         Node("BtnTen", ButtonParts(180, 56), [
             Text("LblTenText", "Draw ten", 20, 120, 6, y: 12, color: Light),

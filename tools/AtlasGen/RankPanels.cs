@@ -63,7 +63,8 @@ internal static class RankPanels
         .. Boards.Where(b => b.Line is not null).Select(b => HeaderLine(b.Line!, b.Titles, b.Other)),
         .. Boards.Select(b => List(b.List, RowWidth + 20, 348, RowHeight + 4, 3, 110, 36, Row(b.Row, b.Titles.Length, b.Other))),
         Node("MyRank", [], position: [110, -205, 0]),
-        Inactive(Text("EmptyTips", "Nobody is on this board yet.", 26, 500, 6, x: 110, y: 20)),
+        // Long enough for the words an unanswered board shows offline, in two or three lines.
+        Inactive(Text("EmptyTips", "Nobody is on this board yet.", 24, 640, 6, x: 110, y: 40, height: 110)),
         Text("RewardDes", "", 18, 620, 4, x: 0, y: -262, height: 30),
         Inactive(Node("BtnRewardView", [
             new JsonObject { ["type"] = "UiButton" },
@@ -128,15 +129,17 @@ internal static class RankPanels
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], position: [0, -20, 0]),
         .. RewardGrids.Select(g => List(g, 800, 420, 110, 23, 0, -20, RewardRow())),
-        Button("BtnClose", 400, 240, 44, 44, "X"),
+        // Above the view's frame, which its own panel draws at 21.
+        ItemCellsPanel.Raised(Button("BtnClose", 400, 240, 44, 44, "X"), 20),
     ]));
 
     private static JsonObject RewardRow() => Node("ShowItem", [], [
-        Mark("RowGround", "ui_phbbj", 780, 100, 24),
+        Mark("RowGround", "ui_phbbj", 780, 108, 24),
         Inactive(Mark("LeftIcon", "ui_paihangbang_jl_di1", 56, 56, 25, -300)),
         Text("RankDes", "", 22, 200, 25, x: -280),
         Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 110, ["cellHeight"] = 100, ["maxPerLine"] = 4, ["pivot"] = "Left" }],
             position: [-100, 0, 0]),
-        Inactive(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false)),
+        // The rewards lie on the row's ground (24).
+        Inactive(ItemCellsPanel.Raised(ItemCellsPanel.Cell("ItemTemplate", 0, 0, marks: false, name: false), 24)),
     ]);
 }

@@ -13,6 +13,7 @@ namespace Game.Features.Pvp;
 public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int MaxCount = 100;
+    public const string EmptyKey = "UIRank_Empty", NoServerKey = "UIRank_NoServer";
 
     /// <summary>One board: its tab, list, row template, header line, place in the tab column, row kind and reward list.</summary>
     public sealed record Board(RuRankType Type, string Toggle, string Scroll, string Template, string Line, int TabPosition, bool Other, string? Grid,
@@ -162,9 +163,10 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
             DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
         else
         {
-            if (_dataRank.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
+            if (_dataRank.RankListInfo(_currType) is { } kept) ShowEmpty(kept.Count == 0);
             if (board.RankItemLst.Count == 0) RefreshRankItem();
         }
+        if (_dataRank.RankListInfo(_currType) is null && NetManager?.NetState != KaNetState.Connected) ShowEmptyTips(NoServerKey);
         if (board.RankItemLst.Count > 0)
         {
             ShowBoard(board, true);
@@ -197,13 +199,27 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     private void OnRefreshRankList(RuDataRank.EventRefreshRankList _)
     {
-        _emptyTips?.Visible = _dataRank?.RankListInfo(_currType) is not { Count: > 0 };
+        ShowEmpty(_dataRank?.RankListInfo(_currType) is not { Count: > 0 });
         RefreshRankItem();
+    }
+
+    /// <summary>The tip of a board the server answered with nobody on it; hidden once it has entries.</summary>
+    private void ShowEmpty(bool empty)
+    {
+        if (empty) ShowEmptyTips(EmptyKey);
+        else _emptyTips?.Visible = false;
+    }
+
+    // The boards are the server's own record: with no server to answer, the page says in words what it shows once one does.
+    private void ShowEmptyTips(string key)
+    {
+        _emptyTips?.Text = RuUITools.GetLanguage(key);
+        _emptyTips?.Visible = true;
     }
 
     private void OnNotRefresh(RuDataRank.EventNotRefresh _)
     {
-        if (_dataRank?.RankListInfo(_currType) is { } kept) _emptyTips?.Visible = kept.Count == 0;
+        if (_dataRank?.RankListInfo(_currType) is { } kept) ShowEmpty(kept.Count == 0);
         if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
     }
 

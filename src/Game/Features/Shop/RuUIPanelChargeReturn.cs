@@ -20,12 +20,16 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private PhaseView? _active;
 
-    /// <summary>The charged and rebate lines of one phase.</summary>
+    /// <summary>The charged and rebate lines of one phase and the rule that says what they mean.</summary>
     private sealed class PhaseView : KaUIPart
     {
         [KaWidget("LblCharge")] public KaUILabel? Charged;
         [KaWidget("LblReturn")] public KaUILabel? Rebate;
+        [KaWidget("LblRule")] public KaUILabel? Rule;
     }
+
+    /// <summary>The rule's language key of each phase, the charging one first.</summary>
+    public static readonly string[] RuleKeys = ["UIBackMoney_ruleCharge", "UIBackMoney_ruleReturn"];
 
     protected override void OnInitialize()
     {
@@ -33,6 +37,7 @@ public sealed class RuUIPanelChargeReturn(int panelType, KaUIPanelLayer layer, T
         _chargePhase?.Visible = phase == ChargingPhase;
         _returnPhase?.Visible = phase == ReturnPhase;
         _active = phase == ChargingPhase ? _chargePhase : phase == ReturnPhase ? _returnPhase : null;
+        _active?.Rule?.Text = RuUITools.GetLanguage(RuleKeys[phase], RuCfgConst.GetConstValue(RuConstsType.ChargeReturnCoefficient));
         if (phase == ChargingPhase) _btnCharge?.AddListener(_ => GoCharge());
         if (phase == ReturnPhase) _btnGetReturn?.AddListener(_ => NetManager?.SendMsg(new PK_CS_GetChargeReturn()));
         _btnClose?.AddListener(_ => Close());

@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelLottery
         [KaWidget("Spritecurrency1")] public KaUISprite? TenTimeCurrenty;
         [KaWidget("LblFreeTimes")] public KaUILabel? LblFreeTimes;
         [KaWidget("LblOneNum")] public KaUILabel? LblOneNum;
+        [KaWidget("LblOneFree")] public KaUILabel? LblOneFree;
         [KaWidget("LblTenNum")] public KaUILabel? LblTenNum;
         [KaWidget("Red")] public KaUISprite? SprRed;
         public GameObject? BaoShan { get; private set; }
@@ -41,6 +42,14 @@ public sealed partial class RuUIPanelLottery
             var (text, lastMinute) = Countdown(span);
             LblLastTime?.Text = text;
             if (lastMinute) LblFreeTween?.Enabled = true;
+        }
+
+        /// <summary>A free one-draw reads "Free" where its price stands; a paid one its price beside its currency.</summary>
+        public void ShowFreeCost(bool free)
+        {
+            LblOneFree?.Visible = free;
+            LblOneNum?.Visible = !free;
+            OneTimeCurrenty?.Visible = !free;
         }
 
         public void StopTween()

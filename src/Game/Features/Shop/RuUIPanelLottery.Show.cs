@@ -10,6 +10,9 @@ public sealed partial class RuUIPanelLottery
 {
     public const float OneDelay = 1.2f, TenDelay = 1.85f;
     public const int CellSpacingX = 140, CellSpacingY = 160;
+    private const float GuardianFill = 0.7f;
+    // The figures are built facing away from a camera that looks at them: turned round, each faces the player.
+    private static readonly Vector3 FacingViewer = new(0f, 180f, 0f);
     private const string OneClip = "chouyici", TenClip = "choushici", IdleClip = "idle";
     private static readonly Vector3 EpicPosition = new(-1.01f, -4.51f, 54f), LegendPosition = new(0f, -4.51f, 54f);
 
@@ -33,8 +36,11 @@ public sealed partial class RuUIPanelLottery
         _legend = _legendNode?.GetComponent<TweenPosition>();
         var epic = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_epicNode?.Transform, RuBhvUIRenderTexture.UIRenderTexType.Model, EpicCamera);
         var legend = RuBhvUIRenderTexture.AttachTo<RuBhvModelAvatarTexture>(_legendNode?.Transform, RuBhvUIRenderTexture.UIRenderTexType.Model, LegendCamera);
-        epic?.SetChangePositionModelAvatar(EpicModelId, EpicPosition, Vector3.Zero, Vector3.One);
-        legend?.SetChangePositionModelAvatar(LegendModelId, LegendPosition, Vector3.Zero, Vector3.One);
+        // The figures are placed for other art: each is fitted to its view, so the draw area shows its guardian whole.
+        epic?.FitFill = GuardianFill;
+        legend?.FitFill = GuardianFill;
+        epic?.SetChangePositionModelAvatar(EpicModelId, EpicPosition, FacingViewer, Vector3.One);
+        legend?.SetChangePositionModelAvatar(LegendModelId, LegendPosition, FacingViewer, Vector3.One);
         (_epicTexture, _legendTexture) = (epic, legend);
         _uiMask?.ShowMask();
         _loadSpt?.SetActive(true);

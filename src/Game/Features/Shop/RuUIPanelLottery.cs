@@ -49,6 +49,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private readonly BtnBaoShan _baoShanQ = new(), _baoShanS = new();
     private readonly RuUINameItem?[] _tenItem = new RuUINameItem?[10];
     private int _goldPreviewCount;
+    private readonly List<KaUIToggle> _previewToggles = new();
     private readonly RuDataLottery.OpLotterySynchronous msg = new();
     private RuUINameItem? _oneItem;
     private RuBhvUIMask? _uiMask;
@@ -120,19 +121,27 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     {
         if (_itemPreview is null) return;
         _btnPreviewBack?.AddListener(_ => _itemPreview.SetActive(false));
-        _btnShowAll?.AddListener(_ => _itemPreview.SetActive(true));
+        _btnShowAll?.AddListener(_ => ShowPreview(_itemPreview));
         var gold = _goldRow?.PreviewItemList ?? [];
         var diamond = _diamondRow?.PreviewItemList ?? [];
         // The gold draw's items come first, then the diamond draw's; a toggle shows one kind.
         _goldPreviewCount = gold.Count;
-        _itemList?.Show([.. gold, .. diamond], (row, itemId) => row.Cell?.FillData(itemId, 0, 1, 1, false, false, false));
+        _itemList?.Show([.. gold, .. diamond], (row, itemId) => row.ShowItem(itemId));
         foreach (var (name, data) in new[] { ("Toggle0", "QiZhen"), ("Toggle1", "ZhongShen") })
             if (Find<KaUIToggle>(name, _itemPreview.Transform) is { } toggle)
             {
                 toggle.UserData = data;
                 toggle.AddListener(_ => OnPreviewToggleClick(toggle));
+                _previewToggles.Add(toggle);
             }
         _itemPreview.SetActive(false);
+    }
+
+    // Opens on the kind its checked toggle names, laid out then: the grid was filled while the preview was hidden.
+    private void ShowPreview(GameObject preview)
+    {
+        preview.SetActive(true);
+        foreach (var toggle in _previewToggles) OnPreviewToggleClick(toggle);
     }
 
     private void OnPreviewToggleClick(KaUIToggle toggle)
@@ -186,7 +195,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
         if (free)
         {
             var text = RuUITools.GetLanguage("UILottery_Free", row.FreeMaxTimes - used, row.FreeMaxTimes);
-            block.LblOneNum?.Visible = false;
+            block.ShowFreeCost(true);
             block.LblFreeTimes?.Visible = true;
             block.LblFreeTimes?.Text = text;
             block.LblLastTime?.Visible = false;
@@ -208,7 +217,7 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
             }
             block.LblFreeTimes?.Visible = false;
             block.LblLastTime?.Visible = true;
-            block.LblOneNum?.Visible = true;
+            block.ShowFreeCost(false);
             block.SprRed?.Visible = false;
             var tickets = gold ? _goldTicket : _diamondTicket;
             if (gold && tickets == 0) SetCost(block.LblOneNum, block.OneTimeCurrenty, Number(row.OneCostNum), RuShowCurrencyType.Gold);
@@ -256,6 +265,12 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     private void OnClickDraw(BtnBaoShan block, int count)
     {
         if (!ViewsReady) return;
+        // The draw is the server's to make: offline, no show starts that no answer would ever end.
+        if (NetManager?.IsPlayingOffline == true)
+        {
+            RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            return;
+        }
         CloseParticle();
         if ((_bagData?.RestEquipBagNum(RuBagFullType.MaxGridSub) ?? 1) <= 0)
         {

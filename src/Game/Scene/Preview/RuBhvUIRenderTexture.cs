@@ -131,11 +131,19 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
     /// <summary>
     /// Scales a model placed under the camera about its own origin and slides it across the view, keeping its depth
     /// and its turn, so that its meshes fill <paramref name="fill"/> of the view's height or width (whichever is
-    /// reached first), centred. Placements made for other art then still show the whole model.
+    /// reached first), centred. Placements made for other art then still show the whole model; one placed past the
+    /// camera's far plane, which the camera would not draw at all, is first brought to the middle of its reach.
     /// </summary>
     protected void FitToView(Transform model, float fill)
     {
         if (_modelCamera is null || fill <= 0f || MeshBounds(model, _modelCamera.Transform.WorldToLocalMatrix) is not { } box) return;
+        float reach = _modelCamera.FarClipPlane;
+        if (box.Max.Z > reach && box.Center.Z > 0f)
+        {
+            model.LocalPosition -= new Vector3(0f, 0f, box.Center.Z - reach / 2f);
+            if (MeshBounds(model, _modelCamera.Transform.WorldToLocalMatrix) is not { } near) return;
+            box = near;
+        }
         float depth = box.Center.Z;
         if (depth <= 0f) return;
         float halfHeight = depth * MathF.Tan(_modelCamera.FieldOfView * MathF.PI / 360f);

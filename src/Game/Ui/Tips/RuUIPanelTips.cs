@@ -35,7 +35,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public const int SoundSkill = 503327;
 
     private const float ToastStartGap = 0.5f;
-    private const float ToastLife = 2.0f;
     private const float ToastStartY = 70f, ToastEndY = 500f;
 
     /// <summary>
@@ -53,11 +52,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public const int MaxQueuedToasts = 30;
     private const float RollTweenSeconds = 0.6f;
 
-    /// <summary>One toast.</summary>
+    /// <summary>One toast; it stays the time its text takes to read.</summary>
     private sealed class Element(GameObject copy, string tips)
     {
         public GameObject Copy { get; } = copy;
         public string Tips { get; } = tips;
+        public float Life { get; } = RuToastTime.For(tips);
         public bool StartTimer;
         public float Timer;
         public float StartY;
@@ -235,7 +235,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     private void UpdateToasts(float dt)
     {
-        var previous = ToastLife;
+        var previous = RuToastTime.RiseSeconds;
         foreach (var element in _hintTips)
         {
             if (previous > ToastStartGap && !element.StartTimer) StartToast(element);
@@ -246,7 +246,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         StopToastsInTheWay(dt);
         for (var i = _hintTips.Count - 1; i >= 0; i--)
         {
-            if (_hintTips[i].Timer <= ToastLife) continue;
+            if (_hintTips[i].Timer <= _hintTips[i].Life) continue;
             EngineObject.Destroy(_hintTips[i].Copy);
             _hintTips.RemoveAt(i);
         }
@@ -256,7 +256,7 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     // toast that rose; it keeps its time, so the ones behind it start as they would.
     private void StopToastsInTheWay(float dt)
     {
-        var ahead = (ToastEndY - ToastStartY) / ToastLife * dt;
+        var ahead = (ToastEndY - ToastStartY) / RuToastTime.RiseSeconds * dt;
         for (var i = 0; i < _hintTips.Count; i++)
         {
             var element = _hintTips[i];
@@ -286,12 +286,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         element.Copy.SetActive(true);
         var own = UiBounds.RelativeToSelf(element.Copy.Transform);
         var (shift, clearance) = ToastShift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY), element.Copy.Transform);
-        var move = TweenPosition.Begin(element.Copy, ToastLife, new Vector3(shift.X, ToastEndY + shift.Y, 0));
+        var move = TweenPosition.Begin(element.Copy, RuToastTime.RiseSeconds, new Vector3(shift.X, ToastEndY + shift.Y, 0));
         element.StartY = ToastStartY + shift.Y;
         move.From = new Vector3(shift.X, element.StartY, 0);
         move.Sample(0f);
         (element.Move, element.Clearance) = (move, clearance);
-        var fade = TweenAlpha.Begin(element.Copy, ToastLife, ToastEndAlpha);
+        var fade = TweenAlpha.Begin(element.Copy, RuToastTime.RiseSeconds, ToastEndAlpha);
         fade.From = 1f;
         fade.Sample(0f);
     }

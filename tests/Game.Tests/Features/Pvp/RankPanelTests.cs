@@ -156,6 +156,22 @@ public sealed class RankPanelTests : IDisposable
         Assert.Equal(("7", "5", "6"), (Text(panel, "FloatValueTwo", row), Text(panel, "FloatValueThree", row), Text(panel, "FloatValueFour", row)));
     }
 
+    /// <summary>
+    /// A board is the server's record: until one answers (no server is connected here) the page says so in words,
+    /// an answered empty board says nobody is on it, and an answered board with entries shows them with no words.
+    /// </summary>
+    [Theory]
+    [InlineData(null, RuUIPanelRank.NoServerKey)]
+    [InlineData(0, RuUIPanelRank.EmptyKey)]
+    [InlineData(2, null)]
+    public void The_page_says_in_words_why_it_has_no_rows(int? entries, string? words)
+    {
+        var panel = _w.OpenRank(RuRankType.Achieve);
+        if (entries is { } count) _w.Receive(Board(RuRankType.Achieve, [.. Enumerable.Range(0, count).Select(i => Entry(i + 1, "Hero" + i))]));
+        Assert.Equal(words is not null, Active(panel, "EmptyTips"));
+        if (words is not null) Assert.Equal(Game.Ui.RuUITools.GetLanguage(words), Text(panel, "EmptyTips"));
+    }
+
     [Fact]
     public void An_empty_board_shows_the_empty_tip_and_no_rows()
     {

@@ -42,6 +42,7 @@ public sealed class ChargeEndPanelTests : IDisposable
         var panel = Open<RuUIPanelChargeReturn>(RuUIPanelType.UIPanelChargeReturn, null);
         Assert.Equal(RuUITools.GetLanguage("UIBackMoney_add", 123), Label(panel, "LblCharge"));
         Assert.Equal(RuUITools.GetLanguage("UIBackMoney_sum", 18), Label(panel, "LblReturn"));
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelChargeReturn.RuleKeys[0], 15), Label(panel, "LblRule"));
         Assert.Null(KaTools.FindChild("BtnGetReturn", panel.GetPanelRoot(), true));
 
         Click(panel, "BtnCharge");

@@ -40,8 +40,8 @@ public sealed class LotteryPanelTests : IDisposable
         var (text, last) = RuUIPanelLottery.Countdown(spans[row]);
         var expected = row switch
         {
-            0 => RuUITools.GetLanguage("UILottery_TimeShow", "[ffe400]1 h 0 min 5 s[-]"),
-            1 => RuUITools.GetLanguage("UILottery_TimeShow", "[ffe400]59 min 59 s[-]"),
+            0 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]1 h 0 min 5 s[-]"),
+            1 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]59 min 59 s[-]"),
             _ => RuUITools.GetLanguage("UILottery_OneMinute", 30),
         };
         Assert.Equal((expected, lastMinute), (text, last));
@@ -93,9 +93,42 @@ public sealed class LotteryPanelTests : IDisposable
         _w.Player.Gold = 1_000_000;
         Open(goldTickets: tickets, freeDue: freeDue);
         if (cost is not null) Assert.Equal(cost, Label(button == "BtnTen" ? "LblTenNum" : "LblOneNum", "BtnBaoshanQ"));
+        // A free one-draw reads "Free" where its price stands, with no currency beside it; a paid one its price and currency.
+        Assert.Equal(freeDue, Node("LblOneFree", "BtnBaoshanQ").GameObject.ActiveSelf);
+        Assert.Equal(!freeDue, Node("Spritecurrency0", "BtnBaoshanQ").GameObject.ActiveSelf && Node("LblOneNum", "BtnBaoshanQ").GameObject.ActiveSelf);
         Click(button, "BtnBaoshanQ");
         Assert.Equal(paid, _panel.PendingDraw.LotteryOpType);
         Assert.True(_panel.ShowPlaying);
+    }
+
+    [Fact]
+    public void The_preview_opens_on_the_gold_prizes_named_under_their_cells_and_its_tab_shows_the_diamond_ones()
+    {
+        Open();
+        var root = _panel.GetPanelRoot()!;
+        string[] Shown() => [.. KaTools.FindChild("ItemPreview", root, true)!.GameObject.GetComponentsInChildren<UiLabel>(false).Where(l => l.GameObject.Name == "LabelName").Select(l => l.Text)];
+        string[] Names(int row) => [.. KaGameServices.Table<RuCfgLottery>()!.TryGetTab(row)!.PreviewItemList!.Select(id => RuUITools.GetItemColorName(id, false))];
+        ((IUiEventHandler)KaTools.FindChild("ShowAll", root, true)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        Assert.Equal(Names(RuCfgLottery.GoldDraw), Shown());
+
+        KaTools.FindChild("Toggle1", root, true)!.GameObject.GetComponent<UiToggle>()!.Value = true;
+        Assert.Equal(Names(RuCfgLottery.DiamondDraw), Shown());
+    }
+
+    [Fact]
+    public void Offline_a_draw_says_it_needs_the_server_and_starts_no_show()
+    {
+        Open(freeDue: true);
+        var net = _w.F.Game.NetManager;
+        // The town's offline start: no server connected, the client answering itself.
+        net.OnQuit();
+        net.OfflineReply = _ => null;
+        _w.F.Host.Step();
+        Assert.True(net.IsPlayingOffline);
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.False(_panel.ShowPlaying);
+        Assert.Contains(RuUITools.GetLanguage(RuUITools.NeedsServerKey), _w.F.Tips.Toasts.Select(t => t.Tips));
+        Assert.True(Node("BtnOne", "BtnBaoshanQ").GameObject.ActiveInHierarchy);
     }
 
     [Fact]

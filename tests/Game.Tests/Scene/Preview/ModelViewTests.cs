@@ -110,6 +110,22 @@ public sealed class ModelViewTests : IDisposable
         Assert.Equal((x, y, 10f), (MathF.Round(model.LocalPosition.X, 3), MathF.Round(model.LocalPosition.Y, 3), model.LocalPosition.Z));
     }
 
+    // The same box placed at depth 54 before a camera that sees 50 units far: it is drawn from depth 25, where half
+    // the view is 0.5 * 2 * 25 * tan(10 degrees) = 4.408 units.
+    [Fact]
+    public void A_model_placed_past_the_far_plane_is_brought_to_the_middle_of_the_cameras_reach_and_fitted_there()
+    {
+        AvatarScene();
+        var view = View<RuBhvModelAvatarTexture>();
+        view.ModelCamera!.FarClipPlane = 50f;
+        view.FitFill = 0.5f;
+        view.SetChangePositionModelAvatar(AvatarFixture.WandMesh, new Vector3(1f, 2f, 54f), Vector3.Zero, Vector3.One);
+        _game.Settle(view.Prepare);
+        var model = view.ModelAsset!.GameObj!.Transform;
+        Assert.Equal(4.408f, model.LocalScale.Y, 3);
+        Assert.Equal((0f, 0f, 25f), (MathF.Round(model.LocalPosition.X, 3), MathF.Round(model.LocalPosition.Y, 3), MathF.Round(model.LocalPosition.Z, 3)));
+    }
+
     [Theory]
     [InlineData(AvatarFixture.FashionId, AvatarFixture.FashionId, new string[0])]
     [InlineData(AvatarFixture.FashionId, 0, new[] { "Wand" })]

@@ -111,31 +111,36 @@ public sealed class TipsPanelTests : IDisposable
     }
 
     /// <summary>
-    /// A toast stopped under a button in its way, and the long refusal of an entry into the game, each stay on screen
-    /// the two seconds every toast has, the refusal wrapped inside the window at its full size.
+    /// A toast stopped under a button in its way stays the two seconds every toast has; the long refusal of an entry
+    /// into the game and the sign-in failure stay the longer time their texts take to read, the refusal wrapped
+    /// inside the window at its full size.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_stopped_toast_and_a_long_one_stay_their_full_time_inside_the_window(bool stopped)
+    [InlineData("stopped")]
+    [InlineData("refusal")]
+    [InlineData("sign-in")]
+    public void A_stopped_toast_and_the_long_reasons_stay_their_reading_time_inside_the_window(string tip)
     {
-        if (stopped) Button("Above", new System.Numerics.Vector2(0f, 200f), 600, 60);
+        if (tip == "stopped") Button("Above", new System.Numerics.Vector2(0f, 200f), 600, 60);
         _f.Host.Step(2);
-        if (stopped) RuUITools.ShowHintTips("in the way");
-        else RuUITools.ShowHintTipsByKey(Game.Core.Login.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
+        if (tip == "stopped") RuUITools.ShowHintTips("in the way");
+        else if (tip == "refusal") RuUITools.ShowHintTipsByKey(Game.Core.Login.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
+        else Game.Ui.Login.RuLoginFailure.Show(Game.Core.Login.RuDataLogin.EnumLoginFailed.UnknownError);
+        var life = RuToastTime.For(_f.Tips.Toasts.Single().Tips);
+        Assert.True(tip == "stopped" ? life == RuToastTime.RiseSeconds : life > RuToastTime.RiseSeconds + 2f, $"{tip} stays {life} s");
         var root = _f.Tips.GetPanelRoot()!;
         var shownFor = 0f;
-        for (var frame = 0; frame < (int)(3f / _f.Delta); frame++)
+        for (var frame = 0; frame < (int)((RuToastTime.LongestSeconds + 1f) / _f.Delta); frame++)
         {
             _f.Host.Step();
             if (!root.Children.Any(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf)) continue;
             shownFor += _f.Delta;
             var toast = Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value;
             // Wrapped, not shrunk: two lines of the toast's own size.
-            if (!stopped) Assert.True(toast.Height > 60, $"one squeezed line: {toast}");
+            if (tip == "refusal") Assert.True(toast.Height > 60, $"one squeezed line: {toast}");
             Assert.True(toast.XMin >= -640 && toast.XMax <= 640 && toast.YMin >= -360 && toast.YMax <= 360, $"outside the window at frame {frame}: {toast}");
         }
-        Assert.InRange(shownFor, 2.0f - 2 * _f.Delta, 2.0f + 2 * _f.Delta);
+        Assert.InRange(shownFor, life - 2 * _f.Delta, life + 2 * _f.Delta);
     }
 
     [Fact]
