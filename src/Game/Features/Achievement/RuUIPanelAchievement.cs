@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("AllScroll", Template = "Item")] private KaUIList<AchievementItem>? _overviewRows;
     [KaWidget("AchievementScroll", Template = "Item")] private KaUIList<AchievementItem>? _groupRows;
     [KaWidget("ToggleScroll", Under = "Achievement")] private KaUIScrollList? _toggleScroll;
+    [KaWidget("LblOverviewEmpty")] private KaUILabel? _lblOverviewEmpty;
     [KaWidget("LblAchievementNum")] private KaUILabel? _lblAchievementNum;
     [KaWidget("LblAllAchievementExpain")] private KaUILabel? _lblAllExplain;
     [KaWidget("LblPointsNum")] private KaUILabel? _lblPointsNum;
@@ -212,14 +213,17 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void RefreshOverview()
     {
         var ids = _dataAchievement?.AllAchievementId ?? [];
+        bool anyShown = false;
         foreach (var row in OverviewRows)
         {
             int i = row.Index;
             bool shown = i < ids.Length && ids[i] > 0 && _allAchievementList[i] is not null;
             row.Visible = shown;
+            anyShown |= shown;
             if (shown) row.Fill(_allAchievementList[i]!);
             _overviewRows!.Relayout();
         }
+        _lblOverviewEmpty?.Visible = !anyShown;
         var points = PointsRow;
         RuUIItemRow.Show(_rewardList, points?.ItemShow);
         _lblAchievementNum?.Text = $"{_dataAchievement?.AchievementNums ?? 0}/{_dataAchievement?.AchievementInfos.Count ?? 0}";

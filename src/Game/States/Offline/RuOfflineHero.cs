@@ -1,4 +1,5 @@
 using Game.Core.Bag;
+using Game.Features.Achievement;
 using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Core.Player;
@@ -47,9 +48,11 @@ public static class RuOfflineHero
         OpenSkills(player, row, KaGameServices.Table<RuCfgSkillNew>());
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
-        // Nothing taken and no line started: the gifts he can earn, the first charge's among them, and his lines' first stars.
+        // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first stars
+        // and every achievement of the tables still to do.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
+        KaGameServices.Data<RuDataAchievement>()?.StartAchievements();
         player.RecountFightPower();
     }
 
