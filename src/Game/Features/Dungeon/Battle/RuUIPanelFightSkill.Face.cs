@@ -29,6 +29,7 @@ public sealed partial class RuUIPanelFightSkill
         private float _cdTimer;
 
         [field: KaWidget("FaceChoose")] public GameObject? ObjFaceChoose { get; private set; }
+        [field: KaWidget("FaceBg")] public KaUISprite? UIFaceBg { get; private set; }
         [field: KaWidget("FaceItem")] public GameObject? ObjFaceTemplate { get; private set; }
         [field: KaWidget("FaceGrid")] public GameObject? ObjFaceGrid { get; private set; }
         [field: KaWidget("FaceScroll")] public KaUIScrollList? UIScrollList { get; private set; }
@@ -75,6 +76,8 @@ public sealed partial class RuUIPanelFightSkill
         }
     }
 
+    private const int FaceCellWidth = 70;
+
     private void PrepareLocalFace()
     {
         if (Table<RuCfgEmoticon>() is not { } emoticons)
@@ -96,6 +99,8 @@ public sealed partial class RuUIPanelFightSkill
                 Face.ItemList.Add(face);
             }
             grid.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+            // A short list stands on a ground of its own length; a long one scrolls within the full ground.
+            Face.UIFaceBg?.SpriteWidth = Math.Clamp(FaceCellWidth * Face.ItemList.Count, FaceCellWidth, Face.UIFaceBg.SpriteWidth);
         }
         Face.FillData(Table<RuCfgConst>()?.TryGetValue(RuConstsType.EmoticonCD) ?? 0);
         Face.UIScrollList?.Reposition();
