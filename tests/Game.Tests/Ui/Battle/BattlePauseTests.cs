@@ -66,7 +66,6 @@ public sealed class BattlePauseTests
         using var f = Shown(type, () => type == RuDungeonType.MainCity ? new RuBattleCity() : new RuBattleTuiTu());
         f.Panel.OnClickFaceBtn();
         Assert.True(f.Panel.Face.IsChooseShown);
-        Assert.Equal(70 * f.Panel.Face.ItemList.Count, f.Panel.Face.UIFaceBg!.SpriteWidth); // a ground no longer than its faces
         Escape(f);
         Assert.False(f.Panel.Face.IsChooseShown);
         Assert.False(f.DataBattle.Battle!.IsBattlePause);

@@ -57,7 +57,12 @@ public sealed partial class RuUIPanelFightSkill
 
         public void OnUseFace() => _cdTimer = _recoverTime;
 
-        public void SetChooseUIVisible(bool visible) => ObjFaceChoose?.SetActive(visible);
+        public void SetChooseUIVisible(bool visible)
+        {
+            ObjFaceChoose?.SetActive(visible);
+            // Measured while hidden the faces have no extent and the list would start past its first ones.
+            if (visible) UIScrollList?.Reposition();
+        }
 
         public void SwitchChooseUIVisible() => SetChooseUIVisible(!IsChooseShown);
 
