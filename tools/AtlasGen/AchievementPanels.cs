@@ -82,7 +82,7 @@ internal static class AchievementPanels
                 Text("LblAchievementNum", "", 26, 200, 3, x: 390, y: 150),
                 Text("LblPointsTitle", "Points", 20, 200, 3, x: 390, y: 100),
                 Text("LblPointsNum", "", 26, 200, 3, x: 390, y: 70),
-                Text("LblAllAchievementExpain", "", 20, 380, 3, x: 390, y: 10),
+                Text("LblAllAchievementExpain", "", 20, 380, 3, x: 390, y: 0, height: 60),
             ]),
             Inactive(Node("GrowUpAchievement", [], [
                 List("AchievementScroll", 520, 460, 90, 2, -120, -40, Inactive(Row())),

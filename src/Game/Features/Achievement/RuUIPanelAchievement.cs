@@ -16,6 +16,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     public const int OverviewCount = 5;
     private const int GroupCount = 3;
     private const float OverviewCellY = -133.83f, GroupCellY = -163.7f;
+    private const string ReachPointsKey = "活跃度达到{0}可领取";
 
     [KaWidget("ToggleAchievement")] private KaUIToggle? _toggleAchievement;
     [KaWidget("ToggleTitle")] private KaUIToggle? _toggleTitle;
@@ -227,7 +228,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
         var points = PointsRow;
         RuUIItemRow.Show(_rewardList, points?.ItemShow);
         _lblAchievementNum?.Text = $"{_dataAchievement?.AchievementNums ?? 0}/{_dataAchievement?.AchievementInfos.Count ?? 0}";
-        _lblAllExplain?.Text = points?.rewardDescription ?? "";
+        // The reward's name and the points it waits for.
+        _lblAllExplain?.Text = points is null ? "" : points.rewardDescription + "\n" + RuUITools.GetLanguage(ReachPointsKey, points.AccumulatedPoints);
         _lblPointsNum?.Text = (_dataAchievement?.AchievementPoints ?? 0).ToString();
         _lblGet?.Text = RuUITools.GetLanguage("UICharge_Get");
         // The button shows at the threshold while the red mark waits for more: as the game has always done.

@@ -104,7 +104,7 @@ public sealed class AchievementPanelTests : IDisposable
         Assert.All(panel.OverviewRows, r => Assert.False(r.Item.ActiveSelf));
         Assert.True(Widget<KaUILabel>(panel, "LblOverviewEmpty", "AllAchievement").Visible);
         Assert.Equal(1, _module.PandectIndex);
-        Assert.NotEqual("", Widget<KaUILabel>(panel, "LblAllAchievementExpain", "AllAchievement").Text);
+        Assert.Equal("A pouch of gold\nReach 20 points to claim", Widget<KaUILabel>(panel, "LblAllAchievementExpain", "AllAchievement").Text);
         Assert.False(Widget<KaUIButton>(panel, "BtnGetReward", "Achievement").Visible);
     }
 
