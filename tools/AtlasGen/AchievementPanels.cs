@@ -76,11 +76,13 @@ internal static class AchievementPanels
                 Toggle("ToggleSecret", GroupTabs, "Secret", 0, 0, 170, 56, false, RedMark("Checked", 76, 20))),
             Node("AllAchievement", [], [
                 List("AllScroll", 520, 460, 90, 2, -120, -40, Inactive(Row())),
+                Inactive(Text("LblOverviewEmpty", "No achievement reached yet. Growth, Challenge and Secret list what there is to do.", 20, 460, 3,
+                    x: -120, y: 40, height: 60)),
                 Text("LblAchievementNumTitle", "Achieved", 20, 200, 3, x: 390, y: 180),
                 Text("LblAchievementNum", "", 26, 200, 3, x: 390, y: 150),
                 Text("LblPointsTitle", "Points", 20, 200, 3, x: 390, y: 100),
                 Text("LblPointsNum", "", 26, 200, 3, x: 390, y: 70),
-                Text("LblAllAchievementExpain", "", 20, 380, 3, x: 390, y: 10),
+                Text("LblAllAchievementExpain", "", 20, 380, 3, x: 390, y: 0, height: 60),
             ]),
             Inactive(Node("GrowUpAchievement", [], [
                 List("AchievementScroll", 520, 460, 90, 2, -120, -40, Inactive(Row())),

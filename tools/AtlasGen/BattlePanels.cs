@@ -105,8 +105,10 @@ internal static class BattlePanels
                 new JsonObject { ["type"] = "UiButton" }, Icon("face_btn", 44, BattleAtlas), Fill("FaceCover", "skill_cover", 56, 12),
                 Inactive(Label("FaceCD", "", 22, 50, 14)),
             ]),
+            // Above the move pad, so the choice covers no control; its ground grows rightwards to fit the faces.
             Inactive(Node("FaceChoose", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 40 }], [
-                Node("FaceBg", [SpriteOf("panel_bg", 300, 90, 1, BattleAtlas)]),
+                Node("FaceBg", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = BattleAtlas, ["sprite"] = "panel_bg", ["width"] = 300, ["height"] = 90, ["depth"] = 1, ["pivot"] = "Left" }],
+                    position: [-150, 0, 0]),
                 Node("FaceScroll", [
                     new JsonObject { ["type"] = "UiPanel", ["depth"] = 41, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 290, 80) },
                     new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
@@ -114,7 +116,7 @@ internal static class BattlePanels
                     Node("FaceGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 70, ["cellHeight"] = 70, ["pivot"] = "Left" }],
                         position: [-110, 0, 0]),
                 ]),
-            ], position: [150, 80, 0])),
+            ], position: [150, 175, 0])),
             Inactive(Node("FaceItem", [], [
                 Node("ItemBtn", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(60, 60) }], [
                     Node("FaceIcon", [SpriteOf("emo_laugh", 56, 56, 3, BattleAtlas)]),

@@ -136,6 +136,8 @@ internal static class ChargePanels
             ], position: [-300, -20, 0]),
             ItemCellsPanel.Cell("ItemTemplate", 200, 100, marks: false, name: false),
             Outlined(Text("LblGoodsName", "", 24, 300, 4, x: 200, y: 30)),
+            // The row is the whole gift; the large cell above it names its first item.
+            LeftAligned(Text("LblGiftHolds", "The gift holds", 20, 300, 4, x: -74, y: -14)),
             .. Enumerable.Range(0, 5).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -32 + 116 * i, -80, marks: false, name: false)),
             Node("BtnGetVipReward", [
                     new JsonObject { ["type"] = "UiButton" },

@@ -44,7 +44,7 @@ internal static class FriendPanels
                         Text("BtnGoAllianceLabel", "", 22, 160, 5, color: "#ffffff"),
                     ], position: [ListX + 110, -285, 0])),
                 PageGroup("ChoiceGo",
-                    MailPanel.Input("InputSearchName", 260, 44, 12, 235, ListX - 70),
+                    MailPanel.Input("InputSearchName", 260, 44, 12, 235, ListX - 70, "Player name"),
                     Button("BtnSearch", ListX + 150, 235, 120, 44, "Search"),
                     Text("LabelRefreshCD", "", 18, 200, 5, x: ListX - 110, y: -250),
                     Text("LabelSearchCD", "", 18, 200, 5, x: ListX + 110, y: -250),
@@ -70,6 +70,7 @@ internal static class FriendPanels
         Node("RightContent", [], [
             Sprite("HeroBg", Fills.Backdrop, 460, 500, 2, "#00000018", x: 330, y: -20),
             Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 320, ["height"] = 360, ["depth"] = 3 }], position: [330, 60, 0]),
+            Inactive(Text("LabelNoPlayer", "Choose a player in the list to see him here", 22, 400, 4, x: 330, y: 60, height: 60)),
             Node("BtnGrids", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 112, ["cellHeight"] = 46, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], [
                 Action("BtnInviteTeam", "Team up"), Action("BtnAllianceRank", "Re-rank"), Action("BtnDelAlliance", "Expel"),
                 Action("BtnDetail", "Detail"), Action("BtnDelete", "Delete"), Action("BtnApply", "Add"), Action("BtnAgree", "Accept"),

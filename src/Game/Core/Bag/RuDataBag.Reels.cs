@@ -8,6 +8,8 @@ public partial class RuDataBag
     /// <summary>Per reel family, the learned reel met first or, when none is learned, the family's first level.</summary>
     public Dictionary<int, int> GetAllReels()
     {
+        // The reels are the table's, whether or not the server has sent the reel bag yet (offline it never does).
+        if (AllReels.Count == 0 && Table<RuCfgReel>() is { } table) AllReels.AddRange(table.GetTabKeys());
         var families = new Dictionary<int, int>();
         foreach (int reel in CurLearnReels)
             if (ReelRow(reel) is { } row) families.TryAdd(row.RootReel, reel);

@@ -153,14 +153,7 @@ public sealed partial class RuDataAchievement : KaDataModule
     private void OnAchievementPoint(PK_SC_AchievementPoint msg)
     {
         var table = PointsTable;
-        if (msg.AchievementPointInfotype == 0)
-        {
-            _achievementPointsGeted.Clear();
-            LevelAchieveGeted.Clear();
-            foreach (int id in table?.GetTabKeys() ?? [])
-                if (table!.TryGetTab(id) is { AchievementPointsKinds: RuCfgAchievementPointsTab.PointsKind.Achievement })
-                    _achievementPointsGeted[id] = false;
-        }
+        if (msg.AchievementPointInfotype == 0) ClearPointRewards(table);
         if (msg.AchievementPointInfotype is 0 or 1)
             foreach (var vo in msg.PointItemList)
             {
@@ -169,6 +162,29 @@ public sealed partial class RuDataAchievement : KaDataModule
                 else if (msg.AchievementPointInfotype == 0 || kind == RuCfgAchievementPointsTab.PointsKind.LevelAchievement) LevelAchieveGeted.Add(vo.PointID);
             }
         ChooseNextPointsReward(table);
+        SendDataEvent(new EventRefreshAchievement());
+    }
+
+    // Every achievement points reward of the table untaken.
+    private void ClearPointRewards(RuCfgAchievementPoints? table)
+    {
+        _achievementPointsGeted.Clear();
+        LevelAchieveGeted.Clear();
+        foreach (int id in table?.GetTabKeys() ?? [])
+            if (table!.TryGetTab(id) is { AchievementPointsKinds: RuCfgAchievementPointsTab.PointsKind.Achievement })
+                _achievementPointsGeted[id] = false;
+    }
+
+    /// <summary>
+    /// A freshly made hero's achievements: every one of the table still to do, no points, the first points reward
+    /// offered. A received list is kept.
+    /// </summary>
+    public void StartAchievements()
+    {
+        if (AchievementInfos.Count > 0 || AchievementTable is not { } table) return;
+        AchievementInfos.Reset(Sorted(FillFromTable(table)));
+        ClearPointRewards(PointsTable);
+        ChooseNextPointsReward(PointsTable);
         SendDataEvent(new EventRefreshAchievement());
     }
 

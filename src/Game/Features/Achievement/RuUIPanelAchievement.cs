@@ -16,6 +16,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     public const int OverviewCount = 5;
     private const int GroupCount = 3;
     private const float OverviewCellY = -133.83f, GroupCellY = -163.7f;
+    private const string ReachPointsKey = "活跃度达到{0}可领取";
 
     [KaWidget("ToggleAchievement")] private KaUIToggle? _toggleAchievement;
     [KaWidget("ToggleTitle")] private KaUIToggle? _toggleTitle;
@@ -28,6 +29,7 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     [KaWidget("AllScroll", Template = "Item")] private KaUIList<AchievementItem>? _overviewRows;
     [KaWidget("AchievementScroll", Template = "Item")] private KaUIList<AchievementItem>? _groupRows;
     [KaWidget("ToggleScroll", Under = "Achievement")] private KaUIScrollList? _toggleScroll;
+    [KaWidget("LblOverviewEmpty")] private KaUILabel? _lblOverviewEmpty;
     [KaWidget("LblAchievementNum")] private KaUILabel? _lblAchievementNum;
     [KaWidget("LblAllAchievementExpain")] private KaUILabel? _lblAllExplain;
     [KaWidget("LblPointsNum")] private KaUILabel? _lblPointsNum;
@@ -222,18 +224,22 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     private void RefreshOverview()
     {
         var ids = _dataAchievement?.AllAchievementId ?? [];
+        bool anyShown = false;
         foreach (var row in OverviewRows)
         {
             int i = row.Index;
             bool shown = i < ids.Length && ids[i] > 0 && _allAchievementList[i] is not null;
             row.Visible = shown;
+            anyShown |= shown;
             if (shown) row.Fill(_allAchievementList[i]!);
             _overviewRows!.Relayout();
         }
+        _lblOverviewEmpty?.Visible = !anyShown;
         var points = PointsRow;
         RuUIItemRow.Show(_rewardList, points?.ItemShow);
         _lblAchievementNum?.Text = $"{_dataAchievement?.AchievementNums ?? 0}/{_dataAchievement?.AchievementInfos.Count ?? 0}";
-        _lblAllExplain?.Text = points?.rewardDescription ?? "";
+        // The reward's name and the points it waits for.
+        _lblAllExplain?.Text = points is null ? "" : points.rewardDescription + "\n" + RuUITools.GetLanguage(ReachPointsKey, points.AccumulatedPoints);
         _lblPointsNum?.Text = (_dataAchievement?.AchievementPoints ?? 0).ToString();
         _lblGet?.Text = RuUITools.GetLanguage("UICharge_Get");
         // The button shows at the threshold while the red mark waits for more: as the game has always done.

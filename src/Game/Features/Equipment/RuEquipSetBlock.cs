@@ -117,6 +117,8 @@ public sealed class RuEquipSetBlock : KaUIPart
     {
         SetVisible(_names[i], false);
         Write(_names[i], ""); Write(_types[i], "");
+        // A row beyond the set has no piece to get.
+        if (_ways.Length > 0) SetVisible(_ways[i], false);
         if (_extras.HideOwnMarksBeyondSet && _ownMarks.Length > 0) SetVisible(_ownMarks[i], false);
     }
 

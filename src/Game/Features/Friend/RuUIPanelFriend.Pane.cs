@@ -17,6 +17,7 @@ public sealed partial class RuUIPanelFriend
     [KaWidget("LabelSilverTotal")] private KaUILabel? _labelSilverTotal;
     [KaWidget("LabelSilverWeek")] private KaUILabel? _labelSilverWeek;
     [KaWidget("BtnGetSilver")] private KaUIButton? _btnGetSilver;
+    [KaWidget("LabelNoPlayer")] private KaUILabel? _labelNoPlayer;
 
     private readonly Dictionary<string, KaUIButton> _actionButtons = new();
 
@@ -51,6 +52,8 @@ public sealed partial class RuUIPanelFriend
     private void SetPlayerInfo(PK_SC_PlayerInfo? playerInfo)
     {
         RefreshBtns(playerInfo);
+        // An empty pane says what it is for.
+        _labelNoPlayer?.Visible = playerInfo is null;
         if (playerInfo is null)
         {
             _silverContent?.SetActive(false);

@@ -53,12 +53,13 @@ public static class RuOfflineHero
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
         // stars, his practice's first floor and levels, every atronach of the tables, none activated, every
-        // level-progress step still to do and every equipment book, nothing collected.
+        // level-progress step and achievement still to do and every equipment book, nothing collected.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
         KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
         KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress();
+        KaGameServices.Data<RuDataAchievement>()?.StartAchievements();
         KaGameServices.Data<RuDataEquipBook>()?.StartBooks();
         player.RecountFightPower();
     }

@@ -91,6 +91,30 @@ public sealed class AchievementPanelTests : IDisposable
         Assert.True(Widget<KaUIButton>(panel, "BtnGetReward", "Achievement").Visible);
         Assert.False(Widget<KaUISprite>(panel, "Checked", "ToggleAll").Visible);
         Assert.Equal(3, panel.RewardCells.Count(c => c!.Go!.ActiveSelf));
+        Assert.False(Widget<KaUILabel>(panel, "LblOverviewEmpty", "AllAchievement").Visible);
+    }
+
+    [Fact]
+    public void A_fresh_hero_has_every_achievement_to_do_an_overview_that_says_so_and_the_first_points_reward_in_view()
+    {
+        _module.StartAchievements();
+        var panel = Show();
+
+        Assert.Equal("0/40", Widget<KaUILabel>(panel, "LblAchievementNum", "AllAchievement").Text);
+        Assert.All(panel.OverviewRows, r => Assert.False(r.Item.ActiveSelf));
+        Assert.True(Widget<KaUILabel>(panel, "LblOverviewEmpty", "AllAchievement").Visible);
+        Assert.Equal(1, _module.PandectIndex);
+        Assert.Equal("A pouch of gold\nReach 20 points to claim", Widget<KaUILabel>(panel, "LblAllAchievementExpain", "AllAchievement").Text);
+        Assert.False(Widget<KaUIButton>(panel, "BtnGetReward", "Achievement").Visible);
+    }
+
+    [Fact]
+    public void A_received_list_is_kept_by_a_later_start()
+    {
+        Fill();
+        _module.StartAchievements();
+        Assert.Equal(12, _module.AchievementNums);
+        Assert.Equal(6, _module.AchievementInfos.Count(a => a.State == RuDataAchievement.AchievementState.CanGet));
     }
 
     [Fact]

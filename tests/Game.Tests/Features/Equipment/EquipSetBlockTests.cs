@@ -76,6 +76,7 @@ public sealed class EquipSetBlockTests : IDisposable
         Assert.StartsWith("[4b4a4b]", Text(root, "LabelSet2"));
         Assert.False(Active(root, "LabelSet3"));
         Assert.Equal((false, false, "", ""), (Active(root, "LabelEquip5"), Active(root, "LabelEquip6"), Text(root, "LabelEquip5"), Text(root, "LabelEquipPart6")));
+        Assert.Equal((true, false, false), (Active(root, "BtnSource3"), Active(root, "BtnSource5"), Active(root, "BtnSource6")));
         Assert.Contains(RuUITools.GetLanguage("UIEquip_ClickView", "Test Set", 2, 4), KaUIFind.Widget<KaUILabel>("LabelSetView", KaUIFind.Child("EquipInfo", root))!.Text);
         Assert.Equal(Hood, ((Game.Features.Equipment.RuUIPanelEquipDetail)_f.Game.UIManager.GetPanel(Detail)!).SetBlock!.WayButtons[0]!.UserData);
     }

@@ -34,6 +34,8 @@ public sealed class FamilyListPanelTests : IDisposable
     {
         List(families);
         var panel = Show();
+        // Still unanswered (offline it stays so), an empty list already says so.
+        Assert.Equal(families == 0, Active("LblEmptyList", Root));
         if (families == 0) List(0);
 
         var shown = panel.Rows.Where(r => r.Root!.GameObject.ActiveSelf).ToList();

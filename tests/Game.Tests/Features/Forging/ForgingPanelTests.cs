@@ -103,6 +103,15 @@ public sealed class ForgingPanelTests : IDisposable
     }
 
     [Fact]
+    public void Before_the_server_sends_the_reel_bag_the_forge_lists_the_reels_of_the_table()
+    {
+        _bag.AllReels.Clear();
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal([6001, 2005], ShownReels());
+    }
+
+    [Fact]
     public void Rows_are_filtered_by_profession_and_a_level_bound_and_sorted_in_their_groups()
     {
         _bag.CurLearnReels.Add(6002);

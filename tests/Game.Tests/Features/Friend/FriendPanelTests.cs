@@ -323,6 +323,7 @@ public sealed class FriendPanelTests : FriendWorldTest
         Assert.Equal([(RuEquipPart.EquipPart_Body, 1001), (RuEquipPart.EquipPart_MainWeapon, 1002)],
             panel.HeroAvatar!.PartIds.Select(p => (p.EquipPart, p.EquipId)));
         Assert.True(KaUIFind.Node("TextureHero", Root)!.ActiveSelf);
+        Assert.False(KaUIFind.Node("LabelNoPlayer", Root)!.ActiveSelf);
         Assert.Equal(["BtnDetail", "BtnDelete", "BtnMail", "BtnBlack"], panel.ShownActions);
         Assert.Equal(Text("UIView_AddToBlack"), Label("LabelBlack").Text);
     }
@@ -370,6 +371,7 @@ public sealed class FriendPanelTests : FriendWorldTest
         Assert.Contains("Never Get Here!!", _f.Log.Errors);
         Assert.Empty(panel.ShownActions);
         Assert.False(KaUIFind.Node("TextureHero", Root)!.ActiveSelf);
+        Assert.True(KaUIFind.Node("LabelNoPlayer", Root)!.ActiveSelf);
     }
 
     [Fact]

@@ -58,6 +58,21 @@ public sealed class BattlePauseTests
         Assert.False(town.DataBattle.Battle!.IsBattlePause);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.MainCity)]
+    [InlineData(RuDungeonType.TuiTu)]
+    public void Escape_folds_an_open_emoticon_choice_first_and_pauses_nothing(RuDungeonType type)
+    {
+        using var f = Shown(type, () => type == RuDungeonType.MainCity ? new RuBattleCity() : new RuBattleTuiTu());
+        f.Panel.OnClickFaceBtn();
+        Assert.True(f.Panel.Face.IsChooseShown);
+        Escape(f);
+        Assert.False(f.Panel.Face.IsChooseShown);
+        Assert.False(f.DataBattle.Battle!.IsBattlePause);
+        Escape(f);
+        Assert.Equal(type != RuDungeonType.MainCity, f.DataBattle.Battle.IsBattlePause);
+    }
+
     public static TheoryData<string, bool, int, int> Masks => new()
     {
         { "a reset while paused keeps the story view", true, KaUIManager.NormalMask, KaUIManager.StoryMask },

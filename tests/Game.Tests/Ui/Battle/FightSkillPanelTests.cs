@@ -412,6 +412,19 @@ public sealed class FightSkillPanelTests
     }
 
     [Fact]
+    public void The_emoticon_choice_shows_every_face_of_the_table_whole_within_its_view_on_a_ground_as_long_as_its_faces()
+    {
+        using var f = Shown(RuDungeonType.MainCity);
+        f.Panel.OnClickFaceBtn();
+        var face = f.Panel.Face;
+        var view = face.UIScrollList!.CachedTransform.GameObject.GetComponent<UiPanel>()!.WorldClipRect;
+        const float HalfFace = 28f;
+        Assert.Equal(4, face.ItemList.Count);
+        Assert.All(face.ItemList, item => Assert.InRange(item.ObjItem.Transform.Position.X, view.XMin + HalfFace, view.XMax - HalfFace));
+        Assert.Equal(70 * face.ItemList.Count, face.UIFaceBg!.SpriteWidth);
+    }
+
+    [Fact]
     public void A_four_second_progress_rises_in_whole_percent_steps_and_stays_full_until_the_skill_ends()
     {
         using var f = Shown();

@@ -29,6 +29,7 @@ public sealed partial class RuUIPanelFightSkill
         private float _cdTimer;
 
         [field: KaWidget("FaceChoose")] public GameObject? ObjFaceChoose { get; private set; }
+        [field: KaWidget("FaceBg")] public KaUISprite? UIFaceBg { get; private set; }
         [field: KaWidget("FaceItem")] public GameObject? ObjFaceTemplate { get; private set; }
         [field: KaWidget("FaceGrid")] public GameObject? ObjFaceGrid { get; private set; }
         [field: KaWidget("FaceScroll")] public KaUIScrollList? UIScrollList { get; private set; }
@@ -56,7 +57,12 @@ public sealed partial class RuUIPanelFightSkill
 
         public void OnUseFace() => _cdTimer = _recoverTime;
 
-        public void SetChooseUIVisible(bool visible) => ObjFaceChoose?.SetActive(visible);
+        public void SetChooseUIVisible(bool visible)
+        {
+            ObjFaceChoose?.SetActive(visible);
+            // Measured while hidden the faces have no extent and the list would start past its first ones.
+            if (visible) UIScrollList?.Reposition();
+        }
 
         public void SwitchChooseUIVisible() => SetChooseUIVisible(!IsChooseShown);
 
@@ -74,6 +80,8 @@ public sealed partial class RuUIPanelFightSkill
             else if (UIFaceCD is not null) UIFaceCD.Visible = false;
         }
     }
+
+    private const int FaceCellWidth = 70;
 
     private void PrepareLocalFace()
     {
@@ -96,6 +104,8 @@ public sealed partial class RuUIPanelFightSkill
                 Face.ItemList.Add(face);
             }
             grid.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+            // A short list stands on a ground of its own length; a long one scrolls within the full ground.
+            Face.UIFaceBg?.SpriteWidth = Math.Clamp(FaceCellWidth * Face.ItemList.Count, FaceCellWidth, Face.UIFaceBg.SpriteWidth);
         }
         Face.FillData(Table<RuCfgConst>()?.TryGetValue(RuConstsType.EmoticonCD) ?? 0);
         Face.UIScrollList?.Reposition();

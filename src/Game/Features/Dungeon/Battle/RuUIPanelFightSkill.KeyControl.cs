@@ -8,7 +8,7 @@ public sealed partial class RuUIPanelFightSkill
 {
     /// <summary>
     /// The desktop's keys for the touch controls: a key taps its button as a finger would (the button's own checks,
-    /// tips and a guide on it included), Space holds the attack, and Escape pauses a local battle. Keys act only on
+    /// tips and a guide on it included), Space holds the attack, and Escape folds the emoticon choice or pauses a local battle. Keys act only on
     /// shown buttons, never while a text input has the focus, and, but Escape, never during a pause.
     /// </summary>
     public sealed class KeyControl(RuUIPanelFightSkill panel)
@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelFightSkill
         public void Update()
         {
             if (KaStarter.TextInputHasFocus()) return;
-            if (Input.GetKeyDown(KeyCode.Escape)) TogglePause();
+            if (Input.GetKeyDown(KeyCode.Escape)) Escape();
             if (panel.Battle is not { IsBattlePause: false }) return;
             var transformed = panel.IsTransformed;
             foreach (var (key, normal, poly) in SkillKeys)
@@ -94,6 +94,13 @@ public sealed partial class RuUIPanelFightSkill
             if (button is not { ActiveInHierarchy: true }) return;
             if (button.GetComponent<UiEventListener>()?.Click is { } click) click(button);
             if (button.GetComponent<UiButton>() is { } uiButton) ((IUiEventHandler)uiButton).OnClick();
+        }
+
+        // An open emoticon choice is folded first, as any pop-up is.
+        private void Escape()
+        {
+            if (panel.Face.IsChooseShown) panel.Face.SetChooseUIVisible(false);
+            else TogglePause();
         }
 
         // Pausing is for the fights that run in process; the town never stops, and a pause the level made is its own.
