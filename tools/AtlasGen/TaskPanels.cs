@@ -42,7 +42,8 @@ internal static class TaskPanels
 
     public static JsonObject Task() => Panel("UIPanelTask",
         Dim("Cover"),
-        Sprite("Frame", "frame", 1000, 620, 1),
+        // As large as the window: a smaller frame's edges sliced the hub's keycaps, locks and chat line under the shade.
+        Sprite("Frame", "frame", 1280, 720, 1),
         // Inside the frame's left edge, in line with the backdrop under them.
         Tab("TableDayTask", "Daily", -85),
         Tab("TableRewardTask", "Bounty", 95),
