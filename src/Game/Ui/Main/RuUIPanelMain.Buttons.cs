@@ -279,14 +279,18 @@ public sealed partial class RuUIPanelMain
             else PlaceAtRowEnd(popUp, groupButton);
         }
         popUp.Visible = true;
-        if (popUp.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiGrid>(true) is { } grid) grid.RepositionNow = true;
+        // The grid lays its buttons round its middle: in the background's middle, however many there are.
+        if (popUp.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiGrid>(true) is { } grid)
+        {
+            grid.Transform.LocalPosition = grid.Transform.LocalPosition with { X = width / 2f };
+            grid.RepositionNow = true;
+        }
         timer.Reset();
     }
 
-    // Where a pop-up opens it lies over no other button: a top row's group past the row's last button, at its height;
+    // Where a pop-up opens it lies over no other button: a top row's group past the row's last button's cell (a little
+    // clear of its icon; the task strip leaves no room for more), at its height;
     // Social over its own button, above the unfolded menu's row when that stands over the button.
-
-    private const float PopUpGap = 6f;
 
     private static void PlaceAtRowEnd(KaUISprite popUp, KaUIButton groupButton)
     {
@@ -294,7 +298,7 @@ public sealed partial class RuUIPanelMain
         float end = groupButton.LocalPosition.X;
         foreach (var button in row.Children)
             if (button.GameObject.ActiveSelf) end = MathF.Max(end, button.LocalPosition.X);
-        var at = new System.Numerics.Vector3(end + PopUpCell / 2f + PopUpGap, groupButton.LocalPosition.Y, 0);
+        var at = new System.Numerics.Vector3(end + PopUpCell / 2f, groupButton.LocalPosition.Y, 0);
         PlaceLeftEdge(popUp, row.TransformPoint(at));
     }
 
@@ -302,7 +306,7 @@ public sealed partial class RuUIPanelMain
     {
         if (groupButton.CachedTransform.Parent is not { } row) return;
         int rows = _goVMenu is { ActiveInHierarchy: true } ? 2 : 1;
-        var at = groupButton.LocalPosition + new System.Numerics.Vector3(-width / 2f, rows * PopUpCell + PopUpGap + PopUpPadding / 2f, 0);
+        var at = groupButton.LocalPosition + new System.Numerics.Vector3(-width / 2f, rows * PopUpCell + PopUpPadding / 2f, 0);
         PlaceLeftEdge(popUp, row.TransformPoint(at));
     }
 
