@@ -101,6 +101,8 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
         {
             foreach (var row in _uiFamilyInfoList) row.Visible = false;
+            // Until the list comes, an empty one says so instead of a bare page under the captions.
+            _emptyFamilyList?.Visible = family.FamilyListInfo.Count == 0;
             Operate(new OpRefreshFamilyList());
         }
         else RefreshFamilyList();
