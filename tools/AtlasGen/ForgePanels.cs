@@ -18,9 +18,9 @@ internal static class ForgePanels
         ("zui_duanzao_03", new Color(200, 90, 70, 255))]);
 
     public static JsonObject Forging() => Panel("UIPanelForging",
-        // The hub's top row stands behind the frame's upper edge: dimmed, it reads as what lies under the window.
-        Dim("Dim"),
-        Sprite("ForgingBg", "frame", 1160, 640, 0, y: -10),
+        // The page takes the window, on a shade that puts the town's buttons out of reach while it is open.
+        Dim("Dim", 0),
+        Sprite("ForgingBg", "frame", 1280, 720, 0),
         Text("LabelTitle", "Forge", 26, 300, 3, y: 290),
         Button("BtnClose", 540, 290, 56, 48, "X"),
         Node("PartList", ServicePanels.VerticalScroll(2, 160, 560), [

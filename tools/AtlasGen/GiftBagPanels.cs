@@ -82,7 +82,8 @@ internal static class GiftBagPanels
         Button("BtnGetReward", 0, -220, 200, 56, "Take"),
     ], position: [ContentX, -40, 0]);
 
-    private static JsonObject DayItem(int index, int x) => Node("Item" + index, [], [
+    // The day's card is one button: its picture, frame, name and marks lie on the button's face, where a tap is the day's.
+    private static JsonObject DayItem(int index, int x) => OnFace(Node("Item" + index, [], [
         Node("Btn", [
             ItemCellsPanel.Tinted(Widget("UiSprite", Fills.Backdrop, 104, 150, 2), "#00000020"),
             new JsonObject { ["type"] = "UiButton" },
@@ -96,7 +97,7 @@ internal static class GiftBagPanels
         Node("ItemColor", [Widget("UiSprite", "ui_gezikuang", 88, 88, 4)], position: [0, 20, 0]),
         Inactive(Sprite("ItemMask", Fills.Backdrop, 88, 88, 6, "#00000080", y: 20)),
         Inactive(Sprite("IsGet", "ui_cz_yilingqu", 80, 34, 7, y: 20)),
-    ], position: [x, 90, 0]);
+    ], position: [x, 90, 0]));
 
     // The people count over a list of groups, each a bar of up to five boxes, and the view of one box's content.
     private static JsonObject GroupPurchase() => Node("GroupPurchase", [], [

@@ -75,9 +75,9 @@ internal static class PlayerPanels
     }
 
     /// <summary>A head picture that is its own button.</summary>
-    private static JsonObject HeadButton(string sprite, int size, int depth, string color = "#ffffff")
+    private static JsonObject HeadButton(string sprite, int size, int depth)
     {
-        return Node("BtnHead", [Tinted(CommonSprite(sprite, size, size, depth), color), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) }]);
+        return Node("BtnHead", [CommonSprite(sprite, size, size, depth), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(size, size) }]);
     }
 
     /// <summary>The hero's block under the mini map: head, name, level, fight power, experience, VIP, pings, and the partner beside it.</summary>
@@ -107,7 +107,8 @@ internal static class PlayerPanels
             Inactive(Node("ServantHead", [], [
                 Node("HeadBg", [CommonSprite("frame", 64, 64, 2)]),
                 Node("SpritePhoto", [CommonSprite("head_partner_1001", 56, 56, 3)]),
-                HeadButton("white", 64, 6, "#ffffff00"),
+                // A bare hit area over the photo: a clear tile there is tinted white while pressed or hovered.
+                Node("BtnHead", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(64, 64) }]),
                 Inactive(Node("DeadCD", [CommonSprite("zui_touxiang_cd", 56, 56, 4, "Radial360")])),
                 Text("LabelCD", "", 20, 50, 5, color: "#ffffff", height: 26),
                 .. Enumerable.Range(1, 7).Select(i => Node("Star0" + i, [CommonSprite("zui_cwtx_xx", 10, 10, 5)], position: [-27 + 9 * (i - 1), -38, 0])),

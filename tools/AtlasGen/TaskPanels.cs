@@ -42,7 +42,8 @@ internal static class TaskPanels
 
     public static JsonObject Task() => Panel("UIPanelTask",
         Dim("Cover"),
-        Sprite("Frame", "frame", 1000, 620, 1),
+        // As large as the window: a smaller frame's edges sliced the hub's keycaps, locks and chat line under the shade.
+        Sprite("Frame", "frame", 1280, 720, 1),
         // Inside the frame's left edge, in line with the backdrop under them.
         Tab("TableDayTask", "Daily", -85),
         Tab("TableRewardTask", "Bounty", 95),
@@ -55,6 +56,7 @@ internal static class TaskPanels
             Node("RewardGrid", [RowGrid()], position: [0, 145, 0]),
         ], position: [0, -25, 0])),
         Inactive(Text("LblRewardIsNone", "No bounty left today", 26, 600, 6, y: -25, color: Light)),
+        Inactive(Text("LblDailyIsNone", "No daily task for now", 26, 600, 6, y: -25, color: Light)),
         Text("LblDoubleDesc", "", 20, 420, 3, x: 180, y: 250),
         Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: Amount),
         // The red point the module buttons wear, before the line while double-reward bounties remain.

@@ -46,7 +46,8 @@ internal static class TurntablePanel
 
     public static JsonObject Document() => Panel("UIPanelTurntable", [
         Dim("Dim"),
-        Sprite("Background", "frame", 1000, 560, 1),
+        // As large as the window: a smaller frame's edges sliced the hub's captions and chat line under the shade.
+        Sprite("Background", "frame", 1280, 720, 1),
         Text("LblTitle", "Lucky diamonds", 30, 400, 3, y: 245),
         Button("CloseBtn", 475, 255, 40, 40, "X"),
         Node("Pan", [], [
@@ -60,8 +61,10 @@ internal static class TurntablePanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(120, 120) },
         ], [
             Text("StartLabel", "Spin", 26, 110, 6, y: 20, color: "#ffffff"),
-            Sprite("ConsumeIcon", "zui_icon_zuanshi01", 24, 24, 6, x: -42, y: -19),
-            Text("Consume", "", 22, 80, 6, x: 5, y: -19, color: "#ffffff"),
+            // The price on a dark plate of its own: red for too few diamonds reads there, not on the button's brown.
+            AsFill(Sprite("ConsumePlate", "white", 100, 28, 6, "#1c2430e0", y: -19)),
+            Sprite("ConsumeIcon", "zui_icon_zuanshi01", 24, 24, 7, x: -42, y: -19),
+            Text("Consume", "", 22, 80, 7, x: 5, y: -19, color: "#ffffff"),
         ], position: [-180, -10, 0]),
         .. Enumerable.Range(0, 3).Select(i => Inactive(Sprite("Particle0" + i, Fills.Backdrop, 2 * PlateRadius + 80 - 30 * i, 6, 7, color: "#ffe40080", x: -180, y: -10 + 40 * (i - 1)))),
         Text("NoticeTitle", "Recent winners", 24, 300, 3, x: 280, y: 190),

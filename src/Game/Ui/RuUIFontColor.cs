@@ -16,4 +16,6 @@ public enum RuUIFontColor
     Red = 10,
     YBrown = 11,
     Gray = 12,
+    // Red that reads on a dark plate, where Red is too deep.
+    LightRed = 13,
 }

@@ -15,7 +15,7 @@ public static partial class RuUITools
     private static readonly string[] RealmRichFormats =
         ["<color=#ffffff>{0}</color>", "<color=#6aff30>{0}</color>", "<color=#30f8ff>{0}</color>", "<color=#f558ff>{0}</color>", "<color=#ffa04c>{0}</color>"];
     private static readonly string[] FontColors =
-        ["[ffffff]", "[1c2832]", "[d2f1f5]", "[43596b]", "[1e55a7]", "[28f0fc]", "[634826]", "[ffffd9]", "[ffe400]", "[0e8e08]", "[db0d0d]", "[9e541d]", "[767576]"];
+        ["[ffffff]", "[1c2832]", "[d2f1f5]", "[43596b]", "[1e55a7]", "[28f0fc]", "[634826]", "[ffffd9]", "[ffe400]", "[0e8e08]", "[db0d0d]", "[9e541d]", "[767576]", "[ff6a5a]"];
     private static readonly string[] EquipColorKeys = ["UIEquip_White", "UIEquip_Green", "UIEquip_Blue", "UIEquip_Purple", "UIEquip_Orange"];
 
     private static bool IsColour(int value) => value is >= 0 and <= 4;
@@ -31,7 +31,7 @@ public static partial class RuUITools
 
     /// <summary>White and any value outside the named ones give "[ffffff]".</summary>
     public static string AddFontColor(string strSrc, RuUIFontColor color) =>
-        (color is >= RuUIFontColor.BBlue and <= RuUIFontColor.Gray ? FontColors[(int)color] : FontColors[0]) + strSrc + CloseMark;
+        (color is >= RuUIFontColor.BBlue and <= RuUIFontColor.LightRed ? FontColors[(int)color] : FontColors[0]) + strSrc + CloseMark;
 
     public static string GetItemColorName(int itemId, bool isSpecail)
     {

@@ -31,6 +31,8 @@ public sealed class RuBhvPresetHelper : Script
     [KaWidget("Arrow", Under = "Preset")] private GameObject? _arrowGo;
     [KaWidget("BtnChange", Under = "Preset")] private KaUIButton? _btnChange;
     [KaWidget("PresetInfo", Under = "Preset")] private GameObject? _fpGo;
+    [KaWidget("PresetBackdrop")] private GameObject? _backdropGo;
+    [KaWidget("PresetShade")] private GameObject? _shadeGo;
     private UiPanel? _panelPreset, _panelItems;
     private readonly Transform?[] _items = new Transform?[3];
     private readonly KaUILabel?[] _labelPresetNames = new KaUILabel?[3];
@@ -66,6 +68,7 @@ public sealed class RuBhvPresetHelper : Script
                 entryButton.AddListener(_ => OnItemBtnClick(index));
             }
         }
+        if (_shadeGo is { } shade) UiEventListener.Get(shade).Click = _ => Close();
         _button?.AddListener(_ => OnPresetBtnClick());
         _btnChange?.AddListener(_ => OnBtnChangePreset());
         _dataPlayer = KaGameServices.Data<RuDataPlayer>();
@@ -103,6 +106,7 @@ public sealed class RuBhvPresetHelper : Script
         _presetTran?.LocalPosition = pos;
         _panelPreset?.Depth = panelDepth;
         _panelItems?.Depth = panelDepth - 1;
+        _backdropGo?.GetComponent<UiPanel>()?.Depth = panelDepth - 2;
         _presetItemTrans?.LocalPosition = isUp ? UpStartPos : DownStartPos;
         _arrowGo?.Transform.LocalEulerAngles = isUp ? UpStartRotation : DownStartRotation;
         _panelItems?.BaseClipRegion = new Vector4(0, isUp ? 90 : -90, 170, 150);
@@ -149,7 +153,16 @@ public sealed class RuBhvPresetHelper : Script
             Slide(_isUp ? UpEndPos : DownEndPos, _isUp ? UpRotation : DownRotation, Ease.OutQuad);
         }
         _isOpen = !_isOpen;
+        ShowBackdrop(_isOpen);
         if (_isOpen) _shownAtOpen = KaGame.Instance.UIManager?.ShowCount ?? 0;
+    }
+
+    /// <summary>The backdrop covers the window wherever the bar stands in it.</summary>
+    private void ShowBackdrop(bool show)
+    {
+        if (_backdropGo is not { } backdrop) return;
+        backdrop.SetActive(show);
+        if (show && backdrop.GetComponentInParent<UiRoot>() is { } root) backdrop.Transform.Position = root.Transform.Position;
     }
 
     private void Slide(Vector3 to, Vector3 turn, Ease ease)
@@ -229,5 +242,6 @@ public sealed class RuBhvPresetHelper : Script
         }
         foreach (var item in _items) item?.GameObject.SetActive(false);
         _isOpen = false;
+        ShowBackdrop(false);
     }
 }

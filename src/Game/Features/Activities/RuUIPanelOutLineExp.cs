@@ -37,6 +37,9 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     public bool IsClaimEnabled => _getReward is { IsEnabled: true };
     public int ShownItems => _itemList.Count(i => i?.Go is { ActiveSelf: true });
 
+    // Escape closes the page as its close button does.
+    protected override bool TakesEscape => true;
+
     protected override void OnInitialize()
     {
         _dataAward = Data<RuDataAward>();

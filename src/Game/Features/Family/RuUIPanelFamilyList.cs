@@ -101,7 +101,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
         {
             foreach (var row in _uiFamilyInfoList) row.Visible = false;
-            // Until the server answers (offline it never does) the list is empty, and says so.
+            // Until the list comes, an empty one says so instead of a bare page under the captions.
             _emptyFamilyList?.Visible = family.FamilyListInfo.Count == 0;
             Operate(new OpRefreshFamilyList());
         }

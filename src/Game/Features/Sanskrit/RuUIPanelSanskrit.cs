@@ -14,6 +14,8 @@ namespace Game.Features.Sanskrit;
 public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private const string RedColor = "[db0d0d]", GreenColor = "[0e8e08]", GoldColor = "[ffffd9]";
+    // The gold cost stands on its dark plate, where the deep red of the light page read at 2:1.
+    private const string GoldShortColor = "[ff6a5a]";
     private const float LevelUpSoundGap = 3f;
 
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
@@ -248,7 +250,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         bool short_ = (_dataPlayer?.Gold ?? 0) < gold;
         if (short_) _upReason |= RuSanskritUpReason.LessMoney;
         else _upReason &= ~RuSanskritUpReason.LessMoney;
-        _goldDes?.Text = (short_ ? RedColor : GoldColor) + gold.ToString(CultureInfo.InvariantCulture);
+        _goldDes?.Text = (short_ ? GoldShortColor : GoldColor) + gold.ToString(CultureInfo.InvariantCulture);
     }
 
     private void ShowMaterials(RuCfgSanskritTab next)

@@ -186,7 +186,7 @@ public sealed class RuUIPanelTurntable(int panelType, KaUIPanelLayer layer, Tran
         if (Table?.TryGetTab(GetShowId()) is not { } row) return;
         for (var i = 0; i < SplitCount; i++) _rewardList[i]?.Text = row.rewards[i].ToString(CultureInfo.InvariantCulture);
         var enough = _dataPlayer?.IsLuckyDiamondEnough(row.Id) == true;
-        _consume?.Text = RuUITools.AddFontColor(row.Consume.ToString(CultureInfo.InvariantCulture), enough ? RuUIFontColor.White : RuUIFontColor.Red);
+        _consume?.Text = RuUITools.AddFontColor(row.Consume.ToString(CultureInfo.InvariantCulture), enough ? RuUIFontColor.White : RuUIFontColor.LightRed);
         var sprite = (_dataPlayer?.LuckyDiamondId ?? 0) >= RowCount ? DoneSprite : StartSprite;
         _startBtn?.ChangeNormalSprite(sprite);
         _startBtn?.ChangeHoverSprite(sprite);

@@ -350,16 +350,16 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     private void CloseOutTask(object widget)
     {
         var tween = _tweenRoot?.GetComponent<UiTweener>();
+        // Folded, the strip stands wholly right of the window: it is put away there, not left drawn off the screen.
+        RuUIPutAway.Play(tween, forward: _tweenPos, putAway: _tweenPos);
         if (_tweenPos)
         {
-            tween?.PlayForward();
             _btnClose?.ChangeNormalSprite(CollapsedSprite);
             _collapseArrow?.Flip = UiFlip.Horizontally;
             _particle?.SetActive(false);
         }
         else
         {
-            tween?.PlayReverse();
             _btnClose?.ChangeNormalSprite(ExpandedSprite);
             _collapseArrow?.Flip = UiFlip.Nothing;
             if (_dataTask?.MainTask is not null)

@@ -28,6 +28,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     [KaWidget("DailyTaskScoll")] private KaUIScrollList? _dailyTaskScroll;
     [KaWidget("RewardTaskScoll")] private KaUIScrollList? _rewardTaskScroll;
     [KaWidget("LblRewardIsNone")] private KaUILabel? _lblRewardIsNull;
+    [KaWidget("LblDailyIsNone")] private KaUILabel? _lblDailyIsNull;
     private RuDataTask? _taskData => Data<RuDataTask>();
     private RuDataPlayer? _playerData => Data<RuDataPlayer>();
     private RuCfgConstNumTab? _constNumTab;
@@ -155,7 +156,11 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         DicToList(task.DailyTaskList, _dailyTaskRefreshUse);
         if (task.MainTask is { } main && RuDataTask.Row(main.MissionId) is { } row) _dailyTaskRefreshUse.Insert(0, new TaskInfo(main, row));
         InitItems(_dailyTaskRefreshUse, _dailyTaskGrid);
+        ShowDailyEmptyLine();
     }
+
+    /// <summary>An empty daily page says so, as the bounty page does.</summary>
+    private void ShowDailyEmptyLine() => _lblDailyIsNull?.Visible = _dailyTaskToggle?.IsCheck == true && _dailyTaskRefreshUse.Count == 0;
 
     private void UpdateDailyRow(RuDataTask task, MissionVo vo, int kind)
     {
@@ -169,6 +174,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
             }
             _dailyTaskRefreshUse.Add(new TaskInfo(vo, row));
             InitItems(_dailyTaskRefreshUse, _dailyTaskGrid);
+            ShowDailyEmptyLine();
             return;
         }
         var info = _dailyTaskRefreshUse[index];
@@ -214,6 +220,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         _dailyTaskScroll?.Visible = daily;
         _dailyTaskTable?.Visible = daily;
         _rewardTaskTable?.Visible = !daily;
+        ShowDailyEmptyLine();
         if (daily)
         {
             _rewardTaskScroll?.Visible = false;

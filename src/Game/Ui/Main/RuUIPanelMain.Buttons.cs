@@ -263,7 +263,7 @@ public sealed partial class RuUIPanelMain
         if (timer.Update(delta) && popUp is { IsActive: true }) popUp.Visible = false;
     }
 
-    private void OpenPopUp(KaUISprite? popUp, KaUIButton? groupButton, bool follow, KaOnceTimer timer, IEnumerable<GameModuleButton> members)
+    private void OpenPopUp(KaUISprite? popUp, KaUIButton? groupButton, bool aboveButton, KaOnceTimer timer, IEnumerable<GameModuleButton> members)
     {
         if (popUp is null) return;
         if (popUp.IsActive)
@@ -271,31 +271,73 @@ public sealed partial class RuUIPanelMain
             popUp.Visible = false;
             return;
         }
-        if (follow && groupButton is not null) popUp.LocalPosition = new System.Numerics.Vector3(groupButton.LocalPosition.X, 0, 0);
-        if (popUp.CachedTransform.GameObject.GetComponent<Engine.Ui.UiSprite>() is { } background)
-            background.Width = PopUpCell * members.Count(b => b.IsActive) + PopUpPadding;
+        int width = PopUpCell * members.Count(b => b.IsActive) + PopUpPadding;
+        if (popUp.CachedTransform.GameObject.GetComponent<Engine.Ui.UiSprite>() is { } background) background.Width = width;
+        if (groupButton is not null)
+        {
+            if (aboveButton) PlaceAbove(popUp, groupButton, width);
+            else PlaceAtRowEnd(popUp, groupButton);
+        }
         popUp.Visible = true;
-        if (popUp.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiGrid>(true) is { } grid) grid.RepositionNow = true;
+        // The grid lays its buttons round its middle: in the background's middle, however many there are.
+        if (popUp.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiGrid>(true) is { } grid)
+        {
+            grid.Transform.LocalPosition = grid.Transform.LocalPosition with { X = width / 2f };
+            grid.RepositionNow = true;
+        }
         timer.Reset();
     }
 
+    // Where a pop-up opens it lies over no other button: a top row's group past the row's last button's cell (a little
+    // clear of its icon; the task strip leaves no room for more), at its height;
+    // Social over its own button, above the unfolded menu's row when that stands over the button.
+
+    private static void PlaceAtRowEnd(KaUISprite popUp, KaUIButton groupButton)
+    {
+        if (groupButton.CachedTransform.Parent is not { } row) return;
+        float end = groupButton.LocalPosition.X;
+        foreach (var button in row.Children)
+            if (button.GameObject.ActiveSelf) end = MathF.Max(end, button.LocalPosition.X);
+        var at = new System.Numerics.Vector3(end + PopUpCell / 2f, groupButton.LocalPosition.Y, 0);
+        PlaceLeftEdge(popUp, row.TransformPoint(at));
+    }
+
+    private void PlaceAbove(KaUISprite popUp, KaUIButton groupButton, int width)
+    {
+        if (groupButton.CachedTransform.Parent is not { } row) return;
+        int rows = _goVMenu is { ActiveInHierarchy: true } ? 2 : 1;
+        var at = groupButton.LocalPosition + new System.Numerics.Vector3(-width / 2f, rows * PopUpCell + PopUpPadding / 2f, 0);
+        PlaceLeftEdge(popUp, row.TransformPoint(at));
+    }
+
+    /// <summary>The pop-up's background is pivoted on its left edge's middle.</summary>
+    private static void PlaceLeftEdge(KaUISprite popUp, System.Numerics.Vector3 world)
+    {
+        if (popUp.CachedTransform.Parent is { } parent) popUp.LocalPosition = parent.InverseTransformPoint(world) with { Z = 0 };
+    }
+
+    /// <summary>Escape folds an open pop-up group, as the hub's one thing to close.</summary>
+    protected override bool TakesEscape => IsLimitPopUpShown || IsExpPopUpShown || IsSocialPopUpShown;
+
+    protected override void OnEscape() => HideAllPopUps();
+
     private void OnBtnLimits(object widget)
     {
-        OpenPopUp(_bgLimit, _btnLimits, true, _timerHideLimit, LimitGroup());
+        OpenPopUp(_bgLimit, _btnLimits, false, _timerHideLimit, LimitGroup());
         HidePopUp(_bgExp);
         HidePopUp(_bgSocial);
     }
 
     private void OnBtnExps(object widget)
     {
-        OpenPopUp(_bgExp, _btnExps, true, _timerHideExp, Group("BtnGetback", "BtnOffline"));
+        OpenPopUp(_bgExp, _btnExps, false, _timerHideExp, Group("BtnGetback", "BtnOffline"));
         HidePopUp(_bgLimit);
         HidePopUp(_bgSocial);
     }
 
     private void OnBtnSocial(object widget)
     {
-        OpenPopUp(_bgSocial, _btnSocial, false, _timerHideSocial, Group("BtnFriend", "BtnAlliance"));
+        OpenPopUp(_bgSocial, _btnSocial, true, _timerHideSocial, Group("BtnFriend", "BtnAlliance"));
         HidePopUp(_bgLimit);
         HidePopUp(_bgExp);
     }

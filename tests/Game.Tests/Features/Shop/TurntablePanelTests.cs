@@ -66,7 +66,7 @@ public sealed class TurntablePanelTests : IDisposable
     {
         (_w.Player.Diamond, _w.Player.BindDiamond) = (diamonds, 1000);
         Open();
-        Assert.Equal(RuUITools.AddFontColor("50", spins ? RuUIFontColor.White : RuUIFontColor.Red), Text("Consume"));
+        Assert.Equal(RuUITools.AddFontColor("50", spins ? RuUIFontColor.White : RuUIFontColor.LightRed), Text("Consume"));
         Assert.Equal("30", Text("reward0"));
 
         Click("StartBtn");

@@ -86,8 +86,11 @@ public sealed class OutTaskStripControlTests : IDisposable
         Press(Engine.Input.KeyCode.H);
         Assert.Equal((false, true, RuUIPanelOutTask.CollapsedSprite), (_panel.IsExpanded, Tween.IsForward, CloseSprite));
         Assert.Equal(Engine.Ui.UiFlip.Horizontally, ArrowFlip);
+        // Slid wholly out of the window, the strip is put away rather than left drawn there.
+        _w.F.StepUntil(() => !Tween.GameObject.ActiveSelf);
 
         Press(Engine.Input.KeyCode.H);
+        Assert.True(Tween.GameObject.ActiveSelf);
         Assert.Equal((true, false, RuUIPanelOutTask.ExpandedSprite), (_panel.IsExpanded, Tween.IsForward, CloseSprite));
         Assert.Equal(Engine.Ui.UiFlip.Nothing, ArrowFlip);
 

@@ -46,6 +46,19 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 2, false)]
+    public void An_empty_daily_page_says_so_in_words(bool withTask, int cmd, bool shown)
+    {
+        if (withTask) _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001));
+        else _w.List(UpdateType.All, 0);
+        var panel = Open(cmd == 2 ? TaskType.Reward : cmd);
+
+        Assert.Equal(shown, Active(panel, "LblDailyIsNone"));
+    }
+
+    [Theory]
     [InlineData(1, 0, true, false, false)]
     [InlineData(2, 0, false, true, false)]
     [InlineData(2, 10, false, false, true)]

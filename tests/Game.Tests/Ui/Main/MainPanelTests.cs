@@ -136,6 +136,36 @@ public sealed class MainPanelTests : IDisposable
         Assert.False(main.IsExpPopUpShown);
     }
 
+    // A group's pop-up opens where it lies over no other button of the hub: the second row's past the row's last
+    // button, Social's a row above its own; Escape folds it.
+    [Theory]
+    [InlineData("BtnLimits", "LimitContent", "GridTopbar")]
+    [InlineData("BtnExp", "ExpContent", "GridTopbar")]
+    [InlineData("BtnSocial", "SocialContent", "HMenuGrid")]
+    public void A_pop_up_opens_clear_of_the_hub_buttons_and_Escape_folds_it(string group, string content, string row)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.F.Host.Step(1);
+        _m.Click(group);
+        var popUp = _m.Node(content);
+        Assert.True(popUp.GameObject.ActiveSelf);
+
+        var sprite = popUp.GameObject.GetComponent<Engine.Ui.UiSprite>()!;
+        var (left, right, middle) = (popUp.Position.X, popUp.Position.X + sprite.Width, popUp.Position.Y);
+        var (bottom, top) = (middle - sprite.Height / 2f, middle + sprite.Height / 2f);
+        foreach (var button in _m.Node(row).Children)
+        {
+            if (!button.GameObject.ActiveSelf) continue;
+            var at = button.Position;
+            bool apart = at.X + 32 <= left || at.X - 32 >= right || at.Y + 32 <= bottom || at.Y - 40 >= top;
+            Assert.True(apart, $"{content} ({left}..{right}, {bottom}..{top}) lies over {button.GameObject.Name} at {at}");
+        }
+
+        Press(KeyCode.Escape);
+        Assert.False(popUp.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_group_button_goes_when_no_member_is_active()
     {

@@ -50,6 +50,18 @@ public sealed class OutLineExpPanelTests : IDisposable
         return (RuUIPanelOutLineExp)_f.Game.UIManager.GetPanel(Panel)!;
     }
 
+    [Fact]
+    public void Escape_closes_the_page()
+    {
+        Show();
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
+
     [Theory]
     [InlineData(59, "59 min")]
     [InlineData(60, "1 h 0 min")]
