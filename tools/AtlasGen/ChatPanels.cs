@@ -179,15 +179,18 @@ internal static class ChatPanels
     {
         var side = own ? -1 : 1;
         var x = own ? 180 : -180;
+        // The table hangs its cells down from the row's top; that top stands far enough above the bubble (top at -16)
+        // that the flag and the name clear its rim.
+        const int nameTop = 14, nameHeight = 26;
         return Node(name, [], [
             Node("TableName", [new JsonObject { ["type"] = "UiTable", ["columns"] = 5, ["padding"] = Numbers(4, 0) }], [
                 Inactive(Sprite("Flag", "ui_liaotian_xitong", 24, 24, 6)),
                 Inactive(Node("VIP", [], [Sprite("VipBg", "ui_liaotian_VIP02", 40, 22, 6), Text("LabelVip", "", 16, 36, 7, color: "#ffffff")])),
-                Node("LabelName", [LabelWidget(20, 220, 26, 6, own ? "Right" : "Left")]),
+                Node("LabelName", [LabelWidget(20, 220, nameHeight, 6, own ? "Right" : "Left")]),
                 Node("LabelTime", [LabelWidget(16, 80, 22, 6, own ? "Right" : "Left", "#5a6078")]),
-            ], position: [x, 0, 0]),
-            Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 26) }],
-                position: [x + side * 110, 0, 0]),
+            ], position: [x, nameTop, 0]),
+            Node("BtnPlayer", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, nameHeight) }],
+                position: [x + side * 110, nameTop - nameHeight / 2, 0]),
             Node("ChatBg", [Widget("UiSprite", own ? "ui_lt_bj3" : "ui_lt_bj", 420, 60, 4)], [
                 // The system's yellow reads on its own dark bubble as it stands, with no outline to smear it.
                 Node("LabelChat", [

@@ -43,6 +43,8 @@ internal static class SanskritPanel
             Text("SumFPCaption", "Fight power", 20, 140, 3, x: -60, y: 190, color: Light),
             Text("LabelSumFP", "", 22, 120, 3, x: 70, y: 190, color: "#ffe400"),
             Text("TotalsCaption", "Gained so far", 20, 260, 3, y: 150, color: Light),
+            Inactive(Text("LabelTotalsEmpty", "Nothing yet: each Sanskrit level raised adds its attributes here.", 18, 260, 3,
+                y: 96, height: 60, color: "#aab0c0")),
             Node("Scroll View", ServicePanels.VerticalScroll(4, 300, 380), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 170, 0]),
                 Inactive(Node("ValueItem", [], [

@@ -114,7 +114,7 @@ public sealed class RuBhvMainChatItem : Script
 
     private void SetName(RuDataChat.ChatItemInfo info)
     {
-        LabelName?.Text = info.IsSystem ? "" : RuChatLineText.GetChatName(info, KaGameServices.Data<RuDataPlayer>()?.Name);
+        LabelName?.Text = RuChatLineText.GetChatName(info, KaGameServices.Data<RuDataPlayer>()?.Name);
         if (info.IsSystem) _iconFlag?.SetSprite(SystemFlag);
         _iconFlag?.Visible = info.IsSystem || info.ChatEventV == ChatEvent.MultiDungeon;
         _tabelName?.Reposition();

@@ -21,10 +21,14 @@ public static class RuChatLineText
     /// <summary>The parts of a voice content: local flag, path or address, milliseconds and recognised text.</summary>
     public readonly record struct Voice(bool IsLocal, string Path, float Seconds, string Text);
 
-    /// <summary>The sender's name; the player's own on a private line the player sent. Names come from players, so they are escaped.</summary>
+    /// <summary>
+    /// The sender's name; the player's own on a private line the player sent, and the word for the system beside a
+    /// system line's flag, which would otherwise stand by a blank. Names come from players, so they are escaped.
+    /// </summary>
     public static string GetChatName(RuDataChat.ChatItemInfo info, string? ownName)
     {
-        var name = info.ChatType == RuChatChannelType.Private && info.IsSelfSender ? ownName : info.Sender;
+        var name = info.IsSystem ? RuUITools.GetLanguage("UIChat_System")
+            : info.ChatType == RuChatChannelType.Private && info.IsSelfSender ? ownName : info.Sender;
         return NameMark + Markup.Escape(name) + " " + CloseMark;
     }
 

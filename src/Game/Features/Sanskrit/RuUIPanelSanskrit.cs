@@ -30,6 +30,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     [KaWidget("LblSanLevel")] private KaUILabel? _lblLevel;
     [KaWidget("LeftSprite")] private KaUISprite? _leftSprite;
     [KaWidget("LabelSumFP")] private KaUILabel? _lblSumFP;
+    [KaWidget("LabelTotalsEmpty")] private KaUILabel? _lblTotalsEmpty;
     [KaWidget("LabelSanDesc")] private KaUILabel? _lblSanDesc;
     [KaWidget("LabelAddAttr")] private KaUILabel? _lblAddAttr;
     [KaWidget("LabelAddValue")] private KaUILabel? _lblAddValue;
@@ -271,6 +272,8 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
     {
         if (_attrList is null) return;
         var entries = _attrs.OrderBy(a => (int)a.Key).ToList();
+        // A hero who has not raised the Sanskrit yet has no totals; the block says so rather than stand blank.
+        _lblTotalsEmpty?.Visible = entries.Count == 0;
         _attrList.Show(entries.Count);
         for (int i = 0; i < _attrList.Count; i++)
         {

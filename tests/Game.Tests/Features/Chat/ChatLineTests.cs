@@ -136,6 +136,8 @@ public sealed class ChatLineTests : IDisposable
         var system = Show(With(From(Other, "Welcome"), l => l.IsSystem = true));
         Assert.Equal((Engine.Ui.UiLabelEffect.None, RuBhvMainChatItem.SystemBubble, "[f0e6cc]Welcome[-]"),
             (Effect(system), system.Bubble!.GetSpriteName(), system.LabelChat!.Text));
+        // Its flag stands beside the word for the system, not beside the sender field or a blank.
+        Assert.Equal("[106fc7]" + Game.Ui.RuUITools.GetLanguage("UIChat_System") + " [-]", system.LabelName!.Text);
     }
 
     private static Engine.Ui.UiLabelEffect Effect(RuBhvMainChatItem line) =>

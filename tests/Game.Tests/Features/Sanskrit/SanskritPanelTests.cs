@@ -72,12 +72,17 @@ public sealed class SanskritPanelTests : IDisposable
     private int FightPower(int level) => KaGameServices.Table<RuCfgSanskrit>()!.GetTab(level)!.FightPower;
 
     [Fact]
-    public void Without_a_level_the_first_row_is_next_with_nothing_gained()
+    public void Without_a_level_the_first_row_is_next_with_nothing_gained_in_words()
     {
         Open();
         Assert.Equal(("0", FightPower(1).ToString()), (Text("LabelSumFP"), Text("LabelFP")));
         Assert.Contains(RuUITools.GetLanguage("UISanskrit_NeedLevel", 1), Text("LevelRequire"));
         Assert.Equal("ui_text_yuanshen", KaUIFind.Widget<KaUISprite>("LeftSprite", Root)!.GetSpriteName());
+        Assert.True(Active("LabelTotalsEmpty"));
+        Assert.NotEmpty(Text("LabelTotalsEmpty"));
+        _f.Game.UIManager.Hide((int)Panel);
+        Open(1);
+        Assert.False(Active("LabelTotalsEmpty"));
     }
 
     [Fact]
