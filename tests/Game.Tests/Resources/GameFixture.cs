@@ -28,6 +28,16 @@ public class GameFixture : IDisposable
     public LogCapture Log { get; }
     public KaGame Game => KaGame.Instance;
 
+    /// <summary>A key pressed for one frame and let go, then two frames for what it opened or closed to settle.</summary>
+    public void PressKey(Engine.Input.KeyCode key)
+    {
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
+        input.Press(key);
+        Host.Step();
+        input.Release(key);
+        Host.Step(2);
+    }
+
     /// <summary>Steps frames until the condition holds; loads and requests finish on workers, so it waits a little between frames.</summary>
     public void StepUntil(Func<bool> condition, double seconds = 10)
     {

@@ -56,11 +56,7 @@ public sealed class PresetHelperTests : IDisposable
         var helper = Add(RuPresetFunction.MainInterface);
         Click(helper, "PresetBtn");
         Assert.True(helper.IsOpen);
-        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
-        input.Press(Engine.Input.KeyCode.Escape);
-        _f.Host.Step();
-        input.Release(Engine.Input.KeyCode.Escape);
-        _f.Host.Step(2);
+        _f.PressKey(Engine.Input.KeyCode.Escape);
         Assert.False(helper.IsOpen);
         Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTips));
 

@@ -54,11 +54,7 @@ public sealed class OutLineExpPanelTests : IDisposable
     public void Escape_closes_the_page()
     {
         Show();
-        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(Engine.World.Current).Source;
-        input.Press(Engine.Input.KeyCode.Escape);
-        _f.Host.Step();
-        input.Release(Engine.Input.KeyCode.Escape);
-        _f.Host.Step(2);
+        _f.PressKey(Engine.Input.KeyCode.Escape);
         Assert.False(_f.Game.UIManager.IsShow(Panel));
     }
 
