@@ -289,9 +289,8 @@ public sealed partial class RuUIPanelMain
     }
 
     // Where a pop-up opens it lies over no other button: a top row's group past the row's last button's cell (a little
-    // clear of its icon; the task strip leaves no room for more), at its height;
-    // Social over its own button, above the unfolded menu's row when that stands over the button.
-
+    // clear of its icon; the task strip leaves no room for more), at its height; Social over its own button (below),
+    // above the unfolded menu's row when that stands over the button.
     private static void PlaceAtRowEnd(KaUISprite popUp, KaUIButton groupButton)
     {
         if (groupButton.CachedTransform.Parent is not { } row) return;
