@@ -1,8 +1,11 @@
+using Engine.Assets;
+
 namespace Engine.Application;
 
 /// <summary>
 /// An identifier of this installation, made once and kept in the data folder so that every run answers the same.
-/// When the folder cannot be written the identifier still serves the run; it is then new on the next one.
+/// When the folder cannot be written the identifier still serves the run; it is then new on the next one. A file
+/// far too long to be one is refused unread and left as it is.
 /// </summary>
 internal static class DeviceIdentifierFile
 {
@@ -15,7 +18,12 @@ internal static class DeviceIdentifierFile
         {
             if (File.Exists(path))
             {
-                var kept = File.ReadAllText(path).Trim();
+                if (DocumentFile.Read(path, out var refusal) is not { } bytes)
+                {
+                    EngineLog.Warning($"{refusal} This run uses a device identifier of its own and leaves the file as it is.");
+                    return NewIdentifier();
+                }
+                var kept = TextAsset.Decode(bytes).Trim();
                 if (kept.Length > 0) return kept;
             }
         }
@@ -24,7 +32,7 @@ internal static class DeviceIdentifierFile
             EngineLog.Warning($"The device identifier could not be read: {ex.Message}");
         }
 
-        var made = Guid.NewGuid().ToString("N");
+        var made = NewIdentifier();
         try
         {
             PrivateFiles.CreateFolder(folder);
@@ -36,4 +44,6 @@ internal static class DeviceIdentifierFile
         }
         return made;
     }
+
+    private static string NewIdentifier() => Guid.NewGuid().ToString("N");
 }

@@ -48,6 +48,17 @@ public static class PrivateFiles
         source.CopyTo(target);
     }
 
+    /// <summary>
+    /// Makes a file found readable by others the user's alone as soon as it is read, not at its next write, and says
+    /// so in one line naming it as <paramref name="what"/> ("The credential store").
+    /// </summary>
+    public static void NarrowFound(string path, string what)
+    {
+        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & ~FileMode) == 0) return;
+        File.SetUnixFileMode(path, FileMode);
+        EngineLog.Warning($"{what} \"{path}\" was readable by others; it is now readable by its owner only.");
+    }
+
     /// <summary>Whether <paramref name="path"/> lies inside the current world's data folder.</summary>
     public static bool IsInDataFolder(string path) =>
         World.HasCurrent && World.Current.GetSystem<AppEnvironment>() is { } app

@@ -11,8 +11,12 @@ public static class AtomicFile
 {
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/>; false (logged, old file untouched) when it fails.</summary>
-    public static bool Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Writes <paramref name="bytes"/> to <paramref name="path"/>; false (logged, old file untouched) when it fails.
+    /// With <paramref name="keepOldAs"/>, the file it replaces stays under that name (a second link to it where the
+    /// file system has links, so even a huge file costs nothing to keep), and the path is never without a file.
+    /// </summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -23,7 +27,8 @@ public static class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            if (keepOldAs is not null && File.Exists(path)) File.Replace(temporary, path, keepOldAs);
+            else File.Move(temporary, path, overwrite: true);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

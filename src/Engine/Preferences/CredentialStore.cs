@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Application;
+using Engine.Assets;
 
 namespace Engine.Preferences;
 
@@ -10,7 +11,6 @@ namespace Engine.Preferences;
 public sealed class CredentialStore : IEngineSystem
 {
     public const string FileName = "credentials.json";
-    private const UnixFileMode OwnerOnly = PrivateFiles.FileMode;
 
     private readonly Dictionary<string, string> _secrets = new(StringComparer.Ordinal);
 
@@ -41,8 +41,13 @@ public sealed class CredentialStore : IEngineSystem
         if (!File.Exists(FilePath)) return;
         try
         {
-            TightenMode();
-            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath));
+            PrivateFiles.NarrowFound(FilePath, "The credential store");
+            if (DocumentFile.Read(FilePath, out var refusal) is not { } bytes)
+            {
+                EngineLog.Error($"{refusal} The credential store starts empty and is not written over until a password is remembered.");
+                return;
+            }
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
             if (stored is null) return;
             foreach (var (key, value) in stored)
                 if (value is not null) _secrets[key] = value;
@@ -52,14 +57,5 @@ public sealed class CredentialStore : IEngineSystem
             // The message could quote the file's content, so only the kind of fault is logged.
             EngineLog.Error($"The credential store \"{FilePath}\" could not be read ({ex.GetType().Name}); it starts empty.");
         }
-    }
-
-    private void TightenMode()
-    {
-        if (OperatingSystem.IsWindows()) return;
-        var mode = File.GetUnixFileMode(FilePath);
-        if ((mode & ~OwnerOnly) == 0) return;
-        File.SetUnixFileMode(FilePath, OwnerOnly);
-        EngineLog.Warning($"The credential store \"{FilePath}\" was readable by others; it is now readable by its owner only.");
     }
 }

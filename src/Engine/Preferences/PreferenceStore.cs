@@ -1,21 +1,27 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text.Json;
+using Engine.Application;
+using Engine.Assets;
 
 namespace Engine.Preferences;
 
 /// <summary>
 /// Stored preferences: int, float and string values by key, device-wide, in one JSON file in the data folder
 /// (<see cref="FileName"/>). Saved atomically on <see cref="Save"/> and at the end of the frame a value changed in, so a
-/// run that is killed keeps what was chosen before it; and once more when the application quits. A damaged file
-/// is logged with its path and line, and the values read before the damage are kept.
+/// run that is killed keeps what was chosen before it; and once more when the application quits. A damaged file is
+/// told in one line with its path and where it is damaged, loses only what the damage touches, and is kept beside
+/// itself under a name that line gives before anything is saved over it; a file far too long is refused unread.
 /// </summary>
 public sealed class PreferenceStore : IEngineSystem
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Ends the name a damaged file is kept under beside it ("-2" and on after it when that name is taken).</summary>
+    public const string DamagedSuffix = ".damaged";
+
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _dirty;
+    private string? _keepDamagedAs;
 
     public PreferenceStore(World world, string dataPath)
     {
@@ -56,8 +62,9 @@ public sealed class PreferenceStore : IEngineSystem
     public bool Save()
     {
         if (!_dirty) return true;
-        if (!AtomicFile.Write(FilePath, Serialize())) return false;
+        if (!AtomicFile.Write(FilePath, Serialize(), _keepDamagedAs)) return false;
         _dirty = false;
+        _keepDamagedAs = null;
         return true;
     }
 
@@ -98,81 +105,35 @@ public sealed class PreferenceStore : IEngineSystem
 
     private void Load()
     {
-        byte[] bytes;
+        if (!File.Exists(FilePath)) return;
+        byte[]? bytes;
         try
         {
-            if (!File.Exists(FilePath)) return;
-            bytes = File.ReadAllBytes(FilePath);
+            PrivateFiles.NarrowFound(FilePath, "The preferences file");
+            bytes = DocumentFile.Read(FilePath, out var refusal);
+            if (bytes is null)
+            {
+                EngineLog.Error($"{refusal} The preferences start with none{KeepDamaged()}.");
+                return;
+            }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"Could not read the preferences \"{FilePath}\": {ex.Message}; starting with none.");
+            EngineLog.Error($"Could not read the preferences \"{FilePath}\": {ex.Message}; starting with none{KeepDamaged()}.");
             return;
         }
-        ReadValues(bytes);
+        var losses = PreferenceFileReader.Read(bytes, _values);
+        if (losses.Count == 0) return;
+        var more = losses.Count > 1 ? $" (and {losses.Count - 1} more)" : "";
+        EngineLog.Error($"The preferences \"{FilePath}\" are damaged {losses[0]}{more}; keeping the {_values.Count} values that could be read{KeepDamaged()}.");
     }
 
-    /// <summary>Reads token by token, so that a file cut short keeps every value before the cut.</summary>
-    private void ReadValues(byte[] bytes)
+    /// <summary>Names the free place beside the file where it is kept before the first save over it, as words for the line.</summary>
+    private string KeepDamaged()
     {
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-        string? section = null;
-        string? key = null;
-        try
-        {
-            while (reader.Read())
-            {
-                switch (reader.TokenType)
-                {
-                    case JsonTokenType.PropertyName when reader.CurrentDepth == 1:
-                        section = reader.GetString();
-                        break;
-                    case JsonTokenType.PropertyName when reader.CurrentDepth == 2:
-                        key = reader.GetString();
-                        break;
-                    case JsonTokenType.Number or JsonTokenType.String when reader.CurrentDepth == 2 && key is not null:
-                        ReadValue(ref reader, section, key);
-                        key = null;
-                        break;
-                    case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= 2:
-                        Problem(reader, $"\"{key}\" is not a plain value; skipped");
-                        reader.Skip();
-                        key = null;
-                        break;
-                }
-            }
-            if (reader.CurrentDepth != 0 || reader.BytesConsumed == 0) Problem(reader, "the file ends early");
-        }
-        catch (JsonException ex)
-        {
-            EngineLog.Error($"The preferences \"{FilePath}\" are damaged at line {(ex.LineNumber ?? 0) + 1}; keeping the {_values.Count} values read before it.");
-        }
-        catch (InvalidOperationException)
-        {
-            // The reader passes a bad byte inside a text; reading that text is where it fails.
-            EngineLog.Error($"The preferences \"{FilePath}\" hold a byte that is not UTF-8 near offset {reader.BytesConsumed}; keeping the {_values.Count} values read before it.");
-        }
+        var name = FilePath + DamagedSuffix;
+        for (var n = 2; File.Exists(name); n++) name = $"{FilePath}{DamagedSuffix}-{n}";
+        _keepDamagedAs = name;
+        return $", and the file is kept as \"{name}\" before the first save over it";
     }
-
-    private void ReadValue(ref Utf8JsonReader reader, string? section, string key)
-    {
-        switch (section)
-        {
-            case "int" when reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var i):
-                _values[key] = i;
-                break;
-            case "float" when reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var f) && float.IsFinite(f):
-                _values[key] = f;
-                break;
-            case "string" when reader.TokenType == JsonTokenType.String:
-                _values[key] = reader.GetString()!;
-                break;
-            default:
-                Problem(reader, $"\"{key}\" is not a valid {section ?? "(no section)"} value; skipped");
-                break;
-        }
-    }
-
-    private void Problem(Utf8JsonReader reader, string what) =>
-        EngineLog.Error($"The preferences \"{FilePath}\" at byte {reader.TokenStartIndex.ToString(CultureInfo.InvariantCulture)}: {what}.");
 }

@@ -1,4 +1,5 @@
 using Engine.Application;
+using Engine.Assets;
 using Engine.Preferences;
 using Engine.Tests.Support;
 
@@ -65,26 +66,105 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.DoesNotContain("guestAccount", File.ReadAllText(PreferencesFile));
     }
 
-    [Fact]
-    public void A_torn_file_keeps_the_values_before_the_tear_and_is_logged_with_its_path()
+    private static readonly string[] Keys = ["a", "b", "c", "d", "e", "LastAccount"];
+
+    public static TheoryData<string, byte[], string[], string> DamagedFiles => new()
     {
+        { "torn", "{ \"int\": { \"a\": 1, \"b\": 2 }, \"string\": { \"c\": \"x\", \"d\": \"y"u8.ToArray(), ["a", "b", "c"], "line 1" },
+        { "a byte that is not UTF-8 in a value", [.. "{ \"int\": { \"a\": 1 }, \"string\": { \"LastAccount\": \"x"u8, 0xFF, .. "\", \"d\": \"y\" }, \"float\": { \"e\": 0.5 } }"u8], ["a", "d", "e"], "\"LastAccount\" holds a byte that is not UTF-8" },
+        { "a byte that is not UTF-8 in a key", [.. "{ \"int\": { \"a\": 1, \"b"u8, 0xC3, .. "\": 2, \"c\": 3 } }"u8], ["a", "c"], "a key holds a byte that is not UTF-8" },
+        { "a byte that is not UTF-8 in a section's name", [.. "{ \"in"u8, 0xFE, .. "t\": { \"a\": 1 }, \"string\": { \"b\": \"y\" } }"u8], ["b"], "a section's name holds a byte that is not UTF-8" },
+        { "a value of the wrong kind", "{ \"int\": { \"a\": \"one\", \"b\": [2], \"c\": 3 } }"u8.ToArray(), ["c"], "\"a\" is not a valid int value (and 1 more)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_loses_only_what_the_damage_touches_and_is_kept_beside_it_before_the_first_save_over_it(
+        string damage, byte[] file, string[] kept, string told)
+    {
+        _data.Write(PreferenceStore.FileName, file);
+        var keptAs = PreferencesFile + PreferenceStore.DamagedSuffix;
         using var log = new LogCapture();
-        _data.Write(PreferenceStore.FileName, "{ \"int\": { \"a\": 1, \"b\": 2 }, \"string\": { \"c\": \"x\", \"d\": \"y");
-        using var host = NewHost();
-        Assert.Equal((1, 2, "x"), (Prefs.GetInt("a"), Prefs.GetInt("b"), Prefs.GetString("c")));
-        Assert.False(Prefs.HasKey("d"));
-        Assert.Contains(log.Errors, e => e.Contains(PreferencesFile) && e.Contains("line 1"));
+        using (var host = NewHost())
+        {
+            Assert.Equal(kept, Keys.Where(Prefs.HasKey));
+            var line = Assert.Single(log.Errors);
+            Assert.Contains($"The preferences \"{PreferencesFile}\" are damaged", line);
+            Assert.Contains(told, line);
+            Assert.Contains($"keeping the {kept.Length} values that could be read", line);
+            Assert.Contains($"kept as \"{keptAs}\"", line);
+            // Nothing is written while no setting changes.
+            host.Step(2);
+            Assert.False(File.Exists(keptAs), damage);
+            Prefs.SetString("LastAccount", "hero");
+            host.Step();
+        }
+        Assert.Equal(file, File.ReadAllBytes(keptAs));
+        using (NewHost())
+        {
+            Assert.Equal([.. kept, "LastAccount"], Keys.Where(Prefs.HasKey));
+            Assert.Equal("hero", Prefs.GetString("LastAccount"));
+        }
     }
 
     [Fact]
-    public void A_byte_that_is_not_utf8_keeps_the_values_before_it_and_is_logged()
+    public void A_damaged_file_is_kept_under_a_free_name_and_a_sound_one_keeps_nothing()
     {
+        _data.Write(PreferenceStore.FileName + PreferenceStore.DamagedSuffix, "an earlier one");
+        _data.Write(PreferenceStore.FileName, "{ \"int\": { \"a\": 1 ");
         using var log = new LogCapture();
-        _data.Write(PreferenceStore.FileName, [.. "{ \"int\": { \"a\": 1 }, \"string\": { \"c\": \"x"u8, 0xFF, .. "\" } }"u8]);
+        using (var host = NewHost())
+        {
+            Prefs.SetInt("a", 2);
+            host.Step();
+        }
+        Assert.Contains(log.Errors, e => e.Contains($"kept as \"{PreferencesFile}{PreferenceStore.DamagedSuffix}-2\""));
+        Assert.Equal("an earlier one", File.ReadAllText(PreferencesFile + PreferenceStore.DamagedSuffix));
+        Assert.Equal("{ \"int\": { \"a\": 1 ", File.ReadAllText(PreferencesFile + PreferenceStore.DamagedSuffix + "-2"));
+
+        using (var host = NewHost())
+        {
+            Prefs.SetInt("a", 3);
+            host.Step();
+        }
+        Assert.Equal(2, Directory.GetFiles(_data.Path, PreferenceStore.FileName + PreferenceStore.DamagedSuffix + "*").Length);
+    }
+
+    [Fact]
+    public void A_file_found_readable_by_others_is_the_users_own_once_read()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var file = _data.Write(PreferenceStore.FileName, "{ \"int\": { \"a\": 1 } }");
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        using var log = new LogCapture();
         using var host = NewHost();
         Assert.Equal(1, Prefs.GetInt("a"));
-        Assert.False(Prefs.HasKey("c"));
-        Assert.Contains(log.Errors, e => e.Contains(PreferencesFile) && e.Contains("UTF-8"));
+        Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(file));
+        Assert.Contains(log.All, line => line.Contains(file) && line.Contains("readable by its owner only"));
+    }
+
+    [Theory]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData(CredentialStore.FileName)]
+    [InlineData("device-id")]
+    public void A_settings_file_far_past_any_real_one_is_refused_by_its_length_in_one_line_and_left_as_it_is(string name)
+    {
+        var file = _data.File(name);
+        // Sparse: the length is all that is there to read.
+        using (var stream = PrivateFiles.Create(file)) stream.SetLength(DocumentSize.MaxBytes + 1L);
+        using var log = new LogCapture();
+        using (var host = NewHost())
+        {
+            Assert.Equal(32, App.DeviceUniqueIdentifier.Length);
+            Assert.False(Prefs.HasKey("LastAccount"));
+            Assert.Null(Credentials.Get("last_passward"));
+            host.Step(2);
+            host.Quit();
+        }
+        var line = Assert.Single(log.All, l => l.Contains(file));
+        Assert.Contains($"holds {DocumentSize.MaxBytes + 1L} bytes, past the {DocumentSize.MaxBytes}", line);
+        Assert.Equal(DocumentSize.MaxBytes + 1L, new FileInfo(file).Length);
+        Assert.False(File.Exists(file + PreferenceStore.DamagedSuffix));
     }
 
     [Fact]
