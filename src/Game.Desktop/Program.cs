@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine;
 using Engine.Application;
+using Engine.Assets;
 using Engine.Input;
 using Engine.Raylib.Host;
 using Engine.Raylib.Ui;
@@ -160,14 +161,21 @@ public static class Program
     private static bool TryReadInputScript(string path, out List<InputScript.Event>? events, out string? error)
     {
         events = null;
-        error = null;
         var full = Path.GetFullPath(path);
         if (!File.Exists(full))
         {
             error = $"Input script not found: {full} does not exist.";
             return false;
         }
-        events = InputScript.Parse(File.ReadAllText(full), (line, text) => EngineLog.Error($"Input script line {line} does not parse, skipped: {text} (lines: {InputScript.LineFormats}; {InputScript.KeyNames})"));
+        byte[]? bytes;
+        try { bytes = DocumentFile.Read(full, out error); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            error = $"Input script not readable: {full}: {ex.Message}";
+            return false;
+        }
+        if (bytes is null) return false;
+        events = InputScript.Parse(TextAsset.Decode(bytes), static (line, refusal) => EngineLog.Error($"Input script line {line} {refusal}"));
         return true;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 
 namespace Engine.Input;
 
@@ -8,46 +9,74 @@ namespace Engine.Input;
 /// "FRAME pointer X Y", "FRAME wheel NOTCHES", "FRAME second down|up" (the second finger of a pinch),
 /// "FRAME text STRING" (typed into the focused input: everything after the one space that follows "text").
 /// Keys go by the names a user writes (<see cref="KeyNames"/>). Blank lines and lines starting with '#' are skipped.
+/// Frames never go back: the lines are played in their order.
 /// </summary>
 public static class InputScript
 {
     public readonly record struct Event(int Frame, Action<ScriptedInput> Apply);
 
-    /// <summary>The events in frame order; a line that does not parse goes to <paramref name="badLine"/> with its number and is skipped.</summary>
+    /// <summary>The longest line a script takes (a script's own length is bounded as a document's).</summary>
+    public const int MaxLineLength = 4096;
+
+    /// <summary>The most notches one line turns the wheel by, either way: far more than a hand turns it in a frame.</summary>
+    public const float MaxWheelNotches = 100f;
+
+    // How much of a refused line its refusal repeats.
+    private const int ShownLength = 120;
+
+    /// <summary>
+    /// The events in frame order; a line that is refused goes to <paramref name="badLine"/> with its number and the
+    /// words that refuse it (the line repeated with its control characters escaped), and is skipped.
+    /// </summary>
     public static List<Event> Parse(string text, Action<int, string> badLine)
     {
         var events = new List<Event>();
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
-        {
-            var line = lines[i].Trim();
-            if (line.Length == 0 || line[0] == '#') continue;
-            if (TryParseLine(line, line.Split(' ', StringSplitOptions.RemoveEmptyEntries), out var e)) events.Add(e);
-            else badLine(i + 1, line);
-        }
-        events.Sort(static (a, b) => a.Frame.CompareTo(b.Frame));
+            if (Take(lines[i], events) is { } refusal) badLine(i + 1, refusal);
         return events;
     }
 
     private const string TextWord = "text";
 
-    private static bool TryParseLine(string line, string[] w, out Event e)
+    /// <summary>Adds the line's event, or answers why it is refused; null for an event, a blank line or a comment.</summary>
+    private static string? Take(string raw, List<Event> events)
     {
-        e = default;
-        if (w.Length < 3 || !int.TryParse(w[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1) return false;
+        if (raw.Length > MaxLineLength) return Refused($"holds {raw.Length} characters, past the {MaxLineLength} a line may hold", raw);
+        var line = raw.Trim();
+        if (line.Length == 0 || line[0] == '#') return null;
+        var w = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (w.Length < 3 || !int.TryParse(w[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame < 1) return DoesNotParse(line);
+        string? why = null;
         Action<ScriptedInput>? apply = (w[1], w.Length) switch
         {
             ("key", 4) when KeyNamed(w[2]) is { } key => Press(key, w[3]),
-            (TextWord, _) => TypeRest(line),
+            (TextWord, _) => TypeRest(line, out why),
             ("button", 4) when w[2] is "0" or "1" or "2" => Press(KeyCode.Mouse0 + (w[2][0] - '0'), w[3]),
             ("second", 3) => Press(InputSystem.SecondFingerKey, w[2]),
             ("pointer", 4) when Number(w[2], out var x) && Number(w[3], out var y) => input => input.MoveMouse(new Vector2(x, y)),
-            ("wheel", 3) when Number(w[2], out var notches) => input => input.Scroll(notches),
+            ("wheel", 3) when Number(w[2], out var notches) => Turn(notches, w[2], out why),
             _ => null,
         };
-        if (apply is null) return false;
-        e = new Event(frame, apply);
-        return true;
+        if (apply is null) return why is null ? DoesNotParse(line) : Refused(why, line);
+        if (events.Count > 0 && frame < events[^1].Frame) return Refused($"goes back to frame {frame} after frame {events[^1].Frame}", line);
+        events.Add(new Event(frame, apply));
+        return null;
+    }
+
+    private static string DoesNotParse(string line) => $"{Refused("does not parse", line)} (lines: {LineFormats}; {KeyNames})";
+
+    private static string Refused(string why, string line) => $"{why}, skipped: {Shown(line)}";
+
+    /// <summary>The line as a refusal repeats it: control characters escaped, so none reaches a console raw, and a long one cut.</summary>
+    private static string Shown(string line)
+    {
+        var shown = new StringBuilder();
+        foreach (var c in line.AsSpan(0, Math.Min(line.Length, ShownLength)))
+            if (char.IsControl(c)) shown.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            else shown.Append(c);
+        if (line.Length > ShownLength) shown.Append(CultureInfo.InvariantCulture, $"… ({line.Length} characters)");
+        return shown.ToString();
     }
 
     /// <summary>The lines a script takes.</summary>
@@ -78,10 +107,17 @@ public static class InputScript
     }
 
     /// <summary>The frame number is digits only, so the first "text" in the line is the word itself.</summary>
-    private static Action<ScriptedInput> TypeRest(string line)
+    private static Action<ScriptedInput>? TypeRest(string line, out string? why)
     {
         var typed = line[(line.IndexOf(TextWord, StringComparison.Ordinal) + TextWord.Length + 1)..];
-        return input => input.Type(typed);
+        why = typed.Any(char.IsControl) ? "types a control character" : null;
+        return why is null ? input => input.Type(typed) : null;
+    }
+
+    private static Action<ScriptedInput>? Turn(float notches, string written, out string? why)
+    {
+        why = Math.Abs(notches) > MaxWheelNotches ? $"turns the wheel by {written} notches, past the {MaxWheelNotches} a line may turn it" : null;
+        return why is null ? input => input.Scroll(notches) : null;
     }
 
     private static Action<ScriptedInput>? Press(KeyCode key, string state) => state switch

@@ -14,9 +14,9 @@ public sealed class InputScriptTests
         var events = InputScript.Parse("""
             # walk, then click
             3 key W down
-            5 key W up
             4 pointer 100.5 200
             4 button 0 down
+            5 key W up
             6 wheel -1
             7 key Nope down
             x key W down
@@ -41,6 +41,36 @@ public sealed class InputScriptTests
         Assert.True(seen[3].Left);
         Assert.Equal(-1f, seen[5].Scroll);
         Assert.Equal(5, played);
+    }
+
+    [Theory]
+    [InlineData("5 wheel 2147483648", "turns the wheel by 2147483648 notches, past the 100 a line may turn it, skipped: 5 wheel 2147483648")]
+    [InlineData("5 wheel -100.5", "turns the wheel by -100.5 notches")]
+    [InlineData("4 key W up", "goes back to frame 4 after frame 5, skipped: 4 key W up")]
+    [InlineData("5 text a\u0007b", "types a control character, skipped: 5 text a\\u0007b")]
+    [InlineData("5 text tab\there", "types a control character, skipped: 5 text tab\\u0009here")]
+    [InlineData("5 key W\u001b[2J down", "does not parse, skipped: 5 key W\\u001B[2J down (lines: ")]
+    public void A_line_past_the_rules_is_refused_with_its_number_and_echoed_without_a_raw_control_character(string line, string refusal)
+    {
+        var refused = new List<(int Line, string Refusal)>();
+        var events = InputScript.Parse($"5 key W down\n{line}\n6 wheel 100\n", (number, why) => refused.Add((number, why)));
+        var (number, why) = Assert.Single(refused);
+        Assert.Equal(2, number);
+        Assert.StartsWith(refusal, why);
+        Assert.DoesNotContain(why, char.IsControl);
+        Assert.Equal([5, 6], events.Select(e => e.Frame));
+    }
+
+    [Fact]
+    public void A_line_past_its_bound_is_refused_and_echoed_cut_short()
+    {
+        var line = "5 text " + new string('x', InputScript.MaxLineLength);
+        string? refusal = null;
+        var events = InputScript.Parse($"{line}\n6 text ok", (_, why) => refusal = why);
+        Assert.StartsWith($"holds {line.Length} characters, past the {InputScript.MaxLineLength} a line may hold, skipped: 5 text xxx", refusal);
+        Assert.EndsWith($"… ({line.Length} characters)", refusal);
+        Assert.True(refusal!.Length < 300);
+        Assert.Equal([6], events.Select(e => e.Frame));
     }
 
     [Fact]

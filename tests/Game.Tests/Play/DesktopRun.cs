@@ -30,7 +30,7 @@ public sealed class DesktopRun : IDisposable
         // Scenes and assets read in the frame that asks, so a busy machine never moves the battle's frames.
         Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
-        var events = InputScript.Parse(File.ReadAllText(path), (line, text) => Assert.Fail($"{script} line {line} does not parse: {text}"));
+        var events = InputScript.Parse(File.ReadAllText(path), (line, refusal) => Assert.Fail($"{script} line {line} {refusal}"));
         InputSystem.Require(Host.World).Source = new InputScriptSource(events, Host.App.Screen);
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         Assert.NotNull(SceneManager.LoadScene("First"));
