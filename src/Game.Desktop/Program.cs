@@ -56,6 +56,8 @@ public static class Program
         string? panel = null;
         var scenePath = catalog.FindScene(scene, out error);
         if (scenePath is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
+        // The smoke run shows a panel as the panel switch does, and a missing one ends it the same way.
+        if (error is null && commandLine.UiSmoke) catalog.FindPanel(RuUISmokeRun.PanelAsset, out error);
         if (error is not null)
         {
             Console.Error.WriteLine(error);
@@ -67,6 +69,7 @@ public static class Program
             Console.Error.WriteLine(error);
             return ExitCodes.Usage;
         }
+        RuUISmokeRun? smoke = null;
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
         try
         {
@@ -108,7 +111,7 @@ public static class Program
                 if (commandLine.UiSmoke || panel is not null || commandLine.UiDemo is not null) ForEachStarter(world, static starter => starter.IsQA = true);
                 if (commandLine.LogStates && KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.LogStates = true;
                 if (commandLine.LogPanels && KaGame.Instance.IsInitialized) KaGame.Instance.UIManager.LogPanels = true;
-                if (commandLine.UiSmoke) new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
+                if (commandLine.UiSmoke) smoke = new GameObject("UiSmoke").AddComponent<RuUISmokeRun>();
                 if (panel is not null) UiPanelLoader.Open(world, panel);
                 if (commandLine.Battle is { } battle)
                 {
@@ -118,7 +121,10 @@ public static class Program
                 }
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
-            return exit == ExitCodes.Ok && layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;
+            if (exit != ExitCodes.Ok) return exit;
+            if (smoke is { PanelRefused: true }) return ExitCodes.Usage;
+            if (smoke is { ClickMissed: true }) return ExitCodes.Failed;
+            return layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;
         }
         catch (Exception ex)
         {

@@ -66,5 +66,7 @@ public sealed class PackagedUiTests : GameFixture
         new GameObject("Smoke").AddComponent<RuUISmokeRun>();
         StepUntil(() => Log.Has(RuUISmokeRun.ClickedLine));
         Assert.Equal(1, ((RuUIPanelTest)Ui.GetPanel(RuUIPanelTest.Id)!).Clicks);
+        // The desktop looks for the panel's asset by this name before the window opens.
+        Assert.Equal($"Ui/{RuUISmokeRun.PanelAsset}", Game.ResManager.GetResName(RuUIPanelTest.Id));
     }
 }
