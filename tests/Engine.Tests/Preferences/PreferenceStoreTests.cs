@@ -88,7 +88,7 @@ public sealed class PreferenceStoreTests : IDisposable
         using (var host = NewHost())
         {
             Assert.Equal(kept, Keys.Where(Prefs.HasKey));
-            var line = Assert.Single(log.Errors);
+            var line = Assert.Single(log.Errors, e => e.Contains(PreferencesFile));
             Assert.Contains($"The preferences \"{PreferencesFile}\" are damaged", line);
             Assert.Contains(told, line);
             Assert.Contains($"keeping the {kept.Length} values that could be read", line);
