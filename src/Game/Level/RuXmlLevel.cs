@@ -96,6 +96,9 @@ public sealed partial class RuXmlLevel
         PointListGroup = 14,
     }
 
+    /// <summary>The group kinds, which run without a gap: a group of any other number is refused with its line.</summary>
+    private static readonly RuXmlRange GroupTypes = new((int)XMLGroupType.NormalGroup, (int)XMLGroupType.PointListGroup);
+
     /// <summary>Reads the document into this level, without expanding species, counting monsters or indexing them.</summary>
     public void ParseData(XmlElement? root)
     {
@@ -310,7 +313,7 @@ public sealed partial class RuXmlLevel
         int type;
         try
         {
-            type = RuXmlAttributes.Int(group, StrGroupType);
+            type = RuXmlAttributes.Int(group, StrGroupType, GroupTypes);
         }
         catch (RuXmlFormatException ex)
         {

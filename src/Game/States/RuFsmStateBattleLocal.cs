@@ -5,7 +5,7 @@ namespace Game.States;
 
 /// <summary>
 /// Runs a battle of the in-process virtual server along the battle road: scene, level document, resources, the
-/// battle's creation at the prepare, then the fight.
+/// battle's creation at the prepare, then the fight. A map without its row is refused as an unread table is.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.BattleLocal)]
 public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
@@ -16,7 +16,9 @@ public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
     {
         TakeBattleModules();
         MakeRoad();
+        if (!TablesRead()) return;
         if (ReadConfig()) GoTo(LoadScene);
+        else Refuse(null);
     }
 
     private bool ReadConfig()

@@ -95,7 +95,7 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
     private bool OnLoadMap(MsgLoadMap load)
     {
         ReadConfigData(load.MapIndex);
-        GoTo(LoadScene);
+        if (TablesRead()) GoTo(LoadScene);
         return true;
     }
 
@@ -144,6 +144,8 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
         RuBattleTeardown.Release(null, _levelData, _assetScene);
         (_levelData, _assetScene) = (null, null);
     }
+
+    protected override int LeaveRoomId => _dataBattleCenter?.BattleServerRoomID ?? 0;
 
     protected override void OnStepEnter(string step) => KaDebug.Log("Battle state {0}. {1}", step, Now);
 

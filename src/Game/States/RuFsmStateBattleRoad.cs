@@ -2,13 +2,16 @@ using Game.Features.Dungeon;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
+using Game.Scene.Battle.Messages;
 
 namespace Game.States;
 
 /// <summary>
 /// The loading road a battle state owns: the scene, the level document and its tables, the resources, the prepare
 /// and the fight, one step at a time. A scene or level already loaded is kept (a line change). The local and the
-/// remote battle state take the same road; what they do differently is given as the road's steps.
+/// remote battle state take the same road; what they do differently is given as the road's steps. A battle whose
+/// tables or level document could not be read does not start: the road says so and leaves it, as the result
+/// panel's way home does.
 /// </summary>
 public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(type)
 {
@@ -71,6 +74,32 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
         _currentStep = step;
         _stateMachine.ChangeState(step);
     }
+
+    /// <summary>The battle as the line that refuses it names it.</summary>
+    private string Named => $"The battle {_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
+
+    /// <summary>True when every table of the battle's kind was read; otherwise the battle is refused.</summary>
+    protected bool TablesRead()
+    {
+        if (RuBattleRefusal.UnreadTables(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
+        Refuse(unread);
+        return false;
+    }
+
+    /// <summary>
+    /// Stops the road before anything is fought, tells the player and asks to leave the battle: the answer takes
+    /// him back to the town. <paramref name="unread"/> is logged first unless the caller has logged it its own way.
+    /// </summary>
+    protected void Refuse(string? unread)
+    {
+        if (unread is not null) RuBattleRefusal.Log(Named, unread);
+        ClearRoad();
+        RuBattleRefusal.Tell(RuBattleRefusal.BattleTip, StateType);
+        Game.NetManager.SendMsg(new PK_CS_BattleLeave { RoomId = LeaveRoomId });
+    }
+
+    /// <summary>The room a leave names: none for a battle in process.</summary>
+    protected virtual int LeaveRoomId => 0;
 
     /// <summary>Creates the battle on its level and starts the map's music.</summary>
     protected void CreateBattle()
@@ -146,6 +175,11 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
+            if (road._levelData is { Result: KaResult.Failed })
+            {
+                road.Refuse(RuBattleRefusal.Level(road._xmlResId));
+                return;
+            }
             if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
             road.ParseLevel(level, data);
             road.GoTo(road.LoadResource);

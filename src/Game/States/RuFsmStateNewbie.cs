@@ -69,16 +69,6 @@ public sealed class RuFsmStateNewbie : KaFsmState
     {
         _dataBattle = KaGameServices.Data<RuDataBattle>();
         _dataBattle?.SetBattleType(RuDungeonType.Newbie);
-        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(RuCfgStoryMap.NewbieMapId) is { } row)
-        {
-            _xmlResId = row.MapDiff01CfgId;
-            _sceneResId = row.MapResId;
-            _musicId = row.BackMusic;
-        }
-        else
-        {
-            KaDebug.LogError("Invalid map tab id {0}", RuCfgStoryMap.NewbieMapId);
-        }
         _step = Step.LoadScene;
     }
 
@@ -97,12 +87,34 @@ public sealed class RuFsmStateNewbie : KaFsmState
         }
     }
 
+    // The map is read at the first step rather than on entering, so a newbie battle refused for it has been seen
+    // running for a frame, as one played has.
     private void StepLoadScene()
     {
+        if (!ReadMap()) return;
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
         _assetScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
         _assetScene.LoadScene(_sceneResId);
         _step = Step.WaitSceneOK;
+    }
+
+    private bool ReadMap()
+    {
+        if (RuBattleRefusal.UnreadTables(RuDungeonType.Newbie) is { } unread)
+        {
+            Refuse(unread);
+            return false;
+        }
+        if (KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(RuCfgStoryMap.NewbieMapId) is not { } row)
+        {
+            KaDebug.LogError("Invalid map tab id {0}", RuCfgStoryMap.NewbieMapId);
+            Refuse(null);
+            return false;
+        }
+        _xmlResId = row.MapDiff01CfgId;
+        _sceneResId = row.MapResId;
+        _musicId = row.BackMusic;
+        return true;
     }
 
     private void OnSceneLoad(string sceneName) => _step = Step.LoadConfig;
@@ -117,6 +129,11 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepWaitConfigOK()
     {
+        if (_levelData is { Result: KaResult.Failed })
+        {
+            Refuse(RuBattleRefusal.Level(_xmlResId));
+            return;
+        }
         if (_levelData is not { Result: KaResult.OK }) return;
         var dropMonsterId = KaGameServices.Data<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
@@ -146,9 +163,25 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepBattleOver()
     {
-        DestroyNewbie();
         KaPlayerSetting.SetBool(IsPlayNewbieKey, true);
         KaVersionManager.Instance.CreateNewbieRecordFile();
+        GoToNotice();
+    }
+
+    /// <summary>
+    /// A newbie battle whose tables or level could not be read is not played, and not recorded as played: the road
+    /// goes on to the notice, as after the battle, and the player is told.
+    /// </summary>
+    private void Refuse(string? unread)
+    {
+        if (unread is not null) RuBattleRefusal.Log("The newbie battle", unread);
+        RuBattleRefusal.Tell(RuBattleRefusal.BattleTip, KaFsmStateType.Newbie);
+        GoToNotice();
+    }
+
+    private void GoToNotice()
+    {
+        DestroyNewbie();
         Game.FsmManager.ChangeState(KaFsmStateType.Notice);
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
         SceneManager.LoadSceneAsync(NoticeSceneName);

@@ -46,7 +46,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private void OnResourceQuery(object? data, KaResult result)
     {
-        KaDebug.Log("Resrouce config is loaded.");
+        KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
@@ -73,11 +73,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         }
     }
 
-    private static void OnConfigQuery(RuConfigType id, KaResult result)
-    {
-        KaDebug.Log("Config {0} {1} is loaded.", (int)id, id);
-        if (result != KaResult.OK) KaDebug.LogError("Failed to load config {0}", (int)id);
-    }
+    private static void OnConfigQuery(RuConfigType id, KaResult result) => KaCfgLoadLog.Answered((int)id, result);
 
     private void OnTextRead()
     {

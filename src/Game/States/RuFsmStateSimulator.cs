@@ -28,7 +28,7 @@ public sealed class RuFsmStateSimulator : KaFsmState
 
     private void OnResourceQuery(object? data, KaResult result)
     {
-        KaDebug.Log("Resrouce config is loaded.");
+        KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         Game.UIManager.Create2DRoot(OnUIRootQuery);
     }
 
@@ -39,13 +39,13 @@ public sealed class RuFsmStateSimulator : KaFsmState
             if (id == RuConfigType.Resource) continue;
             _totalCount++;
             var configId = (int)id;
-            Game.CfgManager.Load(configId, (_, _) => OnConfigQuery(configId));
+            Game.CfgManager.Load(configId, (_, result) => OnConfigQuery(configId, result));
         }
     }
 
-    private void OnConfigQuery(int configId)
+    private void OnConfigQuery(int configId, KaResult result)
     {
-        KaDebug.Log("Config {0} is loaded.", configId);
+        KaCfgLoadLog.Answered(configId, result);
         if (++_preareCount != _totalCount) return;
         _isPrepare = true;
         KaDebug.Log("Simulator is prepare.");

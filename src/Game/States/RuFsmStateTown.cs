@@ -13,7 +13,7 @@ namespace Game.States;
 
 /// <summary>
 /// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
-/// battle, which it then updates every frame.
+/// battle, which it then updates every frame. A town whose tables or level could not be read does not open.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Town)]
 public sealed class RuFsmStateTown : KaFsmState
@@ -71,6 +71,11 @@ public sealed class RuFsmStateTown : KaFsmState
         _dataBattle?.SetBattleType(RuDungeonType.MainCity);
         KaGameServices.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
         _curStep = Step.None;
+        if (RuBattleRefusal.UnreadTables(RuDungeonType.MainCity) is { } unread)
+        {
+            Refuse(unread);
+            return;
+        }
         _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
         _townScene.LoadScene(CityMap?.MapResID ?? 0);
     }
@@ -125,6 +130,11 @@ public sealed class RuFsmStateTown : KaFsmState
 
     private void OnLevelConfigQuery(object? data, KaResult result)
     {
+        if (result != KaResult.OK)
+        {
+            Refuse(RuBattleRefusal.Level(CityMap?.MapXmlID ?? 0));
+            return;
+        }
         _curStep = Step.Enter;
         _levelConfig?.ParseRemoteBattleData(_levelData?.GetElement(), RuDungeonType.MainCity, 0, 0);
     }
@@ -166,6 +176,18 @@ public sealed class RuFsmStateTown : KaFsmState
         if (enterTown.EnterWay != 1)
             KaDebug.LogError("Should not get here. Handle PK_SC_EnterTown state is Town EnterWay is {0}", enterTown.EnterWay);
         return false;
+    }
+
+    /// <summary>
+    /// A town whose tables or level could not be read does not open: the player is told and goes back to the
+    /// sign-in, where every way into the town begins.
+    /// </summary>
+    private void Refuse(string unread)
+    {
+        RuBattleRefusal.Log("The town", unread);
+        _curStep = Step.None;
+        RuBattleRefusal.Tell(RuBattleRefusal.TownTip, KaFsmStateType.Town);
+        Game.FsmManager.ChangeState(KaFsmStateType.Login);
     }
 
     public override void Exit()

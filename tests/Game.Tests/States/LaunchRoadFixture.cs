@@ -1,3 +1,4 @@
+using Engine.Application;
 using Engine.Scenes;
 using Game.Framework;
 using Game.Platform;
@@ -6,10 +7,15 @@ using Game.Tests.Resources;
 
 namespace Game.Tests.States;
 
-/// <summary>A game on the packaged content whose launch road runs, its scenes loadable and its bridge recorded.</summary>
+/// <summary>A game on the packaged content (or another) whose launch road runs, its scenes loadable and its bridge recorded.</summary>
 public abstract class LaunchRoadFixture : GameFixture
 {
-    protected LaunchRoadFixture(params string[] channelMethods) : base(launchRoad: true)
+    protected LaunchRoadFixture(params string[] channelMethods) : this(null, channelMethods)
+    {
+    }
+
+    /// <summary>The same on the content and data folders <paramref name="options"/> names.</summary>
+    protected LaunchRoadFixture(HostOptions? options, params string[] channelMethods) : base(options, launchRoad: true)
     {
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         // The desktop's launch scene has no station: the packaged server and notice lists stand.

@@ -31,9 +31,11 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
 
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
-        Assert.Contains("Failed to load config 100003", Log.Errors);
-        // Every config id loads, logged by its number and its name.
-        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource), id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
+        Assert.Contains("Failed to load config 100003 Language", Log.Errors);
+        // Every other config id loads, logged by its number and its name; the refused one is never reported loaded.
+        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Language)),
+            id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
+        Assert.False(Log.Has("Config 100003 Language is loaded."));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));

@@ -3,6 +3,7 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
+using Game.States.Offline;
 using Game.Tests.Net;
 
 namespace Game.Tests.States;
@@ -43,12 +44,13 @@ public sealed class LocalBattleStateTests : LaunchRoadFixture
     }
 
     [Fact]
-    public void A_missing_map_row_leaves_the_state_idle()
+    public void A_missing_map_row_refuses_the_battle_which_leaves_for_the_town_unfought()
     {
+        Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
         EnterBattle(123);
-        Host.Step(5);
-        Assert.Contains("Invalid main map tab id 123", Log.Errors);
         Assert.Null(Battle.Battle);
-        Assert.Equal(KaFsmStateType.BattleLocal, Fsm.CurState);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Town);
+        Assert.Equal(["Invalid main map tab id 123"], Log.Errors);
+        Assert.False(Log.Has("Create battle TuiTu"));
     }
 }

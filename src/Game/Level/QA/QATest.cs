@@ -51,13 +51,13 @@ public sealed class QATest : Script, ISceneComponent
             if (result == KaResult.Loading) continue;
             _stillLoading.RemoveAt(i);
             if (id == KaCfgManager.ResourceConfigId) OnResourceQuery(null, result);
-            else OnConfigQuery(id);
+            else OnConfigQuery(id, result);
         }
     }
 
     public void OnResourceQuery(object? data, KaResult result)
     {
-        KaDebug.Log("Resrouce config is loaded.");
+        KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         var configs = KaGame.Instance.CfgManager;
         var ids = new List<int>();
@@ -71,22 +71,22 @@ public sealed class QATest : Script, ISceneComponent
             switch (configs.Result(id))
             {
                 case KaResult.None:
-                    configs.Load(id, (_, _) => OnConfigQuery(id));
+                    configs.Load(id, (_, result) => OnConfigQuery(id, result));
                     break;
                 case KaResult.Loading:
                     _stillLoading.Add(id);
                     break;
-                default:
-                    OnConfigQuery(id);
+                case var answered:
+                    OnConfigQuery(id, answered);
                     break;
             }
         }
     }
 
     /// <summary>A failed table counts like a loaded one, so the checks run whatever the tables did.</summary>
-    private void OnConfigQuery(int id)
+    private void OnConfigQuery(int id, KaResult result)
     {
-        KaDebug.Log("Config {0} {1} is loaded.", id, (RuConfigType)id);
+        KaCfgLoadLog.Answered(id, result);
         if (++_prepareCount != _totalCount) return;
         KaDebug.Log("All config is loaded.");
         QAConfig();

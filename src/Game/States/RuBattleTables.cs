@@ -1,0 +1,38 @@
+using Game.Framework.Resources;
+using static Game.Framework.Config.RuConfigType;
+
+namespace Game.States;
+
+/// <summary>
+/// The tables a battle is made of, which must have been read for it to start: its map rows, its rule, the hero and
+/// his partners, what a level places and the skills they fight with. A town needs its map, its rule, the heroes and
+/// its people.
+/// </summary>
+public static class RuBattleTables
+{
+    private static readonly RuConfigType[] Fight =
+    [
+        MainMap, BattleRule, PlayerInfo, PartnerMain, Monster, Npc, Chest, BreakableItem, Altar, SkillTrap, MagicGlobe,
+        SkillNew, SkillBullet, Buff,
+    ];
+
+    private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, Npc];
+
+    /// <summary>The table that holds a kind's own map rows, beside the main map.</summary>
+    private static readonly Dictionary<RuDungeonType, RuConfigType> ModeMaps = new()
+    {
+        [RuDungeonType.TuiTu] = StoryMap,
+        [RuDungeonType.Newbie] = StoryMap,
+        [RuDungeonType.LiLian] = ActiveMap,
+        [RuDungeonType.SanskritTower] = TowerMap,
+    };
+
+    /// <summary>The tables of the kind whose load failed, in load order; none when every one was read.</summary>
+    public static IReadOnlyList<RuConfigType> Unread(RuDungeonType type)
+    {
+        IEnumerable<RuConfigType> needed = type == RuDungeonType.MainCity ? Town : Fight;
+        if (ModeMaps.TryGetValue(type, out var modeMap)) needed = needed.Append(modeMap);
+        var configs = KaGame.Instance.CfgManager;
+        return [.. needed.Where(id => configs.Result((int)id) == KaResult.Failed).Order()];
+    }
+}

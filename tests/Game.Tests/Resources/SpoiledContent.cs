@@ -1,0 +1,52 @@
+using Engine.Application;
+using Engine.Assets;
+
+namespace Game.Tests.Resources;
+
+/// <summary>
+/// The packaged content seen through links, with one file missing or grown past the bound a document may hold, and a
+/// data folder of its own: a spoiled content folder that copies nothing. Deleted at the end.
+/// </summary>
+public sealed class SpoiledContent : IDisposable
+{
+    /// <param name="file">The spoiled file, content-relative with '/' ("Config/Monster.txt").</param>
+    /// <param name="oversized">Whether it stands one byte past the bound (sparse, so it costs no disk) instead of missing.</param>
+    public SpoiledContent(string file, bool oversized)
+    {
+        Root = Path.Combine(Path.GetTempPath(), "game-spoiled-" + Guid.NewGuid().ToString("N"));
+        var content = Path.Combine(Root, "content");
+        Mirror(ContentLocator.FindContentFolder(), content, file.Split('/'));
+        if (oversized)
+        {
+            using var stream = File.Create(Path.Combine(content, file));
+            stream.SetLength(DocumentSize.MaxBytes + 1L);
+        }
+        Options = new HostOptions { ContentPath = content, DataPath = Directory.CreateDirectory(Path.Combine(Root, "data")).FullName };
+    }
+
+    public string Root { get; }
+    public HostOptions Options { get; }
+
+    // Every entry is linked except the folders on the way to the spoiled file, which are made and mirrored in turn.
+    private static void Mirror(string source, string target, string[] spoiled)
+    {
+        Directory.CreateDirectory(target);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(source))
+        {
+            var name = Path.GetFileName(entry);
+            var into = Path.Combine(target, name);
+            if (name == spoiled[0])
+            {
+                if (spoiled.Length > 1) Mirror(entry, into, spoiled[1..]);
+            }
+            else if (Directory.Exists(entry)) Directory.CreateSymbolicLink(into, entry);
+            else File.CreateSymbolicLink(into, entry);
+        }
+    }
+
+    public void Dispose()
+    {
+        // The links go, never what they point at.
+        try { Directory.Delete(Root, true); } catch (IOException) { }
+    }
+}

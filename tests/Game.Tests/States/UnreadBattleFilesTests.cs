@@ -1,0 +1,91 @@
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Resources;
+using Game.Scene.Battle;
+using Game.States;
+using Game.States.Offline;
+using Game.Tests.Net;
+using Game.Tests.Resources;
+
+namespace Game.Tests.States;
+
+/// <summary>
+/// Offline starts, as "--battle" makes them, on content with one table or level document missing or past its bound:
+/// what could not be read is named once, nothing is fought or paid, and the player is told where he lands.
+/// </summary>
+// The offline start sets the process-wide player id that frames carry.
+[Collection(NetGuidCollection.Name)]
+public sealed class UnreadBattleFilesTests
+{
+    private const string MonsterTable = "Config/Monster.txt";
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, false, "The battle TuiTu on map 1001 does not start: config 100008 Monster could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, true, "The battle TuiTu on map 1001 does not start: config 100008 Monster could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", true, "The battle TuiTu on map 1001 does not start: level 910003 Config/Level_Forest could not be read.")]
+    [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", false, "The battle LiLian on map 500002 does not start: level 910003 Config/Level_Forest could not be read.")]
+    public void A_battle_whose_file_could_not_be_read_does_not_start_and_leaves_for_the_town_paying_nothing(RuDungeonType type, string file, bool oversized, string line)
+    {
+        using var content = new SpoiledContent(file, oversized);
+        using var road = new Road(content, type);
+
+        road.StepUntil(() => road.Battle is RuBattleCity && road.Told(RuBattleRefusal.BattleTip));
+
+        Assert.Equal(KaFsmStateType.Town, road.State);
+        Assert.Equal(1, road.Count(line));
+        Assert.Equal(0, road.Count($"Create battle {type}"));
+        Assert.Equal(0, road.Count("SC_BattleSettlement"));
+        // A table that failed is never reported as loaded.
+        if (file == MonsterTable)
+        {
+            Assert.Equal(1, road.Count("Failed to load config 100008 Monster"));
+            Assert.Equal(0, road.Count("Config 100008 Monster is loaded."));
+        }
+    }
+
+    [Fact]
+    public void A_town_whose_table_could_not_be_read_does_not_open_and_leaves_for_the_sign_in()
+    {
+        using var content = new SpoiledContent("Config/Npc.txt", false);
+        using var road = new Road(content, RuDungeonType.MainCity);
+
+        road.StepUntil(() => road.State == KaFsmStateType.Login && road.Told(RuBattleRefusal.TownTip));
+
+        Assert.Equal(1, road.Count("The town does not start: config 100025 Npc could not be read."));
+        Assert.Null(road.Battle);
+    }
+
+    [Fact]
+    public void A_newbie_battle_whose_table_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played()
+    {
+        using var content = new SpoiledContent(MonsterTable, false);
+        using var road = new Road(content, RuDungeonType.Newbie);
+
+        road.StepUntil(() => road.State == KaFsmStateType.Notice && road.Told(RuBattleRefusal.BattleTip));
+        road.Host.Step(30);
+
+        Assert.Equal(KaFsmStateType.Notice, road.State);
+        Assert.Equal(1, road.Count("The newbie battle does not start: config 100008 Monster could not be read."));
+        Assert.Equal(1, road.Count("Tip shown: " + RuBattleRefusal.BattleTip));
+        Assert.False(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
+        Assert.False(KaVersionManager.Instance.HasNewbieRecordFile());
+    }
+
+    /// <summary>The launch road on the spoiled content, started offline in one type.</summary>
+    private sealed class Road : LaunchRoadFixture
+    {
+        public Road(SpoiledContent content, RuDungeonType type) : base(content.Options)
+        {
+            Game.UIManager.LogPanels = true;
+            new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
+        }
+
+        public KaFsmStateType State => Fsm.CurState;
+
+        public RuBattleBase? Battle => Game.DataManager.Get<RuDataBattle>()?.Battle;
+
+        public bool Told(string tip) => Log.Has("Tip shown: " + tip);
+
+        public int Count(string text) => Log.Lines.Count(l => l.Text.Contains(text, StringComparison.Ordinal));
+    }
+}
