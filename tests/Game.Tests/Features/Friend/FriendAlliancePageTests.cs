@@ -127,6 +127,9 @@ public sealed class FriendAlliancePageTests : IDisposable
         Assert.Empty(_gate.Sent());
 
         _friends.CloseFriendInfos.RemoveAt(6);
+        // The friends page reads the alliance, so it asks for its selected friend again first.
+        _f.Host.Step(2);
+        Assert.StartsWith("1037 ", Assert.Single(_gate.Sent()));
         Click("BtnGoAlliance", "FriendGo");
         Assert.Equal(["1613"], _gate.Sent());
         var list = ReplyOf<PK_SC_AllianceAddNewList>(10001);
