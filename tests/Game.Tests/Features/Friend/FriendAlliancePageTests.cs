@@ -20,7 +20,6 @@ using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>The friend window's sworn-alliance page, its windows, and the rules' go button both it and the rule panel use.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendAlliancePageTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelFriend;

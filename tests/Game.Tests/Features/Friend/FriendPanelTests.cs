@@ -16,7 +16,6 @@ using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>The friend window headless on its packaged asset, against the loopback logic server.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendPanelTests : FriendWorldTest
 {
     private const int Panel = (int)RuUIPanelType.UIPanelFriend;
