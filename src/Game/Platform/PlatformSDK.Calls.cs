@@ -81,4 +81,7 @@ public sealed partial class PlatformSDK
     {
         if (mDeviceType != RuDeviceType.PC && mChannelType == ChannelType.BeiKun) Logout();
     }
+
+    // Every report and payment call: the connector skips a method the platform side does not list.
+    private void Call(string method, params object?[] args) => mAndroidConnector.CallMethod(method, args);
 }

@@ -99,51 +99,50 @@ public sealed partial class PlatformSDK
         var serverId = r.Text(r.ServerId);
         var level = r.Text(r.RoleLevel);
         var sex = GetQihooSex(0);
+        bool isCreate = reason == SubmitRoleInfoReason.CreateRole;
         switch (mChannelType)
         {
             case ChannelType.Pelin or ChannelType.PelinIOS:
                 KaDebug.Log("SubmitRoleInfo role {0} level {1} server {2}", r.RoleId, level, serverId);
                 break;
             case ChannelType.Qihoo:
-                Call("_SubmitRoleData", QihooSubTypeName(reason), r.ServerId, r.ServerName, r.RoleId, r.RoleName, r.ProfId, r.ProfName,
-                    sex, r.RoleLevel, r.FightPower, r.VipLevel, r.FamilyId, r.FamilyName, r.FamilyPost, r.FamilyPostName,
-                    r.QihooFriends(), r.Balance());
+                SubmitRoleInfoQihoo(QihooSubTypeName(reason), r.ServerId, r.ServerName, r.RoleId, r.RoleName, r.ProfId, r.ProfName, sex,
+                    r.RoleLevel, r.FightPower, r.VipLevel, r.FamilyId, r.FamilyName, r.FamilyPost, r.FamilyPostName, r.QihooFriends(), r.Balance());
                 break;
             case ChannelType.UC:
-                Call("_SubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName, (long)r.RoleLevel, r.CreateTime);
+                SubmitRoleInfoUC(serverId, r.ServerName, r.RoleId, r.RoleName, r.RoleLevel, r.CreateTime);
                 break;
             case ChannelType.HuaWei:
-                Call("_SubmitRoleInfo", level, r.RoleName, r.ServerName, r.FamilyName);
+                SubmitRoleInfoHuawei(level, r.RoleName, r.ServerName, r.FamilyName);
                 break;
             case ChannelType.Vivo:
-                Call("_OnSubmitRoleInfo", r.RoleId, level, serverId, r.RoleName, r.ServerName);
+                SubmitRoleInfoVivo(r.RoleId, level, serverId, r.RoleName, r.ServerName);
                 break;
             case ChannelType.Oppo:
-                Call("_OnSubmitRoleInfo", level, r.RoleName, r.ServerName);
+                SubmitRoleInfoOppo(level, r.RoleName, r.ServerName);
                 break;
             case ChannelType.Downjoy:
-                Call("_SubmitRoleInfo", serverId, r.ServerName, r.RoleId, r.RoleName, r.Text(r.CreateTime), r.Text(r.Now), level);
+                SubmitRoleInfoDownjoy(serverId, r.ServerName, r.RoleId, r.RoleName, r.Text(r.CreateTime), r.Text(r.Now), level);
                 break;
             case ChannelType.Papa:
-                Call("_OnSubmitRoleInfo", r.RoleName, 0, r.ServerId, reason == SubmitRoleInfoReason.CreateRole ? "CreateRole" : "EnterGame");
+                SubmitRoleInfoPapa(r.RoleName, 0, r.ServerId, isCreate ? "CreateRole" : "EnterGame");
                 break;
             case ChannelType.IQiyi:
-                Call(reason == SubmitRoleInfoReason.CreateRole ? "_CreateRole" : "_EnterGame", serverId);
+                SubmitRoleInfoIQiyi(serverId, isCreate);
                 break;
             case ChannelType.PPTV:
-                Call("_OnSubmitRoleInfo", serverId, r.ServerName, r.RoleName, r.RoleId, level, r.Text(r.VipLevel), r.Text(r.Diamond),
-                    r.FamilyName, reason == SubmitRoleInfoReason.CreateRole);
+                SubmitRoleInfoPPLive(serverId, r.ServerName, r.RoleName, r.RoleId, level, r.Text(r.VipLevel), r.Text(r.Diamond), r.FamilyName, isCreate);
                 break;
             case ChannelType.LinYou:
                 SubmitLinYou(reason, r, serverId, level);
                 break;
             case ChannelType.Tamsa:
-                Call("_OnSubmitRoleInfo", TamsaSubmitIndex(reason), serverId, r.ServerName, r.RoleId, r.RoleName, level, r.Text(r.Gold),
+                SubmitRoleInfoTamsa(TamsaSubmitIndex(reason), serverId, r.ServerName, r.RoleId, r.RoleName, level, r.Text(r.Gold),
                     r.CreateTime, r.Now, r.Text(r.ProfId), r.ProfName, sex, r.Text(r.FightPower), r.Text(r.VipLevel),
                     r.Text(r.FamilyRecordId), r.FamilyName, r.Text(r.FamilyPost), r.FamilyPostName, r.TamsaFriends());
                 break;
             case ChannelType.SanXiang:
-                Call("_OnSubmitRoleInfo", r.RoleId, r.RoleId, r.RoleName, level, r.Text(ServerID), r.ServerName,
+                SubmitSanXiangInfo(r.RoleId, r.RoleId, r.RoleName, level, r.Text(ServerID), r.ServerName,
                     reason == SubmitRoleInfoReason.LevelUp ? "2" : "1", r.Text(r.SanXiangCreateTime), r.Text(r.Now));
                 break;
             case ChannelType.BeiKun:
@@ -160,13 +159,14 @@ public sealed partial class PlatformSDK
         _ => 4,
     };
 
+    // LinYou hears the moment's own call, then in every case the operation report.
     private void SubmitLinYou(SubmitRoleInfoReason reason, RoleReport r, string serverId, string level)
     {
         switch (reason)
         {
-            case SubmitRoleInfoReason.EnterGame: Call("_OnSubmitRoleInfo", r.RoleId, r.RoleName, level, serverId, r.ServerName); break;
-            case SubmitRoleInfoReason.LevelUp: Call("_LevelUp", r.RoleName, level, "", ""); break;
-            case SubmitRoleInfoReason.CreateRole: Call("_CreatRole", r.RoleName, "", ""); break;
+            case SubmitRoleInfoReason.EnterGame: SubmitRoleInfoLinYou(r.RoleId, r.RoleName, level, serverId, r.ServerName); break;
+            case SubmitRoleInfoReason.LevelUp: LevelUpInfoLinYou(r.RoleName, level, "", ""); break;
+            case SubmitRoleInfoReason.CreateRole: CreatRoleInfoLinYou(r.RoleName, "", ""); break;
         }
         var type = reason switch
         {
@@ -175,21 +175,16 @@ public sealed partial class PlatformSDK
             SubmitRoleInfoReason.CreateRole => "3",
             _ => "2",
         };
-        Call("_reportData", r.RoleName, r.RoleId, level, type, "", "");
+        ReportOptDataLinYou(r.RoleName, r.RoleId, level, type, "", "");
     }
 
     private void SubmitBeiKun(SubmitRoleInfoReason reason, RoleReport r, string serverId, string level)
     {
         switch (reason)
         {
-            case SubmitRoleInfoReason.EnterGame:
-                Call("_EnterSubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName, r.RoleLevel, r.CreateTime, r.Now);
-                break;
-            case SubmitRoleInfoReason.LevelUp: Call("_LevelUpSubmitRoleData", r.CreateTime, r.Now, level); break;
-            case SubmitRoleInfoReason.CreateRole: Call("_CreateSubmitRoleData", serverId, r.ServerName, r.RoleId, r.RoleName); break;
+            case SubmitRoleInfoReason.EnterGame: SubmitRoleInfoBK(serverId, r.ServerName, r.RoleId, r.RoleName, r.RoleLevel, r.CreateTime, r.Now); break;
+            case SubmitRoleInfoReason.LevelUp: SubmitRoleInfoBK(r.CreateTime, r.Now, level); break;
+            case SubmitRoleInfoReason.CreateRole: SubmitRoleInfoBK(serverId, r.ServerName, r.RoleId, r.RoleName); break;
         }
     }
-
-    // Every report and payment call: the connector skips a method the platform side does not list.
-    private void Call(string method, params object?[] args) => mAndroidConnector.CallMethod(method, args);
 }

@@ -88,7 +88,8 @@ public sealed class LayerTests
         var found = new SortedDictionary<string, SortedSet<string>>(StringComparer.Ordinal);
         foreach (var type in typeof(KaGame).Assembly.GetTypes())
         {
-            if (AreaOf(type) is not { } from) continue;
+            // A type outside the named areas fails the test below.
+            if (AreaOf(type) is not { } from || Array.IndexOf(Layers, from) < 0) continue;
             foreach (var (member, to) in TypeReaches.Of(type))
                 if (AreaOf(to) is { } area && Array.IndexOf(Layers, area) > Array.IndexOf(Layers, from))
                 {
@@ -103,12 +104,26 @@ public sealed class LayerTests
         Assert.Empty(unlisted.Concat(gone));
     }
 
-    /// <summary>The top-level area of a game type, by its outermost type's namespace; none outside the game.</summary>
+    [Fact]
+    public void Every_game_type_stands_in_an_area_the_order_names()
+    {
+        Assert.Empty(OutsideTheOrder(typeof(KaGame).Assembly.GetTypes()));
+        // A new top-level area would otherwise reach anything without a word.
+        Assert.Equal(["Game.Elsewhere.UnorderedArea"], OutsideTheOrder([typeof(Game.Elsewhere.UnorderedArea), typeof(KaGame)]));
+    }
+
+    private static IEnumerable<string> OutsideTheOrder(IEnumerable<Type> types) =>
+        types.Where(t => AreaOf(t) is { } area && Array.IndexOf(Layers, area) < 0).Select(t => t.FullName!).Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The top-level area of a game type, by its outermost type's namespace, named in the order or not ("" for the
+    /// game's root namespace); none outside the game.
+    /// </summary>
     private static string? AreaOf(Type type)
     {
         var space = TypeReaches.Outermost(type).Namespace;
+        if (space == "Game") return "";
         if (space is null || !space.StartsWith("Game.", StringComparison.Ordinal)) return null;
-        var area = space.Split('.')[1];
-        return Array.IndexOf(Layers, area) >= 0 ? area : null;
+        return space.Split('.')[1];
     }
 }

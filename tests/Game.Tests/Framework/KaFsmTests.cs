@@ -1,11 +1,9 @@
 using Engine;
 using Game.Framework;
-using Game.Tests.Net;
 
 namespace Game.Tests.Framework;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class KaFsmTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

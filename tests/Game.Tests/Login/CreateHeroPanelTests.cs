@@ -3,13 +3,11 @@ using Engine;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Scene.Camera;
-using Game.Tests.Net;
 using Game.Ui.Login;
 
 namespace Game.Tests.Login;
 
 /// <summary>The shipped hero creation panel: its heads, the name checks before a create, the views and the pinch zoom.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class CreateHeroPanelTests
 {
     private static RuUIPanelCreateHero Show(LoginPanelWorld world)

@@ -4,7 +4,6 @@ using Game.Framework.Config;
 using Game.Framework.Net;
 using Game.Framework.Resources;
 using Game.Framework.Ui;
-using Game.Tests.Net;
 using Game.Tests.Resources;
 using Game.Ui;
 using Game.Core.Login;
@@ -12,7 +11,6 @@ using Game.Core.Login;
 namespace Game.Tests.Login;
 
 /// <summary>The shipped disconnect panel, opened by a loss in the town and left through its button.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class DisconnectPanelTests : GameFixture
 {
     private const int Disconnect = (int)RuUIPanelType.UIPanelDisconnect;

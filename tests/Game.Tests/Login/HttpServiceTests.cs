@@ -3,13 +3,11 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Platform;
-using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Core.Login;
 
 namespace Game.Tests.Login;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class HttpServiceTests : IDisposable
 {
     private const string TestKey = "0123456789abcdef0123456789ABCDEF";

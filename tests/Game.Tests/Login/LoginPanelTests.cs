@@ -2,7 +2,6 @@ using Engine;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Platform;
-using Game.Tests.Net;
 using Game.Ui;
 using Game.Ui.Login;
 using Game.Core.Login;
@@ -10,7 +9,6 @@ using Game.Core.Login;
 namespace Game.Tests.Login;
 
 /// <summary>The shipped login panel over the login scene: the server-list check, the entrance server, the login button and the events it hears.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class LoginPanelTests
 {
     private static string Shown(string text) => RuUITools.Shown(text);

@@ -13,7 +13,6 @@ using Game.Core.Login;
 
 namespace Game.Tests.Login;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class LoginStateTests : IDisposable
 {
     private readonly LoginDoubles _servers = new();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Ui;
-using Game.Tests.Net;
 using Game.Ui.Login;
 using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 using Game.Core.Login;
@@ -9,7 +8,6 @@ using Game.Core.Login;
 namespace Game.Tests.Login;
 
 /// <summary>The shipped role list over the login scene: its slots, the model on the stand, and the ways on.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class RoleListPanelTests
 {
     private static RoleInfo Role(long id, int prof, int promoted = 1, int partner = 0, int fashionCloth = 0, int fashionWeapon = 0) =>

@@ -1,14 +1,12 @@
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Platform;
-using Game.Tests.Net;
 using Game.Tests.Platform;
 using Game.Ui.Login;
 
 namespace Game.Tests.Login;
 
 /// <summary>The shipped server list and the Tencent channel's sign-in panel.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class ServerListPanelTests
 {
     private static string Row(int id, int group, int state = 1, int recommend = 0) =>

@@ -5,7 +5,6 @@ using Game.Tests.Net;
 
 namespace Game.Tests.Login;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class ServerTimeTests : IDisposable
 {
     private const long Margin = 3600;

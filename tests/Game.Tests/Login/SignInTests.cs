@@ -6,14 +6,12 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Core.Login.Messages;
 using Game.Platform;
-using Game.Tests.Net;
 using Game.Tests.Platform;
 using static Game.Core.Login.RuDataLogin;
 using Game.Core.Login;
 
 namespace Game.Tests.Login;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class SignInTests : IDisposable
 {
     private const string Password = "pw-7f3a-secret";

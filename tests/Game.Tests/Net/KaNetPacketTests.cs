@@ -4,7 +4,6 @@ using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Net;
 
-[Collection(NetGuidCollection.Name)]
 public class KaNetPacketTests
 {
     private static (byte[] Frame, TestPacket Decoded, bool Ok) RoundTrip(byte[] body)
@@ -82,10 +81,4 @@ public class KaNetPacketTests
         Assert.True(Decode(packet, frame, inflateCapacity: 16).Ok);
         Assert.Equal(Hex("01 02"), packet.Body);
     }
-}
-
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class NetGuidCollection
-{
-    public const string Name = "Player id";
 }

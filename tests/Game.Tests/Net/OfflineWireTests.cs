@@ -4,6 +4,7 @@ using Game.Tests.Framework;
 
 namespace Game.Tests.Net;
 
+[Collection(nameof(OfflineWireSwitchCollection))]
 public class OfflineWireTests
 {
     /// <summary>A body whose field list forgets one field the sender sets, and may write a word its reader skips.</summary>

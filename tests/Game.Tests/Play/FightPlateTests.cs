@@ -1,13 +1,11 @@
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Framework;
-using Game.Tests.Net;
 using Game.Ui.Hud;
 
 namespace Game.Tests.Play;
 
 /// <summary>The plates of a fight played as the desktop plays it, looked at every frame.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class FightPlateTests
 {
     [Theory]

@@ -5,14 +5,12 @@ using Game.Framework;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
-using Game.Tests.Net;
 using Game.Features.Dungeon.Battle;
 using Game.Features.Dungeon.Battle.Results;
 
 namespace Game.Tests.Play;
 
 /// <summary>The offline battles played by the committed input scripts that CI plays at the desktop.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class PlayScriptTests
 {
     // A won battle ends well before; the slack is for a loaded machine, where the first loads may take more frames.

@@ -4,12 +4,10 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 
 namespace Game.Tests.Scene;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class CharacterTests : EntityTestBase
 {
     private RuEntityMonster PreparedMonster(TestBattle? battle = null)

@@ -5,12 +5,10 @@ using Game.Level;
 using Game.Scene.Battle.Movement;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 
 namespace Game.Tests.Scene;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class MovementTests : IDisposable
 {
     private readonly EntityFixture _game = new();

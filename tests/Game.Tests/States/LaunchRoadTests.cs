@@ -8,12 +8,10 @@ using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Ui;
-using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
 // The road runs the newbie battle, which plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class LaunchRoadTests : LaunchRoadFixture
 {
     public LaunchRoadTests() : base("_OnFinishLoad") => Game.FsmManager.LogStates = true;

@@ -4,12 +4,10 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.States.Offline;
-using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
 // The road runs the newbie battle, which plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class LocalBattleStateTests : LaunchRoadFixture
 {
     public LocalBattleStateTests()

@@ -3,12 +3,10 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
 using Game.Tests.Login;
-using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
 // The notice state asks the station for its notice list on its first entry of a run only.
-[Collection(NetGuidCollection.Name)]
 public sealed class NoticeDownloadTests : IDisposable
 {
     private const string NoticeTitles = "id\tname\tdetails";

@@ -15,7 +15,6 @@ namespace Game.Tests.States;
 
 // The road runs the newbie battle, which plays as the newbie player id.
 /// <summary>The remote battle against a loopback gate that takes the battle-server forwarding.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class RemoteBattleStateTests : LaunchRoadFixture
 {
     private const short Forward = 13002;

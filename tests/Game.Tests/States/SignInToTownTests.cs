@@ -25,7 +25,6 @@ namespace Game.Tests.States;
 /// The road a player walks, headless on the packaged content: the launch road, the sign-in through loopback login
 /// and gate servers, the entry with a role of the logic server's and the town, where a level-up queues its banner.
 /// </summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class SignInToTownTests : IDisposable
 {
     private const long RoleId = 77;

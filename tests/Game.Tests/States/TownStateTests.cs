@@ -5,12 +5,10 @@ using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.States;
-using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
 // The road runs the newbie battle, which plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class TownStateTests : LaunchRoadFixture
 {
     public TownStateTests() : base("_OnBeginPlay")

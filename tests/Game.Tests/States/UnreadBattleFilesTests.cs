@@ -4,7 +4,6 @@ using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.States.Offline;
-using Game.Tests.Net;
 using Game.Tests.Resources;
 
 namespace Game.Tests.States;
@@ -13,8 +12,6 @@ namespace Game.Tests.States;
 /// Offline starts, as "--battle" makes them, on content with one table or level document missing or past its bound:
 /// what could not be read is named once, nothing is fought or paid, and the player is told where he lands.
 /// </summary>
-// The offline start sets the process-wide player id that frames carry.
-[Collection(NetGuidCollection.Name)]
 public sealed class UnreadBattleFilesTests
 {
     private const string MonsterTable = "Config/Monster.txt";

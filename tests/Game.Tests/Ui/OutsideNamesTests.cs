@@ -6,7 +6,6 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Login;
-using Game.Tests.Net;
 using Game.Tests.Ui.Battle.Modes;
 using Game.Tests.Ui.Items;
 using Game.Ui;
@@ -18,7 +17,6 @@ using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
 namespace Game.Tests.Ui;
 
 // Names that come from players and servers show as written: a colour mark in one never colours the label.
-[Collection(NetGuidCollection.Name)]
 public sealed class OutsideNamesTests
 {
     private const string Evil = "[ff0000]Evil[-]";

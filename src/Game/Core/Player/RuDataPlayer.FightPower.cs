@@ -72,7 +72,7 @@ public sealed partial class RuDataPlayer
         int old = FightPower, total = GetRoleFightPower(main);
         bool comparable = _fightPowerCounted && main == _oldFightPowerPreset;
         (FightPower, _fightPowerCounted, _oldFightPowerPreset) = (total, true, main);
-        KaDebug.Log(Breakdown(total, equipment));
+        KaDebug.Log(Breakdown(equipment));
         SendDataEvent(new EventFightPowerChange { Old = comparable ? old : 0, New = total });
     }
 
@@ -80,10 +80,23 @@ public sealed partial class RuDataPlayer
 
     private static int Clamp(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 
-    private string Breakdown(int total, int equipment)
+    // The breakdown's labels, in the order the line gives them; the potentials are summed but never logged.
+    private static readonly (string Part, string Label)[] BreakdownLabels =
+    [
+        (LevelPart, "等级"), (EquipmentPart, "装备"), (SanskritPart, "元神"), (TreasurePart, "法宝"), (TitlePart, "称号"),
+        (StonePart, "石头"), (RefinePart, "强化"), (ResonancePart, "强化共鸣"), (FashionPart, "时装"), (PartnerPart, "伙伴"),
+        (PracticePart, "修炼"), (AtronachPart, "请神"), (RemedyPart, "丹药"), (MountPart, "骑乘"), (WeaponPart, "神兵"),
+        (WingPart, "翅膀"), (IllusionPart, "幻化"), (EquipBookPart, "图鉴"),
+    ];
+
+    private string Breakdown(int equipment)
     {
-        var line = new StringBuilder("Fight power ").Append(total).Append(": ").Append(EquipmentPart).Append(' ').Append(equipment);
-        foreach (var (part, value) in _fightPowerParts) line.Append(", ").Append(part).Append(' ').Append(value);
+        var line = new StringBuilder();
+        foreach (var (part, label) in BreakdownLabels)
+        {
+            if (line.Length > 0) line.Append(' ');
+            line.Append(label).Append(' ').Append(part == EquipmentPart ? equipment : FightPowerPart(part));
+        }
         return line.ToString();
     }
 

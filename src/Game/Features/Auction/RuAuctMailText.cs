@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Text;
 
 namespace Game.Features.Auction;
 
@@ -15,30 +16,39 @@ public static class RuAuctMailText
     /// <summary>
     /// The language text between the first two '#', formatted with the '_'-separated arguments between the first two
     /// '$', with the text before and after; a text that asks for more arguments than it got shows unformatted.
+    /// Everything the server wrote (the text around, the arguments, a key the table lacks) shows as typed, never as
+    /// marks; only the language text's own marks and the item names are read.
     /// </summary>
     public static string ParseMailDetailInfo(string? content)
     {
         if (string.IsNullOrEmpty(content)) return "";
         var parts = content.Split('#');
-        if (parts.Length == 1) return content;
-        string key = Part(parts, 1);
+        if (parts.Length == 1) return Markup.Escape(content);
+        string key = Part(parts, 1), before = Markup.Escape(parts[0]), after = Markup.Escape(Part(parts, 2));
         var dollars = content.Split('$');
-        if (dollars.Length == 1) return parts[0] + RuUITools.GetLanguage(key) + Part(parts, 2);
+        if (dollars.Length == 1) return before + Language(key, null) + after;
         object?[] args = Array.ConvertAll(dollars[1].Split('_'), a => (object?)ChangeArgsToStr(a));
-        var joined = (parts[0] + RuUITools.GetLanguage(key, args) + Part(parts, 2)).Split('$');
+        var joined = (before + Language(key, args) + after).Split('$');
         return joined[0] + Part(joined, 2);
+    }
+
+    // A key the table lacks shows itself after the table's fault mark, as typed too.
+    private static string Language(string key, object?[]? args)
+    {
+        if (key.Length > 0 && RuUITools.GetCfgLanguageTab(key)?.Dic is null) return RuUITools.InvalidDic + Markup.Escape(key);
+        return args is null ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, args);
     }
 
     private static string Part(string[] parts, int index) => index < parts.Length ? parts[index] : "";
 
-    /// <summary>"value-0" is the value, "id-1" the item's name; anything else stays as it was.</summary>
+    /// <summary>"value-0" is the value, "id-1" the item's name; anything else stays as it was. All but the name show as typed.</summary>
     public static string ChangeArgsToStr(string arg)
     {
         var pieces = arg.Split('-');
-        if (pieces.Length < 2 || !int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int kind)) return arg;
-        if (kind == ValueKind) return pieces[0];
-        if (kind != ItemKind || !int.TryParse(pieces[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int itemId)) return arg;
-        return KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.Name ?? arg;
+        if (pieces.Length < 2 || !int.TryParse(pieces[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int kind)) return Markup.Escape(arg);
+        if (kind == ValueKind) return Markup.Escape(pieces[0]);
+        if (kind != ItemKind || !int.TryParse(pieces[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int itemId)) return Markup.Escape(arg);
+        return KaGameServices.Table<RuCfgItem>()?.TryGetTab(itemId)?.Name ?? Markup.Escape(arg);
     }
 
     /// <summary>When a mail sent at that time is deleted, a mail living the given seconds.</summary>

@@ -279,13 +279,13 @@ public partial class RuDataFriend
             }
             if (!_enemyBound.AdmitsNew(EnemyInfos.Count, [enemy], e => IsEnemy(e.Guid), msg.TypeName)) continue;
             RuUITools.ShowHintTipsByKey("UIFriend_BecomeEnemy", Literal(enemy.Name));
-            SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
             // Each entry is one kill with its own time, so a player named again is listed again.
             EnemyInfos.Add(enemy);
+            SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
         }
     }
 
-    /// <summary>Each entry with the id gets its hint and event, then goes; walked from the back so none is skipped.</summary>
+    /// <summary>Each entry with the id gets its hint, goes, and is told gone; walked from the back so none is skipped.</summary>
     private void RemoveEnemies(long guid, string hintKey)
     {
         for (int i = EnemyInfos.Count - 1; i >= 0; i--)
@@ -293,8 +293,8 @@ public partial class RuDataFriend
             var enemy = EnemyInfos[i];
             if (enemy.Guid != guid) continue;
             RuUITools.ShowHintTipsByKey(hintKey, Literal(enemy.Name));
-            SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Removed, guid));
             EnemyInfos.RemoveAt(i);
+            SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Removed, guid));
         }
     }
 

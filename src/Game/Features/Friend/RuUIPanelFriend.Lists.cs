@@ -230,13 +230,9 @@ public sealed partial class RuUIPanelFriend
         }
         // Without a row selected before, the first is taken, as on a new page.
         if (_curItemInfo is null) SelectRow(Rows[0]);
-        // The rows were filled again, so the player selected is looked for by what was selected, not by its row; his
-        // details are shown already, so he is marked again without asking the server.
-        else if (Rows.FirstOrDefault(r => r.PlayerGuid == _selectedGuid) is { } again)
-        {
-            _curItemInfo = again;
-            again.ToggleFriend?.SetState(true);
-        }
+        // The rows were filled again, so the player selected is looked for by what was selected, not by its row, and
+        // asked for again: what the pane offers (an invitation, the alliance) may have changed with the list.
+        else if (Rows.FirstOrDefault(r => r.PlayerGuid == _selectedGuid) is { } again) SelectRow(again);
         // The player selected left the list, and his row now shows another: the pane moves to the first as well.
         else SelectRow(Rows[0]);
     }

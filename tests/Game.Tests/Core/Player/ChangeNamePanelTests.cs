@@ -10,7 +10,6 @@ using static Game.Core.Player.RuUIPanelChangeName;
 
 namespace Game.Tests.Core.Player;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChangeNamePanelTests : IDisposable
 {
     private sealed class RecordingShop : RuDataShop

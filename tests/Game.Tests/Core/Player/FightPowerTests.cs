@@ -112,8 +112,9 @@ public sealed class FightPowerTests : IDisposable
         // wing 4, illusions 5, potentials 5, book 17
         Player.RecountFightPower();
         Assert.Equal((1655, 1655), (Player.GetRoleFightPower(0), Player.FightPower));
-        Assert.True(_w.Log.Has("Fight power 1655: equipment 1000, level 100, sanskrit 27, treasure 1, mount 2, weapon 3, wing 4, illusion 5, title 30, stones 40, "
-                               + "refine 50, resonance 170, fashion 50, partners 23, practice 13, atronach 15, equipment book 17, remedy 100, potential 5"));
+        // Every part under its label in the line's own order; the potentials count but are not logged.
+        Assert.True(_w.Log.Has("等级 100 装备 1000 元神 27 法宝 1 称号 30 石头 40 强化 50 强化共鸣 170 时装 50 伙伴 23 修炼 13 请神 15 "
+                               + "丹药 100 骑乘 2 神兵 3 翅膀 4 幻化 5 图鉴 17"));
         Assert.Equal(1000, Player.GetRoleEquipFightPower());
         // Each part alone, as the features that weigh one part read it.
         Assert.Equal([1, 2, 3, 4, 5, 30, 40, 50, 170, 50, 23, 13, 15, 17],

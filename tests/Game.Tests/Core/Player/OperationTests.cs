@@ -12,7 +12,6 @@ using static Game.Core.Player.RuDataPlayer;
 
 namespace Game.Tests.Core.Player;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class OperationTests : IDisposable
 {
     private readonly TipsFixture _f = new(true, [RuCfgPassiveSkill.Id, RuCfgGiftBag.Id, RuCfgItem.Id]);

@@ -12,7 +12,6 @@ using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Core.Player;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RoleApplyTests : IDisposable
 {
     private const int LevelUp = 700126;

@@ -10,7 +10,6 @@ using Game.Tests.Core.Player;
 
 namespace Game.Tests.Core.Town;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TownTests : IDisposable
 {
     private readonly PlayerWorld _w = new();

@@ -7,7 +7,6 @@ using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Achievement;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class AchievementModuleTests : IDisposable
 {
     private readonly AchievementWorld _w = new();

@@ -18,7 +18,6 @@ namespace Game.Tests.Features.Achievement;
 /// The achievement panel on its packaged asset, over forty achievements (kinds 0, 1, 2 in turn; 1-6 to take, 7-12
 /// taken), overview ids 3, 0, 5, 6 and 9, the packaged points and title tables, and points rows 1 and 2 taken.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class AchievementPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelAchievement;

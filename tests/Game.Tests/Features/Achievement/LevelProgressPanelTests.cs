@@ -10,7 +10,6 @@ using static Game.Features.Achievement.RuDataAchievement;
 namespace Game.Tests.Features.Achievement;
 
 /// <summary>The level-progress panel on its packaged asset and tables: band 1 (kind 3) holds steps 301 to 305, band 3 (kind 5) 501 to 503.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class LevelProgressPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelLevelProgress;

@@ -7,7 +7,6 @@ using Game.Tests.Ui.Tips;
 namespace Game.Tests.Features.Activities;
 
 /// <summary>Each operation of the activity, limited-activity, practice and award modules sends exactly its request, with no local check first.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ActivityRequestTests : IDisposable
 {
     private readonly TipsFixture _f = new(true);

@@ -18,7 +18,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Alliance;
 
 /// <summary>The sworn-alliance wizard on its packaged asset, driven by scripted server replies.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class AlliancePanelTests : FriendWorldTest
 {
     private const int Panel = (int)RuUIPanelType.UIPanelAlliance;
@@ -352,7 +351,6 @@ public sealed class AlliancePanelTests : FriendWorldTest
 }
 
 /// <summary>A cost the alliance table cannot give as a number.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class AllianceCostTests : IDisposable
 {
     private readonly TipsFixture _f;

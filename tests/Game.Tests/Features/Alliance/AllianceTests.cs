@@ -14,7 +14,6 @@ using static Game.Tests.Features.Friend.FriendReplyTests;
 namespace Game.Tests.Features.Alliance;
 
 /// <summary>The alliance module at a game clock the test sets: invitations, their lifetimes, vote lists and replies.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class AllianceTests : IDisposable
 {
     private readonly MainFixture.ShowRecorder _ui = new();

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Text;
 using Engine.Ui;
 using Game.Config;
 using Game.Features.Auction;
@@ -54,13 +55,13 @@ public sealed class AuctionMailPanelTests : IDisposable
         for (int i = 0; i < count; i++) Receive(itemId);
     }
 
-    private long Receive(int itemId)
+    private long Receive(int itemId, string? content = null)
     {
         long id = _nextId++;
         _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_ReadMail>(m =>
         {
             m.MailID = id;
-            m.Content = "notice " + id;
+            m.Content = content ?? "notice " + id;
             m.SendTime = 1_000_000 - id;
             m.AppendixInfoList = itemId == 0 ? [] : [new(0, itemId, 1, 30, 1, 0, 0, 0)];
         }));
@@ -172,6 +173,18 @@ public sealed class AuctionMailPanelTests : IDisposable
         Assert.Equal(expectedId, panel.GoodsTab.MailIdAt(expected));
         Assert.Equal(expectedId, panel.SelectedMailId);
         Assert.Equal("1/1", Page(panel));
+    }
+
+    [Theory]
+    [InlineData("[ff0000]Evil[-]", "[ff0000]Evil[-]")]
+    [InlineData("[ff0000]#UIAuctMail_Sold#$36-1_[b]9[/b]-0$[-]", "[ff0000]Your Secret Stone II sold for [b]9[/b] gold.[-]")]
+    [InlineData("#[ff0000]No[-]#", RuUITools.InvalidDic + "[ff0000]No[-]")]
+    public void Marks_another_player_wrote_into_a_mail_row_show_as_typed_in_the_row_s_own_colour(string content, string typed)
+    {
+        Receive(0, content);
+        var label = Open(goodsTab: false).MoneyTab.Rows[0].LabelSRDetail!;
+        Assert.StartsWith("[000000]", label.Text);
+        Assert.Equal(typed, Markup.Strip(label.Text));
     }
 
     [Fact]

@@ -2,14 +2,12 @@ using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Tests.Login;
-using Game.Tests.Net;
 using Game.Tests.States;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Dungeon;
 
 /// <summary>The server's battle starts and town entries moving the game between its battle states.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class BattleCenterEntryTests : LaunchRoadFixture
 {
     public BattleCenterEntryTests()

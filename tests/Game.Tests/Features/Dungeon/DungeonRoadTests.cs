@@ -8,7 +8,6 @@ using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Core.Bag;
 using Game.Tests.Login;
-using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using static Game.Tests.Net.NetBytes;
 using Game.States.Offline;
@@ -19,7 +18,6 @@ namespace Game.Tests.Features.Dungeon;
 /// Town, story dungeon 1001 and back, against a loopback logic double: it answers the battle start with a scripted
 /// one and the leave with the offline logic's town entry; the battle runs in the in-process virtual server.
 /// </summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class DungeonRoadTests : LocalBattleRoad
 {
     private const int StoryDungeon = 1001;

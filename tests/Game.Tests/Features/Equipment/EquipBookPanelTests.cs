@@ -9,7 +9,6 @@ using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The equipment book panel headless on the packaged asset, over books of five, four and one entries.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class EquipBookPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelEquipBook, S = 1, A = 2, B = 3;

@@ -6,7 +6,6 @@ using Game.Config;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The book state the server pushes, a collect, and what the collected entries are worth.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class EquipBookStateTests : IDisposable
 {
     // Attribute groups 1, 2, 3 are graded S, A, B, worth 5, 3 and 1; the promote base is 100.

@@ -18,7 +18,6 @@ namespace Game.Tests.Features.Equipment;
 /// The set block over a four-piece set that lists the hood twice, and the detail panel against a loopback logic
 /// gate: its wear request goes out and the server's reply closes it.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class EquipSetBlockTests : IDisposable
 {
     private const int Detail = (int)RuUIPanelType.UIPanelEquipDetail, Compare = (int)RuUIPanelType.UIPanelEquipCompare, SetPanel = (int)RuUIPanelType.UIPanelEquipSet;

@@ -9,7 +9,6 @@ using Game.Tests.Core.Player;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The set activity panel headless on the packaged asset for a shooter, whose activity-1 set is the six novice pieces.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class SetActivityPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelEquipSetActivity;

@@ -6,7 +6,6 @@ using Game.Tests.Core.Player;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The set activity's state from the server, its countdown, the claim and the answers the main screen reads.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class SetActivityStateTests : IDisposable
 {
     // Activity 1 gives the shooter the six-piece novice set 4.

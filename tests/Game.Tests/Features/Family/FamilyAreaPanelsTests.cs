@@ -13,7 +13,6 @@ using static Game.Features.Family.RuDataFamily;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family area HUD 700153 and the defence award 700151 on their packaged assets.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyAreaPanelsTests : IDisposable
 {
     private const int ItemAtlas = 800203;

@@ -13,7 +13,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family module's bosses, area defence, party reports, family mail and notices, on the packaged tables.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyBossAndDefenceTests : IDisposable
 {
     private const short Ok = 10001, Refused = 10000;

@@ -12,7 +12,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family boss page 700198 on its packaged asset and the shipped five-boss table: rows, selection, boxes, entering and the ranking.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyBossPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyBoss;

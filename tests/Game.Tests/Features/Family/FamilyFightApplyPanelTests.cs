@@ -22,7 +22,6 @@ public sealed class RecordingFamilyFight : RuDataFamilyFight
 /// The fight apply page 700182 in UTC on the packaged windows (apply 10:00 to 20:00, battle 20:00 to 20:30), the
 /// server clock set per case: the phase table, applying by post and the result mark.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyFightApplyPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyFightApply;

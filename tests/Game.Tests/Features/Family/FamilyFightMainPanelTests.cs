@@ -16,7 +16,6 @@ namespace Game.Tests.Features.Family;
 /// The fight overview 700183 and the family area's entry 700184 in UTC on the packaged windows (apply 10:00 to 20:00
 /// on weekdays, battle 20:00 to 20:30) and constants (three entries, 300 s to regain one, a 10 s refresh cool-down).
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyFightMainPanelTests : IDisposable
 {
     private const RuUIPanelType Main = RuUIPanelType.UIPanelFamilyFightMain, Entry = RuUIPanelType.UIPanelFamilyFightMainEntry;

@@ -10,7 +10,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family fight module with an apply window of 20:00 to 22:00 on every day, the clock in UTC.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyFightTests : IDisposable
 {
     private const string Activities = "id\tname\ttype\tprepareType\ttime\topenDay\r\n"

@@ -9,7 +9,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family frame 700204: where it opens, its tabs and the pages they show, the boss marks and the currency bar.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyGroupPanelTests : IDisposable
 {
     private const RuUIPanelType Frame = RuUIPanelType.UIPanelFamilyGroup;

@@ -9,7 +9,6 @@ using Game.Tests.Features.Hostile;
 namespace Game.Tests.Features.Family;
 
 /// <summary>A family information reply at its fields' edge values over a large member list, with the family panels open.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyInfoEdgeTests
 {
     private const long AllocationBound = 100L * 1024 * 1024;

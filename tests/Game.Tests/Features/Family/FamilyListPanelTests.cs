@@ -11,7 +11,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family list 700092 on its packaged asset: rows, refresh, search, joining and founding.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyListPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyList;

@@ -10,7 +10,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family page 700103 on its packaged asset: the facts, the post's buttons, the periodic request and the vote windows.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyMainPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyMain;

@@ -10,7 +10,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The member rows, the management window and the application list of the family page, on the packaged asset.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyMembersPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFamilyMain;

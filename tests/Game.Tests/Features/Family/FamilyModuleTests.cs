@@ -14,7 +14,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family module against a loopback logic gate, with the packaged tables and the hero of id 1.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyModuleTests : IDisposable
 {
     private const long Hero = 1, Mate = 2, Other = 3;

@@ -14,7 +14,6 @@ using static Game.Tests.Features.Shop.ShopWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The family shop page 700105 on its packaged asset with a shop module that keeps what it is asked.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilyShopPanelTests : IDisposable
 {
     private sealed class RecordingShop : RuDataShop

@@ -8,7 +8,6 @@ using static Game.Tests.Features.Family.FamilyPanelWorld;
 namespace Game.Tests.Features.Family;
 
 /// <summary>The confirmation windows of the family page, driven through their controller on the packaged asset.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FamilySubWindowTests : IDisposable
 {
     private readonly FamilyPanelWorld _w = new();

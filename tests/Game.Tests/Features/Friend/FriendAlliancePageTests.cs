@@ -20,7 +20,6 @@ using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>The friend window's sworn-alliance page, its windows, and the rules' go button both it and the rule panel use.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendAlliancePageTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelFriend;
@@ -127,6 +126,9 @@ public sealed class FriendAlliancePageTests : IDisposable
         Assert.Empty(_gate.Sent());
 
         _friends.CloseFriendInfos.RemoveAt(6);
+        // The friends page reads the alliance, so it asks for its selected friend again first.
+        _f.Host.Step(2);
+        Assert.StartsWith("1037 ", Assert.Single(_gate.Sent()));
         Click("BtnGoAlliance", "FriendGo");
         Assert.Equal(["1613"], _gate.Sent());
         var list = ReplyOf<PK_SC_AllianceAddNewList>(10001);

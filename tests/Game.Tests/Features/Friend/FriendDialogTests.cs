@@ -12,7 +12,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>The give-wine and black-list dialogs on their packaged assets.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendDialogTests : FriendWorldTest
 {
     private const int Wine = (int)RuUIPanelType.UIPanelGiveWine, Black = (int)RuUIPanelType.UIPanelBlackList;

@@ -12,7 +12,6 @@ using static Game.Features.Friend.RuDataFriend;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>Friend operations against a loopback server: what each sends, or the toast that refuses it.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendOperationTests : IDisposable
 {
     public const long Self = 500;

@@ -16,7 +16,6 @@ using FriendVo = Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo;
 namespace Game.Tests.Features.Friend;
 
 /// <summary>The friend window headless on its packaged asset, against the loopback logic server.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FriendPanelTests : FriendWorldTest
 {
     private const int Panel = (int)RuUIPanelType.UIPanelFriend;
@@ -144,17 +143,19 @@ public sealed class FriendPanelTests : FriendWorldTest
     private long[] ShownGuids(RuUIPanelFriend panel) => [.. panel.Rows.Where(r => r.Visible).Select(r => r.PlayerGuid)];
 
     [Fact]
-    public void The_friends_page_follows_friends_and_the_alliance_while_shown_and_keeps_its_selection_without_asking_again()
+    public void The_friends_page_follows_friends_and_the_alliance_while_shown_and_asks_for_its_selection_again()
     {
         _friends.FriendInfos.Reset([Friend(1, close: 50), Friend(2, close: 10)]);
         var panel = Show(0);
         _f.Host.Step(2);
         _gate.Sent();
 
+        // Each refresh of the list asks for the selected player once, so the pane never shows what he was before it.
         Receive(ReplyOf<PK_SC_FriendUpdate>(Ok, m => { m.Update = PK_SC_FriendUpdate.Added; m.Friend = Friend(3, close: 30); }));
         _f.Host.Step(2);
         Assert.Equal([1L, 3, 2], ShownGuids(panel));
         Assert.Equal(Text("UIFriend_FriendNum", 3, 30), Label("LabelFriendNum").Text);
+        Assert.Equal(["1037 0100000000000000"], _gate.Sent());
 
         // Sworn in, the last friend goes first and wears the sworn heart: the order and the hearts read the alliance.
         Receive(ReplyOf<PK_SC_CloseFriendInfo>(Ok, m => m.ColseFriendInfoList = [new Close { Guid = Self }, new Close { Guid = 2, AllianceSortIndex = 1 }]));
@@ -164,7 +165,7 @@ public sealed class FriendPanelTests : FriendWorldTest
         Assert.Equal("ui_haoyou_ui_haoyou_qinmidu", panel.Rows[1].Heart!.GetSpriteName());
         Assert.Equal(1, panel.SelectedPlayer);
         Assert.True(panel.Rows[1].ToggleFriend!.IsCheck);
-        Assert.Empty(_gate.Sent());
+        Assert.Equal(["1037 0100000000000000"], _gate.Sent());
     }
 
     [Fact]

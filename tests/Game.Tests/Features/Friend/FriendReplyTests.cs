@@ -151,6 +151,23 @@ public sealed class FriendReplyTests : IDisposable
         Assert.Equal(events, string.Join(" ", _events));
     }
 
+    [Fact]
+    public void An_enemy_event_goes_out_after_the_change_it_tells()
+    {
+        var listed = new List<string>();
+        _friends.AddListener(e =>
+        {
+            if (e is RuDataFriend.EventEnemyRefresh) listed.Add(Guids(_friends.EnemyInfos, x => x.Guid));
+        });
+        _friends.EnemyInfos.Reset([new() { Guid = 1 }, new() { Guid = 2 }, new() { Guid = 1 }]);
+
+        Receive(Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [new() { UpdateType = 2, Enemy = { Guid = 3 } }, new() { UpdateType = 0, Enemy = { Guid = 1 } }]));
+        Receive(Reply<PK_SC_DeleteEnemy>(Ok, m => m.Guid = 2));
+        Receive(Reply<PK_SC_DeleteEnemy>(Ok, m => m.IsAll = 1));
+        // Added, each of the two entries removed from the back, one deleted, all cleared: each seen as it stands after.
+        Assert.Equal(["1,2,1,3", "1,2,3", "2,3", "3", ""], listed);
+    }
+
     [Theory]
     [InlineData(29, true, "UIFriend_FriendNumReatchMax")]
     [InlineData(29, false, "UIFriend_HasBeFriend")]

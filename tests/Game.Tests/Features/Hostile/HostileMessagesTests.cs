@@ -4,7 +4,6 @@ namespace Game.Tests.Features.Hostile;
 /// Every message the server can send, in every hostile case, through the modules and the open panels: no handler or
 /// panel may throw, no frame may allocate without bound, and no module's list may grow with every repeat.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class HostileMessagesTests
 {
     public static TheoryData<string> Cases => new(HostileCase.All.Select(c => c.Name));

@@ -12,7 +12,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Mail;
 
 /// <summary>The mail module against a loopback server: what each operation sends and what each reply does to the mailbox.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class MailModuleTests : IDisposable
 {
     public const short Ok = 10001, BagFull = 10006, Refused = 10050;

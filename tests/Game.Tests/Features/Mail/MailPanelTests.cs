@@ -19,7 +19,6 @@ using MailVo = Game.Features.Mail.PK_SC_MailList.MailInfoVo;
 namespace Game.Tests.Features.Mail;
 
 /// <summary>The mail panel headless on the packaged asset: rows, the read view, taking, deleting and writing.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class MailPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelMail;

@@ -7,7 +7,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Objective;
 
 /// <summary>The objective module with objective 1 (thresholds 2, 4, 6, 8) and objective 2 (thresholds 3, 3, 3, 3).</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ObjectiveModuleTests : IDisposable
 {
     public const string Objectives = "id\trewardCondition\r\n1\t2_4_6_8\r\n2\t3_3_3_3\r\n";

@@ -9,7 +9,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Objective;
 
 /// <summary>The objective panel on its packaged asset and tables: objective 1 has thresholds 2, 4, 6, 8 and eight conditions.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ObjectivePanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelObjectiveCondition;

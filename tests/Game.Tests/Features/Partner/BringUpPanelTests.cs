@@ -6,7 +6,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 
 namespace Game.Tests.Features.Partner;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class BringUpPanelTests : IDisposable
 {
     private readonly BringUpWorld _b = new();

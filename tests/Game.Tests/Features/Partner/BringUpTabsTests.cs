@@ -7,7 +7,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 
 namespace Game.Tests.Features.Partner;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class BringUpTabsTests : IDisposable
 {
     private const int Tips = (int)RuUIPanelType.UIPanelPartnerTips;

@@ -7,7 +7,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 namespace Game.Tests.Features.Partner;
 
 /// <summary>The level-up view at the host's 1/30 s frames; level items 2007 (100 experience, a material) and 2006 (500, a consumable).</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class LevelUpViewTests : IDisposable
 {
     private const int Small = 2007, Large = 2006;

@@ -8,7 +8,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 
 namespace Game.Tests.Features.Partner;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerMainPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelPartnerMain;

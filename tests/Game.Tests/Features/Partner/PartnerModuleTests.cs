@@ -9,7 +9,6 @@ using Game.Ui.Player;
 
 namespace Game.Tests.Features.Partner;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerModuleTests : IDisposable
 {
     private readonly PartnerWorld _w = new PartnerWorld().Connect();

@@ -5,7 +5,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 
 namespace Game.Tests.Features.Partner;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class PartnerPopUpTests : IDisposable
 {
     private const int Tips = (int)RuUIPanelType.UIPanelPartnerTips, NewPartners = (int)RuUIPanelType.UIPanelGetPartner;

@@ -5,7 +5,6 @@ using static Game.Tests.Features.Partner.PartnerWorld;
 namespace Game.Tests.Features.Partner;
 
 /// <summary>The rebirth view with a free rebirth giving back 50 % and a full one costing 50 diamonds.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RebirthViewTests : IDisposable
 {
     private readonly BringUpWorld _b = new(files: [("Config/Const.txt", Constants()), ("Config/PartnerRealm.txt", ThirteenReturns())]);

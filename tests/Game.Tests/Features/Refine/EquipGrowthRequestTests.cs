@@ -7,7 +7,6 @@ using Crystal = Game.Features.Refine.PK_CS_RefinePart.CrystalInfos;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>What the refine, gem and re-roll modules put on the wire, through the network to a loopback gate.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class EquipGrowthRequestTests : IDisposable
 {
     private readonly RefineWorld _w = new();

@@ -16,7 +16,6 @@ using Game.Ui;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>The refine panel headless on the packaged asset and tables, its requests going through the network to a loopback gate.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RefinePanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelRefine, JadeRing = 1021, ShooterBow = 1004, ShooterCap = 1014;

@@ -15,7 +15,6 @@ using Game.Ui.Demos;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>The refine view of the detail panel headless on the packaged asset and tables, the requests going to a loopback gate.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class RefineViewTests : IDisposable
 {
     private const int Detail = (int)RuUIPanelType.UIPanelEquipDetail, ShooterRing = 5406, ShooterHood = 5401, ShooterBow = 5409, ItemAtlas = 800203;

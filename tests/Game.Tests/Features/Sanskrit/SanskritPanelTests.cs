@@ -19,7 +19,6 @@ namespace Game.Tests.Features.Sanskrit;
 /// The Sanskrit panel over the packaged tables (ten levels, five peak levels, eight potentials, the first free) for
 /// a monk, with a stand-in of the town's Sanskrit scene: a camera object under the scene root.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class SanskritPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelSanskrit;

@@ -11,7 +11,6 @@ using static Game.Features.Shop.RuDataShop;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The buy dialog from its packaged asset, opened by the shop module as a goods row would.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class BuyGoodsPanelTests : IDisposable
 {
     private static readonly string[] Rows =

@@ -10,7 +10,6 @@ using static Game.Tests.Features.Shop.ShopWorld;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The charge return, charge success and VIP show panels from their packaged assets; the rebate is 15 per cent.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChargeEndPanelTests : IDisposable
 {
     private readonly ShopWorld _w = InPhase(0);
@@ -112,7 +111,6 @@ public sealed class ChargeEndPanelTests : IDisposable
 }
 
 /// <summary>The charge return in its return phase.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChargeReturnPhaseTests : IDisposable
 {
     private readonly ShopWorld _w = ChargeEndPanelTests.InPhase(1);

@@ -7,7 +7,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The charge state the server pushes: the charge information, the card state and the credits.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChargeMessageTests : IDisposable
 {
     private readonly ShopWorld _w = new();

@@ -18,7 +18,6 @@ namespace Game.Tests.Features.Shop;
 /// The charge panel from its packaged asset over the packaged Recharge, VIP and gift tables, except that VIP 1 needs
 /// a charged total of 60 and VIP 12 one of 0.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ChargePanelTests : IDisposable
 {
     private const int MonthCardRow = 5, PermanentCardRow = 6;
@@ -195,7 +194,6 @@ public sealed class ChargePanelTests : IDisposable
 }
 
 /// <summary>A VIP gift beyond the privilege rows.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class VipPageWithoutPrivilegeTests : IDisposable
 {
     private readonly ShopWorld _w = new([RuCfgRecharge.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id],

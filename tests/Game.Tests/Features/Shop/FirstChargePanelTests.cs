@@ -11,7 +11,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The first-charge window over the packaged gifts: the large gift 301 (a charged total above 5) and the small 302 (any charge).</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class FirstChargePanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFirstCharge;

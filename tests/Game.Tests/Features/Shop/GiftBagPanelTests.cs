@@ -14,7 +14,6 @@ namespace Game.Tests.Features.Shop;
 /// The gift bag from its packaged asset over the packaged gift table: a level-20 monk, so of the level gifts 101 and
 /// 102 can be taken, 103 and 104 are worked for and the peak gift 401 too.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class GiftBagPanelTests : IDisposable
 {
     private readonly ShopWorld _w = new([RuCfgGiftBag.Id, RuCfgGameModule.Id], []);

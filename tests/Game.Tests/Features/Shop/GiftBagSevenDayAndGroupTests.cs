@@ -14,7 +14,6 @@ namespace Game.Tests.Features.Shop;
 /// The gift bag's seven-day and group purchase tabs over the packaged gifts: seven login gifts 501-507, and groups
 /// 1 (10, 50 and 100 players, gifts 901-903), 2 (five boxes from 20 to 100 at a charge of 30) and 3.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class GiftBagSevenDayAndGroupTests : IDisposable
 {
     private readonly ShopWorld _w = new([RuCfgGiftBag.Id, RuCfgGameModule.Id, RuCfgGroupPurchase.Id], []);

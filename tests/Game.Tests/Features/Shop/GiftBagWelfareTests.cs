@@ -15,7 +15,6 @@ namespace Game.Tests.Features.Shop;
 /// The gift bag's welfare cards over the packaged Welfare table (bronze 300, silver 680, gold 1280 diamonds), the
 /// silver card's ticket being the potion 3001 here.
 /// </summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class GiftBagWelfareTests : IDisposable
 {
     private const int Ticket = 3001;

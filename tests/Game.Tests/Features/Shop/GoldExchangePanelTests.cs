@@ -11,7 +11,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The gold exchange from its packaged asset; the silver rate of diamonds is 100 and that of bound diamonds 0.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class GoldExchangePanelTests : IDisposable
 {
     private readonly ShopWorld _w = new([], [("Config/Const.txt", ShopWorld.PackagedWith("Config/Const.txt", (166, 1, "100"), (167, 1, "0")))]);

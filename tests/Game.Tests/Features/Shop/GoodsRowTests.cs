@@ -5,7 +5,6 @@ using static Game.Tests.Features.Shop.ShopWorld;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>Goods rows bound to the packaged row template, against a server clock that stands at <see cref="ShopWorld.Now"/>.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class GoodsRowTests : IDisposable
 {
     // The hero's server opened on 2026-12-28 at 15:00; relative windows end on a midnight counted from then.

@@ -6,7 +6,6 @@ using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Shop;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class LotteryModuleTests : IDisposable
 {
     private static readonly int NowSeconds = (int)new DateTimeOffset(ShopWorld.Now, TimeSpan.Zero).ToUnixTimeSeconds();

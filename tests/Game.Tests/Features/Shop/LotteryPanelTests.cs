@@ -12,7 +12,6 @@ using Game.Ui;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The lottery panel from its packaged asset, with model views that finish their clip when told.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class LotteryPanelTests : IDisposable
 {
     private const string EffectFile = "Effects/Ui/401580.json";

@@ -8,7 +8,6 @@ using static Game.Tests.Features.Shop.ShopWorld;
 
 namespace Game.Tests.Features.Shop;
 
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ShopModuleTests : IDisposable
 {
     private readonly ShopWorld _w = new();

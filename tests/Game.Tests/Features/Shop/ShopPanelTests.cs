@@ -10,7 +10,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The shop window from its packaged asset over a level-20 monk; the VIP module opens only at level 25.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ShopPanelTests : IDisposable
 {
     private static readonly string[] Rows =

@@ -9,7 +9,6 @@ using static Game.Tests.Features.Shop.ShopWorld;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The one-step buy other features call, and the checks before a family-shop purchase.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class ShopServiceTests : IDisposable
 {
     private readonly ShopWorld _w = new();

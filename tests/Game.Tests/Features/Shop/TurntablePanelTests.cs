@@ -15,7 +15,6 @@ using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The turntable from its packaged asset over the packaged ten spins; row 1 costs 50 and pays 30 to 200.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TurntablePanelTests : IDisposable
 {
     private const int LuckyDiamondRow = 7;

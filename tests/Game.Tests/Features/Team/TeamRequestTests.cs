@@ -6,7 +6,6 @@ using Game.Tests.Ui.Tips;
 namespace Game.Tests.Features.Team;
 
 /// <summary>What the team module puts on the wire, through the network to a loopback gate.</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class TeamRequestTests : IDisposable
 {
     private readonly TipsFixture _f = new(true, [Game.Config.RuCfgConst.Id]);

@@ -10,7 +10,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Welfare;
 
 /// <summary>The returning-player panel on its packaged asset, over rows 1 (target 0), 2 (3), 3 (5) and 4 (10).</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class OldPlayerPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelOldPlayer;

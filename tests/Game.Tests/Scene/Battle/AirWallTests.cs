@@ -4,11 +4,9 @@ using Game.Config;
 using Game.Framework.Net;
 using Game.Level;
 using Game.Scene.Battle;
-using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class AirWallTests : IDisposable
 {
     private readonly BattleNetWorld _world = new();

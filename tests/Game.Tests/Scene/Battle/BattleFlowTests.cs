@@ -5,13 +5,11 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Tests.Login;
-using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class BattleFlowTests : IDisposable
 {
     private const short Ok = 10001, Refused = 10006;

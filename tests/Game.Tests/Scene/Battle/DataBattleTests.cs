@@ -5,13 +5,11 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
 using Game.Framework;
-using Game.Tests.Net;
 using Game.Tests.Resources;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class DataBattleTests : IDisposable
 {
     private readonly GameFixture _game = new();

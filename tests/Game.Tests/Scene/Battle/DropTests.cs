@@ -10,13 +10,11 @@ using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Effects;
-using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class DropTests : IDisposable
 {
     // Packaged items: silver, gold, diamonds, battle experience, a herb with its own model, a purple staff without one.

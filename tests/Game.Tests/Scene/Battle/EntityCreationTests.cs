@@ -6,12 +6,10 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;
 
 // The newbie battle plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class EntityCreationTests : BattleContent
 {
     private const int MonkBody = 950701, CrimsonArmsMonk = 401011, BossMonster = 20005, Partner = 1001, Bullet = 2001;

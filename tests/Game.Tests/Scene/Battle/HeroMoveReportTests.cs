@@ -12,7 +12,6 @@ using Game.Scene.Battle.Messages;
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>What the controlled hero tells the logic server as he walks the town.</summary>
-[Collection(Net.NetGuidCollection.Name)]
 public sealed class HeroMoveReportTests : IDisposable
 {
     private const float Step = 0.05f, Speed = 6f;

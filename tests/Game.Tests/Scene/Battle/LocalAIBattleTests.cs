@@ -3,7 +3,6 @@ using Game.Framework;
 using System.Numerics;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 
@@ -13,7 +12,6 @@ namespace Game.Tests.Scene.Battle;
 /// The packaged story dungeon fought by its monsters' AI and the hero: the wolves near the path chase and strike
 /// him on the client, his presses kill them, and his auto fight takes on their leader.
 /// </summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class LocalAIBattleTests : LocalBattleRoad
 {
     private const int GeneralAttack = 10101;

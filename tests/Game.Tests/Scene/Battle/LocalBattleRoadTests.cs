@@ -1,14 +1,12 @@
 using System.Numerics;
 using Game.Config;
 using Game.Scene.Battle;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 
 // The road runs the newbie battle, which plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class LocalBattleRoadTests : LocalBattleRoad
 {
     [Theory]

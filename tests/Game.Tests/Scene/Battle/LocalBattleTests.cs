@@ -6,13 +6,11 @@ using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Battle;
-using Game.Tests.Net;
 using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Battle;
 
 // The room stamps requests with the packet layer's player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class LocalBattleTests : IDisposable
 {
     private readonly BattleNetWorld _world = new();

@@ -9,7 +9,6 @@ using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.States;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 using Game.States.Offline;
@@ -17,7 +16,6 @@ using Game.States.Offline;
 namespace Game.Tests.Scene.Battle;
 
 // The newbie battle plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class NewbieBattleTests : LocalBattleRoad
 {
     private const int MonsterId = 900, SkillId = 1001;

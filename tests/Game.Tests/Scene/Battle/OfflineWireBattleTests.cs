@@ -1,14 +1,12 @@
 using Game.Config;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
-using Game.Tests.Net;
 using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>The offline battles carry their messages through the codec, both ways, as a socket would.</summary>
 // The offline start sets the process-wide player id that frames carry.
-[Collection(NetGuidCollection.Name)]
 public sealed class OfflineWireBattleTests : LocalBattleRoad
 {
     [Theory]

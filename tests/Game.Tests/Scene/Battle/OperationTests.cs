@@ -5,14 +5,12 @@ using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 
 namespace Game.Tests.Scene.Battle;
 
 // The room stamps requests with the packet layer's player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class OperationTests : IDisposable
 {
     private readonly BattleNetWorld _world = new();

@@ -9,12 +9,10 @@ using Game.Level;
 using Game.Scene.Battle;
 using Game.Tests.Framework;
 using Game.Tests.Login;
-using Game.Tests.Net;
 
 namespace Game.Tests.Scene.Battle;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class PrepareResourceTests : IDisposable
 {
     private const int FemaleCloth = 900303;

@@ -2,14 +2,12 @@ using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>The packaged story dungeon from the level's opening pause to its win, its waves struck down by the hero.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class StoryBattleRoadTests : LocalBattleRoad
 {
     private const int GeneralAttack = 10101;

@@ -1,13 +1,11 @@
 using Game.Config;
 using Game.Framework.Ui;
-using Game.Tests.Net;
 using Game.Features.Dungeon.Battle.Modes;
 using Game.VirtualServer;
 using Game.States.Offline;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class TowerFloorRunTests : LocalBattleRoad
 {
     [Fact]

@@ -1,14 +1,12 @@
 using Game.Config;
 using Game.Core.Player;
 using Game.Scene.Entities;
-using Game.Tests.Net;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
 using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Scene.Battle;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class TownPresenceTests : IDisposable
 {
     private const long Other = 42, Hero = 7;

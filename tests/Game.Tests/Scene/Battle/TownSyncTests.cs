@@ -2,7 +2,6 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Framework.Net;
 using Game.Scene.Battle.Messages;
-using Game.Tests.Net;
 using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
@@ -10,7 +9,6 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>Looks and identities of players in town and in battle: the player's record first, then the entity that shows it.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class TownSyncTests : IDisposable
 {
     private const long Other = 42, Hero = 7;

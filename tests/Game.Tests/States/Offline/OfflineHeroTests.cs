@@ -6,12 +6,10 @@ using Game.Features.Atronach;
 using Game.Features.Equipment;
 using Game.Framework;
 using Game.States.Offline;
-using Game.Tests.Net;
 
 namespace Game.Tests.States.Offline;
 
 /// <summary>What the offline hero holds on the packaged tables, where the panels of the offline town read it.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class OfflineHeroTests : LaunchRoadFixture
 {
     public OfflineHeroTests() => StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);

@@ -10,12 +10,10 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Features.Dungeon.Battle;
 using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
-using Game.Tests.Net;
 
 namespace Game.Tests.Ui.Battle;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class FightSkillPanelTests
 {
     private static FightSkillFixture Shown(RuDungeonType type = RuDungeonType.TuiTu, (string, string)[]? files = null)

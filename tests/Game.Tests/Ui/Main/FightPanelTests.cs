@@ -5,12 +5,10 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
-using Game.Tests.Net;
 
 namespace Game.Tests.Ui.Main;
 
 // Its battles set the process-wide player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class FightPanelTests : IDisposable
 {
     private readonly MainFixture _m = new();

@@ -12,7 +12,6 @@ using Game.Ui.Skills;
 namespace Game.Tests.Ui.Skills;
 
 /// <summary>The skill panel over the packaged skill tables, for the demo's level-20 monk (slots 0 to 2 filled, 3 and 4 open and empty).</summary>
-[Collection(Game.Tests.Net.NetGuidCollection.Name)]
 public sealed class SkillPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelSkill;

@@ -4,13 +4,11 @@ using Game.Framework;
 using System.Numerics;
 using Engine;
 using Game.Scene.Camera;
-using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using Game.Ui.Skills;
 
 namespace Game.Tests.Ui.Skills;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class SkillPreviewPanelTests : LocalBattleRoad
 {
     private const int Panel = (int)RuUIPanelType.UIPanelSkillPreview;

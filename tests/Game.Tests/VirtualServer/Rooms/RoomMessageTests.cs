@@ -5,13 +5,11 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Tests.Config.CombatA;
-using Game.Tests.Net;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Rooms;
 
-[Collection(NetGuidCollection.Name)]
 public sealed class RoomMessageTests : IDisposable
 {
     /// <summary>A player that records the operations its room routes to it.</summary>

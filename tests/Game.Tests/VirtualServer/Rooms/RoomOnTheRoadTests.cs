@@ -1,14 +1,12 @@
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
-using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Rooms;
 
 /// <summary>The real room behind the local battle road; a trials room fights from its start, so it answers pings at once.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class RoomOnTheRoadTests : LocalBattleRoad
 {
     [Fact]

@@ -4,14 +4,12 @@ using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Tests.Config.CombatA;
-using Game.Tests.Net;
 using Game.Tests.Core.Player;
 using Room = Game.Tests.VirtualServer.Rooms.RoomCoreTests.Room;
 
 namespace Game.Tests.VirtualServer.Rooms;
 
 /// <summary>A potion in a story room whose rule allows them, with the logic server behind a loopback gate.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class RoomPotionTests : IDisposable
 {
     private readonly TableWorld _tables = TableWorld.Load(
