@@ -1,3 +1,4 @@
+using Engine.Text;
 using Engine.Ui;
 
 namespace Engine.Raylib.Ui;
@@ -11,9 +12,17 @@ public static class RaylibUi
 
     public static void Register(World world)
     {
-        var ui = UiSystem.Of(world);
-        ui.Assets.FontLoader = static file => new RaylibGlyphRasterizer(file);
-        ui.DefaultFont = ui.Assets.LoadFont(LatinFontPath, CjkFontPath);
+        UseFonts(UiSystem.Of(world), static file => new RaylibGlyphRasterizer(file));
         world.AddSystem(new RaylibUiRenderer());
+    }
+
+    /// <summary>
+    /// The bundled fonts as the default and every font file read by <paramref name="rasterizerOf"/> (given the file's
+    /// full path): the window's own text, which a world without a window can lay out and rasterise as well.
+    /// </summary>
+    public static void UseFonts(UiSystem ui, Func<string, IGlyphRasterizer?> rasterizerOf)
+    {
+        ui.Assets.FontLoader = rasterizerOf;
+        ui.DefaultFont = ui.Assets.LoadFont(LatinFontPath, CjkFontPath);
     }
 }

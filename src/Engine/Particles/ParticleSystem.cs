@@ -14,10 +14,9 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
 {
     private const float Gravity = 9.81f;
     private const float SimulateStep = 1f / 50f;
-    private static int _autoSeed;
 
     private Particle[] _particles = new Particle[16];
-    private RandomStream _random = new(Interlocked.Increment(ref _autoSeed));
+    private RandomStream _random = new(NextAutoSeed());
     private float _emitCarry;
     private int _burstsFired;
     private bool _emitting;
@@ -306,6 +305,10 @@ public sealed class ParticleSystem : Behaviour, ISceneComponent
         ParticleCount = 0;
         IsPlaying = false;
         IsPaused = false;
-        _random = UseAutoRandomSeed ? new RandomStream(Interlocked.Increment(ref _autoSeed)) : new RandomStream(_seed);
+        _random = UseAutoRandomSeed ? new RandomStream(NextAutoSeed()) : new RandomStream(_seed);
     }
+
+    // Emitters are counted in their own world, so a system's sequence follows its place there, not how many emitters
+    // other worlds in the process made before it.
+    private static int NextAutoSeed() => World.HasCurrent && ParticleSimulation.Of(World.Current) is { } simulation ? simulation.NextAutoSeed() : 0;
 }

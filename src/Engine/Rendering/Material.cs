@@ -138,5 +138,10 @@ public sealed class Material
     public IReadOnlyCollection<string> Keywords => _keywords;
 
     public bool TryGetFloat(string name, out float value) => _floats.TryGetValue(name, out value);
+
+    // What a picture's digest reads of the named properties; it puts them in an order of its own.
+    internal IReadOnlyDictionary<string, float> Floats => _floats;
+    internal IReadOnlyDictionary<string, Color> Colors => _colors;
+    internal IReadOnlyDictionary<string, Texture?> Textures => _textures;
     public bool TryGetColor(string name, out Color value) => _colors.TryGetValue(name, out value);
 }

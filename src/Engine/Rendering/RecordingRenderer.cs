@@ -6,8 +6,8 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
-    /// <summary>One camera's draw as the renderer received it, with the quad vertices its quad draws point into.</summary>
-    public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices, QuadVertex[] Vertices);
+    /// <summary>One camera's draw as the renderer received it, with the quad vertices its quad draws point into and the lights it was lit by.</summary>
+    public sealed record Pass(Camera Camera, CameraPass Settings, IReadOnlyList<DrawItem> Draws, int QuadVertices, QuadVertex[] Vertices, LightData[] Lights);
 
     /// <summary>One post-processing copy, with the sampling offsets of a multi-tap copy (none for a plain one).</summary>
     public sealed record BlitRecord(RenderTexture Source, RenderTexture? Destination, Material? Material, System.Numerics.Vector2[] Taps);
@@ -37,7 +37,7 @@ public sealed class RecordingRenderer : IRenderer
     public void RenderCamera(in CameraPass pass, DrawList draws)
     {
         DrawsSubmitted += draws.Count;
-        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, InDrawingOrder(draws), draws.VertexCount, draws.Vertices.ToArray()));
+        if (KeepPasses) _passes.Add(new Pass(pass.Camera, pass, InDrawingOrder(draws), draws.VertexCount, draws.Vertices.ToArray(), draws.Lights.ToArray()));
     }
 
     private static DrawItem[] InDrawingOrder(DrawList draws)

@@ -61,4 +61,8 @@ public sealed class RenderState
     public void SetGlobalColor(string name, Color value) => _colors[name] = value;
     public Color GetGlobalColor(string name) => _colors.TryGetValue(name, out var c) ? c : Color.Clear;
     public bool TryGetGlobalColor(string name, out Color value) => _colors.TryGetValue(name, out value);
+
+    // What a picture's digest reads of the global values; it puts them in an order of its own.
+    internal IReadOnlyDictionary<string, float> GlobalFloats => _floats;
+    internal IReadOnlyDictionary<string, Color> GlobalColors => _colors;
 }

@@ -46,6 +46,28 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_self_seeded_system_emits_alike_in_every_world_whatever_other_worlds_made_before()
+    {
+        static float[] SpeedsInANewWorld(int emittersMadeBefore)
+        {
+            using (var other = new HeadlessHost())
+                for (int i = 0; i < emittersMadeBefore; i++) new GameObject("Other").AddComponent<ParticleSystem>();
+            using var host = new HeadlessHost();
+            var ps = new GameObject("Fx").AddComponent<ParticleSystem>();
+            ps.Settings.RateOverTime = 30f;
+            ps.Settings.StartSpeed = new MinMax(1f, 5f);
+            ps.Play();
+            host.Step(10);
+            var speeds = new float[ps.ParticleCount];
+            for (int i = 0; i < speeds.Length; i++) speeds[i] = ps.Particles[i].Velocity.Length();
+            return speeds;
+        }
+
+        Assert.Equal(SpeedsInANewWorld(0), SpeedsInANewWorld(3));
+        World.Current = _host.World;
+    }
+
+    [Fact]
     public void A_steady_rate_fills_up_to_rate_times_lifetime()
     {
         var ps = Emitter(s => s.RateOverTime = 30f);

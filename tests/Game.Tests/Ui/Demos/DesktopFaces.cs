@@ -1,0 +1,15 @@
+using System.Collections.Concurrent;
+using Engine.Raylib.Ui;
+
+namespace Game.Tests.Ui.Demos;
+
+/// <summary>
+/// The font files as the window's font engine reads them, one reader a file for every world of the test run: a
+/// reader holds the file and answers the same for any world, while each world's fonts keep glyph atlases of their own.
+/// </summary>
+internal static class DesktopFaces
+{
+    private static readonly ConcurrentDictionary<string, Lazy<RaylibGlyphRasterizer>> Readers = new(StringComparer.Ordinal);
+
+    public static RaylibGlyphRasterizer Of(string file) => Readers.GetOrAdd(file, static path => new(() => new RaylibGlyphRasterizer(path))).Value;
+}
