@@ -46,9 +46,16 @@ internal static class TipsPanel
         Widget("UiSprite", "button", 170, 42, 2), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(170, 42) },
     ], [Text("Label", "", 18, 150, 3)], position: [0, y, 0]);
 
+    /// <summary>A toast rises over whatever is open and fades as it goes: its plate and text are a passing layer.</summary>
     private static JsonObject HintTip() => Inactive(SubPanel("UIHintTip", 40,
-        Sprite("Bg", "frame", 460, 44, 1),
-        Text("Label", "", 24, 440, 2)));
+        Passing(Sprite("Bg", "frame", 460, 44, 1)),
+        Passing(Text("Label", "", 24, 440, 2))));
+
+    private static JsonObject Passing(JsonObject node)
+    {
+        node["components"]![0]!["passing"] = true;
+        return node;
+    }
 
     private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
         Dim("Dim"),

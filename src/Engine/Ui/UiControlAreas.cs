@@ -4,7 +4,7 @@ namespace Engine.Ui;
 
 /// <summary>
 /// Where the seen controls and contents of a UI tree stood in the frame last drawn, in world space, so that a widget
-/// which shows for a moment (a toast, a counter) can take a place that hides none of them. What a later-drawn opaque
+/// which shows for a moment (a counter, a hint) can take a place that hides none of them. What a later-drawn opaque
 /// sprite or a declared shade hides (the hub under a full window) is not seen and takes no room. The ground of a
 /// dialog or a row takes none either, but its edge does: a widget laid across it reads as stuck on its corner.
 /// </summary>
@@ -82,7 +82,8 @@ public sealed class UiControlAreas
         _drawIndex.Clear();
         foreach (var widget in ui.DrawList.DrawnWidgets)
         {
-            if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < VisibleAlpha || !widget.Transform.IsChildOf(root)
+            // A passing layer (a toast) is gone in a moment: it takes no room and hides nothing.
+            if (widget.IsDestroyed || widget.IsPassing || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < VisibleAlpha || !widget.Transform.IsChildOf(root)
                 || leaveOut is not null && widget.Transform.IsChildOf(leaveOut)) continue;
             var rect = Drawn(widget);
             if (rect.IsEmpty) continue;

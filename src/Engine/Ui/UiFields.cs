@@ -33,6 +33,7 @@ internal static class UiFields
         w.Depth = f.Int("depth", w.Depth);
         w.Color = Color(f, "color", w.Color);
         w.IsShade = f.Bool("shade", w.IsShade);
+        w.IsPassing = f.Bool("passing", w.IsPassing);
         w.IsFill = f.Bool("fill", w.IsFill);
         w.IsFrame = f.Bool("frame", w.IsFrame);
         w.IsContent = f.Bool("content", w.IsContent);

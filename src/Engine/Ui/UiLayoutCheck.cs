@@ -12,7 +12,8 @@ namespace Engine.Ui;
 /// frame, sprites not found, flat placeholder tiles, texts that show a key, a format or marks, and texts too faint
 /// against what is under them. Everything is measured in screen pixels, on what was drawn: glyph and sprite geometry,
 /// cut by the clipping panels above it. Widgets their documents declare as shades (<see cref="UiWidget.IsShade"/>) may
-/// cover and overhang; a control under a shade is masked, not covered. The thresholds are <see cref="UiLayoutLimits"/>.
+/// cover and overhang; a control under a shade is masked, not covered. A declared passing layer
+/// (<see cref="UiWidget.IsPassing"/>) is judged apart: see <see cref="CheckPassing"/>. The thresholds are <see cref="UiLayoutLimits"/>.
 /// </summary>
 public sealed partial class UiLayoutCheck
 {
@@ -27,6 +28,7 @@ public sealed partial class UiLayoutCheck
     private readonly UiSystem _ui;
     private readonly UiSpriteMeans _means;
     private readonly List<Drawn> _drawn = [];
+    private readonly List<Drawn> _passing = [];
     private readonly Dictionary<UiWidget, int> _drawIndex = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiRoot, Matrix4x4> _toScreen = new(ReferenceEqualityComparer.Instance);
     private readonly List<UiLayoutFault> _faults = [];
@@ -72,12 +74,13 @@ public sealed partial class UiLayoutCheck
             {
                 CheckFits(label);
                 CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
-                if (!IsUnderShade(Order(i), d.Visible.Center)) CheckContrast(label, i);
+                if (!IsUnderShade(Order(i), d.Visible.Center)) CheckContrast(label, _drawn, i);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
         foreach (var sprite in _ui.DrawList.MissingSprites)
             if (!sprite.IsDestroyed && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= VisibleAlpha) CheckSprite(sprite);
+        CheckPassing();
         GatherParts();
         CheckCrossings();
         CheckCutTexts();
@@ -95,6 +98,7 @@ public sealed partial class UiLayoutCheck
     private void Gather()
     {
         _drawn.Clear();
+        _passing.Clear();
         _drawIndex.Clear();
         _toScreen.Clear();
         foreach (var widget in _ui.DrawList.DrawnWidgets)
@@ -106,6 +110,11 @@ public sealed partial class UiLayoutCheck
             var bounds = Bounds(widget.GetGeometry().Vertices, widget.Transform.LocalToWorldMatrix * toScreen);
             if (widget.Panel is { } panel) bounds = bounds.Intersect(ScreenRect(panel.EffectiveClipRect, toScreen));
             if (bounds.IsEmpty) continue;
+            if (widget.IsPassing)
+            {
+                _passing.Add(new Drawn(widget, bounds, widget.Color.A, toScreen));
+                continue;
+            }
             _drawIndex[widget] = _drawn.Count;
             _drawn.Add(new Drawn(widget, bounds, alpha, toScreen));
         }
@@ -205,10 +214,10 @@ public sealed partial class UiLayoutCheck
         return wa < e || wb < e || wc < e ? null : new Vector3(wa, wb, wc);
     }
 
-    private void CheckContrast(UiLabel label, int index)
+    private void CheckContrast(UiLabel label, List<Drawn> layer, int index)
     {
-        var d = _drawn[index];
-        if (label.Layout.Glyphs.Count == 0 || Background(d.Visible.Center, index) is not { } under) return;
+        var d = layer[index];
+        if (label.Layout.Glyphs.Count == 0 || Background(layer, d.Visible.Center, index) is not { } under) return;
         var (background, below) = under;
         var effect = label.EffectColor;
         bool outlined = label.Effect != UiLabelEffect.None && effect.A * d.Alpha >= 0.5f;
@@ -235,17 +244,17 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// The colour drawn under a point before the widget at <paramref name="index"/>: the sprites' mean colours laid one over
-    /// the other, with the lowest sprite that counted; none when a picture or the scene shows through.
+    /// The colour drawn under a point before the widget at <paramref name="index"/> of its layer: the sprites' mean
+    /// colours laid one over the other, with the lowest sprite that counted; none when a picture or the scene shows through.
     /// </summary>
-    private (Vector3 Color, UiWidget Below)? Background(Vector2 point, int index)
+    private (Vector3 Color, UiWidget Below)? Background(List<Drawn> layer, Vector2 point, int index)
     {
         var sum = Vector3.Zero;
         float covered = 0f;
         UiWidget? below = null;
         for (int j = index - 1; j >= 0 && covered < 0.98f; j--)
         {
-            var d = _drawn[j];
+            var d = layer[j];
             if (!Covers(d, point)) continue;
             if (d.Widget is UiTexture) break;
             if (d.Widget is not UiSprite { HasSprite: true } sprite || _means.Of(sprite.Atlas!, sprite.SpriteData!, sprite.Type == UiSpriteType.Sliced) is not { } mean) continue;

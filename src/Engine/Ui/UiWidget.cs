@@ -42,6 +42,14 @@ public abstract class UiWidget : Behaviour
     /// </summary>
     public bool IsShade { get; set; }
 
+    /// <summary>
+    /// Part of a passing layer, as its panel document declares ("passing": true): a message that moves across the screen
+    /// and fades as it goes (a toast rising out of the window), never standing over anything. The layout check judges
+    /// it on its own (its sprites, its texts in their boxes, its texts against its own ground, its texts clear of each
+    /// other) and as hiding nothing under it, and lets it leave the window; what the UI keeps clear takes it for no room.
+    /// </summary>
+    public bool IsPassing { get; set; }
+
     /// <summary>A plain colour laid on purpose (a backdrop, a line), as its panel document declares ("fill": true): not a placeholder tile.</summary>
     public bool IsFill { get; set; }
 

@@ -248,10 +248,13 @@ public sealed partial class PlatformSDK : IKaChannelSdk
 
     // ---- per frame ----
 
-    /// <summary>The device's back key (escape), released this frame, ends play and asks for the exit report.</summary>
+    /// <summary>
+    /// The device's back key (escape), released this frame, ends play and asks for the exit report; not a press that a
+    /// shown panel answers (one that closes on it).
+    /// </summary>
     public void Update()
     {
-        if (!Input.GetKeyUp(KeyCode.Escape) || KaStarter.TextInputHasFocus()) return;
+        if (KaStarter.TextInputHasFocus() || !Game.Scene.Input.KaDesktopInput.GetKeyUp(KeyCode.Escape)) return;
         ExitGame();
         SubmitRoleInfo(SubmitRoleInfoReason.ExitGame);
     }

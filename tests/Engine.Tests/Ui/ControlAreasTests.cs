@@ -137,4 +137,19 @@ public sealed class ControlAreasTests : IDisposable
         Assert.NotEqual(Clearance.OverControl, areas.Of(Around(new Vector2(-300f, 0f)), null));
         Assert.Equal(Clearance.OverContent, areas.Of(Around(new Vector2(300f, 0f)), null));
     }
+
+    [Fact]
+    public void A_passing_toast_takes_no_room_and_hides_no_control_under_it()
+    {
+        var hub = _ui.Panel("Hub", 0);
+        Button("Under", hub.Transform, new Vector2(-300f, 0f));
+        var toast = _ui.Panel("Toast", 10);
+        Sprite("Plate", toast.Transform, 0, new Vector2(-300f, 0f), 400, 60).IsPassing = true;
+        Sprite("Plate2", toast.Transform, 0, new Vector2(300f, 0f), 80, 60).IsPassing = true;
+
+        var areas = Collect();
+
+        Assert.Equal(Clearance.OverControl, areas.Of(Around(new Vector2(-300f, 0f)), null));
+        Assert.Equal(Clearance.Clear, areas.Of(Around(new Vector2(300f, 0f)), null));
+    }
 }

@@ -371,6 +371,35 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Empty(Check());
     }
 
+    /// <summary>
+    /// A passing layer (a toast on its plate, fading as it rises out of the window) hides no control or text under it
+    /// and may leave the window; its own texts are judged: in their boxes, against its plate at the strength it comes
+    /// in with, and never across another passing text.
+    /// </summary>
+    [Theory]
+    [InlineData("passes", null)]
+    [InlineData("faded", null)]
+    [InlineData("crosses another toast", UiLayoutFaultKind.Overlap)]
+    [InlineData("faint on its plate", UiLayoutFaultKind.LowContrast)]
+    [InlineData("past its box", UiLayoutFaultKind.Overflow)]
+    public void A_passing_layer_hides_nothing_and_may_leave_the_window_but_its_own_texts_are_judged(string how, UiLayoutFaultKind? fault)
+    {
+        Button("Under", new Vector2(0f, 300f), 0);
+        Label("Title", _panel.Transform, 1, "Title", new Vector2(0f, 330f), width: 80);
+        var toast = _ui.Panel("Toast", 50, _panel.Transform);
+        if (how == "faded") toast.Alpha = 0.3f;
+        var plate = Sprite("Bg", toast.Transform, 1, new Vector2(0f, 340f), 300, 60, "white");
+        var text = Label("Label", toast.Transform, 2, how == "past its box" ? "A toast far too long for its box" : "Saved.", new Vector2(0f, 340f), 280,
+            color: how == "faint on its plate" ? new Color(0.9f, 0.9f, 0.9f) : null);
+        if (how == "past its box") (text.Width, text.Overflow) = (60, UiLabelOverflow.ClampContent);
+        (plate.IsPassing, text.IsPassing) = (true, true);
+        if (how == "crosses another toast") Label("Next", toast.Transform, 3, "Next one", new Vector2(10f, 340f), color: new Color(0.1f, 0.1f, 0.1f)).IsPassing = true;
+
+        var faults = Check();
+        if (fault is null) Assert.Empty(faults);
+        else AssertOnly(faults, fault.Value, how == "crosses another toast" ? "Toast/Next" : "Toast/Label");
+    }
+
     [Theory]
     [InlineData("nope", true, "is not in atlas Test")]
     [InlineData("frame", false, "has no atlas")]

@@ -16,5 +16,17 @@ public abstract class RecordingPanel(int panelType, KaUIPanelLayer layer, Transf
     protected override void OnShow() => Steps.Add($"show {ShowCmd}");
     protected override void OnHide() => Steps.Add("hide");
     protected override void OnDestroy() => Steps.Add("destroy");
-    protected override void OnUpdate() => Updates++;
+    /// <summary>Whether Escape closes the panel.</summary>
+    public bool ClosesOnEscape { get; set; }
+
+    protected override bool TakesEscape => ClosesOnEscape;
+
+    /// <summary>What the panel does with keys in each of its updates.</summary>
+    public Action<RecordingPanel>? Keys { get; set; }
+
+    protected override void OnUpdate()
+    {
+        Updates++;
+        Keys?.Invoke(this);
+    }
 }

@@ -124,8 +124,8 @@ public sealed partial class RuUIPanelAchievement(int panelType, KaUIPanelLayer l
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.PageDown)) StepGroup(1);
-        else if (Input.GetKeyUp(KeyCode.PageUp)) StepGroup(-1);
+        if (KeyUp(KeyCode.PageDown)) StepGroup(1);
+        else if (KeyUp(KeyCode.PageUp)) StepGroup(-1);
     }
 
     /// <summary>Checks the next (or previous) group toggle of the achievements tab, going round.</summary>

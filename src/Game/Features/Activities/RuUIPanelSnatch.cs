@@ -140,7 +140,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
     {
         if (!KaStarter.TextInputHasFocus())
         {
-            if (Input.GetKeyUp(KeyCode.Space) && _btnStart is { } start) RuHotKeys.Press(start);
+            if (_btnStart is { } start && KeyUp(KeyCode.Space)) RuHotKeys.Press(start);
         }
         if (_spin.StartSnatch) StepRun();
         if (_awaitingResult && _resultWait.Update(Time.DeltaTime)) _awaitingResult = false;

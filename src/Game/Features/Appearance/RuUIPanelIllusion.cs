@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelIllusion(int panelType, KaUIPanelLayer laye
         if (KaStarter.TextInputHasFocus()) return;
         foreach (var (key, tab) in TabKeys)
         {
-            if (!Input.GetKeyDown(key)) continue;
+            if (!KeyDown(key)) continue;
             var toggle = tab == "TabRide" ? _rideToggle : _wingToggle;
             if (toggle is { IsCheck: false }) toggle.IsCheck = true;
             return;

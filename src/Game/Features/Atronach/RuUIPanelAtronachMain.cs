@@ -138,7 +138,7 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
     {
         if (Covered || KaStarter.TextInputHasFocus()) return;
         foreach (var (key, button) in _hotKeys)
-            if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
+            if (KeyDown(key) && RuHotKeys.Press(button)) return;
     }
 
     private RuDataAtronach.AtronachInfo? Info(int atronachId) =>

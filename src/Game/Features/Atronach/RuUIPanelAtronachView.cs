@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus() || _toggles.Count == 0) return;
-        int step = Input.GetKeyDown(KeyCode.PageDown) ? 1 : Input.GetKeyDown(KeyCode.PageUp) ? -1 : 0;
+        int step = KeyDown(KeyCode.PageDown) ? 1 : KeyDown(KeyCode.PageUp) ? -1 : 0;
         if (step == 0) return;
         int current = Math.Max(0, _toggles.FindIndex(t => t.IsCheck));
         _toggles[(current + step + _toggles.Count) % _toggles.Count].IsCheck = true;

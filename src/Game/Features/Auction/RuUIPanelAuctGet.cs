@@ -102,8 +102,8 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
             _timer = 0;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
-        else if (Input.GetKeyUp(KeyCode.PageDown)) OnPageBtn(IsMoneyTab ? _moneyPageDown! : _goodsPageDown!);
+        if (KeyUp(KeyCode.PageUp)) OnPageBtn(IsMoneyTab ? _moneyPageUp! : _goodsPageUp!);
+        else if (KeyUp(KeyCode.PageDown)) OnPageBtn(IsMoneyTab ? _moneyPageDown! : _goodsPageDown!);
     }
 
     protected override bool TakesEscape => !KaStarter.TextInputHasFocus();

@@ -274,8 +274,8 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
                 _bottomBar?.SetAdTime(auction.SendAdInfo.EnableSendTimer >= 1 && auction.SendAdInfo.NextSendTime > KaTime.ServerTime);
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.PageUp)) _bottomBar?.Page(true);
-        else if (Input.GetKeyUp(KeyCode.PageDown)) _bottomBar?.Page(false);
+        if (KeyUp(KeyCode.PageUp)) _bottomBar?.Page(true);
+        else if (KeyUp(KeyCode.PageDown)) _bottomBar?.Page(false);
     }
 
     protected override bool TakesEscape => !KaStarter.TextInputHasFocus();

@@ -21,13 +21,13 @@ public sealed partial class RuUIPanelChat
     {
         if (_talkKeyHeld)
         {
-            if (Input.GetKeyDown(CloseKey)) EndTalkKey(false);
-            else if (Input.GetKeyUp(TalkKey)) EndTalkKey(true);
+            if (KeyDown(CloseKey)) EndTalkKey(false);
+            else if (KeyUp(TalkKey)) EndTalkKey(true);
             return;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyDown(OpenKey)) ChatScroll();
-        else if (Input.GetKeyDown(TalkKey) && RuHotKeys.MayAct())
+        if (KeyDown(OpenKey)) ChatScroll();
+        else if (RuHotKeys.MayAct() && KeyDown(TalkKey))
         {
             OnPressBtnAudio(null);
             _talkKeyHeld = _isPressAudio;

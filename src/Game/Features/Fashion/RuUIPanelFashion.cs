@@ -169,7 +169,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         }
         if (KaStarter.TextInputHasFocus()) return;
         foreach (var (key, kind) in TabKeys)
-            if (Input.GetKeyDown(key) && Tab(kind)?.RightToggle is { IsCheck: false } toggle) toggle.IsCheck = true;
+            if (KeyDown(key) && Tab(kind)?.RightToggle is { IsCheck: false } toggle) toggle.IsCheck = true;
     }
 
     protected override bool TakesEscape => true;

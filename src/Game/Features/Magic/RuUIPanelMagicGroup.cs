@@ -116,8 +116,8 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyDown(KeyCode.PageUp)) StepTab(-1);
-        else if (Input.GetKeyDown(KeyCode.PageDown)) StepTab(1);
+        if (KeyDown(KeyCode.PageUp)) StepTab(-1);
+        else if (KeyDown(KeyCode.PageDown)) StepTab(1);
     }
 
     /// <summary>Checks the next open tab in that direction, round the five.</summary>

@@ -88,7 +88,7 @@ public abstract partial class RuUIPanelMagicKind : KaUIPanel
         // The group frame above is a panel of the panel layer too: only typing stops these keys.
         if (KaStarter.TextInputHasFocus()) return;
         foreach (var (key, button) in _hotKeys)
-            if (Input.GetKeyDown(key) && RuHotKeys.Press(button)) return;
+            if (KeyDown(key) && RuHotKeys.Press(button)) return;
     }
 
     private RuCfgMagicStarTab? CurrentStar() => Info is { } info ? StarRow(info.StarId) : null;

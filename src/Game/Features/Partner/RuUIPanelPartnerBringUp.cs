@@ -106,8 +106,8 @@ public sealed partial class RuUIPanelPartnerBringUp(int panelType, KaUIPanelLaye
     {
         _subLevelInfo.OnUpdate();
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(PreviousKey) && IsLeftArrowShown) LeftDetailChangeBtn(_leftChangeBtn!);
-        else if (Input.GetKeyUp(NextKey) && IsRightArrowShown) LeftDetailChangeBtn(_rightChangeBtn!);
+        if (IsLeftArrowShown && KeyUp(PreviousKey)) LeftDetailChangeBtn(_leftChangeBtn!);
+        else if (IsRightArrowShown && KeyUp(NextKey)) LeftDetailChangeBtn(_rightChangeBtn!);
     }
 
     protected override bool TakesEscape => true;

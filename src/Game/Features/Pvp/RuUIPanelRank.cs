@@ -126,8 +126,8 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (KaStarter.TextInputHasFocus()) return;
-        else if (Input.GetKeyUp(KeyCode.PageDown)) StepBoard(1);
-        else if (Input.GetKeyUp(KeyCode.PageUp)) StepBoard(-1);
+        else if (KeyUp(KeyCode.PageDown)) StepBoard(1);
+        else if (KeyUp(KeyCode.PageUp)) StepBoard(-1);
     }
 
     protected override bool TakesEscape => true;

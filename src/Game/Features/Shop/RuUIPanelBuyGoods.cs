@@ -162,9 +162,9 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
     {
         UpdateHold(Time.DeltaTime);
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.Return)) Confirm();
-        else if (Input.GetKeyUp(KeyCode.Equals)) Add();
-        else if (Input.GetKeyUp(KeyCode.Minus)) Reduce();
+        if (KeyUp(KeyCode.Return)) Confirm();
+        else if (KeyUp(KeyCode.Equals)) Add();
+        else if (KeyUp(KeyCode.Minus)) Reduce();
     }
 
     protected override bool TakesEscape => true;

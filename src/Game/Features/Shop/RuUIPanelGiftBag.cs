@@ -113,8 +113,8 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
     {
         // On the desktop the arrows step through the shown tabs.
         if (KaStarter.TextInputHasFocus()) return;
-        if (Input.GetKeyUp(KeyCode.LeftArrow)) StepTab(-1);
-        else if (Input.GetKeyUp(KeyCode.RightArrow)) StepTab(1);
+        if (KeyUp(KeyCode.LeftArrow)) StepTab(-1);
+        else if (KeyUp(KeyCode.RightArrow)) StepTab(1);
     }
 
     // On the desktop Escape is the top bar's back button.

@@ -84,7 +84,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     protected override void OnUpdate()
     {
         if (Flying) return;
-        if (!KaStarter.TextInputHasFocus() && Input.GetKeyUp(KeyCode.Return)) Confirm();
+        if (!KaStarter.TextInputHasFocus() && KeyUp(KeyCode.Return)) Confirm();
     }
 
     // A reward in flight holds the keys until it lands.

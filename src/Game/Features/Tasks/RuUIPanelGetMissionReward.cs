@@ -64,7 +64,7 @@ public sealed class RuUIPanelGetMissionReward(int panelType, KaUIPanelLayer laye
 
     protected override void OnUpdate()
     {
-        if (RuTaskPanelKeys.EnterConfirms()) OnOKBtnClick(this);
+        if (RuTaskPanelKeys.EnterConfirms(this)) OnOKBtnClick(this);
         if (_timerClose?.Update(Time.DeltaTime) != true || _dataBag is not { } bag) return;
         bag.MissionID.Clear();
         bag.MissionRewardList.Clear();

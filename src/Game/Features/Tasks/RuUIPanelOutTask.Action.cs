@@ -38,9 +38,9 @@ public sealed partial class RuUIPanelOutTask
     private void UpdateKeys()
     {
         // F with no action offered says so instead of doing nothing.
-        if (!_startAction && _btnAction is not { Visible: true } && Input.GetKeyDown(KeyCode.F) && RuHotKeys.MayAct())
+        if (!_startAction && _btnAction is not { Visible: true } && RuHotKeys.MayAct() && KeyDown(KeyCode.F))
             RuUITools.ShowHintTipsByKey(NoActionKey);
-        RuHotKeys.Update(_hotKeys);
+        RuHotKeys.Update(this, _hotKeys);
     }
 
     // Escape closes the nearby teams as their close button does; the strip itself stays.

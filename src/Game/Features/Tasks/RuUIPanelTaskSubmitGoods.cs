@@ -98,7 +98,7 @@ public sealed class RuUIPanelTaskSubmitGoods(int panelType, KaUIPanelLayer layer
 
     protected override void OnUpdate()
     {
-        if (RuTaskPanelKeys.EnterConfirms()) OnClickSure();
+        if (RuTaskPanelKeys.EnterConfirms(this)) OnClickSure();
         if (_audoDoFamilyTimer?.Update(Time.DeltaTime) != true) return;
         _audoDoFamilyTimer = null;
         if (FirstChecked() is null) RuUITools.ShowHintTips(RuUITools.GetLanguage("UITask_NoItem"));

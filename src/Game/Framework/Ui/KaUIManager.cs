@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Framework.Utils;
@@ -31,8 +32,11 @@ public class KaUIManager
     {
     }
 
+    /// <summary>Who hears each key press: the topmost listener that answers it.</summary>
+    public KaKeyRouter Keys { get; } = new();
+
     private readonly KaEscapeKey _escapeKey = new();
-    private readonly List<KaUIPanel> _escapeOrder = new();
+    private readonly List<KaUIPanel> _updateOrder = new();
     private bool _escapeOpen;
     private long _showCount;
 
@@ -59,22 +63,27 @@ public class KaUIManager
     }
 
     /// <summary>
-    /// The Escape press of this frame for the panel, once: panels update topmost first in a frame when Escape is let
-    /// go, so the first panel that asks is the topmost that closes on it. Never while a text input has the focus, nor
-    /// on the press with which a text input lets go of it.
+    /// The Escape press of this frame for the panel, once: panels update topmost first, so the first panel that asks
+    /// in the frame Escape is let go is the topmost that closes on it, unless a listener above it answers Escape
+    /// (a team question's Cancel). Never while a text input has the focus, nor on the press with which a text input
+    /// lets go of it. A panel asks every frame it would close, so that Escape is its own over what lies below.
     /// </summary>
     public bool TakeEscape(KaUIPanel panel)
     {
-        if (!_escapeOpen || !panel.IsShow) return false;
+        if (!panel.IsShow || !Keys.Up(panel, KeyCode.Escape) || !_escapeOpen) return false;
         _escapeOpen = false;
         return true;
     }
 
-    /// <summary>Updates every ready, shown panel, then keeps the panel mask in step with loading.</summary>
+    /// <summary>
+    /// Updates every ready, shown panel, topmost first, so that the first panel to ask for a key in a frame is the
+    /// topmost that answers it, one shown a frame ago included; then keeps the panel mask in step with loading.
+    /// </summary>
     public virtual void Update()
     {
+        Keys.Update();
         _escapeOpen = _escapeKey.Released() && !FoldOnEscape();
-        var panels = _escapeOpen ? TopmostFirst() : _panelList;
+        var panels = TopmostFirst();
         for (var i = 0; i < panels.Count; i++)
         {
             var panel = panels[i];
@@ -97,10 +106,10 @@ public class KaUIManager
     // The deepest first, and of equal depths the one shown last.
     private List<KaUIPanel> TopmostFirst()
     {
-        _escapeOrder.Clear();
-        _escapeOrder.AddRange(_panelList);
-        _escapeOrder.Sort(static (a, b) => b.PanelDepth != a.PanelDepth ? b.PanelDepth.CompareTo(a.PanelDepth) : b.ShowStamp.CompareTo(a.ShowStamp));
-        return _escapeOrder;
+        _updateOrder.Clear();
+        _updateOrder.AddRange(_panelList);
+        _updateOrder.Sort(static (a, b) => b.PanelDepth != a.PanelDepth ? b.PanelDepth.CompareTo(a.PanelDepth) : b.ShowStamp.CompareTo(a.ShowStamp));
+        return _updateOrder;
     }
 
     /// <summary>The UI's line of the debug overlay: how many panels exist, loaded or not.</summary>

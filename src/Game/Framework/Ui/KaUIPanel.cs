@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Ui;
 using Game.Framework.Resources;
 
@@ -95,6 +96,19 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// shown one that asks; it then does what its close or back button does.
     /// </summary>
     public bool EscapePressed() => KaGame.Instance.UIManager.TakeEscape(this);
+
+    /// <summary>
+    /// The one way a panel hears a key: true in the frame the key goes down when its press is this panel's, the
+    /// topmost shown panel that answers that key, so a pop-up that answers a key keeps it from what lies under it.
+    /// Ask every frame the panel would act on the key, and only then: after the checks that decide whether it would.
+    /// </summary>
+    public bool KeyDown(KeyCode key) => KaGame.Instance.UIManager.Keys.Down(this, key);
+
+    /// <summary>As <see cref="KeyDown"/>, in the frame the key is let go.</summary>
+    public bool KeyUp(KeyCode key) => KaGame.Instance.UIManager.Keys.Up(this, key);
+
+    /// <summary>As <see cref="KeyDown"/>, while the key is held.</summary>
+    public bool KeyHeld(KeyCode key) => KaGame.Instance.UIManager.Keys.Held(this, key);
 
     /// <summary>Whether Escape acts on the panel while it is the topmost shown panel that takes it; checked each frame before <see cref="OnUpdate"/>.</summary>
     protected virtual bool TakesEscape => false;

@@ -36,7 +36,7 @@ public sealed partial class RuBhvJoystick
         {
             foreach (var (key, direction) in MoveKeys)
             {
-                if (!Engine.Input.Input.GetKey(key)) continue;
+                if (!Input.KaDesktopInput.GetKeyPress(key)) continue;
                 anyKey = true;
                 axis += direction;
             }

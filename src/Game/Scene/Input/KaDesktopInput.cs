@@ -3,7 +3,10 @@ using Engine.Ui;
 
 namespace Game.Scene.Input;
 
-/// <summary>Mouse and keyboard queries that ignore the mouse while the pointer is over a UI widget.</summary>
+/// <summary>
+/// Mouse and keyboard queries of what lies under the UI: the mouse is ignored while the pointer is over a UI widget,
+/// and a key press that a shown panel answers is not heard.
+/// </summary>
 public static class KaDesktopInput
 {
     public const string MouseX = "Mouse X";
@@ -33,7 +36,10 @@ public static class KaDesktopInput
 
     public static bool GetMouseButtonPress(KaMouseType type) => !UiCamera.IsPointerOverUi && Engine.Input.Input.GetMouseButton((int)type);
 
-    public static bool GetKeyDown(KeyCode key) => Engine.Input.Input.GetKeyDown(key);
-    public static bool GetKeyUp(KeyCode key) => Engine.Input.Input.GetKeyUp(key);
-    public static bool GetKeyPress(KeyCode key) => Engine.Input.Input.GetKey(key);
+    // The scene hears a key under every panel: not a press a shown panel answers.
+    public static bool GetKeyDown(KeyCode key) => Keys?.Down(null, key) ?? Engine.Input.Input.GetKeyDown(key);
+    public static bool GetKeyUp(KeyCode key) => Keys?.Up(null, key) ?? Engine.Input.Input.GetKeyUp(key);
+    public static bool GetKeyPress(KeyCode key) => Keys?.Held(null, key) ?? Engine.Input.Input.GetKey(key);
+
+    private static KaKeyRouter? Keys => KaGame.Instance.UIManager?.Keys;
 }

@@ -26,12 +26,12 @@ public static class RuHotKeys
         return bound;
     }
 
-    /// <summary>Clicks the button of the first key pressed this frame, when keys may act.</summary>
-    public static void Update(List<(KeyCode Key, KaUIButton Button)> bound)
+    /// <summary>Clicks the button of the first of the panel's keys pressed this frame, when keys may act and the press is the panel's.</summary>
+    public static void Update(KaUIPanel panel, List<(KeyCode Key, KaUIButton Button)> bound)
     {
         if (!MayAct()) return;
         foreach (var (key, button) in bound)
-            if (Input.GetKeyDown(key) && Press(button)) return;
+            if (panel.KeyDown(key) && Press(button)) return;
     }
 
     /// <summary>

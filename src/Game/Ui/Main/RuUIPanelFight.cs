@@ -107,7 +107,7 @@ public sealed class RuUIPanelFight(int panelType, KaUIPanelLayer layer, Transfor
             bool finding = (_dataBattle?.GetCurFindNpcId() ?? 0) != 0;
             if (_autoNavHint.ActiveSelf != finding) _autoNavHint.SetActive(finding);
         }
-        RuHotKeys.Update(_hotKeys);
+        RuHotKeys.Update(this, _hotKeys);
     }
 
     /// <summary>"Auto fighting" stands over the Auto button, clear of its key cap, wherever the battle's row puts the button.</summary>

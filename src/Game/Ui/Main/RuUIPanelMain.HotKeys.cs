@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelMain
     {
         if (!RuHotKeys.MayAct()) return;
         foreach (var (key, button) in _hotKeys)
-            if (Input.GetKeyDown(key))
+            if (KeyDown(key))
             {
                 PressKey(button);
                 return;

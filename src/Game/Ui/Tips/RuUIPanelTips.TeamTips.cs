@@ -93,8 +93,8 @@ public sealed partial class RuUIPanelTips
         // Enter takes the dialog's right button, Escape its left one, unless text is being typed.
         if (!KaStarter.TextInputHasFocus())
         {
-            if (Input.GetKeyDown(KeyCode.Return)) top.OnRightBtnClick();
-            else if (Input.GetKeyDown(KeyCode.Escape)) top.OnLeftBtnClick();
+            if (KeyDown(KeyCode.Return)) top.OnRightBtnClick();
+            else if (KeyDown(KeyCode.Escape)) top.OnLeftBtnClick();
         }
         // A question answered during the walk leaves the queue next frame.
         for (var i = 0; i < _teamtipsCachedList.Count; i++) _teamtipsCachedList[i].OnUpdate(dt);

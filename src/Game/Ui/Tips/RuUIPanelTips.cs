@@ -34,14 +34,20 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public const int SoundAchievement = 503218;
     public const int SoundSkill = 503327;
 
-    private const float ToastStartGap = 0.5f;
-    private const float ToastStartY = 70f, ToastEndY = 500f;
+    /// <summary>A toast rises and fades over this time, then goes.</summary>
+    public const float ToastSeconds = 2.0f;
+
+    /// <summary>The next toast starts once the one before has shown this long.</summary>
+    public const float ToastStartGap = 0.5f;
+
+    public const float ToastStartY = 70f, ToastEndY = 500f;
+    public const float ToastEndAlpha = 0.2f;
 
     /// <summary>
-    /// A toast fades only this far while it rises: its plate keeps hiding what it passes over (a character's name
-    /// plate), so its text never reads through another.
+    /// Toasts pass over every panel, whatever is open: they never stop over what they cross, so they hide it only for
+    /// a moment, fading as they go. Their asset declares them a passing layer to the layout check.
     /// </summary>
-    private const float ToastEndAlpha = 0.95f;
+    public const int ToastDepth = (int)KaUIPanelLayer.Max;
 
     /// <summary>The widest a toast's text runs before it wraps, so a long one stays inside the window.</summary>
     private const int ToastMaxTextWidth = 900;
@@ -52,17 +58,13 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public const int MaxQueuedToasts = 30;
     private const float RollTweenSeconds = 0.6f;
 
-    /// <summary>One toast; it stays the time its text takes to read.</summary>
+    /// <summary>One toast.</summary>
     private sealed class Element(GameObject copy, string tips)
     {
         public GameObject Copy { get; } = copy;
         public string Tips { get; } = tips;
-        public float Life { get; } = RuToastTime.For(tips);
         public bool StartTimer;
         public float Timer;
-        public float StartY;
-        public TweenPosition? Move;
-        public Engine.Ui.UiControlAreas.Clearance Clearance;
     }
 
     private readonly List<Element> _hintTips = new();
@@ -84,7 +86,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     [KaWidget("ButtonLeftBg", Under = Ask)] private KaUISprite? _spriteLeftBtn;
     [KaWidget("ButtonCenterBg", Under = Ask)] private KaUISprite? _spriteCenterBtn;
     [KaWidget("ButtonRightBg", Under = Ask)] private KaUISprite? _spriteRightBtn;
-    [KaWidget("Bg", Under = Ask)] private KaUISprite? _askBg;
 
     public static readonly Vector3 FightPowerDelta = new(0, 20, 0);
     [KaWidget(FightPower)] private Transform? _fightPowerGo;
@@ -139,9 +140,6 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
 
     /// <summary>The texts of the toasts queued now, oldest first, and whether each has started.</summary>
-    /// <summary>Where each started toast began, in the panel's space.</summary>
-    public IReadOnlyList<float> ToastStartHeights => _hintTips.Where(e => e.StartTimer).Select(e => e.StartY).ToList();
-
     public IReadOnlyList<(string Tips, bool Started)> Toasts => _hintTips.ConvertAll(e => (e.Tips, e.StartTimer));
 
     protected override void OnInitialize()
@@ -233,9 +231,10 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         plate.Height = Math.Max(plate.Height, (int)MathF.Ceiling(label.TextHeight) + ToastPlatePadding / 2);
     }
 
+    // The first toast starts at once, each later one once the toast before it has shown for more than the gap.
     private void UpdateToasts(float dt)
     {
-        var previous = RuToastTime.RiseSeconds;
+        var previous = ToastSeconds;
         foreach (var element in _hintTips)
         {
             if (previous > ToastStartGap && !element.StartTimer) StartToast(element);
@@ -243,55 +242,23 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
             previous = element.Timer;
             element.Timer += dt;
         }
-        StopToastsInTheWay(dt);
         for (var i = _hintTips.Count - 1; i >= 0; i--)
         {
-            if (_hintTips[i].Timer <= _hintTips[i].Life) continue;
+            if (_hintTips[i].Timer <= ToastSeconds) continue;
             EngineObject.Destroy(_hintTips[i].Copy);
             _hintTips.RemoveAt(i);
         }
     }
 
-    // A toast about to reach something it would hide stays where it is for the rest of its time, as long as a
-    // toast that rose; it keeps its time, so the ones behind it start as they would.
-    private void StopToastsInTheWay(float dt)
-    {
-        var ahead = (ToastEndY - ToastStartY) / RuToastTime.RiseSeconds * dt;
-        for (var i = 0; i < _hintTips.Count; i++)
-        {
-            var element = _hintTips[i];
-            if (!element.StartTimer || !element.Copy.ActiveSelf) continue;
-            MoveOffNewControl(element);
-            if (element.Move is { Enabled: true } move)
-            {
-                if (!ToastMustStop(element.Copy, element.Clearance, ahead) && !ReachesOlderToast(i, ahead)) continue;
-                move.Enabled = false;
-            }
-        }
-    }
-
-    // Toasts never run into one another, even one that had to start over a text.
-    private bool ReachesOlderToast(int index, float ahead)
-    {
-        if (UiBounds.Relative(CachedTransform, _hintTips[index].Copy.Transform) is not { } own) return false;
-        var area = new UiRect(own.XMin, own.YMin, own.XMax, own.YMax + ahead);
-        for (var i = 0; i < index; i++)
-            if (_hintTips[i].Copy.ActiveSelf && UiBounds.Relative(CachedTransform, _hintTips[i].Copy.Transform) is { } older && older.Overlaps(area)) return true;
-        return false;
-    }
-
-    private void StartToast(Element element)
+    private static void StartToast(Element element)
     {
         element.StartTimer = true;
         element.Copy.SetActive(true);
-        var own = UiBounds.RelativeToSelf(element.Copy.Transform);
-        var (shift, clearance) = ToastShift(new UiRect(own.XMin, own.YMin + ToastStartY, own.XMax, own.YMax + ToastStartY), element.Copy.Transform);
-        var move = TweenPosition.Begin(element.Copy, RuToastTime.RiseSeconds, new Vector3(shift.X, ToastEndY + shift.Y, 0));
-        element.StartY = ToastStartY + shift.Y;
-        move.From = new Vector3(shift.X, element.StartY, 0);
+        if (element.Copy.GetComponent<UiPanel>() is { } layer) layer.Depth = ToastDepth;
+        var move = TweenPosition.Begin(element.Copy, ToastSeconds, new Vector3(0, ToastEndY, 0));
+        move.From = new Vector3(0, ToastStartY, 0);
         move.Sample(0f);
-        (element.Move, element.Clearance) = (move, clearance);
-        var fade = TweenAlpha.Begin(element.Copy, RuToastTime.RiseSeconds, ToastEndAlpha);
+        var fade = TweenAlpha.Begin(element.Copy, ToastSeconds, ToastEndAlpha);
         fade.From = 1f;
         fade.Sample(0f);
     }

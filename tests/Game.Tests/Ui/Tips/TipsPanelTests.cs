@@ -37,19 +37,6 @@ public sealed class TipsPanelTests : IDisposable
         for (var i = 0; i < 3; i++) Assert.InRange(gone[i]!.Value - started[i]!.Value, 2.0f, 2.0f + 2 * _f.Delta);
     }
 
-    [Fact]
-    public void A_toast_asked_while_the_question_dialog_shows_starts_above_the_dialog()
-    {
-        RuUITools.ShowHintTips("alone");
-        _f.Host.Step();
-        Assert.Equal([70f], _f.Tips.ToastStartHeights);
-        RuUITools.ShowTwoBtnAskTips(null, null, "No", "Yes", "Sure?", Engine.Rendering.Color.White);
-        RuUITools.ShowHintTips("asked");
-        _f.Host.Step(20);
-        // The dialog's frame is 280 high about the middle: a toast that starts at 70 would lie on its text.
-        Assert.True(_f.Tips.ToastStartHeights[^1] > 140f + 20f, $"started at {_f.Tips.ToastStartHeights[^1]}");
-    }
-
     /// <summary>A tappable area of a window above the hub, centred on a point of the tips panel's space.</summary>
     private Engine.Ui.UiRect Button(string name, System.Numerics.Vector2 at, int width, int height)
     {
@@ -71,10 +58,6 @@ public sealed class TipsPanelTests : IDisposable
         return Engine.Ui.UiBounds.Relative(root, Game.Framework.KaTools.FindChild(name, root, false)!)!.Value;
     }
 
-    // The copy of the toast template that shows; the template itself stays hidden.
-    private Engine.Transform ShownToast() =>
-        _f.Tips.GetPanelRoot()!.Children.Single(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf);
-
     [Fact]
     public void The_counter_shows_clear_of_a_button_where_it_would_first_go_and_moves_off_one_that_opens_under_it()
     {
@@ -94,68 +77,71 @@ public sealed class TipsPanelTests : IDisposable
         Assert.False(Shown("UIFightPower").Overlaps(first));
     }
 
+    // The copies of the toast template that show, oldest first; the template itself stays hidden.
+    private List<Engine.Transform> ShownToasts() =>
+        [.. _f.Tips.GetPanelRoot()!.Children.Where(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf)];
+
+    /// <summary>
+    /// A toast passes: it rises from 70 to 500 and fades from 1.0 to 0.2 over its two seconds whatever lies in its way
+    /// (a button, the question dialog), a step higher every frame, above every panel; the toasts behind it follow at
+    /// their distance and never lie on one another.
+    /// </summary>
     [Fact]
-    public void A_toast_starts_clear_of_a_button_at_its_place_and_stops_under_one_in_its_way_while_it_is_read()
+    public void A_toast_rises_and_fades_over_whatever_lies_in_its_way_and_never_stands_still()
     {
-        var atStart = Button("AtStart", new System.Numerics.Vector2(0f, 70f), 600, 60);
-        var above = Button("Above", new System.Numerics.Vector2(0f, 300f), 600, 60);
+        Button("InTheWay", new System.Numerics.Vector2(0f, 200f), 600, 60);
+        RuUITools.ShowTwoBtnAskTips(null, null, "No", "Yes", "Sure?", Engine.Rendering.Color.White);
         _f.Host.Step(2);
-        RuUITools.ShowHintTips("in the way");
-        for (var frame = 0; frame < (int)(0.9f / _f.Delta); frame++)
+        RuUITools.ShowHintTips("passing");
+        RuUITools.ShowHintTips("behind it");
+        _f.Host.Step();
+        var toast = ShownToasts().Single();
+        var layer = toast.GameObject.GetComponent<Engine.Ui.UiPanel>()!;
+        Assert.Equal(RuUIPanelTips.ToastStartY, toast.LocalPosition.Y, 1);
+        // Over the deepest layer of panels, the loading screen and the network's notices included.
+        Assert.True(layer.Depth >= (int)KaUIPanelLayer.Max, $"drawn at depth {layer.Depth}");
+        var (height, alpha) = (toast.LocalPosition.Y, layer.Alpha);
+        var root = _f.Tips.GetPanelRoot()!;
+        while (!toast.GameObject.IsDestroyed && toast.GameObject.ActiveSelf)
         {
             _f.Host.Step();
-            var toast = Engine.Ui.UiBounds.Relative(_f.Tips.GetPanelRoot()!, ShownToast())!.Value;
-            Assert.False(toast.Overlaps(atStart) || toast.Overlaps(above), $"over a button at frame {frame}: {toast}");
+            if (toast.GameObject.IsDestroyed) break;
+            Assert.True(toast.LocalPosition.Y > height && layer.Alpha < alpha, $"stood at {toast.LocalPosition.Y}, alpha {layer.Alpha}");
+            (height, alpha) = (toast.LocalPosition.Y, layer.Alpha);
+            var shown = ShownToasts().Select(t => Engine.Ui.UiBounds.Relative(root, t)!.Value).ToList();
+            Assert.False(shown.Count == 2 && shown[0].Overlaps(shown[1]), $"toasts on one another: {string.Join(", ", shown)}");
         }
-        Assert.True(ShownToast().GameObject.ActiveSelf);
+        Assert.InRange(height, RuUIPanelTips.ToastEndY - 10f, RuUIPanelTips.ToastEndY);
+        Assert.InRange(alpha, RuUIPanelTips.ToastEndAlpha, RuUIPanelTips.ToastEndAlpha + 0.02f);
     }
 
     /// <summary>
-    /// A toast stopped under a button in its way stays the two seconds every toast has; the long refusal of an entry
-    /// into the game and the sign-in failure stay the longer time their texts take to read, the refusal wrapped
-    /// inside the window at its full size.
+    /// Every toast goes two seconds after it starts, a short word, the long refusal of an entry into the game and the
+    /// sign-in failure alike; the refusal wraps at its full size inside the window's width, its plate with it.
     /// </summary>
     [Theory]
-    [InlineData("stopped")]
+    [InlineData("short")]
     [InlineData("refusal")]
     [InlineData("sign-in")]
-    public void A_stopped_toast_and_the_long_reasons_stay_their_reading_time_inside_the_window(string tip)
+    public void Every_toast_stays_its_two_seconds_and_a_long_one_wraps_inside_the_window(string tip)
     {
-        if (tip == "stopped") Button("Above", new System.Numerics.Vector2(0f, 200f), 600, 60);
         _f.Host.Step(2);
-        if (tip == "stopped") RuUITools.ShowHintTips("in the way");
+        if (tip == "short") RuUITools.ShowHintTips("Saved.");
         else if (tip == "refusal") RuUITools.ShowHintTipsByKey(Game.Core.Login.RuDataLogin.EnterRefusedKey, new string('w', 30) + " " + new string('x', 60) + ".");
         else Game.Ui.Login.RuLoginFailure.Show(Game.Core.Login.RuDataLogin.EnumLoginFailed.UnknownError);
-        var life = RuToastTime.For(_f.Tips.Toasts.Single().Tips);
-        Assert.True(tip == "stopped" ? life == RuToastTime.RiseSeconds : life > RuToastTime.RiseSeconds + 2f, $"{tip} stays {life} s");
         var root = _f.Tips.GetPanelRoot()!;
         var shownFor = 0f;
-        for (var frame = 0; frame < (int)((RuToastTime.LongestSeconds + 1f) / _f.Delta); frame++)
+        for (var frame = 0; frame < (int)(4f / _f.Delta); frame++)
         {
             _f.Host.Step();
-            if (!root.Children.Any(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf)) continue;
+            if (ShownToasts() is not [var shown]) continue;
             shownFor += _f.Delta;
-            var toast = Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value;
+            var toast = Engine.Ui.UiBounds.Relative(root, shown)!.Value;
             // Wrapped, not shrunk: two lines of the toast's own size.
             if (tip == "refusal") Assert.True(toast.Height > 60, $"one squeezed line: {toast}");
-            Assert.True(toast.XMin >= -640 && toast.XMax <= 640 && toast.YMin >= -360 && toast.YMax <= 360, $"outside the window at frame {frame}: {toast}");
+            Assert.True(toast.XMin >= -640 && toast.XMax <= 640, $"past the window's side at frame {frame}: {toast}");
         }
-        Assert.InRange(shownFor, life - 2 * _f.Delta, life + 2 * _f.Delta);
-    }
-
-    [Fact]
-    public void A_toast_moves_off_a_button_that_shows_under_it_and_waits_there_to_be_read()
-    {
-        _f.Host.Step(2);
-        RuUITools.ShowHintTips("moved aside");
-        _f.Host.Step(3);
-        var root = _f.Tips.GetPanelRoot()!;
-        var opened = Button("Opened", Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value.Center, 200, 60);
-        _f.Host.Step(3);
-        var moved = Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value;
-        Assert.False(moved.Overlaps(opened), $"still over the button: {moved}");
-        _f.Host.Step(5);
-        Assert.Equal(moved, Engine.Ui.UiBounds.Relative(root, ShownToast())!.Value);
+        Assert.InRange(shownFor, RuUIPanelTips.ToastSeconds - 2 * _f.Delta, RuUIPanelTips.ToastSeconds + 2 * _f.Delta);
     }
 
     [Fact]

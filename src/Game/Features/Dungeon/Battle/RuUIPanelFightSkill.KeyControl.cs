@@ -60,27 +60,27 @@ public sealed partial class RuUIPanelFightSkill
         public void Update()
         {
             if (KaStarter.TextInputHasFocus()) return;
-            if (Input.GetKeyDown(KeyCode.Escape)) Escape();
+            if (TakesEscape && panel.KeyDown(KeyCode.Escape)) Escape();
             if (panel.Battle is not { IsBattlePause: false }) return;
             var transformed = panel.IsTransformed;
             foreach (var (key, normal, poly) in SkillKeys)
-                if (Input.GetKeyDown(key)) Tap(panel.GetSkillWrapper(transformed ? poly : normal)?.Go);
-            if (Input.GetKeyDown(KeyCode.Tab)) Tap(_tabButton);
-            if (Input.GetKeyDown(KeyCode.Q)) Tap(_potionButton);
+                if (panel.KeyDown(key)) Tap(panel.GetSkillWrapper(transformed ? poly : normal)?.Go);
+            if (panel.KeyDown(KeyCode.Tab)) Tap(_tabButton);
+            if (panel.KeyDown(KeyCode.Q)) Tap(_potionButton);
             UpdateAttackHold(transformed);
         }
 
         // Space acts as a finger held on the attack button: the press starts the repeat, the release is the click.
         private void UpdateAttackHold(bool transformed)
         {
-            if (Input.GetKeyDown(KeyCode.Space) && _heldAttack is null)
+            if (_heldAttack is null && panel.KeyDown(KeyCode.Space))
             {
                 var attack = panel.GetSkillWrapper(transformed ? SkillType.PolyGeneralSkill : SkillType.GeneralSkill)?.Go;
                 if (attack is not { ActiveInHierarchy: true } || attack.GetComponent<UiEventListener>() is not { } listener) return;
                 _heldAttack = attack;
                 listener.Press?.Invoke(attack, true);
             }
-            else if (!Input.GetKey(KeyCode.Space) && _heldAttack is { } held)
+            else if (_heldAttack is { } held && !panel.KeyHeld(KeyCode.Space))
             {
                 _heldAttack = null;
                 var listener = held.GetComponent<UiEventListener>();
@@ -95,6 +95,9 @@ public sealed partial class RuUIPanelFightSkill
             if (button.GetComponent<UiEventListener>()?.Click is { } click) click(button);
             if (button.GetComponent<UiButton>() is { } uiButton) ((IUiEventHandler)uiButton).OnClick();
         }
+
+        // Escape is this panel's only where it does something: the town never pauses, and a window above keeps its own.
+        private bool TakesEscape => panel.Face.IsChooseShown || panel.Battle is { IsLocalBattle: true } battle && !battle.IsCityBattle();
 
         // An open emoticon choice is folded first, as any pop-up is.
         private void Escape()

@@ -18,7 +18,7 @@ public sealed class ScreenEffectKey : Script, ISceneComponent
 
     protected override void Update()
     {
-        if (!Engine.Input.Input.GetKeyDown(key)) return;
+        if (!Input.KaDesktopInput.GetKeyDown(key)) return;
         foreach (var component in GameObject.Components)
         {
             if (component.GetType().Name != effect || component is not Behaviour behaviour) continue;
