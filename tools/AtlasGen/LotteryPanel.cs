@@ -23,9 +23,9 @@ internal static class LotteryPanel
             Block("BtnBaoshanQ", -260, "Gold draw"),
             Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", Fills.Backdrop, 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
         ]),
-        Inactive(Node("UIContainMain", [], [
+        // The prizes are laid over the draw areas with no backdrop: the page hides the model views while it is open.
+        Inactive(Node("UIContainMain", [new JsonObject { ["type"] = "RuBhvModelViewCover" }], [
             Text("LblDrawnTitle", "Your prizes", 28, 400, 5, y: 240),
-            // The awards lie above the model views (depth 2) that stay up behind them.
             With(ItemCellsPanel.Raised(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), 2), TweenScale()),
             Node("ContainerItems", [TweenScale()],
                 [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Raised(ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true), 2))]),
