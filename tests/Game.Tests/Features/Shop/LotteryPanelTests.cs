@@ -132,9 +132,13 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_panel()
+    public void Escape_closes_the_preview_first_then_the_panel()
     {
         Open();
+        Click("ShowAll", "UIPanelLottery");
+        _w.Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(Node("ItemPreview", "UIPanelLottery").GameObject.ActiveSelf);
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
         _w.Tap(Engine.Input.KeyCode.Escape);
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
     }
