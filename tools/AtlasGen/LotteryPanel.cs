@@ -21,11 +21,12 @@ internal static class LotteryPanel
         ModelView("LegendModelTextrue", 260),
         Node("UIContainFirst", [], [
             Block("BtnBaoshanQ", -260, "Gold draw"),
-            Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Sprite("SprDesc", Fills.Backdrop, 160, 24, 6, color: "#ffe40080", x: 0, y: 80))),
+            // Under the guardian's feet, above the free draws: nothing lies over the figure.
+            Block("BtnBaoshanS", 260, "Diamond draw", Inactive(Note("SprDesc", "Ten draws bring ten prizes at once", 300, -114))),
         ]),
-        Inactive(Node("UIContainMain", [], [
+        // The prizes are laid over the draw areas with no backdrop: the page hides the model views while it is open.
+        Inactive(Node("UIContainMain", [new JsonObject { ["type"] = "RuBhvModelViewCover" }], [
             Text("LblDrawnTitle", "Your prizes", 28, 400, 5, y: 240),
-            // The awards lie above the model views (depth 2) that stay up behind them.
             With(ItemCellsPanel.Raised(ItemCellsPanel.Cell("OneItem", 0, 40, marks: false, name: true), 2), TweenScale()),
             Node("ContainerItems", [TweenScale()],
                 [.. Enumerable.Range(0, 10).Select(k => ItemCellsPanel.Raised(ItemCellsPanel.Cell("Cell" + k, k % 5 * 140 - 280, 118 - k / 5 * 160, marks: false, name: true), 2))]),
@@ -41,7 +42,7 @@ internal static class LotteryPanel
                 Text("LblAgainTen", "", 20, 80, 6, x: 80, color: Light),
             ], position: [-200, -230, 0]),
             Button("BtnMaketrue", 200, -230, 200, 56, "OK"),
-            Inactive(Sprite("FirstTenDesc", Fills.Backdrop, 240, 24, 6, color: "#ffe40080", x: 0, y: -180)),
+            Inactive(Note("FirstTenDesc", "Draw ten at once for ten prizes", 300, -180)),
         ])),
         // The preview stands on a shade of its own that hides the draw buttons under it.
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
@@ -98,6 +99,14 @@ internal static class LotteryPanel
         ], position: [100, -210, 0]),
         .. more,
     ], position: [x, 0, 0]);
+
+    // A line of words on a light band; the panel shows and hides the band.
+    private static JsonObject Note(string name, string text, int width, int y)
+    {
+        var note = Sprite(name, Fills.Backdrop, width, 28, 6, color: "#ffe40080", y: y);
+        note["children"] = new JsonArray(Text(name + "Text", text, 18, width - 16, 7, height: 28));
+        return note;
+    }
 
     private static JsonObject With(JsonObject node, JsonObject component)
     {

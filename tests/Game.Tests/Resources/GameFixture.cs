@@ -13,6 +13,9 @@ public class GameFixture : IDisposable
 {
     public GameFixture(HostOptions? options = null, bool launchRoad = false)
     {
+        // As the desktop does at start: the game's own components in panel and scene documents are known, whichever
+        // test of the run came first.
+        Engine.Scenes.ComponentRegistry.Scan(typeof(KaGame).Assembly);
         Log = new LogCapture();
         Host = options is null ? new HeadlessHost() : new HeadlessHost(options);
         Starter = new GameObject("Starter").AddComponent<KaStarter>();

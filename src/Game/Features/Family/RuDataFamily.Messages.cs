@@ -70,6 +70,9 @@ public partial class RuDataFamily
         Applicants.Clear();
     }
     public List<RuFamilyListRecord> FamilyListInfo { get; } = [];
+
+    /// <summary>Whether the server has answered the family list in this run; before that an empty list says nothing of the families.</summary>
+    public bool IsFamilyListAnswered { get; private set; }
     public Dictionary<int, bool> FamilyStateDic { get; } = new();
     public VoteInfo VoteInfor { get; } = new();
 
@@ -151,6 +154,7 @@ public partial class RuDataFamily
     {
         if (msg.ResultCode == (short)RuPKResultCode.Failed) RuUITools.ShowHintTipsByKey("UIFamily_Error_RefreshFamilyList");
         if (!msg.IsSuccess) return;
+        IsFamilyListAnswered = true;
         FamilyListInfo.Clear();
         // A family the hero never applied to is remembered only while a list shows it.
         foreach (var (id, applied) in FamilyStateDic)

@@ -14,6 +14,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
 {
     public const int ShowNum = 8;
     public const string AlreadyInFamily = "您已经加入家族";
+    public const string NotAnsweredKey = "UIFamily_ListNotAnswered", NoFamilyKey = "UIFamily_ListNoFamily";
     private const string Red = "db0d0d", Green = "0e8e08";
 
     /// <summary>One row of the list.</summary>
@@ -101,8 +102,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
         {
             foreach (var row in _uiFamilyInfoList) row.Visible = false;
-            // Until the list comes, an empty one says so instead of a bare page under the captions.
-            _emptyFamilyList?.Visible = family.FamilyListInfo.Count == 0;
+            ShowEmptyNote(family);
             Operate(new OpRefreshFamilyList());
         }
         else RefreshFamilyList();
@@ -140,7 +140,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     {
         if (_familyData is not { } family) return;
         var list = family.FamilyListInfo;
-        _emptyFamilyList?.Visible = list.Count == 0;
+        ShowEmptyNote(family);
         for (int k = 0; k < _uiFamilyInfoList.Count; k++)
         {
             var row = _uiFamilyInfoList[k];
@@ -156,6 +156,18 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
             row.JoinBtn?.UserData = entry.FamilyId;
             row.SetJoined(family.FamilyStateDic.TryGetValue(entry.FamilyId, out bool applied) && applied);
         }
+    }
+
+    /// <summary>
+    /// An empty list says in words what is true of it instead of a bare page under the captions: until the server
+    /// answers, that the families show once it does; once it answered with none, that no family is founded yet and
+    /// how to found or find one.
+    /// </summary>
+    private void ShowEmptyNote(RuDataFamily family)
+    {
+        bool empty = family.FamilyListInfo.Count == 0;
+        _emptyFamilyList?.Visible = empty;
+        if (empty) _emptyFamilyList?.Text = RuUITools.GetLanguage(family.IsFamilyListAnswered ? NoFamilyKey : NotAnsweredKey);
     }
 
     private void OnRefresFamilyListBtnClick(object widget)

@@ -158,20 +158,15 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         }
         SetRefreshRankDes();
         var board = allRankDic[_currType];
+        // Each board shows its own rows: the one left stays hidden while this one waits for its answer.
+        foreach (var other in allRankDic.Values)
+            if (other != board) ShowBoard(other, false);
         if (_dataRank is null) return;
         if (_dataRank.CanSendToServer(_currType))
             DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
-        else
-        {
-            if (_dataRank.RankListInfo(_currType) is { } kept) ShowEmpty(kept.Count == 0);
-            if (board.RankItemLst.Count == 0) RefreshRankItem();
-        }
-        if (_dataRank.RankListInfo(_currType) is null && NetManager?.NetState != KaNetState.Connected) ShowEmptyTips(NoServerKey);
-        if (board.RankItemLst.Count > 0)
-        {
-            ShowBoard(board, true);
-            if (_lastType != _currType && allRankDic.TryGetValue(_lastType, out var last) && last.RankItemLst.Count > 0) ShowBoard(last, false);
-        }
+        else if (board.RankItemLst.Count == 0) RefreshRankItem();
+        ShowNote();
+        if (board.RankItemLst.Count > 0) ShowBoard(board, true);
         board.ItemScrollLst?.ResetPosition();
     }
 
@@ -199,27 +194,31 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     private void OnRefreshRankList(RuDataRank.EventRefreshRankList _)
     {
-        ShowEmpty(_dataRank?.RankListInfo(_currType) is not { Count: > 0 });
+        ShowNote();
         RefreshRankItem();
     }
 
-    /// <summary>The tip of a board the server answered with nobody on it; hidden once it has entries.</summary>
-    private void ShowEmpty(bool empty)
+    /// <summary>
+    /// A board shows its rows or says in words why it has none, never both: the server answered it with nobody on it,
+    /// or no server is there to answer (the boards are its own record, so the words say what shows once one does).
+    /// While a connected server has not answered yet, the page waits without words.
+    /// </summary>
+    private void ShowNote()
     {
-        if (empty) ShowEmptyTips(EmptyKey);
-        else _emptyTips?.Visible = false;
-    }
-
-    // The boards are the server's own record: with no server to answer, the page says in words what it shows once one does.
-    private void ShowEmptyTips(string key)
-    {
-        _emptyTips?.Text = RuUITools.GetLanguage(key);
-        _emptyTips?.Visible = true;
+        var kept = _dataRank?.RankListInfo(_currType);
+        var key = kept switch
+        {
+            { Count: > 0 } => null,
+            not null => EmptyKey,
+            null => NetManager?.NetState == KaNetState.Connected ? null : NoServerKey,
+        };
+        _emptyTips?.Visible = key is not null;
+        if (key is not null) _emptyTips?.Text = RuUITools.GetLanguage(key);
     }
 
     private void OnNotRefresh(RuDataRank.EventNotRefresh _)
     {
-        if (_dataRank?.RankListInfo(_currType) is { } kept) ShowEmpty(kept.Count == 0);
+        if (_dataRank?.RankListInfo(_currType) is not null) ShowNote();
         if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
     }
 
@@ -281,10 +280,11 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         if (board.OwnRow is { } ownRow && own is not null) ownRow.ShowRankItem(new RankRowContext(_currType, _valueCount, ownRanking, total, hasFamily), own);
     }
 
-    private static void ShowBoard(AllRankItems board, bool show)
+    // The own row stands only once the server has given the hero's entry of that board.
+    private void ShowBoard(AllRankItems board, bool show)
     {
         if (board.ItemScrollLst is { } list) list.Visible = show;
-        board.OwnRow?.Go?.SetActive(show);
+        board.OwnRow?.Go?.SetActive(show && _dataRank?.MyRank(board.Board.Type) is not null);
     }
 
     private void ViewPlayer(object sender)

@@ -41,6 +41,12 @@ public sealed class RuDataLottery : KaDataModule
     public bool GoldFreeCanGet => FreeCanGet(RuCfgLottery.GoldDraw, GoldFreeBeginTime, _goldFreeTimes);
     public bool DiamondFreeCanGet => FreeCanGet(RuCfgLottery.DiamondDraw, DiamondFreeBeginTime, _diamondFreeTimes);
 
+    /// <summary>
+    /// A free draw of either kind waits for the hero: one is due and the lottery is open to him. A locked lottery
+    /// holds nothing for him, whatever the module was told or still holds from its start.
+    /// </summary>
+    public bool FreeDrawWaits => RuUITools.IsCanOpenGameModule((int)RuGameModule.Lottery) && (DiamondFreeCanGet || GoldFreeCanGet);
+
     public bool IsGoldFirst => GoldAllNums < 1;
     public bool IsDiamondFirst => DiamondAllNums < 1;
 

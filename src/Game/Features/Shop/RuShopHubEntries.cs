@@ -17,7 +17,7 @@ internal sealed class RuShopHubEntries : RuHubEntries
         Mark("BtnPackage", IsGiftMarked);
         Mark("BtnTurntable", () => Data<RuDataPlayer>() is { } p && (p.TurntableFirstEnter || p.IsLuckyDiamondEnable()));
         Mark("BtnShop", () => Data<RuDataPlayer>()?.VipLevel >= 1 && Data<RuDataShop>()?.FirstEnterShop == true);
-        Mark("BtnLottery", () => Data<RuDataLottery>() is { } l && (l.DiamondFreeCanGet || l.GoldFreeCanGet));
+        Mark("BtnLottery", () => Data<RuDataLottery>()?.FreeDrawWaits == true);
         On<RuDataPlayer.EventGiftBagChange>(RefreshPackage);
         On<RuDataPlayer.EventRefreshSevenDayReward>(RefreshPackage);
         On<RuDataPlayer.EventBuyFundSuccess>(RefreshPackage);

@@ -9,7 +9,7 @@ public sealed class RuShopRewards : IRuRewardReasons
     [
         new(50, true, p => p.CangetVipNum > 0, _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelCharge,
             new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 0 })),
-        new(220, false, _ => KaGameServices.Data<RuDataLottery>() is { } lottery && (lottery.DiamondFreeCanGet || lottery.GoldFreeCanGet),
+        new(220, false, _ => KaGameServices.Data<RuDataLottery>()?.FreeDrawWaits == true,
             _ => RuUITools.ShowPanel(RuUIPanelType.UIPanelLottery, null)),
     ];
 }

@@ -16,7 +16,7 @@ public sealed class RuUIDemoLottery : RuUIDemo
     private static int Count(int k) => SampleItems[k % SampleItems.Length] == Silver ? 1000 * (1 + k % 3) : 1 + k % 3;
 
     public override string Description => "the lottery panel after a diamond ten-draw: ten sample awards in two rows of five with the again and confirm buttons";
-    public override string Keys => "Escape closes it";
+    public override string Keys => "Escape closes the prize preview, then the panel";
 
     public override IEnumerator Run(Action shown)
     {

@@ -358,5 +358,12 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
 
     protected override bool TakesEscape => true;
 
+    // The preview is closed first, as its own back button closes it.
+    protected override void OnEscape()
+    {
+        if (_itemPreview is { ActiveSelf: true } preview) preview.SetActive(false);
+        else UIManager.Hide(PanelType);
+    }
+
     protected override void OnUpdate() => UpdateShow();
 }

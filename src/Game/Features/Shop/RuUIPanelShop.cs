@@ -12,6 +12,8 @@ namespace Game.Features.Shop;
 public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     private const string GoodsTemplate = "GoodsItem";
+    /// <summary>What a shelf with nothing on it says: asked and not yet answered, answered with nothing to show, refused.</summary>
+    public const string AskingKey = "UIShop_ShelfAsking", EmptyKey = "UIShop_ShelfEmpty", NoAnswerKey = "UIShop_ShelfNoAnswer";
 
     /// <summary>One tab: its toggle and the kind it shows; the toggle's user data.</summary>
     public sealed class ToggleClass(ShopKind kind, KaUIToggle? toggle, KaUIScrollList? shelf)
@@ -155,8 +157,8 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         var now = Time.RealtimeSinceStartup;
         if (!shop.ShopDic.ContainsKey(tab.Type) || now - tab.Kind.AskedAt(shop) > shop.RefreshInterval)
         {
-            // Until the server answers, the shelf is neither full nor empty.
-            _emptyShelf?.Visible = false;
+            // Until the server answers, a shelf with nothing on it yet says that it is being asked for.
+            SayShelf(tab, shop, AskingKey);
             tab.Kind.Asked(shop, now);
             DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = tab.Type });
             return;
@@ -166,7 +168,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     }
 
     /// <summary>A shelf whose every goods is hidden or sold says so, instead of showing a blank list.</summary>
-    private void ShowShelf(ToggleClass tab, RuDataShop shop) => SayShelf(tab, shop, "UIShop_ShelfEmpty");
+    private void ShowShelf(ToggleClass tab, RuDataShop shop) => SayShelf(tab, shop, EmptyKey);
 
     private void SayShelf(ToggleClass tab, RuDataShop shop, string key)
     {
@@ -208,7 +210,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         // A refusal may not say its kind: it answers the shelf asked for last, which keeps what it showed.
         if (info.Refused)
         {
-            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, "UIShop_ShelfNoAnswer");
+            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, NoAnswerKey);
             return;
         }
         if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;

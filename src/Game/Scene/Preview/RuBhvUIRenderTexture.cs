@@ -36,9 +36,13 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
     public float ModelScale = 0.8f;
     public string DefaultIdleAnim = "idle";
     protected float _scaleFactor = 1f;
+    private List<RuBhvModelViewCover>? _covers;
 
     public Engine.Rendering.Camera? ModelCamera => _modelCamera;
     public RenderTexture? RenderTexture => _renderTexture;
+
+    /// <summary>A page of the view's panel marked as covering its model views is open: the model is hidden until it closes.</summary>
+    public bool IsCovered { get; private set; }
 
     /// <summary>
     /// The view of that kind on a panel's texture node, added there when the node has none; the node wakes it once
@@ -84,6 +88,7 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
     protected override void Awake()
     {
         InitData();
+        _modelTex = GetComponent<UiTexture>();
         var scene = GameObject.Find(AvatarSceneName, includeInactive: true);
         if (scene is null)
         {
@@ -100,7 +105,6 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
         copy.SetActive(true);
         copy.Transform.Position = UICamPos;
         _renderTexture = new RenderTexture((int)MathF.Round(RenderTexSize.X), (int)MathF.Round(RenderTexSize.Y), (int)MathF.Round(RenderTexSize.Z));
-        _modelTex = GetComponent<UiTexture>();
         _modelCamera = copy.GetComponent<Engine.Rendering.Camera>();
         if (_modelCamera is not null)
         {
@@ -108,6 +112,31 @@ public abstract class RuBhvUIRenderTexture : Script, ISceneComponent
             _modelCamera.TargetTexture = _renderTexture;
         }
         if (_modelTex is not null) _modelTex.MainTexture = _renderTexture;
+    }
+
+    // The pages that can open over the view are those its panel marks, read again at each showing: the view may have
+    // been made before its node hung under the panel.
+    protected override void OnEnable() => _covers = null;
+
+    protected override void LateUpdate()
+    {
+        _covers ??= PanelRoot(Transform).GetComponentsInChildren<RuBhvModelViewCover>(includeInactive: true);
+        bool covered = false;
+        foreach (var cover in _covers) covered |= cover.IsOpen;
+        if (covered == IsCovered) return;
+        IsCovered = covered;
+        // The camera rests with its picture: nothing would show what it renders.
+        _modelTex?.Enabled = !covered;
+        _modelCamera?.Enabled = !covered;
+    }
+
+    // The panel's root: the outermost node of the view's panel asset that holds a UI panel.
+    private static Transform PanelRoot(Transform node)
+    {
+        var root = node;
+        for (var t = node; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<UiPanel>() is not null) root = t;
+        return root;
     }
 
     protected override void OnDestroy()

@@ -33,7 +33,6 @@ public sealed class FamilyListPanelTests : IDisposable
     {
         List(families);
         var panel = Show();
-        // Still unanswered (offline it stays so), an empty list already says so.
         Assert.Equal(families == 0, Active("LblEmptyList", Root));
         if (families == 0) List(0);
 
@@ -43,6 +42,24 @@ public sealed class FamilyListPanelTests : IDisposable
         // A list held within its cool-down is shown again without asking; an empty one is asked for.
         Assert.Equal(families == 0 ? 1 : 0, _w.Asked().OfType<OpRefreshFamilyList>().Count());
         Assert.Equal(families == 0, Active("LblEmptyList", Root));
+    }
+
+    /// <summary>
+    /// Unanswered (offline it stays so), an empty list says the families show once the server answers; answered
+    /// with none, it says there is no family yet and how to found or find one; answered with families, it says nothing.
+    /// </summary>
+    [Fact]
+    public void An_empty_list_says_what_is_true_of_it_before_and_after_the_server_answered()
+    {
+        Show();
+        var said = new List<string?>();
+        void Look() => said.Add(Active("LblEmptyList", Root) ? Text("LblEmptyList", Root) : null);
+        Look();
+        List(0);
+        Look();
+        List(2);
+        Look();
+        Assert.Equal([RuUITools.GetLanguage(RuUIPanelFamilyList.NotAnsweredKey), RuUITools.GetLanguage(RuUIPanelFamilyList.NoFamilyKey), null], said);
     }
 
     [Fact]

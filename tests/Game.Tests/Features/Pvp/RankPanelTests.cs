@@ -172,6 +172,36 @@ public sealed class RankPanelTests : IDisposable
         if (words is not null) Assert.Equal(Game.Ui.RuUITools.GetLanguage(words), Text(panel, "EmptyTips"));
     }
 
+    /// <summary>
+    /// The arena answered with entries and the hero's own row, then every board stepped through in the column's order
+    /// and back to the arena: each shows its own rows or its words, never both, and never another board's rows.
+    /// </summary>
+    [Fact]
+    public void Each_board_shows_its_own_rows_or_its_words_never_both()
+    {
+        var panel = _w.OpenRank(RuRankType.Arana);
+        _w.Receive(Board(RuRankType.Arana, Entry(57, "Me"), Entry(1, "Ann"), Entry(2, "Bo")));
+        _w.Receive(Board(RuRankType.Achieve));
+        var shown = new List<(RuRankType Board, bool Rows, bool Own, string? Words)>();
+        foreach (var board in RuUIPanelRank.Boards.OrderBy(b => b.TabPosition).Append(RuUIPanelRank.Boards.First(b => b.Type == RuRankType.Arana)))
+        {
+            Select(panel, board.Type);
+            var lists = panel.Ranks.Values.Where(r => r.ItemScrollLst?.Visible == true).Select(r => r.Board.Type).ToList();
+            Assert.True(lists.All(t => t == board.Type), $"{board.Type} shows the rows of {string.Join(", ", lists)}");
+            bool rows = lists.Count == 1 && Active(panel, RowName(board.Type, 0));
+            bool own = panel.Ranks[board.Type].OwnRow?.Go?.ActiveInHierarchy == true;
+            shown.Add((board.Type, rows, own, Active(panel, "EmptyTips") ? Text(panel, "EmptyTips") : null));
+        }
+        string noServer = Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.NoServerKey), empty = Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.EmptyKey);
+        Assert.Equal(
+        [
+            (RuRankType.Fight, false, false, noServer), (RuRankType.Arana, true, true, null), (RuRankType.SingleMiJing, false, false, noServer),
+            (RuRankType.Level, false, false, noServer), (RuRankType.Pvp, false, false, noServer), (RuRankType.Achieve, false, true, empty),
+            (RuRankType.PartnerFight, false, false, noServer), (RuRankType.Family, false, false, noServer),
+            (RuRankType.FamilyBattle, false, false, noServer), (RuRankType.FamilyBoss, false, false, noServer), (RuRankType.Arana, true, true, null),
+        ], shown);
+    }
+
     [Fact]
     public void An_empty_board_shows_the_empty_tip_and_no_rows()
     {

@@ -58,6 +58,28 @@ public sealed class LotteryModuleTests : IDisposable
         Assert.True(_lottery.DiamondFreeCanGet);
     }
 
+    /// <summary>
+    /// The packaged lottery opens at level 12: below it the free draws the module holds from its start wait for
+    /// nobody, so neither the reward button nor the hub's point offers a panel that would only say it is locked.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    public void A_free_draw_waits_for_the_hero_only_once_the_lottery_is_open_to_him(int level, bool waits)
+    {
+        using var world = new ShopWorld([RuCfgLottery.Id, RuCfgGameModule.Id], []);
+        var lottery = world.F.Add(new RuDataLottery());
+        world.Player.Level = level;
+        world.Player.RefreshGameModuleState(0);
+        Assert.True(lottery.GoldFreeCanGet);
+        Assert.Equal(waits, lottery.FreeDrawWaits);
+        world.Player.OpenCanGetGiftPanel();
+        world.F.Host.Step();
+        Assert.Equal(waits, world.Shows.Any(show => show.Panel == (int)Game.Framework.Ui.RuUIPanelType.UIPanelLottery));
+        Assert.Empty(world.F.Tips.Toasts);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]   // due exactly now: not yet
     [InlineData(-1, 0, true)]   // a second ago

@@ -131,9 +131,13 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_panel()
+    public void Escape_closes_the_preview_first_then_the_panel()
     {
         Open();
+        Click("ShowAll", "UIPanelLottery");
+        _w.Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(Node("ItemPreview", "UIPanelLottery").GameObject.ActiveSelf);
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
         _w.Tap(Engine.Input.KeyCode.Escape);
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
     }
@@ -202,19 +206,28 @@ public sealed class LotteryPanelTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("UILottery_BuyDiamond", 8, 8 * price), AskText, StringComparison.Ordinal);
     }
 
+    // The panel's own model views on its draw areas, whatever stands in for them in the show.
+    private bool[] FiguresShown() =>
+        [.. new[] { "EpicModelTextrue", "LegendModelTextrue" }.Select(name => Node(name, "UIPanelLottery").GameObject.GetComponent<UiTexture>()!.IsActiveAndEnabled)];
+
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
     public void A_result_fills_its_view_and_a_failed_draw_brings_the_first_view_back(int awards)
     {
         Open();
+        Assert.Equal([true, true], FiguresShown());
         _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, awards));
         _w.F.Host.Step();
         Assert.True(Node("UIContainMain", "UIPanelLottery").GameObject.ActiveSelf);
         Assert.Equal(awards == 10, Node("ContainerItems", "UIContainMain").GameObject.ActiveSelf);
         Assert.Equal(7 + awards, _lottery.GoldAllNums);
+        // The prizes lie over the draw areas: no figure shows through between them.
+        Assert.Equal([false, false], FiguresShown());
 
         Click("BtnMaketrue", "UIContainMain");
+        _w.F.Host.Step();
+        Assert.Equal([true, true], FiguresShown());
         _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 0, code: 10002));
         _w.F.Host.Step();
         Assert.True(Node("UIContainFirst", "UIPanelLottery").GameObject.ActiveSelf);

@@ -164,34 +164,39 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_shelf_says_it_is_empty_only_once_the_server_answered_with_nothing_to_show()
+    public void A_shelf_says_it_is_asked_for_until_the_answer_and_empty_only_once_the_server_answered_with_nothing_to_show()
     {
         _w.Player.Level = 30;
         var panel = Open(RuShopShowType.Arena);
         var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
-        Assert.False(shelf.Visible);
+        var said = new List<string?>();
+        void Look() => said.Add(shelf.Visible ? shelf.Text : null);
+        Look();
 
         // An arena shelf that holds no goods at all.
         foreach (var goods in _w.Shop.ArenaGoodsItem) goods.go?.GameObject.SetActive(false);
         _w.Shop.ArenaGoodsItem.Clear();
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Arena));
         _w.F.Host.Step();
-        Assert.True(shelf.Visible);
+        Look();
 
         Choose(panel, RuShopShowType.Diamond);
-        Assert.False(shelf.Visible);
+        Look();
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond, (8000, 1, -1, -1)));
         _w.F.Host.Step();
-        Assert.False(shelf.Visible);
+        Look();
+        string asking = RuUITools.GetLanguage(RuUIPanelShop.AskingKey), empty = RuUITools.GetLanguage(RuUIPanelShop.EmptyKey);
+        Assert.Equal([asking, empty, asking, null], said);
     }
 
     [Fact]
-    public void A_shelf_shows_no_blank_goods_before_the_answer_and_says_so_in_words_when_the_server_refuses()
+    public void A_shelf_shows_no_blank_goods_before_the_answer_and_says_so_in_words_while_it_is_asked_for_and_when_the_server_refuses()
     {
         var panel = Open(null);
         var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
         Assert.DoesNotContain(_w.Shop.DiamondGoodsItem, g => g.IsShown);
-        Assert.False(shelf.Visible);
+        Assert.True(shelf.Visible);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.AskingKey), shelf.Text);
 
         _w.Shop.OnDataReceive(Read<PK_SC_StoreInfo>(Body(b =>
         {
@@ -200,7 +205,7 @@ public sealed class ShopPanelTests : IDisposable
             b.WriteInt(0);
         })));
         Assert.True(shelf.Visible);
-        Assert.Equal(RuUITools.GetLanguage("UIShop_ShelfNoAnswer"), shelf.Text);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey), shelf.Text);
 
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
         Assert.Contains(8000, _w.Shop.DiamondGoodsItem.Where(g => g.IsShown).Select(g => g.GoodsId));

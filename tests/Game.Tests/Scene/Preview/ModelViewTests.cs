@@ -189,6 +189,36 @@ public sealed class ModelViewTests : IDisposable
         Assert.InRange(elapsed, 4f, 4f + 2.5f * Time.DeltaTime);
     }
 
+    [Fact]
+    public void A_page_marked_as_covering_hides_the_model_views_of_its_panel_while_it_is_open()
+    {
+        AvatarScene();
+        var panel = new GameObject("Panel");
+        panel.AddComponent<UiPanel>();
+        var inner = new GameObject("Inner");
+        inner.AddComponent<UiPanel>();
+        inner.Transform.SetParent(panel.Transform);
+        var page = new GameObject("Page");
+        page.AddComponent<RuBhvModelViewCover>();
+        page.Transform.SetParent(panel.Transform);
+        page.SetActive(false);
+        var view = View<RuBhvModelAvatarTexture>();
+        view.Transform.SetParent(inner.Transform);
+        var elsewhere = View<RuBhvModelAvatarTexture>();
+        (bool Texture, bool Camera)[] Shown() =>
+            [.. new[] { view, elsewhere }.Select(v => (v.GetComponent<UiTexture>()!.Enabled, v.ModelCamera!.Enabled))];
+
+        _game.Host.Step();
+        Assert.Equal([(true, true), (true, true)], Shown());
+        page.SetActive(true);
+        _game.Host.Step();
+        Assert.True(view.IsCovered);
+        Assert.Equal([(false, false), (true, true)], Shown());
+        page.SetActive(false);
+        _game.Host.Step();
+        Assert.Equal([(true, true), (true, true)], Shown());
+    }
+
     [Theory]
     [InlineData(0.9f, 0.7f, 0.8f, 58)]
     [InlineData(1.8f, 0.4f, 0.6f, 54)]
