@@ -213,6 +213,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     {
         _rewardTaskScroll?.Visible = canDo;
         _lblRewardIsNull?.Visible = !canDo;
+        if (!canDo && _taskData is { } task) _lblRewardIsNull?.Text = RuUITools.GetLanguage(task.NoRewardTextKey);
     }
 
     private void OnToggleValueChange(object widget)

@@ -79,6 +79,18 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "Bounties come from the game server: they show here once it answers.")]
+    [InlineData(true, "No bounty left today")]
+    public void A_bounty_page_with_nothing_to_do_says_whether_the_day_is_spent_or_no_list_has_come(bool listed, string says)
+    {
+        if (listed) _w.List(UpdateType.All, 10);
+        var panel = Open(TaskType.Reward);
+
+        Assert.True(Active(panel, "LblRewardIsNone"));
+        Assert.Equal(says, Text(panel, "LblRewardIsNone"));
+    }
+
+    [Theory]
     [InlineData(false, new[] { "Talk", "Patrol (round 4 of 10)", "Festival (round 2 of 10)", "Letter", "Reply", "Drill" })]
     [InlineData(true, new[] { "Talk", "Patrol (round 4 of 10)", "Festival (round 2 of 10)", "Errand (round 0 of 10)", "Letter", "Reply", "Drill" })]
     public void The_daily_tab_shows_main_loop_activity_family_branch_by_id_then_the_rest(bool family, string[] names)
