@@ -152,7 +152,8 @@ internal static class AchievementPanels
                 // The chosen band in gold, the others on the frame's beige: the code writes their words brown and slate.
                 AsFill(Node("BandOn", [ItemCellsPanel.Tinted(Widget("UiSprite", "white", 170, 56, 4), "#f0d890ff")], id: "BandOn")),
                 Text("Label", "", 20, 150, 5, color: "#43596b"),
-                RedMark("Checked", 76, 20),
+                // Low enough on the tab that the list's soft top edge never fades the first band's mark.
+                RedMark("Checked", 74, 12),
             ]))),
         List("AllScroll", 780, 380, 116, 2, 80, 40, Inactive(Node("AchievementItem", [], [
             Sprite("RowBg", "ui_cj_row", 760, 110, 2),

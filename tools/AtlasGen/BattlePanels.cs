@@ -319,11 +319,11 @@ internal static class BattlePanels
             ]),
         ])));
 
-    // The frame holds the tower's two buttons on its bottom row; the medals stand clear above the conditions.
+    // The frame holds the tower's two buttons on its bottom row inside its rim; the medals stand clear above the conditions.
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
-        // Tall enough that the title stands inside its top rim.
-        Node("Frame", [SpriteOf("panel_bg", 720, 600, 1, BattleAtlas)], position: [0, -20, 0]),
+        // Tall enough that the title stands inside its top rim and the tower's buttons above its bottom one.
+        Node("Frame", [SpriteOf("panel_bg", 780, 640, 1, BattleAtlas)], position: [0, -30, 0]),
         Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
         Node("TuiTu", [], [
             ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
@@ -351,7 +351,7 @@ internal static class BattlePanels
         Label("ExpTitle", "Exp", 20, 80, 3, -200, -155), Label("LabelExp", "0", 20, 120, 3, -120, -155),
         Label("GoldTitle", "Silver", 20, 80, 3, 40, -155), Label("LabelGold", "0", 20, 120, 3, 120, -155),
         Inactive(CountDownButton()),
-        Inactive(Button("BtnTowerNext", -250, -270, 220, 56, "Next floor")),
+        Inactive(Button("BtnTowerNext", -250, -270, 200, 56, "Next floor")),
         // The bare count would say the button's figure twice.
         Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
         Inactive(Node("RankAndOk", [], [
@@ -379,7 +379,8 @@ internal static class BattlePanels
 
     public static JsonObject FightResultChooseBox() => Panel("UIPanelFightResultChooseBox",
         Dim("Mask"),
-        Node("Frame", [SpriteOf("panel_bg", 760, 500, 1, BattleAtlas)]),
+        // Deep enough that the way back to town, below the boxes once one is picked, stands inside its rim.
+        Node("Frame", [SpriteOf("panel_bg", 760, 620, 1, BattleAtlas)], position: [0, -40, 0]),
         // The title and the seconds left stay above the guide's mask: the player reads them while it points at a box.
         Label("ChooseTitle", "Choose a box", 30, 300, GuideMaskDepth + 1, 0, 210),
         Node("Box", [], [
@@ -431,7 +432,7 @@ internal static class BattlePanels
     /// <summary>The win panel's OK, captioned by the count-down ("OK (8)"), which moves with it.</summary>
     private static JsonObject CountDownButton()
     {
-        var button = Button("ButtonOK", 0, -215, 220, 56);
+        var button = Button("ButtonOK", 0, -215, 200, 56);
         button["children"]!.AsArray().Add(Label("BtnTimeLb", UncountedOk, 22, 200, 6, color: Light));
         return button;
     }

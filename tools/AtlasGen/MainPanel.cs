@@ -55,7 +55,7 @@ internal static class MainPanel
 
     private static readonly (string Name, string Icon, string Text, string? Key)[] VMenu =
     [
-        ("BtnMercenary", "icon_partner", "Partners", "P"), ("BtnFanWen", "icon_sanskrit", "Runes", null), ("BtnForging", "icon_forge", "Forge", null),
+        ("BtnMercenary", "icon_partner", "Partners", "P"), ("BtnFanWen", "icon_sanskrit", "Sanskrit", null), ("BtnForging", "icon_forge", "Forge", null),
         ("BtnLevelProcess", "icon_course", "Course", null), ("BtnAtronach", "icon_atronach", "Atronach", null),
         ("BtnEquipBook", "icon_equip_book", "Book", null),
     ];

@@ -55,7 +55,7 @@ internal static class OutTaskPanel
                             Inactive(Row("RewardTaskItem", 0, 0, drag: true)),
                         ], position: [0, -30, 0]),
                         Inactive(Node("RewardTaskIsnotOpen", [], [Text("LblNotOpen", "", 20, 240, 6, height: 60, color: Light)])),
-                        Inactive(Node("RewardTaskIsNull", [], [Text("LblRewardNull", "No bounty left today", 20, 240, 6, color: Light)])),
+                        Inactive(Node("RewardTaskIsNull", [], [Text("LblRewardNull", "No bounty left today", 20, 240, 6, height: 90, color: Light)])),
                     ])),
                 ], position: [0, -20, 0]),
                 OutTaskTeamRoot.Document(),

@@ -42,22 +42,23 @@ internal static class SanskritPanel
             Text("LblSanLevel", "", 30, 80, 4, x: 60, y: 240, color: Light),
             Text("SumFPCaption", "Fight power", 20, 140, 3, x: -60, y: 190, color: Light),
             Text("LabelSumFP", "", 22, 120, 3, x: 70, y: 190, color: "#ffe400"),
-            Text("TotalsCaption", "Gained so far", 20, 260, 3, y: 150, color: Light),
+            // The form the Sanskrit stands in now, under its level: the skill its figure casts when clicked.
+            Text("LabelSanDesc", "", 16, 270, 3, y: 146, height: 44, color: "#c8d0dc"),
+            Text("TotalsCaption", "Gained so far", 20, 260, 3, y: 104, color: Light),
             Inactive(Text("LabelTotalsEmpty", "Nothing yet: each Sanskrit level raised adds its attributes here.", 18, 260, 3,
-                y: 96, height: 60, color: "#aab0c0")),
-            Node("Scroll View", ServicePanels.VerticalScroll(4, 300, 380), [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 170, 0]),
+                y: 50, height: 60, color: "#aab0c0")),
+            Node("Scroll View", ServicePanels.VerticalScroll(4, 300, 340), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 150, 0]),
                 Inactive(Node("ValueItem", [], [
                     Inactive(AsFill(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18"))),
                     Text("LabelAttr", "", 18, 150, 6, x: -60, height: 30, color: Light),
                     Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#6ad060"),
                 ])),
-            ], position: [0, -60, 0]),
+            ], position: [0, -80, 0]),
         ], position: [-490, -40, 0]),
         Node("RightContainer", [Slide(900, 430)], [
             Sprite("RightBg", "frame", 400, 580, 2),
             Text("NextCaption", "Next level", 24, 300, 3, y: 250, color: Dark),
-            Text("LabelSanDesc", "", 18, 360, 3, y: 210, height: 50, color: Dark),
             Text("LabelAddAttr", "", 20, 160, 3, x: -80, y: 160, height: 56, color: Dark),
             Text("LabelAddValue", "", 20, 140, 3, x: 90, y: 160, height: 56, color: "#0e8e08"),
             Text("FPCaption", "Fight power +", 20, 160, 3, x: -80, y: 118, color: Dark),

@@ -57,18 +57,21 @@ internal static class TaskPanels
         ], position: [0, -25, 0])),
         Inactive(Text("LblRewardIsNone", "No bounty left today", 26, 600, 6, y: -25, color: Light)),
         Inactive(Text("LblDailyIsNone", "No daily task for now", 26, 600, 6, y: -25, color: Light)),
-        Text("LblDoubleDesc", "", 20, 420, 3, x: 180, y: 250),
-        Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: Amount),
-        // The red point the module buttons wear, before the line while double-reward bounties remain.
-        Inactive(Sprite("RewardComplete", "ui_main_mark", 16, 16, 9, x: 60, y: 252)),
-        Node("ToggleCheckAuto", [
-            Widget("UiSprite", "button_grey", 30, 30, 3),
-            new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "CheckAutoMark" },
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(30, 30) },
-        ], [
-            Node("Mark", [Widget("UiSprite", "button", 20, 20, 4)], id: "CheckAutoMark"),
-            Text("Label", "Take the next bounty by itself", 18, 300, 3, x: 165),
-        ], position: [-460, -280, 0]),
+        // The bounty page's own: its count line, the line's mark and the auto switch, shown with that page only.
+        Inactive(Node("RewardPageBar", [], [
+            Text("LblDoubleDesc", "", 20, 420, 3, x: 180, y: 250),
+            Text("LblDoubleNum", "", 20, 90, 3, x: 430, y: 250, color: Amount),
+            // The red point the module buttons wear, before the line while double-reward bounties remain.
+            Inactive(Sprite("RewardComplete", "ui_main_mark", 16, 16, 9, x: 60, y: 252)),
+            Node("ToggleCheckAuto", [
+                Widget("UiSprite", "button_grey", 30, 30, 3),
+                new JsonObject { ["type"] = "UiToggle", ["activeSprite"] = "CheckAutoMark" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(30, 30) },
+            ], [
+                Node("Mark", [Widget("UiSprite", "button", 20, 20, 4)], id: "CheckAutoMark"),
+                Text("Label", "Take the next bounty by itself", 18, 300, 3, x: 165),
+            ], position: [-460, -280, 0]),
+        ])),
         Button("BtnOpenDesc", 420, -280, 120, 40, "Rules"),
         Button("BtnReturn", 475, 285, 40, 40, "X"),
         Row());

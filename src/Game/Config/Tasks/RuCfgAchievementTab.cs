@@ -27,6 +27,12 @@ public sealed class RuCfgAchievementTab : KaCfgTab
         }
     }
 
+    /// <summary>The condition kind (<c>param1</c>) that the game server meets once the hero's level reaches <c>param3</c>.</summary>
+    public const int HeroLevelCondition = 1;
+
+    /// <summary>The hero level the first condition asks for, or 0 when it asks for something else.</summary>
+    public int HeroLevelTarget => ParamList is [{ param1: HeroLevelCondition } first, ..] ? first.param3 : 0;
+
     /// <summary>Target of the level-progress go button: panel id, then the number handed to it (-1 for none).</summary>
     public IReadOnlyList<int> OpenParams = [];
     public IReadOnlyList<ParamWarrper>? ParamList;

@@ -97,10 +97,10 @@ public sealed partial class RuDataPlayer
         foreach (var potent in reply.SankPotentIdList) SankPotentList.Add(potent.SankPotentId);
     }
 
-    // A potential is bought once: a reply for one already owned must not count it a second time.
+    // A potential is bought once: a repeated reply for one already owned changes nothing, so its fight power counts once.
     private void OnBuySankPotent(PK_SC_BuySankPotent reply)
     {
-        if (!reply.IsSuccess) return;
+        if (!reply.IsSuccess || SankPotentList.Contains(reply.SankTalentId)) return;
         SankPotentList.Add(reply.SankTalentId);
         SendDataEvent(new EventBuySankPotent { SankPotentId = reply.SankTalentId });
         RecountFightPower();

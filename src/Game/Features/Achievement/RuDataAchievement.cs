@@ -21,7 +21,9 @@ public sealed partial class RuDataAchievement : KaDataModule
         OnSuccess<PK_SC_TitleShowInfo>(OnTitleShowInfo);
         Handle<OpGetAchievementReward>(reward =>
         {
-            if (FitsWire(reward.AchievementRewardId, "achievement reward"))
+            // Offline nobody hands the reward out: the press says so instead of going unanswered.
+            if (NetManager?.IsPlayingOffline == true) RuUITools.ShowHintTipsByKey(RuUITools.NeedsServerKey);
+            else if (FitsWire(reward.AchievementRewardId, "achievement reward"))
                 Send(new PK_CS_AchievementReawrd { AchievementRewardtype = reward.AchievementRewardtype, AchievementRewardId = reward.AchievementRewardId });
         });
         Handle<OpShowTitle>(ChooseTitle);
@@ -124,24 +126,36 @@ public sealed partial class RuDataAchievement : KaDataModule
         SendDataEvent(new EventRefreshAchievement());
     }
 
+    // A full list starts from the table: both species anew, the level steps kept here, the achievements handed back.
     private List<AchievementInfo> FillFromTable(RuCfgAchievement table)
     {
-        var infos = new List<AchievementInfo>();
-        LevelAchievementInfos.Clear();
-        foreach (int id in table.GetTabKeys())
-        {
-            if (table.TryGetTab(id) is not { } row) continue;
-            if (row.AchievementSpecies == RuCfgAchievementTab.Species.Achiement) infos.Add(new AchievementInfo(row));
-            else if (row.AchievementSpecies == RuCfgAchievementTab.Species.LevelProgress) LevelAchievementInfos[id] = new AchievementInfo(row);
-        }
-        return infos;
+        FillLevelSteps(table);
+        return [.. InfosOf(table, RuCfgAchievementTab.Species.Achiement)];
     }
 
-    /// <summary>A freshly made hero's level progress: every step of the table still to do, no box taken. A received list is kept.</summary>
-    public void StartLevelProgress()
+    private void FillLevelSteps(RuCfgAchievement table)
+    {
+        LevelAchievementInfos.Clear();
+        foreach (var info in InfosOf(table, RuCfgAchievementTab.Species.LevelProgress)) LevelAchievementInfos[info.AchievementTab.Id] = info;
+    }
+
+    private static IEnumerable<AchievementInfo> InfosOf(RuCfgAchievement table, RuCfgAchievementTab.Species species)
+    {
+        foreach (int id in table.GetTabKeys())
+            if (table.TryGetTab(id) is { } row && row.AchievementSpecies == species) yield return new AchievementInfo(row);
+    }
+
+    /// <summary>
+    /// A freshly made hero's level progress, as the game server would hand it to a hero of that level: a step whose
+    /// condition is a level he has reached is met, its reward waiting; every other step is still to do, no box taken.
+    /// A received list is kept.
+    /// </summary>
+    public void StartLevelProgress(int heroLevel)
     {
         if (LevelAchievementInfos.Count > 0 || AchievementTable is not { } table) return;
-        FillFromTable(table);
+        FillLevelSteps(table);
+        foreach (var info in LevelAchievementInfos.Values)
+            if (info.AchievementTab.HeroLevelTarget is > 0 and var level && level <= heroLevel) info.State = AchievementState.CanGet;
         SendDataEvent(new EventRefreshAchievement());
     }
 
@@ -182,7 +196,7 @@ public sealed partial class RuDataAchievement : KaDataModule
     public void StartAchievements()
     {
         if (AchievementInfos.Count > 0 || AchievementTable is not { } table) return;
-        AchievementInfos.Reset(Sorted(FillFromTable(table)));
+        AchievementInfos.Reset(Sorted([.. InfosOf(table, RuCfgAchievementTab.Species.Achiement)]));
         ClearPointRewards(PointsTable);
         ChooseNextPointsReward(PointsTable);
         SendDataEvent(new EventRefreshAchievement());

@@ -6,17 +6,17 @@ using Game.Ui.Demos;
 namespace Game.Features.Sanskrit;
 
 /// <summary>
-/// The Sanskrit panel over the town for a level-30 monk at Sanskrit level 3 with rune dust for the next: the rune
-/// model in its fogged scene, the totals, the next level's gain and needs, and two potentials owned.
+/// The Sanskrit panel over the town for a level-30 monk at Sanskrit level 3 with Sanskrit dust for the next: the
+/// Sanskrit's figure in its fogged scene, the totals, the next level's gain and needs, and two potentials owned.
 /// </summary>
 [RuUIDemo("Sanskrit", 910)]
 public sealed class RuUIDemoSanskrit : RuUIDemoOver
 {
-    // The town and the rune model load before the panel is filled.
+    // The town and the Sanskrit's figure load before the panel is filled.
     public override int Frame => 160;
 
-    public override string Description => "the Sanskrit panel over the town: a monk at level 3 with the rune model in its fogged scene, the totals gained, the next level's gain, needs and upgrade, and the potential grid";
-    public override string Keys => "a drag turns the model; Escape closes an open potential window, then the panel";
+    public override string Description => "the Sanskrit panel over the town: a monk at level 3 with the Sanskrit's figure in its fogged scene, its present form under its level, the totals gained, the next level's gain, needs and upgrade, and the potential grid";
+    public override string Keys => "a drag turns the figure, a click plays its form's cast; Escape closes an open potential window, then the panel";
 
     protected override RuUIDemoBackdrop Backdrop => RuUIDemoBackdrop.Town;
 

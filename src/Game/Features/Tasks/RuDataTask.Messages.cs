@@ -16,6 +16,7 @@ public partial class RuDataTask
         NormalTaskLoopNum = msg.NormalloopNum;
         RewardTaskNum = msg.RewardTaskTimes;
         CanDoReward = msg.RewardTaskTimes < RuCfgConst.GetConstValue(RuConstsType.RewardTaskLimit);
+        IsTaskListKnown = true;
         switch ((UpdateType)msg.Update)
         {
             case UpdateType.All:

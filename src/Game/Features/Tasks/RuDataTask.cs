@@ -96,6 +96,12 @@ public partial class RuDataTask : KaDataModule
     public int RewardTaskNum { get; private set; }
     public string? Msg { get; private set; }
     public bool CanDoReward { get; private set; }
+
+    /// <summary>Whether the game server has told the hero's tasks yet; till it has, nothing is known of his bounties.</summary>
+    public bool IsTaskListKnown { get; private set; }
+
+    /// <summary>What a bounty list with nothing to do says: the day's bounties are spent, or none has been told yet.</summary>
+    public string NoRewardTextKey => IsTaskListKnown ? "UITask_NoRewardLeft" : "UITask_RewardFromServer";
     public bool NextTaskAutoDo { get; set; }
     /// <summary>The task the player chose last; a finished task continues its chain only when it was this one.</summary>
     public int CurMissionId { get; private set; }

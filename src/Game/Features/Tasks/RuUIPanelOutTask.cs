@@ -71,6 +71,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     [KaWidget("RewardTaskIsnotOpen")] private GameObject? _rewardTaskIsnotOpen;
     [KaWidget("LblNotOpen")] private KaUILabel? _lblNotOpen;
     [KaWidget("RewardTaskIsNull")] private GameObject? _rewardTaskIsNull;
+    [KaWidget("LblRewardNull", Under = "RewardTaskIsNull")] private KaUILabel? _lblRewardNull;
     [KaWidget("TeamRoot")] private TeamRoot? _teamView;
     [KaWidget("Particle")] private GameObject? _particle;
     [KaWidget("Object01", Under = "Particle")] private GameObject? _particlePoint1;
@@ -254,7 +255,11 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         _rewardTaskIsnotOpen?.SetActive(false);
         foreach (var row in _rewardRows?.Rows ?? []) row.Visible = false;
         _rewardTaskIsNull?.SetActive(!task.CanDoReward);
-        if (!task.CanDoReward) return;
+        if (!task.CanDoReward)
+        {
+            _lblRewardNull?.Text = RuUITools.GetLanguage(task.NoRewardTextKey);
+            return;
+        }
         _rewardTaskDesc?.SetActive(true);
         int done = task.RewardTaskNum;
         int timesUp = RuCfgConst.GetConstValue(RuConstsType.RewardTaskTimesUpNum);

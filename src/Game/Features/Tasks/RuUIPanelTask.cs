@@ -36,6 +36,9 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     [KaWidget("LblDoubleNum")] private KaUILabel? _rewardTaskNum;
     [KaWidget("LblDoubleDesc")] private KaUILabel? _rewardTaskDesc;
     [KaWidget("BtnOpenDesc")] private KaUIButton? _btnOpenDesc;
+    // The count line, its mark and the auto switch speak of bounties: they stand on the bounty page only, so a hero
+    // below the bounties' level never reads them.
+    [KaWidget("RewardPageBar")] private GameObject? _rewardPageBar;
 
     public IReadOnlyList<TaskInfo> DailyRows => _dailyTaskRefreshUse;
     public IReadOnlyList<TaskInfo> RewardRows => _rewardTaskRefreshUse;
@@ -210,6 +213,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
     {
         _rewardTaskScroll?.Visible = canDo;
         _lblRewardIsNull?.Visible = !canDo;
+        if (!canDo && _taskData is { } task) _lblRewardIsNull?.Text = RuUITools.GetLanguage(task.NoRewardTextKey);
     }
 
     private void OnToggleValueChange(object widget)
@@ -220,6 +224,7 @@ public sealed partial class RuUIPanelTask(int panelType, KaUIPanelLayer layer, T
         _dailyTaskScroll?.Visible = daily;
         _dailyTaskTable?.Visible = daily;
         _rewardTaskTable?.Visible = !daily;
+        _rewardPageBar?.SetActive(!daily);
         ShowDailyEmptyLine();
         if (daily)
         {

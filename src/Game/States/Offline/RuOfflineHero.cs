@@ -52,13 +52,14 @@ public static class RuOfflineHero
         if (KaGameServices.Data<RuDataPartner>() is { } partners)
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
-        // stars, his practice's first floor and levels, every atronach of the tables, none activated, every
-        // level-progress step and achievement still to do and every equipment book, nothing collected.
+        // stars, his practice's first floor and levels, every atronach of the tables, none activated, the
+        // level-progress steps his level has met waiting to be taken and the rest still to do, every achievement
+        // still to do and every equipment book, nothing collected.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
         KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
-        KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress();
+        KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress(player.Level);
         KaGameServices.Data<RuDataAchievement>()?.StartAchievements();
         KaGameServices.Data<RuDataEquipBook>()?.StartBooks();
         player.RecountFightPower();

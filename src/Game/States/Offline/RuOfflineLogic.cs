@@ -9,7 +9,7 @@ namespace Game.States.Offline;
 
 /// <summary>
 /// What an offline battle hears back in place of the logic server: a reported win is settled with the stars the
-/// room rated, the drops the hero picked up and the rewards the story map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
+/// room rated, the drops the hero picked up and the rewards the story map, trial map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
 /// back to the town, so the result panels and the way home follow as they would online; the equipment set activity
 /// asked for is the table's first, nothing collected yet; a shop kind asked for stocks every goods its table lists,
 /// none limited. Everything else stays unanswered.
@@ -48,7 +48,7 @@ public static class RuOfflineLogic
         return new PK_SC_BattleSettlement(RuPKResultCode.Success, settlement.BattleResult, settlement.BattleStar, list);
     }
 
-    /// <summary>What the story map or the tower floor shows the hero's profession it gives: experience, silver and items.</summary>
+    /// <summary>What the story map, the trial map or the tower floor shows the hero's profession it gives: experience, silver and items.</summary>
     private static IReadOnlyList<RuItemWrapper> MapAwards(RuBattleBase? battle)
     {
         var job = KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
@@ -56,6 +56,11 @@ public static class RuOfflineLogic
         {
             int floorId = KaGameServices.Data<RuDataBattleCenter>()?.BattleConfigID ?? 0;
             return KaGameServices.Table<RuCfgTowerMap>()?.TryGetTab(floorId)?.GetReward(job, 0) ?? [];
+        }
+        if (battle?.DungeonType == RuDungeonType.LiLian)
+        {
+            int trialId = KaGameServices.Data<RuDataBattleCenter>()?.LiLianMapId ?? 0;
+            return KaGameServices.Table<RuCfgActiveMap>()?.TryGetTab(trialId)?.ShowItems ?? [];
         }
         int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
         return KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];

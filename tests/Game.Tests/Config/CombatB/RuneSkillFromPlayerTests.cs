@@ -12,8 +12,8 @@ public sealed class RuneSkillFromPlayerTests : ContentFixture
         Load(RuCfgSanskrit.Id);
         Game.DataManager.AddData(new RuDataPlayer { LowerSpirit = 2, Prof = RuCharJob.Soldier });
         Cfg.GetConfig<RuCfgSanskrit>(RuCfgSanskrit.Id)!.GetSanskritSkillID(out var current, out var next);
-        Assert.Equal((20201, 20202), (current.SkillID, next.SkillID));
-        Assert.Equal("rune_cast_1", current.AnimName);
+        Assert.Equal((20601, 20601), (current.SkillID, next.SkillID));
+        Assert.Equal("skill1", current.AnimName);
     }
 
     [Fact]

@@ -129,19 +129,21 @@ public sealed class SanskritTests : IDisposable
     }
 
     [Fact]
-    public void The_potential_list_replaces_the_owned_ones_and_each_purchase_reply_is_appended_as_given()
+    public void The_potential_list_replaces_the_owned_ones_and_a_repeated_purchase_reply_counts_once()
     {
         Player.SankPotentList.Add(9);
-        _w.Receive<PK_SC_GetSankPotentIds>(Body(b => { b.WriteShort(10001); b.WriteInt(2); b.WriteInt(1); b.WriteInt(2); }));
-        Assert.Equal([1, 2], Player.SankPotentList);
+        _w.Receive<PK_SC_GetSankPotentIds>(Body(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1); }));
+        Assert.Equal([1], Player.SankPotentList);
         Assert.Empty(_w.Events);
 
-        _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(3); }));
-        _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(3); }));
+        _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(2); }));
+        _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(2); }));
+        _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(1); }));
 
-        Assert.Equal([1, 2, 3, 3], Player.SankPotentList);
-        Assert.Equal(["EventBuySankPotent", "EventFightPowerChange", "EventBuySankPotent", "EventFightPowerChange"], _w.EventNames);
-        Assert.Equal(3, ((RuDataPlayer.EventBuySankPotent)_w.Events[0]).SankPotentId);
+        Assert.Equal([1, 2], Player.SankPotentList);
+        Assert.Equal(5 + 6, Player.GetSankPotentialFightPower());
+        Assert.Equal(["EventBuySankPotent", "EventFightPowerChange"], _w.EventNames);
+        Assert.Equal(2, ((RuDataPlayer.EventBuySankPotent)_w.Events[0]).SankPotentId);
     }
 
     [Theory]

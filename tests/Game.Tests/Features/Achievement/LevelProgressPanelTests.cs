@@ -3,6 +3,7 @@ using Game.Features.Achievement;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Framework.Ui;
+using Game.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using static Game.Features.Achievement.RuDataAchievement;
@@ -132,17 +133,46 @@ public sealed class LevelProgressPanelTests : IDisposable
         Assert.Equal([true, false, false, false, false, false, false], panel.Toggles.Select(t => t.AchievementTips!.Visible));
     }
 
-    [Fact]
-    public void A_new_hero_has_every_step_to_do_and_a_received_list_is_kept()
+    [Theory]
+    [InlineData(1, new int[0])]
+    [InlineData(30, new[] { 301, 401, 501 })]
+    [InlineData(60, new[] { 301, 401, 501, 601, 701, 801 })]
+    public void A_new_hero_has_the_level_steps_he_has_met_waiting_and_every_other_step_to_do(int level, int[] met)
     {
-        _module.StartLevelProgress();
+        _module.StartLevelProgress(level);
         Assert.Equal([301, 302, 303, 304, 305], _module.LevelAchievementInfos.Keys.Where(id => id is > 300 and < 400).Order());
-        Assert.All(_module.LevelAchievementInfos.Values, info => Assert.Equal(AchievementState.Todo, info.State));
+        Assert.Equal(met, _module.LevelAchievementInfos.Where(p => p.Value.State == AchievementState.CanGet).Select(p => p.Key).Order());
+        Assert.All(_module.LevelAchievementInfos.Where(p => !met.Contains(p.Key)), p => Assert.Equal(AchievementState.Todo, p.Value.State));
+        _player.Level = level;
         var panel = ShowBand(0);
-        Assert.Equal("Reach level 5", panel.Rows.Single(r => r.Root.GameObject.Name == "301").Name!.Text);
+        var first = panel.Rows.Single(r => r.Root.GameObject.Name == "301");
+        Assert.Equal("Reach level 5", first.Name!.Text);
+        Assert.Equal(level >= 5, first.BtnGetAward!.Visible);
+        Assert.Equal(level < 5, first.BtnGo!.Visible);
+    }
 
+    [Fact]
+    public void A_received_list_is_kept_by_a_later_start()
+    {
         States((301, 2));
-        _module.StartLevelProgress();
+        _module.StartLevelProgress(30);
         Assert.Equal(AchievementState.Geted, _module.LevelAchievementInfos[301].State);
+        Assert.Equal(AchievementState.Todo, _module.LevelAchievementInfos[401].State);
+    }
+
+    [Fact]
+    public void Offline_a_step_s_reward_says_it_needs_the_server_and_sends_nothing()
+    {
+        _module.StartLevelProgress(30);
+        var net = _f.Game.NetManager;
+        // The town's offline start: no server connected, the client answering itself.
+        net.OnQuit();
+        net.OfflineReply = _ => null;
+        _f.Host.Step();
+        var panel = ShowBand(0);
+        var first = panel.Rows.Single(r => r.Root.GameObject.Name == "301");
+        ((Engine.Ui.IUiEventHandler)first.BtnGetAward!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Contains(RuUITools.GetLanguage(RuUITools.NeedsServerKey), _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.False(_f.Log.Has("Network is not connected."));
     }
 }

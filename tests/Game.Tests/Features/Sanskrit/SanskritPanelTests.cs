@@ -23,7 +23,7 @@ public sealed class SanskritPanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelSanskrit;
     private readonly TipsFixture _f = new(tables: [RuCfgSanskrit.Id, RuCfgPeakSanskrit.Id, RuCfgSanskritPotential.Id, RuCfgSkillNew.Id, RuCfgItem.Id,
-        RuCfgPlayerInfo.Id, RuCfgConst.Id]);
+        RuCfgPlayerInfo.Id, RuCfgPlayerRuleInfo.Id, RuCfgConst.Id]);
     private readonly RuDataPlayer _player;
     private readonly Game.Tests.Core.Player.LogicGate _gate;
     private readonly RuDataBag _bag;
@@ -69,6 +69,22 @@ public sealed class SanskritPanelTests : IDisposable
     private void Hold(int itemId, int count) => _bag.AddBagItem(RuItemBagType.Material, new() { Tableid = itemId, Num = count, Itemguid = itemId });
 
     private int FightPower(int level) => KaGameServices.Table<RuCfgSanskrit>()!.GetTab(level)!.FightPower;
+
+    [Theory]
+    [InlineData(0, "First form")]
+    [InlineData(3, "First form")]
+    [InlineData(4, "Second form")]
+    [InlineData(10, "Last form")]
+    public void The_sanskrit_describes_the_form_it_stands_in_never_a_skill_of_the_hero(int lower, string form)
+    {
+        Open(lower);
+        Assert.StartsWith(form, Text("LabelSanDesc"));
+        var rule = KaGameServices.Table<RuCfgPlayerRuleInfo>()!.GetTab((int)RuCharJob.Monk)!;
+        var own = rule.GeneralSkill.Concat(rule.GestureSkill).Concat(rule.DamageSkill).Concat(rule.AidSkill).ToHashSet();
+        var skills = KaGameServices.Table<RuCfgSkillNew>()!;
+        var heroLines = skills.GetTabKeys().Select(id => skills.GetTab(id)!).Where(row => own.Contains(row.MainSkillId)).Select(row => row.SkillDesc);
+        Assert.DoesNotContain(Text("LabelSanDesc"), heroLines);
+    }
 
     [Fact]
     public void Without_a_level_the_first_row_is_next_with_nothing_gained_in_words()

@@ -24,6 +24,12 @@ public sealed class TaskPanelTests : IDisposable
 
     private static bool Active(RuUIPanelTask panel, string name) => KaUIFind.Node(name, Root(panel))?.ActiveSelf == true;
 
+    private static bool Seen(RuUIPanelTask panel, string name) => KaUIFind.Node(name, Root(panel))?.ActiveInHierarchy == true;
+
+    /// <summary>Whether any word of the bounties' count line or their auto switch is in view.</summary>
+    private static bool BountyWordsSeen(RuUIPanelTask panel) =>
+        new[] { "LblDoubleDesc", "LblDoubleNum", "RewardComplete", "ToggleCheckAuto" }.Any(name => Seen(panel, name));
+
     /// <summary>The names the grid's row objects show, in their order under the grid.</summary>
     private static string[] RowNames(RuUIPanelTask panel, string grid)
     {
@@ -69,6 +75,19 @@ public sealed class TaskPanelTests : IDisposable
 
         Assert.Equal((daily, !daily, rewards, none),
             (Active(panel, "DailyTaskScoll"), Active(panel, "SpriteRewardTask"), Active(panel, "RewardTaskScoll"), Active(panel, "LblRewardIsNone")));
+        Assert.Equal(!daily, Seen(panel, "LblDoubleDesc") && Seen(panel, "ToggleCheckAuto"));
+    }
+
+    [Theory]
+    [InlineData(false, "Bounties come from the game server: they show here once it answers.")]
+    [InlineData(true, "No bounty left today")]
+    public void A_bounty_page_with_nothing_to_do_says_whether_the_day_is_spent_or_no_list_has_come(bool listed, string says)
+    {
+        if (listed) _w.List(UpdateType.All, 10);
+        var panel = Open(TaskType.Reward);
+
+        Assert.True(Active(panel, "LblRewardIsNone"));
+        Assert.Equal(says, Text(panel, "LblRewardIsNone"));
     }
 
     [Theory]
@@ -207,7 +226,7 @@ public sealed class TaskPanelTests : IDisposable
     }
 
     [Fact]
-    public void Below_the_bounty_opening_level_the_bounty_tab_is_hidden_and_its_mark_left_alone()
+    public void Below_the_bounty_opening_level_the_bounty_tab_its_count_line_and_its_switch_are_out_of_view()
     {
         _w.Player.Level = 1;
         _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001));
@@ -215,6 +234,7 @@ public sealed class TaskPanelTests : IDisposable
 
         Assert.False(Active(panel, "TableRewardTask"));
         Assert.False(Active(panel, "RewardComplete"));
+        Assert.False(BountyWordsSeen(panel));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class OfflineHeroTests : LaunchRoadFixture
     private T Module<T>() where T : KaDataModule => Game.DataManager.Get<T>()!;
 
     [Fact]
-    public void A_fresh_hero_has_his_practice_atronachs_level_progress_and_books_from_the_tables_with_nothing_done()
+    public void A_fresh_hero_has_his_practice_atronachs_level_progress_and_books_from_the_tables_with_only_his_level_met()
     {
         var player = Module<RuDataPlayer>();
         player.Prof = RuCharJob.Monk;
@@ -31,9 +31,10 @@ public sealed class OfflineHeroTests : LaunchRoadFixture
         Assert.Equal(KaGameServices.Table<RuCfgAtronach>()!.AtronachInfoDic.Count, atronach.AtronachInfoDic.Count);
         Assert.DoesNotContain(atronach.AtronachInfoDic.Values, info => info.IsActive);
 
-        var steps = Module<RuDataAchievement>().LevelAchievementInfos.Values;
-        Assert.NotEmpty(steps);
-        Assert.All(steps, step => Assert.Equal(RuDataAchievement.AchievementState.Todo, step.State));
+        // A server hands a hero of level 30 the level steps up to 25 as met, their rewards waiting.
+        var steps = Module<RuDataAchievement>().LevelAchievementInfos;
+        Assert.Equal([301, 401, 501], steps.Where(s => s.Value.State == RuDataAchievement.AchievementState.CanGet).Select(s => s.Key).Order());
+        Assert.All(steps.Where(s => s.Key is not (301 or 401 or 501)), s => Assert.Equal(RuDataAchievement.AchievementState.Todo, s.Value.State));
 
         var books = Module<RuDataEquipBook>();
         Assert.Equal(KaGameServices.Table<RuCfgEquipBook>()!.GetTabKeys().Count, books.EquipBookInfoList.Count);

@@ -103,6 +103,20 @@ public sealed class ResultWinTests
         Assert.Equal((false, true), ShownAfter((sbyte)RuBattleResult.PlayerLost));
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.LiLian, "MijingWinSp")]
+    [InlineData(RuDungeonType.SanskritTower, "TowerWinSp")]
+    public void A_won_section_lands_its_banner_a_moment_after_the_panel_opens(RuDungeonType type, string banner)
+    {
+        using var f = new ResultFixture(type, tables: [RuCfgActiveMap.Id]);
+        f.Center.LiLianMapId = 500001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 0));
+        var node = Game.Framework.KaTools.FindChild(banner, panel.GetPanelRoot()!, false)!.GameObject;
+        bool before = node.ActiveInHierarchy;
+        f.F.Host.Step(15);
+        Assert.Equal((false, true), (before, node.ActiveInHierarchy));
+    }
+
     [Fact]
     public void A_command_of_another_class_logs_and_hides_the_panel()
     {

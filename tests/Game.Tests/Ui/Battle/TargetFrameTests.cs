@@ -48,4 +48,27 @@ public sealed class TargetFrameTests
         Assert.Equal((true, true), (panel.Blood.IsShown, panel.Target.IsShown));
         Assert.Equal(5, panel.Blood.CurrentEntity?.EntityID);
     }
+
+    [Fact]
+    public void A_townsperson_target_is_named_without_hit_points_and_a_later_foe_shows_them_again()
+    {
+        using var f = new FightSkillFixture(RuDungeonType.MainCity);
+        var panel = f.Show();
+        var smith = new RuEntityNpc(7, RuEntityType.Npc, RuCampType.Bright, RuCharJob.None, 1002, null);
+        var imp = new RuEntityMonster(8, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
+        foreach (var entity in new RuEntityObject[] { smith, imp })
+        {
+            entity.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
+            f.Battle.Add(entity);
+        }
+        bool HitPointsShown() => panel.Target.UIHPSlider!.Visible || panel.Target.UIHPValue!.Visible;
+
+        f.Send(new RuBattleBase.EventConfirmTarget(7));
+        f.F.Host.Step();
+        Assert.Equal((true, "ui_mubiao_npc", false), (panel.Target.IsShown, panel.Target.HeadIconName, HitPointsShown()));
+
+        f.Send(new RuBattleBase.EventConfirmTarget(8));
+        f.F.Host.Step();
+        Assert.Equal((true, true), (panel.Target.IsShown, HitPointsShown()));
+    }
 }

@@ -99,6 +99,7 @@ public sealed partial class RuUIPanelFightSkill
             if (Panel.Battle?.GetEntity(entityId) is not { } entity) return;
             Entity = entity;
             if (UILifeTimeLbl is not null) UILifeTimeLbl.Visible = false;
+            ShowHitPoints(!IsTownsperson);
             // Each kind is tested in turn: a pet is also a monster and gets its head besides its life time.
             if (entity is RuEntityNpc npc) SetHead(2, "ui_mubiao_npc", npc.Data?.Name ?? "");
             if (entity is RuEntityUser user && user != Panel.Battle?.GetMainPlayer()) SetHead(0, RuUITools.GetFightCharHeadIconName(user.CharJob), "");
@@ -128,9 +129,18 @@ public sealed partial class RuUIPanelFightSkill
             if (UIHeadName is not null) UIHeadName.Text = name;
         }
 
+        /// <summary>An NPC is nobody's foe: his frame names him, with no hit points to follow.</summary>
+        public bool IsTownsperson => Entity is RuEntityNpc;
+
+        private void ShowHitPoints(bool shown)
+        {
+            UIHPSlider?.Visible = shown;
+            UIHPValue?.Visible = shown;
+        }
+
         public override void Update(float dt)
         {
-            if (Entity is null) return;
+            if (Entity is null || IsTownsperson) return;
             base.Update(dt);
             if (Entity is RuEntityPet pet) SetLifeTime(pet.RemainingTime);
         }

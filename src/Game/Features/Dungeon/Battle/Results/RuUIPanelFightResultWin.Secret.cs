@@ -38,7 +38,7 @@ public sealed partial class RuUIPanelFightResultWin
                 break;
             case RuBattleResult.TimeOutBossDie:
                 _mijing?.ShowOutcome(false);
-                EnableTween(_mijingFailSp);
+                Land(_mijingFailSp);
                 _mijingFail?.Text = RuUITools.GetLanguage(row.Win);
                 break;
         }

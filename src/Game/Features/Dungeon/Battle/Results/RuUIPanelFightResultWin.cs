@@ -69,6 +69,9 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
 
     private RuBattleBase? Battle => _dataBattle?.Battle;
+
+    /// <summary>The sections' banners, each hidden until its section lands it.</summary>
+    private GameObject?[] Banners => [_mijingWinSp, _mijingFailSp, _towerWinSp, _towerFailSp];
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
 
     protected override void OnInitialize()
@@ -89,7 +92,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             var target = shown;
             tween.OnFinished.Add(() => OnStarTweenOver(target));
         }
-        foreach (var banner in new[] { _mijingWinSp, _mijingFailSp, _towerWinSp, _towerFailSp })
+        foreach (var banner in Banners)
             if (banner?.GetComponent<TweenScale>() is { } tween) tween.Enabled = false;
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
@@ -105,6 +108,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         if (_btnTowerNext is not null) _btnTowerNext.Visible = false;
         _mijing?.Visible = false;
         _tower?.Visible = false;
+        foreach (var banner in Banners) banner?.SetActive(false);
         HideSecretButtons();
         _tuiTu?.SetActive(DungeonType == RuDungeonType.TuiTu);
         switch (DungeonType)
@@ -187,7 +191,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             CelebrateBanner(_towerWinSp);
             QueueSkillRune();
         }
-        else if (result == RuBattleResult.TimeOutBossDie) EnableTween(_towerFailSp);
+        else if (result == RuBattleResult.TimeOutBossDie) Land(_towerFailSp);
         ShowOk(LeaveBattle);
         InitRewards(msg.AwardItemList);
     }
@@ -199,16 +203,12 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         id = KaGame.Instance.Invoke.Register(() =>
         {
             _invokeIds.Remove(id);
-            EnableTween(banner);
+            // The section's banner lands as a star does: it stands hidden until its tween is let run.
+            Land(banner);
             _shake?.Start();
             _isShakeingSecret = true;
         }, BannerDelay, false);
         _invokeIds.Add(id);
-    }
-
-    private static void EnableTween(GameObject? banner)
-    {
-        if (banner?.GetComponent<TweenScale>() is { } tween) tween.Enabled = true;
     }
 
     private void QueueSkillRune()
