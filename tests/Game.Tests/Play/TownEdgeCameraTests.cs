@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -18,8 +16,6 @@ namespace Game.Tests.Play;
 public sealed class TownEdgeCameraTests
 {
     private const string Town = "Town";
-    // Half the width of a character's shoulders: nearer than this to a wall, the wall's top covers him from above.
-    private const float BodyHalfWidth = 0.4f;
     // A little after the last key of tests/Input/town-edge-walk.txt is let go.
     private const int ScriptEnd = 840;
 
@@ -71,8 +67,8 @@ public sealed class TownEdgeCameraTests
         {
             run.Host.Step(10);
             Assert.Null(VoidView.Fault(RenderCamera.Main!, Town));
-            Assert.Null(UnderTheWall(hero.Trans!.Position));
-            Assert.Null(UnderTheWall(partner.Trans!.Position));
+            Assert.Null(SceneryView.UnderAWall(hero.Trans!.Position));
+            Assert.Null(SceneryView.UnderAWall(partner.Trans!.Position));
             nearest = MathF.Min(nearest, MathF.Min(hero.Trans.Position.X, hero.Trans.Position.Z));
         }
         run.Host.Step(60);
@@ -95,16 +91,9 @@ public sealed class TownEdgeCameraTests
         var feet = hero.Trans!.Position;
         var camera = RenderCamera.Main!;
         Assert.Null(SceneryView.Fault(camera.Transform.Position, feet));
-        Assert.Null(UnderTheWall(feet));
+        Assert.Null(SceneryView.UnderAWall(feet));
         var seen = camera.WorldToViewportPoint(feet + new Vector3(0f, 1f, 0f));
         Assert.True(seen.Z > 0f && seen.X is > 0f and < 1f && seen.Y is > 0f and < 1f, $"the hero is out of the picture at {seen}");
         Assert.Null(VoidView.Fault(camera, Town));
-    }
-
-    private static string? UnderTheWall(Vector3 feet)
-    {
-        foreach (var wall in Physics.OverlapSphere(feet + new Vector3(0f, 1f, 0f), BodyHalfWidth, 1 << KaLayers.IgnoreRaycast))
-            if (wall.GameObject.GetComponent<MeshRenderer>() is { Enabled: true }) return $"{wall.GameObject.Name}'s top covers the character at {feet}";
-        return null;
     }
 }
