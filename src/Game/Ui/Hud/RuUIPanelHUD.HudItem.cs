@@ -45,11 +45,16 @@ public sealed partial class RuUIPanelHUD
         // before the pass ends, and switching it on and off walks all its parts, every frame, for a plate nobody sees.
         // It is switched on as the pass ends, still shown.
         private bool _showing;
+        // Hidden in the last test for crossing what a panel shows.
+        private bool _keptOffPanels;
 
         /// <summary>How far above its anchor the element is drawn, in UI units: a word rises from above its plate's top.</summary>
         public float Lift { get; set; }
         private float _boundsAge = float.MaxValue;
         private const float BoundsRefreshSeconds = 1f;
+
+        /// <summary>How far clear of what a panel shows an element it hid must come before it shows again, in its own units.</summary>
+        public const float PanelClearance = 12f;
 
         public static Camera? WorldCamera => HudStage.Current.WorldCamera;
         public static UiCamera? UICamera => HudStage.Current.UICamera;
@@ -82,6 +87,7 @@ public sealed partial class RuUIPanelHUD
             // An element is kept with its pooled object, so what it measured in its last use is measured again.
             _bounds = null;
             _boundsAge = float.MaxValue;
+            _keptOffPanels = false;
             _rootTran.SetParent(parent, false);
             if (insertFirst) _rootTran.SetAsFirstSibling();
             _rootTran.LocalScale = Vector3.One;
@@ -256,7 +262,12 @@ public sealed partial class RuUIPanelHUD
             var min = Vector3.Transform(projection.ViewportMin, toLocal);
             var max = Vector3.Transform(projection.ViewportMax, toLocal);
             if (b.XMin < min.X || b.XMax > max.X || b.YMin < min.Y || b.YMax > max.Y) return false;
-            return !KeepsClearOfPanels || !HudStage.Current.CrossesPanels(_rootTran, b);
+            if (!KeepsClearOfPanels) return true;
+            // One a panel hid shows again only once clear of it by a margin: a camera swaying at a control's edge would
+            // otherwise switch it on and off from frame to frame.
+            var m = _keptOffPanels ? PanelClearance : 0f;
+            _keptOffPanels = HudStage.Current.CrossesPanels(_rootTran, new UiRect(b.XMin - m, b.YMin - m, b.XMax + m, b.YMax + m));
+            return !_keptOffPanels;
         }
 
         /// <summary>

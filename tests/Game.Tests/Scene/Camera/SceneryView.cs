@@ -28,5 +28,16 @@ public static class SceneryView
         return null;
     }
 
+    // Half the width of a character's shoulders: nearer than this to a wall, the wall's top covers him from above.
+    private const float BodyHalfWidth = 0.4f;
+
+    /// <summary>Null when no drawn wall stands within a body's half width of a character on those feet; else the wall whose top covers him.</summary>
+    public static string? UnderAWall(Vector3 feet)
+    {
+        foreach (var wall in Physics.OverlapSphere(feet + new Vector3(0f, 1f, 0f), BodyHalfWidth, 1 << KaLayers.IgnoreRaycast))
+            if (Drawn(wall)) return $"{wall.GameObject.Name}'s top covers a character at {feet}";
+        return null;
+    }
+
     private static bool Drawn(Collider collider) => collider.GameObject.GetComponent<MeshRenderer>() is { Enabled: true };
 }

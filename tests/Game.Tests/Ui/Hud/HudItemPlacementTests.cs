@@ -54,6 +54,32 @@ public sealed class HudItemPlacementTests : IDisposable
 
     private Vector3 AtViewport(float x, float y, float depth) => _world.ViewportToWorldPoint(new Vector3(x, y, depth));
 
+    // A hub caption across the window's top middle and a 200 by 30 name plate, keeping clear of panels or not, placed
+    // by one pass at a viewport point.
+    private (GameObject Caption, Func<float, float, bool> PassAt) PlateUnderCaption(bool keepsClear)
+    {
+        var panels = UiRoot.Create();
+        var hub = new GameObject("Hub", panels.Camera!.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiPanel>();
+        var caption = new GameObject("Caption", hub.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiLabel>();
+        caption.Transform.LocalPosition = new Vector3(0f, 0.4f * 720f, 0f);
+        (caption.FontSize, caption.Text) = (24, "Kills 20 / 40");
+        caption.SetSize(300, 40);
+        _host.Step();
+        var probe = Placed(AtViewport(0.5f, 0.5f, 8f));
+        probe.KeepsClear = keepsClear;
+        var name = new GameObject("Name", probe.RootObject!.Transform);
+        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
+        (name.AddComponent<CanvasText>().Text) = "Smith Hong";
+        var stage = RuUIPanelHUD.HudStage.Current;
+        return (caption.GameObject, (x, y) =>
+        {
+            probe.AnchorAt(AtViewport(x, y, 8f));
+            stage.BeginPlacing(panels.Camera, panels.Transform, null);
+            try { return probe.Update(0.02f); }
+            finally { stage.EndPlacing(); }
+        });
+    }
+
     private Probe Placed(Vector3 world)
     {
         var probe = new Probe();
@@ -102,29 +128,29 @@ public sealed class HudItemPlacementTests : IDisposable
     [InlineData(0.5f, 0.9f, false, true)]
     public void A_plate_hides_where_it_would_cross_a_text_a_panel_shows_until_that_text_goes(float x, float y, bool plate, bool shown)
     {
-        var panels = UiRoot.Create();
-        var hub = new GameObject("Hub", panels.Camera!.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiPanel>();
-        var caption = new GameObject("Caption", hub.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiLabel>();
-        caption.Transform.LocalPosition = new Vector3(0f, 0.4f * 720f, 0f);
-        (caption.FontSize, caption.Text) = (24, "Kills 20 / 40");
-        caption.SetSize(300, 40);
+        var (caption, passAt) = PlateUnderCaption(plate);
+        Assert.Equal(shown, passAt(x, y));
+        caption.SetActive(false);
         _host.Step();
-        var probe = Placed(AtViewport(x, y, 8f));
-        probe.KeepsClear = plate;
-        var name = new GameObject("Name", probe.RootObject!.Transform);
-        name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
-        (name.AddComponent<CanvasText>().Text) = "Smith Hong";
-        var stage = RuUIPanelHUD.HudStage.Current;
-        bool Pass()
-        {
-            stage.BeginPlacing(panels.Camera, panels.Transform, null);
-            try { return probe.Update(0.02f); }
-            finally { stage.EndPlacing(); }
-        }
-        Assert.Equal(shown, Pass());
-        caption.GameObject.SetActive(false);
-        _host.Step();
-        Assert.True(Pass());
+        Assert.True(passAt(x, y));
+    }
+
+    // A camera swaying at a control's edge moves a plate back and forth across it: a shown plate hides where it
+    // crosses the control, and once hidden shows again only when clear of it by the clearance.
+    [Fact]
+    public void A_plate_a_panel_hid_shows_again_only_once_clear_of_it_by_the_clearance()
+    {
+        var (_, passAt) = PlateUnderCaption(true);
+        bool Shown(float y) => passAt(0.5f, y);
+        float Height(float y) => (y - 0.5f) * 720f;
+        float y = 0.6f;
+        Assert.True(Shown(y), "the plate well under the caption shows");
+        while (Shown(y)) y += 1f / 720f;
+        var hidAt = Height(y);
+        Assert.InRange(hidAt, 200f, 290f);
+        while (!Shown(y)) y -= 1f / 720f;
+        Assert.InRange(hidAt - Height(y), RuUIPanelHUD.HudItem.PanelClearance, RuUIPanelHUD.HudItem.PanelClearance + 2f);
+        Assert.True(Shown(y + 1f / 720f), "a shown plate hides only where it crosses the caption");
     }
 
     [Theory]
