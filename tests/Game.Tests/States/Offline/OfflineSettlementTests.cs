@@ -2,13 +2,11 @@ using Game.Config;
 using Game.Framework;
 using Game.Scene.Battle.Messages;
 using Game.States.Offline;
-using Game.Tests.Net;
 using Game.Tests.Scene.Battle;
 
 namespace Game.Tests.States.Offline;
 
 /// <summary>The offline answer to a finished battle, on the packaged tables: a win pays what its map's table shows.</summary>
-[Collection(NetGuidCollection.Name)]
 public sealed class OfflineSettlementTests : LocalBattleRoad
 {
     [Theory]
