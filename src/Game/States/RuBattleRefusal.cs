@@ -3,8 +3,8 @@ using System.Collections;
 namespace Game.States;
 
 /// <summary>
-/// What a battle or the town is refused for when a file it is made of could not be read: the line that names it
-/// and what is missing, and the tip the player reads once he is back where he came from. Its state takes him there,
+/// What a battle or the town is refused for when a file it is made of could not be read (a table, its level or its
+/// scene): the line that names it and what is missing, and the tip the player reads once he is back where he came from. Its state takes him there,
 /// nothing fought and nothing paid.
 /// </summary>
 public static class RuBattleRefusal
@@ -17,7 +17,12 @@ public static class RuBattleRefusal
         RuBattleTables.Unread(type) is [_, ..] unread ? string.Join(", ", unread.Select(id => $"config {(int)id} {id}")) : null;
 
     /// <summary>The level document, as the line names it.</summary>
-    public static string Level(int xmlResId) => $"level {xmlResId} {KaGame.Instance.ResManager.GetResName(xmlResId)}".TrimEnd();
+    public static string Level(int xmlResId) => Named("level", xmlResId);
+
+    /// <summary>The scene document, as the line names it.</summary>
+    public static string Scene(int sceneResId) => Named("scene", sceneResId);
+
+    private static string Named(string kind, int resId) => $"{kind} {resId} {KaGame.Instance.ResManager.GetResName(resId)}".TrimEnd();
 
     /// <summary>The one line: <paramref name="battle"/> does not start, for what <paramref name="unread"/> names.</summary>
     public static void Log(string battle, string unread) => KaDebug.LogError("{0} does not start: {1} could not be read.", battle, unread);
