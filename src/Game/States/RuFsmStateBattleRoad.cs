@@ -78,10 +78,10 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
     /// <summary>The battle as the line that refuses it names it.</summary>
     private string Named => $"The battle {_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
 
-    /// <summary>True when every table of the battle's kind was read; otherwise the battle is refused.</summary>
+    /// <summary>True when every table and skill document of the battle's kind was read; otherwise the battle is refused.</summary>
     protected bool TablesRead()
     {
-        if (RuBattleRefusal.UnreadTables(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
+        if (RuBattleRefusal.Unread(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
         Refuse(unread);
         return false;
     }

@@ -100,7 +100,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private bool ReadMap()
     {
-        if (RuBattleRefusal.UnreadTables(RuDungeonType.Newbie) is { } unread)
+        if (RuBattleRefusal.Unread(RuDungeonType.Newbie) is { } unread)
         {
             Refuse(unread);
             return false;

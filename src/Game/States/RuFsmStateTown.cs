@@ -71,7 +71,7 @@ public sealed class RuFsmStateTown : KaFsmState
         _dataBattle?.SetBattleType(RuDungeonType.MainCity);
         KaGameServices.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
         _curStep = Step.None;
-        if (RuBattleRefusal.UnreadTables(RuDungeonType.MainCity) is { } unread)
+        if (RuBattleRefusal.Unread(RuDungeonType.MainCity) is { } unread)
         {
             Refuse(unread);
             return;
