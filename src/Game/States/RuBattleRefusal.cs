@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.States;
 
 /// <summary>
@@ -29,16 +27,6 @@ public static class RuBattleRefusal
     /// <summary>The one line: <paramref name="battle"/> does not start, for what <paramref name="unread"/> names.</summary>
     public static void Log(string battle, string unread) => KaDebug.LogError("{0} does not start: {1} could not be read.", battle, unread);
 
-    /// <summary>
-    /// Shows the tip once the game has left <paramref name="refused"/> and the place it went to has its picture: a
-    /// tip under a loading screen is never read.
-    /// </summary>
-    public static void Tell(string tip, KaFsmStateType refused) => KaGame.Instance.StartCoroutine(TellWhenShown(tip, refused));
-
-    private static IEnumerator TellWhenShown(string tip, KaFsmStateType refused)
-    {
-        var game = KaGame.Instance;
-        while (game.FsmManager.CurState == refused || game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) yield return null;
-        RuUITools.ShowHintTips(tip);
-    }
+    /// <summary>Shows the tip once the game has left <paramref name="refused"/> and the place it went to has its picture.</summary>
+    public static void Tell(string tip, KaFsmStateType refused) => RuPassingTip.ShowWhenSeen(tip, () => KaGame.Instance.FsmManager.CurState == refused);
 }
