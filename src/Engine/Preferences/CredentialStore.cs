@@ -22,6 +22,9 @@ public sealed class CredentialStore : IEngineSystem
 
     public string FilePath { get; }
 
+    /// <summary>What was wrong with the file when it was read, for the user to be told; none for a sound file or none at all.</summary>
+    public SettingsFileDamage? Damage { get; private set; }
+
     public string? Get(string key) => _secrets.GetValueOrDefault(key);
 
     /// <summary>Stores and writes at once; false when the file could not be written.</summary>
@@ -45,6 +48,7 @@ public sealed class CredentialStore : IEngineSystem
             if (DocumentFile.Read(FilePath, out var refusal) is not { } bytes)
             {
                 EngineLog.Error($"{refusal} The credential store starts empty and is not written over until a password is remembered.");
+                Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
                 return;
             }
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
@@ -56,6 +60,7 @@ public sealed class CredentialStore : IEngineSystem
         {
             // The message could quote the file's content, so only the kind of fault is logged.
             EngineLog.Error($"The credential store \"{FilePath}\" could not be read ({ex.GetType().Name}); it starts empty.");
+            Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
         }
     }
 }

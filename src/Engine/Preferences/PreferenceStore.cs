@@ -32,6 +32,9 @@ public sealed class PreferenceStore : IEngineSystem
 
     public string FilePath { get; }
 
+    /// <summary>What was wrong with the file when it was read, for the user to be told; none for a sound file or none at all.</summary>
+    public SettingsFileDamage? Damage { get; private set; }
+
     public void EndFrame(World world) => Save();
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -113,27 +116,31 @@ public sealed class PreferenceStore : IEngineSystem
             bytes = DocumentFile.Read(FilePath, out var refusal);
             if (bytes is null)
             {
-                EngineLog.Error($"{refusal} The preferences start with none{KeepDamaged()}.");
+                EngineLog.Error($"{refusal} The preferences start with none{KeepDamaged(anyKept: false)}.");
                 return;
             }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"Could not read the preferences \"{FilePath}\": {ex.Message}; starting with none{KeepDamaged()}.");
+            EngineLog.Error($"Could not read the preferences \"{FilePath}\": {ex.Message}; starting with none{KeepDamaged(anyKept: false)}.");
             return;
         }
         var losses = PreferenceFileReader.Read(bytes, _values);
         if (losses.Count == 0) return;
         var more = losses.Count > 1 ? $" (and {losses.Count - 1} more)" : "";
-        EngineLog.Error($"The preferences \"{FilePath}\" are damaged {losses[0]}{more}; keeping the {_values.Count} values that could be read{KeepDamaged()}.");
+        EngineLog.Error($"The preferences \"{FilePath}\" are damaged {losses[0]}{more}; keeping the {_values.Count} values that could be read{KeepDamaged(_values.Count > 0)}.");
     }
 
-    /// <summary>Names the free place beside the file where it is kept before the first save over it, as words for the line.</summary>
-    private string KeepDamaged()
+    /// <summary>
+    /// Names the free place beside the file where it is kept before the first save over it, as words for the line,
+    /// and records the damage.
+    /// </summary>
+    private string KeepDamaged(bool anyKept)
     {
         var name = FilePath + DamagedSuffix;
         for (var n = 2; File.Exists(name); n++) name = $"{FilePath}{DamagedSuffix}-{n}";
         _keepDamagedAs = name;
+        Damage = new SettingsFileDamage(FilePath, anyKept, name);
         return $", and the file is kept as \"{name}\" before the first save over it";
     }
 }

@@ -54,6 +54,10 @@ public static class RuStaticXmlLoader
             ? skill.GetDictionary().GetValueOrDefault(elementId)
             : null;
 
+    /// <summary>The registered documents whose load failed, by resource id in rising order; none when every one was read.</summary>
+    public static IReadOnlyList<int> Unread() =>
+        [.. XmlSkills.Value.Where(p => p.Value.Result == KaResult.Failed).Select(p => p.Key).Order()];
+
     /// <summary>True when every registered document has loaded; one still loading or failed keeps it false.</summary>
     public static bool IsAllPreapre()
     {

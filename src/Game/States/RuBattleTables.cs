@@ -1,12 +1,13 @@
 using Game.Framework.Resources;
+using Game.Level;
 using static Game.Framework.Config.RuConfigType;
 
 namespace Game.States;
 
 /// <summary>
 /// The tables a battle is made of, which must have been read for it to start: its map rows, its rule, the hero and
-/// his partners, what a level places and the skills they fight with. A town needs its map, its rule, the heroes and
-/// its people.
+/// his partners, what a level places and the skills they fight with, and the skill documents those skills are read
+/// from. A town needs its map, its rule, the heroes and its people; nobody fights there.
 /// </summary>
 public static class RuBattleTables
 {
@@ -35,4 +36,12 @@ public static class RuBattleTables
         var configs = KaGame.Instance.CfgManager;
         return [.. needed.Where(id => configs.Result((int)id) == KaResult.Failed).Order()];
     }
+
+    /// <summary>
+    /// The skill documents of a fight whose load failed; none for the town. Every one counts: the hero, his partners,
+    /// the monsters and other players of any profession share them, and a fighter without his is a fighter with no
+    /// attack.
+    /// </summary>
+    public static IReadOnlyList<int> UnreadSkillDocuments(RuDungeonType type) =>
+        type == RuDungeonType.MainCity ? [] : RuStaticXmlLoader.Unread();
 }

@@ -13,7 +13,8 @@ namespace Game.States;
 /// <summary>
 /// Runs a battle of the battle server behind the gateway along the battle road: announces the load, loads scene,
 /// level and resources, reports the load finished at the prepare and fights once a server says the fight began,
-/// creating the battle then; line changes and world moves stay here.
+/// creating the battle then; line changes and world moves stay here. A map without its row or variant is refused as
+/// an unread table is, and the battle is left.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.BattleRemote)]
 public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
@@ -64,19 +65,28 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
         _hadSendFinishMsg = false;
     }
 
-    public void ReadConfigData(int mapIndex)
+    /// <summary>
+    /// Takes the scene, level and music of the map's variant (a line change keeps those loaded); false, logged, when
+    /// the map has no row or no such variant, and the battle cannot be loaded.
+    /// </summary>
+    public bool ReadConfigData(int mapIndex)
     {
-        if (EnterRemoteBattleType == RuEnterRemoteBattleType.ChangeSubLine) return;
+        if (EnterRemoteBattleType == RuEnterRemoteBattleType.ChangeSubLine) return true;
         var id = _dataBattleCenter?.BattleConfigID ?? 0;
-        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(id) is not { } row) return;
+        if (KaGameServices.Table<RuCfgMainMap>()?.TryGetTab(id) is not { } row)
+        {
+            KaDebug.LogError("Invalid main map tab id {0}", id);
+            return false;
+        }
         if (mapIndex < 0 || mapIndex >= row.RandomMaps.Count)
         {
             KaDebug.LogError("Invalid value {0}", mapIndex);
-            return;
+            return false;
         }
         _sceneResId = row.RandomMaps[mapIndex].MapResID;
         _xmlResId = row.RandomMaps[mapIndex].MapXmlID;
         _musicId = row.BackgroundMusic;
+        return true;
     }
 
     private bool OnFightStart(KaNetPacket packet)
@@ -94,8 +104,9 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
 
     private bool OnLoadMap(MsgLoadMap load)
     {
-        ReadConfigData(load.MapIndex);
-        if (TablesRead()) GoTo(LoadScene);
+        if (!TablesRead()) return true;
+        if (ReadConfigData(load.MapIndex)) GoTo(LoadScene);
+        else Refuse(null);
         return true;
     }
 

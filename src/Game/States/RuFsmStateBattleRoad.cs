@@ -10,7 +10,7 @@ namespace Game.States;
 /// The loading road a battle state owns: the scene, the level document and its tables, the resources, the prepare
 /// and the fight, one step at a time. A scene or level already loaded is kept (a line change). The local and the
 /// remote battle state take the same road; what they do differently is given as the road's steps. A battle whose
-/// tables or level document could not be read does not start: the road says so and leaves it, as the result
+/// tables, level document or scene could not be read does not start: the road says so and leaves it, as the result
 /// panel's way home does.
 /// </summary>
 public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(type)
@@ -78,10 +78,10 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
     /// <summary>The battle as the line that refuses it names it.</summary>
     private string Named => $"The battle {_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
 
-    /// <summary>True when every table of the battle's kind was read; otherwise the battle is refused.</summary>
+    /// <summary>True when every table and skill document of the battle's kind was read; otherwise the battle is refused.</summary>
     protected bool TablesRead()
     {
-        if (RuBattleRefusal.UnreadTables(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
+        if (RuBattleRefusal.Unread(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
         Refuse(unread);
         return false;
     }
@@ -151,6 +151,10 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
                 if (road._assetScene != scene) return;
                 _isSceneLoaded = true;
                 if (road.LeavesSceneAtOnce && road._currentStep == this) road.GoTo(road.LoadConfig);
+            };
+            scene.OnSceneFailed = () =>
+            {
+                if (road._assetScene == scene && road._currentStep == this) road.Refuse(RuBattleRefusal.Scene(road._sceneResId));
             };
             road._assetScene = scene;
             scene.LoadScene(road._sceneResId);

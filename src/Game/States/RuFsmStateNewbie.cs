@@ -93,14 +93,14 @@ public sealed class RuFsmStateNewbie : KaFsmState
     {
         if (!ReadMap()) return;
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
-        _assetScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
+        _assetScene = new KaAssetScene { OnSceneLoad = OnSceneLoad, OnSceneFailed = () => Refuse(RuBattleRefusal.Scene(_sceneResId)) };
         _assetScene.LoadScene(_sceneResId);
         _step = Step.WaitSceneOK;
     }
 
     private bool ReadMap()
     {
-        if (RuBattleRefusal.UnreadTables(RuDungeonType.Newbie) is { } unread)
+        if (RuBattleRefusal.Unread(RuDungeonType.Newbie) is { } unread)
         {
             Refuse(unread);
             return false;
@@ -169,7 +169,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
     }
 
     /// <summary>
-    /// A newbie battle whose tables or level could not be read is not played, and not recorded as played: the road
+    /// A newbie battle whose tables, level or scene could not be read is not played, and not recorded as played: the road
     /// goes on to the notice, as after the battle, and the player is told.
     /// </summary>
     private void Refuse(string? unread)

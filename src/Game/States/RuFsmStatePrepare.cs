@@ -7,7 +7,8 @@ namespace Game.States;
 
 /// <summary>
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
-/// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile.
+/// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
+/// file found damaged is told once the game can be seen.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
@@ -95,6 +96,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         RuWordsFilter.InitFilters();
         PackagedTextReadAhead.Current.Release();
         PlatformSDK.Instance.OnFinishLoad((long)(Engine.Time.RealtimeSinceStartup * 1000.0));
+        RuSettingsFileTips.Tell();
         KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Movie);
     }
 }

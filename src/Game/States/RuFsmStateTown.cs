@@ -13,7 +13,7 @@ namespace Game.States;
 
 /// <summary>
 /// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
-/// battle, which it then updates every frame. A town whose tables or level could not be read does not open.
+/// battle, which it then updates every frame. A town whose tables, level or scene could not be read does not open.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Town)]
 public sealed class RuFsmStateTown : KaFsmState
@@ -71,12 +71,12 @@ public sealed class RuFsmStateTown : KaFsmState
         _dataBattle?.SetBattleType(RuDungeonType.MainCity);
         KaGameServices.Data<RuDataPlayer>()?.RefreshGameModuleState(0);
         _curStep = Step.None;
-        if (RuBattleRefusal.UnreadTables(RuDungeonType.MainCity) is { } unread)
+        if (RuBattleRefusal.Unread(RuDungeonType.MainCity) is { } unread)
         {
             Refuse(unread);
             return;
         }
-        _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad };
+        _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad, OnSceneFailed = () => Refuse(RuBattleRefusal.Scene(CityMap?.MapResID ?? 0)) };
         _townScene.LoadScene(CityMap?.MapResID ?? 0);
     }
 
@@ -179,7 +179,7 @@ public sealed class RuFsmStateTown : KaFsmState
     }
 
     /// <summary>
-    /// A town whose tables or level could not be read does not open: the player is told and goes back to the
+    /// A town whose tables, level or scene could not be read does not open: the player is told and goes back to the
     /// sign-in, where every way into the town begins.
     /// </summary>
     private void Refuse(string unread)

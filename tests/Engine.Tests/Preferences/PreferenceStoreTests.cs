@@ -28,8 +28,9 @@ public sealed class PreferenceStoreTests : IDisposable
             Prefs.DeleteKey("gone");
             Assert.True(Prefs.Save());
         }
-        using (NewHost())
+        using (var host = NewHost())
         {
+            Assert.Null(host.World.GetSystem<PreferenceStore>()!.Damage);
             Assert.Equal(2, Prefs.GetInt("GameQuality", 3));
             Assert.Equal(0.25f, Prefs.GetFloat("volume"));
             Assert.Equal("hero", Prefs.GetString("last_account"));
@@ -93,6 +94,8 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Contains(told, line);
             Assert.Contains($"keeping the {kept.Length} values that could be read", line);
             Assert.Contains($"kept as \"{keptAs}\"", line);
+            // For the user to be told.
+            Assert.Equal(new SettingsFileDamage(PreferencesFile, kept.Length > 0, keptAs), host.World.GetSystem<PreferenceStore>()!.Damage);
             // Nothing is written while no setting changes.
             host.Step(2);
             Assert.False(File.Exists(keptAs), damage);
@@ -158,6 +161,11 @@ public sealed class PreferenceStoreTests : IDisposable
             Assert.Equal(32, App.DeviceUniqueIdentifier.Length);
             Assert.False(Prefs.HasKey("LastAccount"));
             Assert.Null(Credentials.Get("last_passward"));
+            // Told for the user by the store that refused its file; the others found nothing.
+            Assert.Equal(name == PreferenceStore.FileName ? new SettingsFileDamage(file, false, file + PreferenceStore.DamagedSuffix) : null,
+                host.World.GetSystem<PreferenceStore>()!.Damage);
+            Assert.Equal(name == CredentialStore.FileName ? new SettingsFileDamage(file, false, null) : null,
+                host.World.GetSystem<CredentialStore>()!.Damage);
             host.Step(2);
             host.Quit();
         }
@@ -233,6 +241,20 @@ public sealed class PreferenceStoreTests : IDisposable
         }
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.DoesNotContain(log.All, line => line.Contains(secret));
+    }
+
+    [Fact]
+    public void A_damaged_credential_store_starts_empty_says_so_for_the_user_and_never_logs_what_it_held()
+    {
+        const string secret = "s3cr3t-pass";
+        var file = _data.Write(CredentialStore.FileName, $"{{ \"last_passward\": \"{secret}");
+        using var log = new LogCapture();
+        using var host = NewHost();
+
+        Assert.Null(Credentials.Get("last_passward"));
+        Assert.Equal(new SettingsFileDamage(file, false, null), host.World.GetSystem<CredentialStore>()!.Damage);
+        Assert.Single(log.Errors, e => e.Contains(file) && e.Contains("it starts empty"));
         Assert.DoesNotContain(log.All, line => line.Contains(secret));
     }
 }

@@ -27,6 +27,9 @@ public sealed class DisconnectPanelTests : GameFixture
         var ui = Game.UIManager;
         Game.CfgManager.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => Game.CfgManager.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
+        // The town's map row, so that its scene opens.
+        Game.CfgManager.Load((int)RuConfigType.MainMap, null);
+        StepUntil(() => Game.CfgManager.Result((int)RuConfigType.MainMap) == KaResult.OK);
         var rooted = false;
         ui.Create2DRoot((_, result) => rooted = result == KaResult.OK);
         StepUntil(() => rooted);

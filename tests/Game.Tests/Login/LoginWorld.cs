@@ -29,7 +29,10 @@ public sealed class LoginWorld : IDisposable
             "100100\tConfig/Notice\t1\t2\t0\t0",
             "110027\tConfig/ServerStation\t1\t2\t0\t0",
             "200006\tScenes/Login\t2\t2\t0\t0",
-            "500004\tSounds/MusicLogin\t5\t2\t0\t0"));
+            "500004\tSounds/MusicLogin\t5\t2\t0\t0",
+            "110015\tConfig/MainMap\t1\t2\t0\t0",
+            "900002\tScenes/Town\t2\t2\t0\t0",
+            "910002\tConfig/Level_Town\t1\t2\t0\t0"));
         _content.Write("Config/Server.txt", string.Join("\r\n", [ServerTitles,
             $"1\tOne\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t1\t1",
             $"2\tTwo\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t0\t0", .. extraServers]));
@@ -37,7 +40,9 @@ public sealed class LoginWorld : IDisposable
         _content.Write("Config/Notice.txt", "id\tname\tdetails\r\n1\tWelcome\tHello");
         _content.Write("Config/ServerStation.txt", "ID\tDesc\tServerURL\tNoticeURL\tChannelURL\tMainAssetServer\tBackupAssetServer\tInitConfig"
             + (stationRows.Length == 0 ? "" : "\r\n" + stationRows));
-        File.Copy(Path.Combine(ContentLocator.FindContentFolder(), "Scenes/Login.json"), Path.Combine(_content.ContentPath, "Scenes/Login.json"));
+        // The login scene, and the town's map row, scene and level, so that a town entered stands.
+        foreach (var file in (string[])["Scenes/Login.json", "Config/MainMap.txt", "Scenes/Town.json", "Config/Level_Town.xml"])
+            File.Copy(Path.Combine(ContentLocator.FindContentFolder(), file), Path.Combine(_content.ContentPath, file));
         Directory.CreateDirectory(Path.Combine(_content.ContentPath, "Sounds"));
         File.Copy(Path.Combine(ContentLocator.FindContentFolder(), "Sounds/MusicLogin.wav"), Path.Combine(_content.ContentPath, "Sounds/MusicLogin.wav"));
 
@@ -52,7 +57,7 @@ public sealed class LoginWorld : IDisposable
         KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui });
         Host.Step();
         Load(KaCfgManager.ResourceConfigId);
-        Load(100005, 100100, 110027);
+        Load(100005, 100100, 110027, 110015);
         RuStaticData.CreateAllData();
         RuDataLogin.DirectEnterGame = false;
         Host.Step();

@@ -43,6 +43,8 @@ public sealed class ServerTimeTests : IDisposable
 
         _world.InState(KaFsmStateType.Town);
         _now = _now.AddMinutes(-2);
+        // Once it stands, the town reports its load to the server.
+        Assert.Equal((short)RuNetMsgType.CS_LoadFinish, _servers.NextLogic(_world).Type);
         RunSeconds(2);
         Assert.True(_servers.GateStaysQuiet(_world), "asked before thirty minutes");
         _now = _now.AddMinutes(2);

@@ -130,15 +130,28 @@ public sealed class AssetObjectTests : IDisposable
         Assert.Equal("Empty", SceneManager.ActiveSceneName);
     }
 
-    [Fact]
-    public void AMissingSceneIsLoggedAndNeverReportedOpen()
+    [Theory]
+    [InlineData(26)] // a row whose document is missing
+    [InlineData(27)] // no row at all
+    public void A_scene_that_cannot_open_ends_failed_and_tells_its_owner_once_never_that_it_opened(int resId)
     {
         var scene = new KaAssetScene();
         var opened = false;
+        var failed = 0;
         scene.OnSceneLoad = _ => opened = true;
-        scene.LoadScene(26);
-        _game.StepUntil(() => _game.Log.Has("Scene [Nowhere] load failed."));
+        scene.OnSceneFailed = () => failed++;
+        KaLoadingProgress.Value = 0f;
+        scene.LoadScene(resId);
+        Assert.Equal(0, failed);
+        _game.StepUntil(() => failed > 0);
+        _game.Host.Step(10);
+
+        Assert.Equal(1, failed);
         Assert.False(opened);
-        Assert.False(_game.Log.Has("Scene [Nowhere] load complete."));
+        Assert.Equal(KaResult.Failed, scene.Result);
+        Assert.DoesNotContain(_game.Log.Lines, l => l.Text.EndsWith("load complete.", StringComparison.Ordinal));
+        // The bar does not fill for a scene that is not coming.
+        Assert.True(KaLoadingProgress.Value < 0.9f);
+        if (resId == 26) Assert.True(_game.Log.Has("Scene [Nowhere] load failed."));
     }
 }

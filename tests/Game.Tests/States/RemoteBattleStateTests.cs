@@ -90,6 +90,35 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         Assert.NotNull(Battle.Battle);
     }
 
+    [Theory]
+    [InlineData(123, 0, "Invalid main map tab id 123")]
+    [InlineData(RuDefine.MainCityConfigId, 5, "Invalid value 5")]
+    public void A_map_without_its_row_or_variant_refuses_the_battle_which_asks_to_leave_its_room_and_tells_the_player_once_out(int mapId, int mapIndex, string line)
+    {
+        Assert.Equal(5201, NextForwarded());
+        Center.BattleConfigID = mapId;
+
+        Assert.True(Fsm.HandleMessage(new RuBattleStateMessages.MsgLoadMap { MapIndex = mapIndex }));
+        Host.Step(3);
+
+        Assert.Equal([line], Log.Errors);
+        // Through the gateway: the inner type, its length, then the room.
+        var leave = _gate.Next();
+        Assert.Equal((short)RuNetMsgType.CS_BattleLeave, leave.InnerType);
+        Assert.Equal(31, BitConverter.ToInt32(leave.Body, 6));
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Transfer to scene"));
+        Assert.Null(Battle.Battle);
+        Assert.False(Log.Has("Tip shown: " + RuBattleRefusal.BattleTip));
+
+        // The server's answer takes the player to the town; he reads why once its loading screen is gone.
+        Game.UIManager.LogPanels = true;
+        Fsm.ChangeState(KaFsmStateType.Town);
+        Host.Step(3);
+        Assert.False(Log.Has("Tip shown: " + RuBattleRefusal.BattleTip));
+        Game.UIManager.Hide((int)RuUIPanelType.UIPanelLoading);
+        StepUntil(() => Log.Has("Tip shown: " + RuBattleRefusal.BattleTip));
+    }
+
     [Fact]
     public void A_line_change_reuses_the_loaded_scene_and_leaving_resets_the_enter_type()
     {

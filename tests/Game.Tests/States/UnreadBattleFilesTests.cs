@@ -9,7 +9,7 @@ using Game.Tests.Resources;
 namespace Game.Tests.States;
 
 /// <summary>
-/// Offline starts, as "--battle" makes them, on content with one table or level document missing or past its bound:
+/// Offline starts, as "--battle" makes them, on content with one table, level or scene document missing or past its bound:
 /// what could not be read is named once, nothing is fought or paid, and the player is told where he lands.
 /// </summary>
 public sealed class UnreadBattleFilesTests
@@ -21,6 +21,10 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.TuiTu, MonsterTable, true, "The battle TuiTu on map 1001 does not start: config 100008 Monster could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", true, "The battle TuiTu on map 1001 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", false, "The battle LiLian on map 500002 does not start: level 910003 Config/Level_Forest could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, "Config/Skill_shooter.xml", false, "The battle TuiTu on map 1001 does not start: skill 100504 Config/Skill_shooter could not be read.")]
+    [InlineData(RuDungeonType.LiLian, "Config/Skill_monster.xml", true, "The battle LiLian on map 500002 does not start: skill 100503 Config/Skill_monster could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", false, "The battle TuiTu on map 1001 does not start: scene 900022 Scenes/Forest could not be read.")]
+    [InlineData(RuDungeonType.LiLian, "Scenes/Forest.json", true, "The battle LiLian on map 500002 does not start: scene 900022 Scenes/Forest could not be read.")]
     public void A_battle_whose_file_could_not_be_read_does_not_start_and_leaves_for_the_town_paying_nothing(RuDungeonType type, string file, bool oversized, string line)
     {
         using var content = new SpoiledContent(file, oversized);
@@ -40,29 +44,45 @@ public sealed class UnreadBattleFilesTests
         }
     }
 
-    [Fact]
-    public void A_town_whose_table_could_not_be_read_does_not_open_and_leaves_for_the_sign_in()
+    [Theory]
+    [InlineData("Config/Npc.txt", false, "config 100025 Npc")]
+    [InlineData("Scenes/Town.json", true, "scene 900002 Scenes/Town")]
+    public void A_town_whose_file_could_not_be_read_does_not_open_and_leaves_for_the_sign_in(string file, bool oversized, string unread)
     {
-        using var content = new SpoiledContent("Config/Npc.txt", false);
+        using var content = new SpoiledContent(file, oversized);
         using var road = new Road(content, RuDungeonType.MainCity);
 
         road.StepUntil(() => road.State == KaFsmStateType.Login && road.Told(RuBattleRefusal.TownTip));
 
-        Assert.Equal(1, road.Count("The town does not start: config 100025 Npc could not be read."));
+        Assert.Equal(1, road.Count($"The town does not start: {unread} could not be read."));
         Assert.Null(road.Battle);
     }
 
     [Fact]
-    public void A_newbie_battle_whose_table_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played()
+    public void A_town_opens_without_the_skill_documents_since_nobody_fights_there()
     {
-        using var content = new SpoiledContent(MonsterTable, false);
+        using var content = new SpoiledContent("Config/Skill_shooter.xml", false);
+        using var road = new Road(content, RuDungeonType.MainCity);
+
+        road.StepUntil(() => road.Battle is RuBattleCity);
+
+        Assert.Equal(KaFsmStateType.Town, road.State);
+        Assert.Equal(0, road.Count("does not start"));
+    }
+
+    [Theory]
+    [InlineData(MonsterTable, "config 100008 Monster")]
+    [InlineData("Scenes/Newbie.json", "scene 900001 Scenes/Newbie")]
+    public void A_newbie_battle_whose_file_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played(string file, string unread)
+    {
+        using var content = new SpoiledContent(file, false);
         using var road = new Road(content, RuDungeonType.Newbie);
 
         road.StepUntil(() => road.State == KaFsmStateType.Notice && road.Told(RuBattleRefusal.BattleTip));
         road.Host.Step(30);
 
         Assert.Equal(KaFsmStateType.Notice, road.State);
-        Assert.Equal(1, road.Count("The newbie battle does not start: config 100008 Monster could not be read."));
+        Assert.Equal(1, road.Count($"The newbie battle does not start: {unread} could not be read."));
         Assert.Equal(1, road.Count("Tip shown: " + RuBattleRefusal.BattleTip));
         Assert.False(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
         Assert.False(KaVersionManager.Instance.HasNewbieRecordFile());

@@ -6,7 +6,8 @@ namespace Game.Framework.Resources;
 
 /// <summary>
 /// A scene by resource id. Every switch passes through the empty scene, whose transfer component frees the old
-/// scene's resources before this asset loads the new one.
+/// scene's resources before this asset loads the new one. A scene that cannot be opened (no resource row, no
+/// readable document) ends failed and tells its owner once, so nothing waits on the loading screen for it.
 /// </summary>
 public sealed class KaAssetScene : KaAsset
 {
@@ -14,6 +15,9 @@ public sealed class KaAssetScene : KaAsset
 
     /// <summary>Told the scene's name once it is open.</summary>
     public Action<string>? OnSceneLoad { get; set; }
+
+    /// <summary>Told once, in a later frame than the request, when the scene could not be opened.</summary>
+    public Action? OnSceneFailed { get; set; }
 
     public int SceneResId { get; private set; }
     public string SceneName { get; private set; } = "";
@@ -24,6 +28,14 @@ public sealed class KaAssetScene : KaAsset
         KaGame.Instance.AudioManager?.PlayFadeEffect(KaAudioManager.FadeMode.FadeOut);
         KaTransferScene.NextSceneAsset = this;
         SceneManager.LoadScene(StrEmptySceneName);
+    }
+
+    public override void OnDataLoad(object? asset, KaAssetState state)
+    {
+        var asked = Result == KaResult.Loading;
+        base.OnDataLoad(asset, state);
+        // Answered inside the empty scene's waking: the owner is told a frame later, never while a scene is built.
+        if (asked && Result == KaResult.Failed) KaGame.Instance.StartCoroutine(TellFailedNextFrame());
     }
 
     protected override bool OnPrepare(object? asset, KaAssetState state)
@@ -52,21 +64,35 @@ public sealed class KaAssetScene : KaAsset
             }
             yield return null;
         }
-        while (target <= 99)
+        // Held back, an opening is done only when it failed: the bar does not fill for a scene that is not coming.
+        if (!opening.IsDone)
         {
-            target += 3;
-            KaLoadingProgress.Value = target / 100f;
-            yield return WaitForEndOfFrame.Instance;
+            while (target <= 99)
+            {
+                target += 3;
+                KaLoadingProgress.Value = target / 100f;
+                yield return WaitForEndOfFrame.Instance;
+            }
+            opening.AllowSceneActivation = true;
+            while (!opening.IsDone) yield return null;
         }
-        opening.AllowSceneActivation = true;
-        while (!opening.IsDone) yield return null;
         if (opening.Scene is null)
         {
             // The engine has logged why; telling the owner the scene is open would start a state without its scene.
             KaDebug.LogError("Scene [{0}] load failed.", name);
+            // An asset given back meanwhile has nobody waiting for it.
+            if (Result != KaResult.OK) yield break;
+            Result = KaResult.Failed;
+            OnSceneFailed?.Invoke();
             yield break;
         }
         KaDebug.Log("Scene [{0}] load complete.", name);
         OnSceneLoad?.Invoke(name);
+    }
+
+    private IEnumerator TellFailedNextFrame()
+    {
+        yield return null;
+        if (Result == KaResult.Failed) OnSceneFailed?.Invoke();
     }
 }

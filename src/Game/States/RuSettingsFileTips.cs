@@ -1,0 +1,27 @@
+using Engine.Preferences;
+
+namespace Game.States;
+
+/// <summary>
+/// Tells the player, once the game's first screen is up after start-up, that a saved settings file could not be read whole and
+/// what of it was kept; the stores have logged where it is and where its copy went.
+/// </summary>
+public static class RuSettingsFileTips
+{
+    public const string SettingsPartlyKept = "Your saved settings were damaged: the ones still readable are kept, the rest are reset.";
+    public const string SettingsLost = "Your saved settings could not be read, so every setting is back to its default.";
+    public const string PasswordLost = "Your remembered password could not be read: please type it again to sign in.";
+
+    /// <summary>Called once, as start-up ends: each store that found its file damaged gets its tip.</summary>
+    public static void Tell()
+    {
+        var world = World.Current;
+        if (world.GetSystem<PreferenceStore>()?.Damage is { } settings) Show(settings.AnyKept ? SettingsPartlyKept : SettingsLost);
+        if (world.GetSystem<CredentialStore>()?.Damage is not null) Show(PasswordLost);
+    }
+
+    // Told at the notice board, the first screen every start reaches: the first run's newbie battle opens on a
+    // loading screen a frame after it is entered, and plays its scripted opening after that.
+    private static void Show(string tip) => RuPassingTip.ShowWhenSeen(tip,
+        static () => KaGame.Instance.FsmManager.CurState is KaFsmStateType.Prepare or KaFsmStateType.Movie or KaFsmStateType.Newbie);
+}
