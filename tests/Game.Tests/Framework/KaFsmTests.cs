@@ -3,7 +3,6 @@ using Game.Framework;
 
 namespace Game.Tests.Framework;
 
-// Its battles set the process-wide player id.
 public sealed class KaFsmTests : IDisposable
 {
     private readonly HeadlessHost _host = new();

@@ -7,7 +7,6 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-// Its battles set the process-wide player id.
 public sealed class CharacterTests : EntityTestBase
 {
     private RuEntityMonster PreparedMonster(TestBattle? battle = null)

@@ -8,7 +8,6 @@ using Game.Scene.Entities;
 
 namespace Game.Tests.Scene;
 
-// Its battles set the process-wide player id.
 public sealed class MovementTests : IDisposable
 {
     private readonly EntityFixture _game = new();

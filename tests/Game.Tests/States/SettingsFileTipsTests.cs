@@ -4,7 +4,6 @@ using Engine.Preferences;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.States;
-using Game.Tests.Net;
 
 namespace Game.Tests.States;
 
@@ -13,7 +12,6 @@ namespace Game.Tests.States;
 /// reads once what became of his settings or his remembered password.
 /// </summary>
 // The launch road runs the newbie battle, which plays as the newbie player id.
-[Collection(NetGuidCollection.Name)]
 public sealed class SettingsFileTipsTests
 {
     public static TheoryData<string, string?, string?> Starts => new()

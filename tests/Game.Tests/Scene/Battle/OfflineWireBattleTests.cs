@@ -6,7 +6,6 @@ using Game.States.Offline;
 namespace Game.Tests.Scene.Battle;
 
 /// <summary>The offline battles carry their messages through the codec, both ways, as a socket would.</summary>
-// The offline start sets the process-wide player id that frames carry.
 public sealed class OfflineWireBattleTests : LocalBattleRoad
 {
     [Theory]

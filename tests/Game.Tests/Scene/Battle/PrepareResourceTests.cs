@@ -12,7 +12,6 @@ using Game.Tests.Login;
 
 namespace Game.Tests.Scene.Battle;
 
-// Its battles set the process-wide player id.
 public sealed class PrepareResourceTests : IDisposable
 {
     private const int FemaleCloth = 900303;

@@ -13,7 +13,6 @@ using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
 
 namespace Game.Tests.Ui.Battle;
 
-// Its battles set the process-wide player id.
 public sealed class FightSkillPanelTests
 {
     private static FightSkillFixture Shown(RuDungeonType type = RuDungeonType.TuiTu, (string, string)[]? files = null)

@@ -8,7 +8,6 @@ using Game.Ui;
 
 namespace Game.Tests.Ui.Main;
 
-// Its battles set the process-wide player id.
 public sealed class FightPanelTests : IDisposable
 {
     private readonly MainFixture _m = new();
