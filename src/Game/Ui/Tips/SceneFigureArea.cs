@@ -6,7 +6,7 @@ namespace Game.Ui.Tips;
 
 /// <summary>
 /// Where a character of the scene stands on the screen, in the UI camera's world space: the box of what its meshes
-/// draw, projected through the scene camera, so a toast can keep clear of the player's own hero.
+/// draw, projected through the scene camera, so the fight-power counter can keep clear of the player's own hero.
 /// </summary>
 public static class SceneFigureArea
 {
