@@ -37,5 +37,8 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
         _scrollview?.ResetPosition();
     }
 
+    // Escape closes the window as its close button does, before anything under it.
+    protected override bool TakesEscape => true;
+
     public void OnCloseBtn() => KaGame.Instance.UIManager.Hide(PanelType);
 }
