@@ -123,8 +123,12 @@ internal static class ServicePanels
         ["type"] = "UiTexture", ["width"] = 680, ["height"] = 440, ["depth"] = 1, ["color"] = color,
     };
 
+    /// <summary>
+    /// The help window of many pages: its code closes the frame round its text. It opens over pages of every layout,
+    /// whose texts its edges would cut into fragments, so it puts the page out of sight while it is read.
+    /// </summary>
     public static JsonObject Description() => Panel("UIPanelDescription",
-        Dim("Dim"),
+        Curtain("Dim"),
         Sprite("Frame", "frame", 640, 480, 1),
         Text("Title", "", 30, 560, 3, y: 200),
         Node("SubPanel", VerticalScroll(1, 560, 340),

@@ -401,9 +401,10 @@ public sealed class UiLabel : UiWidget, ISceneComponent
     {
         var rect = g.Glyph.AtlasRect;
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        // A glyph's bitmap is cut to its ink: drawn between pixels, it covers one column fewer and loses an edge stem.
+        // A glyph's bitmap is cut to its ink: drawn between pixels, it covers one column fewer and loses an edge stem,
+        // or a row fewer and loses its foot (the lines of a size whose line height is no whole number of pixels).
         float x0 = MathF.Round(_textOrigin.X + g.X + g.Glyph.OffsetX) + shift.X;
-        float y1 = _textOrigin.Y - g.Y - g.Glyph.OffsetY + shift.Y;
+        float y1 = MathF.Round(_textOrigin.Y - g.Y - g.Glyph.OffsetY) + shift.Y;
         float x1 = x0 + rect.Width, y0 = y1 - rect.Height;
         float iw = image.Width, ih = image.Height;
         geometry.AddQuad(x0, y0, x1, y1, rect.X / iw, rect.Y / ih, (rect.X + rect.Width) / iw, (rect.Y + rect.Height) / ih, color);

@@ -116,16 +116,18 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData(20, 200)]
     [InlineData(21, 200)]
+    [InlineData(22, 200)]
     [InlineData(23, 201)]
-    public void Centred_glyphs_stand_on_whole_pixels_so_none_loses_an_edge_column(int fontSize, int width)
+    public void Centred_glyphs_of_every_line_stand_on_whole_pixels_so_none_loses_an_edge_column_or_its_foot(int fontSize, int width)
     {
-        // A glyph's bitmap is cut to its ink: placed between pixels, "I" drawn one column thin reads as "D: 1".
-        var label = Label("ID: 1", width);
+        // A glyph's bitmap is cut to its ink: placed between pixels, "I" drawn one column thin reads as "D: 1", and a
+        // second line 27.5 pixels below the first (size 22) is drawn with the feet of its letters cut off.
+        var label = Label("ID: 1\nID: 2\nID: 3", width, 200);
         label.FontSize = fontSize;
         label.Alignment = TextAlignment.Center;
-        var xs = label.GetGeometry().Vertices.Select(v => v.Position.X).ToArray();
-        Assert.NotEmpty(xs);
-        Assert.All(xs, x => Assert.Equal(MathF.Round(x), x));
+        var corners = label.GetGeometry().Vertices.Select(v => v.Position).ToArray();
+        Assert.NotEmpty(corners);
+        Assert.All(corners, c => Assert.Equal(new Vector2(MathF.Round(c.X), MathF.Round(c.Y)), c));
     }
 
     [Fact]

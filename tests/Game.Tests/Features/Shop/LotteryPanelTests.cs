@@ -143,6 +143,21 @@ public sealed class LotteryPanelTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_help_window_over_the_panel_first_then_the_panel()
+    {
+        _w.F.Add(new Game.Core.Town.RuDataPanel());
+        Open();
+        Click("BtnHelp", "UIPanelLottery");
+        var ui = _w.F.Game.UIManager;
+        _w.F.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelDescription));
+        _w.Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(ui.IsShow((int)RuUIPanelType.UIPanelDescription));
+        Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelLottery));
+        _w.Tap(Engine.Input.KeyCode.Escape);
+        Assert.False(ui.IsShow((int)RuUIPanelType.UIPanelLottery));
+    }
+
+    [Fact]
     public void The_packaged_effect_brings_its_four_draw_effects_switched_off()
     {
         Open();

@@ -205,6 +205,42 @@ public sealed class ServicePanelTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void The_description_window_closes_round_its_text_in_the_middle_of_the_screen_and_scrolls_a_longer_one(int sentences)
+    {
+        var language = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/Language.txt"));
+        var text = string.Join(" ", Enumerable.Repeat("A line of the rules that fills the window from side to side.", sentences));
+        using var f = new TipsFixture(tables: [RuCfgConst.Id], files: [("Config/Const.txt", "id\tparam\r\n1\t60"), ("Config/Language.txt", language.TrimEnd() + "\r\nTestRules\t" + text + "\r\n")]);
+        var data = f.Add(new RuDataPanel());
+        (data.DescriptionData.TitleKey, data.DescriptionData.ContentsKey) = ("UILottery_Help", "TestRules");
+        var panel = Show<RuUIPanelDescription>(f, RuUIPanelType.UIPanelDescription);
+        f.Host.Step();
+        UiRect Rect(string name) => KaTools.FindChild(name, panel.GetPanelRoot(), false)!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+        var (frame, textArea, label) = (Rect("Frame"), panel.ScrollView!.Panel!.EffectiveClipRect, Rect("LabelArea"));
+        var close = KaTools.FindChild("BtnCloseBg", panel.GetPanelRoot(), false)!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+
+        Assert.Equal(0f, frame.Center.Y, 0.5f);
+        foreach (var part in new[] { Rect("Title"), textArea })
+            Assert.True(part.YMin >= frame.YMin && part.YMax <= frame.YMax, $"{part} outside the frame {frame}");
+        Assert.True(close.Overlaps(frame) && close.Center.Y < frame.YMax && Rect("Title").YMax <= frame.YMax, "the close button stands at the frame's top");
+        Assert.Equal(textArea.YMax, label.YMax, 0.5f);
+        if (sentences < 40)
+        {
+            // The text whole in its area, with no more than a pixel to spare.
+            Assert.InRange(textArea.Height - label.Height, 0f, 1f);
+            Assert.True(frame.Height < 480, $"a frame of {frame.Height} round {label.Height} of text");
+            Assert.False(panel.ScrollView.ShouldMoveVertically);
+        }
+        else
+        {
+            Assert.Equal((480f, 340f), (frame.Height, textArea.Height));
+            Assert.True(panel.ScrollView.ShouldMoveVertically);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_common_explanation_shows_the_callers_texts_over_the_chosen_picture(bool isTask)
