@@ -18,7 +18,8 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
     public const string NumAnimName = "UIRefineNumAnim";
     public const int MaxJingAttrNum = 16, XiLianAttrMax = 3;
     private const string TextMark = "[1c2832]", ValueMark = "[9e541d]";
-    private static readonly Vector3 PresetPos = new(-76, 262, 0), HeroViewCamera = new(5400f, 0f, 0f);
+    // Above the hero whose outfit it picks, clear of the worn and bag tabs.
+    private static readonly Vector3 PresetPos = new(-270, 195, 0), HeroViewCamera = new(5400f, 0f, 0f);
 
     private sealed class Slot
     {
@@ -152,7 +153,9 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         if (first >= 0 && worn[first] is { } firstPiece) Select(RuItemBagType.EquipBox, firstPiece.Bagindex);
         SwithBag(true);
         int open = Table<RuCfgGameModule>()?.TryGetTab((int)RuGameModule.RefineJL)?.OpenLevel ?? 0;
-        SetVisible(_lockJingLian, (_dataPlayer?.Level ?? 0) < open);
+        bool locked = (_dataPlayer?.Level ?? 0) < open;
+        SetVisible(_lockJingLian, locked);
+        SetVisible(_labelLockJingLian, locked);
         _labelLockJingLian?.Text = open.ToString(CultureInfo.InvariantCulture);
         ClearJingHistory();
     }
