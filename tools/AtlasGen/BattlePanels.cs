@@ -326,12 +326,13 @@ internal static class BattlePanels
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
         Node("Window", [], [
-            Node("Frame", [AsFrame(SpriteOf("panel_bg", 780, 610, 1, BattleAtlas))], position: [0, -15, 0]),
+            // Wide enough that its right edge passes between the tower floor box's texts, which stay under the shade.
+            Node("Frame", [AsFrame(SpriteOf("panel_bg", 880, 580, 1, BattleAtlas))], position: [0, -10, 0]),
             Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
             Node("TuiTu", [], [
                 ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
-                Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 50, 0]),
-                RewardsAt(20),
+                Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 60, 0]),
+                RewardsAt(30),
             ]),
             Inactive(Node("Mijing", [], [
                 Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
@@ -366,8 +367,8 @@ internal static class BattlePanels
                     Inactive(Button("SecretButtonRank", -130, -270, 220, 56, "Damage ranking")),
                     Inactive(CountDownButton("SecretButtonOK", "SecretBtnTime", 130, -270, 220)),
                 ])),
-                Node("FrameBottom", [], position: [0, -340, 0]),
-            ], position: [0, 20, 0]),
+                Node("FrameBottom", [], position: [0, -330, 0]),
+            ], position: [0, 30, 0]),
             // The bare count would say the button's figure twice.
             Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
         ]),
