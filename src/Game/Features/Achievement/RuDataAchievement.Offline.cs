@@ -46,15 +46,24 @@ public sealed partial class RuDataAchievement
         var met = LevelAchievementInfos.Values.Concat(AchievementInfos)
             .Where(info => info.State == AchievementState.Todo && info.AchievementTab.HeroLevelTarget is > 0 and var level && level <= heroLevel).ToList();
         if (met.Count == 0) return;
-        foreach (var info in met)
-        {
-            info.State = AchievementState.CanGet;
-            if (announce && info.AchievementTab.AchievementSpecies == RuCfgAchievementTab.Species.Achiement)
-                RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, info.AchievementTab.Id);
-        }
+        foreach (var info in met) info.State = AchievementState.CanGet;
+        var reached = met.Where(info => info.AchievementTab.AchievementSpecies == RuCfgAchievementTab.Species.Achiement).Select(info => info.AchievementTab.Id).ToList();
+        if (announce)
+            foreach (int id in reached) RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, id);
         AchievementInfos.Reset(Sorted([.. AchievementInfos]));
+        Highlight(reached);
         AchievementNums = AchievementGeted();
         SendDataEvent(new EventAchievementCanGet());
         SendDataEvent(new EventRefreshAchievement());
+    }
+
+    // The overview highlights what was reached, as the server's does: the newly met fill its empty slots in turn.
+    private void Highlight(IEnumerable<int> reached)
+    {
+        int[] slots = AllAchievementId.Length == PK_SC_AchievementInfo.OverviewCount ? [.. AllAchievementId] : new int[PK_SC_AchievementInfo.OverviewCount];
+        using var next = reached.GetEnumerator();
+        for (int i = 0; i < slots.Length; i++)
+            if (slots[i] == 0 && next.MoveNext()) slots[i] = next.Current;
+        AllAchievementId = slots;
     }
 }

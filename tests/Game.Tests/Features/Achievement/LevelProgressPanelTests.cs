@@ -197,6 +197,8 @@ public sealed class LevelProgressPanelTests : IDisposable
         Assert.Equal(steps, _module.LevelAchievementInfos.Where(p => p.Value.State == AchievementState.CanGet).Select(p => p.Key).Order());
         Assert.Equal(achievements, _module.AchievementInfos.Where(a => a.State == AchievementState.CanGet).Select(a => a.AchievementTab.Id).Order());
         Assert.Equal(achievements.Length, _module.AchievementNums);
+        // The overview highlights what was reached; with nothing reached it stays empty.
+        Assert.Equal(achievements, _module.AllAchievementId.Where(id => id > 0).Order());
         // Those to take lead the list.
         Assert.All(_module.AchievementInfos.Take(achievements.Length), a => Assert.Equal(AchievementState.CanGet, a.State));
     }
