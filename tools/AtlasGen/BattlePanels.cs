@@ -319,46 +319,59 @@ internal static class BattlePanels
             ]),
         ])));
 
-    // The frame holds the tower's two buttons on its bottom row inside its rim; the medals stand clear above the conditions.
+    // One column in a frame that fits it: the title, the section of the battle kind, then the rewards under their
+    // caption, the experience and silver, and the buttons on one row. Each section marks where its rewards begin
+    // ("RewardsAt"); the panel moves the rewards there and closes the frame under the buttons ("FrameBottom"), so a
+    // short section leaves no empty band. The asset stands as the story dungeon's column.
     public static JsonObject FightResultWin() => Panel("UIPanelFightResultWin",
         Dim("Mask"),
-        // Tall enough that the title stands inside its top rim and the tower's buttons above its bottom one.
-        Node("Frame", [SpriteOf("panel_bg", 780, 640, 1, BattleAtlas)], position: [0, -30, 0]),
-        Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
-        Node("TuiTu", [], [
-            ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
-            Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 50, 0]),
+        Node("Window", [], [
+            // Wide enough that its right edge passes between the tower floor box's texts, which stay under the shade.
+            Node("Frame", [AsFrame(SpriteOf("panel_bg", 880, 580, 1, BattleAtlas))], position: [0, -10, 0]),
+            Inactive(Node("WinSp", [Pop(0.3)], [Label("WinText", "Victory", 40, 300, 4, color: "#ffd860")], position: [0, 210, 0])),
+            Node("TuiTu", [], [
+                ResultStar("WinStarOne", "StarOneSp", -100, 125), ResultStar("WinStarTwo", "StarTwoSp", 0, 140), ResultStar("WinStarThree", "StarThreeSp", 100, 125),
+                Node("Condition", [], [ReliveCondition("One", 0), ReliveCondition("Two", -28), ReliveCondition("Three", -56)], position: [0, 60, 0]),
+                RewardsAt(30),
+            ]),
+            Inactive(Node("Mijing", [], [
+                Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
+                    Label("MijingWin", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
+                Node("Fail", [], [Inactive(Node("MijingFailSp", [Pop(0.3)], [Label("MijingFailText", "Time is up", 34, 300, 4)])),
+                    Label("MijingFail", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
+                RewardsAt(105),
+            ])),
+            Inactive(Node("Tower", [], [
+                Node("Success", [], [Inactive(Node("TowerWinSp", [Pop(0.3)], [Label("TowerWinText", "Floor cleared", 34, 300, 4)]))], position: [0, 120, 0]),
+                Node("Fail", [], [Inactive(Node("TowerFailSp", [Pop(0.3)], [Label("TowerFailText", "Floor lost", 34, 300, 4)]))], position: [0, 120, 0]),
+                RewardsAt(140),
+            ])),
+            // Laid out from the rewards' start down to the buttons' row, where the tower's OK moves beside the next floor.
+            Node("Rewards", [], [
+                Label("RewardTitle", "Rewards", 20, 200, 3, 0, -70, "#c8c0ac"),
+                Node("RewardList", [
+                        new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },
+                        new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
+                    ],
+                    [
+                        Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
+                        Inactive(CellTemplate("RewardItem")),
+                    ],
+                    position: [0, -135, 0]),
+                Inactive(Label("RewardNone", "No items this time", 20, 400, 3, 0, -135, "#c8c0ac")),
+                Label("ExpTitle", "Exp", 20, 80, 3, -160, -205), Label("LabelExp", "0", 20, 120, 3, -80, -205),
+                Label("GoldTitle", "Silver", 20, 80, 3, 80, -205), Label("LabelGold", "0", 20, 120, 3, 160, -205),
+                Inactive(CountDownButton("ButtonOK", "BtnTimeLb", 0, -270, 200)),
+                Inactive(Button("BtnTowerNext", -250, -270, 200, 56, "Next floor")),
+                Inactive(Node("RankAndOk", [], [
+                    Inactive(Button("SecretButtonRank", -130, -270, 220, 56, "Damage ranking")),
+                    Inactive(CountDownButton("SecretButtonOK", "SecretBtnTime", 130, -270, 220)),
+                ])),
+                Node("FrameBottom", [], position: [0, -330, 0]),
+            ], position: [0, 30, 0]),
+            // The bare count would say the button's figure twice.
+            Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
         ]),
-        Inactive(Node("Mijing", [], [
-            Node("Success", [], [Inactive(Node("MijingWinSp", [Pop(0.3)], [Label("MijingWinText", "Cleared", 34, 300, 4)])),
-                Label("MijingWin", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
-            Node("Fail", [], [Inactive(Node("MijingFailSp", [Pop(0.3)], [Label("MijingFailText", "Time is up", 34, 300, 4)])),
-                Label("MijingFail", "", 20, 500, 4, 0, -40)], position: [0, 120, 0]),
-        ])),
-        Inactive(Node("Tower", [], [
-            Node("Success", [], [Inactive(Node("TowerWinSp", [Pop(0.3)], [Label("TowerWinText", "Floor cleared", 34, 300, 4)]))], position: [0, 120, 0]),
-            Node("Fail", [], [Inactive(Node("TowerFailSp", [Pop(0.3)], [Label("TowerFailText", "Floor lost", 34, 300, 4)]))], position: [0, 120, 0]),
-        ])),
-        Node("RewardList", [
-                new JsonObject { ["type"] = "UiPanel", ["depth"] = 5, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 600, 110) },
-                new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal", ["disableDragIfFits"] = true },
-            ],
-            [
-                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 100, ["cellHeight"] = 100, ["pivot"] = "Left" }], position: [-250, 0, 0]),
-                Inactive(CellTemplate("RewardItem")),
-            ],
-            position: [0, -80, 0]),
-        Label("ExpTitle", "Exp", 20, 80, 3, -200, -155), Label("LabelExp", "0", 20, 120, 3, -120, -155),
-        Label("GoldTitle", "Silver", 20, 80, 3, 40, -155), Label("LabelGold", "0", 20, 120, 3, 120, -155),
-        Inactive(CountDownButton()),
-        Inactive(Button("BtnTowerNext", -250, -270, 200, 56, "Next floor")),
-        // The bare count would say the button's figure twice.
-        Inactive(Label("CloseTips", "", 18, 60, 6, 330, 210)),
-        Inactive(Node("RankAndOk", [], [
-            Inactive(Button("SecretButtonRank", -130, -200, 220, 56, "Damage ranking")),
-            Inactive(Button("SecretButtonOK", 130, -200, 220, 56, "OK")),
-            Label("SecretBtnTime", "", 20, 300, 6, 130, -240),
-        ])),
         Inactive(Node("DamageRank", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
             Node("RankBg", [SpriteOf("panel_bg", 520, 360, 1, BattleAtlas)]),
             Node("DamageRankList", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 21 }], [
@@ -376,6 +389,16 @@ internal static class BattlePanels
             ]),
             Button("BtnRankClose", 230, 160, 40, 40, "X"),
         ])));
+
+    /// <summary>Where the rewards of a section begin, under what the section shows.</summary>
+    private static JsonObject RewardsAt(int y) => Node("RewardsAt", [], position: [0, y, 0]);
+
+    /// <summary>The widget the layout check reads as its panel's frame: what the panel shows lies inside it.</summary>
+    private static JsonObject AsFrame(JsonObject widget)
+    {
+        widget["frame"] = true;
+        return widget;
+    }
 
     public static JsonObject FightResultChooseBox() => Panel("UIPanelFightResultChooseBox",
         Dim("Mask"),
@@ -397,6 +420,8 @@ internal static class BattlePanels
         {
             ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = GuideMaskDepth + 1, ["marks"] = true, ["color"] = Light,
         }], [Label("CountDownCaption", "Auto pick in", 18, 130, GuideMaskDepth + 1, -90, 0, "#c8c0ac")])], position: [320, 210, 0]),
+        // Where the way back to town comes once a box is picked, the wait says what ends it.
+        Label("PickTip", "Pick a box, or one is picked for you when the count ends", 20, 620, 3, 0, -270, "#c8c0ac"),
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
         GuideGroupOf(120, 130, 110, 156));
 
@@ -429,11 +454,11 @@ internal static class BattlePanels
     // The count's first figure comes a second after the panel opens: till then its button reads as a plain OK.
     private const string UncountedOk = "OK";
 
-    /// <summary>The win panel's OK, captioned by the count-down ("OK (8)"), which moves with it.</summary>
-    private static JsonObject CountDownButton()
+    /// <summary>A button of the win panel captioned by the count-down ("OK (8)"), which moves with it.</summary>
+    private static JsonObject CountDownButton(string name, string countLabel, int x, int y, int width)
     {
-        var button = Button("ButtonOK", 0, -215, 200, 56);
-        button["children"]!.AsArray().Add(Label("BtnTimeLb", UncountedOk, 22, 200, 6, color: Light));
+        var button = Button(name, x, y, width, 56);
+        button["children"]!.AsArray().Add(Label(countLabel, UncountedOk, 22, width, 6, color: Light));
         return button;
     }
 
@@ -515,9 +540,10 @@ internal static class BattlePanels
         Inactive(Label("LabelGold", "", 18, 60, 5, 10, -64)),
     ], position: [-240 + (i - 1) * 160, 0, 0]);
 
+    // The condition reads from its star on, so a short one stands beside it rather than across the row.
     private static JsonObject ReliveCondition(string which, int y) => Node("Line" + which, [], [
-        Node("Star" + which, [SpriteOf("star_on", 24, 24, 3, BattleAtlas)], position: [-200, 0, 0]),
-        Label("Label" + which, "", 20, 380, 3, 10, 0),
+        Node("Star" + which, [SpriteOf("star_on", 24, 24, 3, BattleAtlas)], position: [-150, 0, 0]),
+        LeftAligned(Label("Label" + which, "", 20, 340, 3, -125, 0)),
     ], position: [0, y, 0]);
 
     private static JsonObject SkillButton(string name, int x, int y, int size, JsonObject[] children)

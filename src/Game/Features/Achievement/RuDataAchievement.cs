@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Ui.Tips;
 
 namespace Game.Features.Achievement;
@@ -19,6 +20,7 @@ public sealed partial class RuDataAchievement : KaDataModule
         OnSuccess<PK_SC_AchievementPoint>(OnAchievementPoint);
         OnSuccess<PK_SC_TitleInfo>(OnTitleInfo);
         OnSuccess<PK_SC_TitleShowInfo>(OnTitleShowInfo);
+        OnSuccess<PK_SC_UpdateRoleInfo>(OnRoleUpdate);
         Handle<OpGetAchievementReward>(reward =>
         {
             // Offline nobody hands the reward out: the press says so instead of going unanswered.
@@ -145,20 +147,6 @@ public sealed partial class RuDataAchievement : KaDataModule
             if (table.TryGetTab(id) is { } row && row.AchievementSpecies == species) yield return new AchievementInfo(row);
     }
 
-    /// <summary>
-    /// A freshly made hero's level progress, as the game server would hand it to a hero of that level: a step whose
-    /// condition is a level he has reached is met, its reward waiting; every other step is still to do, no box taken.
-    /// A received list is kept.
-    /// </summary>
-    public void StartLevelProgress(int heroLevel)
-    {
-        if (LevelAchievementInfos.Count > 0 || AchievementTable is not { } table) return;
-        FillLevelSteps(table);
-        foreach (var info in LevelAchievementInfos.Values)
-            if (info.AchievementTab.HeroLevelTarget is > 0 and var level && level <= heroLevel) info.State = AchievementState.CanGet;
-        SendDataEvent(new EventRefreshAchievement());
-    }
-
     /// <summary>Those to take, then the taken, then the rest; each by ranking order, then id.</summary>
     private static IEnumerable<AchievementInfo> Sorted(List<AchievementInfo> infos) => infos
         .OrderBy(static a => a.State switch { AchievementState.CanGet => 0, AchievementState.Geted => 1, _ => 2 })
@@ -187,19 +175,6 @@ public sealed partial class RuDataAchievement : KaDataModule
         foreach (int id in table?.GetTabKeys() ?? [])
             if (table!.TryGetTab(id) is { AchievementPointsKinds: RuCfgAchievementPointsTab.PointsKind.Achievement })
                 _achievementPointsGeted[id] = false;
-    }
-
-    /// <summary>
-    /// A freshly made hero's achievements: every one of the table still to do, no points, the first points reward
-    /// offered. A received list is kept.
-    /// </summary>
-    public void StartAchievements()
-    {
-        if (AchievementInfos.Count > 0 || AchievementTable is not { } table) return;
-        AchievementInfos.Reset(Sorted([.. InfosOf(table, RuCfgAchievementTab.Species.Achiement)]));
-        ClearPointRewards(PointsTable);
-        ChooseNextPointsReward(PointsTable);
-        SendDataEvent(new EventRefreshAchievement());
     }
 
     // With the table ascending this is the first untaken row; with every row taken the choice stays.

@@ -101,6 +101,9 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     /// <summary>The band a hero's level falls in: 50 levels a band, the last from 301 on.</summary>
     public static int HeroBand(int heroLevel) => Math.Clamp((heroLevel - 1) / 50, 0, Bands - 1);
 
+    /// <summary>The levels a band's toggle names: 50 a band, the last from 301 to 500.</summary>
+    public static (int Low, int High) BandLevels(int band) => band < Bands - 1 ? (50 * band + 1, 50 * band + 50) : (301, 500);
+
     protected override void OnDestroy() => _levelBtnGetAward?.ClearAllListener();
 
     protected override bool TakesEscape => true;
@@ -137,7 +140,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
                 toggle.UserData = t;
                 toggle.AddListener(_ => OnToggleClick(toggle));
             }
-            var (low, high) = t < Bands - 1 ? (50 * t + 1, 50 * t + 50) : (301, 500);
+            var (low, high) = BandLevels(t);
             item.Level?.Text = RuUITools.GetLanguage("UILevelProgress_Level", low, high);
         }
         list.Relayout();

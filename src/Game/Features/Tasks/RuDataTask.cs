@@ -102,6 +102,9 @@ public partial class RuDataTask : KaDataModule
 
     /// <summary>What a bounty list with nothing to do says: the day's bounties are spent, or none has been told yet.</summary>
     public string NoRewardTextKey => IsTaskListKnown ? "UITask_NoRewardLeft" : "UITask_RewardFromServer";
+
+    /// <summary>What the task strip says with no main task: the townsfolk give one, or none has been told yet.</summary>
+    public string NoMainTaskTextKey => IsTaskListKnown ? "UITask_NoMainTask" : "UITask_MainFromServer";
     public bool NextTaskAutoDo { get; set; }
     /// <summary>The task the player chose last; a finished task continues its chain only when it was this one.</summary>
     public int CurMissionId { get; private set; }

@@ -62,7 +62,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
     [KaWidget("MainTaskRoot", Under = "TaskRoot")] private GameObject? _mainTaskRoot;
     [KaWidget("RewardTaskRoot", Under = "TaskRoot")] private GameObject? _rewardTaskRoot;
     [KaWidget("MainTaskItem", Under = "TaskRoot")] private RuOutTaskItem? _mainTaskItem;
-    [KaWidget("DontHaveMainTask", Under = "TaskRoot")] private GameObject? _dontHaveMainTask;
+    [KaWidget("DontHaveMainTask", Under = "TaskRoot")] private KaUILabel? _dontHaveMainTask;
     [KaWidget("RewardTaskDesc", Under = "TaskRoot")] private GameObject? _rewardTaskDesc;
     [KaWidget("LblRewardDesc")] private KaUILabel? _lblRewardDesc;
     [KaWidget("RewardNum")] private KaUILabel? _rewardNum;
@@ -232,12 +232,13 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         {
             _mainTaskItem?.Visible = true;
             _mainTaskItem?.FillItemData(_mainTaskVo[0], OnTaskButtonClick, _mainTaskVo, task, _dataBag);
-            _dontHaveMainTask?.SetActive(false);
+            _dontHaveMainTask?.Visible = false;
         }
         else
         {
             _mainTaskItem?.Visible = false;
-            _dontHaveMainTask?.SetActive(true);
+            _dontHaveMainTask?.Visible = true;
+            _dontHaveMainTask?.Text = RuUITools.DealEnterStr(RuUITools.GetLanguage(task.NoMainTaskTextKey));
         }
         if (HeroLevel < _dailyTaskOpenLevel) return;
         FillRows(_dailyRows, _dailyTaskVo, task);

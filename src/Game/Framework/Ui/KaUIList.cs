@@ -232,13 +232,22 @@ public sealed class KaUIList<TRow> where TRow : KaUIRow
     public UiSpringPanel? GlideTo(Vector3 offset, float strength = KaUIScrollList.SpringStrength) =>
         _scroll.CachedTransform.GameObject is { } view ? UiSpringPanel.Begin(view, offset, strength) : null;
 
-    /// <summary>Stands the rows centred in the view when they fit it; rows that do not fit start at its start.</summary>
+    /// <summary>
+    /// Scrolls back to the first row and stands the rows centred in the view when they fit it; rows that do not fit
+    /// start at its start. Shown again with other rows, they centre anew.
+    /// </summary>
     public void CentreWhenItFits()
     {
         if (_scroll.Grid is not { } grid) return;
         var home = _gridHome ??= grid.Transform.LocalPosition;
-        var spare = _scroll.View.Width - Count * grid.CellWidth;
-        grid.Transform.LocalPosition = spare > 0 ? home with { X = home.X + spare / 2f } : home;
+        // The start is measured with the rows at home, so a shift of an earlier showing does not carry over.
+        grid.Transform.LocalPosition = home;
+        _scroll.ResetPosition();
+        if (Count == 0 || Count * grid.CellWidth > _scroll.View.Width) return;
+        // The rows' middle on the view's, whatever their cells hold beside them (a count at an icon's corner).
+        float middle = 0f;
+        for (int i = 0; i < Count; i++) middle += _rows[i].Root.LocalPosition.X;
+        grid.Transform.LocalPosition = home with { X = _scroll.View.Center.X - middle / Count };
     }
 
     /// <summary>Lays the rows out in the order <paramref name="comparison"/> gives, from now on; other nodes go last.</summary>

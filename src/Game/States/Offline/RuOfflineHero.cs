@@ -53,14 +53,18 @@ public static class RuOfflineHero
             GiveFirstPartner(partners, KaGameServices.Table<RuCfgPartnerMain>());
         // Nothing taken and no line started: the gifts he can earn, the first charge's among them, his lines' first
         // stars, his practice's first floor and levels, every atronach of the tables, none activated, the
-        // level-progress steps his level has met waiting to be taken and the rest still to do, every achievement
-        // still to do and every equipment book, nothing collected.
+        // achievements and level-progress steps his level has met waiting to be taken and the rest still to do, and
+        // every equipment book, nothing collected.
         player.CanGetGiftNum();
         KaGameServices.Data<RuDataMagic>()?.StartLines();
         KaGameServices.Data<RuDataPractice>()?.StartPractice();
         KaGameServices.Data<RuDataAtronach>()?.DefaultValue();
-        KaGameServices.Data<RuDataAchievement>()?.StartLevelProgress(player.Level);
-        KaGameServices.Data<RuDataAchievement>()?.StartAchievements();
+        if (KaGameServices.Data<RuDataAchievement>() is { } achievements)
+        {
+            achievements.StartLevelProgress();
+            achievements.StartAchievements();
+            achievements.MeetHeroLevel(player.Level);
+        }
         KaGameServices.Data<RuDataEquipBook>()?.StartBooks();
         player.RecountFightPower();
     }

@@ -35,6 +35,23 @@ public sealed class LevelProgressPanelTests : IDisposable
     private void States(params (int Id, int State)[] states) =>
         _module.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_AchievementInfo>(AchievementWorld.AchievementBody(0, 0, [], [.. states.Select(s => (s.Id, s.State, 0))])));
 
+    // The offline hero's start: the table's steps and achievements, then those his level meets.
+    private void StartHero(int level)
+    {
+        _module.StartLevelProgress();
+        _module.StartAchievements();
+        _module.MeetHeroLevel(level);
+    }
+
+    // The town's offline start: no server connected, the client answering itself.
+    private void PlayOffline()
+    {
+        var net = _f.Game.NetManager;
+        net.OnQuit();
+        net.OfflineReply = _ => null;
+        _f.Host.Step();
+    }
+
     private RuUIPanelLevelProgress ShowBand(int band)
     {
         _f.Game.UIManager.Show(Panel, null);
@@ -135,11 +152,11 @@ public sealed class LevelProgressPanelTests : IDisposable
 
     [Theory]
     [InlineData(1, new int[0])]
-    [InlineData(30, new[] { 301, 401, 501 })]
-    [InlineData(60, new[] { 301, 401, 501, 601, 701, 801 })]
+    [InlineData(30, new[] { 301 })]
+    [InlineData(60, new[] { 301, 401 })]
     public void A_new_hero_has_the_level_steps_he_has_met_waiting_and_every_other_step_to_do(int level, int[] met)
     {
-        _module.StartLevelProgress(level);
+        StartHero(level);
         Assert.Equal([301, 302, 303, 304, 305], _module.LevelAchievementInfos.Keys.Where(id => id is > 300 and < 400).Order());
         Assert.Equal(met, _module.LevelAchievementInfos.Where(p => p.Value.State == AchievementState.CanGet).Select(p => p.Key).Order());
         Assert.All(_module.LevelAchievementInfos.Where(p => !met.Contains(p.Key)), p => Assert.Equal(AchievementState.Todo, p.Value.State));
@@ -152,10 +169,53 @@ public sealed class LevelProgressPanelTests : IDisposable
     }
 
     [Fact]
+    public void Each_band_s_level_step_asks_a_level_its_toggle_names()
+    {
+        _module.StartLevelProgress();
+        var steps = _module.LevelAchievementInfos.Values.Select(i => i.AchievementTab).Where(t => t.HeroLevelTarget > 0).ToList();
+        Assert.Equal(RuUIPanelLevelProgress.Bands, steps.Select(t => t.AchievementKinds).Distinct().Count());
+        Assert.All(steps, t =>
+        {
+            var (low, high) = RuUIPanelLevelProgress.BandLevels(t.AchievementKinds - RuUIPanelLevelProgress.FirstKind);
+            Assert.InRange(t.HeroLevelTarget, low, high);
+        });
+    }
+
+    [Theory]
+    [InlineData(false, 1, new int[0], new int[0])]
+    [InlineData(true, 1, new int[0], new int[0])]
+    [InlineData(false, 30, new[] { 301 }, new[] { 1, 2, 9, 10 })]
+    [InlineData(true, 60, new[] { 301, 401 }, new[] { 1, 2, 9, 10 })]
+    public void Offline_the_level_a_hero_starts_at_or_gains_meets_the_steps_and_achievements_that_ask_it(bool gained, int level, int[] steps, int[] achievements)
+    {
+        StartHero(gained ? 1 : level);
+        if (gained)
+        {
+            PlayOffline();
+            _module.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_UpdateRoleInfo>(RoleApplyTests.Update((RuSyncAttr.Level, level))));
+        }
+        Assert.Equal(steps, _module.LevelAchievementInfos.Where(p => p.Value.State == AchievementState.CanGet).Select(p => p.Key).Order());
+        Assert.Equal(achievements, _module.AchievementInfos.Where(a => a.State == AchievementState.CanGet).Select(a => a.AchievementTab.Id).Order());
+        Assert.Equal(achievements.Length, _module.AchievementNums);
+        // The overview highlights what was reached; with nothing reached it stays empty.
+        Assert.Equal(achievements, _module.AllAchievementId.Where(id => id > 0).Order());
+        // Those to take lead the list.
+        Assert.All(_module.AchievementInfos.Take(achievements.Length), a => Assert.Equal(AchievementState.CanGet, a.State));
+    }
+
+    [Fact]
+    public void Online_a_level_gained_waits_for_the_server_s_own_list()
+    {
+        StartHero(1);
+        _module.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_UpdateRoleInfo>(RoleApplyTests.Update((RuSyncAttr.Level, 60))));
+        Assert.All(_module.LevelAchievementInfos.Values, i => Assert.Equal(AchievementState.Todo, i.State));
+    }
+
+    [Fact]
     public void A_received_list_is_kept_by_a_later_start()
     {
         States((301, 2));
-        _module.StartLevelProgress(30);
+        _module.StartLevelProgress();
         Assert.Equal(AchievementState.Geted, _module.LevelAchievementInfos[301].State);
         Assert.Equal(AchievementState.Todo, _module.LevelAchievementInfos[401].State);
     }
@@ -163,12 +223,8 @@ public sealed class LevelProgressPanelTests : IDisposable
     [Fact]
     public void Offline_a_step_s_reward_says_it_needs_the_server_and_sends_nothing()
     {
-        _module.StartLevelProgress(30);
-        var net = _f.Game.NetManager;
-        // The town's offline start: no server connected, the client answering itself.
-        net.OnQuit();
-        net.OfflineReply = _ => null;
-        _f.Host.Step();
+        StartHero(30);
+        PlayOffline();
         var panel = ShowBand(0);
         var first = panel.Rows.Single(r => r.Root.GameObject.Name == "301");
         ((Engine.Ui.IUiEventHandler)first.BtnGetAward!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();

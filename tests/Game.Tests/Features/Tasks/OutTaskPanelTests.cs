@@ -46,6 +46,18 @@ public sealed class OutTaskPanelTests : IDisposable
         Assert.Equal("Patrol (round 3 of 10)", Label("DailyTaskItem0", "LblTaskName")?.Text);
         Assert.Equal("【3/10】", Label("DailyTaskItem0", "LblTaskProgress")?.Text);
     }
+
+    [Fact]
+    public void With_no_main_task_the_strip_says_tasks_come_from_the_server_till_it_has_told_them_then_where_to_take_one()
+    {
+        var none = _panel.FindWidget<KaUILabel>("DontHaveMainTask")!;
+        Assert.True(none.Visible);
+        Assert.Equal("No main task: tasks come\nfrom the game server.", none.Text);
+        _w.Full(Vo(TaskType.Daily, 4001, target: 1));
+        Assert.Equal("No main task for now.\nTalk to the townsfolk to take one.", none.Text);
+        _w.Full(FullList);
+        Assert.False(none.Visible);
+    }
 }
 
 public sealed class OutTaskStripControlTests : IDisposable

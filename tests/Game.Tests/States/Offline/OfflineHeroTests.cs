@@ -31,10 +31,14 @@ public sealed class OfflineHeroTests : LaunchRoadFixture
         Assert.Equal(KaGameServices.Table<RuCfgAtronach>()!.AtronachInfoDic.Count, atronach.AtronachInfoDic.Count);
         Assert.DoesNotContain(atronach.AtronachInfoDic.Values, info => info.IsActive);
 
-        // A server hands a hero of level 30 the level steps up to 25 as met, their rewards waiting.
-        var steps = Module<RuDataAchievement>().LevelAchievementInfos;
-        Assert.Equal([301, 401, 501], steps.Where(s => s.Value.State == RuDataAchievement.AchievementState.CanGet).Select(s => s.Key).Order());
-        Assert.All(steps.Where(s => s.Key is not (301 or 401 or 501)), s => Assert.Equal(RuDataAchievement.AchievementState.Todo, s.Value.State));
+        // A server hands a hero of level 30 the level step of level 5 and the achievements of levels 5 to 20 as met,
+        // their rewards waiting.
+        var achievements = Module<RuDataAchievement>();
+        var steps = achievements.LevelAchievementInfos;
+        Assert.Equal([301], steps.Where(s => s.Value.State == RuDataAchievement.AchievementState.CanGet).Select(s => s.Key));
+        Assert.All(steps.Where(s => s.Key != 301), s => Assert.Equal(RuDataAchievement.AchievementState.Todo, s.Value.State));
+        Assert.Equal([1, 2, 9, 10], achievements.AchievementInfos.Where(a => a.State == RuDataAchievement.AchievementState.CanGet)
+            .Select(a => a.AchievementTab.Id).Order());
 
         var books = Module<RuDataEquipBook>();
         Assert.Equal(KaGameServices.Table<RuCfgEquipBook>()!.GetTabKeys().Count, books.EquipBookInfoList.Count);

@@ -38,10 +38,12 @@ public sealed class ChooseBoxTests
         using var f = new ResultFixture(files: CountDownOf(30));
         f.Player.PlayerGUID = 7;
         var panel = Open(f);
+        // Till the pick the way back to town is not there: the words in its place say what it waits for.
+        Assert.Equal((true, false), (panel.IsPickTipShown, panel.IsGoTownShown));
         Click(panel, "Up", 3);
         Assert.Equal([RuBattleBase.FreeBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled);
-        Assert.True(panel.IsGoTownShown);
+        Assert.Equal((false, true), (panel.IsPickTipShown, panel.IsGoTownShown));
         Reply(f, 1001);
         var cell = Assert.Single(panel.Revealed);
         Assert.Equal(1001, cell.ItemId);
@@ -60,6 +62,7 @@ public sealed class ChooseBoxTests
         f.F.Host.Step(40);
         Assert.Equal([RuBattleBase.FreeBox, RuBattleBase.PaidBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled || panel.IsPaidRowEnabled);
+        Assert.Equal((false, true), (panel.IsPickTipShown, panel.IsGoTownShown));
         Reply(f, 1001);
         Reply(f, 1021);
         Assert.Same(panel.Box(RuBattleBase.FreeBox, expected), panel.Revealed[0].UserData);

@@ -53,6 +53,29 @@ public sealed class ResultWinTests
         Assert.Equal(3, panel.ConditionTexts.Count(t => t.Length > 0));
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, "LabelThree")]
+    [InlineData(RuDungeonType.LiLian, "MijingWin")]
+    [InlineData(RuDungeonType.SanskritTower, "TowerWinText")]
+    public void The_rewards_follow_the_section_shown_a_short_row_centred_and_the_frame_closes_under_the_buttons(RuDungeonType type, string lastOfSection)
+    {
+        using var f = new ResultFixture(type, tables: [RuCfgActiveMap.Id]);
+        f.Center.LiLianMapId = 500001;
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 3, new RuNetstAwardBagItemVo(-1, 3001, 4)));
+        f.F.Host.Step(30);
+        var root = panel.GetPanelRoot()!;
+        Engine.Ui.UiRect Box(string name) => Engine.Ui.UiBounds.Relative(root, Game.Framework.KaTools.FindChild(name, root, true)!)!.Value;
+        var (frame, caption, section) = (Box("Frame"), Box("RewardTitle"), Box(lastOfSection));
+        Assert.InRange(section.YMin - caption.YMax, 0f, 30f);
+        var cell = Box("ItemColor");
+        Assert.Equal(frame.Center.X, cell.Center.X, 1f);
+        var ok = Box("ButtonOKBg");
+        Assert.InRange(ok.YMin - frame.YMin, 20f, 60f);
+        Assert.True(Box("WinText").YMax < frame.YMax);
+        // The frame stands centred in the window.
+        Assert.Equal(0f, frame.Center.Y, 1f);
+    }
+
     [Fact]
     public void The_count_down_runs_from_its_start_to_zero_and_opens_the_boxes_a_second_later()
     {
@@ -142,7 +165,7 @@ public sealed class ResultWinTests
         var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 0));
         Assert.Equal(shown, panel.IsTowerNextShown);
         if (!shown) return;
-        ((Engine.Ui.IUiEventHandler)panel.GetPanelRoot()!.Find("BtnTowerNext")!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild("BtnTowerNext", panel.GetPanelRoot()!, false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
         if (!goes)
         {
             Assert.Empty(f.Battle.Operations);

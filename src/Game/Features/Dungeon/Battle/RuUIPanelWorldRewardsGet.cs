@@ -88,7 +88,6 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
         rewards.Clear();
         rewards.AddRange(sorted);
         _rewards.Show(rewards, (row, reward) => row.Cell.FillData(reward.ItemId, ClampCount(reward.ItemNum), 1, 1, false, false, false));
-        _rewards.ScrollToStart();
         // A row of rewards that fits the frame stands centred in it; a longer one starts at the left and scrolls.
         _rewards.CentreWhenItFits();
         if (_rewards.Overflows) _rewards.ScrollToFraction(0f);

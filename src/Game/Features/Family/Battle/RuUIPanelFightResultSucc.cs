@@ -202,7 +202,6 @@ public sealed class RuUIPanelFightResultSucc(int panelType, KaUIPanelLayer layer
         _reward?.SetActive(true);
         // The cells made in one showing stay and are reused in order.
         RuResultRewardCell.ShowAll(_rewards, [.. records.OrderByDescending(r => r.Reward.Quality).Where(r => r.Shown).Select(r => r.Reward)]);
-        _rewards?.ScrollToStart();
     }
 
     private void OnClickOk()

@@ -10,12 +10,17 @@ public sealed class RuResultRewardCell() : RuUICellRow<RuUIBagItem>(go => new Ru
     public const string List = "RewardList";
     public const string Template = "RewardItem";
 
-    /// <summary>Shows <paramref name="rewards"/> on the list's cells, reusing the cells made before; a cell clicks to its item's detail.</summary>
+    /// <summary>
+    /// Shows <paramref name="rewards"/> on the list's cells, reusing the cells made before, from the first; a row that
+    /// fits the list stands centred under its caption, a longer one starts at the left and scrolls. A cell clicks to
+    /// its item's detail.
+    /// </summary>
     public static void ShowAll(KaUIList<RuResultRewardCell>? list, IReadOnlyList<RuResultReward> rewards)
     {
         if (list is null) return;
         list.OnClick(row => row.Cell.ShowDetail());
         list.Show(rewards, (row, reward) => row.Cell.FillData(reward.BagIndex, (RuItemBagType)reward.BagType, reward.ItemNum));
+        list.CentreWhenItFits();
     }
 
     /// <summary>The cells the list shows, in order.</summary>

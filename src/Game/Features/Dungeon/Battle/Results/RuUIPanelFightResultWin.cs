@@ -97,6 +97,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
         _buttonOk?.AddListener(_ => _onOk?.Invoke());
         _btnTowerNext?.AddListener(_ => OnClickTowerNext());
         WireSecretButtons();
+        InitLayout();
         if (Table<RuCfgConst>() is { } consts) _countDown = new RuResultCountDown(consts.TryGetValue(RuConstsType.FightResultCountDown));
     }
 
@@ -126,6 +127,13 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
                 ShowSecret(msg);
                 break;
         }
+        FitTo(DungeonType switch
+        {
+            RuDungeonType.TuiTu => _tuiTu?.Transform,
+            RuDungeonType.LiLian or RuDungeonType.SingleSecret or RuDungeonType.MultiSecret => _mijing?.Root,
+            RuDungeonType.SanskritTower => _tower?.Root,
+            _ => null,
+        });
     }
 
     private PK_SC_BattleSettlement? Settlement() => Settlement<PK_SC_BattleSettlement>();
@@ -248,6 +256,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             shown.Add(reward);
         }
         RuResultRewardCell.ShowAll(_rewards, shown);
+        _rewardNone?.Visible = shown.Count == 0;
         _labelExp?.Text = exp.ToString();
         _labelGold?.Text = gold.ToString();
     }
