@@ -33,7 +33,7 @@ internal static class RefinePanels
         Node("RightContent", [], [
             Node("Tabs", [], [
                 Tab("TabXiLian", "Re-roll", -80, 0, true), Tab("TabJingLian", "Refining", 80, 0, false),
-                Inactive(Sprite("LockJingLian", "button_grey", 24, 24, 8, x: 140)), Text("LabelLockJingLian", "", 14, 80, 8, x: 140, y: -20),
+                Inactive(Sprite("LockJingLian", "button_grey", 24, 24, 8, x: 140)), Text("LabelLockJingLian", "", 14, 24, 9, x: 140, height: 24),
             ], position: [0, 262, 0]),
             Node("ItemIconSel", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = ItemAtlas, ["sprite"] = "quality_white", ["width"] = 72, ["height"] = 72, ["depth"] = 4 }],
                 position: [-160, 180, 0]),
