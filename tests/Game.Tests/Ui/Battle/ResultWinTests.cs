@@ -77,6 +77,22 @@ public sealed class ResultWinTests
     }
 
     [Fact]
+    public void A_row_shown_again_with_other_rewards_centres_anew()
+    {
+        using var f = new ResultFixture();
+        f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 3, new RuNetstAwardBagItemVo(-1, 3001, 4)));
+        f.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFightResultWin);
+        f.F.Host.Step(2);
+        var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, 3,
+            new RuNetstAwardBagItemVo(-1, 3001, 4), new RuNetstAwardBagItemVo(-1, 1001, 1)));
+        f.F.Host.Step(2);
+        var root = panel.GetPanelRoot()!;
+        var cells = panel.Rewards.Select(c => Engine.Ui.UiBounds.Relative(root, KaUIFind.Child("ItemColor", c.Go!.Transform)!)!.Value.Center.X).ToList();
+        Assert.Equal(2, cells.Count);
+        Assert.Equal(0f, cells.Average(), 1f);
+    }
+
+    [Fact]
     public void The_count_down_runs_from_its_start_to_zero_and_opens_the_boxes_a_second_later()
     {
         using var f = new ResultFixture();
