@@ -76,11 +76,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
     private Bound Bind(string[] titles)
     {
         var readers = new KaCellReader<TTab>?[titles.Length];
-        for (int i = 0; i < titles.Length; i++)
-        {
-            readers[i] = ReaderOf(titles[i]);
-            if (readers[i] is null) KaCfgTab.WarnUnusedTitle(titles, i);
-        }
+        for (int i = 0; i < titles.Length; i++) readers[i] = ReaderOf(titles[i]);
+        KaCfgTab.WarnUnusedTitles(titles, Enumerable.Range(0, titles.Length).Where(i => readers[i] is null));
         return new Bound(titles, readers);
     }
 
