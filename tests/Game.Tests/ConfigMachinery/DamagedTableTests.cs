@@ -52,6 +52,10 @@ public sealed class DamagedTableTests
         { "its title line alone", Utf8(Titles, ""), [], KaResult.Failed, [$"{Named} holds no record, only its title line; the table is not read."] },
         { "random bytes", Noise(), [], KaResult.Failed, ["\"Config/TestTable.txt\": invalid UTF-8 at line 1, column "] },
         {
+            "noise that decodes, its first line naming no column", Utf8("k\u001b[2J\t~", "1\t2", "3\t4"), [], KaResult.Failed,
+            [$"{Named} names no column the table reads in its first line \"k\\u001B[2J\\u0009~\"; the table is not read."]
+        },
+        {
             "a stray byte that is not UTF-8", [.. Encoding.UTF8.GetBytes(Text(Titles, Records[0], "2\tsec")), 0xFF, .. Encoding.UTF8.GetBytes("ond\t20\t\r\n" + Records[2])],
             [], KaResult.Failed, ["\"Config/TestTable.txt\": invalid UTF-8 at line 3, column 6 (byte 42), with no byte-order mark to read it otherwise; the file is not read."]
         },

@@ -172,6 +172,8 @@ public abstract class KaAssetConfig : KaAssetText
         foreach (var required in requiredTitles)
             if (Array.IndexOf(titles, required) < 0)
                 return $"has no title \"{required}\" in its first line \"{LogText.Escape(lines.Current, 64)}\"";
+        // Noise, or another file's text: a record would read as a row of nothing but defaults.
+        if (!ReadsAnyTitle(titles)) return $"names no column the table reads in its first line \"{LogText.Escape(lines.Current, 64)}\"";
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
         // Sized for every line up front, so a large table is not rehashed as it grows.
@@ -219,6 +221,9 @@ public abstract class KaAssetConfig : KaAssetText
         if (_keys.Count > 0) return null;
         return records == 0 ? "holds no record, only its title line" : "holds no record that reads";
     }
+
+    /// <summary>Whether a title row names any column the table's rows read.</summary>
+    private protected abstract bool ReadsAnyTitle(string[] titles);
 
     /// <summary>
     /// Reads one record whose cells are all there, split for <see cref="ReadTab"/>; a table of one row class reads

@@ -65,6 +65,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
         }
     }
 
+    internal override bool ReadsAny(string[] titles) => Array.Exists(ReadersFor(titles), reader => reader is not null);
+
     private KaCellReader<TTab>?[] ReadersFor(string[] titles)
     {
         var bound = _bound;

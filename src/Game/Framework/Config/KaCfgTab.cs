@@ -18,6 +18,9 @@ public abstract class KaCfgTab
     /// <summary>The readers of the row's columns by title, shared by every row of the class.</summary>
     protected abstract KaCfgColumns Columns { get; }
 
+    /// <summary>Whether a title row names any column the row reads.</summary>
+    internal bool ReadsAnyOf(string[] titles) => Columns.ReadsAny(titles);
+
     /// <summary>
     /// Fills the row from one record. A cell that does not convert (or whose reader fails) is reported as a
     /// <see cref="KaCfgCellException"/> naming its column, and the table skips the record.
