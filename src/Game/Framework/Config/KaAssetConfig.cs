@@ -40,32 +40,29 @@ public abstract class KaAssetConfig : KaAssetText
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
-        bool read = ReadRows(_text ?? "");
+        bool read = ReadRows(_text ?? "", FilePath);
         // On a worker the resource goes back once the main thread takes the answer.
         if (_parsing is null) SafeReleaseTextAsset();
         return read;
     }
 
     /// <summary>
-    /// Reads the rows of a table's whole text; false, with one line naming the table, its file and why, when it holds
-    /// none that reads, so that the table is as unread as a missing one.
+    /// Reads the rows of a table's whole text, read from <paramref name="file"/>; false, with one line naming the
+    /// table, the file and why, when it holds none that reads, so that the table is as unread as a missing one.
     /// </summary>
-    internal bool ReadRows(string text)
+    internal bool ReadRows(string text, string? file)
     {
-        if (ParseData(text, [], int.MaxValue) is not { } unread) return true;
-        KaDebug.LogError("{0} {1}; the table is not read.", Named, unread);
+        if (ParseData(text, file, [], int.MaxValue) is not { } unread) return true;
+        KaDebug.LogError("{0} {1}; the table is not read.", Named(file), unread);
         return false;
     }
 
-    /// <summary>How lines name the table: its config id, its name and, once read from one, its file.</summary>
-    private string Named
+    /// <summary>How lines name the table: its config id, its name and the file of the text read, when it came from one.</summary>
+    private string Named(string? file)
     {
-        get
-        {
-            var type = (RuConfigType)ResId;
-            var name = Enum.IsDefined(type) ? type.ToString() : GetType().Name;
-            return FilePath is { } file ? $"Config {ResId} {name} ({file})" : $"Config {ResId} {name}";
-        }
+        var type = (RuConfigType)ResId;
+        var name = Enum.IsDefined(type) ? type.ToString() : GetType().Name;
+        return file is null ? $"Config {ResId} {name}" : $"Config {ResId} {name} ({file})";
     }
 
     public override void OnDataLoad(object? asset, KaAssetState state)
@@ -126,7 +123,7 @@ public abstract class KaAssetConfig : KaAssetText
     public void ParseDataFromCustomData(string text)
     {
         ClearData();
-        ParseData(text, [], int.MaxValue);
+        ParseData(text, null, [], int.MaxValue);
     }
 
     /// <summary>The most rows a list from outside may bring; the rows after them are not read.</summary>
@@ -145,7 +142,7 @@ public abstract class KaAssetConfig : KaAssetText
     {
         var held = _keys.Select(key => _tabs[key]).ToList();
         ClearData();
-        if (ParseData(text, RequiredTitles, MaxReplacedRows) is not { } unread) return true;
+        if (ParseData(text, null, RequiredTitles, MaxReplacedRows) is not { } unread) return true;
         KaDebug.LogError("The list for config {0} ({1}) {2}; the rows held stay.", ResId, GetType().Name, unread);
         ClearData();
         foreach (var tab in held)
@@ -157,10 +154,10 @@ public abstract class KaAssetConfig : KaAssetText
     }
 
     /// <summary>
-    /// Reads the records of a text. The answer says why when no row was read (none is when the text has no title line
-    /// that holds every title required); null when at least one was.
+    /// Reads the records of a text, from <paramref name="file"/> when it came from one. The answer says why when no row
+    /// was read (none is when the text has no title line that holds every title required); null when at least one was.
     /// </summary>
-    private string? ParseData(string text, IReadOnlyList<string> requiredTitles, int maxRows)
+    private string? ParseData(string text, string? file, IReadOnlyList<string> requiredTitles, int maxRows)
     {
         if (text.AsSpan().IsWhiteSpace()) return "is empty";
         var lines = new KaCfgLines(text);
@@ -180,12 +177,12 @@ public abstract class KaAssetConfig : KaAssetText
         int presized = Math.Min(text.AsSpan().Count(lines.HasCarriageReturns ? '\r' : '\n'), Math.Min(maxRows, MaxPresizedRows));
         _tabs.EnsureCapacity(_tabs.Count + presized);
         _keys.EnsureCapacity(_keys.Count + presized);
-        var log = new KaCfgRecordLog(Named);
+        var log = new KaCfgRecordLog(Named(file), file);
         int emptyLines = 0, records = 0;
         while (lines.MoveNext())
         {
-            if (lines.EndsInBareLineFeed)
-                log.Warn("Config {0} ({1}) line {2} ends in a bare line feed; the next line is read as a record of its own.",
+            if (lines.EndsInBareLineFeed && log.Warn())
+                KaDebug.LogWarning("Config {0} ({1}) line {2} ends in a bare line feed; the next line is read as a record of its own.",
                     ResId, GetType().Name, lines.Number);
             // An empty line is a bad record once a record follows it; trailing ones (a final line break) are not records.
             if (lines.Current.IsEmpty)
@@ -311,7 +308,7 @@ public abstract class KaAssetConfig : KaAssetText
         if (!_tabs.TryAdd(tab.Id, tab))
         {
             OnTabRepeated(_tabs[tab.Id], tab);
-            log.Skip("The key is already exist. Type is {0} ResId is {1}, Key is {2}, at line {3}; the first record stands and this one is skipped.",
+            if (log.Skip()) KaDebug.LogError("The key is already exist. Type is {0} ResId is {1}, Key is {2}, at line {3}; the first record stands and this one is skipped.",
                 GetType().Name, ResId, tab.Id, line);
             return;
         }
@@ -331,10 +328,13 @@ public abstract class KaAssetConfig : KaAssetText
 
     // The first cell is the row id by convention; the line still places a record whose id is unreadable. What the
     // line repeats of the file is escaped, so noise cannot reach the console raw.
-    private void LogBadRecord(KaCfgRecordLog log, int line, ReadOnlySpan<char> rowId, string title, ReadOnlySpan<char> cell, string reason) =>
-        log.Skip("Bad record in config {0} ({1}) at line {2}{3}, column \"{4}\", cell \"{5}\", row id \"{6}\": {7}. The record is skipped.",
-            ResId, GetType().Name, line, FilePath is { } file ? " of " + file : "", LogText.Escape(title), LogText.Escape(cell),
+    private void LogBadRecord(KaCfgRecordLog log, int line, ReadOnlySpan<char> rowId, string title, ReadOnlySpan<char> cell, string reason)
+    {
+        if (!log.Skip()) return;
+        KaDebug.LogError("Bad record in config {0} ({1}) at line {2}{3}, column \"{4}\", cell \"{5}\", row id \"{6}\": {7}. The record is skipped.",
+            ResId, GetType().Name, line, log.File is { } file ? " of " + file : "", LogText.Escape(title), LogText.Escape(cell),
             LogText.Escape(rowId), LogText.Escape(reason, ReasonShownLength));
+    }
 
     // A reason holds the words of a cell's reader, which may repeat the cell.
     private const int ReasonShownLength = 2 * LogText.ShownLength;

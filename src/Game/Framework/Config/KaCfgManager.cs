@@ -84,7 +84,7 @@ public class KaCfgManager
     private void OnSandboxResourceLoad(string assetName, Engine.Http.HttpRequest www, KaAssetLoaderResult result)
     {
         var config = new KaCfgResource();
-        bool read = result == KaAssetLoaderResult.OK && config.ReadRows(www.Text);
+        bool read = result == KaAssetLoaderResult.OK && config.ReadRows(www.Text, assetName);
         _cfgs[ResourceConfigId] = config;
         _onDataLoad?.Invoke(null, read ? KaResult.OK : KaResult.Failed);
     }

@@ -1,31 +1,28 @@
 namespace Game.Framework.Config;
 
 /// <summary>
-/// What one read of a table's text says of its records: the lines of the first few it skips (and of the first few
-/// it keeps with a warning), then one line that counts them all, so a damaged text (noise, a file saved in another
-/// encoding) costs a handful of lines however many records it breaks. The caller escapes what a line repeats.
+/// Counts what one read of a table's text says of its records and bounds it: the lines of the first few records it
+/// skips (and of the first few it keeps with a warning) are written, then one line counts them all, so a damaged text
+/// (noise, a file saved in another encoding) costs a handful of lines however many records it breaks.
 /// </summary>
-internal sealed class KaCfgRecordLog(string table)
+internal sealed class KaCfgRecordLog(string table, string? file)
 {
     /// <summary>How many lines of each kind are written before the rest are only counted.</summary>
     public const int ShownLines = 5;
 
     private int _warned;
 
+    /// <summary>The content path of the text read, when it came from a file.</summary>
+    public string? File { get; } = file;
+
     /// <summary>The records skipped so far.</summary>
     public int Skipped { get; private set; }
 
-    /// <summary>A record that is not kept.</summary>
-    public void Skip(string message, params ReadOnlySpan<object?> args)
-    {
-        if (++Skipped <= ShownLines) KaDebug.LogError(message, args);
-    }
+    /// <summary>Counts a record that is not kept; true while its line is still to be written.</summary>
+    public bool Skip() => ++Skipped <= ShownLines;
 
-    /// <summary>A record that is kept, with what is wrong with its line.</summary>
-    public void Warn(string message, params ReadOnlySpan<object?> args)
-    {
-        if (++_warned <= ShownLines) KaDebug.LogWarning(message, args);
-    }
+    /// <summary>Counts a record kept with a warning of its line; true while that warning is still to be written.</summary>
+    public bool Warn() => ++_warned <= ShownLines;
 
     /// <summary>Counts what was skipped and what was not shown, once the text is read.</summary>
     public void Close(int rows)
