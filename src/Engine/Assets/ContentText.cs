@@ -35,17 +35,29 @@ public static class ContentText
 
     /// <summary>
     /// The text as UTF-8 without a mark, for the parsers that read UTF-8 bytes: the file's own bytes when it is UTF-8,
-    /// or null when it is refused (logged).
+    /// or null with the line that refuses it.
     /// </summary>
-    public static ReadOnlyMemory<byte>? AsUtf8(ReadOnlyMemory<byte> bytes, string path)
+    public static ReadOnlyMemory<byte>? AsUtf8(ReadOnlyMemory<byte> bytes, string path, out string? refusal)
     {
+        // Spelled out: a null array would convert to an empty memory, not to none.
         var span = bytes.Span;
         if (Utf16Of(span) is not null)
-            return Decode(span, path) is { } text ? (ReadOnlyMemory<byte>?)Encoding.UTF8.GetBytes(text) : null;
+        {
+            if (Decode(span, path, out refusal) is not { } text) return null;
+            return Encoding.UTF8.GetBytes(text);
+        }
         int mark = span.StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
-        if (Utf8Refusal(span, span[mark..], path) is not { } refusal) return bytes[mark..];
-        EngineLog.Error(refusal);
-        return null;
+        refusal = Utf8Refusal(span, span[mark..], path);
+        if (refusal is not null) return null;
+        return bytes[mark..];
+    }
+
+    /// <summary>The text as UTF-8 without a mark, or null when it is refused (logged).</summary>
+    public static ReadOnlyMemory<byte>? AsUtf8(ReadOnlyMemory<byte> bytes, string path)
+    {
+        var utf8 = AsUtf8(bytes, path, out var refusal);
+        if (refusal is not null) EngineLog.Error(refusal);
+        return utf8;
     }
 
     private static Encoding? Utf16Of(ReadOnlySpan<byte> bytes) =>
