@@ -68,8 +68,8 @@ public sealed class ContentCatalog
         refusal = null;
         try
         {
-            if (DocumentFile.Read(file, out refusal) is not { } bytes) return false;
-            using var document = JsonDocument.Parse(bytes, JsonDocumentReader.Options);
+            if (DocumentFile.Read(file, out refusal) is not { } bytes || ContentText.AsUtf8(bytes, file, out refusal) is not { } text) return false;
+            using var document = JsonDocument.Parse(text, JsonDocumentReader.Options);
             return document.RootElement.ValueKind == JsonValueKind.Object &&
                 document.RootElement.TryGetProperty("components", out var components) &&
                 components.ValueKind == JsonValueKind.Array &&

@@ -58,7 +58,12 @@ public static class SceneAtlasImages
     private static JsonDocument? Read(string contentRoot, string path)
     {
         if (ContentPath.Resolve(contentRoot, path) is not { } file || !File.Exists(file)) return null;
-        try { return DocumentFile.Read(file, out _) is { } bytes ? JsonDocument.Parse(bytes, JsonDocumentReader.Options) : null; }
+        try
+        {
+            return DocumentFile.Read(file, out _) is { } bytes && ContentText.AsUtf8(bytes, path, out _) is { } text
+                ? JsonDocument.Parse(text, JsonDocumentReader.Options)
+                : null;
+        }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException) { return null; }
     }
 }

@@ -128,7 +128,7 @@ public sealed class AssetPack : IDisposable
         }
     }
 
-    public TextAsset? LoadText(string path) => ReadBytes(path) is { } bytes ? new TextAsset(path, bytes) : null;
+    public TextAsset? LoadText(string path) => ReadBytes(path) is { } bytes ? TextAsset.Read(path, bytes) : null;
 
     /// <summary>A prefab of the pack, built once and kept until the pack is unloaded with its objects.</summary>
     public Prefab? LoadPrefab(string path)

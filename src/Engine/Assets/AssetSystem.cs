@@ -48,13 +48,13 @@ public sealed class AssetSystem : IEngineSystem
 
     // ---- text and bytes ----
 
-    /// <summary>A text (or binary) asset; null and a warning when the file is missing.</summary>
-    public TextAsset? LoadText(string path) => ReadOrWarn(path) is { } bytes ? new TextAsset(path, bytes) : null;
+    /// <summary>A text asset; null and a warning when the file is missing, null and an error when it does not decode.</summary>
+    public TextAsset? LoadText(string path) => ReadOrWarn(path) is { } bytes ? TextAsset.Read(path, bytes) : null;
 
     public AssetLoadOperation<TextAsset> LoadTextAsync(string path)
     {
         var operation = new AssetLoadOperation<TextAsset>(path);
-        RunOnWorker(operation, () => ReadOrWarn(path) is { } bytes ? new TextAsset(path, bytes) : null, asset => asset);
+        RunOnWorker(operation, () => ReadOrWarn(path) is { } bytes ? TextAsset.Read(path, bytes) : null, asset => asset);
         return operation;
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 
 namespace Engine.Input;
 
@@ -20,9 +19,6 @@ public static class InputScript
 
     /// <summary>The most notches one line turns the wheel by, either way: far more than a hand turns it in a frame.</summary>
     public const float MaxWheelNotches = 100f;
-
-    // How much of a refused line its refusal repeats.
-    private const int ShownLength = 120;
 
     /// <summary>
     /// The events in frame order; a line that is refused goes to <paramref name="badLine"/> with its number and the
@@ -66,18 +62,7 @@ public static class InputScript
 
     private static string DoesNotParse(string line) => $"{Refused("does not parse", line)} (lines: {LineFormats}; {KeyNames})";
 
-    private static string Refused(string why, string line) => $"{why}, skipped: {Shown(line)}";
-
-    /// <summary>The line as a refusal repeats it: control characters escaped, so none reaches a console raw, and a long one cut.</summary>
-    private static string Shown(string line)
-    {
-        var shown = new StringBuilder();
-        foreach (var c in line.AsSpan(0, Math.Min(line.Length, ShownLength)))
-            if (char.IsControl(c)) shown.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
-            else shown.Append(c);
-        if (line.Length > ShownLength) shown.Append(CultureInfo.InvariantCulture, $"… ({line.Length} characters)");
-        return shown.ToString();
-    }
+    private static string Refused(string why, string line) => $"{why}, skipped: {LogText.Escape(line)}";
 
     /// <summary>The lines a script takes.</summary>
     public const string LineFormats =

@@ -18,7 +18,7 @@ internal static class BadCell
         using var log = new LogCapture();
         var table = load([$"id\t{titles}", $"1\t{good}", $"2\t{bad}", $"3\t{good}"]);
         Assert.Equal([1, 3], table.GetTabKeys());
-        var error = Assert.Single(log.Errors);
+        var error = SkippedRecords.Single(log);
         string column = titles.Split('\t')[^1], cell = bad.Split('\t')[^1];
         Assert.StartsWith($"Bad record in config 0 ({table.GetType().Name}) at line 3, column \"{column}\", cell \"{cell}\", row id \"2\"", error);
     }

@@ -1,4 +1,5 @@
 using Game.Framework.Config;
+using Game.Tests.Config;
 using Game.Tests.Framework;
 
 namespace Game.Tests.ConfigMachinery;
@@ -47,7 +48,7 @@ public sealed class KaCfgColumnsTests : IDisposable
         var table = new TestColumnsTable();
         table.ParseDataFromCustomData(Text("ID\tName\tLevel\tBonus4", "1\tone\t1\t1", bad, "3\tthree\t3\t3"));
         Assert.Equal([1, 3], table.GetTabKeys());
-        var error = Assert.Single(_log.Errors);
+        var error = SkippedRecords.Single(_log);
         Assert.StartsWith($"Bad record in config 0 (TestColumnsTable) at line 3, column \"{title}\", cell \"{cell}\"", error);
     }
 

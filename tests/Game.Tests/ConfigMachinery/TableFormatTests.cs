@@ -1,3 +1,4 @@
+using Game.Tests.Config;
 using Game.Tests.Framework;
 
 namespace Game.Tests.ConfigMachinery;
@@ -57,20 +58,23 @@ public sealed class TableFormatTests : IDisposable
     {
         _table.ParseDataFromCustomData(Text("ID\tName", "1\ta", "", "", "4\td", "", ""));
         Assert.Equal([1, 4], _table.GetTabKeys());
-        Assert.Equal(2, _log.Errors.Count());
-        Assert.StartsWith("Bad record in config 0 (TestTable) at line 3,", _log.Errors.First());
-        Assert.StartsWith("Bad record in config 0 (TestTable) at line 4,", _log.Errors.Last());
+        var errors = SkippedRecords.Lines(_log, 2);
+        Assert.StartsWith("Bad record in config 0 (TestTable) at line 3,", errors[0]);
+        Assert.StartsWith("Bad record in config 0 (TestTable) at line 4,", errors[1]);
     }
 
-    // The middle record lost a tab; the column named is where its cells first stand off their titles.
+    // The middle record lost a tab or gained one; the column named is where its cells first stand off their titles.
     [Theory]
     [InlineData("2\tb2\t1_2", "Level", "1_2", "3 of 4 cells")]
     [InlineData("2\tb\t2", "Items", "", "3 of 4 cells")]
-    public void ARecordThatLostATabNamesTheColumnWhereItsCellsGoAstray(string record, string column, string cell, string count)
+    [InlineData("2\tb\tname\t2\t1", "Level", "name", "5 cells for 4 titles")]
+    [InlineData("2\tb\t2\t1\textra\tmore", "", "extra", "6 cells for 4 titles")]
+    [InlineData("2\tb\t2\t1\t", "", "", "5 cells for 4 titles")]
+    public void ARecordThatLostOrGainedATabNamesTheColumnWhereItsCellsGoAstray(string record, string column, string cell, string count)
     {
         _table.ParseDataFromCustomData(Text("ID\tName\tLevel\tItems", "1\ta\t1\t1", record, "3\tc\t3\t3"));
         Assert.Equal([1, 3], _table.GetTabKeys());
-        var error = Assert.Single(_log.Errors);
+        var error = SkippedRecords.Single(_log);
         Assert.StartsWith($"Bad record in config 0 (TestTable) at line 3, column \"{column}\", cell \"{cell}\", row id \"2\"", error);
         Assert.Contains(count, error);
     }
@@ -91,7 +95,8 @@ public sealed class TableFormatTests : IDisposable
         var language = Game.Tests.Config.CombatB.CfgText.Parse<Game.Config.RuCfgLanguage>("ID\tDic", "Aa\tfirst", "BB\tsecond");
         Assert.Equal("first", language.GetLanguage("BB"));
         Assert.Equal(["Language keys Aa and BB share the hash 2112; BB shows the text of Aa.",
-            "The key is already exist. Type is RuCfgLanguage ResId is 0, Key is 2112, at line 3; the first record stands and this one is skipped."], _log.Errors);
+            "The key is already exist. Type is RuCfgLanguage ResId is 0, Key is 2112, at line 3; the first record stands and this one is skipped.",
+            "Config 0 RuCfgLanguage: 1 bad record skipped, 1 row read."], _log.Errors);
     }
 
     [Theory]
@@ -125,7 +130,7 @@ public sealed class TableFormatTests : IDisposable
     {
         _table.ParseDataFromCustomData(Text("ID\tName\tLevel\tItems", "1\tone\t1\t", bad, "3\tthree\t3\t4"));
         Assert.Equal([1, 3], _table.GetTabKeys());
-        var error = Assert.Single(_log.Errors);
+        var error = SkippedRecords.Single(_log);
         Assert.StartsWith($"Bad record in config 0 (TestTable) at line 3, column \"{title}\", cell \"{cell}\"", error);
     }
 
@@ -136,13 +141,5 @@ public sealed class TableFormatTests : IDisposable
         _table.ParseDataFromCustomData(Text("ID", "2", "3"));
         Assert.Equal([2, 3], _table.GetTabKeys());
         Assert.False(_table.ContainsKey(1));
-    }
-
-    [Fact]
-    public void CellsBeyondTheLastTitleAreIgnored()
-    {
-        _table.ParseDataFromCustomData(Text("ID\tName", "1\ta\textra\tmore"));
-        Assert.Equal("a", _table.GetTab(1)!.Name);
-        Assert.Empty(_log.Lines);
     }
 }

@@ -27,13 +27,15 @@ public sealed class DownloadedServerListTests
         Assert.Equal([30, 33], servers.GetTabKeys());
         Assert.Collection(log.Errors,
             e => Assert.Contains("column \"Port\", cell \"x\", row id \"31\"", e),
-            e => Assert.Contains("column \"MinVersion\", cell \"1.0.0.0.0\", row id \"32\"", e));
+            e => Assert.Contains("column \"MinVersion\", cell \"1.0.0.0.0\", row id \"32\"", e),
+            e => Assert.EndsWith(": 2 bad records skipped, 2 rows read.", e));
     }
 
     [Theory]
     [InlineData("ID\tName\tIP\tPort\tMinVersion\r\n30\tThirty\t127.0.0.1\t1\t1.0", "no title \"MaxVersion\"")]
-    [InlineData("ID\tName\tMinVersion\tMaxVersion\r\nx\tThirty\t1.0\t9.9\r\n31\tThirty-one\tnew\t9.9", "holds no record that parses")]
-    [InlineData("ID\tName\tMinVersion\tMaxVersion", "holds no record that parses")]
+    [InlineData("ID\tName\tMinVersion\tMaxVersion\r\nx\tThirty\t1.0\t9.9\r\n31\tThirty-one\tnew\t9.9", "holds no record that reads")]
+    [InlineData("ID\tName\tMinVersion\tMaxVersion", "holds no record, only its title line")]
+    [InlineData("", "is empty")]
     public void A_list_without_a_title_row_or_any_good_row_keeps_the_servers_held(string text, string reason)
     {
         var servers = Held();

@@ -5,8 +5,9 @@ namespace Game.Framework.Config;
 /// <summary>
 /// Base of every configuration table: a text asset parsed into rows by id. The text is split into rows at carriage
 /// returns (a text without any at line feeds) and into cells at tabs; the first row holds the titles. A record
-/// that breaks the format is logged with the config id, line, column title and cell, and skipped; the table still
-/// loads with the rows that parsed.
+/// that breaks the format (a cell count other than the titles', a cell that does not read, a line past
+/// <see cref="MaxLineLength"/>) is logged with the config id, line, column title and cell, and skipped; the table
+/// still loads with the rows that parsed. A text that holds no row that reads loads as unread as a missing one.
 /// </summary>
 public abstract class KaAssetConfig : KaAssetText
 {
@@ -30,13 +31,38 @@ public abstract class KaAssetConfig : KaAssetText
     /// </summary>
     public Action? OnTextRead { get; set; }
 
+    /// <summary>The longest line a table reads; a longer record is a bad one, a longer first line leaves no titles.</summary>
+    public const int MaxLineLength = 16 * 1024;
+
+    // Rows sized for up front at most: a text of nothing but line breaks must not size a table of millions.
+    private const int MaxPresizedRows = 1 << 16;
+
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
-        ParseData(_text ?? "", [], int.MaxValue);
+        bool read = ReadRows(_text ?? "", FilePath);
         // On a worker the resource goes back once the main thread takes the answer.
         if (_parsing is null) SafeReleaseTextAsset();
-        return true;
+        return read;
+    }
+
+    /// <summary>
+    /// Reads the rows of a table's whole text, read from <paramref name="file"/>; false, with one line naming the
+    /// table, the file and why, when it holds none that reads, so that the table is as unread as a missing one.
+    /// </summary>
+    internal bool ReadRows(string text, string? file)
+    {
+        if (ParseData(text, file, [], int.MaxValue) is not { } unread) return true;
+        KaDebug.LogError("{0} {1}; the table is not read.", Named(file), unread);
+        return false;
+    }
+
+    /// <summary>How lines name the table: its config id, its name and the file of the text read, when it came from one.</summary>
+    private string Named(string? file)
+    {
+        var type = (RuConfigType)ResId;
+        var name = Enum.IsDefined(type) ? type.ToString() : GetType().Name;
+        return file is null ? $"Config {ResId} {name}" : $"Config {ResId} {name} ({file})";
     }
 
     public override void OnDataLoad(object? asset, KaAssetState state)
@@ -97,7 +123,7 @@ public abstract class KaAssetConfig : KaAssetText
     public void ParseDataFromCustomData(string text)
     {
         ClearData();
-        ParseData(text, [], int.MaxValue);
+        ParseData(text, null, [], int.MaxValue);
     }
 
     /// <summary>The most rows a list from outside may bring; the rows after them are not read.</summary>
@@ -116,11 +142,8 @@ public abstract class KaAssetConfig : KaAssetText
     {
         var held = _keys.Select(key => _tabs[key]).ToList();
         ClearData();
-        if (ParseData(text, RequiredTitles, MaxReplacedRows))
-        {
-            if (_keys.Count > 0) return true;
-            KaDebug.LogError("The list for config {0} ({1}) holds no record that parses; the rows held stay.", ResId, GetType().Name);
-        }
+        if (ParseData(text, null, RequiredTitles, MaxReplacedRows) is not { } unread) return true;
+        KaDebug.LogError("The list for config {0} ({1}) {2}; the rows held stay.", ResId, GetType().Name, unread);
         ClearData();
         foreach (var tab in held)
         {
@@ -130,29 +153,35 @@ public abstract class KaAssetConfig : KaAssetText
         return false;
     }
 
-    /// <summary>Reads the records of a text; false, reading none, when its title row lacks a required title.</summary>
-    private bool ParseData(string text, IReadOnlyList<string> requiredTitles, int maxRows)
+    /// <summary>
+    /// Reads the records of a text, from <paramref name="file"/> when it came from one. The answer says why when no row
+    /// was read (none is when the text has no title line that holds every title required); null when at least one was.
+    /// </summary>
+    private string? ParseData(string text, string? file, IReadOnlyList<string> requiredTitles, int maxRows)
     {
+        if (text.AsSpan().IsWhiteSpace()) return "is empty";
         var lines = new KaCfgLines(text);
         lines.MoveNext();
+        if (lines.Current.IsEmpty) return "has an empty first line where its titles belong";
+        if (lines.Current.Length > MaxLineLength)
+            return $"has a first line of {lines.Current.Length} characters, past the {MaxLineLength} a line may hold";
         var titles = lines.Current.ToString().Split('\t');
         foreach (var required in requiredTitles)
-        {
-            if (Array.IndexOf(titles, required) >= 0) continue;
-            KaDebug.LogError("The list for config {0} ({1}) has no title \"{2}\" in its first line \"{3}\"; the rows held stay.",
-                ResId, GetType().Name, required, Shortened(lines.Current));
-            return false;
-        }
+            if (Array.IndexOf(titles, required) < 0)
+                return $"has no title \"{required}\" in its first line \"{LogText.Escape(lines.Current, 64)}\"";
+        // Noise, or another file's text: a record would read as a row of nothing but defaults.
+        if (!ReadsAnyTitle(titles)) return $"names no column the table reads in its first line \"{LogText.Escape(lines.Current, 64)}\"";
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
         // Sized for every line up front, so a large table is not rehashed as it grows.
-        int lineCount = text.AsSpan().Count(lines.HasCarriageReturns ? '\r' : '\n');
-        _tabs.EnsureCapacity(_tabs.Count + Math.Min(lineCount, maxRows));
-        _keys.EnsureCapacity(_keys.Count + Math.Min(lineCount, maxRows));
-        int emptyLines = 0;
+        int presized = Math.Min(text.AsSpan().Count(lines.HasCarriageReturns ? '\r' : '\n'), Math.Min(maxRows, MaxPresizedRows));
+        _tabs.EnsureCapacity(_tabs.Count + presized);
+        _keys.EnsureCapacity(_keys.Count + presized);
+        var log = new KaCfgRecordLog(Named(file), file);
+        int emptyLines = 0, records = 0;
         while (lines.MoveNext())
         {
-            if (lines.EndsInBareLineFeed)
+            if (lines.EndsInBareLineFeed && log.Warn())
                 KaDebug.LogWarning("Config {0} ({1}) line {2} ends in a bare line feed; the next line is read as a record of its own.",
                     ResId, GetType().Name, lines.Number);
             // An empty line is a bad record once a record follows it; trailing ones (a final line break) are not records.
@@ -161,35 +190,37 @@ public abstract class KaAssetConfig : KaAssetText
                 emptyLines++;
                 continue;
             }
-            for (; emptyLines > 0; emptyLines--)
-                LogBadRecord(lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
+            for (; emptyLines > 0; emptyLines--, records++)
+                LogBadRecord(log, lines.Number - emptyLines, "", titles[Math.Min(1, titles.Length - 1)], "", "an empty line");
             if (_keys.Count == maxRows)
             {
                 KaDebug.LogError("Config {0} ({1}) holds more than {2} rows; the records from line {3} on are not read.",
                     ResId, GetType().Name, maxRows, lines.Number);
                 break;
             }
-            // A whole line: the vectorised count, unlike the plain scans within a cell.
-            int count = lines.Current.Count('\t') + 1;
-            if (count < titles.Length)
+            records++;
+            if (lines.Current.Length > MaxLineLength)
             {
-                LogMiscounted(lines.Number, titles, lines.Current, count);
+                LogBadRecord(log, lines.Number, FirstCell(lines.Current), "", "",
+                    $"the line holds {lines.Current.Length} characters, past the {MaxLineLength} a line may hold");
                 continue;
             }
-            AddRecord(lines.Number, titles, lines.Current);
+            // A whole line: the vectorised count, unlike the plain scans within a cell.
+            int count = lines.Current.Count('\t') + 1;
+            if (count != titles.Length)
+            {
+                LogMiscounted(log, lines.Number, titles, lines.Current, count);
+                continue;
+            }
+            AddRecord(log, lines.Number, titles, lines.Current);
         }
-        return true;
+        log.Close(_keys.Count);
+        if (_keys.Count > 0) return null;
+        return records == 0 ? "holds no record, only its title line" : "holds no record that reads";
     }
 
-    // A first line that is not a title row may be a whole page or megabytes of noise: the log gets its start, with
-    // control characters shown as '?' so they cannot garble the console.
-    private static string Shortened(ReadOnlySpan<char> line)
-    {
-        var shown = (line.Length <= 64 ? line : line[..64]).ToArray();
-        for (int i = 0; i < shown.Length; i++)
-            if (char.IsControl(shown[i])) shown[i] = '?';
-        return line.Length <= 64 ? new string(shown) : new string(shown) + "…";
-    }
+    /// <summary>Whether a title row names any column the table's rows read.</summary>
+    private protected abstract bool ReadsAnyTitle(string[] titles);
 
     /// <summary>
     /// Reads one record whose cells are all there, split for <see cref="ReadTab"/>; a table of one row class reads
@@ -204,27 +235,29 @@ public abstract class KaAssetConfig : KaAssetText
     }
 
     /// <summary>
-    /// A record short of cells, as one that lost a tab: its cells stand off their titles from the one the tab joined, so
-    /// the column named is the first whose reader refuses what stands there; when every cell it holds reads, the first
-    /// column it lacks is named. Nothing of the record is kept.
+    /// A record with a cell count other than the titles', as one that lost a tab or gained one: its cells stand off
+    /// their titles from where the tab went astray, so the column named is the first whose reader refuses what
+    /// stands there; when every cell it holds reads, the first column it lacks (or the first cell past the titles) is
+    /// named. Nothing of the record is kept.
     /// </summary>
-    private void LogMiscounted(int line, string[] titles, ReadOnlySpan<char> text, int count)
+    private void LogMiscounted(KaCfgRecordLog log, int line, string[] titles, ReadOnlySpan<char> text, int count)
     {
-        var reason = $"{count} of {titles.Length} cells";
+        var reason = count < titles.Length ? $"{count} of {titles.Length} cells" : $"{count} cells for {titles.Length} titles";
         try
         {
             ReadRecord(titles, text);
         }
         catch (KaCfgCellException ex) when (Array.IndexOf(titles, ex.Title) is var column && column >= 0 && column < count)
         {
-            LogBadRecord(line, FirstCell(text), ex.Title, ex.Cell, $"{ex.Message}; the record holds {reason}");
+            LogBadRecord(log, line, FirstCell(text), ex.Title, ex.Cell, $"{ex.Message}; the record holds {reason}");
             return;
         }
         catch (Exception)
         {
             // Refused for its count below.
         }
-        LogBadRecord(line, FirstCell(text), titles[count], "", reason);
+        if (count < titles.Length) LogBadRecord(log, line, FirstCell(text), titles[count], "", reason);
+        else LogBadRecord(log, line, FirstCell(text), "", new KaCfgRecord(text).Cell(titles.Length), reason);
     }
 
     /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length), the rest with empty cells.</summary>
@@ -247,13 +280,13 @@ public abstract class KaAssetConfig : KaAssetText
         Array.Fill(cells, "", count, cells.Length - count);
     }
 
-    private static string FirstCell(ReadOnlySpan<char> line)
+    private static ReadOnlySpan<char> FirstCell(ReadOnlySpan<char> line)
     {
         int tab = KaCellScan.IndexOf(line, '\t');
-        return (tab < 0 ? line : line[..tab]).ToString();
+        return tab < 0 ? line : line[..tab];
     }
 
-    private void AddRecord(int line, string[] titles, ReadOnlySpan<char> text)
+    private void AddRecord(KaCfgRecordLog log, int line, string[] titles, ReadOnlySpan<char> text)
     {
         KaCfgTab tab;
         try
@@ -262,20 +295,20 @@ public abstract class KaAssetConfig : KaAssetText
         }
         catch (KaCfgCellException ex)
         {
-            LogBadRecord(line, FirstCell(text), ex.Title, ex.Cell, ex.Message);
+            LogBadRecord(log, line, FirstCell(text), ex.Title, ex.Cell, ex.Message);
             return;
         }
         catch (Exception ex)
         {
             // A row that reads its record its own way: the column is unknown, the record is still skipped.
-            LogBadRecord(line, FirstCell(text), "", "", ex.Message);
+            LogBadRecord(log, line, FirstCell(text), "", "", ex.Message);
             return;
         }
         // The first record of an id stands; a later one is skipped, whatever it holds.
         if (!_tabs.TryAdd(tab.Id, tab))
         {
             OnTabRepeated(_tabs[tab.Id], tab);
-            KaDebug.LogError("The key is already exist. Type is {0} ResId is {1}, Key is {2}, at line {3}; the first record stands and this one is skipped.",
+            if (log.Skip()) KaDebug.LogError("The key is already exist. Type is {0} ResId is {1}, Key is {2}, at line {3}; the first record stands and this one is skipped.",
                 GetType().Name, ResId, tab.Id, line);
             return;
         }
@@ -293,8 +326,16 @@ public abstract class KaAssetConfig : KaAssetText
     {
     }
 
-    // The first cell is the row id by convention; the line still places a record whose id is unreadable.
-    private void LogBadRecord(int line, string rowId, string title, string cell, string reason) =>
-        KaDebug.LogError("Bad record in config {0} ({1}) at line {2}, column \"{3}\", cell \"{4}\", row id \"{5}\": {6}. The record is skipped.",
-            ResId, GetType().Name, line, title, cell, rowId, reason);
+    // The first cell is the row id by convention; the line still places a record whose id is unreadable. What the
+    // line repeats of the file is escaped, so noise cannot reach the console raw.
+    private void LogBadRecord(KaCfgRecordLog log, int line, ReadOnlySpan<char> rowId, string title, ReadOnlySpan<char> cell, string reason)
+    {
+        if (!log.Skip()) return;
+        KaDebug.LogError("Bad record in config {0} ({1}) at line {2}{3}, column \"{4}\", cell \"{5}\", row id \"{6}\": {7}. The record is skipped.",
+            ResId, GetType().Name, line, log.File is { } file ? " of " + file : "", LogText.Escape(title), LogText.Escape(cell),
+            LogText.Escape(rowId), LogText.Escape(reason, ReasonShownLength));
+    }
+
+    // A reason holds the words of a cell's reader, which may repeat the cell.
+    private const int ReasonShownLength = 2 * LogText.ShownLength;
 }

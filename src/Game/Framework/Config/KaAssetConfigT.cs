@@ -3,6 +3,11 @@ namespace Game.Framework.Config;
 /// <summary>A table whose rows are all of one class, reached by id already cast.</summary>
 public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab, new()
 {
+    // Answers for the row class which columns it reads; it reads no record itself.
+    private static readonly TTab Prototype = new();
+
+    private protected sealed override bool ReadsAnyTitle(string[] titles) => Prototype.ReadsAnyOf(titles);
+
     public sealed override KaCfgTab ReadTab(string[] titles, string[] segments)
     {
         var tab = new TTab();

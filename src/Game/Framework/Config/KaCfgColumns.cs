@@ -8,4 +8,7 @@ public abstract class KaCfgColumns
 
     /// <summary>Hands each cell of the line to the reader of its column, without copying the cells out of it.</summary>
     internal abstract void Read(KaCfgTab tab, string[] titles, ReadOnlySpan<char> line);
+
+    /// <summary>Whether any title of the row names a column of these.</summary>
+    internal abstract bool ReadsAny(string[] titles);
 }

@@ -65,6 +65,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
         }
     }
 
+    internal override bool ReadsAny(string[] titles) => Array.Exists(ReadersFor(titles), reader => reader is not null);
+
     private KaCellReader<TTab>?[] ReadersFor(string[] titles)
     {
         var bound = _bound;
@@ -76,11 +78,8 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
     private Bound Bind(string[] titles)
     {
         var readers = new KaCellReader<TTab>?[titles.Length];
-        for (int i = 0; i < titles.Length; i++)
-        {
-            readers[i] = ReaderOf(titles[i]);
-            if (readers[i] is null) KaCfgTab.WarnUnusedTitle(titles, i);
-        }
+        for (int i = 0; i < titles.Length; i++) readers[i] = ReaderOf(titles[i]);
+        KaCfgTab.WarnUnusedTitles(titles, Enumerable.Range(0, titles.Length).Where(i => readers[i] is null));
         return new Bound(titles, readers);
     }
 

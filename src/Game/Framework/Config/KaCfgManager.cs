@@ -84,9 +84,9 @@ public class KaCfgManager
     private void OnSandboxResourceLoad(string assetName, Engine.Http.HttpRequest www, KaAssetLoaderResult result)
     {
         var config = new KaCfgResource();
-        if (result == KaAssetLoaderResult.OK) config.ParseDataFromCustomData(www.Text);
+        bool read = result == KaAssetLoaderResult.OK && config.ReadRows(www.Text, assetName);
         _cfgs[ResourceConfigId] = config;
-        _onDataLoad?.Invoke(null, result == KaAssetLoaderResult.OK ? KaResult.OK : KaResult.Failed);
+        _onDataLoad?.Invoke(null, read ? KaResult.OK : KaResult.Failed);
     }
 
     /// <summary>The table registered for the id (loaded, loading or failed), or none when its load never started.</summary>

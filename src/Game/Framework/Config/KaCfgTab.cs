@@ -3,7 +3,8 @@ namespace Game.Framework.Config;
 /// <summary>
 /// Base of every table row. A row class declares its columns once, in <see cref="Columns"/>, shared by all its rows;
 /// <see cref="Read"/> hands each cell of a record to the reader of its column's title. A title the row does not
-/// know draws "Unused title {0}" once per title row, so once per table however many records it has.
+/// know draws "Unused title {0}" once per title row, so once per table however many records it has (a row of
+/// many such titles names the first few and counts the rest).
 /// </summary>
 public abstract class KaCfgTab
 {
@@ -16,6 +17,9 @@ public abstract class KaCfgTab
 
     /// <summary>The readers of the row's columns by title, shared by every row of the class.</summary>
     protected abstract KaCfgColumns Columns { get; }
+
+    /// <summary>Whether a title row names any column the row reads.</summary>
+    internal bool ReadsAnyOf(string[] titles) => Columns.ReadsAny(titles);
 
     /// <summary>
     /// Fills the row from one record. A cell that does not convert (or whose reader fails) is reported as a
@@ -51,15 +55,24 @@ public abstract class KaCfgTab
     {
     }
 
-    internal static void WarnUnusedTitle(string[] titles, int column)
+    /// <summary>How many unused titles of one title row are named; the rest are counted in one line.</summary>
+    internal const int NamedUnusedTitles = 5;
+
+    /// <summary>Warns of the unused titles of a title row, the first few by name, escaped: a damaged row is noise.</summary>
+    internal static void WarnUnusedTitles(string[] titles, IEnumerable<int> columns)
     {
         if (!ReferenceEquals(_warnedTitles, titles))
         {
             _warnedTitles = titles;
             _warnedColumns = new bool[titles.Length];
         }
-        if (_warnedColumns![column]) return;
-        _warnedColumns[column] = true;
-        KaDebug.LogWarning("Unused title {0}", titles[column]);
+        int unused = 0;
+        foreach (var column in columns)
+        {
+            if (_warnedColumns![column]) continue;
+            _warnedColumns[column] = true;
+            if (++unused <= NamedUnusedTitles) KaDebug.LogWarning("Unused title {0}", LogText.Escape(titles[column]));
+        }
+        if (unused > NamedUnusedTitles) KaDebug.LogWarning("{0} more unused titles are not named", unused - NamedUnusedTitles);
     }
 }

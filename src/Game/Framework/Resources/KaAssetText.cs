@@ -7,6 +7,9 @@ public abstract class KaAssetText : KaAsset
 {
     protected string? _text;
 
+    /// <summary>The content path of the file the text was read from; none before it arrived or for a text handed in.</summary>
+    public string? FilePath { get; private set; }
+
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
@@ -16,6 +19,7 @@ public abstract class KaAssetText : KaAsset
             return false;
         }
         _text = text.Text;
+        FilePath = text.Path;
         return true;
     }
 

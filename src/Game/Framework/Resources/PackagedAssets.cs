@@ -42,7 +42,7 @@ internal static class PackagedAssets
 
     private static TextAsset? LoadText(AssetSystem assets, string path) =>
         ContentPath.Resolve(assets.ContentRoot, path) is { } file && PackagedTextReadAhead.Current.Take(file) is { } bytes
-            ? new TextAsset(path, bytes)
+            ? TextAsset.Read(path, bytes)
             : assets.LoadText(path);
 
     // The backend decodes the pixels when it first draws; the size comes from the PNG header.

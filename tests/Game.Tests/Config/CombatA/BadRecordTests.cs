@@ -26,7 +26,7 @@ public sealed class BadRecordTests
         var table = new RuCfgMonster();
         var text = TableWorld.Text([["id", "level"], ["1", "3"], ["2", "x"]]);
         table.ParseDataFromCustomData(text);
-        var error = Assert.Single(log.Errors);
+        var error = SkippedRecords.Single(log);
         Assert.StartsWith("Bad record in config 0 (RuCfgMonster) at line 3, column \"level\", cell \"x\", row id \"2\"", error);
     }
 }

@@ -60,7 +60,7 @@ public sealed class BattleRuleTableTests
         using (log)
         {
             Assert.Null(row);
-            Assert.Contains($"column \"{title}\"", Assert.Single(log.Errors));
+            Assert.Contains($"column \"{title}\"", SkippedRecords.Single(log));
         }
     }
 

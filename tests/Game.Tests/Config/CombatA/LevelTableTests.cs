@@ -55,6 +55,6 @@ public sealed class LevelTableTests
         var windows = new RuCfgPhysicalStrength();
         windows.ParseDataFromCustomData(TableWorld.Text([["id", "startTime", "endTime"], ["1", "12:00", "14:00:00"]]));
         Assert.False(windows.ContainsKey(1));
-        Assert.Contains("column \"startTime\", cell \"12:00\"", Assert.Single(log.Errors));
+        Assert.Contains("column \"startTime\", cell \"12:00\"", SkippedRecords.Single(log));
     }
 }

@@ -60,7 +60,7 @@ public sealed class MapTableTests
             ["2", "1", "", ""],
         ]));
         Assert.Empty(chapters.GetTabKeys());
-        Assert.Equal(2, log.Errors.Count());
+        SkippedRecords.Lines(log, 2);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class PassiveTableTests
             [id, "GeneralPassive", .. Enumerable.Range(1, 31).Select(n => n == 3 ? "" : n == shortEffect ? "1" : "0_0_0_0_0_0_0_0")];
         var table = Parse(log, titles, Row("1", 0), Row("2", 16), Row("3", 0));
         Assert.Equal([1, 3], table.GetTabKeys());
-        var error = Assert.Single(log.Errors);
+        var error = SkippedRecords.Single(log);
         Assert.Contains("column \"effect16\", cell \"1\"", error);
         Assert.Contains("general passive 2 effect 16 needs 4 numbers", error);
     }

@@ -61,6 +61,6 @@ public sealed class SkillObjectTableTests
         using var log = new LogCapture();
         table.ParseDataFromCustomData($"id\t{titles}\r\n1\t{cells}");
         Assert.False(table.ContainsKey(1));
-        Assert.Contains($"column \"{column}\", cell \"{cells.Split('\t')[^1]}\"", Assert.Single(log.Errors));
+        Assert.Contains($"column \"{column}\", cell \"{cells.Split('\t')[^1]}\"", SkippedRecords.Single(log));
     }
 }

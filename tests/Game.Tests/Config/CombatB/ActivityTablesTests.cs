@@ -27,7 +27,7 @@ public sealed class ActivityTablesTests : ContentFixture
         using var log = new LogCapture();
         var table = CfgText.Parse<RuCfgActivities>("id\topenTime", $"6\t{cell}", "7\t0");
         Assert.Equal([7], table.GetTabKeys());
-        Assert.Contains("openTime", Assert.Single(log.Errors));
+        Assert.Contains("openTime", SkippedRecords.Single(log));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class ActivityTablesTests : ContentFixture
     {
         using var log = new LogCapture();
         Assert.Equal(0, CfgText.One<RuCfgLimitedActivities>(("id", "1"), ("activityTime", cell)).GetTabCount());
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Theory]

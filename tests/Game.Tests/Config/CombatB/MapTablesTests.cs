@@ -35,7 +35,7 @@ public sealed class MapTablesTests : ContentFixture
         using var log = new LogCapture();
         var table = CfgText.Parse<RuCfgStoryMap>($"id\t{title}\tname", $"7\t{cell}\ta", "8\t" + (title == "uiPos" ? "1;2" : "") + "\tb");
         Assert.Equal([8], table.GetTabKeys());
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public sealed class MapTablesTests : ContentFixture
     {
         using var log = new LogCapture();
         Assert.False(CfgText.One<RuCfgPVPMap>(("id", "500002"), ("random", cell)).ContainsKey(500002));
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Theory]

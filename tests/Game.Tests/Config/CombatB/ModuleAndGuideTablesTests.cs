@@ -73,7 +73,7 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
     {
         using var log = new LogCapture();
         Assert.False(CfgText.One<RuCfgGuide>(("id", "4"), ("triggerNum", "2"), ("triggerCond1", "1"), ("triggerParam1", "2")).ContainsKey(4));
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Fact]
@@ -109,6 +109,6 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
     {
         using var log = new LogCapture();
         Assert.False(CfgText.One<RuCfgGuideStep>(("id", "1"), ("storyCount", count)).ContainsKey(1));
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 }

@@ -61,7 +61,7 @@ public sealed class TaskAndAchievementTablesTests
     {
         using var log = new LogCapture();
         Assert.False(CfgText.One<RuCfgAchievement>(("id", "1"), ("openUI", "700103_")).ContainsKey(1));
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Theory]

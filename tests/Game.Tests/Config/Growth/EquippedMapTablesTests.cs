@@ -82,7 +82,7 @@ public sealed class EquippedMapTablesTests
         using var log = new LogCapture();
         var table = CfgText.Parse<RuCfgEquippedMapGuaid>("id\tlevel\tquality", "1\t1_50\t3", $"7\t{level}\t3", "8\t51_60\t3");
         Assert.Equal([1, 8], table.GetTabKeys());
-        Assert.StartsWith($"Bad record in config 0 (RuCfgEquippedMapGuaid) at line 3, column \"level\", cell \"{level}\", row id \"7\"", Assert.Single(log.Errors));
+        Assert.StartsWith($"Bad record in config 0 (RuCfgEquippedMapGuaid) at line 3, column \"level\", cell \"{level}\", row id \"7\"", SkippedRecords.Single(log));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class ItemTablesTests : ContentFixture
         using var log = new LogCapture();
         var items = CfgText.Parse<RuCfgItem>("id\tname\trepeats", "1\tFirst\t9", "2\tSecond\tmany", "3\tThird\t99\r\n");
         Assert.Equal([1, 3], items.GetTabKeys());
-        string error = Assert.Single(log.Errors);
+        string error = SkippedRecords.Single(log);
         Assert.Contains("line 3", error);
         Assert.Contains("\"repeats\"", error);
         Assert.Contains("\"many\"", error);

@@ -63,7 +63,7 @@ public sealed class FriendTitleAndRewardTablesTests
         var table = Seasons("1\t1\t0_999", "1\t4\t0_999");
         Assert.Equal(4, table.RepeatSeason);
         Assert.Single(table.GetTabKeys());
-        Assert.Single(log.Errors);
+        SkippedRecords.Single(log);
     }
 
     [Theory]
