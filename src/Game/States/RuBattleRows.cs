@@ -25,7 +25,8 @@ public static class RuBattleRows
     public static IEnumerable<string> Hero(RuDungeonType type)
     {
         var prof = type == RuDungeonType.Newbie ? NewbieHero : KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
-        if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is null)
+        // A hero the logic server has not yet named has no profession to look up; his battle makes none of him.
+        if (prof != RuCharJob.None && KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is null)
             yield return $"player info row {(int)prof} of {RuBattleRefusal.Table(PlayerInfo)} for the hero's profession {prof}";
         if (type is RuDungeonType.MainCity or RuDungeonType.Newbie || KaGameServices.Data<RuDataPartner>() is not { } partners) yield break;
         var rows = KaGameServices.Table<RuCfgPartnerMain>();

@@ -75,7 +75,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
         _stateMachine.ChangeState(step);
     }
 
-    private RuDungeonType BattleType => _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
+    protected RuDungeonType BattleType => _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
 
     /// <summary>The battle as the line that refuses it names it.</summary>
     private string Named => $"The battle {BattleType} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
@@ -133,6 +133,9 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
     /// <summary>Reads the loaded level document's entries for this kind of battle.</summary>
     protected abstract void ParseLevel(RuXmlLevel level, RuXmlData data);
+
+    /// <summary>The rows the parsed level and the open scene lack that this kind's battle is made of; none when all are there.</summary>
+    protected virtual string? UnreadRows(RuXmlLevel level) => null;
 
     /// <summary>Called before the resources are asked for.</summary>
     protected virtual void BeforeResources() { }
@@ -200,7 +203,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
             }
             if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
             road.ParseLevel(level, data);
-            if (RuBattleRefusal.UnreadRows(road.BattleType, level, road._sceneResId) is { } unread) road.Refuse(unread);
+            if (road.UnreadRows(level) is { } unread) road.Refuse(unread);
             else road.GoTo(road.LoadResource);
         }
     }
