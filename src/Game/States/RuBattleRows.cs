@@ -49,7 +49,7 @@ public static class RuBattleRows
         if (spawned.Where((_, i) => rows[i] is null).ToList() is [_, ..] missing)
             yield return $"{Rows("monster", missing)} of {RuBattleRefusal.Table(Monster)} that {named} spawns";
         foreach (var row in rows.OfType<RuCfgMonsterTab>())
-            foreach (var unread in Named(row)) yield return unread;
+            foreach (var unread in NamedBy(row)) yield return unread;
     }
 
     /// <summary>"monster row 20019", or "monster rows 20019, 20020".</summary>
@@ -57,7 +57,7 @@ public static class RuBattleRows
         ids.Count == 1 ? $"{kind} row {ids[0]}" : $"{kind} rows {string.Join(", ", ids)}";
 
     /// <summary>The skill rows and the model a monster row names that are missing.</summary>
-    private static IEnumerable<string> Named(RuCfgMonsterTab row)
+    private static IEnumerable<string> NamedBy(RuCfgMonsterTab row)
     {
         var skills = KaGameServices.Table<RuCfgSkillNew>();
         foreach (var skill in row.Skills.Concat(row.TriggerSkills).Where(id => id > 0))

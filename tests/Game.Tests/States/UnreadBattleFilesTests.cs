@@ -126,6 +126,8 @@ public sealed class UnreadBattleFilesTests
         "monster row 20019 of config 100008 Monster (Config/Monster.txt) that level 910003 Config/Level_Forest spawns")]
     [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RowRemoved, "20001",
         "monster row 20001 of config 100008 Monster (Config/Monster.txt) that level 910213 Config/Level_Tower13 spawns")]
+    [InlineData(RuDungeonType.LiLian, "Config/SkillNew.txt", Spoiling.RowRemoved, "90001",
+        "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 names")]
     [InlineData(RuDungeonType.Newbie, PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
