@@ -61,8 +61,7 @@ public static class RuBattleRefusal
     /// True when the battle stands with its hero ready to fight, or it is not run in process: an in-process room
     /// whose hero dropped out at his preparation is a battle without its hero.
     /// </summary>
-    public static bool HeroStands(RuBattleBase? battle) =>
-        battle is not RuBattleLocal { Room: { } room } || room.GetLocalPlayer() is { IsPrepare: true };
+    public static bool HeroStands(RuBattleBase? battle) => battle is not RuBattleLocal { IsHeroMissing: true };
 
     /// <summary>Shows the tip once the game has left <paramref name="refused"/> and the place it went to has its picture.</summary>
     public static void Tell(string tip, KaFsmStateType refused) => RuPassingTip.ShowWhenSeen(tip, () => KaGame.Instance.FsmManager.CurState == refused);

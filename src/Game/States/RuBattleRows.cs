@@ -2,7 +2,6 @@ using Engine.Navigation;
 using Game.Core.Player;
 using Game.Features.Partner;
 using Game.Level;
-using Game.VirtualServer;
 using static Game.Framework.Config.RuConfigType;
 
 namespace Game.States;
@@ -43,7 +42,7 @@ public static class RuBattleRows
     {
         var named = RuBattleRefusal.Level(level.ResId);
         var spawned = level.SpawnedMonsters.Select(m => m.MonsterId).Where(id => id > 0).Distinct().ToList();
-        if (spawned.Count == 0 && VSRoomBase.IsWonByFighting(type)) yield return $"the group of monsters to fight in {named}";
+        if (spawned.Count == 0 && type.IsWonByFighting()) yield return $"the group of monsters to fight in {named}";
         var monsters = KaGameServices.Table<RuCfgMonster>();
         var rows = spawned.Select(id => monsters?.TryGetTab(id)).ToList();
         if (spawned.Where((_, i) => rows[i] is null).ToList() is [_, ..] missing)

@@ -101,10 +101,6 @@ public abstract partial class VSRoomBase
 
     public void SendBattlePauseMsg(bool isPause) => SendMsgToAllClientsExcept(new PK_BC_BattlePause { IsPause = isPause }, 0, 0);
 
-    /// <summary>The kinds whose win is earned by killing: a room of one in which no monster ever stood is never won.</summary>
-    public static bool IsWonByFighting(RuDungeonType type) =>
-        type is RuDungeonType.TuiTu or RuDungeonType.LiLian or RuDungeonType.SanskritTower or RuDungeonType.Newbie;
-
     /// <summary>Whether a monster of the room ever stood ready to fight.</summary>
     public bool HasFought { get; private set; }
 
@@ -120,7 +116,7 @@ public abstract partial class VSRoomBase
     /// </summary>
     public void SetBattleResult(RuBattleResult result)
     {
-        if (result == RuBattleResult.PlayerWin && IsWonByFighting(DungeonType) && !HasFought)
+        if (result == RuBattleResult.PlayerWin && DungeonType.IsWonByFighting() && !HasFought)
         {
             if (!_isUnfoughtWinTold) KaDebug.LogError("{0} is not won: no monster was ever fought in it.", this);
             _isUnfoughtWinTold = true;
