@@ -229,6 +229,10 @@ public sealed partial class RuXmlLevel
         RestoreClientMonsterData();
     }
 
+    /// <summary>Every monster the spawners make, their species' included once those are made.</summary>
+    public IEnumerable<MonsterWrapper> SpawnedMonsters =>
+        Spawners.SelectMany(spawner => spawner.MonsterWrappers.Concat(spawner.MonsterSpeciesWrappers.SelectMany(species => species.MonsterWrappers)));
+
     /// <summary>Indexes every monster of every spawner by simulate id; a repeated id is logged and the first kept.</summary>
     public void RestoreClientMonsterData()
     {

@@ -67,8 +67,14 @@ public sealed class RuFsmStateBattleLocal : RuFsmStateBattleRoad
         level.ParseLocalBattleData(data.GetElement(), center?.BattleServerBattleType ?? RuDungeonType.None, center?.DropMonsterID ?? 0);
     }
 
-    // The room is in process: the battle is made at the prepare and fights on the next update.
+    // The room is in process: what it spawns and where the hero stands are the client's own to check.
+    protected override string? UnreadRows(RuXmlLevel level) => RuBattleRefusal.UnreadRows(BattleType, level, _sceneResId);
+
+    // The room is in process: the battle is made at the prepare and fights on the next update, with its hero.
     protected override void EnterPrepare() => CreateBattle();
 
-    protected override void UpdatePrepare() => GoTo(Fight);
+    protected override void UpdatePrepare()
+    {
+        if (HeroStands()) GoTo(Fight);
+    }
 }

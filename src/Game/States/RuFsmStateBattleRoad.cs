@@ -75,14 +75,28 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
         _stateMachine.ChangeState(step);
     }
 
-    /// <summary>The battle as the line that refuses it names it.</summary>
-    private string Named => $"The battle {_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
+    protected RuDungeonType BattleType => _dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None;
 
-    /// <summary>True when every table and skill document of the battle's kind was read; otherwise the battle is refused.</summary>
+    /// <summary>The battle as the line that refuses it names it.</summary>
+    private string Named => $"The battle {BattleType} on map {_dataBattleCenter?.BattleConfigID ?? 0}";
+
+    /// <summary>
+    /// True when every table and skill document of the battle's kind was read and the hero's rows are there;
+    /// otherwise the battle is refused.
+    /// </summary>
     protected bool TablesRead()
     {
-        if (RuBattleRefusal.Unread(_dataBattleCenter?.BattleServerBattleType ?? RuDungeonType.None) is not { } unread) return true;
+        if (RuBattleRefusal.Unread(BattleType) is not { } unread) return true;
         Refuse(unread);
+        return false;
+    }
+
+    /// <summary>True when the battle made stands with its hero; otherwise it is refused and taken down.</summary>
+    protected bool HeroStands()
+    {
+        if (RuBattleRefusal.HeroStands(_dataBattle?.Battle)) return true;
+        RuBattleRefusal.LogHeroUnprepared(Named);
+        Refuse(null);
         return false;
     }
 
@@ -119,6 +133,9 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
     /// <summary>Reads the loaded level document's entries for this kind of battle.</summary>
     protected abstract void ParseLevel(RuXmlLevel level, RuXmlData data);
+
+    /// <summary>The rows the parsed level and the open scene lack that this kind's battle is made of; none when all are there.</summary>
+    protected virtual string? UnreadRows(RuXmlLevel level) => null;
 
     /// <summary>Called before the resources are asked for.</summary>
     protected virtual void BeforeResources() { }
@@ -186,7 +203,8 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
             }
             if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
             road.ParseLevel(level, data);
-            road.GoTo(road.LoadResource);
+            if (road.UnreadRows(level) is { } unread) road.Refuse(unread);
+            else road.GoTo(road.LoadResource);
         }
     }
 

@@ -29,6 +29,9 @@ public sealed class RuFsmStateNewbie : KaFsmState
         BattleOver = 9,
     }
 
+    /// <summary>The battle as the line that refuses it names it.</summary>
+    private const string NewbieBattle = "The newbie battle";
+
     private Step _step;
     private RuDataBattle? _dataBattle;
     private KaAssetScene? _assetScene;
@@ -137,7 +140,8 @@ public sealed class RuFsmStateNewbie : KaFsmState
         if (_levelData is not { Result: KaResult.OK }) return;
         var dropMonsterId = KaGameServices.Data<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
-        _step = Step.LoadResource;
+        if (RuBattleRefusal.UnreadRows(RuDungeonType.Newbie, _levelConfig, _sceneResId) is { } unread) Refuse(unread);
+        else _step = Step.LoadResource;
     }
 
     private void StepLoadResource()
@@ -156,7 +160,13 @@ public sealed class RuFsmStateNewbie : KaFsmState
         _dataBattle?.CreateBattle();
         _dataBattle?.InitBattle(_levelConfig);
         Game.AudioManager.PlayMusic(_musicId, true);
-        _step = Step.UpdateBattle;
+        if (RuBattleRefusal.HeroStands(_dataBattle?.Battle))
+        {
+            _step = Step.UpdateBattle;
+            return;
+        }
+        RuBattleRefusal.LogHeroUnprepared(NewbieBattle);
+        Refuse(null);
     }
 
     private void StepUpdateBattle() => _dataBattle?.UpdateBattle();
@@ -174,7 +184,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
     /// </summary>
     private void Refuse(string? unread)
     {
-        if (unread is not null) RuBattleRefusal.Log("The newbie battle", unread);
+        if (unread is not null) RuBattleRefusal.Log(NewbieBattle, unread);
         RuBattleRefusal.Tell(RuBattleRefusal.BattleTip, KaFsmStateType.Newbie);
         GoToNotice();
     }

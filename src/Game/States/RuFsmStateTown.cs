@@ -135,8 +135,13 @@ public sealed class RuFsmStateTown : KaFsmState
             Refuse(RuBattleRefusal.Level(CityMap?.MapXmlID ?? 0));
             return;
         }
-        _curStep = Step.Enter;
         _levelConfig?.ParseRemoteBattleData(_levelData?.GetElement(), RuDungeonType.MainCity, 0, 0);
+        if (_levelConfig is not null && RuBattleRefusal.UnreadRows(RuDungeonType.MainCity, _levelConfig, CityMap?.MapResID ?? 0) is { } unread)
+        {
+            Refuse(unread);
+            return;
+        }
+        _curStep = Step.Enter;
     }
 
     private void StepEnter()

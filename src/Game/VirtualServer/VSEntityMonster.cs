@@ -63,6 +63,12 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         return true;
     }
 
+    protected override void OnPrepared()
+    {
+        base.OnPrepared();
+        if (EntityType == RuEntityType.Monster) Room?.OnMonsterStood();
+    }
+
     /// <summary>Deeper floors of a secret realm make its monsters stronger and, by steps, of a higher level.</summary>
     private void ApplySecretFloor(RuCfgMonsterTab row)
     {

@@ -101,9 +101,27 @@ public abstract partial class VSRoomBase
 
     public void SendBattlePauseMsg(bool isPause) => SendMsgToAllClientsExcept(new PK_BC_BattlePause { IsPause = isPause }, 0, 0);
 
-    /// <summary>A decided result ends the fight; the level's finishing actions then run.</summary>
+    /// <summary>Whether a monster of the room ever stood ready to fight.</summary>
+    public bool HasFought { get; private set; }
+
+    private bool _isUnfoughtWinTold;
+
+    /// <summary>Called as a monster of the room stands ready to fight.</summary>
+    public void OnMonsterStood() => HasFought = true;
+
+    /// <summary>
+    /// A decided result ends the fight; the level's finishing actions then run. A win of a fight in which nothing was
+    /// fought (monsters whose rows could not be read drop out at once, and leave no monster standing) is refused
+    /// with a line: it would pay its stars and rewards for nothing.
+    /// </summary>
     public void SetBattleResult(RuBattleResult result)
     {
+        if (result == RuBattleResult.PlayerWin && DungeonType.IsWonByFighting() && !HasFought)
+        {
+            if (!_isUnfoughtWinTold) KaDebug.LogError("{0} is not won: no monster was ever fought in it.", this);
+            _isUnfoughtWinTold = true;
+            return;
+        }
         BattleResult = result;
         if (result == RuBattleResult.None) return;
         BattleState = VSBattleState.Over;
@@ -114,7 +132,7 @@ public abstract partial class VSRoomBase
     protected void EndBattle(RuBattleResult result)
     {
         SetBattleResult(result);
-        if (result != RuBattleResult.None && ActionEngine is null) SetBattleFinish();
+        if (BattleResult != RuBattleResult.None && ActionEngine is null) SetBattleFinish();
     }
 
     /// <summary>
@@ -182,6 +200,8 @@ public abstract partial class VSRoomBase
         AOIMgr = null;
         ActionEngine = null;
         IsBattleFinish = false;
+        HasFought = false;
+        _isUnfoughtWinTold = false;
         BattleState = VSBattleState.Prepare;
         BattleResult = RuBattleResult.None;
         _navMeshMask = null;

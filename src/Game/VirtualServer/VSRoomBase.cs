@@ -63,6 +63,9 @@ public abstract partial class VSRoomBase
 
     public VSEntityObject? GetEntity(int entityId) => _entityDic.GetValueOrDefault(entityId);
 
+    /// <summary>Whether the room's own player stands prepared to fight; one that failed his preparation has dropped out.</summary>
+    public bool IsLocalPlayerPrepared => GetLocalPlayer() is { IsPrepare: true };
+
     public virtual VSEntityObject? GetLocalPlayer()
     {
         foreach (var entity in _entities)

@@ -4,8 +4,8 @@ using Engine.Assets;
 namespace Game.Tests.Resources;
 
 /// <summary>
-/// The packaged content seen through links, with one file missing or grown past the bound a document may hold, and a
-/// data folder of its own: a spoiled content folder that copies nothing. Deleted at the end.
+/// The packaged content seen through links, with one file missing, grown past the bound a document may hold or
+/// rewritten, and a data folder of its own: a spoiled content folder that copies nothing else. Deleted at the end.
 /// </summary>
 public sealed class SpoiledContent : IDisposable
 {
@@ -23,6 +23,11 @@ public sealed class SpoiledContent : IDisposable
         }
         Options = new HostOptions { ContentPath = content, DataPath = Directory.CreateDirectory(Path.Combine(Root, "data")).FullName };
     }
+
+    /// <param name="file">The spoiled file, content-relative with '/' ("Config/Monster.txt").</param>
+    /// <param name="spoil">What the file holds instead, made from its packaged bytes.</param>
+    public SpoiledContent(string file, Func<byte[], byte[]> spoil) : this(file, false) =>
+        File.WriteAllBytes(Path.Combine(Options.ContentPath!, file), spoil(File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), file))));
 
     public string Root { get; }
     public HostOptions Options { get; }

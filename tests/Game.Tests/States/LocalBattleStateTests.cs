@@ -1,7 +1,6 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Scene.Battle;
 using Game.States.Offline;
 
@@ -29,7 +28,7 @@ public sealed class LocalBattleStateTests : LaunchRoadFixture
     [Fact]
     public void A_local_battle_runs_its_steps_to_the_fight_and_a_change_reloads_it()
     {
-        EnterBattle(RuDefine.MainCityConfigId);
+        EnterBattle(RuBattleRun.LocalMapId);
         StepUntil(() => Battle.Battle is RuBattleTuiTu);
         Host.Step(2);
         var first = Battle.Battle;

@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
@@ -17,8 +18,8 @@ public sealed class UnreadBattleFilesTests
     private const string MonsterTable = "Config/Monster.txt";
 
     [Theory]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, false, "The battle TuiTu on map 1001 does not start: config 100008 Monster could not be read.")]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, true, "The battle TuiTu on map 1001 does not start: config 100008 Monster could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, false, "The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read.")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, true, "The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", true, "The battle TuiTu on map 1001 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", false, "The battle LiLian on map 500002 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Config/Skill_shooter.xml", false, "The battle TuiTu on map 1001 does not start: skill 100504 Config/Skill_shooter could not be read.")]
@@ -45,7 +46,7 @@ public sealed class UnreadBattleFilesTests
     }
 
     [Theory]
-    [InlineData("Config/Npc.txt", false, "config 100025 Npc")]
+    [InlineData("Config/Npc.txt", false, "config 100025 Npc (Config/Npc.txt)")]
     [InlineData("Scenes/Town.json", true, "scene 900002 Scenes/Town")]
     public void A_town_whose_file_could_not_be_read_does_not_open_and_leaves_for_the_sign_in(string file, bool oversized, string unread)
     {
@@ -71,7 +72,7 @@ public sealed class UnreadBattleFilesTests
     }
 
     [Theory]
-    [InlineData(MonsterTable, "config 100008 Monster")]
+    [InlineData(MonsterTable, "config 100008 Monster (Config/Monster.txt)")]
     [InlineData("Scenes/Newbie.json", "scene 900001 Scenes/Newbie")]
     public void A_newbie_battle_whose_file_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played(string file, string unread)
     {
@@ -86,6 +87,80 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(1, road.Count("Tip shown: " + RuBattleRefusal.BattleTip));
         Assert.False(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
         Assert.False(KaVersionManager.Instance.HasNewbieRecordFile());
+    }
+
+    /// <summary>How a file is spoiled while it still loads: emptied, random bytes, or read right but lacking what a road needs.</summary>
+    public enum Spoiling { Emptied, RandomBytes, RowRemoved, GroupRetyped, GroundTaken }
+
+    private const string PlayerInfoTable = "Config/PlayerInfo.txt";
+    private const string HeroRow = "player info row 1 of config 100006 PlayerInfo (Config/PlayerInfo.txt) for the hero's profession Monk";
+    private const string MonsterFile = "(Config/Monster.txt)";
+    private const string ForestGroup = "the group of monsters to fight in level 910003 Config/Level_Forest";
+
+    private static Func<byte[], byte[]> Spoil(Spoiling how, string row) => how switch
+    {
+        Spoiling.Emptied => _ => [],
+        Spoiling.RandomBytes => bytes =>
+        {
+            var random = new byte[bytes.Length];
+            new Random(187).NextBytes(random);
+            return random;
+        },
+        Spoiling.RowRemoved => bytes => Text(bytes, t => string.Join('\n', t.Split('\n').Where(line => !line.StartsWith(row + "\t", StringComparison.Ordinal)))),
+        Spoiling.GroupRetyped => bytes => Text(bytes, t => t.Replace("<group type=\"1\">", "<group type=\"15\">")),
+        _ => bytes => Text(bytes, t => t.Replace("\"area\": \"Walkable\"", "\"area\": \"Not Walkable\"")),
+    };
+
+    private static byte[] Text(byte[] bytes, Func<string, string> change) => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(bytes)));
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
+    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
+    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
+    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
+    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
+    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
+    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.RowRemoved, "20019",
+        "monster row 20019 of config 100008 Monster (Config/Monster.txt) that level 910003 Config/Level_Forest spawns")]
+    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RowRemoved, "20001",
+        "monster row 20001 of config 100008 Monster (Config/Monster.txt) that level 910213 Config/Level_Tower13 spawns")]
+    [InlineData(RuDungeonType.LiLian, "Config/SkillNew.txt", Spoiling.RowRemoved, "90001",
+        "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 names")]
+    [InlineData(RuDungeonType.Newbie, PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
+    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
+    [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
+    [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", Spoiling.GroundTaken, "", "the ground of scene 900022 Scenes/Forest at the hero's born point")]
+    [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
+    public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
+        RuDungeonType type, string file, Spoiling how, string row, string named)
+    {
+        using var content = new SpoiledContent(file, Spoil(how, row));
+        using var road = new Road(content, type);
+        var back = type == RuDungeonType.Newbie ? KaFsmStateType.Notice : KaFsmStateType.Town;
+
+        road.StepUntil(() => road.State == back && road.Told(RuBattleRefusal.BattleTip) && (back != KaFsmStateType.Town || road.Battle is RuBattleCity));
+
+        var refusal = Assert.Single(road.Lines("does not start"));
+        Assert.Contains(named, refusal);
+        Assert.Equal(0, road.Count($"Create battle {type}"));
+        Assert.Equal(0, road.Count("set Battle finish"));
+        Assert.Equal(0, road.Count("SC_BattleSettlement"));
+    }
+
+    [Theory]
+    [InlineData(PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
+    [InlineData("Scenes/Town.json", Spoiling.GroundTaken, "", "the ground of scene 900002 Scenes/Town at the hero's born point")]
+    public void A_town_missing_a_row_or_the_ground_it_is_made_of_does_not_open_and_leaves_for_the_sign_in(string file, Spoiling how, string row, string named)
+    {
+        using var content = new SpoiledContent(file, Spoil(how, row));
+        using var road = new Road(content, RuDungeonType.MainCity);
+
+        road.StepUntil(() => road.State == KaFsmStateType.Login && road.Told(RuBattleRefusal.TownTip));
+
+        Assert.Contains(named, Assert.Single(road.Lines("The town does not start")));
+        Assert.Null(road.Battle);
     }
 
     /// <summary>The launch road on the spoiled content, started offline in one type.</summary>
@@ -103,6 +178,8 @@ public sealed class UnreadBattleFilesTests
 
         public bool Told(string tip) => Log.Has("Tip shown: " + tip);
 
-        public int Count(string text) => Log.Lines.Count(l => l.Text.Contains(text, StringComparison.Ordinal));
+        public int Count(string text) => Lines(text).Count();
+
+        public IEnumerable<string> Lines(string text) => Log.Lines.Select(l => l.Text).Where(l => l.Contains(text, StringComparison.Ordinal));
     }
 }

@@ -18,6 +18,8 @@ internal sealed class StoryRoom : IDisposable
         Bridge = new RecordingBridge(Room);
         Room.InitActionEngine(level, Bridge);
         Engine = Room.ActionEngine!;
+        // The bridge double stands in for the spawners and their monsters, so the story is one that was fought.
+        Room.OnMonsterStood();
     }
 
     public VSRoomLocal Room { get; }

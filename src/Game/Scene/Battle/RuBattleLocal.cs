@@ -44,6 +44,9 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
         Room.Init();
     }
 
+    /// <summary>Whether the battle's room stands without its hero: he dropped out at his preparation, or never came.</summary>
+    public bool IsHeroMissing => Room is { IsLocalPlayerPrepared: false };
+
     /// <summary>The room the battle centre's type names, none for a type without a factory room.</summary>
     protected virtual VSRoomLocal? CreateRoom(RuDungeonType type, RuXmlLevel? level, int mapId) => VSRoomLocal.CreateVSRoom(type, level, mapId);
 

@@ -92,6 +92,7 @@ public sealed class DropTests : IDisposable
     {
         var room = _room = Begin(new VSRoomTuiTu(1, LevelXml.Parse(Level), 1));
         _world.Center.Add(41, (9003, 1));
+        room.OnMonsterStood();
         room.SimulateBreakableItems[0].InfoMgr.KillSelf();
         Run(room, 0.6f);
         var settlement = Assert.Single(_world.Settlements());

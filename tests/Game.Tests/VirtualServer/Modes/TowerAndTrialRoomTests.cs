@@ -20,9 +20,16 @@ public sealed class TowerAndTrialRoomTests : IDisposable
         _world.Dispose();
     }
 
-    private VSRoomTower Tower() => (VSRoomTower)(_room = Begin(new VSRoomTower(1, ScriptedLevel(), 1)));
+    private VSRoomTower Tower() => Fought((VSRoomTower)(_room = Begin(new VSRoomTower(1, ScriptedLevel(), 1))));
 
-    private VSRoomLiLian Trial(int mapId) => (VSRoomLiLian)(_room = Begin(new VSRoomLiLian(1, ScriptedLevel(), mapId)));
+    private VSRoomLiLian Trial(int mapId) => Fought((VSRoomLiLian)(_room = Begin(new VSRoomLiLian(1, ScriptedLevel(), mapId))));
+
+    /// <summary>The room as one in which a monster has stood to fight, so that a win is earned.</summary>
+    private static T Fought<T>(T room) where T : VSRoomLocal
+    {
+        room.OnMonsterStood();
+        return room;
+    }
 
     private static RuBattleResult Over(IEnumerable<object> sent) => (RuBattleResult)Assert.Single(sent.OfType<PK_BC_BattleOver>()).BattleResult;
 
@@ -42,7 +49,7 @@ public sealed class TowerAndTrialRoomTests : IDisposable
     [Fact]
     public void A_floor_whose_level_has_no_script_still_finishes_and_settles_once()
     {
-        var room = (VSRoomTower)(_room = Begin(new VSRoomTower(1, new RuXmlLevel(), 1)));
+        var room = Fought((VSRoomTower)(_room = Begin(new VSRoomTower(1, new RuXmlLevel(), 1))));
         Assert.Null(room.ActionEngine);
         room.TotalMonsterPower = 10;
         Assert.Equal(RuBattleResult.PlayerWin, Over(Run(room, 0.6f)));

@@ -40,6 +40,7 @@ public sealed class RoomActionEngineTests : IDisposable
         var room = new Room(type, level);
         room.Enter(5);
         room.Init();
+        room.OnMonsterStood();
         room.Drain();
         return room;
     }

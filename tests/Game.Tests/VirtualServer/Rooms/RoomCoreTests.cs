@@ -174,6 +174,7 @@ public sealed class RoomCoreTests : IDisposable
     {
         var room = NewRoom(level: "");
         room.Init();
+        room.OnMonsterStood();
         room.SetBattleResult(RuBattleResult.None);
         Assert.Equal(VSRoomBase.VSBattleState.Fighting, room.BattleState);
         room.SetBattleResult(RuBattleResult.PlayerWin);
@@ -192,6 +193,7 @@ public sealed class RoomCoreTests : IDisposable
         var room = NewRoom(type, "");
         var player = room.Enter(5);
         player.InfoMgr.AddBuff(30, player, RuBuffReason.GameLogic, null);
+        room.OnMonsterStood();
         room.SetBattleResult(RuBattleResult.PlayerWin);
         room.Drain();
         room.SetBattleFinish();
@@ -223,5 +225,30 @@ public sealed class RoomCoreTests : IDisposable
         Assert.True(room.CheckSimulateMonsterIsAllDead());
         Assert.True(room.CheckSimulateMonsterIsDead(5));
         Assert.False(room.CheckSimulateMonsterIsDead(99));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    [InlineData(RuDungeonType.LiLian, false)]
+    [InlineData(RuDungeonType.SanskritTower, false)]
+    [InlineData(RuDungeonType.Newbie, false)]
+    [InlineData(RuDungeonType.ArenaOutline, true)]
+    public void A_fight_is_won_only_once_a_monster_stood_in_it_and_an_unfought_win_is_told_once(RuDungeonType type, bool winsUnfought)
+    {
+        var room = NewRoom(type, "");
+        room.Enter(5);
+        room.Init();
+        // A monster whose row is missing drops out at its preparation: nothing stands to be fought.
+        room.CreateMonster(999999, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        room.SetBattleResult(RuBattleResult.PlayerWin);
+        room.SetBattleResult(RuBattleResult.PlayerWin);
+
+        Assert.Equal(winsUnfought, room.IsBattleOver);
+        Assert.Equal(winsUnfought ? 0 : 1, _tables.Log.Lines.Count(l => l.Text == $"vsroom 1-{type}  is not won: no monster was ever fought in it."));
+        if (winsUnfought) return;
+        Assert.Equal(RuBattleResult.None, room.BattleResult);
+        room.CreateMonster(1, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        room.SetBattleResult(RuBattleResult.PlayerWin);
+        Assert.True(room.IsBattleOver);
     }
 }
