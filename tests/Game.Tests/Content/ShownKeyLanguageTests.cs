@@ -15,17 +15,35 @@ public sealed partial class ShownKeyLanguageTests
     private static readonly string GameSource = Path.GetFullPath(Path.Combine(Content, "..", "src", "Game"));
 
     /// <summary>The lookups whose first argument is the key and the rest fill its placeholders.</summary>
-    [GeneratedRegex(@"\b(?:ShowHintTipsByKey|GetLanguage)\s*\(")]
-    private static partial Regex KeyCall();
+    private static readonly string[] KeyCalls = ["ShowHintTipsByKey", "GetLanguage", "TellByKey", "EventHint"];
 
     /// <summary>The calls whose every text argument is shown (through the table where it is a key).</summary>
-    [GeneratedRegex(@"\b(?:ShowHintTips|ShowTipsConnecting|ShowDefaultAskTips|ShowTwoBtnAskTips|ShowOneBtnAskTips|Shown)\s*\(")]
+    [GeneratedRegex(@"\b(?:ShowHintTips|ShowTipsConnecting|ShowDefaultAskTips|ShowTwoBtnAskTips|ShowOneBtnAskTips|Shown|EventHintText|Tell)\s*\(")]
     private static partial Regex TextCall();
 
+    /// <summary>
+    /// A method whose first parameter is a string that its body hands to a lookup as the key: a caller's literal there
+    /// is a key as surely as one handed to the lookup itself.
+    /// </summary>
+    [GeneratedRegex(@"\b(?<access>public|internal|protected|private)\b[^;={}()\n]*?\b(?<name>[A-Z]\w*)\s*\(\s*string\??\s+(?<key>\w+)\b")]
+    private static partial Regex FirstStringParameter();
+
+    /// <summary>How far into a method a lookup of its parameter is looked for.</summary>
+    private const int WrapperBody = 300;
+
+    private static Regex Calls(IEnumerable<string> names) => new($@"\b(?:{string.Join("|", names.Distinct())})\s*\(");
+
     /// <summary>Each (line, literal, interpolated) standing as a whole text argument of a text call.</summary>
-    internal static IEnumerable<(string Where, string Text, bool Interpolated)> CallLiterals(string source) =>
-        Literals(source, KeyCall(), firstOnly: true).Concat(Literals(source, TextCall(), firstOnly: false)).OrderBy(l => l.Line)
-            .Select(l => (l.Line.ToString(System.Globalization.CultureInfo.InvariantCulture), l.Text, l.Interpolated));
+    internal static IEnumerable<(string Where, string Text, bool Interpolated)> CallLiterals(string source, IEnumerable<string>? keyWrappers = null) =>
+        Literals(source, Calls(KeyCalls.Concat(keyWrappers ?? [])), firstOnly: true).Concat(Literals(source, TextCall(), firstOnly: false))
+            .OrderBy(l => l.Line).Select(l => (l.Line.ToString(System.Globalization.CultureInfo.InvariantCulture), l.Text, l.Interpolated));
+
+    /// <summary>The key wrappers a source declares, each with whether other classes may call it.</summary>
+    internal static IEnumerable<(string Name, bool Shared)> KeyWrappers(string source) =>
+        from Match m in FirstStringParameter().Matches(source)
+        let body = source.Substring(m.Index + m.Length, Math.Min(WrapperBody, source.Length - m.Index - m.Length))
+        where Regex.IsMatch(body, $@"\b(?:{string.Join("|", KeyCalls)})\s*\(\s*{m.Groups["key"].Value}\b")
+        select (m.Groups["name"].Value, m.Groups["access"].Value != "private");
 
     private static IEnumerable<(int Line, string Text, bool Interpolated)> Literals(string source, Regex calls, bool firstOnly)
     {
@@ -102,12 +120,23 @@ public sealed partial class ShownKeyLanguageTests
         return at + 1;
     }
 
-    private static IEnumerable<(string Where, string Text, bool Interpolated)> GameLiterals() =>
-        from file in Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories)
-        let relative = Path.GetRelativePath(GameSource, file).Replace('\\', '/')
-        where !relative.StartsWith("obj/") && !relative.StartsWith("bin/")
-        from literal in CallLiterals(File.ReadAllText(file))
-        select ($"{relative}:{literal.Where}", literal.Text, literal.Interpolated);
+    /// <summary>
+    /// Every literal of the game's sources at a text call, a lookup or a key wrapper: a shared wrapper counts in every
+    /// file, a private one in the files of its own class (one folder, one name before the first dot).
+    /// </summary>
+    private static IEnumerable<(string Where, string Text, bool Interpolated)> GameLiterals()
+    {
+        var files = Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories)
+            .Select(file => (Relative: Path.GetRelativePath(GameSource, file).Replace('\\', '/'), Source: File.ReadAllText(file)))
+            .Where(f => !f.Relative.StartsWith("obj/") && !f.Relative.StartsWith("bin/")).ToList();
+        string ClassOf(string relative) => Path.GetDirectoryName(relative) + "/" + Path.GetFileName(relative).Split('.')[0];
+        var wrappers = files.SelectMany(f => KeyWrappers(f.Source).Select(w => (w.Name, w.Shared, Class: ClassOf(f.Relative)))).ToList();
+        foreach (var (relative, source) in files)
+        {
+            var mine = wrappers.Where(w => w.Shared || w.Class == ClassOf(relative)).Select(w => w.Name);
+            foreach (var literal in CallLiterals(source, mine)) yield return ($"{relative}:{literal.Where}", literal.Text, literal.Interpolated);
+        }
+    }
 
     private static HashSet<string> LanguageKeys() =>
         File.ReadAllLines(Path.Combine(Content, "Config", "Language.txt")).Skip(1).Select(l => l.Split('\t')[0]).ToHashSet();
@@ -119,9 +148,32 @@ public sealed partial class ShownKeyLanguageTests
         var literals = GameLiterals().ToList();
         Assert.Contains(literals, l => l.Text == "UI_Cancel");
         Assert.Contains(literals, l => l.Text == "您已经加入家族");
+        Assert.Contains(literals, l => l.Text == "UIAuctSale_Success");
+        Assert.Contains(literals, l => l.Text == "UIPartner_MaterialNotFull");
+        Assert.Contains(literals, l => l.Text == "BATTLE_TIPS_BossLeave");
 
         var missing = literals.Where(l => l.Interpolated || !keys.Contains(l.Text)).Select(l => $"{l.Where} \"{l.Text}\"").ToList();
         Assert.True(missing.Count == 0, "Not language keys:\n" + string.Join("\n", missing));
+    }
+
+    /// <summary>A label given a word as it stands in code; marks, numbers and signs around a looked-up text are not words.</summary>
+    [GeneratedRegex(@"\.Text\s*=\s*(?:[^;()""]*[?:]\s*)?""(?<word>[^""\[\]{}]*\p{L}{2,}[^""]*)""\s*[;:]")]
+    private static partial Regex WordLabel();
+
+    /// <summary>The demonstrations type what a player would into their inputs.</summary>
+    private const string Demonstrations = "Ui/Demos/";
+
+    [Fact]
+    public void No_label_is_given_a_word_fixed_in_code()
+    {
+        var words = from file in Directory.EnumerateFiles(GameSource, "*.cs", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(GameSource, file).Replace('\\', '/')
+            where !relative.StartsWith("obj/") && !relative.StartsWith("bin/") && !relative.StartsWith(Demonstrations)
+            from line in File.ReadLines(file).Select((text, index) => (Text: text, Number: index + 1))
+            from Match m in WordLabel().Matches(line.Text)
+            select $"{relative}:{line.Number} \"{m.Groups["word"].Value}\"";
+
+        Assert.Empty(words);
     }
 
     [Theory]
@@ -133,9 +185,12 @@ public sealed partial class ShownKeyLanguageTests
     [InlineData("""GetLanguage("UIMain_Preset" + n, "", "+");""", "")]
     [InlineData("""ShowHintTipsByKey("UI_Sold", "gold", n);""", "UI_Sold")]
     [InlineData("""// ShowHintTips("commented");""", "")]
+    [InlineData("""private void Stop(string hintKey)\n{\n    RuUITools.ShowHintTipsByKey(hintKey);\n}\nvoid Go() => Stop("UI_Full");""", "UI_Full")]
+    [InlineData("""private void Name(string key) => _names[key] = 1;\nvoid Go() => Name("Player");""", "")]
     public void The_scan_finds_the_whole_arguments_that_are_literals(string source, string expected)
     {
-        var found = CallLiterals(source.Replace("\\n", "\n")).Select(l => (l.Interpolated ? "$" : "") + l.Text);
+        source = source.Replace("\\n", "\n");
+        var found = CallLiterals(source, KeyWrappers(source).Select(w => w.Name)).Select(l => (l.Interpolated ? "$" : "") + l.Text);
         Assert.Equal(expected, string.Join("|", found));
     }
 }
