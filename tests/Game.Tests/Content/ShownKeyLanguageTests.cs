@@ -33,10 +33,16 @@ public sealed partial class ShownKeyLanguageTests
 
     private static Regex Calls(IEnumerable<string> names) => new($@"\b(?:{string.Join("|", names.Distinct())})\s*\(");
 
-    /// <summary>Each (line, literal, interpolated) standing as a whole text argument of a text call.</summary>
-    internal static IEnumerable<(string Where, string Text, bool Interpolated)> CallLiterals(string source, IEnumerable<string>? keyWrappers = null) =>
+    /// <summary>
+    /// Each (line, literal, interpolated, named) standing as a whole text argument of a text call, or as the key of a
+    /// lookup; a named key is the name of what holds it.
+    /// </summary>
+    internal static IEnumerable<(string Where, string Text, bool Interpolated, bool Named)> CallLiterals(string source, IEnumerable<string>? keyWrappers = null) =>
         Literals(source, Calls(KeyCalls.Concat(keyWrappers ?? [])), firstOnly: true).Concat(Literals(source, TextCall(), firstOnly: false))
-            .OrderBy(l => l.Line).Select(l => (l.Line.ToString(System.Globalization.CultureInfo.InvariantCulture), l.Text, l.Interpolated));
+            .OrderBy(l => l.Line).Select(l => (l.Line.ToString(System.Globalization.CultureInfo.InvariantCulture), l.Text, l.Interpolated, l.Named));
+
+    [GeneratedRegex(@"\bconst\s+string\s+(?<name>\w+)\s*=\s*""(?<value>[^""\\]*)""\s*;")]
+    private static partial Regex StringConstant();
 
     /// <summary>The key wrappers a source declares, each with whether other classes may call it.</summary>
     internal static IEnumerable<(string Name, bool Shared)> KeyWrappers(string source) =>
@@ -45,26 +51,26 @@ public sealed partial class ShownKeyLanguageTests
         where Regex.IsMatch(body, $@"\b(?:{string.Join("|", KeyCalls)})\s*\(\s*{m.Groups["key"].Value}\b")
         select (m.Groups["name"].Value, m.Groups["access"].Value != "private");
 
-    private static IEnumerable<(int Line, string Text, bool Interpolated)> Literals(string source, Regex calls, bool firstOnly)
+    private static IEnumerable<(int Line, string Text, bool Interpolated, bool Named)> Literals(string source, Regex calls, bool firstOnly)
     {
         foreach (Match call in calls.Matches(source))
         {
             int lineStart = source.LastIndexOf('\n', call.Index) + 1;
             if (source.AsSpan(lineStart, call.Index - lineStart).TrimStart().StartsWith("//")) continue;
             int line = source.AsSpan(0, call.Index).Count('\n') + 1;
-            foreach (var (text, interpolated, argument) in WholeLiteralArguments(source, call.Index + call.Length))
-                if (!firstOnly || argument == 0) yield return (line, text, interpolated);
+            foreach (var (text, interpolated, argument, named) in WholeArguments(source, call.Index + call.Length))
+                if (firstOnly ? argument == 0 : !named) yield return (line, text, interpolated, named);
         }
     }
 
     /// <summary>
-    /// The string literals that stand as a whole argument, or as a whole branch of a choice, of the argument list
-    /// starting at <paramref name="at"/>, with the argument's position; a literal inside a nested call, a lambda body,
-    /// an index or joined to other text is not one.
+    /// The string literals, and the plain names (a constant's, a field's), that stand as a whole argument, or as a
+    /// whole branch of a choice, of the argument list starting at <paramref name="at"/>, with the argument's position;
+    /// one inside a nested call, a lambda body, an index or joined to other text is not one.
     /// </summary>
-    private static List<(string Text, bool Interpolated, int Argument)> WholeLiteralArguments(string source, int at)
+    private static List<(string Text, bool Interpolated, int Argument, bool Named)> WholeArguments(string source, int at)
     {
-        var found = new List<(string, bool, int)>();
+        var found = new List<(string, bool, int, bool)>();
         int depth = 0, argument = 0;
         char before = ',';
         while (at < source.Length)
@@ -89,7 +95,17 @@ public sealed partial class ShownKeyLanguageTests
                 at = SkipQuoted(source, open + 1, '"', out string text);
                 char after = NextNonSpace(source, at);
                 if (depth == 0 && !verbatim && text.Length > 0 && before is ',' or '?' or ':' && after is ',' or ')' or ':')
-                    found.Add((text, interpolated, argument));
+                    found.Add((text, interpolated, argument, false));
+                before = 'x';
+                continue;
+            }
+            if (char.IsLetter(c) || c == '_')
+            {
+                int start = at;
+                while (at < source.Length && (char.IsLetterOrDigit(source[at]) || source[at] is '_' or '.')) at++;
+                var name = source[start..at].Split('.')[^1];
+                if (depth == 0 && before is ',' or '?' or ':' && NextNonSpace(source, at) is ',' or ')' or ':')
+                    found.Add((name, false, argument, true));
                 before = 'x';
                 continue;
             }
@@ -121,8 +137,9 @@ public sealed partial class ShownKeyLanguageTests
     }
 
     /// <summary>
-    /// Every literal of the game's sources at a text call, a lookup or a key wrapper: a shared wrapper counts in every
-    /// file, a private one in the files of its own class (one folder, one name before the first dot).
+    /// Every literal of the game's sources at a text call, a lookup or a key wrapper, and every key a lookup takes from
+    /// a constant (one declared once under its name): a shared wrapper counts in every file, a private one in the
+    /// files of its own class (one folder, one name before the first dot).
     /// </summary>
     private static IEnumerable<(string Where, string Text, bool Interpolated)> GameLiterals()
     {
@@ -131,10 +148,16 @@ public sealed partial class ShownKeyLanguageTests
             .Where(f => !f.Relative.StartsWith("obj/") && !f.Relative.StartsWith("bin/")).ToList();
         string ClassOf(string relative) => Path.GetDirectoryName(relative) + "/" + Path.GetFileName(relative).Split('.')[0];
         var wrappers = files.SelectMany(f => KeyWrappers(f.Source).Select(w => (w.Name, w.Shared, Class: ClassOf(f.Relative)))).ToList();
+        var constants = files.SelectMany(f => StringConstant().Matches(f.Source)).GroupBy(m => m.Groups["name"].Value)
+            .Where(g => g.Count() == 1).ToDictionary(g => g.Key, g => g.Single().Groups["value"].Value);
         foreach (var (relative, source) in files)
         {
             var mine = wrappers.Where(w => w.Shared || w.Class == ClassOf(relative)).Select(w => w.Name);
-            foreach (var literal in CallLiterals(source, mine)) yield return ($"{relative}:{literal.Where}", literal.Text, literal.Interpolated);
+            foreach (var (where, text, interpolated, named) in CallLiterals(source, mine))
+            {
+                if (!named) yield return ($"{relative}:{where}", text, interpolated);
+                else if (constants.TryGetValue(text, out var key)) yield return ($"{relative}:{where} {text}", key, false);
+            }
         }
     }
 
@@ -151,6 +174,7 @@ public sealed partial class ShownKeyLanguageTests
         Assert.Contains(literals, l => l.Text == "UIAuctSale_Success");
         Assert.Contains(literals, l => l.Text == "UIPartner_MaterialNotFull");
         Assert.Contains(literals, l => l.Text == "BATTLE_TIPS_BossLeave");
+        Assert.Contains(literals, l => l.Where.EndsWith(" EmptyInputTip"));
 
         var missing = literals.Where(l => l.Interpolated || !keys.Contains(l.Text)).Select(l => $"{l.Where} \"{l.Text}\"").ToList();
         Assert.True(missing.Count == 0, "Not language keys:\n" + string.Join("\n", missing));
@@ -185,12 +209,13 @@ public sealed partial class ShownKeyLanguageTests
     [InlineData("""GetLanguage("UIMain_Preset" + n, "", "+");""", "")]
     [InlineData("""ShowHintTipsByKey("UI_Sold", "gold", n);""", "UI_Sold")]
     [InlineData("""// ShowHintTips("commented");""", "")]
-    [InlineData("""private void Stop(string hintKey)\n{\n    RuUITools.ShowHintTipsByKey(hintKey);\n}\nvoid Go() => Stop("UI_Full");""", "UI_Full")]
+    [InlineData("""private void Stop(string hintKey)\n{\n    RuUITools.ShowHintTipsByKey(hintKey);\n}\nvoid Go() => Stop("UI_Full");""", "=hintKey|UI_Full")]
     [InlineData("""private void Name(string key) => _names[key] = 1;\nvoid Go() => Name("Player");""", "")]
+    [InlineData("""ShowHintTipsByKey(Tips.EmptyInput); ShowHintTipsByKey(Key(1)); ShowHintTips(Text);""", "=EmptyInput")]
     public void The_scan_finds_the_whole_arguments_that_are_literals(string source, string expected)
     {
         source = source.Replace("\\n", "\n");
-        var found = CallLiterals(source, KeyWrappers(source).Select(w => w.Name)).Select(l => (l.Interpolated ? "$" : "") + l.Text);
+        var found = CallLiterals(source, KeyWrappers(source).Select(w => w.Name)).Select(l => (l.Interpolated ? "$" : l.Named ? "=" : "") + l.Text);
         Assert.Equal(expected, string.Join("|", found));
     }
 }
