@@ -18,7 +18,7 @@ public sealed partial class ShownKeyLanguageTests
     private static readonly string[] KeyCalls = ["ShowHintTipsByKey", "GetLanguage", "TellByKey", "EventHint"];
 
     /// <summary>The calls whose every text argument is shown (through the table where it is a key).</summary>
-    [GeneratedRegex(@"\b(?:ShowHintTips|ShowTipsConnecting|ShowDefaultAskTips|ShowTwoBtnAskTips|ShowOneBtnAskTips|Shown|EventHintText|Tell)\s*\(")]
+    [GeneratedRegex(@"\b(?:ShowHintTips|ShowTipsConnecting|ShowDefaultAskTips|ShowTwoBtnAskTips|ShowOneBtnAskTips|Shown|EventHintText|EventAsk|Tell)\s*\(")]
     private static partial Regex TextCall();
 
     /// <summary>
