@@ -10,9 +10,13 @@ public sealed class RecordingUIManager : KaUIManager
 
     public List<string> Calls { get; } = new();
 
+    /// <summary>The command of every show, in order.</summary>
+    public List<object?> ShowCommands { get; } = new();
+
     public override void Show(int panelType, object? cmd)
     {
         Calls.Add($"show {panelType}");
+        ShowCommands.Add(cmd);
         _shown.Add(panelType);
     }
 

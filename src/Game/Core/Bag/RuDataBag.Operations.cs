@@ -127,7 +127,7 @@ public partial class RuDataBag
         }
         if (GetBagEquip(op.SrcBagIndex, op.SrcBagType) is { } piece && piece.Level > (Data<RuDataPlayer>()?.Level ?? 0))
         {
-            RuUITools.ShowHintTips("Level Not Enough!!");
+            RuUITools.ShowHintTipsByKey("Level Not Enough!!");
             return;
         }
         Send(new PK_CS_ItemEquip

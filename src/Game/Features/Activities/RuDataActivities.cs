@@ -143,11 +143,11 @@ public partial class RuDataActivities : KaDataModule, IRuActivityFocus
     {
         if (GetActivityLeftTimes(activityId) < 1)
         {
-            if (showHint) RuUITools.ShowHintTips("今日活动已完成，无法进入");
+            if (showHint) RuUITools.ShowHintTipsByKey("今日活动已完成，无法进入");
             return false;
         }
         bool open = IsActivityTime(activityId);
-        if (!open && showHint) RuUITools.ShowHintTips("请在活动开放时间内前往");
+        if (!open && showHint) RuUITools.ShowHintTipsByKey("请在活动开放时间内前往");
         return open;
     }
 

@@ -272,12 +272,12 @@ public sealed partial class RuUIPanelFriend
         if (row.ToggleFriend?.IsCheck != true || _dataFriend is not { } data) return;
         if (_tabType == FriendTabType.Choice && (data.IsFriend(row.PlayerGuid) || data.IsApply(row.PlayerGuid)))
         {
-            RuUITools.ShowHintTips(data.IsFriend(row.PlayerGuid) ? "Is Friend" : "Is Apply");
+            RuUITools.ShowHintTipsByKey(data.IsFriend(row.PlayerGuid) ? "Is Friend" : "Is Apply");
             return;
         }
         if (_tabType == FriendTabType.Friend && !data.IsFriend(row.PlayerGuid))
         {
-            RuUITools.ShowHintTips("Not Friend!");
+            RuUITools.ShowHintTipsByKey("Not Friend!");
             return;
         }
         _curItemInfo = row;

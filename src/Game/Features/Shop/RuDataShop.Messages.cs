@@ -79,7 +79,7 @@ public partial class RuDataShop
     {
         if (msg.IsSuccess)
         {
-            RuUITools.ShowHintTips("购买成功");
+            RuUITools.ShowHintTipsByKey("购买成功");
             if (ShopDic.GetValueOrDefault(RuShopShowType.Family)?.GetValueOrDefault(msg.StoreItemId) is { } info)
                 (info.QuotaNum, info.StockNum) = (msg.QuotaNum, msg.StockNum);
             SendDataEvent(new EventUpdateFamilyGoodsById { GoodsId = msg.StoreItemId, QutotaNum = msg.QuotaNum, StockNum = msg.StockNum });

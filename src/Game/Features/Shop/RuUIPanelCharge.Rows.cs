@@ -110,7 +110,7 @@ public sealed partial class RuUIPanelCharge
         var sdk = PlatformSDK.Instance;
         if (sdk.IsCharging())
         {
-            RuUITools.ShowHintTips("正在处理其他订单，请稍后");
+            RuUITools.ShowHintTipsByKey("正在处理其他订单，请稍后");
             return;
         }
         DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqOrder { ChannelId = (int)sdk.GetChannel(), ChargeId = item.ChargeTab.Id, ExtraData = sdk.ExtraData });

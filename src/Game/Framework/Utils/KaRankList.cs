@@ -87,14 +87,6 @@ public class KaRankList<T1, T2> where T1 : notnull
 
     protected RankValueWrapper EntryAt(int rank) => _rankList[rank];
 
-    /// <summary>Reorders every entry and records each key at its new rank.</summary>
-    protected void SortEntries(Comparison<RankValueWrapper> comparison)
-    {
-        if (_rankList.Count < 2) return;
-        _rankList.Sort(comparison);
-        for (int i = 0; i < _rankList.Count; i++) _rankDic[_rankList[i].Key] = i;
-    }
-
     protected int IndexOf(T1 key)
     {
         ArgumentNullException.ThrowIfNull(key);

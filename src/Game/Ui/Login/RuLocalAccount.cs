@@ -11,7 +11,7 @@ namespace Game.Ui.Login;
 public sealed class RuLocalAccount(PlatformSDK sdk)
 {
     public const string AutoLoginKey = "is_auto_login";
-    public const string EmptyInputTip = "Account or passward is null";
+    public const string EmptyInputTip = "UILogin_AccountOrPasswordEmpty";
 
     /// <summary>Puts the remembered account into the bridge; true when the player asked to be signed in again.</summary>
     public bool LoadRemembered()
@@ -28,7 +28,7 @@ public sealed class RuLocalAccount(PlatformSDK sdk)
     {
         if (string.IsNullOrEmpty(account) || string.IsNullOrEmpty(password))
         {
-            RuUITools.ShowHintTips(EmptyInputTip);
+            RuUITools.ShowHintTipsByKey(EmptyInputTip);
             return false;
         }
         sdk.SetAccount(account);

@@ -262,7 +262,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
             case RuLoginButton.Outcome.ReloadServerList: LoadServerListItem(); break;
             case RuLoginButton.Outcome.Maintenance:
                 var hints = RuDataLogin.ServerTable()?.TryGetTab(_login.GetServerId())?.Hints ?? "";
-                RuUITools.ShowOneBtnAskTips(LoadServerListItem, "OK", Markup.Escape(hints));
+                RuUITools.ShowOneBtnAskTips(LoadServerListItem, "UI_OK", Markup.Escape(hints));
                 break;
             case RuLoginButton.Outcome.Sent: Game.AudioManager.PlayUI(SoundLogin); break;
         }

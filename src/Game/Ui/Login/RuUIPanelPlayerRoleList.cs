@@ -242,7 +242,7 @@ public sealed partial class RuUIPanelPlayerRoleList(int panelType, KaUIPanelLaye
         Game.AudioManager.PlayUI(SoundEnter);
         if (_roleInfoList.Count == 0)
         {
-            RuUITools.ShowHintTips("You Must Create A Hero");
+            RuUITools.ShowHintTipsByKey("You Must Create A Hero");
             return;
         }
         var role = _roleInfoList[Math.Min(_curHeroIndex, _roleInfoList.Count - 1)];

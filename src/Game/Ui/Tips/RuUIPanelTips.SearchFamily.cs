@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelTips
     {
         if (Data<RuDataPlayer>()?.IsHaveFamily() == true)
         {
-            RuUITools.ShowHintTips("您已经加入家族");
+            RuUITools.ShowHintTipsByKey("您已经加入家族");
             return;
         }
         if (widget is KaUIButton { UserData: int familyId })

@@ -43,12 +43,24 @@ public sealed class AOIGrid
     {
         if (KeepNodes.Contains(node)) return;
         var oldBlock = Mgr.GetGrid(node.Index).BlockIndexs;
-        foreach (var index in BlockIndexs)
-            if (!oldBlock.Contains(index)) ProcessEnter(index.X, index.Y, node);
-        foreach (var index in oldBlock)
-            if (!BlockIndexs.Contains(index)) ProcessLeave(index.X, index.Y, node);
+        foreach (var index in GetEnterIndexs(oldBlock, BlockIndexs)) ProcessEnter(index.X, index.Y, node);
+        foreach (var index in GetLeaveIndexs(oldBlock, BlockIndexs)) ProcessLeave(index.X, index.Y, node);
         node.SetIndex(Index.X, Index.Y);
         KeepNodes.Add(node);
+    }
+
+    /// <summary>The cells of the new block that the old one lacks, in the new block's order.</summary>
+    public static List<AOIIndex> GetEnterIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock) => Without(newBlock, oldBlock);
+
+    /// <summary>The cells of the old block that the new one lacks, in the old block's order.</summary>
+    public static List<AOIIndex> GetLeaveIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock) => Without(oldBlock, newBlock);
+
+    private static List<AOIIndex> Without(List<AOIIndex> cells, List<AOIIndex> taken)
+    {
+        var rest = new List<AOIIndex>(cells.Count);
+        foreach (var cell in cells)
+            if (!taken.Contains(cell)) rest.Add(cell);
+        return rest;
     }
 
     public void RemoveNode(AOINode node) => KeepNodes.Remove(node);

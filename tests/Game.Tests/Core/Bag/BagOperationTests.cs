@@ -32,7 +32,7 @@ public sealed class BagOperationTests : IDisposable
         { "use", 0, "1009 02000B00000005000000", null },
         { "use at a negative slot", 0, null, null },
         { "equip", 1, "1010 000000000100", null },
-        { "equip above the hero's level", 1, null, "Level Not Enough!!" },
+        { "equip above the hero's level", 1, null, "Your level is too low to wear this." },
         { "equip onto a worn part with a full bag", 120, null, "The bag is full: make room for the piece you take off." },
         { "equip onto an empty part with a full bag", 120, "1010 000000000500", null },
         { "unequip a worn part", 0, "1011 000100", null },

@@ -1,7 +1,10 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Framework;
+using Game.Framework.Ui;
+using Game.Features.Dungeon;
 
 namespace Game.Tests.Core.Player;
 
@@ -62,6 +65,61 @@ public sealed class RewardButtonTests : IDisposable
         Assert.Equal(visible ? ["EventRefreshMainPanelGift"] : [], w.EventNames);
         Assert.Equal(opened == "" ? [] : [opened], w.Ui.Calls);
     }
+
+    /// <summary>Every reason in its order of urgency, whether only the VIP flag shows it, and what it opens.</summary>
+    private static readonly (bool PaidOnly, string Opens)[] Walk =
+    [
+        (false, "700219"), // old-player reward
+        (false, "700214"), // objective
+        (false, "700200"), // experience back
+        (false, "700201"), // offline experience
+        (true, "700083 Vip page 0"), // VIP gifts
+        (false, "700077 LevelAward"),
+        (true, "700077 Fund"),
+        (true, "700077 groupPurchase"),
+        (false, "700077 WeekAward"),
+        (true, "700077 Welfare"),
+        (false, "700077 DiamondCard"),
+        (false, "700108 Reward"), // arena reward
+        (false, "700080 1"), // secret-realm box
+        (false, "700032"), // dungeon box, through the dungeon module
+        (false, "700143"), // activity box
+        (false, "700111"), // achievement
+        (false, "700172 -1"), // limited activity, with the activity the question gave
+        (false, "700093"), // PvP participation
+        (false, "700179"), // equipment-set activity
+        (false, "700039"), // mail
+        (false, "700192"), // turntable
+        (false, "700068"), // free lottery
+        (false, "700176"), // snatch
+    ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_reasons_are_walked_in_their_order_of_urgency_each_opening_its_own_panel(int showVip)
+    {
+        using var w = World(showVip);
+        w.Add(new RuDataDungeon());
+        w.Add(new RuDataLimitedActivity());
+        var walked = new List<string>();
+        foreach (var reason in KaDeclaredTypes.Instances<IRuRewardReasons>().SelectMany(r => r.Reasons).OrderBy(r => r.Rank))
+        {
+            if (showVip == 0 && reason.PaidOnly) continue;
+            int before = w.Ui.Calls.Count;
+            reason.Open(w.Player);
+            walked.Add(string.Join(" | ", w.Ui.Calls.Skip(before).Zip(w.Ui.ShowCommands.Skip(before), Opened)));
+        }
+
+        Assert.Equal(Walk.Where(r => showVip == 1 || !r.PaidOnly).Select(r => r.Opens), walked);
+    }
+
+    private static string Opened(string call, object? command) => call.Replace("show ", "") + command switch
+    {
+        null => "",
+        RuChargeCmd charge => $" {charge.OpenChargeType} page {charge.VipLevel}",
+        _ => $" {command}",
+    };
 
     [Fact]
     public void The_event_comes_only_on_a_change_and_below_the_gift_level_the_button_is_held_hidden()

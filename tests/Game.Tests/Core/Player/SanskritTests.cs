@@ -129,12 +129,23 @@ public sealed class SanskritTests : IDisposable
     }
 
     [Fact]
-    public void The_potential_list_replaces_the_owned_ones_and_a_repeated_purchase_reply_counts_once()
+    public void The_potential_list_replaces_the_owned_ones_without_an_event()
     {
         Player.SankPotentList.Add(9);
         _w.Receive<PK_SC_GetSankPotentIds>(Body(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(1); }));
         Assert.Equal([1], Player.SankPotentList);
         Assert.Empty(_w.Events);
+    }
+
+    /// <summary>
+    /// A potential is bought once and adds its fight power once. A success reply may still come for one already owned
+    /// (a request sent twice before the first reply, a reply repeated by the server); appending it again would count
+    /// its fight power twice, so such a reply keeps the list as it is and tells nobody. Keep it that way.
+    /// </summary>
+    [Fact]
+    public void A_purchase_reply_for_an_owned_potential_keeps_it_once_so_its_fight_power_is_not_counted_twice()
+    {
+        Player.SankPotentList.Add(1);
 
         _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(2); }));
         _w.Receive<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(2); }));

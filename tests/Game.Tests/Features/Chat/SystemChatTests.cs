@@ -71,4 +71,29 @@ public sealed class SystemChatTests : IDisposable
         _w.Receive(Event(9, ""));
         Assert.Equal(RuChatChannelType.Common, Assert.Single(Lines).ChatType);
     }
+
+    [Theory]
+    [InlineData(1, "Ada")]
+    [InlineData(2, "Ada")]
+    [InlineData(3, "Ada")]
+    [InlineData(4, "Ada")]
+    [InlineData(5, "Ada Bo")]
+    [InlineData(6, "Ada Bo")]
+    [InlineData(7, "")]
+    [InlineData(8, "Ada")]
+    [InlineData(9, "")]
+    [InlineData(10, "")]
+    [InlineData(11, "Ada")]
+    [InlineData(12, "Ada")]
+    [InlineData(13, "")]
+    public void Every_family_event_reads_as_its_language_row_naming_its_pieces(int eventType, string pieces)
+    {
+        _w.Receive(Event(2, "Ada_Bo", eventType: eventType));
+        var content = Assert.Single(Lines).Content;
+
+        Assert.DoesNotContain(Game.Ui.RuUITools.InvalidDic, content);
+        Assert.NotEqual("", content);
+        foreach (var piece in pieces.Split(' ', StringSplitOptions.RemoveEmptyEntries)) Assert.Contains(piece, content);
+        if (pieces == "") Assert.DoesNotContain("Ada", content);
+    }
 }

@@ -46,7 +46,8 @@ public sealed class WorldMapPanelTests : IDisposable
         Assert.Equal(400001, places[Town].MapTab?.Id);
         Assert.Equal(300001, places[Plains].MapTab?.Id);
         Assert.Null(places[Canyon].MapTab);
-        Assert.Equal("Error", places[Canyon].LevelOpen?.Text);
+        Assert.Equal(RuUITools.GetLanguage("Error"), places[Canyon].LevelOpen?.Text);
+        Assert.DoesNotContain(RuUITools.InvalidDic, places[Canyon].LevelOpen?.Text);
         Assert.False(places[Canyon].MapType?.IsActive);
     }
 

@@ -301,7 +301,7 @@ public sealed class FriendPanelTests : FriendWorldTest
         _friends.FriendInfos.Add(Friend(61));
         Tap(panel.Rows[1]);
 
-        Assert.Contains("Is Friend", Toasts);
+        Assert.Contains(RuUITools.GetLanguage("Is Friend"), Toasts);
         Assert.Equal(60, panel.SelectedPlayer);
         Assert.Empty(_gate.Sent());
     }

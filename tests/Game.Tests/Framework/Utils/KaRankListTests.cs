@@ -138,4 +138,43 @@ public sealed class KaRankListTests
         list.Sort((a, b) => a - b);
         Assert.Equal((1, 1), list.GetKeyValueFromRank(0));
     }
+
+    private static KaUnRealTimeRankList<int, int> Deferred(params int[] values)
+    {
+        var list = new KaUnRealTimeRankList<int, int>();
+        for (int i = 0; i < values.Length; i++) list.AddRankValue(100 + i, values[i]);
+        return list;
+    }
+
+    private static int[] Values(KaRankList<int, int> list) => Enumerable.Range(0, list.Count).Select(r => list.GetValueFromRank(r).Value).ToArray();
+
+    [Theory]
+    [InlineData(new[] { 3, 1, 4, 1, 5 }, new[] { 1, 1, 3, 4, 5 }, 2)]
+    [InlineData(new[] { 2, 5, 1 }, new[] { 1, 2, 5 }, 1)]
+    [InlineData(new[] { 5, 4, 3, 2, 1 }, new[] { 1, 4, 3, 2, 5 }, 4)]
+    [InlineData(new[] { 1, 2, 3 }, new[] { 1, 2, 3 }, 0)]
+    [InlineData(new[] { 7, 7, 7 }, new[] { 7, 7, 7 }, 0)]
+    public void Partition_puts_the_first_entry_at_its_final_rank_by_swaps_from_both_ends(int[] values, int[] after, int pivotRank)
+    {
+        var list = Deferred(values);
+        int pivotKey = list.GetKeyFromRank(0).Key;
+
+        Assert.Equal(pivotRank, list.Partition((a, b) => a.CompareTo(b), 0, values.Length - 1));
+        Assert.Equal(after, Values(list));
+        Assert.Equal(pivotKey, list.GetKeyFromRank(pivotRank).Key);
+        AssertIndexed(list);
+    }
+
+    [Theory]
+    [InlineData(new[] { 9, 5, 3, 8, 1, 0 }, 1, 4, new[] { 9, 1, 3, 5, 8, 0 })]
+    [InlineData(new[] { 4, 3, 2, 1 }, 0, 3, new[] { 1, 2, 3, 4 })]
+    [InlineData(new[] { 2, 1, 2, 1, 2, 1, 2 }, 0, 6, new[] { 1, 1, 1, 2, 2, 2, 2 })]
+    [InlineData(new[] { 3, 2, 1 }, 1, 1, new[] { 3, 2, 1 })]
+    public void QuickSort_orders_only_its_range(int[] values, int low, int high, int[] after)
+    {
+        var list = Deferred(values);
+        list.QuickSort((a, b) => a.CompareTo(b), low, high);
+        Assert.Equal(after, Values(list));
+        AssertIndexed(list);
+    }
 }

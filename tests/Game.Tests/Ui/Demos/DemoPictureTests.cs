@@ -16,9 +16,19 @@ public static class DemoPictureTests
     public static TheoryData<string> Share(int share) =>
         [.. RuUIDemoRegistry.All.Where((_, index) => index % Shares == share).Select(demo => demo.Name)];
 
-    public abstract class Pictures
+    /// <summary>Which share of the demonstrations a class of pictures runs.</summary>
+    public interface IShare
     {
-        protected static void Check(string name)
+        static abstract int Index { get; }
+    }
+
+    /// <summary>The one test body; each share is a class of its own so that the shares run side by side.</summary>
+    public abstract class Pictures<TShare> where TShare : IShare
+    {
+        public static TheoryData<string> Demos => Share(TShare.Index);
+
+        [Theory, MemberData(nameof(Demos))]
+        public void Its_picture_at_its_frame_is_the_listed_one(string name)
         {
             var demo = RuUIDemoRegistry.Find(name)!;
             string digest;
@@ -41,53 +51,21 @@ public static class DemoPictureTests
         }
     }
 
-    public sealed class Share0 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 0, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share0 : Pictures<Share0>, IShare { public static int Index => 0; }
 
-    public sealed class Share1 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 1, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share1 : Pictures<Share1>, IShare { public static int Index => 1; }
 
-    public sealed class Share2 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 2, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share2 : Pictures<Share2>, IShare { public static int Index => 2; }
 
-    public sealed class Share3 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 3, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share3 : Pictures<Share3>, IShare { public static int Index => 3; }
 
-    public sealed class Share4 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 4, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share4 : Pictures<Share4>, IShare { public static int Index => 4; }
 
-    public sealed class Share5 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 5, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share5 : Pictures<Share5>, IShare { public static int Index => 5; }
 
-    public sealed class Share6 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 6, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share6 : Pictures<Share6>, IShare { public static int Index => 6; }
 
-    public sealed class Share7 : Pictures
-    {
-        [Theory, MemberData(nameof(Share), 7, MemberType = typeof(DemoPictureTests))]
-        public void Its_picture_at_its_frame_is_the_listed_one(string demo) => Check(demo);
-    }
+    public sealed class Share7 : Pictures<Share7>, IShare { public static int Index => 7; }
 
     public sealed class Listing
     {

@@ -68,6 +68,25 @@ public sealed class AOITests : IDisposable
         Assert.Equal(new AOIIndex(x, y), block[0]);
     }
 
+    /// <summary>Cells written "x,y x,y"; "*" is the whole block of the cell moved to or from.</summary>
+    [Theory]
+    [InlineData(5, 5, 6, 5, "7,6 7,5 7,4", "4,6 4,5 4,4")]
+    [InlineData(5, 5, 6, 6, "5,7 6,7 7,7 7,6 7,5", "4,6 4,5 4,4 5,4 6,4")]
+    [InlineData(1, 0, 0, 0, "", "2,1 2,0")]
+    [InlineData(5, 5, 5, 5, "", "")]
+    [InlineData(1, 1, 8, 8, "*", "*")]
+    public void A_move_enters_the_cells_its_block_gains_and_leaves_those_it_loses_in_block_order(
+        int fromX, int fromY, int toX, int toY, string entered, string left)
+    {
+        var oldBlock = _room.AOIMgr!.GetBlockIndexs(fromX, fromY);
+        var newBlock = _room.AOIMgr.GetBlockIndexs(toX, toY);
+        string Cells(List<AOIIndex> cells, List<AOIIndex> whole) =>
+            cells.SequenceEqual(whole) && whole.Count > 0 ? "*" : string.Join(" ", cells.Select(c => $"{c.X},{c.Y}"));
+
+        Assert.Equal(entered, Cells(AOIGrid.GetEnterIndexs(oldBlock, newBlock), newBlock));
+        Assert.Equal(left, Cells(AOIGrid.GetLeaveIndexs(oldBlock, newBlock), oldBlock));
+    }
+
     [Fact]
     public void A_player_born_beside_three_monsters_gets_each_ones_state_then_its_visibility_in_block_order()
     {

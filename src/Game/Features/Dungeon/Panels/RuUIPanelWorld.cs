@@ -213,7 +213,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
 
     private static void MarkError(WorldMapItem item)
     {
-        item.LevelOpen?.Text = "Error";
+        item.LevelOpen?.Text = RuUITools.GetLanguage("Error");
         item.MapType?.Visible = false;
     }
 
