@@ -38,7 +38,7 @@ public static class ContentPath
     }
 
     /// <summary>
-    /// A file as a line names it: its path inside the current world's content folder ("Textures/Sky.png"), else the
+    /// A file as a line names it: its path inside the current world's content folder, folders parted by "/", else the
     /// path as given (a file of the data folder, say).
     /// </summary>
     public static string NameOf(string file)

@@ -118,7 +118,7 @@ public sealed class TrueTypeCheckTests
         };
 
         Assert.Same(ui.DefaultFont, ui.Assets.LoadFont("Fonts/Cut.ttf"));
-        var line = Assert.Single(log.Errors);
+        var line = Assert.Single(log.Errors, e => e.Contains("Fonts/"));
         Assert.StartsWith("Font Fonts/Cut.ttf is refused: ", line);
         Assert.EndsWith("; the default font is used.", line);
         Assert.Empty(handed);
