@@ -43,7 +43,7 @@ internal static class PreferenceFileReader
     }
 
     // Each break is read past once; a file of nothing but breaks is not read to its end one byte at a time.
-    private const int MaxResumes = 64;
+    private const int MaxResumes = 16;
 
     /// <summary>
     /// Where reading starts again after a break: the byte, and how deep in the layout it stands (1 among the sections,
