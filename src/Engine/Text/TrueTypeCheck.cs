@@ -30,7 +30,8 @@ public static class TrueTypeCheck
 
     private sealed class BrokenFont(string why) : Exception(why);
 
-    private readonly ref struct Table(ReadOnlySpan<byte> bytes, string name)
+    // A table, or one glyph of the glyph table, named in words only when it is found broken.
+    private readonly ref struct Table(ReadOnlySpan<byte> bytes, string tag, int glyph = -1)
     {
         private readonly ReadOnlySpan<byte> _bytes = bytes;
 
@@ -38,7 +39,7 @@ public static class TrueTypeCheck
 
         public ReadOnlySpan<byte> Slice(long at, long length, string what) =>
             at >= 0 && length >= 0 && at + length <= _bytes.Length ? _bytes.Slice((int)at, (int)length)
-                : throw new BrokenFont($"{name}'s {what} runs past its end");
+                : throw new BrokenFont($"{(glyph >= 0 ? $"glyph {glyph}" : $"the \"{tag}\" table")}'s {what} runs past its end");
 
         public int U16(long at, string what) => BinaryPrimitives.ReadUInt16BigEndian(Slice(at, 2, what));
         public short S16(long at, string what) => BinaryPrimitives.ReadInt16BigEndian(Slice(at, 2, what));
@@ -79,7 +80,7 @@ public static class TrueTypeCheck
     }
 
     private static Table Find(ReadOnlySpan<byte> file, Dictionary<string, (int At, int Length)> directory, string tag) =>
-        directory.TryGetValue(tag, out var range) ? new Table(file.Slice(range.At, range.Length), $"the \"{tag}\" table")
+        directory.TryGetValue(tag, out var range) ? new Table(file.Slice(range.At, range.Length), tag)
             : throw new BrokenFont($"it has no \"{tag}\" table");
 
     private static Dictionary<string, (int At, int Length)> Directory(ReadOnlySpan<byte> file)
@@ -136,7 +137,7 @@ public static class TrueTypeCheck
             depths[index] = 1;
             return 0;
         }
-        var g = new Table(glyf.Slice(start, end - start, $"glyph {index}"), $"glyph {index}");
+        var g = new Table(glyf.Slice(start, end - start, "glyphs"), "glyf", index);
         int contours = g.S16(0, "header");
         int xMin = g.S16(2, "box"), yMin = g.S16(4, "box"), xMax = g.S16(6, "box"), yMax = g.S16(8, "box");
         // The font engine sizes the glyph's bitmap by this box at the font's scale.
@@ -162,31 +163,31 @@ public static class TrueTypeCheck
         int points = last + 1;
         long at = 10 + 2L * contours;
         at += 2 + g.U16(at, "instruction length");
-        var flags = new byte[points];
+        Span<byte> flags = points <= 1024 ? stackalloc byte[points] : new byte[points];
         for (int p = 0; p < points;)
         {
             byte flag = g.Slice(at++, 1, "flags")[0];
             int repeat = (flag & 8) != 0 ? g.Slice(at++, 1, "flags")[0] : 0;
             for (int r = 0; r <= repeat && p < points; r++) flags[p++] = flag;
         }
-        at = CheckCoordinates(g, flags, at, 2, 16, box.XMin, box.XMax, index, "x");
-        CheckCoordinates(g, flags, at, 4, 32, box.YMin, box.YMax, index, "y");
+        at = CheckCoordinates(g, flags, at, 2, 16, box.XMin, box.XMax, index, "x coordinates");
+        CheckCoordinates(g, flags, at, 4, 32, box.YMin, box.YMax, index, "y coordinates");
     }
 
     // One axis's coordinates: a byte each (its sign in the same-or-positive bit), two bytes, or the last one again.
-    private static long CheckCoordinates(Table g, byte[] flags, long at, int shortBit, int sameBit, int min, int max, int index, string axis)
+    private static long CheckCoordinates(Table g, ReadOnlySpan<byte> flags, long at, int shortBit, int sameBit, int min, int max, int index, string what)
     {
         int value = 0;
         foreach (var flag in flags)
         {
             if ((flag & shortBit) != 0)
             {
-                int delta = g.Slice(at++, 1, $"{axis} coordinates")[0];
+                int delta = g.Slice(at++, 1, what)[0];
                 value += (flag & sameBit) != 0 ? delta : -delta;
             }
             else if ((flag & sameBit) == 0)
             {
-                value += g.S16(at, $"{axis} coordinates");
+                value += g.S16(at, what);
                 at += 2;
             }
             if (value < min || value > max) throw new BrokenFont($"glyph {index}'s outline runs outside its box");
