@@ -46,7 +46,8 @@ public static class Program
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        using var lettering = new Engine.Raylib.Ui.RaylibGlyphRasterizer(Path.Combine(content, "Fonts", "DejaVuSans.ttf"));
+        if (Engine.Text.TrueTypeFile.Read(Path.Combine(content, "Fonts", "DejaVuSans.ttf"), "Fonts/DejaVuSans.ttf") is not { } font) return 1;
+        using var lettering = new Engine.Raylib.Ui.RaylibGlyphRasterizer(font);
         Painter.Lettering = lettering;
         var ui = Path.Combine(content, "Ui");
         if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return 1;

@@ -1,3 +1,4 @@
+using Engine.Assets;
 using Engine.Audio;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -47,35 +48,43 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         if (_sounds.TryGetValue(clip, out sound)) return true;
         if (_failed.Contains(clip)) return false;
+        // A file tells why it gives no sound itself: it could not be read, was refused or did not decode.
         if (clip.FilePath is { } path) sound = FromFile(path, clip.FileType);
-        else if (clip.Samples is { } samples) sound = FromSamples(clip, samples);
+        else if (clip.Samples is { } samples && (sound = FromSamples(clip, samples)).FrameCount == 0)
+            EngineLog.Error($"Audio clip {clip.Name} could not be decoded; it stays silent.");
         if (sound.FrameCount == 0)
         {
             _failed.Add(clip);
-            EngineLog.Error($"Audio clip {clip.FilePath ?? clip.Name} could not be decoded; it stays silent.");
             return false;
         }
         _sounds[clip] = sound;
         return true;
     }
 
-    // Decoded by the format its header showed, so a file named otherwise (a voice message's ".amr") still plays.
+    // Decoded by the format its header showed, so a file named otherwise (a voice message's ".amr") still plays; the
+    // bytes the decoder is handed are read by their length and checked again, since the file may have changed since.
     private static Sound FromFile(string path, string fileType)
     {
-        if (fileType.Length == 0) return Rl.LoadSound(path);
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = DocumentFile.Read(path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Audio clip {path} cannot be read: {ex.Message}");
             return default;
         }
+        if (bytes is null) return default;
+        if (AudioFileCheck.Fault(bytes, fileType) is { } why)
+        {
+            AudioClip.TellRefused(path, why);
+            return default;
+        }
         var wave = Rl.LoadWaveFromMemory(fileType, bytes);
         var sound = Rl.LoadSoundFromWave(wave);
         Rl.UnloadWave(wave);
+        if (sound.FrameCount == 0) EngineLog.Error($"Audio clip {path} could not be decoded; it stays silent.");
         return sound;
     }
 

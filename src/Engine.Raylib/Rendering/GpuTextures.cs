@@ -75,11 +75,19 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             if (!File.Exists(path))
             {
-                if (_failedFiles.Add(path)) EngineLog.Error($"Texture {path} is missing; drawn white.");
+                if (_failedFiles.Add(path)) EngineLog.Error($"Texture {Engine.Assets.ContentPath.NameOf(path)} is missing; drawn white.");
                 loaded.Failed = true;
                 return White;
             }
-            loaded.Texture = Rl.LoadTexture(path);
+            var image = RaylibPictures.Decode(path, out var why);
+            if (image.Data is null)
+            {
+                if (_failedFiles.Add(path)) RaylibPictures.TellRefused("Texture", path, why!, "drawn white");
+                loaded.Failed = true;
+                return White;
+            }
+            loaded.Texture = Rl.LoadTextureFromImage(image);
+            Rl.UnloadImage(image);
         }
         else if (source.Pixels is { } pixels)
         {

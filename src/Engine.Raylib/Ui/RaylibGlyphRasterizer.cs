@@ -6,7 +6,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Ui;
 
 /// <summary>
-/// Rasterises glyphs of a TrueType file one at a time, at any pixel size, through the font engine inside raylib.
+/// Rasterises glyphs of a checked TrueType file one at a time, at any pixel size, through the font engine inside raylib.
 /// The file stays in memory; each glyph's bitmap is copied out and the native one freed at once. Its kerning table
 /// is read on a worker, since the fonts are made before the first screen and first kerned in its text. Sizes a text
 /// is only measured at read the advances from the file's tables, as the font engine does when it rasterises.
@@ -18,9 +18,9 @@ public sealed unsafe class RaylibGlyphRasterizer : IGlyphRasterizer, IDisposable
     private readonly TrueTypeMetrics _metrics;
     private GCHandle _pin;
 
-    public RaylibGlyphRasterizer(string path)
+    public RaylibGlyphRasterizer(TrueTypeFile font)
     {
-        _file = File.ReadAllBytes(path);
+        _file = font.Bytes;
         _pin = GCHandle.Alloc(_file, GCHandleType.Pinned);
         _kerning = Task.Run(() => new TrueTypeKerning(_file));
         _metrics = new TrueTypeMetrics(_file);

@@ -1,3 +1,4 @@
+using Engine.Raylib.Rendering;
 using Engine.Ui;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -12,7 +13,8 @@ public static unsafe class RaylibImagePixels
     {
         if (image.Pixels is { } held) return held;
         if (image.SourcePath is not { } path || !File.Exists(path)) return null;
-        var decoded = Rl.LoadImage(path);
+        // A picture refused here was told when it was drawn.
+        var decoded = RaylibPictures.Decode(path, out _);
         try
         {
             if (decoded.Data is null || decoded.Width != image.Width || decoded.Height != image.Height) return null;

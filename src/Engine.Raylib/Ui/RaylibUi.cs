@@ -12,15 +12,15 @@ public static class RaylibUi
 
     public static void Register(World world)
     {
-        UseFonts(UiSystem.Of(world), static file => new RaylibGlyphRasterizer(file));
+        UseFonts(UiSystem.Of(world), static font => new RaylibGlyphRasterizer(font));
         world.AddSystem(new RaylibUiRenderer());
     }
 
     /// <summary>
-    /// The bundled fonts as the default and every font file read by <paramref name="rasterizerOf"/> (given the file's
-    /// full path): the window's own text, which a world without a window can lay out and rasterise as well.
+    /// The bundled fonts as the default and every font file read by <paramref name="rasterizerOf"/> (given the checked
+    /// file): the window's own text, which a world without a window can lay out and rasterise as well.
     /// </summary>
-    public static void UseFonts(UiSystem ui, Func<string, IGlyphRasterizer?> rasterizerOf)
+    public static void UseFonts(UiSystem ui, Func<TrueTypeFile, IGlyphRasterizer?> rasterizerOf)
     {
         ui.Assets.FontLoader = rasterizerOf;
         ui.DefaultFont = ui.Assets.LoadFont(LatinFontPath, CjkFontPath);

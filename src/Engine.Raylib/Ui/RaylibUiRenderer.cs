@@ -184,23 +184,20 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
             upload.Failed = true;
             return;
         }
-        upload.Texture = Load(path);
+        var decoded = UiImageReadAhead.TryTake(path, out var ahead, out var why) ? ahead : RaylibPictures.Decode(path, out why);
+        if (decoded.Data is not null)
+        {
+            upload.Texture = Rl.LoadTextureFromImage(decoded);
+            Rl.UnloadImage(decoded);
+        }
         if (upload.Texture.Id == 0)
         {
-            EngineLog.Error($"UI image {image.Name}: \"{path}\" could not be loaded; it draws blank.");
+            RaylibPictures.TellRefused("UI image", path, why ?? "it could not be uploaded", "it draws blank");
             upload.Failed = true;
             return;
         }
         Rl.SetTextureFilter(upload.Texture, TextureFilter.Bilinear);
         image.SetSize(upload.Texture.Width, upload.Texture.Height);
-    }
-
-    private static Texture2D Load(string path)
-    {
-        if (!UiImageReadAhead.TryTake(path, out var decoded)) return Rl.LoadTexture(path);
-        var texture = Rl.LoadTextureFromImage(decoded);
-        Rl.UnloadImage(decoded);
-        return texture;
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Engine.Raylib.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -10,7 +11,7 @@ namespace Engine.Raylib.Ui;
 /// </summary>
 public static class UiImageReadAhead
 {
-    private static readonly ConcurrentDictionary<string, Task<Image>> Decoding = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Task<(Image Image, string? Why)>> Decoding = new(StringComparer.Ordinal);
 
     /// <summary>Starts decoding each file; a file already under way is not read twice.</summary>
     public static void Start(IEnumerable<string> files)
@@ -18,26 +19,26 @@ public static class UiImageReadAhead
         foreach (var file in files)
         {
             var full = Path.GetFullPath(file);
-            if (!Decoding.ContainsKey(full)) Decoding.TryAdd(full, Task.Run(() => Rl.LoadImage(full)));
+            if (!Decoding.ContainsKey(full)) Decoding.TryAdd(full, Task.Run(() => (RaylibPictures.Decode(full, out var why), why)));
         }
     }
 
     /// <summary>
     /// The decoded picture of a file started here, waiting for its decode; the caller owns it from then on. False
-    /// when the file was never started or did not decode.
+    /// when the file was never started; an empty picture with <paramref name="why"/> when it was refused or did not decode.
     /// </summary>
-    public static unsafe bool TryTake(string file, out Image image)
+    public static bool TryTake(string file, out Image image, out string? why)
     {
-        image = default;
+        (image, why) = (default, null);
         if (!Decoding.TryRemove(Path.GetFullPath(file), out var decoding)) return false;
-        image = decoding.GetAwaiter().GetResult();
-        return image.Data is not null;
+        (image, why) = decoding.GetAwaiter().GetResult();
+        return true;
     }
 
     /// <summary>Frees the pictures decoded and never taken (the window closed before they were drawn).</summary>
     public static void Release()
     {
         foreach (var file in Decoding.Keys)
-            if (Decoding.TryRemove(file, out var decoding)) Rl.UnloadImage(decoding.GetAwaiter().GetResult());
+            if (Decoding.TryRemove(file, out var decoding)) Rl.UnloadImage(decoding.GetAwaiter().GetResult().Image);
     }
 }

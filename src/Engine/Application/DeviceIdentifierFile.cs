@@ -5,7 +5,7 @@ namespace Engine.Application;
 /// <summary>
 /// An identifier of this installation, made once and kept in the data folder so that every run answers the same.
 /// When the folder cannot be written the identifier still serves the run; it is then new on the next one. A file
-/// far too long to be one is refused unread and left as it is.
+/// far too long to be one is refused unread and left as it is; one that is a link is not followed.
 /// </summary>
 internal static class DeviceIdentifierFile
 {
@@ -16,7 +16,8 @@ internal static class DeviceIdentifierFile
         var path = Path.Combine(folder, FileName);
         try
         {
-            if (File.Exists(path))
+            // A link is not read through; writing the new identifier puts a file in its place.
+            if (File.Exists(path) && !PrivateFiles.IsLink(path))
             {
                 if (DocumentFile.Read(path, out var refusal) is not { } bytes)
                 {

@@ -3,6 +3,8 @@ namespace Engine.Application;
 /// <summary>
 /// Folders and files that hold the user's own data (preferences, credentials, downloads, logs, voices): on systems
 /// with Unix permissions they are readable by the user alone, and created so, never narrowed after being written.
+/// A file found as a symbolic link is never followed: nothing is written, narrowed or read through it, so whatever
+/// it points to, inside the data folder or outside, stays as it is; a write puts a file of its own in its place.
 /// </summary>
 public static class PrivateFiles
 {
@@ -54,10 +56,13 @@ public static class PrivateFiles
     /// </summary>
     public static void NarrowFound(string path, string what)
     {
-        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & ~FileMode) == 0) return;
+        if (OperatingSystem.IsWindows() || IsLink(path) || (File.GetUnixFileMode(path) & ~FileMode) == 0) return;
         File.SetUnixFileMode(path, FileMode);
         EngineLog.Warning($"{what} \"{path}\" was readable by others; it is now readable by its owner only.");
     }
+
+    /// <summary>Whether <paramref name="path"/> is a symbolic link (to anything, or to nothing).</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     /// <summary>Whether <paramref name="path"/> lies inside the current world's data folder.</summary>
     public static bool IsInDataFolder(string path) =>
@@ -66,6 +71,11 @@ public static class PrivateFiles
 
     private static FileStream Open(string path, System.IO.FileMode mode, FileShare share)
     {
+        if (IsLink(path))
+        {
+            File.Delete(path);
+            EngineLog.Warning($"\"{path}\" was a link to another file; it is now a file of its own, and the file it led to is left as it was.");
+        }
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share };
         if (!OperatingSystem.IsWindows())
         {

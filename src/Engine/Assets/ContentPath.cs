@@ -36,4 +36,15 @@ public static class ContentPath
         var folder = Path.GetDirectoryName(documentPath.Replace('\\', '/'))?.Replace('\\', '/');
         return Resolve(root, string.IsNullOrEmpty(folder) ? relative : folder + "/" + relative);
     }
+
+    /// <summary>
+    /// A file as a line names it: its path inside the current world's content folder, folders parted by "/", else the
+    /// path as given (a file of the data folder, say).
+    /// </summary>
+    public static string NameOf(string file)
+    {
+        if (!World.HasCurrent || World.Current.GetSystem<AssetSystem>() is not { } assets) return file;
+        var relative = Path.GetRelativePath(assets.ContentRoot, Path.GetFullPath(file));
+        return relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? file : relative.Replace('\\', '/');
+    }
 }

@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace Engine.Audio;
 
 /// <summary>
@@ -75,16 +77,25 @@ public sealed class AudioClip
         }
     }
 
-    /// <summary>Reads a clip's header; null (logged with the path) when the file is missing or not WAV/OGG.</summary>
+    /// <summary>
+    /// Reads a clip's header; null (logged with the path) when the file is missing, too long, not WAV/OGG or fails its
+    /// check, so that a native decoder is never handed it.
+    /// </summary>
     public static AudioClip? Load(string path)
     {
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            if (DocumentFile.Read(path, out var refusal) is not { } bytes)
+            {
+                EngineLog.Error($"Audio clip {ContentPath.NameOf(path)} is refused: {refusal}");
+                return null;
+            }
             var name = Path.GetFileNameWithoutExtension(path);
-            if (AudioHeader.TryReadWav(bytes, out var info)) return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency, ".wav");
-            if (AudioHeader.TryReadOgg(bytes, out info)) return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency, ".ogg");
-            EngineLog.Error($"Audio clip {path} is neither WAV nor OGG.");
+            var type = bytes.AsSpan().StartsWith("RIFF"u8) ? ".wav" : bytes.AsSpan().StartsWith("OggS"u8) ? ".ogg" : null;
+            if (type is null) EngineLog.Error($"Audio clip {path} is neither WAV nor OGG.");
+            else if (AudioFileCheck.Fault(bytes, type) is { } why) TellRefused(path, why);
+            else if (!(type == ".wav" ? AudioHeader.TryReadWav(bytes, out var info) : AudioHeader.TryReadOgg(bytes, out info))) TellRefused(path, "its header cannot be read");
+            else return new AudioClip(name, path, null, info.Length, info.Channels, info.Frequency, type);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -92,4 +103,7 @@ public sealed class AudioClip
         }
         return null;
     }
+
+    /// <summary>The one line that tells of a sound file refused by its check.</summary>
+    public static void TellRefused(string path, string why) => EngineLog.Error($"Audio clip {ContentPath.NameOf(path)} is refused: {why}; it stays silent.");
 }

@@ -5,7 +5,8 @@ namespace Engine.Preferences;
 /// <summary>
 /// Replaces a file so that a crash or a kill at any moment leaves either the old or the new content, never a mix:
 /// the bytes go to a temporary file beside it, are flushed to disk, and the temporary file is then moved over it.
-/// What it writes is the user's own data, so the file and its folder are for the user alone from the start.
+/// What it writes is the user's own data, so the file and its folder are for the user alone from the start. A write
+/// that fails leaves nothing of itself behind.
 /// </summary>
 public static class AtomicFile
 {
@@ -34,7 +35,20 @@ public static class AtomicFile
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Could not write \"{path}\": {ex.Message}");
+            Discard(temporary);
             return false;
+        }
+    }
+
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"Could not remove \"{temporary}\": {ex.Message}");
         }
     }
 }

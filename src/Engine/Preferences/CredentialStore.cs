@@ -41,6 +41,12 @@ public sealed class CredentialStore : IEngineSystem
 
     private void Load()
     {
+        if (PrivateFiles.IsLink(FilePath))
+        {
+            EngineLog.Error($"The credential store \"{FilePath}\" is a link to another file, which is not followed: it starts empty, and the first password remembered puts a file of its own in its place.");
+            Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
+            return;
+        }
         if (!File.Exists(FilePath)) return;
         try
         {

@@ -5,8 +5,10 @@ namespace Engine.Preferences;
 
 /// <summary>
 /// Reads the preferences file token by token, so that damage costs only what it touches: a value or key that is not
-/// UTF-8, not a plain value or not of its section's kind is skipped and the values after it are still read; a file
-/// cut short or broken in its structure keeps every value before the break. Each loss is told in a few words.
+/// UTF-8, not a plain value or not of its section's kind is skipped and the values after it are still read; where
+/// something that is not of the layout at all stands between values (a stray byte), reading starts again at the next
+/// key after it, so every value that stands whole is kept, before the break and after it; a file cut short keeps every
+/// value before the cut. Each loss is told in a few words.
 /// </summary>
 internal static class PreferenceFileReader
 {
@@ -16,9 +18,57 @@ internal static class PreferenceFileReader
     public static List<string> Read(ReadOnlySpan<byte> bytes, Dictionary<string, object> values)
     {
         var losses = new List<string>();
-        var reader = new Utf8JsonReader(bytes, Options);
-        string? section = null;
+        var resume = new Resume(0, 0, null);
+        for (int tries = 0; tries <= MaxResumes; tries++)
+        {
+            var prefix = resume.Prefix();
+            var text = new byte[prefix.Length + bytes.Length - resume.At];
+            prefix.CopyTo(text, 0);
+            bytes[resume.At..].CopyTo(text.AsSpan(prefix.Length));
+            var broken = ReadFrom(text, resume.At - prefix.Length, resume.Section, values, losses);
+            if (broken is not { } at) return losses;
+            // A read started again breaks no earlier than where it started.
+            at = at with { At = Math.Max(resume.At, at.At) };
+            resume = NextKey(bytes, at);
+            var where = at.At.ToString(CultureInfo.InvariantCulture);
+            if (resume.At < 0)
+            {
+                losses.Add($"at byte {where}: the file breaks off there");
+                return losses;
+            }
+            losses.Add($"at byte {where}: what stands there is not part of the file's layout, and reading goes on after it");
+        }
+        losses.Add("the file breaks too often, and the rest of it is not read");
+        return losses;
+    }
+
+    // Each break is read past once; a file of nothing but breaks is not read to its end one byte at a time.
+    private const int MaxResumes = 16;
+
+    /// <summary>
+    /// Where reading starts again after a break: the byte, and how deep in the layout it stands (1 among the sections,
+    /// 2 among a section's values).
+    /// </summary>
+    private readonly record struct Resume(int At, int Depth, string? Section)
+    {
+        // The openings the bytes from here stand inside, so that the reader takes them as it took them before the break.
+        public byte[] Prefix() => Depth switch
+        {
+            0 => [],
+            1 => "{"u8.ToArray(),
+            _ => [.. "{\""u8, .. JsonEncodedText.Encode(Section ?? "").EncodedUtf8Bytes, .. "\":{"u8],
+        };
+    }
+
+    private readonly record struct Break(int At, int Depth, string? Section);
+
+    /// <summary>Reads from a start inside the file; null when it reads to the end, otherwise where it broke.</summary>
+    private static Break? ReadFrom(ReadOnlySpan<byte> text, int offset, string? section, Dictionary<string, object> values, List<string> losses)
+    {
+        var reader = new Utf8JsonReader(text, Options);
         string? key = null;
+        long good = 0;
+        int depth = 0;
         try
         {
             while (reader.Read())
@@ -26,36 +76,66 @@ internal static class PreferenceFileReader
                 switch (reader.TokenType)
                 {
                     case JsonTokenType.PropertyName when reader.CurrentDepth == 1:
-                        section = Text(ref reader, "a section's name", losses);
+                        section = Text(ref reader, "a section's name", losses, offset);
                         if (section is not null) break;
                         // The section's values go with its unreadable name.
                         reader.Read();
                         reader.Skip();
                         break;
                     case JsonTokenType.PropertyName when reader.CurrentDepth == 2:
-                        key = Text(ref reader, "a key", losses);
+                        key = Text(ref reader, "a key", losses, offset);
                         break;
                     case JsonTokenType.Number or JsonTokenType.String when reader.CurrentDepth == 2 && key is not null:
-                        ReadValue(ref reader, section, key, values, losses);
+                        ReadValue(ref reader, section, key, values, losses, offset);
                         key = null;
                         break;
                     case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= 2:
-                        if (key is not null) losses.Add(At(reader, $"\"{key}\" is not a plain value"));
+                        if (key is not null) losses.Add(At(reader, offset, $"\"{key}\" is not a plain value"));
                         reader.Skip();
                         key = null;
                         break;
                 }
+                good = reader.BytesConsumed;
+                depth = reader.CurrentDepth + (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray ? 1 : 0);
             }
-            if (reader.CurrentDepth != 0 || reader.BytesConsumed == 0) losses.Add(At(reader, "the file ends early"));
+            if (reader.CurrentDepth != 0 || reader.BytesConsumed == 0) losses.Add(At(reader, offset, "the file ends early"));
+            return null;
         }
-        catch (JsonException ex)
+        catch (JsonException)
         {
-            losses.Add($"at line {(ex.LineNumber ?? 0) + 1}: the file breaks off there, and nothing after it can be read");
+            return new Break(Math.Max(0, (int)good + offset), depth, section);
         }
-        return losses;
     }
 
-    private static void ReadValue(ref Utf8JsonReader reader, string? section, string key, Dictionary<string, object> values, List<string> losses)
+    /// <summary>
+    /// The next place after a break where a key or a section's name starts (a quoted name on one line, then a colon),
+    /// with the closings passed on the way; none when the file holds no more.
+    /// </summary>
+    private static Resume NextKey(ReadOnlySpan<byte> bytes, Break broken)
+    {
+        int depth = broken.Depth;
+        for (int at = broken.At + 1; at < bytes.Length; at++)
+        {
+            switch (bytes[at])
+            {
+                case (byte)'"' when IsKey(bytes, at): return new Resume(at, Math.Clamp(depth, 1, 2), broken.Section);
+                case (byte)'}' or (byte)']': depth--; break;
+                case (byte)'{' or (byte)'[': depth++; break;
+            }
+        }
+        return new Resume(-1, 0, null);
+    }
+
+    private static bool IsKey(ReadOnlySpan<byte> bytes, int quote)
+    {
+        int at = quote + 1;
+        while (at < bytes.Length && bytes[at] is not ((byte)'"' or (byte)'\n')) at += bytes[at] == '\\' ? 2 : 1;
+        if (at >= bytes.Length || bytes[at] != '"') return false;
+        for (at++; at < bytes.Length && bytes[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n'; at++) { }
+        return at < bytes.Length && bytes[at] == ':';
+    }
+
+    private static void ReadValue(ref Utf8JsonReader reader, string? section, string key, Dictionary<string, object> values, List<string> losses, int offset)
     {
         switch (section)
         {
@@ -66,23 +146,24 @@ internal static class PreferenceFileReader
                 values[key] = f;
                 return;
             case "string" when reader.TokenType == JsonTokenType.String:
-                if (Text(ref reader, $"\"{key}\"", losses) is { } text) values[key] = text;
+                if (Text(ref reader, $"\"{key}\"", losses, offset) is { } text) values[key] = text;
                 return;
         }
-        losses.Add(At(reader, $"\"{key}\" is not a valid {section ?? "(no section)"} value"));
+        losses.Add(At(reader, offset, $"\"{key}\" is not a valid {section ?? "(no section)"} value"));
     }
 
     /// <summary>The token's text, or null (told) when it holds a byte that is not UTF-8: the reader passes such a byte, decoding it fails.</summary>
-    private static string? Text(ref Utf8JsonReader reader, string what, List<string> losses)
+    private static string? Text(ref Utf8JsonReader reader, string what, List<string> losses, int offset)
     {
         try { return reader.GetString(); }
         catch (InvalidOperationException)
         {
-            losses.Add(At(reader, $"{what} holds a byte that is not UTF-8"));
+            losses.Add(At(reader, offset, $"{what} holds a byte that is not UTF-8"));
             return null;
         }
     }
 
-    private static string At(in Utf8JsonReader reader, string what) =>
-        $"at byte {reader.TokenStartIndex.ToString(CultureInfo.InvariantCulture)}: {what}";
+    // Places are told in the file's own bytes, whatever opening a read that started again was given.
+    private static string At(in Utf8JsonReader reader, int offset, string what) =>
+        $"at byte {Math.Max(0, reader.TokenStartIndex + offset).ToString(CultureInfo.InvariantCulture)}: {what}";
 }

@@ -10,7 +10,8 @@ namespace Engine.Preferences;
 /// (<see cref="FileName"/>). Saved atomically on <see cref="Save"/> and at the end of the frame a value changed in, so a
 /// run that is killed keeps what was chosen before it; and once more when the application quits. A damaged file is
 /// told in one line with its path and where it is damaged, loses only what the damage touches, and is kept beside
-/// itself under a name that line gives before anything is saved over it; a file far too long is refused unread.
+/// itself under a name that line gives before anything is saved over it; a file far too long is refused unread, and
+/// one that is a link is not followed. A save that fails is told and tried again only once a value changes again.
 /// </summary>
 public sealed class PreferenceStore : IEngineSystem
 {
@@ -34,6 +35,12 @@ public sealed class PreferenceStore : IEngineSystem
 
     /// <summary>What was wrong with the file when it was read, for the user to be told; none for a sound file or none at all.</summary>
     public SettingsFileDamage? Damage { get; private set; }
+
+    /// <summary>Raised when a save fails after the last one did not (the save has logged why), for the user to be told.</summary>
+    public event Action? SaveFailed;
+
+    /// <summary>Whether the last save failed: the values chosen since live in this run only.</summary>
+    public bool SaveFailing { get; private set; }
 
     public void EndFrame(World world) => Save();
 
@@ -61,14 +68,19 @@ public sealed class PreferenceStore : IEngineSystem
         _values.Clear();
     }
 
-    /// <summary>Writes the file if anything changed since the last save; false when the write failed (logged).</summary>
+    /// <summary>
+    /// Writes the file if anything changed since the last save; false when the write failed (logged). A failed write
+    /// is not tried again until a value changes, so a file that cannot be written costs one try a change, not one a frame.
+    /// </summary>
     public bool Save()
     {
         if (!_dirty) return true;
-        if (!AtomicFile.Write(FilePath, Serialize(), _keepDamagedAs)) return false;
         _dirty = false;
-        _keepDamagedAs = null;
-        return true;
+        bool failedBefore = SaveFailing;
+        SaveFailing = !AtomicFile.Write(FilePath, Serialize(), _keepDamagedAs);
+        if (!SaveFailing) _keepDamagedAs = null;
+        else if (!failedBefore) SaveFailed?.Invoke();
+        return !SaveFailing;
     }
 
     private void Set(string key, object value)
@@ -108,6 +120,12 @@ public sealed class PreferenceStore : IEngineSystem
 
     private void Load()
     {
+        if (PrivateFiles.IsLink(FilePath))
+        {
+            EngineLog.Error($"The preferences file \"{FilePath}\" is a link to another file, which is not followed: the preferences start with none, and the first save puts a file of their own in its place.");
+            Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
+            return;
+        }
         if (!File.Exists(FilePath)) return;
         byte[]? bytes;
         try

@@ -6,7 +6,8 @@ namespace Engine.Ui;
 /// <summary>
 /// Atlases and fonts by content path, loaded once per world: an atlas is its JSON sprite list with the PNG beside
 /// it; a font is made by <see cref="UiSystem.FontLoader"/> (the backend's font engine), else fixed metrics.
-/// A missing or broken file is logged once and null is given, so widgets draw their placeholders.
+/// A missing or broken file is logged once and null is given, so widgets draw their placeholders; a font file that
+/// fails its check is never handed to the font engine, and the default font stands in for it.
 /// </summary>
 public sealed class UiAssets
 {
@@ -21,8 +22,8 @@ public sealed class UiAssets
         _world = world;
     }
 
-    /// <summary>Makes the rasteriser for a font file (given its full path); null falls back to fixed metrics.</summary>
-    public Func<string, IGlyphRasterizer?>? FontLoader { get; set; }
+    /// <summary>Makes the rasteriser for a font file that passed its check; null falls back to fixed metrics.</summary>
+    public Func<TrueTypeFile, IGlyphRasterizer?>? FontLoader { get; set; }
 
     public UiAtlas? LoadAtlas(string? path)
     {
@@ -70,8 +71,8 @@ public sealed class UiAssets
             EngineLog.Error($"Font {path} is missing; the default font is used.");
             return null;
         }
-        if (FontLoader is not { } loader) return null;
-        try { return loader(file); }
+        if (FontLoader is not { } loader || TrueTypeFile.Read(file, path) is not { } font) return null;
+        try { return loader(font); }
         catch (Exception ex)
         {
             EngineLog.Exception($"Font {path}", ex);

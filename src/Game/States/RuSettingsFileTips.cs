@@ -4,21 +4,31 @@ namespace Game.States;
 
 /// <summary>
 /// Tells the player, once the game's first screen is up after start-up, that a saved settings file could not be read whole and
-/// what of it was kept; the stores have logged where it is and where its copy went.
+/// what of it was kept, and, whenever saving them starts to fail, that his settings are not kept; the stores have logged
+/// where the file is and where its copy went. Each text is its own key in the language table.
 /// </summary>
 public static class RuSettingsFileTips
 {
     public const string SettingsPartlyKept = "Your saved settings were damaged: the ones still readable are kept, the rest are reset.";
     public const string SettingsLost = "Your saved settings could not be read, so every setting is back to its default.";
     public const string PasswordLost = "Your remembered password could not be read: please type it again to sign in.";
+    public const string SettingsNotSaved = "Your settings could not be saved: they last until the game is closed.";
 
-    /// <summary>Called once, as start-up ends: each store that found its file damaged gets its tip.</summary>
+    /// <summary>Called once, as start-up ends: each store that found its file damaged gets its tip, and a failing save gets its own.</summary>
     public static void Tell()
     {
         var world = World.Current;
-        if (world.GetSystem<PreferenceStore>()?.Damage is { } settings) Show(settings.AnyKept ? SettingsPartlyKept : SettingsLost);
+        if (world.GetSystem<PreferenceStore>() is { } preferences)
+        {
+            if (preferences.Damage is { } settings) Show(settings.AnyKept ? SettingsPartlyKept : SettingsLost);
+            if (preferences.SaveFailing) Show(SettingsNotSaved);
+            preferences.SaveFailed -= TellNotSaved;
+            preferences.SaveFailed += TellNotSaved;
+        }
         if (world.GetSystem<CredentialStore>()?.Damage is not null) Show(PasswordLost);
     }
+
+    private static void TellNotSaved() => Show(SettingsNotSaved);
 
     // Told at the notice board, the first screen every start reaches: the first run's newbie battle opens on a
     // loading screen a frame after it is entered, and plays its scripted opening after that.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Application;
 using Engine.Audio;
 using Engine.Tests.Support;
 
@@ -177,20 +178,69 @@ public sealed class AudioTests : IDisposable
     private static byte[] Ogg(int channels, int rate, long frames)
     {
         using var stream = new MemoryStream();
-        using var w = new BinaryWriter(stream);
-        void Page(long granule, byte[] packet)
+        void Page(byte flags, long granule, byte[] packet)
         {
-            w.Write("OggS"u8); w.Write((byte)0); w.Write((byte)0); w.Write(granule); w.Write(1); w.Write(0); w.Write(0);
-            w.Write((byte)1); w.Write((byte)packet.Length); w.Write(packet);
+            var page = new byte[28 + packet.Length];
+            "OggS"u8.CopyTo(page);
+            page[5] = flags;
+            BitConverter.TryWriteBytes(page.AsSpan(6), granule);
+            BitConverter.TryWriteBytes(page.AsSpan(14), 1);
+            page[26] = 1;
+            page[27] = (byte)packet.Length;
+            packet.CopyTo(page, 28);
+            BitConverter.TryWriteBytes(page.AsSpan(22), AudioFileCheck.OggCrc(page));
+            stream.Write(page);
         }
         var id = new byte[30];
         id[0] = 1;
         "vorbis"u8.CopyTo(id.AsSpan(1));
         id[11] = (byte)channels;
         BitConverter.TryWriteBytes(id.AsSpan(12), rate);
-        Page(0, id);
-        Page(frames, new byte[8]);
+        id[28] = 0xB8;
+        id[29] = 1;
+        Page(2, 0, id);
+        Page(4, frames, new byte[8]);
         return stream.ToArray();
+    }
+
+    private static byte[] Spoiled(byte[] file, Action<byte[]> spoil)
+    {
+        spoil(file);
+        return file;
+    }
+
+    public static TheoryData<string, string, byte[], string> SpoiledSounds => new()
+    {
+        { "a WAV cut at half", "wav", Wav(1, 8000, 800)[..830], "RIFF size gives 1644 bytes for a file of 830" },
+        { "a WAV whose samples run past it", "wav", Spoiled(Wav(1, 8000, 800), f => BitConverter.TryWriteBytes(f.AsSpan(40), 1_000_000_000)), "runs past the end of the file" },
+        { "a WAV whose frames disagree with its channels", "wav", Spoiled(Wav(2, 8000, 800), f => f[22] = 3), "sizes do not agree" },
+        { "a WAV of no channels", "wav", Spoiled(Wav(2, 8000, 800), f => f[22] = 0), "0 channels" },
+        { "a WAV of compressed samples", "wav", Spoiled(Wav(1, 8000, 800), f => f[20] = 2), "format 2" },
+        { "an OGG cut at half", "ogg", Ogg(1, 8000, 800)[..40], "runs past the end of the file" },
+        { "an OGG with a flipped byte", "ogg", Spoiled(Ogg(1, 8000, 800), f => f[40] ^= 1), "checksum" },
+        { "an OGG that stops between pages", "ogg", Ogg(1, 8000, 800)[..58], "ends before its stream does" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpoiledSounds))]
+    public void A_sound_file_whose_sizes_disagree_with_its_length_is_refused_in_one_line_naming_it(string sound, string format, byte[] file, string why)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Write("spoiled." + format, file);
+        using var log = new LogCapture();
+        Assert.Null(AudioClip.Load(path));
+        var line = Assert.Single(log.Errors, e => e.Contains(path));
+        Assert.Contains($"Audio clip {path} is refused: ", line);
+        Assert.True(line.Contains(why), $"{sound}: {line}");
+    }
+
+    [Fact]
+    public void Every_shipped_sound_passes()
+    {
+        var sounds = Directory.EnumerateFiles(ContentLocator.FindContentFolder(), "*.*", SearchOption.AllDirectories)
+            .Where(f => f.EndsWith(".wav", StringComparison.Ordinal) || f.EndsWith(".ogg", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(sounds);
+        Assert.All(sounds, f => Assert.Null(AudioFileCheck.Fault(File.ReadAllBytes(f), Path.GetExtension(f))));
     }
 
     private static byte[] Wav(int channels, int rate, int frames)

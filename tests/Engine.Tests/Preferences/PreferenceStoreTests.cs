@@ -71,7 +71,10 @@ public sealed class PreferenceStoreTests : IDisposable
 
     public static TheoryData<string, byte[], string[], string> DamagedFiles => new()
     {
-        { "torn", "{ \"int\": { \"a\": 1, \"b\": 2 }, \"string\": { \"c\": \"x\", \"d\": \"y"u8.ToArray(), ["a", "b", "c"], "line 1" },
+        { "torn", "{ \"int\": { \"a\": 1, \"b\": 2 }, \"string\": { \"c\": \"x\", \"d\": \"y"u8.ToArray(), ["a", "b", "c"], "the file breaks off there" },
+        { "a stray byte between two values", [.. "{ \"int\": { \"a\": 1,"u8, 0xFF, .. " \"b\": 2 }, \"string\": { \"c\": \"x\", \"d\": \"y\" }, \"float\": { \"e\": 0.5 } }"u8], ["a", "b", "c", "d", "e"], "at byte 17: what stands there is not part of the file's layout" },
+        { "a stray byte between two sections", [.. "{ \"int\": { \"a\": 1, \"b\": 2 }"u8, 0x80, .. ", \"string\": { \"c\": \"x\", \"d\": \"y\" } }"u8], ["a", "b", "c", "d"], "not part of the file's layout" },
+        { "a stray byte before a section's end", [.. "{ \"int\": { \"a\": 1 "u8, 0xFE, .. "}, \"float\": { \"b\": 2.5 }, \"string\": { \"c\": \"x\" } }"u8], ["a", "b", "c"], "not part of the file's layout" },
         { "a byte that is not UTF-8 in a value", [.. "{ \"int\": { \"a\": 1 }, \"string\": { \"LastAccount\": \"x"u8, 0xFF, .. "\", \"d\": \"y\" }, \"float\": { \"e\": 0.5 } }"u8], ["a", "d", "e"], "\"LastAccount\" holds a byte that is not UTF-8" },
         { "a byte that is not UTF-8 in a key", [.. "{ \"int\": { \"a\": 1, \"b"u8, 0xC3, .. "\": 2, \"c\": 3 } }"u8], ["a", "c"], "a key holds a byte that is not UTF-8" },
         { "a byte that is not UTF-8 in a section's name", [.. "{ \"in"u8, 0xFE, .. "t\": { \"a\": 1 }, \"string\": { \"b\": \"y\" } }"u8], ["b"], "a section's name holds a byte that is not UTF-8" },
@@ -194,6 +197,72 @@ public sealed class PreferenceStoreTests : IDisposable
         }
         Assert.Equal(saved, File.ReadAllText(PreferencesFile));
         Assert.Contains(log.Errors, e => e.Contains(PreferencesFile));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_told_once_tried_again_only_at_the_next_change_and_leaves_no_temporary_file()
+    {
+        Directory.CreateDirectory(PreferencesFile);
+        using var log = new LogCapture();
+        using var host = NewHost();
+        var store = host.World.GetSystem<PreferenceStore>()!;
+        int told = 0;
+        store.SaveFailed += () => told++;
+
+        Prefs.SetInt("GameQuality", 2);
+        host.Step(30);
+        Assert.Single(log.Errors, e => e.Contains($"Could not write \"{PreferencesFile}\""));
+        Assert.Equal(1, told);
+        Assert.True(store.SaveFailing);
+        Assert.False(File.Exists(PreferencesFile + AtomicFile.TemporarySuffix));
+
+        // A change tries again, and is told in its own line; the player has been told already.
+        Prefs.SetInt("GameQuality", 3);
+        host.Step(30);
+        Assert.Equal(2, log.Errors.Count(e => e.Contains(PreferencesFile)));
+        Assert.Equal(1, told);
+
+        Directory.Delete(PreferencesFile);
+        Prefs.SetInt("PersonNum", 5);
+        host.Step();
+        Assert.False(store.SaveFailing);
+        Assert.Contains("\"GameQuality\": 3", File.ReadAllText(PreferencesFile));
+        Assert.Empty(Directory.GetFiles(_data.Path, "*" + AtomicFile.TemporarySuffix));
+    }
+
+    [Theory]
+    [InlineData(PreferenceStore.FileName)]
+    [InlineData(CredentialStore.FileName)]
+    [InlineData("device-id")]
+    [InlineData(PreferenceStore.FileName + AtomicFile.TemporarySuffix)]
+    public void A_settings_file_that_is_a_link_is_never_followed_and_what_it_leads_to_stays_as_it_was(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var outside = new TempFolder();
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var target = outside.Write("elsewhere.json", "{ \"int\": { \"GameQuality\": 1 } }");
+        File.SetUnixFileMode(target, shared);
+        var link = _data.File(name);
+        File.CreateSymbolicLink(link, target);
+        using var log = new LogCapture();
+        using (var host = NewHost())
+        {
+            Assert.False(Prefs.HasKey("GameQuality"));
+            Assert.Equal(32, App.DeviceUniqueIdentifier.Length);
+            if (name is PreferenceStore.FileName or CredentialStore.FileName)
+            {
+                Assert.Single(log.Errors, e => e.Contains(link) && e.Contains("is a link to another file, which is not followed"));
+                var damage = name == PreferenceStore.FileName ? host.World.GetSystem<PreferenceStore>()!.Damage : host.World.GetSystem<CredentialStore>()!.Damage;
+                Assert.Equal(new SettingsFileDamage(link, false, null), damage);
+            }
+            Prefs.SetInt("GameQuality", 3);
+            host.Step();
+            Assert.True(Credentials.Set("last_passward", "secret"));
+        }
+        Assert.Equal("{ \"int\": { \"GameQuality\": 1 } }", File.ReadAllText(target));
+        Assert.Equal(shared, File.GetUnixFileMode(target));
+        Assert.False(PrivateFiles.IsLink(link));
+        using (NewHost()) Assert.Equal(3, Prefs.GetInt("GameQuality"));
     }
 
     [Fact]

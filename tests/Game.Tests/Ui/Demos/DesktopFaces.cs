@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Engine.Raylib.Ui;
+using Engine.Text;
 
 namespace Game.Tests.Ui.Demos;
 
@@ -11,5 +12,5 @@ internal static class DesktopFaces
 {
     private static readonly ConcurrentDictionary<string, Lazy<RaylibGlyphRasterizer>> Readers = new(StringComparer.Ordinal);
 
-    public static RaylibGlyphRasterizer Of(string file) => Readers.GetOrAdd(file, static path => new(() => new RaylibGlyphRasterizer(path))).Value;
+    public static RaylibGlyphRasterizer Of(TrueTypeFile font) => Readers.GetOrAdd(font.Path, _ => new(() => new RaylibGlyphRasterizer(font))).Value;
 }
