@@ -1,8 +1,8 @@
 using Engine;
-using Engine.Ui;
 using Game.Features.Mail;
 using Game.Framework.Ui;
 using Game.Tests.Resources;
+using Game.Tests.Ui;
 using Game.Ui.Demos;
 
 namespace Game.Tests.Features.Mail;
@@ -17,11 +17,7 @@ public sealed class MailDemoTests : GameFixture
         new GameObject("Demo").AddComponent<RuUIDemoRun>().DemoName = "Mail";
         StepUntil(() => Log.Has(RuUIDemoRun.ShownLine("Mail")), 60);
         var help = KaUIFind.Node("BtnHelp", Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelMail)!.GetPanelRoot()!)!;
-        var input = new ScriptedUiInput();
-        UiSystem.Of(Host.World).Events.Input = input;
-        input.Press(Game.UIManager.GetUICamera()!.WorldToScreen(help.Transform.Position));
-        Host.Step();
-        input.Release();
+        PointerPress.On(Host, help.Transform);
         StepUntil(() => Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDescription), 5);
         Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDescription));
     }
