@@ -14,7 +14,7 @@ public sealed class ShippedStoryConditionTests : PackagedContent
         .Skip(1).Select(line => line.Split('\t')).Where(cells => cells.Length > 1 && int.TryParse(cells[0], out _))
         .ToDictionary(cells => int.Parse(cells[0]), cells => cells[1]);
 
-    // The monsters a level spawns that a run can defeat; a monster dropped in by a kill is no part of the level.
+    // The monsters a level spawns that a run can defeat; a monster dropped in by a kill is not the level's own.
     private static XElement[] MonstersOf(string levelFile) =>
         XDocument.Load(Path.Combine(Engine.Assets.Content.Assets.ContentRoot, levelFile + ".xml")).Descendants("monster")
             .Where(m => (int)m.Attribute("simu_id")! != global::Game.Level.RuXmlLevel.SpawnerWrapper.DropMonsterSimulateId).ToArray();
