@@ -102,6 +102,10 @@ public class KaNetTcpSocketTests
 
         gate.Send(Reply(RuNetMsgType.SC_ModuleError, 10002));
         Assert.False(client.Manager.IsSendingMsgToLogicServer);
+        // The refusal answers the request that waited, which will have no reply of its own.
+        var refusal = client.PumpFor<PK_SC_ModuleError>();
+        Assert.True(refusal.Refuses(RuNetMsgType.CS_CancelOrder));
+        Assert.False(refusal.Refuses(RuNetMsgType.CS_PreSetInfo));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class UnsubscribedMessageTests : IDisposable
         // Decoded, and read by no built feature yet.
         "PK_SC_BattleLeave", "PK_SC_CancelOrder", "PK_SC_DpsToughnessSync", "PK_SC_EnterFamilyArea",
         "PK_SC_FollowPartner",
-        "PK_SC_ModuleError", "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
+        "PK_SC_Move", "PK_SC_OneKeyGetFundReward",
         "PK_SC_PlayerOpenBox", "PK_SC_PlayerUsePotion", "PK_SC_VipCharge",
         // The battle entries' replies the battle centre does not read yet.
         "PK_SC_RequestPlaneSpaceMap", "PK_SC_RequestSingleSecretStart",

@@ -275,8 +275,14 @@ public sealed partial class RuUIPanelMail(int panelType, KaUIPanelLayer layer, T
         if (_dataMail?.GetMailInfoById(_curMailID) is not { } mail) return;
         _mailTitle?.Text = RuUITools.AddFontColor(mail.Title, RuUIFontColor.SBlue);
         _dateTime?.Text = RuUITools.AddFontColor(mail.SendTime.ToString("yyyy-MM-dd    HH:mm:ss", CultureInfo.InvariantCulture), RuUIFontColor.SBlue);
-        if (mail.IsDetailKnown) SetMailDetail();
-        else DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
+        if (mail.IsDetailKnown)
+        {
+            SetMailDetail();
+            return;
+        }
+        // Until its content comes, the mail shows none of the attachments of the one read before it.
+        FillRewards(null);
+        DataManager.Operate<RuDataEmail>(new OpGetMailInfo { MailID = mail.GUID });
     }
 
     private MailItem? SelectedItem => _mailList.Find(item => item.MailGUID == _curMailID);

@@ -1,3 +1,5 @@
+using Game.Core.Player;
+
 namespace Game.Features.Pvp;
 
 /// <summary>
@@ -17,6 +19,11 @@ public class RuDataRank : KaDataModule
     public RuDataRank()
     {
         On<PK_SC_RankList>(OnRankList);
+        // Refused with the generic error, the board never comes: the panel hears it as a refused board.
+        On<PK_SC_ModuleError>(error =>
+        {
+            if (error.Refuses(RuNetMsgType.CS_RankList)) SendDataEvent(new EventFailClicked());
+        });
         // The throttle is the caller's to consult: it shows the kept list instead of operating.
         Handle<GetRankList>(get => Send(new PK_CS_RankList { RankType = (short)get.CurrRankType }));
     }

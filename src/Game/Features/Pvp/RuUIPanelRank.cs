@@ -13,7 +13,7 @@ namespace Game.Features.Pvp;
 public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int MaxCount = 100;
-    public const string EmptyKey = "UIRank_Empty", NoServerKey = "UIRank_NoServer";
+    public const string EmptyKey = "UIRank_Empty", NoServerKey = "UIRank_NoServer", RefusedKey = "UIRank_Refused";
 
     /// <summary>One board: its tab, list, row template, header line, place in the tab column, row kind and reward list.</summary>
     public sealed record Board(RuRankType Type, string Toggle, string Scroll, string Template, string Line, int TabPosition, bool Other, string? Grid,
@@ -50,6 +50,8 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     [KaWidget("BtnRewardView")] private KaUIButton? _btnRewardView;
     [KaWidget("RewardViewLbl")] private KaUILabel? _rewardViewLbl;
     [KaWidget("EmptyTips")] private KaUILabel? _emptyTips;
+    // The board whose last ask the server refused, until it is asked again.
+    private RuRankType? _refused;
     [KaWidget("MyRank")] private Transform? _myRankRoot;
     private RuDataRank? _dataRank => Data<RuDataRank>();
 
@@ -163,7 +165,10 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
             if (other != board) ShowBoard(other, false);
         if (_dataRank is null) return;
         if (_dataRank.CanSendToServer(_currType))
+        {
+            _refused = null;
             DataManager.Operate<RuDataRank>(new RuDataRank.GetRankList { CurrRankType = (int)_currType });
+        }
         else if (board.RankItemLst.Count == 0) RefreshRankItem();
         ShowNote();
         if (board.RankItemLst.Count > 0) ShowBoard(board, true);
@@ -200,7 +205,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     /// <summary>
     /// A board shows its rows or says in words why it has none, never both: the server answered it with nobody on it,
-    /// or no server is there to answer (the boards are its own record, so the words say what shows once one does).
+    /// the server refused it, or no server is there to answer (the boards are its own record, so the words say what shows once one does).
     /// While a connected server has not answered yet, the page waits without words.
     /// </summary>
     private void ShowNote()
@@ -210,6 +215,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         {
             { Count: > 0 } => null,
             not null => EmptyKey,
+            null when _refused == _currType => RefusedKey,
             null => NetManager?.NetState == KaNetState.Connected ? null : NoServerKey,
         };
         _emptyTips?.Visible = key is not null;
@@ -222,8 +228,11 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
     }
 
+    // The refused board says so while it shows; the one shown before comes back when there was one.
     private void OnFailClicked(RuDataRank.EventFailClicked _)
     {
+        _refused = _currType;
+        ShowNote();
         if (allRankDic.TryGetValue(_lastType, out var last) && last.Toggle is { } tab) tab.IsCheck = true;
     }
 

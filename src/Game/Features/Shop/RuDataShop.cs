@@ -74,6 +74,11 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);
         On<PK_SC_FamilyStoreInfo>(OnFamilyStoreInfo);
         On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
+        // Refused with the generic error, a store info never comes: the shelf asked for hears the refusal all the same.
+        On<PK_SC_ModuleError>(error =>
+        {
+            if (error.Refuses(RuNetMsgType.CS_StoreInfo)) SendDataEvent(new EventUpdateShopInfo { Refused = true });
+        });
     }
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();

@@ -93,6 +93,10 @@ public sealed partial class RuUIPanelCharge
         }
     }
 
+    // A page's gift waits for its VIP level.
+    private string? WhyNoVipTake() =>
+        Current is { IsGeted: GetState.Doing } page ? RuUITools.GetLanguage("UICharge_VipGiftLocked", page.VipPrivilegeTab.VipLevel) : null;
+
     // The privileges text changes at the end of the slide.
     private void TweenBackCall()
     {

@@ -75,6 +75,7 @@ public sealed partial class RuUIPanelGiftBag
             fund.Rows?.Follow(fund.Shown, (row, gift) => row.FillData(gift, _dataPlayer?.Prof ?? RuCharJob.Monk));
             fund.BtnGet?.AddListener(_ => OnClickBuy(fund));
             fund.BtnGetAllReward?.AddListener(_ => OnClickOneKeyGetAll(fund));
+            if (fund.BtnGetAllReward is { } takeAll) RuDisabledPress.SayWhy(takeAll, () => RuUITools.GetLanguage("UIGiftBag_FundNothingReady"));
             _funds.Add(fund);
         }
     }

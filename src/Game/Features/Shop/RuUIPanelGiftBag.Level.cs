@@ -73,6 +73,8 @@ public sealed partial class RuUIPanelGiftBag
         button.ClearAllListener();
         button.UserData = info;
         button.AddListener(OnClickGetBtn);
+        // The row's own words name the level it waits for.
+        RuDisabledPress.SayWhy(button, () => RuUITools.GetLanguage("UIGiftBag_LevelGiftLater", gift.ExplainShow ?? ""));
     }
 
     private void OnClickGetBtn(object sender)

@@ -39,6 +39,7 @@ public sealed partial class RuUIPanelGiftBag
     private void BuildSevenDay()
     {
         _getDayReward?.AddListener(_ => OnClickGetReward());
+        if (_getDayReward is { } take) RuDisabledPress.SayWhy(take, WhyNoSevenDayTake);
         for (var i = 0; i < Days; i++)
         {
             // The days are numbered nodes, so each is found by name and bound on its own.
@@ -96,6 +97,7 @@ public sealed partial class RuUIPanelGiftBag
 
     private void RefreshSevenDayAward(int day)
     {
+        _curSevenDayRewardIndex = day;
         foreach (var row in SevenDayRows(day))
         {
             _getDayReward?.UserData = row;
@@ -109,6 +111,14 @@ public sealed partial class RuUIPanelGiftBag
             if (LoginDay < day || DayTaken(day - 1)) _getDayReward?.DisableButton();
             else _getDayReward?.EnableButton();
         }
+    }
+
+    // The shown day's gift is taken already, or its login day has not come yet.
+    private string? WhyNoSevenDayTake()
+    {
+        var day = _curSevenDayRewardIndex;
+        if (DayTaken(day - 1)) return RuUITools.GetLanguage("UIGiftBag_SevenDayTaken");
+        return LoginDay < day ? RuUITools.GetLanguage("UIGiftBag_SevenDayLater", day) : null;
     }
 
     private void SelectDay(int index)

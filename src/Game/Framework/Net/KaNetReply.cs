@@ -9,6 +9,9 @@ public abstract class KaNetReply : KaNetPacket
 
     public bool IsSuccess => ResultCode == (short)RuPKResultCode.Success;
 
+    /// <summary>The logic request that was waiting for its answer when this reply came, stamped by the connection; 0 for none.</summary>
+    public short AnsweredRequest { get; internal set; }
+
     public override void Serialize(KaWire wire) => ResultCode = wire.Short(ResultCode);
 
     public override void ProcessMsg()

@@ -273,6 +273,8 @@ public sealed class KaNetTcpSocket
             _msgQueue.Enqueue(msg);
             short type = msg.MsgType;
             bool isLogicReply = type >= FirstLogicType && type <= LastLogicType;
+            // A generic refusal names no request: the one waiting is the one it refuses.
+            if (isLogicReply && _isSendingMsgToLogicServer && msg is KaNetReply reply) reply.AnsweredRequest = _currentSendingMsgType;
             if (isLogicReply && (type == (short)RuNetMsgType.SC_ModuleError || type % 1000 == _currentSendingMsgType % 1000))
             {
                 _isSendingMsgToLogicServer = false;

@@ -52,6 +52,8 @@ public sealed class RuUIDemoRun : Script
         if (!game.UIManager.IsResidentPanel((int)RuUIPanelType.UIPanelTips)) game.UIManager.LoadResidentPanel((int)RuUIPanelType.UIPanelTips, true);
         while (!game.UIManager.IsAllPrepare() || game.UIManager.IsShow(KaUIManager.PanelMaskId)) yield return null;
         if (KaGameServices.Data<RuDataPlayer>() is null) game.DataManager.AddData(new RuDataPlayer());
+        // The relay of the help, reward preview and guide requests that a screen's own buttons make, as in the game.
+        if (KaGameServices.Data<Core.Town.RuDataPanel>() is null) game.DataManager.AddData(new Core.Town.RuDataPanel());
         if (demo.ExpectedLogLine is { } expected) EngineLog.Info(ExpectsLine(demo.Name, expected));
         yield return demo.Run(() => EngineLog.Info(ShownLine(demo.Name)));
     }

@@ -1,4 +1,3 @@
-using Engine.Ui;
 using Game.Core.Player;
 
 namespace Game.Ui;
@@ -53,10 +52,7 @@ public sealed partial class RuUIPanelMain
 
         // A locked button is disabled and hears no click itself; a press on it still says when the module opens.
         private void AnswerLockedClicks(Transform button) =>
-            UiEventListener.Get(button.GameObject).Click = _ =>
-            {
-                if (_isGameModule && _btnModule is { IsEnabled: false } && IsLock) ShowHint();
-            };
+            RuDisabledPress.Answer(button, () => _isGameModule && _btnModule is { IsEnabled: false } && IsLock, ShowHint);
 
         /// <summary>Tells the player why the module does not open now (its opening level, or that it opens in the town).</summary>
         public void ShowHint() => RuUITools.ShowModuleHint((int)_gameModule);

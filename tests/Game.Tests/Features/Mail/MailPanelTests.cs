@@ -218,6 +218,19 @@ public sealed class MailPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_mail_chosen_before_its_content_comes_shows_none_of_the_attachments_read_before_it()
+    {
+        List(Mail(1, reward: true, ago: 10), Mail(2, ago: 20));
+        Read(1, "gift", 35);
+        var panel = Show();
+        Assert.NotEmpty(panel.RewardCells);
+        Click(panel.MailItems[1].ButtonItem);
+        Assert.Equal(2, panel.SelectedMailId);
+        Assert.Empty(panel.RewardCells);
+        Assert.False(Active("Rewards"));
+    }
+
+    [Fact]
     public void A_mail_the_server_deleted_while_shown_gives_its_notices_and_goes_without_a_request()
     {
         List(Mail(1, ago: 10), Mail(2, reward: true, read: false, ago: 20));

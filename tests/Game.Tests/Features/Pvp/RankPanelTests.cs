@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Features.Pvp;
+using Game.Framework.Net;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 using static Game.Tests.Features.Pvp.RankWorld;
 
@@ -170,6 +171,28 @@ public sealed class RankPanelTests : IDisposable
         if (entries is { } count) _w.Receive(Board(RuRankType.Achieve, [.. Enumerable.Range(0, count).Select(i => Entry(i + 1, "Hero" + i))]));
         Assert.Equal(words is not null, Active(panel, "EmptyTips"));
         if (words is not null) Assert.Equal(Game.Ui.RuUITools.GetLanguage(words), Text(panel, "EmptyTips"));
+    }
+
+    public static TheoryData<string, KaNetPacket> Refusals() => new()
+    {
+        { "the board's own reply with a failure code", RankWorld.Board(RuRankType.Fight, 10002) },
+        { "the generic module error for the board asked", RankWorld.ModuleError(RuNetMsgType.CS_RankList) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_board_says_the_server_could_not_send_it_until_it_is_asked_again(string _, KaNetPacket refusal)
+    {
+        var panel = _w.OpenRank(RuRankType.Fight);
+        _w.Receive(refusal);
+        Assert.True(Active(panel, "EmptyTips"));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey), Text(panel, "EmptyTips"));
+
+        // Another request's refusal is none of the board's.
+        _w.Receive(RankWorld.Board(RuRankType.Fight, Entry(9, "Me"), Entry(1, "Ann")));
+        _w.Receive(RankWorld.ModuleError(RuNetMsgType.CS_StoreInfo));
+        Assert.False(Active(panel, "EmptyTips"));
+        Assert.True(Active(panel, RowName(RuRankType.Fight, 0)));
     }
 
     /// <summary>

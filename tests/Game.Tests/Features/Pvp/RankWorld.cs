@@ -70,6 +70,14 @@ public sealed class RankWorld : IDisposable
     public static PK_SC_RankList Board(RuRankType type, short code, params PK_SC_RankList.RankInfo[] records) =>
         ReplyOf<PK_SC_RankList>(code, m => { m.RankType = (short)type; m.RankInfoList = records; });
 
+    /// <summary>The generic refusal as the connection hands it on, stamped with the request that waited for it.</summary>
+    public static Game.Core.Player.PK_SC_ModuleError ModuleError(RuNetMsgType waiting)
+    {
+        var error = ReplyOf<Game.Core.Player.PK_SC_ModuleError>(10002);
+        error.AnsweredRequest = (short)waiting;
+        return error;
+    }
+
     public static PK_SC_RankList.RankInfo Entry(int ranking, string name, string des2 = "", long value1 = 0, long value2 = 0, long value3 = 0, sbyte vip = 0) =>
         new() { Ranking = ranking, RoleID = ranking + 100, VipLevel = vip, Des1 = name, Des2 = des2, Value1 = value1, Value2 = value2, Value3 = value3 };
 }

@@ -139,7 +139,7 @@ public sealed class ChargePanelTests : IDisposable
     }
 
     [Fact]
-    public void A_page_fills_a_cell_per_gift_item_hides_the_rest_and_greys_a_gift_not_yet_reached()
+    public void A_page_fills_a_cell_per_gift_item_hides_the_rest_and_greys_a_gift_not_yet_reached_which_says_why_when_pressed()
     {
         _w.Player.VipLevel = 1;
         var panel = Open(new RuChargeCmd { OpenChargeType = RuChargeOpenType.Vip, VipLevel = 2 });
@@ -147,6 +147,8 @@ public sealed class ChargePanelTests : IDisposable
         Assert.Equal([true, true, false, false, false], cells);
         Assert.False(Widget<KaUIButton>(panel, "BtnGetVipReward").IsEnabled);
         Assert.False(Widget<KaUISprite>(panel, "Spryilingqu").Visible);
+        Game.Tests.Ui.PointerPress.On(_w.F.Host, Widget<KaUIButton>(panel, "BtnGetVipReward").CachedTransform);
+        Assert.Contains(RuUITools.GetLanguage("UICharge_VipGiftLocked", 2), _w.Toasts);
     }
 
     [Fact]

@@ -100,6 +100,9 @@ public sealed class GiftBagPanelTests : IDisposable
 
         Click(panel.LevelRows[1].BtnGet);
         Assert.Empty(_w.Gate.Sent());
+        // Pressed where it stands, the grey button names the level it waits for.
+        Game.Tests.Ui.PointerPress.On(_w.F.Host, panel.LevelRows[1].BtnGet!.CachedTransform);
+        Assert.Contains(RuUITools.GetLanguage("UIGiftBag_LevelGiftLater", "Reach level 30"), _w.Toasts);
         Click(panel.LevelRows[0].BtnGet);
         Assert.Equal(["1095 66000000"], _w.Gate.Sent());
         Assert.Equal(102, panel.LevelGifts[0].giftTab.Id);

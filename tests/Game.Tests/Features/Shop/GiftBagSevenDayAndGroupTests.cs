@@ -74,6 +74,20 @@ public sealed class GiftBagSevenDayAndGroupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, new int[0], 5, "UIGiftBag_SevenDayLater")]
+    [InlineData(3, new[] { 1, 2 }, 2, "UIGiftBag_SevenDayTaken")]
+    public void A_grey_take_button_pressed_says_why_it_is_grey(int loginDay, int[] taken, int day, string reason)
+    {
+        LoginDays(loginDay, taken);
+        var panel = Open(GiftTab.WeekAward);
+        Click(panel.DayButtons[day - 1]!.BtnDay);
+        Assert.False(panel.SevenDayTakeButton!.IsEnabled);
+        Game.Tests.Ui.PointerPress.On(_w.F.Host, panel.SevenDayTakeButton.CachedTransform);
+        Assert.Contains(RuUITools.GetLanguage(reason, day), _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Theory]
     [InlineData(25, 0.48f)]
     [InlineData(60, 1f)]
     [InlineData(5, 0.09f)]

@@ -2,6 +2,7 @@ using Engine;
 using Game.Config;
 using Game.Features.Shop;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
 using static Game.Tests.Features.Shop.ShopWorld;
@@ -189,8 +190,20 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal([asking, empty, asking, null], said);
     }
 
-    [Fact]
-    public void A_shelf_shows_no_blank_goods_before_the_answer_and_says_so_in_words_while_it_is_asked_for_and_when_the_server_refuses()
+    public static TheoryData<string, KaNetPacket> Refusals() => new()
+    {
+        { "the store info with a failure code", Read<PK_SC_StoreInfo>(Body(b =>
+            {
+                b.WriteShort(10002);
+                b.WriteSbyte((sbyte)RuShopShowType.Diamond);
+                b.WriteInt(0);
+            })) },
+        { "the generic module error for the store info asked", Game.Tests.Features.Pvp.RankWorld.ModuleError(RuNetMsgType.CS_StoreInfo) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_shelf_shows_no_blank_goods_before_the_answer_and_says_so_in_words_while_it_is_asked_for_and_when_the_server_refuses(string _, KaNetPacket refusal)
     {
         var panel = Open(null);
         var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
@@ -198,12 +211,7 @@ public sealed class ShopPanelTests : IDisposable
         Assert.True(shelf.Visible);
         Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.AskingKey), shelf.Text);
 
-        _w.Shop.OnDataReceive(Read<PK_SC_StoreInfo>(Body(b =>
-        {
-            b.WriteShort(10002);
-            b.WriteSbyte((sbyte)RuShopShowType.Diamond);
-            b.WriteInt(0);
-        })));
+        _w.Shop.OnDataReceive(refusal);
         Assert.True(shelf.Visible);
         Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey), shelf.Text);
 

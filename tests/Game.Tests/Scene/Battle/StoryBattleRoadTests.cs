@@ -147,14 +147,14 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
     }
 
     [Theory]
-    [InlineData(false, 2)]
-    [InlineData(true, 1)]
-    public void A_won_forest_lights_as_many_result_stars_as_it_shows_green_conditions(bool late, int stars)
+    [InlineData(false, new[] { true, true, true })]
+    [InlineData(true, new[] { true, false, true })]
+    public void A_won_forest_lights_each_result_medal_and_condition_star_by_the_condition_on_its_row(bool late, bool[] met)
     {
         KaGame.Instance.NetManager.PlayerId = HeroGuid;
         Game.NetManager.OfflineReply = RuOfflineLogic.Reply;
-        // The dungeon select names the stage whose conditions the panels show: here five kills to make of the
-        // road's three imps, 180 seconds, and every monster down, which the level's own graph ends the stage on.
+        // The dungeon select names the stage whose conditions the panels show: here the pack leader down, 180
+        // seconds, and every monster down, which the level's own graph ends the stage on.
         Game.DataManager.Get<global::Game.Features.Dungeon.RuDataDungeon>()!.CurDungeonId = RuBattleRun.LocalMapId;
         var battle = EnterBattle(RuDungeonType.TuiTu);
         var room = battle.Room!;
@@ -171,8 +171,9 @@ public sealed class StoryBattleRoadTests : LocalBattleRoad
 
         var panel = (global::Game.Features.Dungeon.Battle.Results.RuUIPanelFightResultWin)Game.UIManager.GetPanel((int)global::Game.Framework.Ui.RuUIPanelType.UIPanelFightResultWin)!;
         var conditions = global::Game.Ui.RuUITools.GetRateAndPassDic();
-        Assert.Equal(3, conditions.Count);
-        Assert.Equal((stars, stars), (conditions.Values.Count(met => met), panel.StarsLit.Count(lit => lit)));
+        Assert.Equal(met, conditions.Values);
+        Assert.Equal(met, panel.StarsLit);
+        Assert.Equal(met, panel.ConditionStarsLit);
         Game.NetManager.OfflineReply = null;
         LeaveBattle();
         KaGame.Instance.NetManager.PlayerId = 0;

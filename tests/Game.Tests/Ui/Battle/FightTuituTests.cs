@@ -69,7 +69,7 @@ public sealed class FightTuituTests
         var (f, hud) = Shown();
         using var _ = f;
         var battle = (RuBattleTuiTu)f.DataBattle.Battle!;
-        battle.RateCondType[RuBattleRateCondType.KillNum] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish };
+        battle.RateCondType[RuBattleRateCondType.KillTarget] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish };
         battle.RateCondType[RuBattleRateCondType.Time] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Fail };
         f.Send(new RuBattleBase.EventBattleRateCondChange());
         Assert.Equal(["[00FF00]", "[969696]", "[FFFFFF]"], hud.ConditionTexts.Select(t => t[..8]));

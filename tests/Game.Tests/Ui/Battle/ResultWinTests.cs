@@ -15,9 +15,10 @@ public sealed class ResultWinTests
     [InlineData(1, new[] { false, true, false })]
     [InlineData(3, new[] { true, true, true })]
     [InlineData(0, new[] { false, false, false })]
-    public void Stars_light_by_the_result_and_land_one_after_the_other(sbyte stars, bool[] lit)
+    public void Without_the_maps_conditions_stars_light_by_the_count_and_land_one_after_the_other(sbyte stars, bool[] lit)
     {
         using var f = new ResultFixture();
+        f.F.Game.DataManager.Get<RuDataDungeon>()!.CurDungeonId = 0;
         var panel = f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(1, stars));
         Assert.Equal(lit, panel.StarsLit);
         f.F.Host.Step(5);

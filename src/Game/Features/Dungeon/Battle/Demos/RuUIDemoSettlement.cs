@@ -17,11 +17,18 @@ public sealed class RuUIDemoSettlement : RuUIDemoOverStoryBattle
 
     protected override object? ShowCmd => Won();
 
-    /// <summary>The two stars were earned by two conditions: the kills of the first besides the time, as the room reported them.</summary>
+    /// <summary>
+    /// The two stars were earned by two conditions, as the room reported them: the pack leader down and every monster
+    /// down, past the time limit, so the middle medal stands grey beside the time.
+    /// </summary>
     protected override IEnumerator Prepare()
     {
         if (Data<Scene.Battle.RuDataBattle>().Battle is Scene.Battle.RuBattleTuiTu tuitu)
-            tuitu.RateCondType[RuBattleRateCondType.KillNum] = new Scene.Battle.RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish, value = 5 };
+        {
+            tuitu.RateCondType[RuBattleRateCondType.KillTarget] = new Scene.Battle.RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish };
+            tuitu.RateCondType[RuBattleRateCondType.Time] = new Scene.Battle.RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Fail };
+            tuitu.PassCondType[RuBattlePassCondType.AllMonsterDead] = RuBattleCondRes.Finish;
+        }
         yield break;
     }
 

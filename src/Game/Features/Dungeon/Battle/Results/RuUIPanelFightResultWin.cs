@@ -62,6 +62,7 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
     public IReadOnlyList<RuUIBagItem> Rewards => RuResultRewardCell.Shown(_rewards);
     public (string Exp, string Gold) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "");
     public IReadOnlyList<bool> StarsLit => _starSprites.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
+    public IReadOnlyList<bool> ConditionStarsLit => _conditionStars.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
     public IReadOnlyList<bool> StarsShown => _stars.Select(s => s?.ActiveSelf ?? false).ToList();
     public bool IsTowerNextShown => _btnTowerNext?.IsActive ?? false;
     public string CountText => _closeTips?.Text ?? "";
@@ -149,26 +150,36 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
 
     private void ShowTuiTu(PK_SC_BattleSettlement msg)
     {
-        int[] greyed = msg.BattleStar switch { 0 => [0, 1, 2], 1 => [0, 2], 2 => [2], _ => [] };
-        for (var i = 0; i < _starSprites.Length; i++)
-        {
-            if (_starSprites[i] is not { } star) continue;
-            if (greyed.Contains(i)) star.Grayed();
-            else star.DisGrayed();
-        }
         var conditions = RuUITools.GetRateAndPassDic();
+        bool[] lit = conditions.Count == _conditionLabels.Length ? [.. conditions.Values] : StarsOfCount(msg.BattleStar);
         if (conditions.Count == _conditionLabels.Length)
         {
             var k = 0;
-            foreach (var (text, met) in conditions)
-            {
-                if (_conditionLabels[k] is { } label) label.Text = text;
-                if (!met) _conditionStars[k]?.Grayed();
-                k++;
-            }
+            foreach (var text in conditions.Keys) _conditionLabels[k++]?.Text = text;
+        }
+        for (var i = 0; i < _starSprites.Length; i++)
+        {
+            Light(_starSprites[i], lit[i]);
+            Light(_conditionStars[i], lit[i]);
         }
         ShowOk(GoToBoxes);
         InitRewards(msg.AwardItemList);
+    }
+
+    // A medal is lit by the condition on its row, so an unmet one stands grey beside that condition; without the
+    // three conditions, the count lights the middle medal first, then the left, then the right.
+    private static bool[] StarsOfCount(int stars) => stars switch
+    {
+        0 => [false, false, false],
+        1 => [false, true, false],
+        2 => [true, true, false],
+        _ => [true, true, true],
+    };
+
+    private static void Light(KaUISprite? sprite, bool lit)
+    {
+        if (lit) sprite?.DisGrayed();
+        else sprite?.Grayed();
     }
 
     private void ShowTrial(PK_SC_BattleSettlement msg)
