@@ -1,0 +1,27 @@
+namespace Tools.DamageSweep;
+
+/// <summary>What became of a run on a spoiled file. The first three pass; every other is a failure.</summary>
+internal enum Outcome
+{
+    Played,
+    Told,
+    Refused,
+    Crash,
+    Hung,
+    WinWithoutFight,
+    NoHero,
+    NoMonsters,
+    EmptyScreen,
+    Loading,
+    ControlBytes,
+    Unnamed,
+}
+
+internal static class OutcomeNames
+{
+    public static bool Passes(this Outcome outcome) => outcome is Outcome.Played or Outcome.Told or Outcome.Refused;
+
+    /// <summary>The name the table and the TSV print: "win-without-fight".</summary>
+    public static string Name(this Outcome outcome) =>
+        string.Concat(outcome.ToString().Select((c, i) => char.IsUpper(c) && i > 0 ? "-" + char.ToLowerInvariant(c) : char.ToLowerInvariant(c).ToString()));
+}
