@@ -4,6 +4,8 @@ namespace Tools.DamageSweep;
 internal sealed class RoadRunner(SweepSettings settings)
 {
     private const string ProductName = "ActionRpgClient";
+    /// <summary>The desktop program's code when it could open no window.</summary>
+    private const int NoWindowExit = 2;
     private static readonly TimeSpan HeadlessBound = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan WindowBound = TimeSpan.FromSeconds(150);
 
@@ -23,7 +25,7 @@ internal sealed class RoadRunner(SweepSettings settings)
     private string? Script(Road road) => road.Script is { } script ? Path.Combine(settings.Repo, "tests", "Input", script) : null;
 
     /// <param name="slot">The run's place among those at once, which gives it its own display.</param>
-    public Task<RunReport> WindowAsync(Road road, string content, string caseRoot, int slot)
+    public async Task<RunReport> WindowAsync(Road road, string content, string caseRoot, int slot)
     {
         var display = settings.DisplayBase is { } first ? ["-n", (first + slot).ToString()] : new[] { "-a" };
         string[] arguments =
@@ -32,6 +34,15 @@ internal sealed class RoadRunner(SweepSettings settings)
             "--content", content, "--fixed-clock", "--frames", WindowFrames.ToString(),
             "--console", "--log-states", "--log-panels", .. road.DesktopSwitches, .. Script(road) is { } script ? new[] { "--input", script } : [],
         ];
-        return ChildProcess.RunAsync("xvfb-run", arguments, DataFolder.ForDesktop(caseRoot, road, ProductName), WindowBound);
+        var environment = DataFolder.ForDesktop(caseRoot, road, ProductName);
+        for (int attempt = 1; ; attempt++)
+        {
+            var report = await ChildProcess.RunAsync("xvfb-run", arguments, environment, WindowBound);
+            // Xvfb answers slowly on a loaded machine, and a display xvfb-run chose may be taken by a run started at
+            // the same moment: more tries then, each a little later.
+            bool noDisplay = report.ExitCode == NoWindowExit || report.Output.Contains("Failed to open display", StringComparison.Ordinal);
+            if (attempt == 3 || !noDisplay) return report;
+            await Task.Delay(TimeSpan.FromSeconds(2 * attempt));
+        }
     }
 }

@@ -14,6 +14,7 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
     private readonly ConcurrentBag<int> _slots = new(Enumerable.Range(0, settings.Jobs));
     private readonly ConcurrentDictionary<int, SlotContent> _slotContent = new();
     private string _work = "";
+    private int _done;
 
     public async Task<int> RunAsync()
     {
@@ -38,7 +39,12 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
                 return 1;
             }
             output.WriteLine($"{cases.Select(c => c.File).Distinct().Count()} files, {cases.Count} cases ({cases.Count(c => c.InWindow)} in the window), {settings.Jobs} at once");
-            var results = await Task.WhenAll(cases.Select(c => RunCaseAsync(c, shipped)));
+            var results = await Task.WhenAll(cases.Select(async c =>
+            {
+                var result = await RunCaseAsync(c, shipped);
+                Progress(cases.Count);
+                return result;
+            }));
             SweepTable.Write(output, results);
             if (settings.Tsv is { } tsv) SweepTable.WriteTsv(tsv, results);
             output.WriteLine($"the sweep took {clock.Elapsed.TotalSeconds:F0} s");
@@ -108,6 +114,13 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
         });
         var sorted = OutcomeSorter.Sort(sweepCase.Road, sweepCase.File, sweepCase.Way, report);
         return new CaseResult(sweepCase, sorted.Outcome, null, sorted.Telling);
+    }
+
+    /// <summary>A line on the error stream at each tenth of the cases, for a sweep that runs long.</summary>
+    private void Progress(int total)
+    {
+        int done = Interlocked.Increment(ref _done);
+        if (total >= 100 && done % (total / 10) == 0) Console.Error.WriteLine($"{done} of {total} cases");
     }
 
     /// <summary>Runs <paramref name="run"/> once one of the places for a run at once is free, on that place.</summary>
