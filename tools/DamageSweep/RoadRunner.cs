@@ -40,7 +40,8 @@ internal sealed class RoadRunner(SweepSettings settings)
             var report = await ChildProcess.RunAsync("xvfb-run", arguments, environment, WindowBound);
             // Xvfb answers slowly on a loaded machine, and a display xvfb-run chose may be taken by a run started at
             // the same moment: more tries then, each a little later.
-            bool noDisplay = report.ExitCode == NoWindowExit || report.Output.Contains("Failed to open display", StringComparison.Ordinal);
+            bool noDisplay = report.ExitCode == NoWindowExit
+                || report.Output.Contains("Failed to open display", StringComparison.Ordinal) || report.Output.Contains("Xvfb failed to start", StringComparison.Ordinal);
             if (attempt == 3 || !noDisplay) return report;
             await Task.Delay(TimeSpan.FromSeconds(2 * attempt));
         }
