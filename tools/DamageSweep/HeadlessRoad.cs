@@ -1,0 +1,116 @@
+using Engine;
+using Engine.Application;
+using Engine.Input;
+using Engine.Scenes;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.States.Offline;
+using Game.Config;
+using Game.Framework.Ui;
+using Game.Ui.Demos;
+
+namespace Tools.DamageSweep;
+
+/// <summary>
+/// A child of the sweep: the client as the desktop program starts it, on a headless host (the first scene, the fixed
+/// clock, loads read in the frame that asks, the console's log and states and panels), on one road over a content
+/// folder and a data folder of its own. It prints the log as the console does, with the facts of the field, and
+/// stops once the road stands at its goal or at a refusal (unless told to run to the bound), or at the road's frame bound.
+/// </summary>
+internal sealed class HeadlessRoad
+{
+    /// <summary>Frames run on after the road stands, so what follows its goal or refusal is logged too.</summary>
+    private const int SettleFrames = 45;
+
+    private readonly Road _road;
+    private readonly List<string> _lines = [];
+    private readonly HashSet<string> _factsSaid = [];
+    private readonly TextWriter _out;
+
+    public HeadlessRoad(Road road, TextWriter output)
+    {
+        _road = road;
+        _out = output;
+    }
+
+    public int Run(string content, string data, string? script, bool toBound)
+    {
+        EngineLog.ConsoleEnabled = false;
+        EngineLog.AddSink(Write);
+        Write(LogLevel.Info, Facts.Headless);
+        KaEngineSettings.Apply();
+        using var host = new HeadlessHost(new HostOptions { ContentPath = content, DataPath = data });
+        host.World.Clock.StartUtc = RuUIDemo.ClockStart;
+        host.World.Clock.LocalZone = TimeZoneInfo.Utc;
+        host.World.WorkersInline = true;
+        if (script is not null)
+        {
+            var events = InputScript.Parse(File.ReadAllText(script), static (line, refusal) => EngineLog.Error($"Input script line {line} {refusal}"));
+            InputSystem.Require(host.World).Source = new InputScriptSource(events, host.App.Screen);
+        }
+        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
+        if (SceneManager.LoadScene("First") is not null)
+        {
+            if (GameObject.Find("GameStarter")?.GetComponent<KaStarter>() is { } starter) starter.ShowConsole = true;
+            var game = KaGame.Instance;
+            if (game.IsInitialized)
+            {
+                game.FsmManager.LogStates = true;
+                game.UIManager.LogPanels = true;
+            }
+            if (_road.Battle is { } type)
+            {
+                var run = new GameObject("BattleRun").AddComponent<RuBattleRun>();
+                run.DungeonType = (RuDungeonType)type;
+            }
+        }
+        int settled = -1;
+        for (int frame = 0; frame < _road.Frames && settled < SettleFrames; frame++)
+        {
+            host.Step();
+            WatchField();
+            if (settled >= 0) settled++;
+            else if (!toBound && frame % 5 == 0 && StandingOf.Of(_road, Snapshot()) != Standing.Nowhere) settled = 0;
+        }
+        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Say(Facts.LoadingUp);
+        _out.Flush();
+        return 0;
+    }
+
+    private IReadOnlyList<string> Snapshot()
+    {
+        lock (_lines) return [.. _lines];
+    }
+
+    private void WatchField()
+    {
+        var game = KaGame.Instance;
+        if (!game.IsInitialized || game.DataManager?.Get<RuDataBattle>()?.Battle is not { } battle) return;
+        bool hero = battle.Entities.OfType<RuEntityPlayer>().Any(p => p.EntityState != RuEntityObject.RuEntityState.Dead);
+        if (battle is RuBattleCity)
+        {
+            if (hero) Say(Facts.HeroInTown);
+            return;
+        }
+        if (hero) Say(Facts.HeroOnField);
+        var monsters = battle.Entities.OfType<RuEntityMonster>().ToList();
+        if (monsters.Any(m => m.EntityState != RuEntityObject.RuEntityState.Dead)) Say(Facts.MonstersOnField);
+        if (monsters.Any(m => m.EntityState == RuEntityObject.RuEntityState.Dead)) Say(Facts.MonsterKilled);
+    }
+
+    private void Say(string fact)
+    {
+        if (_factsSaid.Add(fact)) Write(LogLevel.Info, fact);
+    }
+
+    private void Write(LogLevel level, string message)
+    {
+        var line = level == LogLevel.Info ? message : $"[{level}] {message}";
+        lock (_lines)
+        {
+            _lines.Add(line);
+            _out.WriteLine(line);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tools.DamageSweep;
+
+/// <summary>
+/// Spoils, one at a time, every content file the start, the town and the offline battles read, runs the road that
+/// reads it in a process of its own and sorts what became of it; exits 1 on any failure. "child ROAD CONTENT DATA
+/// [--script FILE] [--to-bound]" is one headless run, which the sweep starts.
+/// </summary>
+public static class Program
+{
+    public static async Task<int> Main(string[] args)
+    {
+        if (args is ["child", ..] && ChildSwitches.Parse(args[1..]) is { } child)
+        {
+            using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = false };
+            try { return new HeadlessRoad(child.Road, output).Run(child.Content, child.Data, child.Script, child.ToBound); }
+            finally { output.Flush(); }
+        }
+        var settings = SweepSettings.Parse(args, out var error);
+        if (settings is null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(SweepSettings.Usage);
+            return 64;
+        }
+        return await new Sweep(settings, Console.Out).RunAsync();
+    }
+}
