@@ -81,7 +81,7 @@ public sealed class RuDamagedFilesScreen : Script
         var panel = panelObject.Transform;
         // The whole window, whatever its shape: what was behind is not part of this screen.
         Sprite(panel, "Backdrop", 0, 4096, 4096, Vector2.Zero, Backdrop).IsShade = true;
-        Sprite(panel, "Frame", 1, FrameWidth, FrameHeight, Vector2.Zero, Gold);
+        Sprite(panel, "Frame", 1, FrameWidth, FrameHeight, Vector2.Zero, Gold).IsFrame = true;
         Sprite(panel, "Plate", 2, FrameWidth - 2 * Border, FrameHeight - 2 * Border, Vector2.Zero, Plate);
         Sprite(panel, "Rule", 3, FrameWidth - 80, 2, new Vector2(0f, 118f), Gold);
         Label(panel, "LabelTitle", RuUITools.Shown(Title), 30, 600, 44, new Vector2(0f, 150f), Gold);
@@ -101,6 +101,8 @@ public sealed class RuDamagedFilesScreen : Script
     private static UiSprite Sprite(Transform parent, string name, int depth, int width, int height, Vector2 at, Color color)
     {
         var sprite = Widget<UiSprite>(parent, name, depth, width, height, at);
+        // No atlas: the sprite is its plain colour, which needs no file.
+        sprite.IsFill = true;
         sprite.Color = color;
         return sprite;
     }
