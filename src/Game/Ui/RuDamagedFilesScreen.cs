@@ -12,7 +12,7 @@ namespace Game.Ui;
 /// </summary>
 public sealed class RuDamagedFilesScreen : Script
 {
-    /// <summary>What the program ends with once this screen has been shown, closed or not.</summary>
+    /// <summary>What the program is asked to end with once this screen has been shown, closed or not.</summary>
     public const int ExitCode = 4;
 
     /// <summary>The files named one a line; more than these end on a line that counts the others.</summary>
@@ -24,7 +24,8 @@ public sealed class RuDamagedFilesScreen : Script
     public const string MoreFiles = "and {0} more";
     public const string CloseWord = "Close";
 
-    private const int PanelDepth = 30000;
+    // Over the game's own UI root and its panels, whatever they still draw.
+    private const int OverAll = 30000;
     private const int FrameWidth = 680, FrameHeight = 400, Border = 4;
     private static readonly Color Backdrop = new(0.04f, 0.05f, 0.07f, 1f);
     private static readonly Color Gold = new(0.84f, 0.68f, 0.36f, 1f);
@@ -60,8 +61,7 @@ public sealed class RuDamagedFilesScreen : Script
         var root = UiRoot.Create("DamagedFiles");
         root.GameObject.World.KeepAcrossLoads(root.GameObject);
         var camera = root.Camera!;
-        // Over the game's own UI root, whatever it still draws.
-        camera.Depth = PanelDepth;
+        camera.Depth = OverAll;
         var screen = root.GameObject.AddComponent<RuDamagedFilesScreen>();
         screen._files = files;
         screen.Build(camera.Transform);
@@ -77,7 +77,7 @@ public sealed class RuDamagedFilesScreen : Script
     private void Build(Transform camera)
     {
         var panelObject = new GameObject("DamagedFilesPanel", camera) { Layer = UiRoot.DefaultLayer };
-        panelObject.AddComponent<UiPanel>().Depth = PanelDepth;
+        panelObject.AddComponent<UiPanel>().Depth = OverAll;
         var panel = panelObject.Transform;
         // The whole window, whatever its shape: what was behind is not part of this screen.
         Sprite(panel, "Backdrop", 0, 4096, 4096, Vector2.Zero, Backdrop).IsShade = true;

@@ -1,5 +1,6 @@
 using Engine.Application;
 using Engine.Input;
+using Engine.Raylib.Host;
 using Engine.Ui;
 using Game.Config;
 using Game.Framework;
@@ -36,7 +37,7 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal([file], road.Screen!.Files);
         Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
         Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
-        Assert.Equal(4, RuDamagedFilesScreen.ExitCode);
+        Assert.Equal(ExitCodes.DamagedFiles, RuDamagedFilesScreen.ExitCode);
         Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
     }
 
