@@ -40,11 +40,14 @@ public sealed class RuFsmStateDamaged() : KaFsmState(KaFsmStateType.Damaged)
         if (failed is not null) Show(failed);
     }
 
-    /// <summary>The file a resource is read from, by its row; a resource without one is named by its id.</summary>
+    /// <summary>The resource table's own file, through which every other one is found.</summary>
+    public static string ResourceTableFile => PackagedAssets.FileOf(KaResManager.ResourceConfigName, KaResType.Config);
+
+    /// <summary>The file a resource is read from, by its row; without a row it is the resource table that is damaged.</summary>
     public static string FileOf(int resId)
     {
         var resources = KaGame.Instance.ResManager;
         var name = resources.GetResName(resId);
-        return name.Length == 0 ? $"resource {resId}" : PackagedAssets.FileOf(name, resources.GetResType(resId));
+        return name.Length == 0 ? ResourceTableFile : PackagedAssets.FileOf(name, resources.GetResType(resId));
     }
 }

@@ -56,7 +56,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         if (result != KaResult.OK)
         {
             // Every other file is found through it: none is tried.
-            RuFsmStateDamaged.Show(PackagedAssets.FileOf(KaResManager.ResourceConfigName, KaResType.Config));
+            RuFsmStateDamaged.Show(RuFsmStateDamaged.ResourceTableFile);
             return;
         }
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);

@@ -19,16 +19,27 @@ public sealed class DamagedFilesScreenTests
 {
     private const string ResourceTable = "Config/Resource.txt";
 
-    [Theory]
-    [InlineData(ResourceTable, false)]
-    [InlineData(ResourceTable, true)]
-    [InlineData("Ui/UIRoot2D.json", false)]
-    [InlineData("Config/Language.txt", true)]
-    [InlineData("Ui/Panels/UIPanelNotice.json", false)]
-    [InlineData("Ui/Panels/UIPanelNotice.json", true)]
-    public void A_start_without_a_file_its_first_screens_need_ends_on_the_screen_that_names_it(string file, bool oversized)
+    public enum Spoil
     {
-        using var content = new SpoiledContent(file, oversized);
+        Removed,
+        Oversized,
+        Emptied,
+    }
+
+    [Theory]
+    [InlineData(ResourceTable, Spoil.Removed)]
+    [InlineData(ResourceTable, Spoil.Oversized)]
+    [InlineData(ResourceTable, Spoil.Emptied)]
+    [InlineData("Ui/UIRoot2D.json", Spoil.Removed)]
+    [InlineData("Ui/UIRoot2D.json", Spoil.Emptied)]
+    [InlineData("Config/Language.txt", Spoil.Oversized)]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Removed)]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Emptied)]
+    public void A_start_without_a_file_its_first_screens_need_ends_on_the_screen_that_names_it(string file, Spoil spoil)
+    {
+        using var content = new SpoiledContent(file, spoil == Spoil.Oversized);
+        // The mirrored folder holds no link in its place.
+        if (spoil == Spoil.Emptied) File.WriteAllBytes(Path.Combine(content.Options.ContentPath!, file), []);
         using var road = new Road(content);
 
         road.StepUntil(() => road.Screen is not null);
