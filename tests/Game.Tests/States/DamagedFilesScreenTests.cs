@@ -27,6 +27,7 @@ public sealed class DamagedFilesScreenTests
     }
 
     [Theory]
+    [InlineData("Core/Version.txt", Spoil.Removed)]
     [InlineData(ResourceTable, Spoil.Removed)]
     [InlineData(ResourceTable, Spoil.Oversized)]
     [InlineData(ResourceTable, Spoil.Emptied)]
