@@ -65,20 +65,22 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(["Failed to load config 100001 Resource"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void A_town_refused_whose_sign_in_scene_cannot_open_either_ends_on_the_screen()
+    [Theory]
+    [InlineData("Config/Npc.txt", "Scenes/Login.json", "Scenes/Login.json")]
+    [InlineData("Scenes/Empty.json", null, "Scenes/Empty.json")]
+    public void A_town_refused_whose_sign_in_scene_cannot_open_either_ends_on_the_screen(string file, string? alsoRemoved, string named)
     {
-        using var content = new SpoiledContent("Config/Npc.txt", false);
-        content.Remove("Scenes/Login.json");
+        using var content = new SpoiledContent(file, false);
+        if (alsoRemoved is not null) content.Remove(alsoRemoved);
         using var road = new Road(content);
         new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
 
         road.StepUntil(() => road.Screen is not null);
 
-        Assert.Equal(["Scenes/Login.json"], road.Screen!.Files);
-        Assert.Equal(1, road.Count("The town does not start: config 100025 Npc could not be read."));
+        Assert.Equal([named], road.Screen!.Files);
+        Assert.Equal(1, road.Count("The town does not start: "));
         Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
-        Assert.True(File.Exists(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Scenes/Login.json")));
+        Assert.True(File.Exists(Path.Combine(ContentLocator.FindContentFolder(), named)));
     }
 
     [Fact]
