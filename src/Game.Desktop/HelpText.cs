@@ -22,7 +22,7 @@ public static class HelpText
         output.WriteLine();
         WriteTable(output, CommandLine.Usage);
         output.WriteLine();
-        output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 3 layout faults found (--check-layout), 64 wrong switches or content not found.");
+        output.WriteLine("Exit codes: 0 normal end, 1 failure (a crash, a screenshot not written), 2 no window can be opened, 3 layout faults found (--check-layout), 4 the game's files are damaged (the screen that names them was shown), 64 wrong switches or content not found.");
         output.WriteLine("Keys (all of them: docs/keys.md): the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay; no key acts while a text input has the focus.");
         output.WriteLine("  Battle and town: W A S D or the arrows walk, a left click walks to the ground or to an NPC (and opens what it offers); Space holds the attack, 1 to 4 cast, 5 the big skill, Left Shift dodges, Tab switches target, Q drinks a potion; Escape pauses a local battle.");
         output.WriteLine("  Town hub (each key shown on its button; a locked or hidden module says when it opens): U menu, B bag, K skills, P partners, M mail, G family, N world map, R rankings, O friends; F task action, H folds the tasks; Enter chat.");

@@ -71,6 +71,7 @@ public static class Program
         }
         RuUISmokeRun? smoke = null;
         var layoutCheck = commandLine.CheckLayout ? new LayoutCheckRun(commandLine.ScreenshotsAt.Select(s => s.Frame), Console.Out) : null;
+        World? played = null;
         try
         {
             // The scan of the game's scene behaviours and the registries of its tables and panels, which the launch
@@ -103,6 +104,7 @@ public static class Program
             });
             int exit = host.Run(world =>
             {
+                played = world;
                 readAhead.Attach();
                 if (inputScript is not null) PlayInputScript(world, inputScript);
                 Start(scene);
@@ -122,6 +124,7 @@ public static class Program
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
             if (exit != ExitCodes.Ok) return exit;
+            if (played is not null && RuDamagedFilesScreen.Of(played) is not null) return ExitCodes.DamagedFiles;
             if (smoke is { PanelRefused: true }) return ExitCodes.Usage;
             if (smoke is { ClickMissed: true }) return ExitCodes.Failed;
             return layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;

@@ -13,6 +13,9 @@ public static class ExitCodes
     /// <summary>The run ended well but the layout check found faults in a checked frame.</summary>
     public const int LayoutFaults = 3;
 
+    /// <summary>The game's files are damaged: it ended on the screen that names them, closed or at the last frame.</summary>
+    public const int DamagedFiles = 4;
+
     /// <summary>Wrong switches, or something they name that is not there.</summary>
     public const int Usage = 64;
 }

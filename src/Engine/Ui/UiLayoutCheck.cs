@@ -129,7 +129,8 @@ public sealed partial class UiLayoutCheck
 
     private void CheckSprite(UiSprite sprite)
     {
-        if (sprite.HasSprite) return;
+        // Without an atlas a sprite draws its plain colour, which a declared fill means to.
+        if (sprite.HasSprite || sprite is { IsFill: true, Atlas: null, SpriteName: null or "" }) return;
         string detail = string.IsNullOrEmpty(sprite.SpriteName) ? "names no sprite; nothing is drawn"
             : sprite.Atlas is null ? $"sprite \"{sprite.SpriteName}\" has no atlas (not found or not set)"
             : $"sprite \"{sprite.SpriteName}\" is not in atlas {sprite.Atlas.Name}; nothing is drawn";

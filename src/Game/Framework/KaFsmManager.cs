@@ -46,11 +46,12 @@ public class KaFsmManager
         var battleRemote = CreateState(KaFsmStateType.BattleRemote);
         var system = CreateState(KaFsmStateType.System);
         var simulator = CreateState(KaFsmStateType.Simulator);
+        var damaged = CreateState(KaFsmStateType.Damaged);
 
         // The start state is left out on purpose: once left it cannot be reached again by id.
         _states.Clear();
         _states.AddRange([checkSandbox, checkServer, checkVersion, checkResource, prepare, movie, newbie, notice,
-            login, createHero, pickHero, town, battleLocal, battleRemote, system, simulator]);
+            login, createHero, pickHero, town, battleLocal, battleRemote, system, simulator, damaged]);
 
         var fsm = new KaFsmSystem(start, null, system);
         Declare(fsm, start, simulator, prepare, checkSandbox);
@@ -68,6 +69,8 @@ public class KaFsmManager
         Declare(fsm, town, login, pickHero, battleLocal, battleRemote);
         Declare(fsm, battleLocal, town, battleRemote);
         Declare(fsm, battleRemote, town, pickHero, login, battleLocal, battleRemote);
+        // Any step may find the files it needs damaged, and none goes on from there.
+        foreach (var from in _states.Prepend(start)) if (from != damaged) Declare(fsm, from, damaged);
         fsm.Changed = OnChanged;
         _fsm = fsm;
         OnChanged(start);

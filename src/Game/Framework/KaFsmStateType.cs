@@ -21,4 +21,7 @@ public enum KaFsmStateType
     System = 14,
     Simulator = 15,
     BattleLocal = 16,
+
+    /// <summary>The end of a start or a road that cannot go on: the game's files are damaged.</summary>
+    Damaged = 17,
 }

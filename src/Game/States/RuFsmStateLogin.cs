@@ -4,7 +4,8 @@ namespace Game.States;
 
 /// <summary>
 /// Shows the login panel. The first visit of a run comes from the notice; every later one is a return, which
-/// starts the game afresh and shows the panel once the login scene is in place.
+/// starts the game afresh and shows the panel once the login scene is in place. A sign-in whose scene or panels
+/// cannot be read is where every road back ends: the damaged-files screen names them.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Login)]
 public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
@@ -30,6 +31,11 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
         RuStaticData.ResetGame(true);
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
         _loginScene.Load(OnSceneLoad);
+    }
+
+    public override void Execute()
+    {
+        if (Game.IsInitialized) RuFsmStateDamaged.ShowWhenFailed(RuUIPanelType.UIPanelLogin, RuUIPanelType.UIPanelLoading);
     }
 
     private static void OnSceneLoad(string sceneName)

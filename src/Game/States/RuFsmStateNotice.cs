@@ -2,7 +2,10 @@ using Game.Core.Login;
 
 namespace Game.States;
 
-/// <summary>Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login.</summary>
+/// <summary>
+/// Shows the notice, runs the loading bar out in one second, and waits for the player to continue to login. A notice
+/// panel that cannot be loaded leaves nothing to continue from: the damaged-files screen names it.
+/// </summary>
 [KaFsmStatePortal(KaFsmStateType.Notice)]
 public sealed class RuFsmStateNotice : KaFsmState
 {
@@ -46,6 +49,7 @@ public sealed class RuFsmStateNotice : KaFsmState
 
     public override void Execute()
     {
+        RuFsmStateDamaged.ShowWhenFailed(RuUIPanelType.UIPanelNotice);
         var deltaTime = Engine.Time.DeltaTime;
         _progress += deltaTime;
         if (_progress <= 1f) KaLoadingProgress.Value = _progress;

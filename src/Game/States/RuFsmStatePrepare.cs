@@ -8,13 +8,17 @@ namespace Game.States;
 /// <summary>
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
-/// file found damaged is told once the game can be seen.
+/// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
+/// without the UI root or the language table nothing can be shown: the start ends on the damaged-files screen.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
     // Rising, the order start-up loads them; the resource table is loaded before them.
     private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
+
+    /// <summary>The tables without which the first screens would stand empty or speak in keys.</summary>
+    private static readonly RuConfigType[] ShownTables = [RuConfigType.Language];
 
     private int _prepareCount;
     private int _totalCount;
@@ -49,6 +53,12 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
+        if (result != KaResult.OK)
+        {
+            // Every other file is found through it: none is tried.
+            RuFsmStateDamaged.Show(RuFsmStateDamaged.ResourceTableFile);
+            return;
+        }
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         // The tables need only the resource table's paths: their texts are read in the frame the UI root is, not after it.
@@ -57,6 +67,11 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private void OnUIRootQuery(object? data, KaResult result)
     {
+        if (result != KaResult.OK)
+        {
+            RuFsmStateDamaged.Show(RuFsmStateDamaged.FileOf(KaUIManager.ResUIRoot2D));
+            return;
+        }
         _isUIRootDone = true;
         GoOnWhenReady();
     }
@@ -90,6 +105,12 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private static void GoOn()
     {
+        var configs = KaGame.Instance.CfgManager;
+        if (ShownTables.Where(id => configs.Result((int)id) != KaResult.OK).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
+        {
+            RuFsmStateDamaged.Show(unread);
+            return;
+        }
         RuStaticData.PrepareAllResidentAtlas();
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();

@@ -4,7 +4,10 @@ using Game.Platform;
 
 namespace Game.States;
 
-/// <summary>Waits for the channel's version answer and the local version files, then chooses the launch road.</summary>
+/// <summary>
+/// Waits for the channel's version answer and the local version files, then chooses the launch road; a packaged
+/// version file that cannot be read ends the start on the damaged-files screen.
+/// </summary>
 [KaFsmStatePortal(KaFsmStateType.Start)]
 public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
 {
@@ -36,10 +39,13 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
             // The packaged resource table is what the preparing step reads first: it loads beside the version files.
             if (!KaGame.Instance.Behaviour.IsEnableHotFix) KaGame.Instance.CfgManager.LoadAhead(KaCfgManager.ResourceConfigId);
             // The files arrive after this frame's update: the road goes on from their answer, not from the next frame.
-            versions.Prepare(GoOn);
+            versions.Prepare(GoOn, OnUnread);
         }
         if (versions.IsPrepareOK) GoOn();
     }
+
+    // Without its version the game cannot tell what it holds: the start goes no further.
+    private static void OnUnread(string file) => RuFsmStateDamaged.Show(PackagedAssets.FileOf(file, KaResType.Config));
 
     private static void GoOn()
     {

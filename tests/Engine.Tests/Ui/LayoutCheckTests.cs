@@ -415,6 +415,20 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_fill_without_an_atlas_draws_its_colour_but_one_with_an_atlas_must_name_its_sprite(bool withAtlas, bool missing)
+    {
+        var fill = Sprite("Line", _panel.Transform, 0, Vector2.Zero, 300, 4, sprite: "");
+        fill.IsFill = true;
+        if (!withAtlas) fill.Atlas = null;
+
+        var faults = Check();
+        if (missing) AssertOnly(faults, UiLayoutFaultKind.MissingSprite, "Window/Line");
+        else Assert.Empty(faults);
+    }
+
+    [Theory]
     [InlineData(0.6f, true)]
     [InlineData(1f, false)]
     [InlineData(0.05f, false)]

@@ -49,6 +49,24 @@ public sealed class SpoiledContent : IDisposable
         }
     }
 
+    /// <summary>Takes a second file away: the linked folders on its way are mirrored, so the packaged one stays.</summary>
+    public void Remove(string file)
+    {
+        var at = Options.ContentPath!;
+        var parts = file.Split('/');
+        foreach (var folder in parts[..^1])
+        {
+            var next = Path.Combine(at, folder);
+            if (new DirectoryInfo(next).LinkTarget is { } target)
+            {
+                Directory.Delete(next);
+                Mirror(target, next, [""]);
+            }
+            at = next;
+        }
+        File.Delete(Path.Combine(at, parts[^1]));
+    }
+
     public void Dispose()
     {
         // The links go, never what they point at.

@@ -24,16 +24,16 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     public void With_hot_fixes_off_the_road_runs_to_notice_counting_a_failed_table_and_continues_to_login()
     {
         // A table registered before Prepare is refused there: it answers Failed and still counts.
-        Game.CfgManager.Load(100003, null);
+        Game.CfgManager.Load(100009, null);
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
 
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
-        Assert.Contains("Failed to load config 100003 Language", Log.Errors);
+        Assert.Contains("Failed to load config 100009 Buff", Log.Errors);
         // Every other config id loads, logged by its number and its name; the refused one is never reported loaded.
-        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Language)),
+        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Buff)),
             id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
-        Assert.False(Log.Has("Config 100003 Language is loaded."));
+        Assert.False(Log.Has("Config 100009 Buff is loaded."));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));

@@ -22,12 +22,24 @@ public sealed class KaAssetScene : KaAsset
     public int SceneResId { get; private set; }
     public string SceneName { get; private set; } = "";
 
+    /// <summary>
+    /// The scene document whose read failed the open: this scene's, or the empty scene's, without which no switch can
+    /// be made; none when the resource table has no row for the scene.
+    /// </summary>
+    public string? UnreadDocument { get; private set; }
+
     public void LoadScene(int sceneResId)
     {
         SceneResId = sceneResId;
+        UnreadDocument = null;
         KaGame.Instance.AudioManager?.PlayFadeEffect(KaAudioManager.FadeMode.FadeOut);
         KaTransferScene.NextSceneAsset = this;
-        SceneManager.LoadScene(StrEmptySceneName);
+        if (SceneManager.LoadScene(StrEmptySceneName) is not null) return;
+        KaTransferScene.NextSceneAsset = null;
+        UnreadDocument = SceneSystem.PathOf(StrEmptySceneName);
+        // Failed as a read of the scene would have: its owner is told, and giving it back finds nothing held.
+        (ResId, Result) = (sceneResId, KaResult.Failed);
+        KaGame.Instance.StartCoroutine(TellFailedNextFrame());
     }
 
     public override void OnDataLoad(object? asset, KaAssetState state)
@@ -80,6 +92,7 @@ public sealed class KaAssetScene : KaAsset
         {
             // The engine has logged why; telling the owner the scene is open would start a state without its scene.
             KaDebug.LogError("Scene [{0}] load failed.", name);
+            UnreadDocument = SceneSystem.PathOf(name);
             // An asset given back meanwhile has nobody waiting for it.
             if (Result != KaResult.OK) yield break;
             Result = KaResult.Failed;

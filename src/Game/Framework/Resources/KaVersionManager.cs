@@ -79,6 +79,7 @@ public sealed class KaVersionManager
     private KaServerAssetLoader? _fallbackServerTestLoader;
 
     private Action? _onPrepareOK;
+    private Action<string>? _onUnread;
 
     private readonly KaCfgResource _serverResourceCfg = new();
     private readonly KaCfgResource _localResourceCfg = new();
@@ -109,11 +110,13 @@ public sealed class KaVersionManager
 
     /// <summary>
     /// Reads the local version files; <paramref name="onPrepareOK"/> is called once, as soon as the last of them is in
-    /// (<see cref="IsPrepareOK"/>), so the caller goes on in the frame they arrive rather than the next.
+    /// (<see cref="IsPrepareOK"/>), so the caller goes on in the frame they arrive rather than the next. The packaged
+    /// version file that cannot be read is told to <paramref name="onUnread"/> by its name, since nothing comes after it.
     /// </summary>
-    public void Prepare(Action? onPrepareOK = null)
+    public void Prepare(Action? onPrepareOK = null, Action<string>? onUnread = null)
     {
         _onPrepareOK = onPrepareOK;
+        _onUnread = onUnread;
         if (!IsEnableHotFix)
         {
             _localVersionLoader = new KaLocalAssetLoader(StrLocalVersionConfigName, OnDefaultVersionLoad);
@@ -323,7 +326,11 @@ public sealed class KaVersionManager
 
     private void OnDefaultVersionLoad(string? text, byte[] data, KaAssetLoaderResult result)
     {
-        if (result != KaAssetLoaderResult.OK) return;
+        if (result != KaAssetLoaderResult.OK)
+        {
+            _onUnread?.Invoke(StrLocalVersionConfigName);
+            return;
+        }
         _isLocalStationPrepare = true;
         _isLocalRevisionPrepare = true;
         var version = ParseVersion(text);

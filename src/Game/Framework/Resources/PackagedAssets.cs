@@ -40,6 +40,22 @@ internal static class PackagedAssets
         }
     }
 
+    /// <summary>
+    /// The content-relative file a resource of that name and kind is read from: the one there, else the name with the
+    /// first extension its kind carries, so a missing file is named as it would stand.
+    /// </summary>
+    public static string FileOf(string path, KaResType kind)
+    {
+        var extensions = kind switch
+        {
+            KaResType.Config => TextExtensions,
+            KaResType.Audio => AudioExtensions,
+            KaResType.Texture => TextureExtensions,
+            _ => PrefabExtensions,
+        };
+        return Find(Content.Assets, path, extensions) ?? path + extensions[0];
+    }
+
     private static TextAsset? LoadText(AssetSystem assets, string path) =>
         ContentPath.Resolve(assets.ContentRoot, path) is { } file && PackagedTextReadAhead.Current.Take(file) is { } bytes
             ? TextAsset.Read(path, bytes)

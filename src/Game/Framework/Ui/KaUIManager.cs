@@ -379,6 +379,9 @@ public class KaUIManager
 
     public bool CheckPanelLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsLoading;
 
+    /// <summary>The panel's asset could not be loaded: it never shows.</summary>
+    public bool IsFailed(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.State == KaUIPanelState.Failed;
+
     public bool IsPrepare(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsInitialized;
 
     public virtual bool IsShow(int panelType) => IsPrepare(panelType) && _panelDic[panelType].IsShow;

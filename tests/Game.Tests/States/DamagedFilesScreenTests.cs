@@ -1,0 +1,144 @@
+using Engine.Application;
+using Engine.Input;
+using Engine.Raylib.Host;
+using Engine.Ui;
+using Game.Config;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.States.Offline;
+using Game.Tests.Resources;
+using Game.Ui;
+
+namespace Game.Tests.States;
+
+/// <summary>
+/// Starts on content that lacks what the first screens stand on, and a town refused whose sign-in cannot open either:
+/// each ends on the damaged-files screen naming the file, never on an empty scene or a loading bar.
+/// </summary>
+public sealed class DamagedFilesScreenTests
+{
+    private const string ResourceTable = "Config/Resource.txt";
+
+    public enum Spoil
+    {
+        Removed,
+        Oversized,
+        Emptied,
+    }
+
+    [Theory]
+    [InlineData("Core/Version.txt", Spoil.Removed)]
+    [InlineData(ResourceTable, Spoil.Removed)]
+    [InlineData(ResourceTable, Spoil.Oversized)]
+    [InlineData(ResourceTable, Spoil.Emptied)]
+    [InlineData("Ui/UIRoot2D.json", Spoil.Removed)]
+    [InlineData("Ui/UIRoot2D.json", Spoil.Emptied)]
+    [InlineData("Config/Language.txt", Spoil.Oversized)]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Removed)]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Emptied)]
+    public void A_start_without_a_file_its_first_screens_need_ends_on_the_screen_that_names_it(string file, Spoil spoil)
+    {
+        using var content = new SpoiledContent(file, spoil == Spoil.Oversized);
+        // The mirrored folder holds no link in its place.
+        if (spoil == Spoil.Emptied) File.WriteAllBytes(Path.Combine(content.Options.ContentPath!, file), []);
+        using var road = new Road(content);
+
+        road.StepUntil(() => road.Screen is not null);
+        road.Host.Step(30);
+
+        Assert.Equal([file], road.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
+        Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
+        Assert.Equal(ExitCodes.DamagedFiles, RuDamagedFilesScreen.ExitCode);
+        Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+
+    [Fact]
+    public void Without_the_resource_table_no_other_table_is_tried()
+    {
+        using var content = new SpoiledContent(ResourceTable, false);
+        using var road = new Road(content);
+
+        road.StepUntil(() => road.Screen is not null);
+        road.Host.Step(30);
+
+        Assert.Equal(["Failed to load config 100001 Resource"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("Config/Npc.txt", "Scenes/Login.json", "Scenes/Login.json")]
+    [InlineData("Scenes/Empty.json", null, "Scenes/Empty.json")]
+    public void A_town_refused_whose_sign_in_scene_cannot_open_either_ends_on_the_screen(string file, string? alsoRemoved, string named)
+    {
+        using var content = new SpoiledContent(file, false);
+        if (alsoRemoved is not null) content.Remove(alsoRemoved);
+        using var road = new Road(content);
+        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
+
+        road.StepUntil(() => road.Screen is not null);
+
+        Assert.Equal([named], road.Screen!.Files);
+        Assert.Equal(1, road.Count("The town does not start: "));
+        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
+        Assert.True(File.Exists(Path.Combine(ContentLocator.FindContentFolder(), named)));
+    }
+
+    [Fact]
+    public void The_normal_start_never_shows_it()
+    {
+        using var road = new Road(null);
+
+        road.StepUntil(() => road.Fsm.CurState == KaFsmStateType.Notice && road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNotice));
+
+        Assert.Null(road.Screen);
+        Assert.Equal(0, road.Count("The game's files are damaged"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_button_and_escape_close_it_and_ask_the_program_to_end(bool escape)
+    {
+        using var content = new SpoiledContent(ResourceTable, false);
+        using var road = new Road(content);
+        road.StepUntil(() => road.Screen is not null);
+        road.Host.Step(2);
+        Assert.False(App.Environment.QuitRequested);
+
+        if (escape) road.PressKey(KeyCode.Escape);
+        else road.Click(road.Screen!.CloseButton);
+
+        Assert.True(road.Screen!.IsClosed);
+        Assert.True(App.Environment.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { "F0" })]
+    [InlineData(4, new[] { "F0", "F1", "F2", "F3" })]
+    [InlineData(7, new[] { "F0", "F1", "F2", "and 4 more" })]
+    public void It_names_the_first_few_files_and_counts_the_others(int count, string[] lines) =>
+        Assert.Equal(lines, RuDamagedFilesScreen.FileLines([.. Enumerable.Range(0, count).Select(i => $"F{i}")]));
+
+    /// <summary>The launch road on the given content (the packaged one for none), its panels and tips logged.</summary>
+    private sealed class Road : LaunchRoadFixture
+    {
+        public Road(SpoiledContent? content) : base(content?.Options) => Game.UIManager.LogPanels = true;
+
+        public new KaFsmManager Fsm => base.Fsm;
+
+        public RuDamagedFilesScreen? Screen => RuDamagedFilesScreen.Of(Host.World);
+
+        public int Count(string text) => Log.Lines.Count(l => l.Text.Contains(text, StringComparison.Ordinal));
+
+        public void Click(Engine.Component widget)
+        {
+            var pointer = new ScriptedUiInput();
+            UiSystem.Of(Host.World).Events.Input = pointer;
+            var camera = widget.GameObject.GetComponentInParent<UiRoot>()!.Camera!;
+            pointer.Press(camera.WorldToScreen(widget.Transform.Position));
+            Host.Step();
+            pointer.Release();
+            Host.Step();
+        }
+    }
+}
