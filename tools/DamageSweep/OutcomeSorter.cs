@@ -4,6 +4,7 @@ namespace Tools.DamageSweep;
 internal static class OutcomeSorter
 {
     private const string ErrorPrefix = "[Error] ";
+    private const string WarningPrefix = "[Warning] ";
     private static readonly string[] WinLines = ["set Battle finish PlayerWin", "SC_BattleSettlement"];
 
     public sealed record Sorted(Outcome Outcome, IReadOnlyList<string> Telling);
@@ -38,11 +39,14 @@ internal static class OutcomeSorter
         return lines.Contains(Facts.LoadingUp) ? new(Outcome.Loading, [state, .. naming]) : new(Outcome.EmptyScreen, [state, .. naming, .. Tail(lines)]);
     }
 
-    /// <summary>Error lines that name the file by its path, or by its path without the extension as the resource table does.</summary>
+    /// <summary>
+    /// Error and warning lines that name the file by its path, or by its path without the extension as the resource
+    /// table does: a resource the package lacks is a warning of its loader, and it still tells the player's log which file.
+    /// </summary>
     public static List<string> NamingLines(IReadOnlyList<string> lines, string file)
     {
         var bare = Path.ChangeExtension(file, null);
-        return lines.Where(l => l.StartsWith(ErrorPrefix, StringComparison.Ordinal) && (l.Contains(file, StringComparison.Ordinal) || l.Contains(bare, StringComparison.Ordinal)))
+        return lines.Where(l => (l.StartsWith(ErrorPrefix, StringComparison.Ordinal) || l.StartsWith(WarningPrefix, StringComparison.Ordinal)) && (l.Contains(file, StringComparison.Ordinal) || l.Contains(bare, StringComparison.Ordinal)))
             .Distinct().Take(3).ToList();
     }
 

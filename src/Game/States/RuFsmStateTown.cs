@@ -185,12 +185,18 @@ public sealed class RuFsmStateTown : KaFsmState
 
     /// <summary>
     /// A town whose tables, level or scene could not be read does not open: the player is told and goes back to the
-    /// sign-in, where every way into the town begins.
+    /// sign-in, where every way into the town begins. A town entered from a battle is where that battle falls back to,
+    /// a refused one included: with the town refused too no road is left, so the game says its files are damaged.
     /// </summary>
     private void Refuse(string unread)
     {
         RuBattleRefusal.Log("The town", unread);
         _curStep = Step.None;
+        if (Game.FsmManager.PreState is KaFsmStateType.BattleLocal or KaFsmStateType.BattleRemote)
+        {
+            RuFsmStateDamaged.Show(unread);
+            return;
+        }
         RuBattleRefusal.Tell(RuBattleRefusal.TownTip, KaFsmStateType.Town);
         Game.FsmManager.ChangeState(KaFsmStateType.Login);
     }

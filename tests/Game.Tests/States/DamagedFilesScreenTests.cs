@@ -62,7 +62,7 @@ public sealed class DamagedFilesScreenTests
         road.StepUntil(() => road.Screen is not null);
         road.Host.Step(30);
 
-        Assert.Equal(["Failed to load config 100001 Resource"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
+        Assert.Equal(["Failed to load config 100001 Resource (Config/Resource)"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
     }
 
     [Theory]

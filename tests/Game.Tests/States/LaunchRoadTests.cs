@@ -29,7 +29,7 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
 
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
-        Assert.Contains("Failed to load config 100009 Buff", Log.Errors);
+        Assert.Contains("Failed to load config 100009 Buff (Config/Buff)", Log.Errors);
         // Every other config id loads, logged by its number and its name; the refused one is never reported loaded.
         Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Buff)),
             id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));

@@ -6,6 +6,7 @@ using Game.Scene.Battle;
 using Game.States;
 using Game.States.Offline;
 using Game.Tests.Resources;
+using Game.Ui;
 
 namespace Game.Tests.States;
 
@@ -161,6 +162,22 @@ public sealed class UnreadBattleFilesTests
 
         Assert.Contains(named, Assert.Single(road.Lines("The town does not start")));
         Assert.Null(road.Battle);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu)]
+    [InlineData(RuDungeonType.SanskritTower)]
+    public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(RuDungeonType type)
+    {
+        using var content = new SpoiledContent(PlayerInfoTable, Spoil(Spoiling.RowRemoved, "1"));
+        using var road = new Road(content, type);
+
+        road.StepUntil(() => RuDamagedFilesScreen.Of(Engine.World.Current) is not null);
+
+        Assert.Equal(KaFsmStateType.Damaged, road.State);
+        Assert.Contains("Config/PlayerInfo.txt", Assert.Single(road.Lines("The game's files are damaged")));
+        Assert.Single(road.Lines("The town does not start"));
+        Assert.Equal(0, road.Count($"Create battle {type}"));
     }
 
     /// <summary>The launch road on the spoiled content, started offline in one type.</summary>

@@ -47,17 +47,17 @@ public sealed class OutcomeSorterTests
     }
 
     [Fact]
-    public void A_line_names_the_file_by_its_path_or_by_the_resource_name_without_its_extension_and_only_at_error_level()
+    public void A_line_names_the_file_by_its_path_or_by_the_resource_name_without_its_extension_at_error_or_warning_level()
     {
         string[] lines =
         [
             "[Error] \"/tmp/case/content/Config/Level_Forest.xml\": malformed XML",
             "[Error] The battle TuiTu does not start: level 910003 Config/Level_Forest could not be read.",
-            "[Warning] Config/Level_Forest.xml is odd",
+            "[Warning] Failed load resource : Config/Level_Forest",
             "Config Config/Level_Forest is loaded.",
         ];
 
-        Assert.Equal(lines[..2], OutcomeSorter.NamingLines(lines, "Config/Level_Forest.xml"));
+        Assert.Equal(lines[..3], OutcomeSorter.NamingLines(lines, "Config/Level_Forest.xml"));
     }
 
     [Fact]
