@@ -13,6 +13,7 @@ using Game.Framework.Resources;
 using Game.Framework.Ui;
 using Game.Ui;
 using Game.Ui.Demos;
+using Game.States;
 using Game.States.Offline;
 
 namespace Game.Desktop;
@@ -23,7 +24,7 @@ namespace Game.Desktop;
 /// </summary>
 public static class Program
 {
-    public const string FirstScene = "First";
+    public const string FirstScene = RuFirstScene.Name;
     private const string GameAssemblyName = "Game";
 
     public static int Main(string[] args)
@@ -55,6 +56,9 @@ public static class Program
         string scene = commandLine.Scene ?? FirstScene;
         string? panel = null;
         var scenePath = catalog.FindScene(scene, out error);
+        // A start without its own first scene is a damaged game, told on the damaged-files screen; a scene the
+        // switch names that is not there is a wrong switch.
+        if (scenePath is null && commandLine.Scene is null) error = null;
         if (scenePath is not null && commandLine.Panel is { } panelName) panel = catalog.FindPanel(panelName, out error);
         // The smoke run shows a panel as the panel switch does, and a missing one ends it the same way.
         if (error is null && commandLine.UiSmoke) catalog.FindPanel(RuUISmokeRun.PanelAsset, out error);
@@ -99,7 +103,7 @@ public static class Program
                 {
                     // Its physics copies the layer pairs when it is created.
                     KaEngineSettings.Apply();
-                    UiImageReadAhead.Start(SceneAtlasImages.Of(catalog.Root, scenePath!));
+                    if (scenePath is not null) UiImageReadAhead.Start(SceneAtlasImages.Of(catalog.Root, scenePath));
                 },
             });
             int exit = host.Run(world =>
@@ -216,6 +220,6 @@ public static class Program
     private static void Start(string scene)
     {
         ScanGame();
-        if (SceneManager.LoadScene(scene) is null) throw new InvalidOperationException($"The scene \"{scene}\" could not be loaded.");
+        RuFirstScene.Open(scene);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Game.Framework;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.States;
 using Game.States.Offline;
 using Game.Config;
 using Game.Framework.Ui;
@@ -50,7 +51,7 @@ internal sealed class HeadlessRoad
             InputSystem.Require(host.World).Source = new InputScriptSource(events, host.App.Screen);
         }
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        if (SceneManager.LoadScene("First") is not null)
+        if (RuFirstScene.Open())
         {
             if (GameObject.Find("GameStarter")?.GetComponent<KaStarter>() is { } starter) starter.ShowConsole = true;
             var game = KaGame.Instance;

@@ -104,16 +104,25 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
         var bytes = await File.ReadAllBytesAsync(Path.Combine(shipped, sweepCase.File));
         var spoiled = Spoiling.Spoil(bytes, sweepCase.Way, sweepCase.Seed);
         if (spoiled.Skipped is { } skipped) return new CaseResult(sweepCase, null, skipped, []);
+        var sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, toBound: false);
+        // The pristine run that learnt the file ran to the road's bound: a file its fight reads late (an effect, a
+        // sound) is only met after the goal, so a run that stood at its goal without naming it runs again that far.
+        if (sorted.Outcome == Outcome.Unnamed && !sweepCase.InWindow)
+            sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, toBound: true);
+        return new CaseResult(sweepCase, sorted.Outcome, null, sorted.Telling);
+    }
+
+    private async Task<OutcomeSorter.Sorted> RunSpoiledAsync(SweepCase sweepCase, string shipped, byte[]? bytes, bool toBound)
+    {
         var report = await WithSlot(async slot =>
         {
             var content = SlotFolder(slot, shipped);
-            using var restore = _slotContent[slot].Spoil(sweepCase.File, spoiled.Bytes);
+            using var restore = _slotContent[slot].Spoil(sweepCase.File, bytes);
             return await InCaseFolder(root => sweepCase.InWindow
                 ? _runner.WindowAsync(sweepCase.Road, content, root, slot)
-                : _runner.HeadlessAsync(sweepCase.Road, content, root));
+                : _runner.HeadlessAsync(sweepCase.Road, content, root, toBound));
         });
-        var sorted = OutcomeSorter.Sort(sweepCase.Road, sweepCase.File, sweepCase.Way, report);
-        return new CaseResult(sweepCase, sorted.Outcome, null, sorted.Telling);
+        return OutcomeSorter.Sort(sweepCase.Road, sweepCase.File, sweepCase.Way, report);
     }
 
     /// <summary>A line on the error stream at each tenth of the cases, for a sweep that runs long.</summary>

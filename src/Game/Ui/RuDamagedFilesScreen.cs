@@ -22,7 +22,8 @@ public sealed class RuDamagedFilesScreen : Script
     public const string Explanation = "The game cannot go on: these files are missing or cannot be read.";
     public const string Repair = "Install the game again to repair them.";
     public const string MoreFiles = "and {0} more";
-    public const string CloseWord = "Close";
+    // The button names its key, as every button of the game does.
+    public const string CloseWord = "Close (Esc)";
 
     // Over the game's own UI root and its panels, whatever they still draw.
     private const int OverAll = 30000;

@@ -124,7 +124,7 @@ public sealed class SkillDocumentTests : IDisposable
     {
         var skill = Load("<Skills><!-- nothing yet --></Skills>");
         Assert.Equal(KaResult.Failed, skill.Result);
-        Assert.Equal([$"Failed parse xml {ResId}. Error : The document holds no skill element."], Game.Log.Errors);
+        Assert.Equal([$"Failed parse xml {ResId} (Config/Skill_monk.xml). Error : The document holds no skill element."], Game.Log.Errors);
     }
 
     [Fact]

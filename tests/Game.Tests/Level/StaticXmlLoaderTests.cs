@@ -63,7 +63,7 @@ public sealed class StaticXmlLoaderTests
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         Assert.Equal(documents, Skills.Select(s => RuStaticXmlLoader.GetXmlSkill(s.Id)));
         Assert.Equal(ready, RuStaticXmlLoader.IsAllPreapre());
-        Assert.Equal(ready ? [] : ["Load xml failed 100509."], game.Log.Errors);
+        Assert.Equal(ready ? [] : ["Load xml failed 100509 (Config/Skill_partner.xml)."], game.Log.Errors);
 
         Assert.Null(RuStaticXmlLoader.GetXmlSkill(100506));
         Assert.Contains("Not found xml. 100506", game.Log.Errors);

@@ -89,7 +89,7 @@ public sealed class AssetObjectTests : IDisposable
         document.Load(21, null);
         StepUntil(document.IsLoadDone);
         Assert.Equal(KaResult.Failed, document.Result);
-        Assert.True(_game.Log.Has("Load xml failed 21."));
+        Assert.True(_game.Log.Has("Load xml failed 21 (Xml/NoRoot.xml)."));
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class AssetObjectTests : IDisposable
         StepUntil(document.IsLoadDone);
         Assert.Equal((result, result, "level"), (document.Result, answered, document.Parsed?.Name));
         Assert.Equal(references, _game.Game.ResManager.Requests["Xml/Good"].Ref);
-        if (fail) Assert.True(_game.Log.Has("Failed parse xml 22. Error : bad node"));
+        if (fail) Assert.True(_game.Log.Has("Failed parse xml 22 (Xml/Good.xml). Error : bad node"));
     }
 
     [Fact]

@@ -12,13 +12,16 @@ public abstract class KaAssetXml : KaAssetText
 
     protected abstract void ParseData();
 
+    // The file a failure names, so the line says what to repair; none for a text handed in.
+    private string InFile => FilePath is { Length: > 0 } path ? $" ({path})" : "";
+
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
         _xml = string.IsNullOrWhiteSpace(_text) ? null : KaBoundedXml.Read(_text, ResId);
         if (_xml is null)
         {
-            KaDebug.LogError("Load xml failed {0}.", ResId);
+            KaDebug.LogError("Load xml failed {0}{1}.", ResId, InFile);
             return false;
         }
         try
@@ -27,7 +30,7 @@ public abstract class KaAssetXml : KaAssetText
         }
         catch (Exception ex)
         {
-            KaDebug.LogError("Failed parse xml {0}. Error : {1}", ResId, ex.Message);
+            KaDebug.LogError("Failed parse xml {0}{1}. Error : {2}", ResId, InFile, ex.Message);
             return false;
         }
         SafeReleaseTextAsset();
