@@ -74,7 +74,7 @@ public sealed partial class UiLayoutCheck
             {
                 CheckFits(label);
                 CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
-                if (!IsUnderShade(Order(i), d.Visible.Center)) CheckContrast(label, _drawn, i);
+                if (OwnShadesOver(i, d.Visible.Center) is { } shades) CheckContrast(label, _drawn, i, shades);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
@@ -214,12 +214,44 @@ public sealed partial class UiLayoutCheck
         return wa < e || wb < e || wc < e ? null : new Vector3(wa, wb, wc);
     }
 
-    private void CheckContrast(UiLabel label, List<Drawn> layer, int index)
+    /// <summary>
+    /// The shades of the text's own panel drawn over a point above the widget at <paramref name="index"/>, or none when
+    /// a shade of another panel covers it: a window's shade puts the page under it out of sight, while what a panel
+    /// dims of its own (a guide's mask over its lines) it still shows, and the player reads it through the shade.
+    /// </summary>
+    private List<int>? OwnShadesOver(int index, Vector2 point)
+    {
+        var own = OutermostPanel(_drawn[index].Widget.Transform);
+        List<int>? shades = null;
+        for (int k = index + 1; k < _drawn.Count; k++)
+        {
+            if (!_drawn[k].Widget.IsShade || !Covers(_drawn[k], point)) continue;
+            if (own is null || OutermostPanel(_drawn[k].Widget.Transform) != own) return null;
+            (shades ??= []).Add(k);
+        }
+        return shades ?? [];
+    }
+
+    /// <summary>A colour as it shows through the shades over it, laid one over the other in their draw order.</summary>
+    private Vector3 ThroughShades(Vector3 color, List<int> shades)
+    {
+        foreach (var k in shades)
+        {
+            if (_drawn[k].Widget is not UiSprite { HasSprite: true } shade || _means.Of(shade.Atlas!, shade.SpriteData!, shade.Type == UiSpriteType.Sliced) is not { } mean) continue;
+            var tint = shade.Color;
+            color = Vector3.Lerp(color, new Vector3(mean.X * tint.R, mean.Y * tint.G, mean.Z * tint.B), Math.Clamp(mean.W * _drawn[k].Alpha, 0f, 1f));
+        }
+        return color;
+    }
+
+    private void CheckContrast(UiLabel label, List<Drawn> layer, int index, List<int> shades)
     {
         var d = layer[index];
         if (label.Layout.Glyphs.Count == 0 || Background(layer, d.Visible.Center, index) is not { } under) return;
-        var (background, below) = under;
+        var (ground, below) = under;
+        var background = ThroughShades(ground, shades);
         var effect = label.EffectColor;
+        var outline = ThroughShades(new Vector3(effect.R, effect.G, effect.B), shades);
         bool outlined = label.Effect != UiLabelEffect.None && effect.A * d.Alpha >= 0.5f;
         float worst = float.MaxValue;
         var worstColor = Vector3.Zero;
@@ -229,9 +261,9 @@ public sealed partial class UiLayoutCheck
             var color = glyph.Char.Color;
             if (!seen.Add(color)) continue;
             float a = Math.Clamp(color.A * d.Alpha, 0f, 1f);
-            var text = Vector3.Lerp(background, new Vector3(color.R, color.G, color.B), a);
+            var text = ThroughShades(Vector3.Lerp(ground, new Vector3(color.R, color.G, color.B), a), shades);
             float ratio = Contrast(text, background);
-            if (outlined) ratio = MathF.Max(ratio, Contrast(text, new Vector3(effect.R, effect.G, effect.B)));
+            if (outlined) ratio = MathF.Max(ratio, Contrast(text, outline));
             if (ratio < worst)
             {
                 worst = ratio;
