@@ -33,6 +33,7 @@ public sealed partial class UiLayoutCheck
     private readonly Dictionary<UiRoot, Matrix4x4> _toScreen = new(ReferenceEqualityComparer.Instance);
     private readonly List<UiLayoutFault> _faults = [];
     private readonly HashSet<Transform> _outside = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, bool> _focusShades = [];
 
     /// <param name="ui">The UI whose last drawn frame is checked.</param>
     /// <param name="readPixels">RGBA pixels of an image, top row first (the backend decodes atlas files); by default only images holding their pixels are read.</param>
@@ -49,6 +50,7 @@ public sealed partial class UiLayoutCheck
     {
         _faults.Clear();
         _outside.Clear();
+        _focusShades.Clear();
         Gather();
         GatherCanvas();
         var screen = new UiRect(0f, 0f, _ui.ScreenSize.X, _ui.ScreenSize.Y);
@@ -215,9 +217,10 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>
-    /// The shades of the text's own panel drawn over a point above the widget at <paramref name="index"/>, or none when
-    /// a shade of another panel covers it: a window's shade puts the page under it out of sight, while what a panel
-    /// dims of its own (a guide's mask over its lines) it still shows, and the player reads it through the shade.
+    /// The shades drawn over a point above the widget at <paramref name="index"/> that only dim its page for focus, or
+    /// none when a shade puts the page out of sight: one of another panel (a window's over the page under it), or one
+    /// with a window or a control to use in the page's place over it. What a panel only dims of its own (a guide's mask
+    /// pointing at one of its controls) it still shows, and the player reads it through the shade.
     /// </summary>
     private List<int>? OwnShadesOver(int index, Vector2 point)
     {
@@ -226,10 +229,36 @@ public sealed partial class UiLayoutCheck
         for (int k = index + 1; k < _drawn.Count; k++)
         {
             if (!_drawn[k].Widget.IsShade || !Covers(_drawn[k], point)) continue;
-            if (own is null || OutermostPanel(_drawn[k].Widget.Transform) != own) return null;
+            if (own is null || OutermostPanel(_drawn[k].Widget.Transform) != own || !DimsForFocus(k, own)) return null;
             (shades ??= []).Add(k);
         }
         return shades ?? [];
+    }
+
+    /// <summary>
+    /// Whether nothing to use instead of the page stands over a shade of <paramref name="panel"/>: no window (a sprite of
+    /// a frame's size) and no control, save one lifted through the shade in a panel of its own.
+    /// </summary>
+    private bool DimsForFocus(int shade, UiPanel panel)
+    {
+        if (_focusShades.TryGetValue(shade, out var known)) return known;
+        var window = _ui.ScreenSize.X * _ui.ScreenSize.Y * UiLayoutLimits.FrameMinShare;
+        var focus = true;
+        for (int j = shade + 1; j < _drawn.Count && focus; j++)
+        {
+            var d = _drawn[j];
+            if (d.Widget.IsShade || OutermostPanel(d.Widget.Transform) != panel) continue;
+            if (d.Widget is UiSprite && d.Visible.Width * d.Visible.Height >= window) focus = false;
+            else if (ControlOf(d.Widget.Transform, panel.Transform) is { } control && control.GetComponent<UiPanel>() is null) focus = false;
+        }
+        return _focusShades[shade] = focus;
+    }
+
+    private static GameObject? ControlOf(Transform node, Transform panel)
+    {
+        for (var t = node; t is not null && t != panel; t = t.Parent)
+            if (IsEnabledControl(t.GameObject)) return t.GameObject;
+        return null;
     }
 
     /// <summary>A colour as it shows through the shades over it, laid one over the other in their draw order.</summary>

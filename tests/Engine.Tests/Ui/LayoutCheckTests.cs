@@ -320,20 +320,30 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     /// <summary>
-    /// A line on a dark window that the window's own mask dims (a guide's, pointing at one control): the player still
-    /// has it to read, so it is judged as it shows through the mask; a page under another window's shade is not.
+    /// A line on a dark window that the window's own mask dims (a guide's, pointing at one of its controls): the player
+    /// still has it to read, so it is judged as it shows through the mask. A page under another window's shade, or under
+    /// its own shade with a window or a control over it to use instead (a pop-up), is out of sight.
     /// </summary>
     [Theory]
-    [InlineData(0f, true, false)]
-    [InlineData(0.3f, true, false)]
-    [InlineData(0.7f, true, true)]
-    [InlineData(0.7f, false, false)]
-    public void A_text_its_own_panels_shade_dims_is_judged_as_it_shows_through_the_shade(float shadeAlpha, bool ownShade, bool faint)
+    [InlineData(0f, true, "nothing", false)]
+    [InlineData(0.3f, true, "nothing", false)]
+    [InlineData(0.7f, true, "nothing", true)]
+    [InlineData(0.7f, true, "lifted control", true)]
+    [InlineData(0.7f, true, "window", false)]
+    [InlineData(0.7f, true, "control", false)]
+    [InlineData(0.7f, false, "nothing", false)]
+    public void A_text_its_own_panels_shade_dims_for_focus_is_judged_as_it_shows_through_the_shade(float shadeAlpha, bool ownShade, string over, bool faint)
     {
-        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 600, 300, "white").Color = new Color(0.08f, 0.08f, 0.1f);
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 1000, 600, "white").Color = new Color(0.08f, 0.08f, 0.1f);
         Label("Line", _panel.Transform, 1, "Pick a box", color: new Color(0.78f, 0.75f, 0.67f));
         var shade = Sprite("Mask", ownShade ? _panel.Transform : _ui.Panel("Popup", 5).Transform, 2, Vector2.Zero, 1280, 720, "white");
         (shade.IsShade, shade.Color) = (true, new Color(0.06f, 0.08f, 0.11f, shadeAlpha));
+        switch (over)
+        {
+            case "window": Sprite("PopupBg", _panel.Transform, 3, new Vector2(310f, 140f), 400, 300, "white"); break;
+            case "control": Button("Choose", new Vector2(-300f, -200f), 3); break;
+            case "lifted control": Button("Box", new Vector2(-300f, -200f), 1).GameObject.AddComponent<UiPanel>().Depth = 250; break;
+        }
 
         var faults = Check();
         if (faint) AssertOnly(faults, UiLayoutFaultKind.LowContrast, "Window/Line");
