@@ -404,7 +404,7 @@ internal static class BattlePanels
         Dim("Mask"),
         // Deep enough that the way back to town, below the boxes once one is picked, stands inside its rim.
         Node("Frame", [SpriteOf("panel_bg", 760, 620, 1, BattleAtlas)], position: [0, -40, 0]),
-        // The title and the seconds left stay above the guide's mask: the player reads them while it points at a box.
+        // The title stays above the guide's mask: the player reads it while the guide points at a box.
         Label("ChooseTitle", "Choose a box", 30, 300, GuideMaskDepth + 1, 0, 210),
         Node("Box", [], [
             Node("Up", [], [FreeBox(1), FreeBox(2), FreeBox(3), FreeBox(4)], position: [0, 90, 0]),
@@ -413,15 +413,14 @@ internal static class BattlePanels
             Inactive(Node("UpEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
             Inactive(Node("DownEffect", [SpriteOf("effect_glow", 130, 130, 2, BattleAtlas)])),
         ]),
-        Inactive(Label("VIPShowTips", "Welfare card holders may also open a super box", 18, 500, 3, 0, -160)),
-        Inactive(Label("LabelSuperBoxTip", "Your welfare card opens one super box", 18, 500, 3, 0, 10)),
-        // The seconds before a box is picked for the player; the caption hides with them.
+        // So do the lines about the paid row.
+        Inactive(Label("VIPShowTips", "Welfare card holders may also open a super box", 18, 500, GuideMaskDepth + 1, 0, -190)),
+        Inactive(Label("LabelSuperBoxTip", "Your welfare card opens one super box", 18, 500, GuideMaskDepth + 1, 0, 10)),
+        // The seconds before a box is picked for the player stand where the way back to town comes once one is picked.
         Node("CountDown", [], [Node("CountDownLb", [new JsonObject
         {
             ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = GuideMaskDepth + 1, ["marks"] = true, ["color"] = Light,
-        }], [Label("CountDownCaption", "Auto pick in", 18, 130, GuideMaskDepth + 1, -90, 0, "#c8c0ac")])], position: [320, 210, 0]),
-        // Where the way back to town comes once a box is picked, the wait says what ends it.
-        Label("PickTip", "Pick a box, or one is picked for you when the count ends", 20, 620, 3, 0, -270, "#c8c0ac"),
+        }], [Label("CountDownCaption", "Auto pick in", 18, 130, GuideMaskDepth + 1, -75, 0, "#c8c0ac")])], position: [35, -265, 0]),
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
         GuideGroupOf(120, 130, 110, 156));
 

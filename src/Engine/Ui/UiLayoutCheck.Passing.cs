@@ -22,7 +22,7 @@ public sealed partial class UiLayoutCheck
             if (d.Widget is not UiLabel label) continue;
             CheckFits(label);
             CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
-            CheckContrast(label, _passing, i);
+            CheckContrast(label, _passing, i, []);
             if (string.IsNullOrWhiteSpace(label.PlainText)) continue;
             var text = new Part(label, label.PlainText, d.Visible, GlyphBoxes(label.Emitted.Screen, label.Emitted.Offset), i, null, null);
             foreach (var lower in texts)

@@ -33,6 +33,7 @@ public sealed partial class UiLayoutCheck
     private readonly Dictionary<UiRoot, Matrix4x4> _toScreen = new(ReferenceEqualityComparer.Instance);
     private readonly List<UiLayoutFault> _faults = [];
     private readonly HashSet<Transform> _outside = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<int, bool> _focusShades = [];
 
     /// <param name="ui">The UI whose last drawn frame is checked.</param>
     /// <param name="readPixels">RGBA pixels of an image, top row first (the backend decodes atlas files); by default only images holding their pixels are read.</param>
@@ -49,6 +50,7 @@ public sealed partial class UiLayoutCheck
     {
         _faults.Clear();
         _outside.Clear();
+        _focusShades.Clear();
         Gather();
         GatherCanvas();
         var screen = new UiRect(0f, 0f, _ui.ScreenSize.X, _ui.ScreenSize.Y);
@@ -74,7 +76,7 @@ public sealed partial class UiLayoutCheck
             {
                 CheckFits(label);
                 CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
-                if (!IsUnderShade(Order(i), d.Visible.Center)) CheckContrast(label, _drawn, i);
+                if (OwnShadesOver(i, d.Visible.Center) is { } shades) CheckContrast(label, _drawn, i, shades);
             }
         }
         // A missing sprite draws nothing, so the renderer lists it apart.
@@ -215,12 +217,71 @@ public sealed partial class UiLayoutCheck
         return wa < e || wb < e || wc < e ? null : new Vector3(wa, wb, wc);
     }
 
-    private void CheckContrast(UiLabel label, List<Drawn> layer, int index)
+    /// <summary>
+    /// The shades drawn over a point above the widget at <paramref name="index"/> that only dim its page for focus, or
+    /// none when a shade puts the page out of sight: one of another panel (a window's over the page under it), or one
+    /// with a window or a control to use in the page's place over it. What a panel only dims of its own (a guide's mask
+    /// pointing at one of its controls) it still shows, and the player reads it through the shade.
+    /// </summary>
+    private List<int>? OwnShadesOver(int index, Vector2 point)
+    {
+        var own = OutermostPanel(_drawn[index].Widget.Transform);
+        List<int>? shades = null;
+        for (int k = index + 1; k < _drawn.Count; k++)
+        {
+            if (!_drawn[k].Widget.IsShade || !Covers(_drawn[k], point)) continue;
+            if (own is null || OutermostPanel(_drawn[k].Widget.Transform) != own || !DimsForFocus(k, own)) return null;
+            (shades ??= []).Add(k);
+        }
+        return shades ?? [];
+    }
+
+    /// <summary>
+    /// Whether nothing to use instead of the page stands over a shade of <paramref name="panel"/>: no window (a sprite of
+    /// a frame's size) and no control, save one lifted through the shade in a panel of its own.
+    /// </summary>
+    private bool DimsForFocus(int shade, UiPanel panel)
+    {
+        if (_focusShades.TryGetValue(shade, out var known)) return known;
+        var window = _ui.ScreenSize.X * _ui.ScreenSize.Y * UiLayoutLimits.FrameMinShare;
+        var focus = true;
+        for (int j = shade + 1; j < _drawn.Count && focus; j++)
+        {
+            var d = _drawn[j];
+            if (d.Widget.IsShade || OutermostPanel(d.Widget.Transform) != panel) continue;
+            if (d.Widget is UiSprite && d.Visible.Width * d.Visible.Height >= window) focus = false;
+            else if (ControlOf(d.Widget.Transform, panel.Transform) is { } control && control.GetComponent<UiPanel>() is null) focus = false;
+        }
+        return _focusShades[shade] = focus;
+    }
+
+    private static GameObject? ControlOf(Transform node, Transform panel)
+    {
+        for (var t = node; t is not null && t != panel; t = t.Parent)
+            if (IsEnabledControl(t.GameObject)) return t.GameObject;
+        return null;
+    }
+
+    /// <summary>A colour as it shows through the shades over it, laid one over the other in their draw order.</summary>
+    private Vector3 ThroughShades(Vector3 color, List<int> shades)
+    {
+        foreach (var k in shades)
+        {
+            if (_drawn[k].Widget is not UiSprite { HasSprite: true } shade || _means.Of(shade.Atlas!, shade.SpriteData!, shade.Type == UiSpriteType.Sliced) is not { } mean) continue;
+            var tint = shade.Color;
+            color = Vector3.Lerp(color, new Vector3(mean.X * tint.R, mean.Y * tint.G, mean.Z * tint.B), Math.Clamp(mean.W * _drawn[k].Alpha, 0f, 1f));
+        }
+        return color;
+    }
+
+    private void CheckContrast(UiLabel label, List<Drawn> layer, int index, List<int> shades)
     {
         var d = layer[index];
         if (label.Layout.Glyphs.Count == 0 || Background(layer, d.Visible.Center, index) is not { } under) return;
-        var (background, below) = under;
+        var (ground, below) = under;
+        var background = ThroughShades(ground, shades);
         var effect = label.EffectColor;
+        var outline = ThroughShades(new Vector3(effect.R, effect.G, effect.B), shades);
         bool outlined = label.Effect != UiLabelEffect.None && effect.A * d.Alpha >= 0.5f;
         float worst = float.MaxValue;
         var worstColor = Vector3.Zero;
@@ -230,9 +291,9 @@ public sealed partial class UiLayoutCheck
             var color = glyph.Char.Color;
             if (!seen.Add(color)) continue;
             float a = Math.Clamp(color.A * d.Alpha, 0f, 1f);
-            var text = Vector3.Lerp(background, new Vector3(color.R, color.G, color.B), a);
+            var text = ThroughShades(Vector3.Lerp(ground, new Vector3(color.R, color.G, color.B), a), shades);
             float ratio = Contrast(text, background);
-            if (outlined) ratio = MathF.Max(ratio, Contrast(text, new Vector3(effect.R, effect.G, effect.B)));
+            if (outlined) ratio = MathF.Max(ratio, Contrast(text, outline));
             if (ratio < worst)
             {
                 worst = ratio;

@@ -308,15 +308,46 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
-    public void Labels_under_a_shade_are_judged_neither_for_contrast_nor_for_overlapping()
+    public void Labels_under_another_windows_shade_are_judged_neither_for_contrast_nor_for_overlapping()
     {
         Sprite("Strip", _panel.Transform, 0, Vector2.Zero, 300, 100, "white").Color = new Color(0.2f, 0.2f, 0.22f);
         Label("Line", _panel.Transform, 1, "Welcome", color: new Color(0.1f, 0.15f, 0.2f));
         Label("Other", _panel.Transform, 2, "Welcome", new Vector2(10f, 5f), color: Color.White);
         Assert.Equal(new[] { UiLayoutFaultKind.LowContrast, UiLayoutFaultKind.Overlap }.Order(), Check().Select(f => f.Kind).Order());
 
-        Sprite("Dim", _panel.Transform, 3, Vector2.Zero, 1280, 720, "white").IsShade = true;
+        Sprite("Dim", _ui.Panel("Popup", 5).Transform, 0, Vector2.Zero, 1280, 720, "white").IsShade = true;
         Assert.Empty(Check());
+    }
+
+    /// <summary>
+    /// A line on a dark window that the window's own mask dims (a guide's, pointing at one of its controls): the player
+    /// still has it to read, so it is judged as it shows through the mask. A page under another window's shade, or under
+    /// its own shade with a window or a control over it to use instead (a pop-up), is out of sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true, "nothing", false)]
+    [InlineData(0.3f, true, "nothing", false)]
+    [InlineData(0.7f, true, "nothing", true)]
+    [InlineData(0.7f, true, "lifted control", true)]
+    [InlineData(0.7f, true, "window", false)]
+    [InlineData(0.7f, true, "control", false)]
+    [InlineData(0.7f, false, "nothing", false)]
+    public void A_text_its_own_panels_shade_dims_for_focus_is_judged_as_it_shows_through_the_shade(float shadeAlpha, bool ownShade, string over, bool faint)
+    {
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 1000, 600, "white").Color = new Color(0.08f, 0.08f, 0.1f);
+        Label("Line", _panel.Transform, 1, "Pick a box", color: new Color(0.78f, 0.75f, 0.67f));
+        var shade = Sprite("Mask", ownShade ? _panel.Transform : _ui.Panel("Popup", 5).Transform, 2, Vector2.Zero, 1280, 720, "white");
+        (shade.IsShade, shade.Color) = (true, new Color(0.06f, 0.08f, 0.11f, shadeAlpha));
+        switch (over)
+        {
+            case "window": Sprite("PopupBg", _panel.Transform, 3, new Vector2(310f, 140f), 400, 300, "white"); break;
+            case "control": Button("Choose", new Vector2(-300f, -200f), 3); break;
+            case "lifted control": Button("Box", new Vector2(-300f, -200f), 1).GameObject.AddComponent<UiPanel>().Depth = 250; break;
+        }
+
+        var faults = Check();
+        if (faint) AssertOnly(faults, UiLayoutFaultKind.LowContrast, "Window/Line");
+        else Assert.Empty(faults);
     }
 
     [Theory]

@@ -1,8 +1,10 @@
+using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
+using Game.Ui;
 using Game.Ui.Hud;
 
 namespace Game.Tests.Play;
@@ -40,6 +42,29 @@ public sealed class TownNpcPlateTests
             if (hud.FindPlate(smith!.EntityID)?.ShownRect is null) hidden++;
         }
         Assert.Equal(0, hidden);
+    }
+
+    /// <summary>
+    /// tests/Input/town-smith-walk.txt: from the middle of the town back to the smith, the townsfolk come into sight at
+    /// the window's edges; each plate shows whole or not at all on every frame of the walk, its first one included.
+    /// </summary>
+    [Fact]
+    public void Walked_from_the_towns_middle_to_the_smith_no_plate_is_cut_by_the_windows_edge()
+    {
+        using var run = new DesktopRun("town-smith-walk.txt", RuDungeonType.MainCity, 30);
+        var ui = KaGame.Instance.UIManager;
+        Assert.True(run.PlayUntil(() => run.LineOf("Create battle") >= 0 && ui.IsShow((int)RuUIPanelType.UIPanelMain), TownFrames), "the town was not built");
+        var drawn = UiSystem.Of(run.Host.World);
+        RuUITextRules.Declare(drawn);
+        var cut = new List<string>();
+        for (var frame = 0; frame < TownFrames && !ui.IsShow((int)RuUIPanelType.UIPanelForging); frame++)
+        {
+            run.Host.Step();
+            foreach (var fault in new UiLayoutCheck(drawn).Run())
+                if (fault.Kind == UiLayoutFaultKind.OffScreen) cut.Add($"frame {run.Host.World.Clock.FrameCount}: {fault}");
+        }
+        Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelForging), "the walk did not end at the forge");
+        Assert.Empty(cut);
     }
 
     private static RuEntityNpc? Smith() =>

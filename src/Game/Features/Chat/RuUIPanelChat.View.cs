@@ -15,7 +15,8 @@ public sealed partial class RuUIPanelChat
     [KaWidget("BgLeft")] private KaUISprite? _bgLeft;
     [KaWidget("BgBottom")] private KaUISprite? _bgBottom;
     [KaWidget("BtnViewCam")] private KaUIButton? _btnViewCam;
-    private float _mainCameraDefaultFov;
+    // The main camera's view angle as the panel last showed, which Cam gives back; the camera's usual one till then.
+    private float _mainCameraDefaultFov = 45f;
 
     private void WireView()
     {

@@ -24,7 +24,14 @@ public static class RuHeroCameraReset
         if (Engine.Rendering.Camera.Main is { } main && defaultFov > 0) main.FieldOfView = defaultFov;
         heroCamera.CameraType = data.CameraType;
         if (data.CameraType != RuPlayerCameratype.Horizontal)
+        {
             heroCamera.SetVerticalCameraParm(data.CameraDir.X, data.CameraDir.Y, data.CameraDir.Z, data.CameraYLimit.Y, data.CameraYLimit.Z);
-        else heroCamera.SetToDefaultCamera(data.CameraDir.X, data.CameraYLimit.X, data.CameraYLimit.Y, data.CameraDistance);
+            return;
+        }
+        heroCamera.SetToDefaultCamera(data.CameraDir.X, data.CameraYLimit.X, data.CameraYLimit.Y, data.CameraDistance);
+        // The default view gives back the pitch and the distance only: a drag turns the yaw too, and the level's view
+        // faces where the level looks from its own offset.
+        heroCamera.angleX = data.CameraDir.Y;
+        heroCamera.targetOffset = data.CameraOffset;
     }
 }

@@ -45,16 +45,16 @@ public sealed partial class RuUIPanelHUD
         // before the pass ends, and switching it on and off walks all its parts, every frame, for a plate nobody sees.
         // It is switched on as the pass ends, still shown.
         private bool _showing;
-        // Hidden in the last test for crossing what a panel shows.
-        private bool _keptOffPanels;
+        // Hidden in the last test for crossing the window's edge or what a panel shows.
+        private bool _keptOff;
 
         /// <summary>How far above its anchor the element is drawn, in UI units: a word rises from above its plate's top.</summary>
         public float Lift { get; set; }
         private float _boundsAge = float.MaxValue;
         private const float BoundsRefreshSeconds = 1f;
 
-        /// <summary>How far clear of what a panel shows an element it hid must come before it shows again, in its own units.</summary>
-        public const float PanelClearance = 12f;
+        /// <summary>How far clear of the window's edge or of what a panel shows an element hidden there must come before it shows again, in its own units.</summary>
+        public const float EdgeClearance = 12f;
 
         public static Camera? WorldCamera => HudStage.Current.WorldCamera;
         public static UiCamera? UICamera => HudStage.Current.UICamera;
@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelHUD
             // An element is kept with its pooled object, so what it measured in its last use is measured again.
             _bounds = null;
             _boundsAge = float.MaxValue;
-            _keptOffPanels = false;
+            _keptOff = false;
             _rootTran.SetParent(parent, false);
             if (insertFirst) _rootTran.SetAsFirstSibling();
             _rootTran.LocalScale = Vector3.One;
@@ -242,32 +242,41 @@ public sealed partial class RuUIPanelHUD
             return FitsWindow(projection);
         }
 
-        // A name cut by the window's edge reads as a broken one: an element shows only where it fits whole. Its size is
-        // measured while it shows and kept while it hides, so one at the edge does not flicker.
+        // A name cut by the window's edge or drawn under a panel's control reads as a broken one: an element shows only
+        // where it stands whole inside the window and, as a plate, clear of what the panels show. One hidden so shows
+        // again only once clear by a margin, with the size it had as it last showed: a camera swaying at an edge would
+        // otherwise switch it on and off from frame to frame.
         private bool FitsWindow(in UiProjection projection)
         {
             if (_rootTran is null) return true;
-            // Measured as it shows, so one waiting to be switched on is switched on now.
-            if (_boundsAge >= BoundsRefreshSeconds && _showing) FinishShowing();
-            if (_boundsAge >= BoundsRefreshSeconds && _rootObj is { ActiveInHierarchy: true })
-            {
-                var unmeasured = UnmeasuredPart is { ActiveSelf: true } part ? part : null;
-                unmeasured?.SetActive(false);
-                _bounds = Union(UiBounds.Relative(_rootTran, _rootTran), CanvasBounds.Relative(_rootTran, _rootTran));
-                unmeasured?.SetActive(true);
-                _boundsAge = 0f;
-            }
+            if (_boundsAge >= BoundsRefreshSeconds || _bounds is null) Measure(_rootTran);
             if (_bounds is not { } b) return true;
-            var toLocal = _rootTran.WorldToLocalMatrix;
+            var m = _keptOff ? EdgeClearance : 0f;
+            var whole = new UiRect(b.XMin - m, b.YMin - m, b.XMax + m, b.YMax + m);
+            _keptOff = !InsideWindow(whole, projection) || KeepsClearOfPanels && HudStage.Current.CrossesPanels(_rootTran, whole);
+            return !_keptOff;
+        }
+
+        private bool InsideWindow(UiRect bounds, in UiProjection projection)
+        {
+            var toLocal = _rootTran!.WorldToLocalMatrix;
             var min = Vector3.Transform(projection.ViewportMin, toLocal);
             var max = Vector3.Transform(projection.ViewportMax, toLocal);
-            if (b.XMin < min.X || b.XMax > max.X || b.YMin < min.Y || b.YMax > max.Y) return false;
-            if (!KeepsClearOfPanels) return true;
-            // One a panel hid shows again only once clear of it by a margin: a camera swaying at a control's edge would
-            // otherwise switch it on and off from frame to frame.
-            var m = _keptOffPanels ? PanelClearance : 0f;
-            _keptOffPanels = HudStage.Current.CrossesPanels(_rootTran, new UiRect(b.XMin - m, b.YMin - m, b.XMax + m, b.YMax + m));
-            return !_keptOffPanels;
+            return bounds.XMin >= min.X && bounds.XMax <= max.X && bounds.YMin >= min.Y && bounds.YMax <= max.Y;
+        }
+
+        // Measured as it shows: one waiting to be switched on, or never measured yet, is switched on now, since one
+        // shown before it was measured would stand cut at the window's edge, or under a control, for its first frame.
+        private void Measure(Transform root)
+        {
+            if (_showing) FinishShowing();
+            else if (_bounds is null && _rootObj is { ActiveSelf: false } unseen) unseen.SetActive(true);
+            if (_rootObj is not { ActiveInHierarchy: true }) return;
+            var unmeasured = UnmeasuredPart is { ActiveSelf: true } part ? part : null;
+            unmeasured?.SetActive(false);
+            _bounds = Union(UiBounds.Relative(root, root), CanvasBounds.Relative(root, root));
+            unmeasured?.SetActive(true);
+            _boundsAge = 0f;
         }
 
         /// <summary>

@@ -38,12 +38,12 @@ public sealed class ChooseBoxTests
         using var f = new ResultFixture(files: CountDownOf(30));
         f.Player.PlayerGUID = 7;
         var panel = Open(f);
-        // Till the pick the way back to town is not there: the words in its place say what it waits for.
-        Assert.Equal((true, false), (panel.IsPickTipShown, panel.IsGoTownShown));
+        // Till the pick the way back to town is not there: the count in its place says when a box is picked.
+        Assert.Equal((true, false), (panel.IsCountDownShown, panel.IsGoTownShown));
         Click(panel, "Up", 3);
         Assert.Equal([RuBattleBase.FreeBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled);
-        Assert.Equal((false, true), (panel.IsPickTipShown, panel.IsGoTownShown));
+        Assert.Equal((false, true), (panel.IsCountDownShown, panel.IsGoTownShown));
         Reply(f, 1001);
         var cell = Assert.Single(panel.Revealed);
         Assert.Equal(1001, cell.ItemId);
@@ -62,7 +62,7 @@ public sealed class ChooseBoxTests
         f.F.Host.Step(40);
         Assert.Equal([RuBattleBase.FreeBox, RuBattleBase.PaidBox], Boxes(f.Battle));
         Assert.False(panel.IsFreeRowEnabled || panel.IsPaidRowEnabled);
-        Assert.Equal((false, true), (panel.IsPickTipShown, panel.IsGoTownShown));
+        Assert.Equal((false, true), (panel.IsCountDownShown, panel.IsGoTownShown));
         Reply(f, 1001);
         Reply(f, 1021);
         Assert.Same(panel.Box(RuBattleBase.FreeBox, expected), panel.Revealed[0].UserData);

@@ -56,7 +56,7 @@ public sealed class HudItemPlacementTests : IDisposable
 
     // A hub caption across the window's top middle and a 200 by 30 name plate, keeping clear of panels or not, placed
     // by one pass at a viewport point.
-    private (GameObject Caption, Func<float, float, bool> PassAt) PlateUnderCaption(bool keepsClear)
+    private (GameObject Caption, GameObject Plate, Func<float, float, bool> PassAt) PlateUnderCaption(bool keepsClear)
     {
         var panels = UiRoot.Create();
         var hub = new GameObject("Hub", panels.Camera!.Transform) { Layer = KaLayers.WidgetUI }.AddComponent<UiPanel>();
@@ -71,7 +71,7 @@ public sealed class HudItemPlacementTests : IDisposable
         name.AddComponent<CanvasRect>().SizeDelta = new Vector2(200f, 30f);
         (name.AddComponent<CanvasText>().Text) = "Smith Hong";
         var stage = RuUIPanelHUD.HudStage.Current;
-        return (caption.GameObject, (x, y) =>
+        return (caption.GameObject, probe.RootObject, (x, y) =>
         {
             probe.AnchorAt(AtViewport(x, y, 8f));
             stage.BeginPlacing(panels.Camera, panels.Transform, null);
@@ -128,29 +128,50 @@ public sealed class HudItemPlacementTests : IDisposable
     [InlineData(0.5f, 0.9f, false, true)]
     public void A_plate_hides_where_it_would_cross_a_text_a_panel_shows_until_that_text_goes(float x, float y, bool plate, bool shown)
     {
-        var (caption, passAt) = PlateUnderCaption(plate);
+        var (caption, _, passAt) = PlateUnderCaption(plate);
         Assert.Equal(shown, passAt(x, y));
         caption.SetActive(false);
         _host.Step();
         Assert.True(passAt(x, y));
     }
 
-    // A camera swaying at a control's edge moves a plate back and forth across it: a shown plate hides where it
-    // crosses the control, and once hidden shows again only when clear of it by the clearance.
-    [Fact]
-    public void A_plate_a_panel_hid_shows_again_only_once_clear_of_it_by_the_clearance()
+    // A camera swaying at an edge moves a plate back and forth across it: a shown plate hides where it crosses the
+    // window's edge or a control, and once hidden shows again only when clear of it by the clearance.
+    [Theory]
+    [InlineData(true, 0f, 1f, 200f, 290f)]
+    [InlineData(false, 0f, 1f, 330f, 360f)]
+    [InlineData(false, -1f, 0f, 500f, 640f)]
+    public void A_plate_hidden_at_an_edge_or_a_control_shows_again_only_once_clear_of_it_by_the_clearance(
+        bool keepsClear, float dx, float dy, float hidFrom, float hidTo)
     {
-        var (_, passAt) = PlateUnderCaption(true);
-        bool Shown(float y) => passAt(0.5f, y);
-        float Height(float y) => (y - 0.5f) * 720f;
-        float y = 0.6f;
-        Assert.True(Shown(y), "the plate well under the caption shows");
-        while (Shown(y)) y += 1f / 720f;
-        var hidAt = Height(y);
-        Assert.InRange(hidAt, 200f, 290f);
-        while (!Shown(y)) y -= 1f / 720f;
-        Assert.InRange(hidAt - Height(y), RuUIPanelHUD.HudItem.PanelClearance, RuUIPanelHUD.HudItem.PanelClearance + 2f);
-        Assert.True(Shown(y + 1f / 720f), "a shown plate hides only where it crosses the caption");
+        var (_, _, passAt) = PlateUnderCaption(keepsClear);
+        var window = new Vector2(1280f, 720f);
+        var step = new Vector2(dx, dy) / window;
+        bool Shown(Vector2 at) => passAt(at.X, at.Y);
+        float FromMiddle(Vector2 at) => Vector2.Dot((at - new Vector2(0.5f)) * window, new Vector2(dx, dy));
+        var at = new Vector2(0.5f, 0.6f);
+        Assert.True(Shown(at), "the plate well inside the window and under the caption shows");
+        while (Shown(at)) at += step;
+        var hidAt = FromMiddle(at);
+        Assert.InRange(hidAt, hidFrom, hidTo);
+        while (!Shown(at)) at -= step;
+        Assert.InRange(hidAt - FromMiddle(at), RuUIPanelHUD.HudItem.EdgeClearance, RuUIPanelHUD.HudItem.EdgeClearance + 2f);
+        Assert.True(Shown(at + step), "a shown plate hides only where it crosses the edge");
+    }
+
+    // A pooled plate starts switched off: shown by a placing pass before it was ever measured, one at the window's edge
+    // or under a control would be drawn cut for that frame.
+    [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0.03f, 0.5f, false)]
+    [InlineData(0.5f, 0.99f, false)]
+    [InlineData(0.5f, 0.9f, false)]
+    public void A_plate_first_shown_by_a_placing_pass_stands_whole_or_stays_switched_off(float x, float y, bool shown)
+    {
+        var (_, plate, passAt) = PlateUnderCaption(true);
+        plate.SetActive(false);
+        Assert.Equal(shown, passAt(x, y));
+        Assert.Equal(shown, plate.ActiveSelf);
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     [KaWidget("UpEffect", Under = "Box")] private GameObject? _upEffect;
     [KaWidget("Reward", Under = "Box")] private GameObject? _rewardTemplate;
     [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
-    [KaWidget("PickTip")] private KaUILabel? _pickTip;
+    [KaWidget("CountDown")] private GameObject? _countDown;
     [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
@@ -60,7 +60,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     public RuUIFightGuideWrapper Guide { get; }
     public IReadOnlyList<RuUIBagItem> Revealed => _revealed;
     public bool IsGoTownShown => _btnGoTown?.IsActive ?? false;
-    public bool IsPickTipShown => _pickTip?.Visible ?? false;
+    public bool IsCountDownShown => _countDown?.ActiveSelf ?? false;
     public bool IsFreeRowEnabled => _upBtn.Any(b => b is { IsEnabled: true });
     public bool IsPaidRowEnabled => _downBtn.Any(b => b is { IsEnabled: true });
     public bool IsSuperTipShown => _superTip?.ActiveSelf ?? false;
@@ -104,7 +104,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         _superTip?.SetActive(paid);
         foreach (var particle in _particles) particle?.SetActive(paid);
         if (_btnGoTown is not null) _btnGoTown.Visible = false;
-        _pickTip?.Visible = true;
+        _countDown?.SetActive(true);
         TeachOnce();
     }
 
@@ -202,10 +202,10 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         effect.SetActive(true);
     }
 
-    // The way back to town takes the place of the words that waited for the pick.
+    // The way back to town takes the place of the count that waited for the pick.
     private void ShowButtons()
     {
-        _pickTip?.Visible = false;
+        _countDown?.SetActive(false);
         if (_btnGoTown is null) return;
         _btnGoTown.LocalPosition = new(0f, -270f, 0f);
         _btnGoTown.Visible = true;
