@@ -24,6 +24,7 @@ internal static class OutcomeSorter
         if (StandingOf.AtGoal(road, lines))
             return naming.Count > 0 ? new(Outcome.Told, naming)
                 : Spoiling.ReadsAsShipped(way) ? new(Outcome.Played, [])
+                : FileKind.Of(file) == "table" && way is Way.CutAtHalf or Way.CutShort ? new(Outcome.Shortened, ["read as a shorter table"])
                 : new(Outcome.Unnamed, ["reached its goal with no line naming the file"]);
         if (StandingOf.AtRefusal(road, lines))
         {

@@ -13,7 +13,7 @@ internal sealed class RoadRunner(SweepSettings settings)
     /// The window's frames: it runs at the game's rate, and every road's goal stands by frame 120 of a pristine run,
     /// so the rest is the road's first screens drawn, where a damaged font or picture meets the native side.
     /// </summary>
-    private const int WindowFrames = 210;
+    private const int WindowFrames = 300;
 
     /// <param name="toBound">Whether it runs to the road's frame bound even once the road stands, as a pristine run does.</param>
     public Task<RunReport> HeadlessAsync(Road road, string content, string caseRoot, bool toBound = false)

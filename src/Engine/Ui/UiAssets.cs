@@ -33,7 +33,7 @@ public sealed class UiAssets
         var assets = _world.GetSystem<AssetSystem>();
         if (assets is null) EngineLog.Error($"Atlas {path} cannot be loaded: there is no content folder.");
         else if (assets.LoadText(path) is { } text)
-            atlas = UiAtlas.Parse(Path.GetFileNameWithoutExtension(path), text.Text, image => ContentPath.ResolveBeside(assets.ContentRoot, path, image));
+            atlas = UiAtlas.Parse(Path.GetFileNameWithoutExtension(path), text.Text, image => ContentPath.ResolveBeside(assets.ContentRoot, path, image), text.Path);
         // One that is there but cannot be read was logged by the read.
         else if (!assets.Exists(path)) EngineLog.Error($"Atlas {path} is missing; its sprites draw placeholders.");
         _atlases[path] = atlas;

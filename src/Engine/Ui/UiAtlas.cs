@@ -50,10 +50,12 @@ public sealed class UiAtlas
 
     /// <summary>
     /// Reads a sprite list; <paramref name="resolveImage"/> gives the file of its image name, or null when the name
-    /// leaves the content. Null (logged) when the text is not a sprite list or its image is refused.
+    /// leaves the content. Null (logged, with <paramref name="file"/> where it came from one) when the text is not a
+    /// sprite list or its image is refused.
     /// </summary>
-    public static UiAtlas? Parse(string name, string json, Func<string, string?> resolveImage)
+    public static UiAtlas? Parse(string name, string json, Func<string, string?> resolveImage, string? file = null)
     {
+        var named = file is null ? name : $"{name} ({file})";
         if (!Assets.DocumentSize.Admits(json.Length, name)) return null;
         try
         {
@@ -64,7 +66,7 @@ public sealed class UiAtlas
             int height = root.TryGetProperty("height", out var h) ? h.GetInt32() : 0;
             if (resolveImage(imageName) is not { } imageFile)
             {
-                EngineLog.Error($"Atlas {name}: the image \"{imageName}\" is not a path inside the content folder; refused.");
+                EngineLog.Error($"Atlas {named}: the image \"{imageName}\" is not a path inside the content folder; refused.");
                 return null;
             }
             var atlas = new UiAtlas(name, new UiImage(name, width, height, imageFile));
@@ -75,7 +77,7 @@ public sealed class UiAtlas
         }
         catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException)
         {
-            EngineLog.Error($"Atlas {name}: the sprite list cannot be read: {ex.Message}");
+            EngineLog.Error($"Atlas {named}: the sprite list cannot be read: {ex.Message}");
             return null;
         }
     }

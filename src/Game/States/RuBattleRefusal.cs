@@ -36,6 +36,19 @@ public static class RuBattleRefusal
 
     private const string TableExtension = ".txt";
 
+    /// <summary>
+    /// The panels a fight stands on: its skill buttons, and the dialogue its guides wait on. A fight without them
+    /// cannot be played, and the newbie battle's guide waits on them for ever.
+    /// </summary>
+    private static readonly RuUIPanelType[] FightPanels = [RuUIPanelType.UIPanelFightSkill, RuUIPanelType.UIPanelStoryDialog];
+
+    /// <summary>The fight's panels that could not be loaded, as the line names them; none when every one came or is coming.</summary>
+    public static string? UnreadPanels()
+    {
+        var ui = KaGame.Instance.UIManager;
+        return Joined(FightPanels.Where(panel => ui.IsFailed((int)panel)).Select(panel => Named("panel", (int)panel)));
+    }
+
     /// <summary>The level document, as the line names it.</summary>
     public static string Level(int xmlResId) => Named("level", xmlResId);
 

@@ -19,20 +19,23 @@ public static class RuBattleTables
 
     private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, Npc];
 
-    /// <summary>The table that holds a kind's own map rows, beside the main map.</summary>
-    private static readonly Dictionary<RuDungeonType, RuConfigType> ModeMaps = new()
+    /// <summary>
+    /// The tables a kind needs beside the main map: its own map rows, and for the story kinds the dialogues their
+    /// guides wait on, without which the newbie battle's first monsters never come.
+    /// </summary>
+    private static readonly Dictionary<RuDungeonType, RuConfigType[]> ModeTables = new()
     {
-        [RuDungeonType.TuiTu] = StoryMap,
-        [RuDungeonType.Newbie] = StoryMap,
-        [RuDungeonType.LiLian] = ActiveMap,
-        [RuDungeonType.SanskritTower] = TowerMap,
+        [RuDungeonType.TuiTu] = [StoryMap, StoryDialog],
+        [RuDungeonType.Newbie] = [StoryMap, StoryDialog],
+        [RuDungeonType.LiLian] = [ActiveMap],
+        [RuDungeonType.SanskritTower] = [TowerMap],
     };
 
     /// <summary>The tables of the kind whose load failed, in load order; none when every one was read.</summary>
     public static IReadOnlyList<RuConfigType> Unread(RuDungeonType type)
     {
         IEnumerable<RuConfigType> needed = type == RuDungeonType.MainCity ? Town : Fight;
-        if (ModeMaps.TryGetValue(type, out var modeMap)) needed = needed.Append(modeMap);
+        if (ModeTables.TryGetValue(type, out var modeTables)) needed = needed.Concat(modeTables);
         var configs = KaGame.Instance.CfgManager;
         return [.. needed.Where(id => configs.Result((int)id) == KaResult.Failed).Order()];
     }

@@ -242,6 +242,10 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
             road.EnterFight();
         }
 
-        public override void OnUpdate(float deltaTime) => road.UpdateFight();
+        public override void OnUpdate(float deltaTime)
+        {
+            if (RuBattleRefusal.UnreadPanels() is { } unread) road.Refuse(unread);
+            else road.UpdateFight();
+        }
     }
 }

@@ -169,7 +169,15 @@ public sealed class RuFsmStateNewbie : KaFsmState
         Refuse(null);
     }
 
-    private void StepUpdateBattle() => _dataBattle?.UpdateBattle();
+    private void StepUpdateBattle()
+    {
+        if (RuBattleRefusal.UnreadPanels() is { } unread)
+        {
+            Refuse(unread);
+            return;
+        }
+        _dataBattle?.UpdateBattle();
+    }
 
     private void StepBattleOver()
     {

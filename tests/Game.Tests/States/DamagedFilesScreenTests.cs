@@ -28,6 +28,7 @@ public sealed class DamagedFilesScreenTests
 
     [Theory]
     [InlineData("Core/Version.txt", Spoil.Removed)]
+    [InlineData("Core/Version.txt", Spoil.Emptied)]
     [InlineData(ResourceTable, Spoil.Removed)]
     [InlineData(ResourceTable, Spoil.Oversized)]
     [InlineData(ResourceTable, Spoil.Emptied)]

@@ -19,6 +19,9 @@ public sealed class OutcomeSorterTests
         { "story", 0, "RandomBytes", $"{Headless}\n{StoryField}\n{Named}", "Told" },
         { "story", 0, "Utf16", $"{Headless}\n{StoryField}", "Played" },
         { "story", 0, "RandomBytes", $"{Headless}\n{StoryField}", "Unnamed" },
+        // A table cut between two records reads as a shorter one: nothing in it says rows are missing.
+        { "story", 0, "CutAtHalf", $"{Headless}\n{StoryField}", "Shortened" },
+        { "story", 0, "CutShort", $"{Headless}\n{StoryField}", "Shortened" },
         // The window prints no facts of the field: its goal is the battle created and entered.
         { "story", 0, "Emptied", $"Game state: BattleLocal\nCreate battle TuiTu\n{Named}", "Told" },
         { "story", 0, "Removed", $"{Headless}\nGame state: Town\n[Error] The battle TuiTu does not start: Config/Monster.txt could not be read.\nTip shown: This battle cannot start.", "Refused" },

@@ -326,7 +326,9 @@ public sealed class KaVersionManager
 
     private void OnDefaultVersionLoad(string? text, byte[] data, KaAssetLoaderResult result)
     {
-        if (result != KaAssetLoaderResult.OK)
+        // The packaged copy's own version is what every update is weighed against: one that does not read as a
+        // version is as unread as a missing one.
+        if (result != KaAssetLoaderResult.OK || !Version.TryParse(text?.Trim(), out _))
         {
             _onUnread?.Invoke(StrLocalVersionConfigName);
             return;
