@@ -35,10 +35,18 @@ public static class UiImageReadAhead
         return true;
     }
 
-    /// <summary>Frees the pictures decoded and never taken (the window closed before they were drawn).</summary>
+    /// <summary>
+    /// Frees the pictures decoded and never taken (the window closed before they were drawn). One that was refused is
+    /// told even so: a damaged file is named whether or not a screen came to need it.
+    /// </summary>
     public static void Release()
     {
         foreach (var file in Decoding.Keys)
-            if (Decoding.TryRemove(file, out var decoding)) Rl.UnloadImage(decoding.GetAwaiter().GetResult().Image);
+        {
+            if (!Decoding.TryRemove(file, out var decoding)) continue;
+            var (image, why) = decoding.GetAwaiter().GetResult();
+            if (why is not null) RaylibPictures.TellRefused("UI image", file, why, "it was never drawn");
+            Rl.UnloadImage(image);
+        }
     }
 }

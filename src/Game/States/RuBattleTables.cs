@@ -6,18 +6,19 @@ namespace Game.States;
 
 /// <summary>
 /// The tables a battle is made of, which must have been read for it to start: its map rows, its rule, the hero and
-/// his partners, what a level places and the skills they fight with, and the skill documents those skills are read
-/// from. A town needs its map, its rule, the heroes and its people; nobody fights there.
+/// his partners, what a level places and the skills they fight with, the skill documents those skills are read
+/// from, and the items its drops and rewards are. A town needs its map, its rule, the heroes, its people and the items
+/// the hero carries and wears; nobody fights there.
 /// </summary>
 public static class RuBattleTables
 {
     private static readonly RuConfigType[] Fight =
     [
         MainMap, BattleRule, PlayerInfo, PartnerMain, Monster, Npc, Chest, BreakableItem, Altar, SkillTrap, MagicGlobe,
-        SkillNew, SkillBullet, Buff,
+        SkillNew, SkillBullet, Buff, Item,
     ];
 
-    private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, Npc];
+    private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, Npc, Item];
 
     /// <summary>
     /// The tables a kind needs beside the main map: its own map rows, and for the story kinds the dialogues their

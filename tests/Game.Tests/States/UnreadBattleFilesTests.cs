@@ -48,6 +48,7 @@ public sealed class UnreadBattleFilesTests
 
     [Theory]
     [InlineData("Config/Npc.txt", false, "config 100025 Npc (Config/Npc.txt)")]
+    [InlineData("Config/Item.txt", false, "config 100013 Item (Config/Item.txt)")]
     [InlineData("Scenes/Town.json", true, "scene 900002 Scenes/Town")]
     public void A_town_whose_file_could_not_be_read_does_not_open_and_leaves_for_the_sign_in(string file, bool oversized, string unread)
     {
