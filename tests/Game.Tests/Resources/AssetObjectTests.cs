@@ -16,7 +16,7 @@ public sealed class AssetObjectTests : IDisposable
             "20 Models/Missing 3 2 0 0", "21 Xml/NoRoot 1 2 0 0", "22 Xml/Good 1 2 0 0", "23 Levels/Scenes/Empty 2 2 0 0",
             "24 Ui/Atlas/Common 8 2 0 0", "25 Ui/Tex/Banner 6 2 0 0", "26 Levels/Scenes/Nowhere 2 2 0 0"));
         _content.Write("Ui/Atlas/Common.json", "{ \"image\": \"Common.png\", \"width\": 64, \"height\": 64, \"sprites\": [ { \"name\": \"frame\", \"x\": 0, \"y\": 0, \"w\": 32, \"h\": 32 } ] }");
-        _content.WriteContent("Ui/Tex/Banner.png", PngHeader(300, 120));
+        _content.WriteContent("Ui/Tex/Banner.png", File.ReadAllBytes(ShippedPicture));
         _content.Write("Xml/NoRoot.xml", "   ");
         _content.Write("Xml/Good.xml", "<level id=\"1\"><spawn/></level>");
         // The desktop host registers the game's scene components at start; the test does it here.
@@ -47,13 +47,25 @@ public sealed class AssetObjectTests : IDisposable
 
     private sealed record XmlElementView(string Name);
 
-    private static byte[] PngHeader(int width, int height)
+    // A whole picture, since a texture is checked whole when it loads.
+    private static string ShippedPicture => Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Textures", "NoticePicture.png");
+
+    private static (int Width, int Height) SizeOf(string png)
     {
-        var bytes = new byte[33];
-        new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52 }.CopyTo(bytes, 0);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
-        return bytes;
+        var bytes = File.ReadAllBytes(png);
+        return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
+    }
+
+    [Fact]
+    public void A_picture_cut_short_fails_its_load_and_is_named_though_nothing_draws_it()
+    {
+        var bytes = File.ReadAllBytes(ShippedPicture);
+        _content.WriteContent("Ui/Tex/Banner.png", bytes[..(bytes.Length / 2)]);
+        var texture = new KaAssetTexture();
+        texture.Load(25, null);
+        StepUntil(texture.IsLoadDone);
+        Assert.Equal(KaResult.Failed, texture.Result);
+        Assert.Contains(_game.Log.Errors, e => e.StartsWith("Texture Ui/Tex/Banner.png is refused: ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -67,7 +79,7 @@ public sealed class AssetObjectTests : IDisposable
         wrong.Load(24, null);
         StepUntil(() => atlas.IsLoadDone() && texture.IsLoadDone() && wrong.IsLoadDone());
         Assert.NotNull(atlas.Atlas!.GetSprite("frame"));
-        Assert.Equal((300, 120), (texture.Tex!.Width, texture.Tex.Height));
+        Assert.Equal(SizeOf(ShippedPicture), (texture.Tex!.Width, texture.Tex.Height));
         Assert.Equal(KaResult.Failed, wrong.Result);
         Assert.True(_game.Log.Has("Failed to prepare KaAssetAudio. Res id 24"));
     }

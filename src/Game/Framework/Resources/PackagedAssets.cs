@@ -61,11 +61,17 @@ internal static class PackagedAssets
             ? TextAsset.Read(path, bytes)
             : assets.LoadText(path);
 
-    // The backend decodes the pixels when it first draws; the size comes from the PNG header.
+    // The backend decodes the pixels when it first draws; the size comes from the PNG header. The whole file is
+    // checked here, so a damaged picture is named when it is loaded, whether or not a screen comes to draw it.
     private static Texture2D? LoadTexture(AssetSystem assets, string path)
     {
         var bytes = assets.ReadBytes(path);
-        if (bytes is null || bytes.Length < 24) return null;
+        if (bytes is null) return null;
+        if (PngCheck.Fault(bytes) is { } fault)
+        {
+            KaDebug.LogError("Texture {0} is refused: {1}.", path, fault);
+            return null;
+        }
         var width = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4));
         var height = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20, 4));
         return new Texture2D(Path.Combine(assets.ContentRoot, path), width, height);
