@@ -45,8 +45,12 @@ public static class RuBattleRefusal
     /// <summary>The fight's panels that could not be loaded, as the line names them; none when every one came or is coming.</summary>
     public static string? UnreadPanels()
     {
+        // Asked every frame of a fight: nothing is allocated until a panel has failed.
         var ui = KaGame.Instance.UIManager;
-        return Joined(FightPanels.Where(panel => ui.IsFailed((int)panel)).Select(panel => Named("panel", (int)panel)));
+        foreach (var panel in FightPanels)
+            if (ui.IsFailed((int)panel))
+                return Joined(FightPanels.Where(p => ui.IsFailed((int)p)).Select(p => Named("panel", (int)p)));
+        return null;
     }
 
     /// <summary>The level document, as the line names it.</summary>
