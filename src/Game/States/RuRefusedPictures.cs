@@ -1,9 +1,8 @@
 using System.Runtime.CompilerServices;
 using Engine.Assets;
 using Engine.Ui;
-using Game.States;
 
-namespace Game.Ui;
+namespace Game.States;
 
 /// <summary>
 /// A picture that a shown widget draws from, refused by the window (missing, damaged, too large), leaves that widget
