@@ -42,13 +42,17 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
     private Shader _grey;
     private int _saturationLocation = -1;
     private bool _greyLoaded;
+    // Told of the pictures that draw blank.
+    private UiSystem? _ui;
 
     public int Order => 1100;
 
     public void Render(World world)
     {
         if (world.GetSystem<AppEnvironment>() is { Screen.IsPictureHeld: true }) return;
-        if (world.GetSystem<UiSystem>() is { } ui) Draw(ui.DrawList);
+        if (world.GetSystem<UiSystem>() is not { } ui) return;
+        _ui = ui;
+        Draw(ui.DrawList);
     }
 
     public void Draw(UiDrawList list)
@@ -176,12 +180,12 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         }
     }
 
-    private static void UploadFile(UiImage image, Upload upload, string path)
+    private void UploadFile(UiImage image, Upload upload, string path)
     {
         if (!File.Exists(path))
         {
             EngineLog.Error($"UI image {image.Name}: \"{path}\" is missing; it draws blank.");
-            upload.Failed = true;
+            Refuse(image, upload);
             return;
         }
         var decoded = UiImageReadAhead.TryTake(path, out var ahead, out var why) ? ahead : RaylibPictures.Decode(path, out why);
@@ -193,11 +197,17 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
         if (upload.Texture.Id == 0)
         {
             RaylibPictures.TellRefused("UI image", path, why ?? "it could not be uploaded", "it draws blank");
-            upload.Failed = true;
+            Refuse(image, upload);
             return;
         }
         Rl.SetTextureFilter(upload.Texture, TextureFilter.Bilinear);
         image.SetSize(upload.Texture.Width, upload.Texture.Height);
+    }
+
+    private void Refuse(UiImage image, Upload upload)
+    {
+        upload.Failed = true;
+        _ui?.TellImageRefused(image);
     }
 
     public void Dispose()

@@ -27,6 +27,15 @@ public sealed class Font
     public const int MaxDocumentPixelSize = 128;
 
     public string Name { get; }
+
+    /// <summary>The content paths the font was asked to read, its main face first; none for a font made in code.</summary>
+    public IReadOnlyList<string> Files { get; init; } = [];
+
+    /// <summary>Those of <see cref="Files"/> that were missing or refused: the font draws without them.</summary>
+    public IReadOnlyList<string> UnreadFiles { get; init; } = [];
+
+    internal IGlyphRasterizer Rasterizer => _rasterizer;
+
     public GlyphAtlas Atlas { get; }
     public UiImage Image => Atlas.Image;
 
@@ -35,6 +44,11 @@ public sealed class Font
     public FontMetrics GetMetrics(int pixelSize) => _rasterizer.GetMetrics(ClampSize(pixelSize));
 
     public float GetKerning(int left, int right, int pixelSize) => _rasterizer.GetKerning(left, right, ClampSize(pixelSize));
+
+    /// <summary>Whether the font draws the code point as itself rather than a box; nothing is rasterised to tell.</summary>
+    public bool Has(int codepoint) => _glyphs.TryGetValue(KeyOf(codepoint, ProbeSize), out var glyph) ? !glyph.IsPlaceholder : _rasterizer.TryMeasure(codepoint, ProbeSize, out _);
+
+    private const int ProbeSize = 16;
 
     public Glyph GetGlyph(int codepoint, int pixelSize)
     {

@@ -49,15 +49,20 @@ public sealed class UiAssets
         if (string.IsNullOrEmpty(path)) return _system.DefaultFont;
         var key = fallbacks.Length == 0 ? path : path + "|" + string.Join("|", fallbacks);
         if (_fonts.TryGetValue(key, out var font)) return font;
+        string[] files = [path, .. fallbacks];
         var chain = new List<IGlyphRasterizer>();
-        foreach (var p in fallbacks.Prepend(path))
+        var unread = new List<string>();
+        foreach (var p in files)
             if (Rasterizer(p) is { } r) chain.Add(r);
-        font = chain.Count switch
+            else unread.Add(p);
+        // Without any of its files it draws as the default font, and still says which files it lacks.
+        var rasterizer = chain.Count switch
         {
-            0 => _system.DefaultFont,
-            1 => new Font(Path.GetFileNameWithoutExtension(path), chain[0]),
-            _ => new Font(Path.GetFileNameWithoutExtension(path), new FallbackRasterizer(chain.ToArray())),
+            0 => _system.DefaultFont.Rasterizer,
+            1 => chain[0],
+            _ => new FallbackRasterizer(chain.ToArray()),
         };
+        font = new Font(Path.GetFileNameWithoutExtension(path), rasterizer) { Files = files, UnreadFiles = unread };
         _fonts[key] = font;
         return font;
     }

@@ -52,6 +52,15 @@ public sealed class UiSystem : IEngineSystem
         set => _defaultFont = value;
     }
 
+    /// <summary>
+    /// A picture file a shown widget draws from that the backend refused (missing, damaged, too large) or could not
+    /// upload, so the widget draws blank: told once an image, in the frame it was first drawn. What follows is the game's to decide.
+    /// </summary>
+    public event Action<UiImage>? ImageRefused;
+
+    /// <summary>The backend tells of an image it could not draw; see <see cref="ImageRefused"/>.</summary>
+    public void TellImageRefused(UiImage image) => ImageRefused?.Invoke(image);
+
     public UiEventSystem Events { get; } = new();
     public UiDrawList DrawList { get; } = new();
     public IReadOnlyList<UiRoot> Roots => _roots;

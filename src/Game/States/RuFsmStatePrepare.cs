@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;
@@ -9,7 +10,8 @@ namespace Game.States;
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
 /// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
-/// without the UI root or the language table nothing can be shown: the start ends on the damaged-files screen.
+/// without the UI root, the language table or a font that draws the table's letters nothing can be shown: the start
+/// ends on the damaged-files screen.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
@@ -109,6 +111,11 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         if (ShownTables.Where(id => configs.Result((int)id) != KaResult.OK).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
         {
             RuFsmStateDamaged.Show(unread);
+            return;
+        }
+        if (RuFontCoverage.DamagedFiles(UiSystem.Of(World.Current).DefaultFont, configs.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id)) is [_, ..] fonts)
+        {
+            RuFsmStateDamaged.Show(fonts);
             return;
         }
         RuStaticData.PrepareAllResidentAtlas();

@@ -25,6 +25,7 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     public override void Enter()
     {
         RuUIFrameworkHooks.Install();
+        RuRefusedPictures.Watch(World.Current);
         if (IsQA) return;
         PlatformSDK.Instance.CheckVersionUpdate();
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Application;
 using Engine.Rendering;
+using Engine.Text;
 using Engine.Ui;
 
 namespace Game.Ui;
@@ -8,7 +9,8 @@ namespace Game.Ui;
 /// <summary>
 /// The screen a start that cannot go on ends on: it says in words that the game's files are damaged and names them,
 /// and closing it (its button or Escape) ends the program. It is built here from nothing but code, on a UI root of
-/// its own in the default font, since the files it is shown for may be the panels, atlases or UI root themselves.
+/// its own in the engine's built-in font, since the files it is shown for may be the panels, atlases, UI root or
+/// fonts themselves.
 /// </summary>
 public sealed class RuDamagedFilesScreen : Script
 {
@@ -27,7 +29,7 @@ public sealed class RuDamagedFilesScreen : Script
 
     // Over the game's own UI root and its panels, whatever they still draw.
     private const int OverAll = 30000;
-    private const int FrameWidth = 680, FrameHeight = 400, Border = 4;
+    private const int FrameWidth = 800, FrameHeight = 400, Border = 4, Inner = FrameWidth - 80;
     private static readonly Color Backdrop = new(0.04f, 0.05f, 0.07f, 1f);
     private static readonly Color Gold = new(0.84f, 0.68f, 0.36f, 1f);
     private static readonly Color Plate = new(0.12f, 0.13f, 0.17f, 1f);
@@ -44,6 +46,9 @@ public sealed class RuDamagedFilesScreen : Script
 
     /// <summary>Whether the player closed the screen; the program is asked to end then.</summary>
     public bool IsClosed { get; private set; }
+
+    /// <summary>The font every label of the screen is drawn in, which no file can take away.</summary>
+    public Font Font { get; private set; } = null!;
 
     /// <summary>The close button, for a press from a test or a script.</summary>
     public UiButton CloseButton { get; private set; } = null!;
@@ -65,6 +70,7 @@ public sealed class RuDamagedFilesScreen : Script
         camera.Depth = OverAll;
         var screen = root.GameObject.AddComponent<RuDamagedFilesScreen>();
         screen._files = files;
+        screen.Font = new Font("Built-in", new BuiltInRasterizer());
         screen.Build(camera.Transform);
         return screen;
     }
@@ -84,19 +90,19 @@ public sealed class RuDamagedFilesScreen : Script
         Sprite(panel, "Backdrop", 0, 4096, 4096, Vector2.Zero, Backdrop).IsShade = true;
         Sprite(panel, "Frame", 1, FrameWidth, FrameHeight, Vector2.Zero, Gold).IsFrame = true;
         Sprite(panel, "Plate", 2, FrameWidth - 2 * Border, FrameHeight - 2 * Border, Vector2.Zero, Plate);
-        Sprite(panel, "Rule", 3, FrameWidth - 80, 2, new Vector2(0f, 118f), Gold);
-        Label(panel, "LabelTitle", RuUITools.Shown(Title), 30, 600, 44, new Vector2(0f, 150f), Gold);
-        Label(panel, "LabelExplain", RuUITools.Shown(Explanation), 20, 600, 30, new Vector2(0f, 88f), Text);
-        Sprite(panel, "FileList", 3, 600, 120, new Vector2(0f, 8f), Well);
-        Label(panel, "LabelFiles", string.Join("\n", FileLines(_files)), 20, 600, 112, new Vector2(0f, 8f), Text);
-        Label(panel, "LabelRepair", RuUITools.Shown(Repair), 18, 600, 28, new Vector2(0f, -80f), Quiet);
+        Sprite(panel, "Rule", 3, Inner, 2, new Vector2(0f, 118f), Gold);
+        Label(panel, "LabelTitle", RuUITools.Shown(Title), 30, Inner, 44, new Vector2(0f, 150f), Gold);
+        Label(panel, "LabelExplain", RuUITools.Shown(Explanation), 20, Inner, 30, new Vector2(0f, 88f), Text);
+        Sprite(panel, "FileList", 3, Inner, 120, new Vector2(0f, 8f), Well);
+        Label(panel, "LabelFiles", string.Join("\n", FileLines(_files)), 20, Inner - 20, 112, new Vector2(0f, 8f), Text);
+        Label(panel, "LabelRepair", RuUITools.Shown(Repair), 20, Inner, 28, new Vector2(0f, -80f), Quiet);
         var face = Sprite(panel, "BtnClose", 4, 200, 52, new Vector2(0f, -145f), ButtonFace);
         face.GameObject.AddComponent<UiBoxCollider>();
         CloseButton = face.GameObject.AddComponent<UiButton>();
         CloseButton.HoverColor = new Color(0.74f, 0.54f, 0.22f, 1f);
         CloseButton.PressedColor = new Color(0.48f, 0.33f, 0.11f, 1f);
         CloseButton.OnClick.Add(Close);
-        Label(face.Transform, "LabelClose", RuUITools.Shown(CloseWord), 22, 180, 34, Vector2.Zero, Text).Depth = 5;
+        Label(face.Transform, "LabelClose", RuUITools.Shown(CloseWord), 20, 180, 34, Vector2.Zero, Text).Depth = 5;
     }
 
     private static UiSprite Sprite(Transform parent, string name, int depth, int width, int height, Vector2 at, Color color)
@@ -108,12 +114,13 @@ public sealed class RuDamagedFilesScreen : Script
         return sprite;
     }
 
-    private static UiLabel Label(Transform parent, string name, string text, int size, int width, int height, Vector2 at, Color color)
+    private UiLabel Label(Transform parent, string name, string text, int size, int width, int height, Vector2 at, Color color)
     {
         var label = Widget<UiLabel>(parent, name, 6, width, height, at);
+        label.Font = Font;
         label.FontSize = size;
         label.Overflow = UiLabelOverflow.ShrinkContent;
-        label.Alignment = Engine.Text.TextAlignment.Center;
+        label.Alignment = TextAlignment.Center;
         label.Color = color;
         label.Text = text;
         return label;

@@ -117,7 +117,9 @@ public sealed class TrueTypeCheckTests
             return new RaylibGlyphRasterizer(font);
         };
 
-        Assert.Same(ui.DefaultFont, ui.Assets.LoadFont("Fonts/Cut.ttf"));
+        var standIn = ui.Assets.LoadFont("Fonts/Cut.ttf");
+        Assert.Same(ui.DefaultFont.Rasterizer, standIn.Rasterizer);
+        Assert.Equal(["Fonts/Cut.ttf"], standIn.UnreadFiles);
         var line = Assert.Single(log.Errors, e => e.Contains("Fonts/"));
         Assert.StartsWith("Font Fonts/Cut.ttf is refused: ", line);
         Assert.EndsWith("; the default font is used.", line);

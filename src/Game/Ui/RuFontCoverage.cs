@@ -1,0 +1,52 @@
+using System.Text;
+using Engine.Text;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Whether the game's font draws what the language table says: a font whose main face could not be read, or that
+/// has no glyph for a letter of the table's texts, would draw the game's words as boxes or in another face. Asked once
+/// the fonts and the table are loaded; each distinct letter is asked of the font once.
+/// </summary>
+public static class RuFontCoverage
+{
+    /// <summary>The font files to name as damaged; none when the font draws every letter of <paramref name="texts"/> in its own face.</summary>
+    public static IReadOnlyList<string> DamagedFiles(Font font, IEnumerable<string?> texts)
+    {
+        // A main face unread is told whatever stands in for it; only a font read whole is asked for its letters.
+        if (font.Files.Count == 0 || !font.UnreadFiles.Contains(font.Files[0]))
+        {
+            if (Lacking(font, texts) is not { } lacking) return [];
+            KaDebug.LogError("Font {0} cannot draw letters the language table uses: {1}.", font.Name, lacking);
+        }
+        if (font.UnreadFiles.Count > 0) return font.UnreadFiles;
+        return [font.Files.Count > 0 ? font.Files[0] : font.Name];
+    }
+
+    /// <summary>The same for the game's language table, when it has loaded.</summary>
+    public static IReadOnlyList<string> DamagedFiles(Font font, RuCfgLanguage? language) =>
+        DamagedFiles(font, language is null ? [] : TextsOf(language));
+
+    private static IEnumerable<string?> TextsOf(RuCfgLanguage language)
+    {
+        foreach (var key in language.GetTabKeys()) yield return language.TryGetTab(key)?.Dic;
+    }
+
+    // The letters lacked, as "U+0052, U+0061 (2)", or null when there are none.
+    private static string? Lacking(Font font, IEnumerable<string?> texts)
+    {
+        var asked = new HashSet<int>();
+        List<int>? lacking = null;
+        foreach (var text in texts)
+        {
+            if (text is null) continue;
+            foreach (var rune in text.EnumerateRunes())
+            {
+                int codepoint = rune.Value;
+                if (Rune.IsControl(rune) || !asked.Add(codepoint) || font.Has(codepoint)) continue;
+                (lacking ??= []).Add(codepoint);
+            }
+        }
+        return lacking is null ? null : $"{string.Join(", ", lacking.Take(4).Select(c => $"U+{c:X4}"))}{(lacking.Count > 4 ? $" and {lacking.Count - 4} more" : "")}";
+    }
+}
