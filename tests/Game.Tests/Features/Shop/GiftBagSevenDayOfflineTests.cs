@@ -30,7 +30,7 @@ public sealed class GiftBagSevenDayOfflineTests
         PointerPress.On(run.Host, panel.SevenDayTakeButton.CachedTransform);
 
         var said = RuUITools.GetLanguage("UIGiftBag_SevenDayOffline", panel.ShownSevenDay);
-        Assert.Contains("not connected", said);
+        Assert.Contains("no login day is counted", said);
         Assert.True(run.LineOf("Tip shown: " + said) >= 0, said);
         Assert.True(run.LineOf("Tip shown: " + RuUITools.GetLanguage("UIGiftBag_SevenDayLater", panel.ShownSevenDay)) < 0);
     }
