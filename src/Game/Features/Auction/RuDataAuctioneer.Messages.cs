@@ -18,9 +18,10 @@ public partial class RuDataAuctioneer
     // this many is not answering the search any more.
     private const int MaxBatchesAfterLast = 32;
 
+    // A refused search ends: its next batch is asked for only when the server asks for it.
     private void OnRequestAucList(PK_SC_RequestAucList msg)
     {
-        if (msg.IsContinueRequ != 0) return;
+        if (!msg.IsSuccess || msg.IsContinueRequ != 0) return;
         var search = searchData;
         if (search.OtherGoodIds.Count == 0 && ++_batchesAfterLast > MaxBatchesAfterLast)
         {

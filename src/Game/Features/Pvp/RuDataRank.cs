@@ -61,7 +61,7 @@ public class RuDataRank : KaDataModule
 
     private void OnRankList(PK_SC_RankList msg)
     {
-        // Only an accepted reply is stored and throttled; any refusal lets the panel go back and the type be asked again.
+        // Only an accepted reply is stored and throttled: a refused type is asked again at the player's next press.
         if (!msg.IsSuccess)
         {
             SendDataEvent(new EventFailClicked());

@@ -228,12 +228,12 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
         if (allRankDic.TryGetValue(_currType, out var board) && board.RankItemLst.Count == 0) RefreshRankItem();
     }
 
-    // The refused board says so while it shows; the one shown before comes back when there was one.
+    // The refused board stays and says so: putting another tab back would ask for that board on the player's behalf,
+    // and a refusal of it would ask for this one again. Only a press asks again.
     private void OnFailClicked(RuDataRank.EventFailClicked _)
     {
         _refused = _currType;
         ShowNote();
-        if (allRankDic.TryGetValue(_lastType, out var last) && last.Toggle is { } tab) tab.IsCheck = true;
     }
 
     private static void OnShowSearchFamily(RuDataFamily.EventShowSearchFaimilyPanel show)

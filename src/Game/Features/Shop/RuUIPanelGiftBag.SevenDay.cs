@@ -113,12 +113,14 @@ public sealed partial class RuUIPanelGiftBag
         }
     }
 
-    // The shown day's gift is taken already, or its login day has not come yet.
+    // The shown day's gift is taken already, or its login day has not come yet; offline no login day is counted at all,
+    // so the day to wait for is not the reason.
     private string? WhyNoSevenDayTake()
     {
         var day = _curSevenDayRewardIndex;
         if (DayTaken(day - 1)) return RuUITools.GetLanguage("UIGiftBag_SevenDayTaken");
-        return LoginDay < day ? RuUITools.GetLanguage("UIGiftBag_SevenDayLater", day) : null;
+        if (LoginDay >= day) return null;
+        return RuUITools.GetLanguage(NetManager?.IsPlayingOffline == true ? "UIGiftBag_SevenDayOffline" : "UIGiftBag_SevenDayLater", day);
     }
 
     private void SelectDay(int index)

@@ -12,7 +12,8 @@ namespace Game.States.Offline;
 /// room rated, the drops the hero picked up and the rewards the story map, trial map or tower floor shows, a reward box gives a purse of silver, and leaving the battle goes
 /// back to the town, so the result panels and the way home follow as they would online; the equipment set activity
 /// asked for is the table's first, nothing collected yet; a shop kind asked for stocks every goods its table lists,
-/// none limited. Everything else stays unanswered.
+/// none limited; a free relive is granted as the server grants it, its count going up by one (the diamond one needs diamonds
+/// the server holds). Everything else stays unanswered.
 /// </summary>
 public static class RuOfflineLogic
 {
@@ -33,6 +34,7 @@ public static class RuOfflineLogic
             wire.Int(BoxSilver);
         }),
         PK_CS_BattleLeave => Answer<PK_SC_EnterTown>(wire => wire.Byte(PlainEntry)),
+        PK_CS_BattleRelive { ReliveMode: (sbyte)RuBattleBase.RuReliveMode.FreeTime } => FreeRelive(),
         PK_CS_ReqEquipSetActivity => SetActivity(),
         PK_CS_StoreInfo ask => StoreInfo(ask.StoreType),
         _ => null,
@@ -64,6 +66,16 @@ public static class RuOfflineLogic
         }
         int mapId = KaGameServices.Data<RuDataDungeon>()?.CurDungeonId ?? 0;
         return KaGameServices.Table<RuCfgStoryMap>()?.TryGetTab(mapId)?.ShowAwardsInfo.GetValueOrDefault(job) ?? [];
+    }
+
+    private static PK_SC_BattleRelive FreeRelive()
+    {
+        int taken = KaGameServices.Data<RuDataBattle>()?.Battle?.FreeReliveTimes ?? 0;
+        return Answer<PK_SC_BattleRelive>(wire =>
+        {
+            wire.Sbyte((sbyte)RuBattleBase.RuReliveMode.FreeTime);
+            wire.Int(taken + 1);
+        });
     }
 
     private static PK_SC_ReqEquipSetActivity? SetActivity()

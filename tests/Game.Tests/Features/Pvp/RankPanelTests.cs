@@ -64,16 +64,6 @@ public sealed class RankPanelTests : IDisposable
         Assert.Equal([RuRankType.Level, RuRankType.Fight, RuRankType.Fight, RuRankType.Level], _w.Requested);
     }
 
-    [Fact]
-    public void A_refused_request_returns_to_the_previous_board()
-    {
-        var panel = _w.OpenRank(RuRankType.Arana);
-        Select(panel, RuRankType.Pvp);
-        _w.Receive(Board(RuRankType.Pvp, 10000));
-        Assert.Equal(RuRankType.Arana, panel.CurrentType);
-        Assert.True(panel.Ranks[RuRankType.Arana].Toggle!.IsCheck);
-    }
-
     public static TheoryData<RuRankType, int, long, long, long, bool, string> OwnRows() => new()
     {
         // board, own ranking, ValueOne, ValueTwo, ValueThree, has a family -> what the own row shows
@@ -193,6 +183,21 @@ public sealed class RankPanelTests : IDisposable
         _w.Receive(RankWorld.ModuleError(RuNetMsgType.CS_StoreInfo));
         Assert.False(Active(panel, "EmptyTips"));
         Assert.True(Active(panel, RowName(RuRankType.Fight, 0)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_board_stays_and_is_asked_again_only_when_the_player_presses(string _, KaNetPacket refusal)
+    {
+        var panel = _w.OpenRank(RuRankType.Fight);
+        _w.Receive(refusal);
+        Select(panel, RuRankType.Arana);
+        _w.Receive(refusal is PK_SC_RankList ? RankWorld.Board(RuRankType.Arana, 10002) : refusal);
+        _w.F.Host.Step(30);
+
+        Assert.Equal([RuRankType.Fight, RuRankType.Arana], _w.Requested);
+        Assert.Equal(RuRankType.Arana, panel.CurrentType);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey), Text(panel, "EmptyTips"));
     }
 
     /// <summary>

@@ -49,7 +49,6 @@ public sealed class RuUIDemoFightPanels : RuUIDemo
         battleData.CreateBattle();
         if (battleData.Battle is RuBattleTuiTu tuitu)
         {
-            tuitu.RateCondType[RuBattleRateCondType.KillTarget] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Finish };
             // The hero stands in the clearing, as the battle's creation message puts him there, under the level's camera.
             yield return Ui.Hud.RuUIDemoHud.LoadForestLevel(tuitu);
             tuitu.AddUserData(new VSPlayerData { PlayerGUID = tuitu.MainPlayerGUID, Name = "Hero", Level = 30, Job = RuCharJob.Monk });

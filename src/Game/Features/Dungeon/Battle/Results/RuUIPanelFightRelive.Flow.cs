@@ -21,6 +21,9 @@ public sealed partial class RuUIPanelFightRelive
         }
         for (var i = 0; i < _profStateLables.Length; i++) _profStateLables[i] = Find<KaUILabel>("LabelInfo" + i);
         Listen<RuBattleBase.EventBattleStateSynced>(_ => OnShow());
+        // The conditions are the room's latest report, as the fight strip behind shows them: a time run out greys its row here too.
+        Listen<RuBattleBase.EventBattleRateCondChange>(_ => RefreshConditions());
+        Listen<RuBattleBase.EventBattlePassCondChange>(_ => RefreshConditions());
         _content = new RuReliveDelayedShow(_logicGameobject);
     }
 
@@ -36,10 +39,10 @@ public sealed partial class RuUIPanelFightRelive
         UpdateActivityEnd();
     }
 
-    /// <summary>True on a new whole second of fight time, which it then shows.</summary>
+    /// <summary>True on a new whole second of fight time, which it then shows as the fight strip does.</summary>
     private bool UpdateBattleTime()
     {
-        var seconds = (int)Math.Ceiling(Battle?.BattleTime ?? 0);
+        var seconds = (int)(Battle?.BattleTime ?? 0);
         if (seconds == _lastFightSec) return false;
         _lastFightSec = seconds;
         if (_battleTime is not null) _battleTime.Text = RuNumberText.Clock(seconds);

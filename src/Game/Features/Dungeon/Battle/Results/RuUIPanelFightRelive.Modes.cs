@@ -115,6 +115,11 @@ public sealed partial class RuUIPanelFightRelive
         if (_labelDiamond is not null) _labelDiamond.Text = diamonds.ToString();
     }
 
+    private void RefreshConditions()
+    {
+        if (IsContentShown && DungeonType == RuDungeonType.TuiTu) InitTuiTuCondition();
+    }
+
     private void InitTuiTuCondition()
     {
         var conditions = RuUITools.GetRateAndPassDic();

@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Game.Core.Player;
 using Game.Features.Team;
 using Game.Scene.Battle;
@@ -62,6 +63,7 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     public IReadOnlyList<RuUIItem> Rewards => RuResultRewardCell.Shown(_rewardList);
     public (string Exp, string Gold, string Diamond) Sums => (_labelExp?.Text ?? "", _labelGold?.Text ?? "", _labelDiamond?.Text ?? "");
     public IReadOnlyList<string> ConditionTexts => _conditionLabels.Select(l => l?.Text ?? "").ToList();
+    public IReadOnlyList<bool> ConditionStarsLit => _conditionStars.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
 
     private RuBattleBase? Battle => _dataBattle?.Battle;
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
