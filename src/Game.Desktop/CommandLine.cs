@@ -25,11 +25,12 @@ public sealed class CommandLine
         ("--panel NAME", "show a panel asset of content/Ui over the scene (NAME or Panels/NAME)"),
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
-        ("--battle TYPE", "start offline in the battle of local type TYPE: 1 story dungeon, 2 trial, 3 tower, 40 town, 9998 newbie"),
+        ("--battle TYPE", "start offline in the battle of local type TYPE: " + RuOfflineRoads.Described),
         ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
         ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any; on the fixed clock its frames do not wait"),
         ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
         ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
+        ("--list-battles", "print each offline battle's type and name (TYPE NAME lines, as --battle takes them), then exit"),
         (RuUIDemoPage.Switch + " FILE", "write the page of scripted demonstrations (" + RuUIDemoPage.Path + ") to FILE from their declarations, then exit"),
         ("--content DIR", "use DIR as the content folder instead of the nearest content/ above the program"),
     ];
@@ -45,6 +46,7 @@ public sealed class CommandLine
     public bool CheckLayout { get; private init; }
     public bool FixedClock { get; private init; }
     public bool ListDemos { get; private init; }
+    public bool ListBattles { get; private init; }
     public string? DemosPage { get; private init; }
     public string? Scene { get; private init; }
     public string? Panel { get; private init; }
@@ -109,9 +111,9 @@ public sealed class CommandLine
         if (values.TryGetValue("--battle", out var battleType))
         {
             if (!int.TryParse(battleType, NumberStyles.None, CultureInfo.InvariantCulture, out var type)
-                || !RuBattleRun.Types.Contains((RuDungeonType)type))
+                || RuOfflineRoads.Of((RuDungeonType)type) is null)
             {
-                error = $"--battle takes a local battle type ({string.Join(", ", RuBattleRun.Types.Select(t => (int)t))}), not \"{battleType}\".";
+                error = $"--battle takes a local battle type ({string.Join(", ", RuOfflineRoads.All.Select(r => (int)r.Type))}), not \"{battleType}\".";
                 return null;
             }
             battle = (RuDungeonType)type;
@@ -144,6 +146,7 @@ public sealed class CommandLine
             CheckLayout = flags.Contains("--check-layout"),
             FixedClock = flags.Contains("--fixed-clock") || uiDemo is not null,
             ListDemos = flags.Contains("--list-demos"),
+            ListBattles = flags.Contains("--list-battles"),
             DemosPage = values.GetValueOrDefault(RuUIDemoPage.Switch),
             Scene = values.GetValueOrDefault("--scene"),
             Panel = values.GetValueOrDefault("--panel"),

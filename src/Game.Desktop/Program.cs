@@ -47,6 +47,11 @@ public static class Program
             foreach (var demo in RuUIDemoRegistry.All) Console.Out.WriteLine($"{demo.Name} {demo.Frame}");
             return ExitCodes.Ok;
         }
+        if (commandLine.ListBattles)
+        {
+            foreach (var road in RuOfflineRoads.All) Console.Out.WriteLine($"{(int)road.Type} {road.Name}");
+            return ExitCodes.Ok;
+        }
         if (commandLine.DemosPage is { } pagePath) return WriteDemosPage(pagePath);
         if (catalog is null)
         {

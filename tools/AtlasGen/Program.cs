@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Raylib_cs;
+using Engine.Application;
 
 namespace Tools.AtlasGen;
 
@@ -35,7 +36,7 @@ public static class Program
         if (args.Length > 1 || args.Length == 1 && args[0] is "-h" or "--help")
         {
             Console.WriteLine(Usage);
-            return args.Length == 1 ? 0 : 1;
+            return args.Length == 1 ? ExitCodes.Ok : ExitCodes.Failed;
         }
         var content = args.Length == 1 ? args[0] : Path.Combine(FindRepository(), "content");
         var resourceTable = Path.Combine(content, "Config", "Resource.txt");
@@ -43,20 +44,20 @@ public static class Program
         if (!File.Exists(resourceTable) || !File.Exists(itemTable))
         {
             Console.Error.WriteLine($"{content} is not a content folder: Config/Resource.txt or Config/Item.txt is missing.");
-            return 1;
+            return ExitCodes.Failed;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (Engine.Text.TrueTypeFile.Read(Path.Combine(content, "Fonts", "DejaVuSans.ttf"), "Fonts/DejaVuSans.ttf") is not { } font) return 1;
+        if (Engine.Text.TrueTypeFile.Read(Path.Combine(content, "Fonts", "DejaVuSans.ttf"), "Fonts/DejaVuSans.ttf") is not { } font) return ExitCodes.Failed;
         using var lettering = new Engine.Raylib.Ui.RaylibGlyphRasterizer(font);
         Painter.Lettering = lettering;
         var ui = Path.Combine(content, "Ui");
-        if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return 1;
+        if (!AtlasWriter.Write(ui, "Basic", [.. BasicAtlas.Sprites()], BasicWidth, BasicHeight)) return ExitCodes.Failed;
 
         var resources = new List<UiResource>();
         foreach (var (resource, sprites) in UiContent.Atlases(itemTable))
         {
             var target = Path.Combine(content, resource.ResName);
-            if (!AtlasWriter.Write(Path.GetDirectoryName(target)!, Path.GetFileName(target), sprites, ResidentMaxWidth)) return 1;
+            if (!AtlasWriter.Write(Path.GetDirectoryName(target)!, Path.GetFileName(target), sprites, ResidentMaxWidth)) return ExitCodes.Failed;
             resources.Add(resource);
         }
         int documents = 0;
@@ -79,7 +80,7 @@ public static class Program
         resources.AddRange(ActivityPanels.WriteLimitPictures(content));
         resources.AddRange(TowerPanel.WriteTexture(content));
         ResourceRows.Update(resourceTable, resources);
-        return 0;
+        return ExitCodes.Ok;
     }
 
     private static string FindRepository()

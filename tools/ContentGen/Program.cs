@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Application;
 
 namespace Tools.ContentGen;
 
@@ -30,7 +31,7 @@ public static class Program
         if (args.Length > 1 || args.Length == 1 && args[0] is "-h" or "--help")
         {
             Console.WriteLine(Usage);
-            return args.Length == 1 ? 0 : 1;
+            return args.Length == 1 ? ExitCodes.Ok : ExitCodes.Failed;
         }
         var content = args.Length == 1 ? args[0] : Path.Combine(FindRepository(), "content");
         var config = Path.Combine(content, "Config");
@@ -38,12 +39,12 @@ public static class Program
         if (!File.Exists(resourceTable))
         {
             Console.Error.WriteLine($"{content} is not a content folder: Config/Resource.txt is missing.");
-            return 1;
+            return ExitCodes.Failed;
         }
         var files = Write(content, ResourceLinks.Collect(config), CharacterClipNames(config), SkillRows(config));
         Console.WriteLine($"Wrote {files.Rows.Count} resources.");
         AtlasGen.ResourceRows.Update(resourceTable, files.Rows);
-        return 0;
+        return ExitCodes.Ok;
     }
 
     internal static GeneratedFiles Write(string content, IReadOnlyList<ResourceUse> uses, IReadOnlyList<string> clips, ConfigTable skills)

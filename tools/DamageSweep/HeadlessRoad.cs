@@ -76,7 +76,7 @@ internal sealed class HeadlessRoad
         }
         if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Say(Facts.LoadingUp);
         _out.Flush();
-        return 0;
+        return ExitCodes.Ok;
     }
 
     private IReadOnlyList<string> Snapshot()

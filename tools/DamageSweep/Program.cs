@@ -1,3 +1,5 @@
+using Engine.Application;
+
 namespace Tools.DamageSweep;
 
 /// <summary>
@@ -20,7 +22,7 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(SweepSettings.Usage);
-            return 64;
+            return ExitCodes.Usage;
         }
         return await new Sweep(settings, Console.Out).RunAsync();
     }

@@ -1,3 +1,6 @@
+using Game.Config;
+using Game.States.Offline;
+
 namespace Tools.DamageSweep;
 
 /// <summary>
@@ -12,13 +15,11 @@ namespace Tools.DamageSweep;
 internal sealed record Road(string Name, int? Battle, string? EntryState, int Frames, string? Script = null)
 {
     public static readonly Road Start = new("start", null, null, 240);
-    public static readonly Road Town = new("town", 40, "Login", 300);
-    public static readonly Road Story = new("story", 1, "Town", 420);
-    public static readonly Road Trial = new("trial", 2, "Town", 420);
-    public static readonly Road Tower = new("tower", 3, "Town", 420);
-    public static readonly Road Newbie = new("newbie", 9998, "Notice", 420, "newbie-play.txt");
 
-    public static IReadOnlyList<Road> All { get; } = [Start, Town, Story, Trial, Tower, Newbie];
+    /// <summary>The start, then the game's offline battles in the order of its list (RuOfflineRoads).</summary>
+    public static IReadOnlyList<Road> All { get; } = [Start, .. RuOfflineRoads.All.Select(Of)];
+
+    public static Road Town { get; } = All.Single(r => r.Battle == (int)RuDungeonType.MainCity);
 
     public bool IsBattle => Battle is { } type && type != Town.Battle;
 
@@ -26,4 +27,9 @@ internal sealed record Road(string Name, int? Battle, string? EntryState, int Fr
 
     /// <summary>The switches that put the desktop program on this road.</summary>
     public IEnumerable<string> DesktopSwitches => Battle is { } type ? ["--battle", type.ToString()] : [];
+
+    // A fight has its scene and its fighters to load beside the town's tables; the newbie battle's guide waits on the
+    // player, whom its committed play script stands in for.
+    private static Road Of(RuOfflineRoad road) =>
+        new(road.Name, (int)road.Type, road.RefusedTo.ToString(), road.IsFight ? 420 : 300, road.Type == RuDungeonType.Newbie ? "newbie-play.txt" : null);
 }

@@ -1,3 +1,5 @@
+using Engine.Application;
+
 namespace Tools.DamageSweep;
 
 /// <summary>Runs one road on a content folder in a process of its own: a headless child of this tool, or the desktop program under Xvfb.</summary>
@@ -5,7 +7,7 @@ internal sealed class RoadRunner(SweepSettings settings)
 {
     private const string ProductName = "ActionRpgClient";
     /// <summary>The desktop program's code when it could open no window.</summary>
-    private const int NoWindowExit = 2;
+    private const int NoWindowExit = ExitCodes.NoWindow;
     private static readonly TimeSpan HeadlessBound = TimeSpan.FromSeconds(120);
     private static readonly TimeSpan WindowBound = TimeSpan.FromSeconds(150);
 

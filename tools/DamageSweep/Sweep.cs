@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Engine.Application;
 
 namespace Tools.DamageSweep;
 
@@ -26,17 +27,17 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             var shipped = Path.Combine(_work, "shipped");
             SlotContent.CopyFolder(settings.Content, shipped);
             var reads = await LearnReadsAsync(shipped);
-            if (reads is null) return 1;
+            if (reads is null) return ExitCodes.Failed;
             if (settings.List)
             {
                 foreach (var file in reads.Files) output.WriteLine($"{file}\t{FileKind.Of(file)}\t{reads.RoadsOf(file)}");
-                return 0;
+                return ExitCodes.Ok;
             }
             var cases = Cases(reads, out var problem);
             if (cases is null)
             {
                 output.WriteLine(problem);
-                return 1;
+                return ExitCodes.Failed;
             }
             output.WriteLine($"{cases.Select(c => c.File).Distinct().Count()} files, {cases.Count} cases ({cases.Count(c => c.InWindow)} in the window), {settings.Jobs} at once");
             var results = await Task.WhenAll(cases.Select(async c =>
@@ -48,7 +49,7 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             SweepTable.Write(output, results);
             if (settings.Tsv is { } tsv) SweepTable.WriteTsv(tsv, results);
             output.WriteLine($"the sweep took {clock.Elapsed.TotalSeconds:F0} s");
-            return results.Any(r => r.Fails) ? 1 : 0;
+            return results.Any(r => r.Fails) ? ExitCodes.Failed : ExitCodes.Ok;
         }
         finally
         {
@@ -67,7 +68,7 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             return (road, window, reads.Stop(), report);
         });
         var learnt = await Task.WhenAll(Road.All.SelectMany(r => new[] { Learn(r, false), Learn(r, true) }));
-        var astray = learnt.Where(l => l.Report.ExitCode != 0 || !StandingOf.AtGoal(l.Road, l.Report.Lines)).ToList();
+        var astray = learnt.Where(l => l.Report.ExitCode != ExitCodes.Ok || !StandingOf.AtGoal(l.Road, l.Report.Lines)).ToList();
         foreach (var (road, window, _, report) in astray)
         {
             output.WriteLine($"The pristine {road.Name} road ({(window ? "window" : "headless")}) does not reach its goal (exit {report.ExitCode?.ToString() ?? "none: stopped"}); its last lines:");

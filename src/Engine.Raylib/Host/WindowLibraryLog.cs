@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Engine.Application;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,6 +1,5 @@
 using Engine.Application;
 using Engine.Input;
-using Engine.Raylib.Host;
 using Engine.Ui;
 using Game.Config;
 using Game.Framework;

@@ -22,23 +22,10 @@ public sealed class RuBattleRun : Script
     /// <summary>The packaged gem trip the trial type plays, in the forest, whose gate the HUD shows.</summary>
     public const int TrialMapId = 500002;
 
-    /// <summary>The map each local type is started on.</summary>
-    private static readonly Dictionary<RuDungeonType, int> s_maps = new()
-    {
-        [RuDungeonType.TuiTu] = LocalMapId,
-        [RuDungeonType.LiLian] = TrialMapId,
-        [RuDungeonType.SanskritTower] = RuCfgTowerMap.CommonFloorToID(TowerFloor),
-        [RuDungeonType.MainCity] = RuDefine.MainCityConfigId,
-        [RuDungeonType.Newbie] = RuCfgStoryMap.NewbieMapId,
-    };
-
     public RuDungeonType DungeonType { get; set; }
 
     /// <summary>The level the offline hero starts at.</summary>
     public int HeroLevel { get; set; } = RuOfflineHero.Level;
-
-    /// <summary>The types that can be started offline, as "--battle" takes them.</summary>
-    public static IReadOnlyCollection<RuDungeonType> Types => s_maps.Keys;
 
     protected override void Start() => World.KeepAcrossLoads(GameObject);
 
@@ -64,7 +51,7 @@ public sealed class RuBattleRun : Script
     private void Enter(KaGame game)
     {
         _isEntered = true;
-        if (!s_maps.TryGetValue(DungeonType, out var mapId))
+        if (RuOfflineRoads.Of(DungeonType) is not { MapId: var mapId })
         {
             KaDebug.LogError("No offline battle of type {0}", DungeonType);
             Enabled = false;

@@ -43,21 +43,22 @@ public sealed class AOIGrid
     {
         if (KeepNodes.Contains(node)) return;
         var oldBlock = Mgr.GetGrid(node.Index).BlockIndexs;
-        foreach (var index in GetEnterIndexs(oldBlock, BlockIndexs)) ProcessEnter(index.X, index.Y, node);
-        foreach (var index in GetLeaveIndexs(oldBlock, BlockIndexs)) ProcessLeave(index.X, index.Y, node);
+        // Walkers cross cells all the time: the cells gained and lost are written into the grid's own two lists.
+        foreach (var index in GetEnterIndexs(oldBlock, BlockIndexs, Mgr.EnteredCells)) ProcessEnter(index.X, index.Y, node);
+        foreach (var index in GetLeaveIndexs(oldBlock, BlockIndexs, Mgr.LeftCells)) ProcessLeave(index.X, index.Y, node);
         node.SetIndex(Index.X, Index.Y);
         KeepNodes.Add(node);
     }
 
-    /// <summary>The cells of the new block that the old one lacks, in the new block's order.</summary>
-    public static List<AOIIndex> GetEnterIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock) => Without(newBlock, oldBlock);
+    /// <summary>The cells of the new block that the old one lacks, in the new block's order, written into <paramref name="into"/>.</summary>
+    public static List<AOIIndex> GetEnterIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock, List<AOIIndex> into) => Without(newBlock, oldBlock, into);
 
-    /// <summary>The cells of the old block that the new one lacks, in the old block's order.</summary>
-    public static List<AOIIndex> GetLeaveIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock) => Without(oldBlock, newBlock);
+    /// <summary>The cells of the old block that the new one lacks, in the old block's order, written into <paramref name="into"/>.</summary>
+    public static List<AOIIndex> GetLeaveIndexs(List<AOIIndex> oldBlock, List<AOIIndex> newBlock, List<AOIIndex> into) => Without(oldBlock, newBlock, into);
 
-    private static List<AOIIndex> Without(List<AOIIndex> cells, List<AOIIndex> taken)
+    private static List<AOIIndex> Without(List<AOIIndex> cells, List<AOIIndex> taken, List<AOIIndex> rest)
     {
-        var rest = new List<AOIIndex>(cells.Count);
+        rest.Clear();
         foreach (var cell in cells)
             if (!taken.Contains(cell)) rest.Add(cell);
         return rest;

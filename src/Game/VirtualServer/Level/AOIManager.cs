@@ -16,6 +16,10 @@ public sealed class AOIManager
     private int _yCount;
     private AOIGrid[,]? _grids;
 
+    /// <summary>The cells a crossing node's block gains and loses, filled anew at each crossing (a block holds nine at most).</summary>
+    internal List<AOIIndex> EnteredCells { get; } = new(9);
+    internal List<AOIIndex> LeftCells { get; } = new(9);
+
     /// <summary>Whether <see cref="Init"/> accepted its dimensions and the grid has cells.</summary>
     public bool HasCells => _grids is not null;
 

@@ -8,11 +8,10 @@ namespace Game.Tests.Scene.Battle;
 /// <summary>The offline battles carry their messages through the codec, both ways, as a socket would.</summary>
 public sealed class OfflineWireBattleTests : LocalBattleRoad
 {
+    public static TheoryData<RuDungeonType> OfflineTypes => [.. RuOfflineRoads.All.Select(r => r.Type)];
+
     [Theory]
-    [InlineData(RuDungeonType.Newbie)]
-    [InlineData(RuDungeonType.TuiTu)]
-    [InlineData(RuDungeonType.SanskritTower)]
-    [InlineData(RuDungeonType.MainCity)]
+    [MemberData(nameof(OfflineTypes))]
     public void An_offline_battle_s_messages_cross_the_codec_both_ways_without_a_fault(RuDungeonType type)
     {
         new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;

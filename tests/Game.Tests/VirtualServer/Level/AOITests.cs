@@ -83,8 +83,10 @@ public sealed class AOITests : IDisposable
         string Cells(List<AOIIndex> cells, List<AOIIndex> whole) =>
             cells.SequenceEqual(whole) && whole.Count > 0 ? "*" : string.Join(" ", cells.Select(c => $"{c.X},{c.Y}"));
 
-        Assert.Equal(entered, Cells(AOIGrid.GetEnterIndexs(oldBlock, newBlock), newBlock));
-        Assert.Equal(left, Cells(AOIGrid.GetLeaveIndexs(oldBlock, newBlock), oldBlock));
+        // One list written for both: each call starts it anew.
+        var cells = new List<AOIIndex> { new(-1, -1) };
+        Assert.Equal(entered, Cells(AOIGrid.GetEnterIndexs(oldBlock, newBlock, cells), newBlock));
+        Assert.Equal(left, Cells(AOIGrid.GetLeaveIndexs(oldBlock, newBlock, cells), oldBlock));
     }
 
     [Fact]
@@ -122,6 +124,34 @@ public sealed class AOITests : IDisposable
         expected.AddRange(lost.Reverse().Select(m => $"-{m.EntityID}"));
         Assert.Equal(expected, _room.SentTo(5));
         Assert.Contains(player, _room.AOIMgr!.GetViewPlayerList(kept.EntityID));
+    }
+
+    [Fact]
+    public void Walkers_crossing_cells_allocate_nothing_once_their_views_have_grown()
+    {
+        // Watchers along two rows, and walkers that go three cells east and back each second, meeting and parting.
+        for (int x = 0; x < 10; x++)
+        {
+            Monster(x, 3);
+            Monster(x, 7);
+        }
+        var walkers = Enumerable.Range(0, 4).Select(i => Monster(1 + i, 5)).ToList();
+        var grid = _room.AOIMgr!;
+        void Lap(int lap)
+        {
+            for (int i = 0; i < walkers.Count; i++) walkers[i].Trans!.Position = Cell(1 + i + lap % 2 * 3, 5);
+            grid.Update(1.1f);
+        }
+        Lap(1);
+        Lap(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int lap = 1; lap <= 99; lap++) Lap(lap);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The last lap took them east: a newcomer beside the east end sees the walker there and not the one far west.
+        var east = grid.GetViewObjList(Monster(7, 6).EntityID);
+        Assert.Contains(walkers[3], east);
+        Assert.DoesNotContain(walkers[0], east);
     }
 
     [Fact]

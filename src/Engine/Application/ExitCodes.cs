@@ -1,13 +1,15 @@
-namespace Engine.Raylib.Host;
+namespace Engine.Application;
 
-/// <summary>What the window program tells the shell when it ends.</summary>
+/// <summary>What the window program, and each tool beside it, tells the shell when it ends.</summary>
 public static class ExitCodes
 {
+    /// <summary>The run ended as asked.</summary>
     public const int Ok = 0;
 
     /// <summary>The run failed: it crashed, or a file it was asked to write could not be written.</summary>
     public const int Failed = 1;
 
+    /// <summary>No window could be opened: no display, or one that refused it.</summary>
     public const int NoWindow = 2;
 
     /// <summary>The run ended well but the layout check found faults in a checked frame.</summary>
