@@ -75,6 +75,19 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         return margins;
     }
 
+    /// <summary>Whether every pixel of the sprite is wholly clear, so it draws nothing; null when its pixels cannot be read.</summary>
+    public bool? IsClear(UiImage image, UiSpriteData s)
+    {
+        if (Pixels(image) is not { } pixels) return null;
+        for (int y = Math.Max(0, s.Y); y < Math.Min(image.Height, s.Y + s.Height); y++)
+            for (int x = Math.Max(0, s.X); x < Math.Min(image.Width, s.X + s.Width); x++)
+                if (pixels[(y * image.Width + x) * 4 + 3] != 0) return false;
+        return true;
+    }
+
+    /// <summary>Whether the reader gives the image's pixels.</summary>
+    public bool CanRead(UiImage image) => Pixels(image) is not null;
+
     private byte[]? Pixels(UiImage image)
     {
         if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
