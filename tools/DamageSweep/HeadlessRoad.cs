@@ -104,14 +104,20 @@ internal sealed class HeadlessRoad
         if (monsters.Any(m => m.EntityState == RuEntityObject.RuEntityState.Dead)) Say(Facts.MonsterKilled);
     }
 
-    /// <summary>Each living entity on the field whose body never loaded: the player would see its name or weapon alone.</summary>
+    /// <summary>
+    /// Each living entity on the field whose body never loaded: its avatar never prepared, or its body the empty stand-in
+    /// a model that failed leaves (an object of nothing but its place), on which only its dressing, weapon or name shows.
+    /// </summary>
     private void WatchModels()
     {
         var game = KaGame.Instance;
         if (!game.IsInitialized || game.DataManager?.Get<RuDataBattle>()?.Battle is not { } battle) return;
         foreach (var entity in battle.Entities)
-            if (entity.GameObj is { ActiveInHierarchy: true } && entity.EntityState != RuEntityObject.RuEntityState.Dead && entity.CurAvatar is not { IsPrepare: true })
-                Say($"{Facts.NoModel}{entity.EntityType} {entity.EntityID} (model {entity.InitResId})");
+        {
+            if (entity.GameObj is not { ActiveInHierarchy: true } || entity.EntityState == RuEntityObject.RuEntityState.Dead) continue;
+            bool bodiless = entity.CurAvatar is not { IsPrepare: true } avatar || avatar.GetTransform()?.GameObject.Components.All(c => c is Transform) != false;
+            if (bodiless) Say($"{Facts.NoModel}{entity.EntityType} {entity.EntityID} (model {entity.InitResId})");
+        }
     }
 
     /// <summary>The layout check on the last frame drawn, as the window's --check-layout prints it: the faults the sweep judges.</summary>
