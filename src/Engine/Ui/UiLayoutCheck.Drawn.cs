@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Canvas;
+using Engine.Rendering;
 using Engine.Text;
 
 namespace Engine.Ui;
@@ -37,12 +38,16 @@ public sealed partial class UiLayoutCheck
         if (!_readsFiles || widget.Image is not { } image || _blank.Contains(image)) return;
         object blank = image;
         string? why = null;
-        if (image.SourcePath is not null && !_means.CanRead(image)) why = $"its picture {image.Name} cannot be read, so it draws blank";
-        else if (image.Width <= 0 || image.Height <= 0) why = $"its picture {image.Name} is empty ({image.Width}x{image.Height})";
+        if (PictureFile(image) is not null && !_means.CanRead(image)) why = $"its picture {image.Name} cannot be read, so it draws blank";
+        // A loaded texture's size is known to the backend alone until it is drawn.
+        else if (image.Texture is null && (image.Width <= 0 || image.Height <= 0)) why = $"its picture {image.Name} is empty ({image.Width}x{image.Height})";
         else if (widget is UiSprite { SpriteData: { } data } && !_blank.Contains(data) && _means.IsClear(image, data) == true)
             (blank, why) = (data, $"sprite \"{data.Name}\" of picture {image.Name} is wholly clear, so it draws nothing");
         if (why is null) return;
         _blank.Add(blank);
         Report(UiLayoutFaultKind.BlankPicture, widget, why);
     }
+
+    /// <summary>The picture file an image shows: an atlas's, or a loaded texture's; null for pixels held or drawn.</summary>
+    public static string? PictureFile(UiImage image) => image.SourcePath ?? (image.Texture as Texture2D)?.FilePath;
 }

@@ -85,13 +85,18 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         return true;
     }
 
-    /// <summary>Whether the reader gives the image's pixels.</summary>
-    public bool CanRead(UiImage image) => Pixels(image) is not null;
+    /// <summary>Whether the reader gives the image's pixels at all (a loaded texture's of whatever size its file has).</summary>
+    public bool CanRead(UiImage image)
+    {
+        if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
+        return pixels is not null;
+    }
 
     private byte[]? Pixels(UiImage image)
     {
-        if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
-        return pixels is null || pixels.Length < image.Width * image.Height * 4 ? null : pixels;
+        if (!CanRead(image)) return null;
+        var pixels = _pixels[image]!;
+        return pixels.Length < image.Width * image.Height * 4 ? null : pixels;
     }
 
     private Vector4? Measure(UiImage image, UiSpriteData s, bool sliced)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Canvas;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.Ui;
 
@@ -100,6 +101,21 @@ public sealed class LayoutCheckDrawnTests : IDisposable
 
         if (fault is null) Assert.Empty(faults);
         else Assert.Contains(fault, Assert.Single(faults).Detail);
+    }
+
+    /// <summary>A loaded texture states no size before the backend draws it: only a file the reader cannot read is blank.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_texture_whose_file_cannot_be_read_draws_blank(bool readable, bool faulty)
+    {
+        var widget = _ui.Widget<UiTexture>("Stone", _panel.Transform, 1, 64, 64);
+        widget.MainTexture = new Texture2D("/content/Textures/TowerStone.png");
+
+        var faults = Check(image => readable ? new byte[16] : null).Where(f => f.Kind == UiLayoutFaultKind.BlankPicture).ToList();
+
+        if (faulty) Assert.Contains("cannot be read", Assert.Single(faults).Detail);
+        else Assert.Empty(faults);
     }
 
     [Fact]
