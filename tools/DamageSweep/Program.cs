@@ -27,7 +27,7 @@ public static class Program
             return 64;
         }
         // Every sweep learns what the window reads, so none runs without Xvfb.
-        if (RoadRunner.WindowMissing() is { } missing)
+        if (RoadRunner.WindowMissing(Environment.GetEnvironmentVariable("PATH")) is { } missing)
         {
             Console.Error.WriteLine(missing);
             return NoWindowExit;

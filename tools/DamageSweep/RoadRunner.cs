@@ -15,13 +15,10 @@ internal sealed class RoadRunner(SweepSettings settings)
     /// </summary>
     private const int WindowFrames = 300;
 
-    /// <summary>Why the window's runs cannot be started here (no xvfb-run on the PATH), or null when they can.</summary>
-    public static string? WindowMissing()
-    {
-        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
-        return path.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run"))) ? null
+    /// <summary>Why the window's runs cannot be started with this search path (no xvfb-run on it), or null when they can.</summary>
+    public static string? WindowMissing(string? path) =>
+        (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run"))) ? null
             : "The sweep cannot run its window cases: xvfb-run is not on the PATH (install Xvfb: apt-get install xvfb xauth).";
-    }
 
     /// <param name="toBound">Whether it runs to the road's frame bound even once the road stands, as a pristine run does.</param>
     public Task<RunReport> HeadlessAsync(Road road, string content, string caseRoot, bool toBound = false)
