@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Raylib.Ui;
 using Engine.Ui;
+using Game.Framework;
 using Game.Ui;
 
 namespace Game.Desktop;
@@ -22,8 +23,8 @@ public sealed class LayoutCheckRun(IEnumerable<int> screenshotFrames, TextWriter
         var ui = UiSystem.Of(world);
         RuUITextRules.Declare(ui);
         var faults = new UiLayoutCheck(ui, RaylibImagePixels.Read).Run();
-        foreach (var fault in faults) output.WriteLine($"Layout fault at frame {frame}: {fault}");
-        output.WriteLine($"Layout check at frame {frame}: {faults.Count} faults.");
+        foreach (var fault in faults) output.WriteLine(KaLogFacts.LayoutFault(frame, fault));
+        output.WriteLine(KaLogFacts.LayoutChecked(frame, faults.Count));
         Faults += faults.Count;
     }
 }

@@ -2,7 +2,8 @@ namespace Tools.DamageSweep;
 
 /// <summary>
 /// The lines a headless child adds to the game's log about what stands on the field, which the log alone does not
-/// say; the window program prints none of them.
+/// say; the window program prints none of them. What the game logs itself the sweep reads by the game's
+/// <see cref="Game.Framework.KaLogFacts"/>.
 /// </summary>
 internal static class Facts
 {
@@ -12,5 +13,8 @@ internal static class Facts
     public const string MonsterKilled = Prefix + "a monster was killed";
     public const string HeroInTown = Prefix + "the hero is in the town";
     public const string LoadingUp = Prefix + "the Loading panel is up";
+
+    /// <summary>"sweep: an entity stands without its model: Monster 200003 (model 950402)": its body never loaded, so only its name or weapon shows.</summary>
+    public const string NoModel = Prefix + "an entity stands without its model: ";
     public const string Headless = Prefix + "headless";
 }

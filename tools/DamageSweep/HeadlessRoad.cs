@@ -9,7 +9,9 @@ using Game.States;
 using Game.States.Offline;
 using Game.Config;
 using Game.Framework.Ui;
+using Game.Ui;
 using Game.Ui.Demos;
+using Engine.Ui;
 
 namespace Tools.DamageSweep;
 
@@ -75,6 +77,8 @@ internal sealed class HeadlessRoad
             else if (!toBound && frame % 5 == 0 && StandingOf.Of(_road, Snapshot()) != Standing.Nowhere) settled = 0;
         }
         if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Say(Facts.LoadingUp);
+        WatchModels();
+        CheckDrawn(host.World, host.World.Clock.FrameCount);
         _out.Flush();
         return ExitCodes.Ok;
     }
@@ -98,6 +102,31 @@ internal sealed class HeadlessRoad
         var monsters = battle.Entities.OfType<RuEntityMonster>().ToList();
         if (monsters.Any(m => m.EntityState != RuEntityObject.RuEntityState.Dead)) Say(Facts.MonstersOnField);
         if (monsters.Any(m => m.EntityState == RuEntityObject.RuEntityState.Dead)) Say(Facts.MonsterKilled);
+    }
+
+    /// <summary>
+    /// Each living entity on the field whose body never loaded: its avatar never prepared, or its body the empty stand-in
+    /// a model that failed leaves (an object of nothing but its place), on which only its dressing, weapon or name shows.
+    /// </summary>
+    private void WatchModels()
+    {
+        var game = KaGame.Instance;
+        if (!game.IsInitialized || game.DataManager?.Get<RuDataBattle>()?.Battle is not { } battle) return;
+        foreach (var entity in battle.Entities)
+        {
+            if (entity.GameObj is not { ActiveInHierarchy: true } || entity.EntityState == RuEntityObject.RuEntityState.Dead) continue;
+            bool bodiless = entity.CurAvatar is not { IsPrepare: true } avatar || avatar.GetTransform()?.GameObject.Components.All(c => c is Transform) != false;
+            if (bodiless) Say($"{Facts.NoModel}{entity.EntityType} {entity.EntityID} (model {entity.InitResId})");
+        }
+    }
+
+    /// <summary>The layout check on the last frame drawn, as the window's --check-layout prints it: the faults the sweep judges.</summary>
+    private void CheckDrawn(World world, int frame)
+    {
+        var ui = UiSystem.Of(world);
+        RuUITextRules.Declare(ui);
+        foreach (var fault in new UiLayoutCheck(ui).Run())
+            if (DrawnFaults.Judged(fault.Kind)) Write(LogLevel.Info, KaLogFacts.LayoutFault(frame, fault));
     }
 
     private void Say(string fact)

@@ -1,11 +1,21 @@
+using Game.Framework;
+using Game.Framework.Net;
+
 namespace Tools.DamageSweep;
 
-/// <summary>Sorts a run on one spoiled file into its <see cref="Outcome"/>, with the log lines that tell why.</summary>
+/// <summary>
+/// Sorts a run on one spoiled file into its <see cref="Outcome"/>, with the log lines that tell why: where the run
+/// stands, by the lines the game names in <see cref="KaLogFacts"/> and the child's <see cref="Facts"/>; what its drawn
+/// frame shows (<see cref="DrawnFaults"/>); and whether the player was told on the screen. A line naming the file
+/// tells only where the loss is one the player can neither see nor hear (<see cref="UnseenLoss"/>).
+/// </summary>
 internal static class OutcomeSorter
 {
     private const string ErrorPrefix = "[Error] ";
     private const string WarningPrefix = "[Warning] ";
-    private static readonly string[] WinLines = ["set Battle finish PlayerWin", "SC_BattleSettlement"];
+
+    /// <summary>The window program's codes for a normal end: layout faults found (the sweep judges its own kinds of them) and the damaged-files screen.</summary>
+    private static readonly int[] WindowExits = [0, RunReport.LayoutFaultsExit, RunReport.DamagedExit];
 
     public sealed record Sorted(Outcome Outcome, IReadOnlyList<string> Telling);
 
@@ -14,22 +24,28 @@ internal static class OutcomeSorter
     {
         var lines = report.Lines;
         var naming = NamingLines(lines, file);
-        if (report.ExitCode is null) return new(Outcome.Hung, Tail(lines));
+        if (report.ExitCode is not { } exit) return new(Outcome.Hung, Tail(lines));
         bool headless = StandingOf.IsHeadless(lines);
-        if (report.ExitCode is not (0 or RunReport.DamagedExit) || headless && report.ExitCode != 0)
-            return new(Outcome.Crash, [$"exit code {report.ExitCode}", .. naming, .. Tail(lines)]);
+        if (headless ? exit != 0 : !WindowExits.Contains(exit))
+            return new(Outcome.Crash, [$"exit code {exit}", .. naming, .. Tail(lines)]);
         if (ControlBytes(report.Output) is { } control) return new(Outcome.ControlBytes, [control, .. naming]);
-        var win = lines.Where(l => WinLines.Any(w => l.Contains(w, StringComparison.Ordinal))).ToList();
+        var win = lines.Where(IsWin).ToList();
         if (headless && win.Count > 0 && !lines.Contains(Facts.MonsterKilled)) return new(Outcome.WinWithoutFight, [.. win, .. naming]);
-        if (StandingOf.AtGoal(road, lines))
-            return naming.Count > 0 ? new(Outcome.Told, naming)
-                : Spoiling.ReadsAsShipped(way) ? new(Outcome.Played, [])
-                : FileKind.Of(file) == "table" && way is Way.CutAtHalf or Way.CutShort ? new(Outcome.Shortened, ["read as a shorter table"])
-                : new(Outcome.Unnamed, ["reached its goal with no line naming the file"]);
-        if (StandingOf.AtRefusal(road, lines))
+        var standing = StandingOf.Of(road, lines);
+        if (standing != Standing.Nowhere)
         {
-            var where = lines.Where(l => l.StartsWith(StandingOf.TipPrefix, StringComparison.Ordinal) || l.Contains(StandingOf.DamagedScreen, StringComparison.Ordinal)).ToList();
-            return naming.Count > 0 ? new(Outcome.Refused, [.. naming, .. where]) : new(Outcome.Unnamed, [.. where]);
+            // What the player sees decides first: a goal or a screen drawn with boxes, raw keys or blank pictures tells nothing.
+            if (DrawnFaults.Of(lines) is { } drawn) return new(drawn.Outcome, [.. drawn.Lines, .. naming]);
+            var bodiless = lines.Where(l => l.StartsWith(Facts.NoModel, StringComparison.Ordinal)).Take(3).ToList();
+            if (bodiless.Count > 0) return new(Outcome.NoModel, [.. bodiless, .. naming]);
+        }
+        if (StandingOf.OnDamagedScreen(lines))
+            return naming.Count > 0 ? new(Outcome.Told, naming) : new(Outcome.Unnamed, lines.Where(StandingOf.IsDamagedScreen).ToList());
+        if (standing == Standing.Goal) return AtGoal(file, way, naming);
+        if (standing == Standing.Refusal)
+        {
+            var tips = StandingOf.SinceLastState(lines).Where(StandingOf.IsTip).ToList();
+            return naming.Count > 0 ? new(Outcome.Refused, [.. naming, .. tips]) : new(Outcome.Unnamed, tips);
         }
         if (StandingOf.BattleCreated(road, lines) && headless && StandingOf.LastState(lines) != road.EntryState)
         {
@@ -39,6 +55,27 @@ internal static class OutcomeSorter
         var state = $"stands in {StandingOf.LastState(lines) ?? "no state"}";
         return lines.Contains(Facts.LoadingUp) ? new(Outcome.Loading, [state, .. naming]) : new(Outcome.EmptyScreen, [state, .. naming, .. Tail(lines)]);
     }
+
+    /// <summary>
+    /// A pristine run, sorted as a file read as shipped: played when the road reaches its goal drawing nothing amiss.
+    /// Every error or warning line counts as naming, for the telling.
+    /// </summary>
+    public static Sorted Pristine(Road road, RunReport report) => Sort(road, "", Way.Utf16, report);
+
+    /// <summary>The road reached its goal drawing nothing amiss: played on, shortened, or told in the log alone.</summary>
+    private static Sorted AtGoal(string file, Way way, List<string> naming)
+    {
+        if (Spoiling.ReadsAsShipped(way)) return new(Outcome.Played, naming);
+        if (naming.Count == 0)
+            return FileKind.Of(file) == "table" && way is Way.CutAtHalf or Way.CutShort ? new(Outcome.Shortened, ["read as a shorter table"])
+                : new(Outcome.Unnamed, ["reached its goal with no line naming the file"]);
+        return UnseenLoss.Of(file) is { } why ? new(Outcome.Logged, [.. naming, why])
+            : new(Outcome.LogOnly, ["reached its goal as if the file had loaded; only the log tells", .. naming]);
+    }
+
+    /// <summary>The offline room's win, or the settlement message that follows it.</summary>
+    private static bool IsWin(string line) =>
+        line.Contains(KaLogFacts.BattleFinished + "PlayerWin", StringComparison.Ordinal) || line.Contains(nameof(RuNetMsgType.SC_BattleSettlement), StringComparison.Ordinal);
 
     /// <summary>
     /// Error and warning lines that name the file by its path, or by its path without the extension as the resource
@@ -64,5 +101,5 @@ internal static class OutcomeSorter
     private static string Escape(string text) => string.Concat(text.Select(c => c < ' ' ? $"\\x{(int)c:x2}" : c.ToString()));
 
     private static List<string> Tail(IReadOnlyList<string> lines) =>
-        lines.Where(l => l.StartsWith(ErrorPrefix, StringComparison.Ordinal) || l.StartsWith(StandingOf.StatePrefix, StringComparison.Ordinal)).TakeLast(4).ToList();
+        lines.Where(l => l.StartsWith(ErrorPrefix, StringComparison.Ordinal) || l.StartsWith(KaLogFacts.StatePrefix, StringComparison.Ordinal)).TakeLast(4).ToList();
 }

@@ -12,10 +12,15 @@ internal sealed class RoadRunner(SweepSettings settings)
     private static readonly TimeSpan WindowBound = TimeSpan.FromSeconds(150);
 
     /// <summary>
-    /// The window's frames: it runs at the game's rate, and every road's goal stands by frame 120 of a pristine run,
-    /// so the rest is the road's first screens drawn, where a damaged font or picture meets the native side.
+    /// The window's frames: every road's goal stands by frame 120 of a pristine run, so the rest is the road's first
+    /// screens drawn, where a damaged font or picture meets the native side; the layout check judges the last.
     /// </summary>
     private const int WindowFrames = 300;
+
+    /// <summary>Why the window's runs cannot be started with this search path (no xvfb-run on it), or null when they can.</summary>
+    public static string? WindowMissing(string? path) =>
+        (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run"))) ? null
+            : "The sweep cannot run its window cases: xvfb-run is not on the PATH (install Xvfb: apt-get install xvfb xauth).";
 
     /// <param name="toBound">Whether it runs to the road's frame bound even once the road stands, as a pristine run does.</param>
     public Task<RunReport> HeadlessAsync(Road road, string content, string caseRoot, bool toBound = false)
@@ -34,7 +39,8 @@ internal sealed class RoadRunner(SweepSettings settings)
         [
             .. display, "-s", "-screen 0 1280x720x24 -noreset", "dotnet", settings.Desktop,
             "--content", content, "--fixed-clock", "--frames", WindowFrames.ToString(),
-            "--console", "--log-states", "--log-panels", .. road.DesktopSwitches, .. Script(road) is { } script ? new[] { "--input", script } : [],
+            // The check judges the last frame drawn, where a damaged font or picture shows.
+            "--console", "--log-states", "--log-panels", "--check-layout", .. road.DesktopSwitches, .. Script(road) is { } script ? new[] { "--input", script } : [],
         ];
         var environment = DataFolder.ForDesktop(caseRoot, road, ProductName);
         for (int attempt = 1; ; attempt++)

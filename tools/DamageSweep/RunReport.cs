@@ -8,5 +8,8 @@ internal sealed record RunReport(int? ExitCode, string Output)
     /// <summary>The desktop program's code when it closes the damaged-files screen.</summary>
     public const int DamagedExit = ExitCodes.DamagedFiles;
 
+    /// <summary>The desktop program's code when --check-layout found faults.</summary>
+    public const int LayoutFaultsExit = 3;
+
     public IReadOnlyList<string> Lines { get; } = Output.Split('\n').Select(l => l.TrimEnd('\r')).Where(l => l.Length > 0).ToList();
 }

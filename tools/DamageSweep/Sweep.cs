@@ -68,11 +68,13 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             return (road, window, reads.Stop(), report);
         });
         var learnt = await Task.WhenAll(Road.All.SelectMany(r => new[] { Learn(r, false), Learn(r, true) }));
-        var astray = learnt.Where(l => l.Report.ExitCode != ExitCodes.Ok || !StandingOf.AtGoal(l.Road, l.Report.Lines)).ToList();
-        foreach (var (road, window, _, report) in astray)
+        // A pristine road reaches its goal as the player sees it: a fault there would be every case's.
+        var astray = learnt.Select(l => (l.Road, l.Window, l.Report, Sorted: OutcomeSorter.Pristine(l.Road, l.Report)))
+            .Where(l => l.Sorted.Outcome != Outcome.Played).ToList();
+        foreach (var (road, window, report, sorted) in astray)
         {
-            output.WriteLine($"The pristine {road.Name} road ({(window ? "window" : "headless")}) does not reach its goal (exit {report.ExitCode?.ToString() ?? "none: stopped"}); its last lines:");
-            foreach (var line in report.Lines.TakeLast(15)) output.WriteLine("  " + line);
+            output.WriteLine($"The pristine {road.Name} road ({(window ? "window" : "headless")}) does not reach its goal clean: {sorted.Outcome.Name()} (exit {report.ExitCode?.ToString() ?? "none: stopped"}); its lines:");
+            foreach (var line in sorted.Telling.Concat(report.Lines.TakeLast(10)).Distinct()) output.WriteLine("  " + line);
         }
         if (astray.Count > 0) return null;
         return new RoadReads(

@@ -9,7 +9,7 @@ internal static class SweepTable
     public static void Write(TextWriter output, IReadOnlyList<CaseResult> results)
     {
         output.WriteLine();
-        output.WriteLine("Cases by kind of file and way: p played, t told, r refused, h shortened (a table cut between records), F failed, s skipped");
+        output.WriteLine("Cases by kind of file and way: p played, t told (the damaged-files screen), r refused (a tip), h shortened (a table cut between records), l logged (a loss the player can neither see nor hear), F failed, s skipped");
         var kinds = FileKind.All.Where(k => results.Any(r => r.Case.Kind == k)).ToList();
         var header = new[] { "kind", "files" }.Concat(Ways.Select(WayName)).ToList();
         var rows = kinds.Select(kind =>
@@ -54,7 +54,7 @@ internal static class SweepTable
         _ => way.ToString().ToLowerInvariant(),
     };
 
-    /// <summary>"3p 2t 1h 1F": the passing outcomes by name, every failure together, the skipped.</summary>
+    /// <summary>"3p 2t 1h 1l 1F": the passing outcomes by name, every failure together, the skipped.</summary>
     internal static string Cell(IReadOnlyList<CaseResult> results)
     {
         var parts = new List<string>();
@@ -63,6 +63,7 @@ internal static class SweepTable
         Add(results.Count(r => r.Outcome == Outcome.Told), "t");
         Add(results.Count(r => r.Outcome == Outcome.Refused), "r");
         Add(results.Count(r => r.Outcome == Outcome.Shortened), "h");
+        Add(results.Count(r => r.Outcome == Outcome.Logged), "l");
         Add(results.Count(r => r.Fails), "F");
         Add(results.Count(r => r.Skipped is not null), "s");
         return parts.Count == 0 ? "-" : string.Join(' ', parts);

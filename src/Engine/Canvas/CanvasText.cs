@@ -63,6 +63,9 @@ public sealed class CanvasText : CanvasGraphic, ISceneComponent
     /// <summary>Cuts lines that do not fit the rectangle's height.</summary>
     public bool VerticalTruncate { get; set; }
 
+    /// <summary>The glyphs of its last layout, placeholders for missing characters included (the layout check reads them).</summary>
+    internal IReadOnlyList<PlacedGlyph> LaidGlyphs => _layout.Glyphs;
+
     public Font ActiveFont => _font ?? UiSystem.Of(GameObject.World).DefaultFont;
     public override UiImage? Image => ActiveFont.Image;
 

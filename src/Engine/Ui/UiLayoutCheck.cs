@@ -9,7 +9,8 @@ namespace Engine.Ui;
 /// Walks the widgets and canvas graphics the UI drew in its last frame, in the order the renderer drew them, and
 /// reports what a player would find broken: controls drawn over at their centre or over a good part of them, texts past
 /// their boxes or crossing each other (world-space plates included), widgets outside the window or outside their panel's
-/// frame, sprites not found, flat placeholder tiles, texts that show a key, a format or marks, and texts too faint
+/// frame, sprites not found, flat placeholder tiles, pictures that draw blank, texts that show a key, a format or marks,
+/// characters drawn as boxes for want of a glyph, and texts too faint
 /// against what is under them. Everything is measured in screen pixels, on what was drawn: glyph and sprite geometry,
 /// cut by the clipping panels above it. Widgets their documents declare as shades (<see cref="UiWidget.IsShade"/>) may
 /// cover and overhang; a control under a shade is masked, not covered. A declared passing layer
@@ -34,12 +35,17 @@ public sealed partial class UiLayoutCheck
     private readonly List<UiLayoutFault> _faults = [];
     private readonly HashSet<Transform> _outside = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, bool> _focusShades = [];
+    private readonly bool _readsFiles;
 
     /// <param name="ui">The UI whose last drawn frame is checked.</param>
-    /// <param name="readPixels">RGBA pixels of an image, top row first (the backend decodes atlas files); by default only images holding their pixels are read.</param>
+    /// <param name="readPixels">
+    /// RGBA pixels of an image, top row first: the backend's reader, which decodes picture files, so a file it cannot
+    /// read draws blank. By default only images holding their pixels are read, and a file's picture is not judged.
+    /// </param>
     public UiLayoutCheck(UiSystem ui, Func<UiImage, byte[]?>? readPixels = null)
     {
         _ui = ui;
+        _readsFiles = readPixels is not null;
         _means = new UiSpriteMeans(readPixels ?? (static image => image.Pixels));
     }
 
@@ -51,6 +57,7 @@ public sealed partial class UiLayoutCheck
         _faults.Clear();
         _outside.Clear();
         _focusShades.Clear();
+        _blank.Clear();
         Gather();
         GatherCanvas();
         var screen = new UiRect(0f, 0f, _ui.ScreenSize.X, _ui.ScreenSize.Y);
@@ -60,6 +67,7 @@ public sealed partial class UiLayoutCheck
             if (_canvas[i].Graphic is CanvasText text)
             {
                 CheckShownText(text, text.Text, text.Text, readsMarks: false, readsTags: text.RichText);
+                CheckGlyphs(text);
                 if (!IsUnderShade(i, _canvas[i].Visible.Center)) CheckCanvasContrast(i);
             }
         }
@@ -71,11 +79,13 @@ public sealed partial class UiLayoutCheck
                 CheckSprite(sprite);
                 CheckPlaceholder(sprite, d.Visible);
             }
+            if (d.Widget is UiSprite or UiTexture) CheckBlankPicture(d.Widget);
             if (!d.Widget.IsShade) CheckOnScreen(d, screen);
             if (d.Widget is UiLabel label)
             {
                 CheckFits(label);
                 CheckShownText(label, label.Text, label.PlainText, label.SupportMarks, readsTags: true);
+                CheckGlyphs(label, label.PlainText, label.Layout.Glyphs);
                 if (OwnShadesOver(i, d.Visible.Center) is { } shades) CheckContrast(label, _drawn, i, shades);
             }
         }

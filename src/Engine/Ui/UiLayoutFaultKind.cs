@@ -23,4 +23,8 @@ public enum UiLayoutFaultKind
     RawText,
     /// <summary>A label too close in colour to what is drawn under it to read.</summary>
     LowContrast,
+    /// <summary>A text that draws a box for a character its font has no glyph for.</summary>
+    MissingGlyph,
+    /// <summary>A sprite or texture whose picture draws blank: its file could not be read, or what it shows is empty or wholly clear.</summary>
+    BlankPicture,
 }

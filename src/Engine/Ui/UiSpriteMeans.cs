@@ -75,10 +75,28 @@ internal sealed class UiSpriteMeans(Func<UiImage, byte[]?> readPixels)
         return margins;
     }
 
-    private byte[]? Pixels(UiImage image)
+    /// <summary>Whether every pixel of the sprite is wholly clear, so it draws nothing; null when its pixels cannot be read.</summary>
+    public bool? IsClear(UiImage image, UiSpriteData s)
+    {
+        if (Pixels(image) is not { } pixels) return null;
+        for (int y = Math.Max(0, s.Y); y < Math.Min(image.Height, s.Y + s.Height); y++)
+            for (int x = Math.Max(0, s.X); x < Math.Min(image.Width, s.X + s.Width); x++)
+                if (pixels[(y * image.Width + x) * 4 + 3] != 0) return false;
+        return true;
+    }
+
+    /// <summary>Whether the reader gives the image's pixels at all (a loaded texture's of whatever size its file has).</summary>
+    public bool CanRead(UiImage image)
     {
         if (!_pixels.TryGetValue(image, out var pixels)) _pixels[image] = pixels = readPixels(image);
-        return pixels is null || pixels.Length < image.Width * image.Height * 4 ? null : pixels;
+        return pixels is not null;
+    }
+
+    private byte[]? Pixels(UiImage image)
+    {
+        if (!CanRead(image)) return null;
+        var pixels = _pixels[image]!;
+        return pixels.Length < image.Width * image.Height * 4 ? null : pixels;
     }
 
     private Vector4? Measure(UiImage image, UiSpriteData s, bool sliced)

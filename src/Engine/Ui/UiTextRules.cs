@@ -27,6 +27,9 @@ public sealed class UiTextRules
     /// <summary>A shown text matching <paramref name="pattern"/> is a fault, named <paramref name="what"/>.</summary>
     public void AddPattern(Regex pattern, string what) => _patterns.Add((pattern, what));
 
+    /// <summary>Whether a pattern named <paramref name="what"/> is declared.</summary>
+    public bool Declares(string what) => _patterns.Exists(p => p.What == what);
+
     public bool IsKey(ReadOnlySpan<char> word) => _keys.Count > 0 && _keys.GetAlternateLookup<ReadOnlySpan<char>>().Contains(word);
 
     /// <summary>What of the declared leftovers the text shows, in words, or null when it shows none.</summary>

@@ -97,7 +97,7 @@ public class KaFsmManager
 
     private void OnChanged(KaFsmState state)
     {
-        if (LogStates) Engine.EngineLog.Info($"Game state: {state.StateType}");
+        if (LogStates) Engine.EngineLog.Info(KaLogFacts.State(state.StateType));
     }
 
     public virtual void Update() => _fsm?.Update();
@@ -119,7 +119,7 @@ public class KaFsmManager
     public bool HandleMessage(object msg)
     {
         // The commands mark the road's turns ("NewbieBattleOver", "Continue"), so the state log shows them too.
-        if (LogStates && msg is KaFsmCommand command) Engine.EngineLog.Info($"Game message: {command}");
+        if (LogStates && msg is KaFsmCommand command) Engine.EngineLog.Info(KaLogFacts.Message(command));
         return _fsm?.HandleMessage(msg) ?? false;
     }
 }

@@ -25,7 +25,7 @@ public sealed class RuFsmStateDamaged() : KaFsmState(KaFsmStateType.Damaged)
     {
         if (RuDamagedFilesScreen.Of(World.Current) is not null) return;
         // Past the console switch: whoever started the program learns why it ends as it does.
-        EngineLog.Error($"The game's files are damaged: {string.Join(", ", files)}.");
+        EngineLog.Error(KaLogFacts.DamagedFiles(files));
         RuDamagedFilesScreen.Show(files);
         if (KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Damaged);
     }

@@ -5,15 +5,21 @@ namespace Game.Ui;
 
 /// <summary>
 /// Tells the UI what a label must never show: the language table's keys (each one whose text is not the key itself)
-/// and the text a failed lookup gives ("Invalid Dic KEY"); a key that is a number alone is left out. Declared once the table is loaded; the layout check reads it.
+/// and the text a failed lookup gives ("Invalid Dic KEY"); a key that is a number alone is left out. The failed lookup's
+/// text is declared at once, since a table that never loaded shows it on every label; the keys once the table is
+/// loaded. The layout check reads them.
 /// </summary>
 public static class RuUITextRules
 {
     public const string LanguageKey = "a language key";
+    public const string KeyNotFound = "a language key not found";
 
-    /// <summary>Declares the rules into the UI once; false while the language table is not loaded yet.</summary>
+    private static readonly Regex InvalidDic = new("^" + Regex.Escape(RuUITools.InvalidDic.TrimEnd()) + @"\s");
+
+    /// <summary>Declares the rules into the UI once; false while the language table's keys are not known yet.</summary>
     public static bool Declare(UiSystem ui)
     {
+        if (!ui.TextRules.Declares(KeyNotFound)) ui.TextRules.AddPattern(InvalidDic, KeyNotFound);
         if (ui.TextRules.KeyCount > 0) return true;
         if (KaGameServices.Table<RuCfgLanguage>() is not { } table) return false;
         var keys = new List<string>();
@@ -22,7 +28,6 @@ public static class RuUITextRules
             if (table.TryGetTab(id) is { } tab && tab.Dic != tab.Key && !tab.Key.All(char.IsAsciiDigit)) keys.Add(tab.Key);
         if (keys.Count == 0) return false;
         ui.TextRules.AddKeys(keys, LanguageKey);
-        ui.TextRules.AddPattern(new Regex("^" + Regex.Escape(RuUITools.InvalidDic.TrimEnd()) + @"\s"), "a language key not found");
         return true;
     }
 }

@@ -153,7 +153,7 @@ public abstract partial class VSRoomBase
                 player.MoveMgr.ClearMove();
             }
         }
-        KaDebug.Log("{0} set Battle finish {1}", this, BattleResult);
+        KaDebug.Log("{0} " + KaLogFacts.BattleFinished + "{1}", this, BattleResult);
     }
 
     public void SendBattleOverMsg(RuBattleResult result) =>

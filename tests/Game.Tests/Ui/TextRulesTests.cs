@@ -22,4 +22,17 @@ public sealed class TextRulesTests : ContentFixture
         Assert.True(RuUITextRules.Declare(ui));
         Assert.Equal(leftover, ui.TextRules.Leftover(shown) is not null);
     }
+
+    /// <summary>A table that never loaded leaves every label on its failed lookup's text, which is judged all the same.</summary>
+    [Fact]
+    public void A_failed_lookup_is_a_fault_while_the_table_is_not_loaded()
+    {
+        var ui = UiSystem.Of(Host.World);
+
+        Assert.False(RuUITextRules.Declare(ui));
+        Assert.False(RuUITextRules.Declare(ui));
+
+        Assert.Equal("a language key not found \"Invalid Dic \"", ui.TextRules.Leftover(RuUITools.GetLanguage("UIShop_Nope")));
+        Assert.Null(ui.TextRules.Leftover("Invalid Dictionary of Herbs"));
+    }
 }

@@ -161,7 +161,7 @@ public class KaUIManager
     public void NoteTip(string text)
     {
         TipsShown++;
-        if (LogPanels) EngineLog.Info($"Tip shown: {text}");
+        if (LogPanels) EngineLog.Info(KaLogFacts.Tip(text));
     }
 
     public int CullingMask => _uiCamera.IsAlive() ? _uiCamera.CullingMask : 0;

@@ -243,7 +243,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         State = KaUIPanelState.Shown;
         ShowStamp = KaGame.Instance.IsInitialized ? KaGame.Instance.UIManager.NextShowStamp() : 0;
         CachedTransform?.GameObject.SetActive(true);
-        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info($"Panel shown: {PanelType} {CachedTransform?.GameObject.Name}");
+        if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info(KaLogFacts.Panel(PanelType, CachedTransform?.GameObject.Name));
         OnShow();
     }
 

@@ -87,7 +87,7 @@ public sealed partial class RuDataBattle : KaDataModule
         }
         Battle = factory(DungeonType);
         // Written with or without the console switch: runs and scripts watch for the battle being built.
-        EngineLog.Info($"Create battle {DungeonType}");
+        EngineLog.Info(KaLogFacts.BattleCreated(DungeonType));
         Battle.AddUserData(_tempUserDatas);
         _tempUserDatas.Clear();
     }
