@@ -25,7 +25,7 @@ public static class RuBattleRows
 
     /// <summary>
     /// The hero's rows and models the kind needs that are missing or do not read: his profession's row and model, his
-    /// level's row, and in a fight his partners' rows and models.
+    /// level's row, and his partners' rows and models.
     /// </summary>
     public static IEnumerable<string> Hero(RuDungeonType type)
     {
@@ -57,7 +57,7 @@ public static class RuBattleRows
 
     /// <summary>
     /// What the parsed level needs that is missing: a group of monsters where the kind is won by fighting, and the
-    /// rows of every monster it spawns.
+    /// rows of every monster it spawns with the skill rows and the model each names.
     /// </summary>
     public static IEnumerable<string> Level(RuDungeonType type, RuXmlLevel level)
     {
