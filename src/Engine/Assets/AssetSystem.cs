@@ -70,6 +70,18 @@ public sealed class AssetSystem : IEngineSystem
         return Remember(path, PrefabReader.Build(World, path, bytes, DisplayPath(path)));
     }
 
+    /// <summary>
+    /// Whether the prefab at <paramref name="path"/> reads whole, without building it: one built already does, and so
+    /// does a document that parses into a node within the bounds a prefab may hold. A fault is logged as a load logs it.
+    /// </summary>
+    public bool PrefabReads(string path)
+    {
+        if (CachedPrefab(path) is not null) return true;
+        if (ReadOrWarn(path) is not { } bytes) return false;
+        using var document = JsonDocumentReader.Parse(bytes, DisplayPath(path));
+        return document is not null && PrefabReader.Admits(document, DisplayPath(path));
+    }
+
     /// <summary>Reads and parses on a worker, builds on the main thread; completes inside the call when cached.</summary>
     public AssetLoadOperation<Prefab> LoadPrefabAsync(string path)
     {

@@ -103,8 +103,8 @@ public static class RuBattleRows
 
     /// <summary>
     /// The model of that resource id, named when the resource table has no row of it, or its file is missing or does
-    /// not read whole (a prefab that does not build is a body drawn as nothing); none for no model. The prefab read
-    /// here is the one the load reads later: the content keeps it.
+    /// not read whole (a prefab that does not build is a body drawn as nothing); none for no model. It is read and
+    /// parsed, not built: the road's own load builds it when it comes to it.
     /// </summary>
     private static string? Model(int resId, string whose)
     {
@@ -112,7 +112,7 @@ public static class RuBattleRows
         if (KaGame.Instance.ResManager.GetResTab(resId) is not { } resource)
             return $"model {resId} of {RuBattleRefusal.Table(Resource)} that {whose} names";
         var file = PackagedAssets.FileOf(resource.ResName, resource.Kind);
-        return Content.LoadPrefab(file) is null ? $"model {resId} {file} of {whose}" : null;
+        return Content.Assets.PrefabReads(file) ? null : $"model {resId} {file} of {whose}";
     }
 
     /// <summary>
