@@ -1,3 +1,5 @@
+using Engine.Assets;
+
 namespace Engine.Application;
 
 /// <summary>
@@ -45,7 +47,7 @@ public static class PrivateFiles
     /// <summary>Copies <paramref name="from"/> over <paramref name="to"/>, the copy for the user alone.</summary>
     public static void Copy(string from, string to)
     {
-        using var source = new FileStream(from, System.IO.FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var source = RegularFile.OpenRead(from);
         using var target = Create(to);
         source.CopyTo(target);
     }

@@ -54,7 +54,7 @@ public sealed class AssetPack : IDisposable
     public static AssetPack? FromBytes(World world, string name, byte[] bytes) => Open(world, name, () => new MemoryStream(bytes, writable: false));
 
     public static AssetPack? FromFile(World world, string file) =>
-        Open(world, Path.GetFileName(file), () => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read));
+        Open(world, Path.GetFileName(file), () => RegularFile.OpenRead(file));
 
     private static AssetPack? Open(World world, string name, Func<Stream> open)
     {

@@ -26,8 +26,8 @@ public sealed class AssetSystem : IEngineSystem
     public bool Exists(string path) => ContentPath.Resolve(ContentRoot, path) is { } file && File.Exists(file);
 
     /// <summary>
-    /// The bytes of a content file, or null when it is missing, unreadable, longer than a document may be (logged
-    /// before a byte is read) or not a safe content path. Any thread.
+    /// The bytes of a content file, or null when it is missing, unreadable, not a regular file or longer than a
+    /// document may be (logged before it is opened or a byte is read) or not a safe content path. Any thread.
     /// </summary>
     public byte[]? ReadBytes(string path)
     {
@@ -37,7 +37,8 @@ public sealed class AssetSystem : IEngineSystem
             EngineLog.Error($"\"{path}\" is not a path inside the content folder.");
             return null;
         }
-        if (!File.Exists(file)) return null;
+        // A folder where the file belongs is refused by the read, as anything else that is not a regular file is.
+        if (!Path.Exists(file)) return null;
         try { return DocumentFile.Read(file); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
@@ -67,6 +68,18 @@ public sealed class AssetSystem : IEngineSystem
         var bytes = ReadOrWarn(path);
         if (bytes is null) return null;
         return Remember(path, PrefabReader.Build(World, path, bytes, DisplayPath(path)));
+    }
+
+    /// <summary>
+    /// Whether the prefab at <paramref name="path"/> reads whole, without building it: one built already does, and so
+    /// does a document that parses into a node within the bounds a prefab may hold. A fault is logged as a load logs it.
+    /// </summary>
+    public bool PrefabReads(string path)
+    {
+        if (CachedPrefab(path) is not null) return true;
+        if (ReadOrWarn(path) is not { } bytes) return false;
+        using var document = JsonDocumentReader.Parse(bytes, DisplayPath(path));
+        return document is not null && PrefabReader.Admits(document, DisplayPath(path));
     }
 
     /// <summary>Reads and parses on a worker, builds on the main thread; completes inside the call when cached.</summary>
@@ -142,7 +155,7 @@ public sealed class AssetSystem : IEngineSystem
     {
         var bytes = ReadBytes(path);
         // One that is there but cannot be read was logged by the read.
-        if (bytes is null && !Exists(path)) EngineLog.Warning($"Asset \"{path}\" was not found under \"{ContentRoot}\".");
+        if (bytes is null && ContentPath.Resolve(ContentRoot, path) is { } file && !Path.Exists(file)) EngineLog.Warning($"Asset \"{path}\" was not found under \"{ContentRoot}\".");
         return bytes;
     }
 

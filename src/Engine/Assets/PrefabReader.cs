@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Scenes;
 
 namespace Engine.Assets;
@@ -12,17 +13,29 @@ internal static class PrefabReader
     }
 
     /// <summary>Builds from a document parsed elsewhere (on a worker); main thread only.</summary>
-    public static Prefab? Build(World world, string path, System.Text.Json.JsonDocument document, string displayPath)
+    public static Prefab? Build(World world, string path, JsonDocument document, string displayPath)
     {
-        if (PrefabBounds.Exceeded(document.RootElement) is { } why)
-        {
-            EngineLog.Error($"Prefab {displayPath} holds {why}; it is refused.");
-            return null;
-        }
+        if (!Admits(document, displayPath)) return null;
         var builder = new NodeTreeBuilder(world, displayPath);
         var root = builder.AddRoot(document.RootElement, world.AssetHolder, "prefab root");
         if (root is null) return null;
         builder.Complete();
         return new Prefab(path, root);
+    }
+
+    /// <summary>
+    /// Whether a parsed document builds a prefab: within the bounds a prefab may hold, and rooted in a node. A fault is
+    /// logged as the build logs it.
+    /// </summary>
+    public static bool Admits(JsonDocument document, string displayPath)
+    {
+        if (PrefabBounds.Exceeded(document.RootElement) is { } why)
+        {
+            EngineLog.Error($"Prefab {displayPath} holds {why}; it is refused.");
+            return false;
+        }
+        if (document.RootElement.ValueKind == JsonValueKind.Object) return true;
+        EngineLog.Error($"\"{displayPath}\": prefab root: expected an object node");
+        return false;
     }
 }

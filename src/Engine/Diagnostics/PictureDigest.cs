@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Security.Cryptography;
 using Engine.Rendering;
 using Engine.Ui;
+using Engine.Assets;
 
 namespace Engine.Diagnostics;
 
@@ -245,7 +246,7 @@ public sealed class PictureDigest : IDisposable
     {
         if (_files.TryGetValue(path, out var known)) return known;
         byte[] content;
-        try { content = SHA256.HashData(File.ReadAllBytes(path)); }
+        try { content = SHA256.HashData(RegularFile.ReadAllBytes(path)); }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { content = []; }
         return _files[path] = content;
     }

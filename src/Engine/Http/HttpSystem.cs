@@ -191,7 +191,8 @@ public sealed class HttpSystem : IEngineSystem, IDisposable
     private Outcome ReadFile(string path, HttpRequest request)
     {
         if (!File.Exists(path)) return new Outcome(404, null, $"File not found: {path}");
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (RegularFile.Refusal(path) is { } why) return new Outcome(0, null, $"File {path} is refused: {why}.");
+        using var stream = RegularFile.OpenRead(path);
         var buffer = new CappedBuffer(MaxResponseBytes);
         if (!buffer.ReadToEnd(stream)) return new Outcome(0, null, $"The file is larger than {MaxResponseBytes} bytes.");
         var bytes = buffer.ToArray();

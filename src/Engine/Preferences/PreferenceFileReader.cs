@@ -18,6 +18,12 @@ internal static class PreferenceFileReader
     public static List<string> Read(ReadOnlySpan<byte> bytes, Dictionary<string, object> values)
     {
         var losses = new List<string>();
+        if (NotAnObject(bytes) is { } what)
+        {
+            // Valid JSON of another shape holds no section to read: as unread as an empty file.
+            losses.Add($"at byte 0: the file holds {what}, not the object of sections it is laid out as");
+            return losses;
+        }
         var resume = new Resume(0, 0, null);
         for (int tries = 0; tries <= MaxResumes; tries++)
         {
@@ -40,6 +46,30 @@ internal static class PreferenceFileReader
         }
         losses.Add("the file breaks too often, and the rest of it is not read");
         return losses;
+    }
+
+    /// <summary>What the file's first value is when it is not an object (an array, a text, a number); null otherwise.</summary>
+    private static string? NotAnObject(ReadOnlySpan<byte> bytes)
+    {
+        var reader = new Utf8JsonReader(bytes, Options);
+        try
+        {
+            if (!reader.Read()) return null;
+        }
+        // Damage at the very start is the token reader's to tell.
+        catch (JsonException)
+        {
+            return null;
+        }
+        return reader.TokenType switch
+        {
+            JsonTokenType.StartArray => "an array",
+            JsonTokenType.String => "a text",
+            JsonTokenType.Number => "a number",
+            JsonTokenType.True or JsonTokenType.False => "a truth value",
+            JsonTokenType.Null => "null",
+            _ => null,
+        };
     }
 
     // Each break is read past once; a file of nothing but breaks is not read to its end one byte at a time.

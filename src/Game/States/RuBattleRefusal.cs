@@ -16,7 +16,7 @@ public static class RuBattleRefusal
     /// <summary>How many of the missing things the line names before it only counts the rest.</summary>
     private const int NamedAtMost = 3;
 
-    /// <summary>The tables and skill documents of the kind that were not read, then the hero's rows it needs that are missing; none when all were.</summary>
+    /// <summary>The tables and skill documents of the kind that were not read, then the hero's rows and models it needs that are missing; none when all were.</summary>
     public static string? Unread(RuDungeonType type) =>
         Joined(RuBattleTables.Unread(type).Select(Table).Concat(RuBattleTables.UnreadSkillDocuments(type).Select(id => Named("skill", id))))
         ?? Joined(RuBattleRows.Hero(type));
@@ -74,7 +74,7 @@ public static class RuBattleRefusal
     /// when all are there.
     /// </summary>
     public static string? UnreadRows(RuDungeonType type, RuXmlLevel level, int sceneResId) =>
-        Joined(RuBattleRows.Level(type, level).Append(RuBattleRows.Ground(sceneResId, level)).OfType<string>());
+        Joined(RuBattleRows.Level(type, level).Concat(RuBattleRows.Ground(sceneResId, level)));
 
     /// <summary>
     /// True when the battle stands with its hero ready to fight, or it is not run in process: an in-process room

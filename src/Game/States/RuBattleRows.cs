@@ -1,16 +1,19 @@
+using Engine.Assets;
 using Engine.Navigation;
 using Game.Core.Player;
 using Game.Features.Partner;
+using Game.Framework.Resources;
 using Game.Level;
 using static Game.Framework.Config.RuConfigType;
 
 namespace Game.States;
 
 /// <summary>
-/// The rows a battle or the town is made of, beyond its tables having loaded: the hero's row for his profession and
-/// his partners' rows, each monster row the level spawns with the skill rows and model it names, a group of monsters
-/// where the win is a fight, and ground under the hero's born point. Each one missing is named as the refusal's line
-/// names it; a table that loaded without the row is as unread as one that failed.
+/// The rows a battle or the town is made of, beyond its tables having loaded: the hero's rows for his profession and
+/// level and his partners' rows, each monster row the level spawns with the skill rows it names, the models of all of
+/// them, a group of monsters where the win is a fight, and ground under the hero's born point and every spawn point.
+/// Each one missing is named as the refusal's line names it; a table that loaded without the row is as unread as one
+/// that failed, and a row its file holds but that was skipped as a bad record is named as such.
 /// </summary>
 public static class RuBattleRows
 {
@@ -20,23 +23,41 @@ public static class RuBattleRows
     /// <summary>The hero of the newbie battle, whoever plays it.</summary>
     private const RuCharJob NewbieHero = RuCharJob.Monk;
 
-    /// <summary>The hero's rows the kind needs that are missing: his profession's, and in a fight his partners'.</summary>
+    /// <summary>
+    /// The hero's rows and models the kind needs that are missing or do not read: his profession's row and model, his
+    /// level's row, and his partners' rows and models.
+    /// </summary>
     public static IEnumerable<string> Hero(RuDungeonType type)
     {
-        var prof = type == RuDungeonType.Newbie ? NewbieHero : KaGameServices.Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
+        var player = KaGameServices.Data<RuDataPlayer>();
+        var prof = type == RuDungeonType.Newbie ? NewbieHero : player?.Prof ?? RuCharJob.None;
+        var level = type == RuDungeonType.Newbie ? RuDataPlayer.NewbieLevel : player?.Level ?? 0;
         // A hero the logic server has not yet named has no profession to look up; his battle makes none of him.
-        if (prof != RuCharJob.None && KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is null)
-            yield return $"player info row {(int)prof} of {RuBattleRefusal.Table(PlayerInfo)} for the hero's profession {prof}";
-        if (type is RuDungeonType.MainCity or RuDungeonType.Newbie || KaGameServices.Data<RuDataPartner>() is not { } partners) yield break;
+        if (prof != RuCharJob.None)
+        {
+            if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is not { } info)
+                yield return $"{Row("player info", (int)prof, PlayerInfo)} for the hero's profession {prof}";
+            else if (Model(info.BodyResID, $"the hero's profession {prof}") is { } model)
+                yield return model;
+            int levelRow = RuCfgLevelUp.ConvertTabID((int)prof, level);
+            if (level > 0 && KaGameServices.Table<RuCfgLevelUp>()?.TryGetTab(levelRow) is null)
+                yield return $"{Row("level", levelRow, LevelUp)} for the hero's level {level} as a {prof}";
+        }
+        // The partners walk beside the hero in the town as in a fight; the newbie battle's preset hero has none.
+        if (type == RuDungeonType.Newbie || KaGameServices.Data<RuDataPartner>() is not { } partners) yield break;
         var rows = KaGameServices.Table<RuCfgPartnerMain>();
         foreach (var partner in partners.GetInBattlePartnerInfos())
-            if (rows?.TryGetTab(partner.Id) is null)
-                yield return $"partner row {partner.Id} of {RuBattleRefusal.Table(PartnerMain)} for the hero's partner";
+        {
+            if (rows?.TryGetTab(partner.Id) is not { } row)
+                yield return $"{Row("partner", partner.Id, PartnerMain)} for the hero's partner";
+            else if (Model(row.ModelResId, $"partner row {partner.Id}") is { } model)
+                yield return model;
+        }
     }
 
     /// <summary>
     /// What the parsed level needs that is missing: a group of monsters where the kind is won by fighting, and the
-    /// rows of every monster it spawns.
+    /// rows of every monster it spawns with the skill rows and the model each names.
     /// </summary>
     public static IEnumerable<string> Level(RuDungeonType type, RuXmlLevel level)
     {
@@ -45,30 +66,68 @@ public static class RuBattleRows
         if (spawned.Count == 0 && type.IsWonByFighting()) yield return $"the group of monsters to fight in {named}";
         var monsters = KaGameServices.Table<RuCfgMonster>();
         var rows = spawned.Select(id => monsters?.TryGetTab(id)).ToList();
-        if (spawned.Where((_, i) => rows[i] is null).ToList() is [_, ..] missing)
+        var unread = spawned.Where((_, i) => rows[i] is null).ToList();
+        if (unread.Where(id => monsters?.BadRecordLine(id) is null).ToList() is [_, ..] missing)
             yield return $"{Rows("monster", missing)} of {RuBattleRefusal.Table(Monster)} that {named} spawns";
+        foreach (var bad in unread.Where(id => monsters?.BadRecordLine(id) is not null))
+            yield return $"{Row("monster", bad, Monster)} that {named} spawns";
         foreach (var row in rows.OfType<RuCfgMonsterTab>())
-            foreach (var unread in NamedBy(row)) yield return unread;
+            foreach (var lacking in NamedBy(row)) yield return lacking;
     }
 
     /// <summary>"monster row 20019", or "monster rows 20019, 20020".</summary>
     private static string Rows(string kind, IReadOnlyList<int> ids) =>
         ids.Count == 1 ? $"{kind} row {ids[0]}" : $"{kind} rows {string.Join(", ", ids)}";
 
-    /// <summary>The skill rows and the model a monster row names that are missing.</summary>
+    /// <summary>
+    /// A row of a table as the line names it: "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt)", and
+    /// when its file holds it but it was skipped, where: ", skipped as a bad record at line 12,".
+    /// </summary>
+    private static string Row(string kind, int id, RuConfigType table)
+    {
+        var named = $"{kind} row {id} of {RuBattleRefusal.Table(table)}";
+        return KaGame.Instance.CfgManager.GetConfig((int)table)?.BadRecordLine(id) is { } line
+            ? $"{named}, skipped as a bad record at line {line},"
+            : named;
+    }
+
+    /// <summary>The skill rows and the model a monster row names that are missing or do not read.</summary>
     private static IEnumerable<string> NamedBy(RuCfgMonsterTab row)
     {
         var skills = KaGameServices.Table<RuCfgSkillNew>();
         foreach (var skill in row.Skills.Concat(row.TriggerSkills).Where(id => id > 0))
             if (skills?.TryGetTab(skill) is null)
-                yield return $"skill row {skill} of {RuBattleRefusal.Table(SkillNew)} that monster row {row.Id} names";
-        if (row.ModelResID > 0 && KaGame.Instance.ResManager.GetResTab(row.ModelResID) is null)
-            yield return $"model {row.ModelResID} of {RuBattleRefusal.Table(Resource)} that monster row {row.Id} names";
+                yield return $"{Row("skill", skill, SkillNew)} that monster row {row.Id} names";
+        if (Model(row.ModelResID, $"monster row {row.Id}") is { } model) yield return model;
     }
 
-    /// <summary>The scene's ground, named when the loaded scene has no walkable ground at the level's born point.</summary>
-    public static string? Ground(int sceneResId, RuXmlLevel level) =>
-        NavMesh.SamplePosition(level.PlayerData?.BornPos ?? default, out _, GroundReach, NavMesh.AllAreas)
-            ? null
-            : $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point";
+    /// <summary>
+    /// The model of that resource id, named when the resource table has no row of it, or its file is missing or does
+    /// not read whole (a prefab that does not build is a body drawn as nothing); none for no model. It is read and
+    /// parsed, not built: the road's own load builds it when it comes to it.
+    /// </summary>
+    private static string? Model(int resId, string whose)
+    {
+        if (resId <= 0) return null;
+        if (KaGame.Instance.ResManager.GetResTab(resId) is not { } resource)
+            return $"model {resId} of {RuBattleRefusal.Table(Resource)} that {whose} names";
+        var file = PackagedAssets.FileOf(resource.ResName, resource.Kind);
+        return Content.Assets.PrefabReads(file) ? null : $"model {resId} {file} of {whose}";
+    }
+
+    /// <summary>
+    /// The scene's ground, named when the loaded scene has no walkable ground at the level's born point or at a point
+    /// a monster is born at: a monster off the ground never comes to be fought, and a fight it ends never ends.
+    /// </summary>
+    public static IEnumerable<string> Ground(int sceneResId, RuXmlLevel level)
+    {
+        if (!OnGround(level.PlayerData?.BornPos ?? default))
+            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point";
+        var off = level.SpawnedMonsters.Where(m => !OnGround(m.BornPos)).Select(m => m.SimulateId).Distinct().ToList();
+        if (off.Count > 0)
+            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the born {(off.Count == 1 ? "point" : "points")} of "
+                         + $"{(off.Count == 1 ? "monster" : "monsters")} {string.Join(", ", off)} of {RuBattleRefusal.Level(level.ResId)}";
+    }
+
+    private static bool OnGround(Vector3 at) => NavMesh.SamplePosition(at, out _, GroundReach, NavMesh.AllAreas);
 }

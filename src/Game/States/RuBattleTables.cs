@@ -5,20 +5,20 @@ using static Game.Framework.Config.RuConfigType;
 namespace Game.States;
 
 /// <summary>
-/// The tables a battle is made of, which must have been read for it to start: its map rows, its rule, the hero and
-/// his partners, what a level places and the skills they fight with, the skill documents those skills are read
-/// from, and the items its drops and rewards are. A town needs its map, its rule, the heroes, its people and the items
-/// the hero carries and wears; nobody fights there.
+/// The tables a battle is made of, which must have been read for it to start: its map rows, its rule, the hero, his
+/// levels and his partners, what a level places and the skills they fight with, the skill documents those skills are
+/// read from, and the items its drops and rewards are. A town needs its map, its rule, the heroes, their levels and
+/// partners, its people and the items the hero carries and wears; nobody fights there.
 /// </summary>
 public static class RuBattleTables
 {
     private static readonly RuConfigType[] Fight =
     [
-        MainMap, BattleRule, PlayerInfo, PartnerMain, Monster, Npc, Chest, BreakableItem, Altar, SkillTrap, MagicGlobe,
+        MainMap, BattleRule, PlayerInfo, LevelUp, PartnerMain, Monster, Npc, Chest, BreakableItem, Altar, SkillTrap, MagicGlobe,
         SkillNew, SkillBullet, Buff, Item,
     ];
 
-    private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, Npc, Item];
+    private static readonly RuConfigType[] Town = [MainMap, BattleRule, PlayerInfo, LevelUp, PartnerMain, Npc, Item];
 
     /// <summary>
     /// The tables a kind needs beside the main map: its own map rows, and for the story kinds the dialogues their

@@ -79,6 +79,11 @@ public sealed class PreferenceStoreTests : IDisposable
         { "a byte that is not UTF-8 in a key", [.. "{ \"int\": { \"a\": 1, \"b"u8, 0xC3, .. "\": 2, \"c\": 3 } }"u8], ["a", "c"], "a key holds a byte that is not UTF-8" },
         { "a byte that is not UTF-8 in a section's name", [.. "{ \"in"u8, 0xFE, .. "t\": { \"a\": 1 }, \"string\": { \"b\": \"y\" } }"u8], ["b"], "a section's name holds a byte that is not UTF-8" },
         { "a value of the wrong kind", "{ \"int\": { \"a\": \"one\", \"b\": [2], \"c\": 3 } }"u8.ToArray(), ["c"], "\"a\" is not a valid int value (and 1 more)" },
+        { "no byte at all", [], [], "at byte 0: the file breaks off there" },
+        { "an array", "[1,2,3]"u8.ToArray(), [], "at byte 0: the file holds an array, not the object of sections it is laid out as" },
+        { "a text", "\"x\""u8.ToArray(), [], "at byte 0: the file holds a text, not the object" },
+        { "a number", "5"u8.ToArray(), [], "at byte 0: the file holds a number, not the object" },
+        { "an array of sections", "[{ \"int\": { \"a\": 1 } }]"u8.ToArray(), [], "the file holds an array" },
     };
 
     [Theory]

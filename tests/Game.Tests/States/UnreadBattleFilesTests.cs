@@ -94,13 +94,20 @@ public sealed class UnreadBattleFilesTests
         Assert.False(KaVersionManager.Instance.HasNewbieRecordFile());
     }
 
-    /// <summary>How a file is spoiled while it still loads: emptied, random bytes, or read right but lacking what a road needs.</summary>
-    public enum Spoiling { Emptied, RandomBytes, RowRemoved, GroupRetyped, GroundTaken }
+    /// <summary>
+    /// How a file is spoiled: removed, emptied, random bytes, cut at half, or read right but lacking what a road needs
+    /// (a row, a row whose cell does not read, the group to fight, the ground under the born point or under a monster).
+    /// </summary>
+    public enum Spoiling { Removed, Emptied, RandomBytes, CutAtHalf, RowRemoved, CellSpoiled, GroupRetyped, GroundTaken, MonsterAway }
 
     private const string PlayerInfoTable = "Config/PlayerInfo.txt";
     private const string HeroRow = "player info row 1 of config 100006 PlayerInfo (Config/PlayerInfo.txt) for the hero's profession Monk";
     private const string MonsterFile = "(Config/Monster.txt)";
     private const string ForestGroup = "the group of monsters to fight in level 910003 Config/Level_Forest";
+    private const string HeroModel = "Models/Characters/950701.json";
+    private const string PartnerModel = "Models/Characters/950402.json";
+    private const string WolfModel = "Models/Characters/950101.json";
+    private const string LevelUpTable = "Config/LevelUp.txt";
 
     private static Func<byte[], byte[]> Spoil(Spoiling how, string row) => how switch
     {
@@ -111,7 +118,18 @@ public sealed class UnreadBattleFilesTests
             new Random(187).NextBytes(random);
             return random;
         },
+        Spoiling.CutAtHalf => bytes => bytes[..(bytes.Length / 2)],
         Spoiling.RowRemoved => bytes => Text(bytes, t => string.Join('\n', t.Split('\n').Where(line => !line.StartsWith(row + "\t", StringComparison.Ordinal)))),
+        // The row's strength, a number in every table spoiled so here, stops reading as one.
+        Spoiling.CellSpoiled => bytes => Text(bytes, t =>
+        {
+            var lines = t.Split('\n');
+            int strength = Array.IndexOf(lines[0].Split('\t'), "strength");
+            return string.Join('\n', lines.Select(line => line.StartsWith(row + "\t", StringComparison.Ordinal)
+                ? string.Join('\t', line.Split('\t').Select((cell, i) => i == strength ? "abc" : cell))
+                : line));
+        }),
+        Spoiling.MonsterAway => bytes => Text(bytes, t => t.Replace("pos=\"-2;0;-6\"", "pos=\"-900000;0;900000\"")),
         Spoiling.GroupRetyped => bytes => Text(bytes, t => t.Replace("<group type=\"1\">", "<group type=\"15\">")),
         _ => bytes => Text(bytes, t => t.Replace("\"area\": \"Walkable\"", "\"area\": \"Not Walkable\"")),
     };
@@ -137,11 +155,19 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
     [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", Spoiling.GroundTaken, "", "the ground of scene 900022 Scenes/Forest at the hero's born point")]
+    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.MonsterAway, "",
+        "the ground of scene 900022 Scenes/Forest at the born point of monster 1 of level 910003 Config/Level_Forest")]
+    [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.MonsterAway, "", "at the born point of monster 1 of level 910003")]
+    [InlineData(RuDungeonType.TuiTu, WolfModel, Spoiling.CutAtHalf, "", "model 950101 Models/Characters/950101.json of monster row 20019")]
+    [InlineData(RuDungeonType.SanskritTower, WolfModel, Spoiling.Removed, "", "model 950101 Models/Characters/950101.json of monster row 20001")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.CellSpoiled, "20019",
+        "monster row 20019 of config 100008 Monster (Config/Monster.txt), skipped as a bad record at line")]
+    [InlineData(RuDungeonType.Newbie, HeroModel, Spoiling.CutAtHalf, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
     public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
         RuDungeonType type, string file, Spoiling how, string row, string named)
     {
-        using var content = new SpoiledContent(file, Spoil(how, row));
+        using var content = Spoiled(file, how, row);
         using var road = new Road(content, type);
         var back = type == RuDungeonType.Newbie ? KaFsmStateType.Notice : KaFsmStateType.Town;
 
@@ -168,20 +194,49 @@ public sealed class UnreadBattleFilesTests
         Assert.Null(road.Battle);
     }
 
+    private static SpoiledContent Spoiled(string file, Spoiling how, string row) =>
+        how == Spoiling.Removed ? new SpoiledContent(file, false) : new SpoiledContent(file, Spoil(how, row));
+
+    /// <summary>What the hero is made of, which the town needs as much as the battle does.</summary>
     [Theory]
-    [InlineData(RuDungeonType.TuiTu)]
-    [InlineData(RuDungeonType.SanskritTower)]
-    public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(RuDungeonType type)
+    [InlineData(RuDungeonType.TuiTu, PlayerInfoTable, Spoiling.RowRemoved, "1", "Config/PlayerInfo.txt")]
+    [InlineData(RuDungeonType.SanskritTower, PlayerInfoTable, Spoiling.RowRemoved, "1", "Config/PlayerInfo.txt")]
+    [InlineData(RuDungeonType.TuiTu, HeroModel, Spoiling.CutAtHalf, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
+    [InlineData(RuDungeonType.LiLian, HeroModel, Spoiling.Removed, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
+    [InlineData(RuDungeonType.TuiTu, PartnerModel, Spoiling.CutAtHalf, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
+    [InlineData(RuDungeonType.SanskritTower, PartnerModel, Spoiling.Removed, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
+    [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.CellSpoiled, "1001",
+        "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt), skipped as a bad record at line 2, for the hero's level 1 as a Monk")]
+    public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(
+        RuDungeonType type, string file, Spoiling how, string row, string named)
     {
-        using var content = new SpoiledContent(PlayerInfoTable, Spoil(Spoiling.RowRemoved, "1"));
+        using var content = Spoiled(file, how, row);
         using var road = new Road(content, type);
 
         road.StepUntil(() => RuDamagedFilesScreen.Of(Engine.World.Current) is not null);
 
         Assert.Equal(KaFsmStateType.Damaged, road.State);
-        Assert.Contains("Config/PlayerInfo.txt", Assert.Single(road.Lines("The game's files are damaged")));
+        Assert.Contains(named, Assert.Single(road.Lines("The game's files are damaged")));
+        Assert.Contains(named, Assert.Single(road.Lines($"The battle {type}")));
         Assert.Single(road.Lines("The town does not start"));
         Assert.Equal(0, road.Count($"Create battle {type}"));
+    }
+
+    [Theory]
+    [InlineData("a FIFO")]
+    [InlineData("a device")]
+    public void A_table_that_is_not_a_regular_file_is_refused_unopened_as_an_unreadable_one(string kind)
+    {
+        using var content = new SpoiledContent(MonsterTable, false);
+        var file = Path.Combine(content.Options.ContentPath!, MonsterTable);
+        if (!SpecialFile.Make(kind, file)) return; // None can be made here.
+        using var road = new Road(content, RuDungeonType.TuiTu);
+
+        road.StepUntil(() => road.Battle is RuBattleCity && road.Told(RuBattleRefusal.BattleTip));
+
+        Assert.Contains($"it is {kind}, not a regular file; it is not opened", Assert.Single(road.Lines(file)));
+        Assert.Equal(1, road.Count("The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read."));
+        Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
     /// <summary>The launch road on the spoiled content, started offline in one type.</summary>

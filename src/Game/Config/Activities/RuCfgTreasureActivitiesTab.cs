@@ -26,7 +26,7 @@ public sealed class RuCfgTreasureActivitiesTab : KaCfgTab
         { "mageReward", (t, c) => t.BoneReward = RuItemWrapper.ParaseList(c) },
         { "consume", (t, c) => t.Consume = Int(c) },
         { "needTicketID", (t, c) => t.NeedTicketID = Int(c) },
-        { "needTicketNum", (t, c) => t.NeedTicketNum = Int(c) },
+        { "needTicketNum", (t, c) => t.NeedTicketNum = NonNegative<int>(c) },
     };
 
     private void SplitLevel(string cell)

@@ -14,6 +14,9 @@ internal static class RuCellConvert
 
     public static double Double(ReadOnlySpan<char> cell) => KaStringConvert.ToDouble(cell);
 
+    /// <summary>A count or a maximum, which no record holds below 0.</summary>
+    public static T NonNegative<T>(ReadOnlySpan<char> cell) where T : INumber<T> => KaStringConvert.ToNonNegative<T>(cell);
+
     public static bool Flag(ReadOnlySpan<char> cell) => KaStringConvert.StringToBool(cell);
 
     /// <summary>The cell holds the member's number.</summary>

@@ -94,7 +94,7 @@ public sealed class RuCfgBuffTab : KaCfgTab
         { "spaceTime", (t, c) => t.SpaceTime = Float(c) },
         { "isCanOverlay", (t, c) => t.IsCanOverlay = Flag(c) },
         { "isResetTimeOnOverlay", (t, c) => t.IsResetTimeOnOverlay = Flag(c) },
-        { "overlayMaxCount", (t, c) => t.OverlayMaxCount = Int(c) },
+        { "overlayMaxCount", (t, c) => t.OverlayMaxCount = NonNegative<int>(c) },
         { "feature", (t, c) => t.Feature = RuFeatureWrapper.Parase(c) },
         { "buffEventCodeDesc", (t, c) => t.BuffEventCodeDesc = c.ToString() },
         { "buffParam1", (t, c) => t.BuffParam1 = FloatList(c) },

@@ -66,7 +66,7 @@ public sealed class RuCfgFashionTab : KaCfgTab
         { "treasureSpend", (t, c) => t.CanBuyMaterial = Flag(c) },
         { "conditionValue", (t, c) => t._conditionHasThreeNumbers = ReadConditionValues(c, t.Condition.Values) },
         { "debrisID", (t, c) => t.NeedMateID = Int(c) },
-        { "debrisNum", (t, c) => t.NeedMateNum = Int(c) },
+        { "debrisNum", (t, c) => t.NeedMateNum = NonNegative<int>(c) },
         { "attr1Name", (t, c) => t.Attr1Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c, ';')) },
         { "attr1Value", (t, c) => t.Attr1Value = new(IntList(c, ';')) },
         { "attr2Name", (t, c) => t.Attr2Name = new(KaStringConvert.NameToEnumList<RuAddAttrType>(c, ';')) },
@@ -78,7 +78,7 @@ public sealed class RuCfgFashionTab : KaCfgTab
         { "upgradeMaterial", (t, c) => t.UpdateMaterId = new(IntList(c)) },
         { "materialQuantity", (t, c) => t.UpdateMaterNum = new(IntList(c)) },
         { "showState", (t, c) => t.IsShow = Flag(c) },
-        { "maximumRank", (t, c) => t.MaxStarLevel = Int(c) },
+        { "maximumRank", (t, c) => t.MaxStarLevel = NonNegative<int>(c) },
     };
 
     // A dungeon condition names its dungeon in the second of three numbers; without them it would open at dungeon 0,

@@ -31,7 +31,7 @@ public sealed class RuCfgGemstoneTab : KaCfgTab
         { "type", (t, c) => t.StoneType = (RuGemstoneType)Int(c) },
         { "needLevel", (t, c) => t.NeedLevel = Int(c) },
         { "needOne", (t, c) => t.NeedOne = Int(c) },
-        { "needNum", (t, c) => t.NeedNum = Int(c) },
+        { "needNum", (t, c) => t.NeedNum = NonNegative<int>(c) },
         { "cost", (t, c) => t.CostSilver = Int(c) },
         { "attribute", (t, c) => t.StoneAttr = EnumName<RuAddAttrType>(c) },
         { "attributeValues", (t, c) => t.AttrValue = Int(c) },

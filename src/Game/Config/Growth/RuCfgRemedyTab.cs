@@ -27,7 +27,7 @@ public sealed class RuCfgRemedyTab : KaCfgTab
         { "attribute", (t, c) => t.RemedyAttribute = EnumName<RuAddAttrType>(c) },
         { "attributeValue", (t, c) => t.RemedyValue = Int(c) },
         { "dailyNum", (t, c) => t.DailyNum = Int(c) },
-        { "sumNum", (t, c) => t.SumNum = Int(c) },
+        { "sumNum", (t, c) => t.SumNum = NonNegative<int>(c) },
         { "powerUp", (t, c) => t.FightPower = Int(c) },
         { "remedyDesc", (t, c) => t.RemedyDesc = c.ToString() },
     };

@@ -67,7 +67,7 @@ public class RuCfgLevelUpTab : KaCfgTab
         { "NormalRidePower", (t, c) => t.NormalRidePower = Int(c) },
         { "NormalAtronachPower", (t, c) => t.NormalAtronachPower = Int(c) },
         { "ProjectedEarnings", (t, c) => t.ExpGroundPerHourExp = Int(c) },
-        { "openBoxTimes", (t, c) => t.CanOpenBoxTimes = Int(c) },
+        { "openBoxTimes", (t, c) => t.CanOpenBoxTimes = NonNegative<int>(c) },
         { "NormalWeaponPower", (t, c) => t.NormalWeapon = Int(c) },
     };
 }

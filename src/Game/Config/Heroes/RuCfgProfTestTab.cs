@@ -21,7 +21,7 @@ public sealed class RuCfgProfTestTab : KaCfgTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "LevelMin", (t, c) => t.MinLevel = Int(c) },
-        { "LevelMax", (t, c) => t.MaxLevel = Int(c) },
+        { "LevelMax", (t, c) => t.MaxLevel = NonNegative<int>(c) },
         { "showItem", (t, c) => t.ShowItems = RuItemWrapper.ParaseList(c) },
     };
 }

@@ -74,7 +74,7 @@ public sealed class RuCfgItemTab : KaCfgTab
         { "itemSpecies", (t, c) => t.ItemTypeV = Enum<RuItemSpecies>(c) },
         { "bagType", (t, c) => t.ItemBagTypeV = Enum<RuItemBagType>(c) },
         { "bind", (t, c) => t.BindType = Enum<RuItemBindType>(c) },
-        { "bindNum", (t, c) => t.BindNum = Int(c) },
+        { "bindNum", (t, c) => t.BindNum = NonNegative<int>(c) },
         { "quality", (t, c) => t.ItemQualityV = Enum<RuItemQuality>(c) },
         { "needLevel", (t, c) => t.NeedLevel = Int(c) },
         { "prof", (t, c) => t.ProfLimitV = Enum<RuCharJob>(c) },

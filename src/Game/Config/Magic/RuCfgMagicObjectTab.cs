@@ -33,7 +33,7 @@ public sealed class RuCfgMagicObjectTab : KaCfgTab
         { "desc", (t, c) => t.Desc = c.ToString() },
         { "iconName", (t, c) => t.IconName = c.ToString() },
         { "resId", (t, c) => t.ReadResIds(c.ToString()) },
-        { "maxLevel", (t, c) => t.MaxLevel = Int(c) },
+        { "maxLevel", (t, c) => t.MaxLevel = NonNegative<int>(c) },
         { "passiveId", (t, c) => t.PassiveId = Int(c) },
         { "passiveId25", (t, c) => t.PassiveId25 = Int(c) },
         { "passiveId50", (t, c) => t.PassiveId50 = Int(c) },

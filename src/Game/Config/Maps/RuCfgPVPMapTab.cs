@@ -26,7 +26,7 @@ public sealed class RuCfgPVPMapTab : RuCfgGlobeDropMapTab
         { "readyTime", (t, c) => t.ReadyTime = Float(c) },
         { "mateTime", (t, c) => t.MaxMatchTime = Float(c) },
         { "challengeNum", (t, c) => t.MaxFightTimes = Int(c) },
-        { "fighterNum", (t, c) => t.FighterNum = Int(c) },
+        { "fighterNum", (t, c) => t.FighterNum = NonNegative<int>(c) },
         { "random", (t, c) => t.RandomParam = RuMatchRandomParam.Parse(c.ToString()) },
         { "pvpIcon", (t, c) => t.PvpIcon = c.ToString() },
     };

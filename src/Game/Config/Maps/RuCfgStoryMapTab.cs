@@ -66,7 +66,7 @@ public sealed class RuCfgStoryMapTab : KaCfgTab
         { "uiPos", (t, c) => t.ReadUiPos(c.ToString()) },
         { "suggestAbility", (t, c) => t.SuggestAbility = Int(c) },
         { "intoCostID", (t, c) => t.NeedCostID = Int(c) },
-        { "intoCostNum", (t, c) => t.NeedCostNum = Int(c) },
+        { "intoCostNum", (t, c) => t.NeedCostNum = NonNegative<int>(c) },
         { "intoLevel", (t, c) => t.NeedLevel = Int(c) },
         { "intoCount", (t, c) => t.IntoTimesLimit = Int(c) },
         { "rateKillTarget", (t, c) => t.RateKillTarget = Int(c) },

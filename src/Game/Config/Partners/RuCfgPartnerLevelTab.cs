@@ -31,7 +31,7 @@ public sealed class RuCfgPartnerLevelTab : KaCfgTab
         { "level", (t, c) => t.Level = Int(c) },
         { "levelUpExp", (t, c) => t.NeedExp = Int(c) },
         { "armor", (t, c) => t.ARM = Float(c) },
-        { "maxHP", (t, c) => t.MaxHP = Float(c) },
+        { "maxHP", (t, c) => t.MaxHP = NonNegative<float>(c) },
         { "Damage", (t, c) => t.Damage = Float(c) },
         { "AAT_Hit", (t, c) => t.Hit = Float(c) },
         { "AAT_Miss", (t, c) => t.Miss = Float(c) },

@@ -28,7 +28,7 @@ public sealed class RuCfgVipTab : KaCfgTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "sweepPayBox", (t, c) => t.SweepPayBox = Flag(c) },
-        { "addBagNum", (t, c) => t.AddBagNum = Int(c) },
+        { "addBagNum", (t, c) => t.AddBagNum = NonNegative<int>(c) },
         { "rechargeRMB", (t, c) => t.RechargeRMB = Int(c) },
         { "familyGoldDonation", (t, c) => t.FamilyGoldDonateTime = Int(c) },
         { "familyIngotDonation", (t, c) => t.FamilySyceeDonateTime = Int(c) },

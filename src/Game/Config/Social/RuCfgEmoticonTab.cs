@@ -19,7 +19,7 @@ public sealed class RuCfgEmoticonTab : KaCfgTab
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "name", (t, c) => t.Name = c.ToString() },
-        { "frameCount", (t, c) => t.FrameCount = Int(c) },
+        { "frameCount", (t, c) => t.FrameCount = NonNegative<int>(c) },
         { "timePreFrame", (t, c) => t.TimePreFrame = Int(c) / MillisecondsPerSecond },
     };
 }

@@ -30,7 +30,7 @@ public sealed class RuCfgFamilyTab : KaCfgTab
         { "icon", (t, c) => t.Icon = c.ToString() },
         { "description", (t, c) => t.Desc = KaStringConvert.StringToString(c.ToString(), true) },
         { "levelUpDescription", (t, c) => t.LevelUpDesc = KaStringConvert.StringToString(c.ToString(), true) },
-        { "maxMember", (t, c) => t.MaxMember = Int(c) },
+        { "maxMember", (t, c) => t.MaxMember = NonNegative<int>(c) },
         { "consumeMoney", (t, c) => { t.Consume = c.ToString(); t.FoundingCost = RuCfgCells.IntMap(t.Consume.Replace('；', ';')); } },
         { "consumeFamilyMoney", (t, c) => t.LevelUpCostFamilyMoney = Int(c) },
         { "numberOfElders", (t, c) => t.MemberOfElders = Int(c) },

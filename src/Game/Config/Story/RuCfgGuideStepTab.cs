@@ -76,7 +76,7 @@ public sealed class RuCfgGuideStepTab : KaCfgTab
         { "arrawText", (t, c) => t.ArrawText = c.ToString() },
         { "headId", (t, c) => t.HeadId = Int(c) },
         { "headName", (t, c) => t.HeadName = c.ToString() },
-        { "storyCount", (t, c) => t.StoryCount = Int(c) },
+        { "storyCount", (t, c) => t.StoryCount = NonNegative<int>(c) },
         { "storyInfo1", (t, c) => t._storyInfos[0] = c.ToString() },
         { "storyInfo2", (t, c) => t._storyInfos[1] = c.ToString() },
         { "storyInfo3", (t, c) => t._storyInfos[2] = c.ToString() },

@@ -48,6 +48,16 @@ public static partial class KaStringConvert
         TryParseSmallInteger(text, MaxIntDigits, out var whole) ? whole
         : long.TryParse(text, IntegerStyle, CultureInfo.InvariantCulture, out var value) ? value : throw Error(text, "a 64-bit integer");
 
+    /// <summary>
+    /// A count or a maximum, which its column declares never below 0 (a monster's maximum health, an item's stack):
+    /// a negative one does not convert, so its record is skipped as a bad one rather than read as a body of nothing.
+    /// </summary>
+    public static T ToNonNegative<T>(ReadOnlySpan<char> text) where T : INumber<T>
+    {
+        var value = SpanToValue<T>(text);
+        return value < T.Zero ? throw Error(text, "a number of 0 or more") : value;
+    }
+
     public static byte ToByte(string? str) => ToByte(str.AsSpan());
 
     public static byte ToByte(ReadOnlySpan<char> text) =>

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Engine.Assets;
 
 namespace Game.Framework.IO;
 
@@ -15,7 +16,7 @@ public static class KaFileMD5
         try
         {
             byte[] digest;
-            using (var stream = File.OpenRead(path)) digest = MD5.HashData(stream);
+            using (var stream = RegularFile.OpenRead(path)) digest = MD5.HashData(stream);
             string text = BitConverter.ToString(digest);
             KaDebug.Log("File {0} MD5 is {1}", path, text);
             return text;

@@ -1,5 +1,6 @@
 using Game.Framework.Resources;
 using Game.Config;
+using Game.Framework.Config;
 
 namespace Game.Tests.Config.CombatA;
 
@@ -17,6 +18,45 @@ public sealed class BadRecordTests
         Assert.Equal(2, world.Answers);
         Assert.Equal([1, 2, 3, 4, 5, 6, 8, 9], monsters.GetTabKeys());
         Assert.False(monsters.ContainsKey(7));
+    }
+
+    /// <summary>A number its column cannot hold: an integer past 32 bits, or a count or maximum below 0.</summary>
+    [Theory]
+    [InlineData("monster", "level", "2147483648")]
+    [InlineData("monster", "level", "-2147483649")]
+    [InlineData("monster", "maxHP", "-2147483649")]
+    [InlineData("monster", "maxHP", "-1")]
+    [InlineData("monster", "maxMP", "-0.5")]
+    [InlineData("player info", "maxhp", "-1")]
+    [InlineData("item", "bindNum", "-3")]
+    [InlineData("buff", "overlayMaxCount", "-1")]
+    [InlineData("level up", "openBoxTimes", "-2")]
+    public void ANumberOutOfItsColumnsRangeIsABadRecordToldAndRememberedAsSkipped(string table, string column, string cell)
+    {
+        KaAssetConfig Load(string[] lines)
+        {
+            KaAssetConfig read = table switch
+            {
+                "monster" => new RuCfgMonster(),
+                "player info" => new RuCfgPlayerInfo(),
+                "item" => new RuCfgItem(),
+                "buff" => new RuCfgBuff(),
+                _ => new RuCfgLevelUp(),
+            };
+            read.ParseDataFromCustomData(string.Join("\r\n", lines));
+            return read;
+        }
+        var good = column == "level" ? "3" : "0";
+
+        BadCell.AssertSkipped(lines =>
+        {
+            var read = Load(lines);
+            // The skipped record is told from one the text never held.
+            Assert.Equal(3, read.BadRecordLine(2));
+            Assert.Null(read.BadRecordLine(1));
+            Assert.Null(read.BadRecordLine(4));
+            return read;
+        }, column, good, cell);
     }
 
     [Fact]
