@@ -111,6 +111,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
             RuFsmStateDamaged.Show(unread);
             return;
         }
+        if (KaGameServices.Table<RuCfgLanguage>() is { } language) RuLanguageWatch.Watch(language);
         RuStaticData.PrepareAllResidentAtlas();
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();

@@ -1,11 +1,9 @@
-using Game.States;
-
 namespace Game.Config;
 
 /// <summary>
 /// Every text the client shows, by the hash of its key. A text is shown only through <see cref="FindText"/> or
 /// <see cref="TryGetText"/>, which turn its "\n" pairs into line breaks; a row's <see cref="RuCfgLanguageTab.Dic"/>
-/// is the text as written. A key the client asks for and the table lacks makes the table a damaged file.
+/// is the text as written.
 /// </summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
@@ -14,7 +12,13 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     private const string InvalidDic = "Invalid Dic ";
 
     private readonly HashSet<string> _misfits = new(StringComparer.Ordinal);
-    private bool _toldDamaged;
+    private bool _toldLacking;
+
+    /// <summary>
+    /// Called once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
+    /// fault, not the table's); silent look-ups never call it.
+    /// </summary>
+    public Action<string>? OnLacking { get; set; }
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>
     public static int HashKey(string key)
@@ -34,7 +38,11 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
-        if (key.Length > 0) TellDamaged(key);
+        if (key.Length > 0 && !_toldLacking && OnLacking is { } lacking)
+        {
+            _toldLacking = true;
+            lacking(key);
+        }
         return null;
     }
 
@@ -52,20 +60,6 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     /// each such row warns once.
     /// </summary>
     public bool IsFirstMisfit(string text) => _misfits.Add(text);
-
-    /// <summary>
-    /// The packaged table holds every key the client's code names (a content test holds it), so a key it lacks means
-    /// the file is damaged: the player is told on the damaged-files screen rather than shown raw keys. It is shown on
-    /// the next frame, so the screen that asked finishes building before the game lets go of its panels.
-    /// </summary>
-    private void TellDamaged(string key)
-    {
-        if (_toldDamaged || !KaGame.Instance.IsInitialized) return;
-        _toldDamaged = true;
-        var file = RuFsmStateDamaged.FileOf(Id);
-        KaDebug.LogError("{0} has no text for the key {1} that the game asks for; the file is damaged.", file, key);
-        World.Current.MainThread.Post(() => RuFsmStateDamaged.Show(file));
-    }
 
     // Lookups stay keyed by the hash; a second key of the same hash is named beside the first before the table drops it.
     protected override void OnTabRepeated(RuCfgLanguageTab first, RuCfgLanguageTab later)

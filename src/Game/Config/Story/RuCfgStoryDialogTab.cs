@@ -29,6 +29,6 @@ public sealed class RuCfgStoryDialogTab : KaCfgTab
         { "pos", (t, c) => t.Pos = Int(c) },
         { "time", (t, c) => t.Time = Float(c) },
         { "canTouch", (t, c) => t.IsCanTouchOff = Flag(c) },
-        { "dialog", (t, c) => t.Dialog = KaStringConvert.StringToString(c.ToString(), true) },
+        { "dialog", (t, c) => t.Dialog = c.ToString() },
     };
 }
