@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine;
 using Engine.Application;
 using Game.Config;
@@ -115,5 +116,21 @@ public sealed class LanguageTextTests
         Assert.Contains(RuUIPanelRank.RefusedKey, keys);
         Assert.All(keys, key => Assert.DoesNotContain("\\n", RuUITools.GetLanguage(key)));
         Assert.All(keys, key => Assert.DoesNotContain("\\n", RuUITools.Shown(key)));
+    }
+
+    /// <summary>The files that may read a row's text as written: the table and its row, and the rules that tell a key from its text.</summary>
+    private static readonly string[] RowReaders = ["Config/Game/RuCfgLanguage.cs", "Config/Game/RuCfgLanguageTab.cs", "Ui/RuUITextRules.cs"];
+
+    [Fact]
+    public void Only_the_lookup_reads_a_rows_text_as_written()
+    {
+        var game = Path.GetFullPath(Path.Combine(ContentLocator.FindContentFolder(), "..", "src", "Game"));
+        var readers = from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(game, file).Replace('\\', '/')
+            where !relative.StartsWith("obj/") && !relative.StartsWith("bin/") && !RowReaders.Contains(relative)
+            where Regex.IsMatch(File.ReadAllText(file), @"(?<!Invalid )\bDic\b")
+            select relative;
+
+        Assert.Empty(readers);
     }
 }
