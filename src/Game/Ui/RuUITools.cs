@@ -65,8 +65,10 @@ public static partial class RuUITools
     public static string GetLanguage(string? key, params object?[] args)
     {
         if (string.IsNullOrEmpty(key)) return "";
-        return LanguageText(key) is { } text ? Fill(text, args) : InvalidDic + key;
+        return FilledText(key, args);
     }
+
+    private static string FilledText(string? key, object?[] args) => LanguageText(key) is { } text ? Fill(text, args) : InvalidDic + key;
 
     /// <summary>
     /// An attribute's text split at its colon: its name with a colon, and the unit after the value (none without a
@@ -103,7 +105,7 @@ public static partial class RuUITools
     public static void ShowHintTipsByKey(string key, params object?[] args)
     {
         if (Tips is not { } panel) return;
-        panel.ShowHintTips(GetLanguage(key, args));
+        panel.ShowHintTips(FilledText(key, args));
     }
 
     public static void ShowDefaultAskTips(RuUIPanelTips.OnBtnClick? onOKBtnClick, RuUIPanelTips.OnBtnClick? OnCancleBtnClick, string tipsInfo) =>
