@@ -4,14 +4,18 @@ using Engine.Text;
 namespace Engine.Ui;
 
 /// <summary>
-/// What a shown text holds that no player should read: a format whose value was never filled in ("{0}"), the system's
-/// own marks printed as text, or a leftover the game declares (<see cref="UiTextRules"/>). Marks escaped on purpose
+/// What a shown text holds that no player should read: a format whose value was never filled in ("{0}"), an escape
+/// pair a table writes for a line break or a tab ("\n", "\t") drawn as its two characters, the system's own marks
+/// printed as text, or a leftover the game declares (<see cref="UiTextRules"/>). Marks escaped on purpose
 /// (another player's "[[ff0000]" or "&lt;&lt;b&gt;") are that player's text and stay.
 /// </summary>
 internal static partial class UiShownText
 {
     [GeneratedRegex(@"\{\d+(?:[,:][^{}]*)?\}")]
     private static partial Regex UnfilledFormat();
+
+    [GeneratedRegex(@"\\[nt]")]
+    private static partial Regex LiteralEscape();
 
     [GeneratedRegex(@"</?(?:color|b|i|size|material|quad)(?:=[^<>]*)?>", RegexOptions.IgnoreCase)]
     private static partial Regex RichTag();
@@ -24,6 +28,7 @@ internal static partial class UiShownText
     public static string? Leftover(string source, string shown, bool readsMarks, bool readsTags, UiTextRules rules)
     {
         if (UnfilledFormat().Match(shown) is { Success: true } format) return $"an unfilled format \"{format.Value}\"";
+        if (LiteralEscape().Match(shown) is { Success: true } escape) return $"a literal escape \"{escape.Value}\" where a line break or a tab belongs";
         if (!readsMarks && ShownMark(source) is { } mark) return $"the mark \"{mark}\" as text";
         if (!readsTags && ShownTag(source) is { } tag) return $"the tag \"{tag}\" as text";
         return rules.Leftover(shown);

@@ -204,7 +204,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             if (_lblProgress is not null)
             {
                 _lblProgress.GameObject.SetActive(true);
-                _lblProgress.Text = string.Format(RuUITools.Shown(ProgressText), versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
+                _lblProgress.Text = RuUITools.Shown(ProgressText, versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
             }
         }
         else
@@ -241,9 +241,9 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         };
         TipText = ShowTipsType switch
         {
-            TipsType.CheckUpdate => RuUITools.DealEnterStr(string.Format(RuUITools.Shown(CheckUpdateText), versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize()))),
+            TipsType.CheckUpdate => RuUITools.Shown(CheckUpdateText, versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize())),
             TipsType.UpdateFail => RuUITools.Shown(FailedUpdateText),
-            TipsType.NeedDownLoadAgain => string.Format(RuUITools.Shown(NeedDownLoadAgainText), versions.GetOldVersion(), versions.GetNewVersion()),
+            TipsType.NeedDownLoadAgain => RuUITools.Shown(NeedDownLoadAgainText, versions.GetOldVersion(), versions.GetNewVersion()),
             TipsType.CantFindResourceServer => RuUITools.Shown(CantFindResourceServerText),
             _ => RuUITools.Shown(SpecialText),
         };

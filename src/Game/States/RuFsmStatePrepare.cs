@@ -118,6 +118,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
             RuFsmStateDamaged.Show(fonts);
             return;
         }
+        if (KaGameServices.Table<RuCfgLanguage>() is { } language) RuLanguageWatch.Watch(language);
         RuStaticData.PrepareAllResidentAtlas();
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Application;
 using Engine.Rendering;
 using Engine.Text;
@@ -79,7 +78,7 @@ public sealed class RuDamagedFilesScreen : Script
     public static IReadOnlyList<string> FileLines(IReadOnlyList<string> files) =>
         files.Count <= NamedFiles
             ? files
-            : [.. files.Take(NamedFiles - 1), string.Format(CultureInfo.InvariantCulture, RuUITools.Shown(MoreFiles), files.Count - NamedFiles + 1)];
+            : [.. files.Take(NamedFiles - 1), RuUITools.Shown(MoreFiles, files.Count - NamedFiles + 1)];
 
     private void Build(Transform camera)
     {

@@ -103,7 +103,7 @@ public static partial class RuUITools
 
     public static string GetRoleAttribute(string key, double attrValue)
     {
-        if (GetCfgLanguageTab(key) is not { Dic: { } text }) return InvalidDic + key;
+        if (LanguageText(key) is not { } text) return InvalidDic + key;
         var isPer = key.EndsWith("Per", StringComparison.Ordinal);
         var value = attrValue.ToString(key == "Role_Attr_AtkTimesPS" ? "F1" : "F0", CultureInfo.InvariantCulture);
         return AttrTextMark + text + " : [-]" + AttrValueMark + value + (isPer ? "%" : "") + CloseMark;
@@ -151,16 +151,16 @@ public static partial class RuUITools
         if (!IsValidAttr(attrType) || AttrRange(equipAttrLevel, attrType, "Cannot Find EquipAttrGroup ") is not { } info) return "";
         var max = info.AttrValueMax;
         var formatKey = attrValue == max ? "AAT_FormatMax02" : "AAT_FormatMax";
-        if (GetCfgLanguageTab(add.ToString())?.Dic is not { } text || GetCfgLanguageTab(formatKey)?.Dic is not { } format) return InvalidDic + attrType;
+        if (LanguageText(add.ToString()) is not { } text || LanguageText(formatKey) is not { } format) return InvalidDic + attrType;
         var label = AttrLabel(text, out var percent);
         var valueText = AttrValue(add, attrValue, percent);
-        var shown = add == RuAddAttrType.AAT_WeaponSpeed ? valueText : Format(formatKey, format, [valueText, AttrValue(add, max, percent)]);
+        var shown = add == RuAddAttrType.AAT_WeaponSpeed ? valueText : Fill(format, valueText, AttrValue(add, max, percent));
         return AttrLine(textColor, label, valueColor, shown);
     }
 
     public static string GetEquipmentAttribute(RuAddAttrType attrType, int attrValue, string textColor, string valueColor)
     {
-        if (GetCfgLanguageTab(attrType.ToString())?.Dic is not { } text) return InvalidDic + attrType;
+        if (LanguageText(attrType.ToString()) is not { } text) return InvalidDic + attrType;
         var label = AttrLabel(text, out var percent);
         return AttrLine(textColor, label, valueColor, AttrValue(attrType, attrValue, percent));
     }
@@ -177,15 +177,15 @@ public static partial class RuUITools
         var add = VSCharProperty.EquipAttrType2AddAttrType(equipAttrType);
         if (minValue == maxValue) return GetEquipmentAttribute(add, minValue, textColor, valueColor);
         const string rangeKey = "AAT_FormatRange";
-        if (GetCfgLanguageTab(add.ToString())?.Dic is not { } text || GetCfgLanguageTab(rangeKey)?.Dic is not { } format) return InvalidDic + add;
+        if (LanguageText(add.ToString()) is not { } text || LanguageText(rangeKey) is not { } format) return InvalidDic + add;
         var label = AttrLabel(text, out var percent);
-        var shown = Format(rangeKey, format, [AttrValue(add, minValue, false), AttrValue(add, maxValue, percent)]);
+        var shown = Fill(format, AttrValue(add, minValue, false), AttrValue(add, maxValue, percent));
         return AttrLine(textColor, label, valueColor, shown);
     }
 
     public static string GetEquipmentAttributeMax(int equipLevel, RuEquipAttrType attrType, string textColor)
     {
-        var percent = GetCfgLanguageTab(VSCharProperty.EquipAttrType2AddAttrType(attrType).ToString())?.Dic?.Contains('%') == true;
+        var percent = LanguageText(VSCharProperty.EquipAttrType2AddAttrType(attrType).ToString())?.Contains('%') == true;
         if (KaGameServices.Table<RuCfgEquipAttr>()?.TryGetTab(equipLevel) is { } row && row.EquipAttrValueDic.TryGetValue(attrType, out var info))
             return textColor + GetLanguage("UIRefine_ReplaceMaxAttr", info.AttrValueMax.ToString(CultureInfo.InvariantCulture) + (percent ? "%" : "")) + CloseMark;
         KaDebug.LogWarning("Cannot Find EquipAttr Max");

@@ -28,8 +28,8 @@ public static partial class RuUITools
     public static string SecondToStringChinese(int second)
     {
         int s = second % 60, m = second / 60 % 60, h = second / 3600;
-        if (h >= 1) return string.Format(CultureInfo.InvariantCulture, Shown("{0:D2}小时{1:D2}分{2:D2}秒"), h, m, s);
-        return m >= 1 ? string.Format(CultureInfo.InvariantCulture, Shown("{0:D2}分{1:D2}秒"), m, s) : string.Format(CultureInfo.InvariantCulture, Shown("{0:D2}秒"), s);
+        if (h >= 1) return Shown("{0:D2}小时{1:D2}分{2:D2}秒", h, m, s);
+        return m >= 1 ? Shown("{0:D2}分{1:D2}秒", m, s) : Shown("{0:D2}秒", s);
     }
 
     public static string GetFromatTimeStr(int totalSecond) => RuNumberText.Clock(totalSecond);

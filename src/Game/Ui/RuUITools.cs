@@ -25,7 +25,8 @@ public static partial class RuUITools
 
     private static RuUIPanelTips? Tips => Game?.UIManager?.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
 
-    // Language
+    // Language: every language row reaches a label through these lookups, which turn its "\n" pairs into line breaks
+    // and fill its placeholders through Fill.
 
     /// <summary>The language row of the key; a missing one warns "Not found language key {0}".</summary>
     public static RuCfgLanguageTab? GetCfgLanguageTab(string? key) => KaGameServices.Table<RuCfgLanguage>()?.Find(key);
@@ -33,24 +34,29 @@ public static partial class RuUITools
     /// <summary>Whether the language table has loaded, so that shown texts come out in the player's language.</summary>
     public static bool HasLanguageTable => KaGameServices.Table<RuCfgLanguage>() is not null;
 
-    /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     /// <summary>A failed reply code's hint text, or the code itself where the language table has none.</summary>
     public static string ResultText(short resultCode)
     {
         var key = resultCode.ToString(CultureInfo.InvariantCulture);
-        return HasLanguage(key) ? GetLanguage(key) : key;
+        return KaGameServices.Table<RuCfgLanguage>()?.TryGetText(key) ?? key;
     }
 
+    /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     public static bool HasLanguage(string key) => KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 
-    public static string GetLanguage(string? key) => GetCfgLanguageTab(key)?.Dic ?? InvalidDic + key;
+    public static string GetLanguage(string? key) => LanguageText(key) ?? InvalidDic + key;
+
+    /// <summary>The key's text as shown; none, after a warning, for a key the table lacks or before it has loaded.</summary>
+    public static string? LanguageText(string? key) => KaGameServices.Table<RuCfgLanguage>()?.FindText(key);
 
     /// <summary>
     /// The system's own text as the player reads it: the language row keyed by the text itself, else the text as it
     /// stands. Texts already looked up pass through unchanged, so every tip and dialog can go through here.
     /// </summary>
-    public static string Shown(string text) =>
-        KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(LanguageKeyOf(text))) is { Dic: { } shown } ? DealEnterStr(shown) : text;
+    public static string Shown(string text) => KaGameServices.Table<RuCfgLanguage>()?.TryGetText(LanguageKeyOf(text)) ?? text;
+
+    /// <summary>The system's own text as the player reads it (<see cref="Shown(string)"/>), its placeholders filled.</summary>
+    public static string Shown(string text, params object?[] args) => Fill(Shown(text), args);
 
     /// <summary>A table cell holds no line break, so a text's breaks are written "\n" in its key.</summary>
     public static string LanguageKeyOf(string text) => text.Replace("\n", "\\n");
@@ -59,8 +65,10 @@ public static partial class RuUITools
     public static string GetLanguage(string? key, params object?[] args)
     {
         if (string.IsNullOrEmpty(key)) return "";
-        return GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key;
+        return FilledText(key, args);
     }
+
+    private static string FilledText(string? key, object?[] args) => LanguageText(key) is { } text ? Fill(text, args) : InvalidDic + key;
 
     /// <summary>
     /// An attribute's text split at its colon: its name with a colon, and the unit after the value (none without a
@@ -72,8 +80,11 @@ public static partial class RuUITools
         return (parts[0] + ":", parts.Length > 1 ? parts[1] : "");
     }
 
-    /// <summary>A text that asks for more arguments than it got is a fault of the table: it shows unformatted.</summary>
-    internal static string Format(string key, string text, object?[] args)
+    /// <summary>
+    /// A language text with its placeholders filled. One whose placeholders do not fit its arguments (one past them,
+    /// a stray brace) is a fault of the table, never of the screen: it shows unfilled, with one warning a row.
+    /// </summary>
+    public static string Fill(string text, params object?[] args)
     {
         try
         {
@@ -81,7 +92,8 @@ public static partial class RuUITools
         }
         catch (FormatException)
         {
-            KaDebug.LogError("Language key {0} holds placeholders its {1} arguments cannot fill: {2}", key, args.Length, text);
+            if (KaGameServices.Table<RuCfgLanguage>()?.IsFirstMisfit(text) ?? true)
+                KaDebug.LogWarning("The language text \"{0}\" holds placeholders that its {1} arguments do not fit; it shows unfilled.", text, args.Length);
             return text;
         }
     }
@@ -93,7 +105,7 @@ public static partial class RuUITools
     public static void ShowHintTipsByKey(string key, params object?[] args)
     {
         if (Tips is not { } panel) return;
-        panel.ShowHintTips(GetCfgLanguageTab(key) is { Dic: { } text } ? Format(key, text, args) : InvalidDic + key);
+        panel.ShowHintTips(FilledText(key, args));
     }
 
     public static void ShowDefaultAskTips(RuUIPanelTips.OnBtnClick? onOKBtnClick, RuUIPanelTips.OnBtnClick? OnCancleBtnClick, string tipsInfo) =>

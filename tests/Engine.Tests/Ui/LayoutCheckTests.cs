@@ -700,11 +700,14 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData("Bag: UIBag_Title", true, true)]
     [InlineData("Invalid Dic UIShop_Buy", true, true)]
     [InlineData("{0} silver", true, true)]
+    [InlineData("The board is empty.\\nAsk later.", true, true)]
+    [InlineData("Name:\\tBob", true, true)]
+    [InlineData("The board is empty.\nAsk later.", true, false)]
     [InlineData("[ff0000]Bob[-]", false, true)]
     [InlineData("[[ff0000]Bob", true, false)]
     [InlineData("[ff0000]Bob[-]", true, false)]
     [InlineData("Bag", true, false)]
-    public void A_label_showing_a_key_a_format_or_marks_is_found(string text, bool readsMarks, bool faulty)
+    public void A_label_showing_a_key_a_format_an_escape_or_marks_is_found(string text, bool readsMarks, bool faulty)
     {
         _ui.Ui.TextRules.AddKeys(["UIBag_Title"], "a language key");
         _ui.Ui.TextRules.AddPattern(new System.Text.RegularExpressions.Regex("^Invalid Dic "), "a language key not found");

@@ -7,7 +7,8 @@ namespace Game.Tests.Content;
 /// <summary>
 /// Every text the code hands a toast, a question dialog, the connecting note or a language lookup as it stands in the
 /// source is a key of the packaged language table, so what the player reads is always the table's row and never a
-/// word fixed in code. A text made at run time (interpolated) cannot be a key, so it may not stand there at all.
+/// word fixed in code. A text made at run time (interpolated) cannot be a key, so it may not stand there at all. It is
+/// what lets the game take a key its table lacks for a damaged file (<see cref="Game.States.RuLanguageWatch"/>).
 /// </summary>
 public sealed partial class ShownKeyLanguageTests
 {

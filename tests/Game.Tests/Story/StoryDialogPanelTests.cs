@@ -14,7 +14,7 @@ namespace Game.Tests.Story;
 public sealed class StoryDialogPanelTests : IDisposable
 {
     private const string Dialogs = "id\tgroup\tname\tpic\tpos\ttime\tcanTouch\tdialog\r\n" +
-        "1\t1\tElder Mo\t250001\t0\t3\t1\tThe gate has fallen.\r\n" +
+        "1\t1\tElder Mo\t250001\t0\t3\t1\tThe gate has fallen.\\nRun.\r\n" +
         "2\t1\t[player]\t0\t1\t3\t1\tThen I go.\r\n" +
         "3\t1\tGate Keeper\t250004\t0\t-1\t0\tNone pass.\r\n" +
         "4\t1\tScout Lan\t250003\t0\t2\t1\tA portrait that is missing.\r\n" +
@@ -82,6 +82,10 @@ public sealed class StoryDialogPanelTests : IDisposable
         _f.Host.Step();
         Assert.Equal((1 << 8) | (1 << 19), CullingMask);
     }
+
+    [Fact]
+    public void A_line_breaks_where_its_text_writes_a_break() =>
+        Assert.Equal("The gate has fallen.\nRun.", Open(new RuDataDrama.OpShowDialog(1)).Line.ContentText);
 
     [Fact]
     public void An_untimed_line_that_cannot_be_touched_ignores_taps_and_a_timed_one_runs_out_in_real_time()

@@ -1,11 +1,24 @@
 namespace Game.Config;
 
-/// <summary>Every text the client shows, by the hash of its key.</summary>
+/// <summary>
+/// Every text the client shows, by the hash of its key. A text is shown only through <see cref="FindText"/> or
+/// <see cref="TryGetText"/>, which turn its "\n" pairs into line breaks; a row's <see cref="RuCfgLanguageTab.Dic"/>
+/// is the text as written.
+/// </summary>
 [KaConfigPortal(Id)]
 public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
 {
     public const int Id = (int)RuConfigType.Language;
     private const string InvalidDic = "Invalid Dic ";
+
+    private readonly HashSet<string> _misfits = new(StringComparer.Ordinal);
+    private bool _toldLacking;
+
+    /// <summary>
+    /// Called once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
+    /// fault, not the table's); silent look-ups never call it.
+    /// </summary>
+    public Action<string>? OnLacking { get; set; }
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>
     public static int HashKey(string key)
@@ -17,13 +30,7 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     }
 
     /// <summary>The text of a key, or "Invalid Dic " and the key after the warnings.</summary>
-    public string GetLanguage(string key)
-    {
-        if (GetTab(HashKey(key)) is { Dic: { } dic })
-            return dic;
-        KaDebug.LogWarning("Not found language key {0}", key);
-        return InvalidDic + key;
-    }
+    public string GetLanguage(string key) => FindText(key) ?? InvalidDic + key;
 
     /// <summary>The row of a key; none, after a warning, for a key the table lacks.</summary>
     public RuCfgLanguageTab? Find(string? key)
@@ -31,8 +38,28 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
+        if (key.Length > 0 && !_toldLacking && OnLacking is { } lacking)
+        {
+            _toldLacking = true;
+            lacking(key);
+        }
         return null;
     }
+
+    /// <summary>The text of a key as shown; none, after a warning, for a key the table lacks.</summary>
+    public string? FindText(string? key) => Shown(Find(key));
+
+    /// <summary>The text of a key as shown; none, silently, for a key the table lacks (a reply code, a text keyed by itself).</summary>
+    public string? TryGetText(string key) => Shown(TryGetTab(HashKey(key)));
+
+    // A table cell holds no line break, so a text's breaks are written "\n".
+    private static string? Shown(RuCfgLanguageTab? tab) => tab?.Dic?.Replace("\\n", "\n");
+
+    /// <summary>
+    /// Whether <paramref name="text"/> is told for the first time as a text whose placeholders do not fit its arguments:
+    /// each such row warns once.
+    /// </summary>
+    public bool IsFirstMisfit(string text) => _misfits.Add(text);
 
     // Lookups stay keyed by the hash; a second key of the same hash is named beside the first before the table drops it.
     protected override void OnTabRepeated(RuCfgLanguageTab first, RuCfgLanguageTab later)

@@ -79,7 +79,7 @@ public sealed class RuBagAttributeView : KaUIPart
             {
                 var count = RuUITools.AddFontColor(player.RemedyInfos[ids[i]].TotalNum + "/" + remedy.SumNum, RuUIFontColor.YBrown);
                 name?.Text = RuUITools.AddFontColor(item.Name + " : " + count, RuUIFontColor.BBlue);
-                var desc = RuUITools.Format("remedy " + remedy.Id, remedy.RemedyDesc ?? "", [remedy.RemedyValue, RuUITools.GetAttrNameStr("1e55a7", remedy.RemedyAttribute)]);
+                var desc = RuUITools.Fill(remedy.RemedyDesc ?? "", remedy.RemedyValue, RuUITools.GetAttrNameStr("1e55a7", remedy.RemedyAttribute));
                 info?.Text = RuUITools.AddFontColor(desc, RuUIFontColor.SBlue);
             }
             else

@@ -119,7 +119,7 @@ public sealed partial class RuUIPanelActivities
         for (int i = 0; i < Math.Min(items.Count, reward.ItemList.Count); i++)
             reward.ItemList[i].FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, true, false, false);
         reward.Visible = true;
-        reward.LabelStarNum?.Text = RuUITools.AddFontColor(string.Format(System.Globalization.CultureInfo.InvariantCulture, RuUITools.Shown("活跃度达到{0}可领取"), row.ActivityValue),
+        reward.LabelStarNum?.Text = RuUITools.AddFontColor(RuUITools.Shown("活跃度达到{0}可领取", row.ActivityValue),
             RuUIFontColor.BBlue);
         reward.ScrollList?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
         RefreshGetButton();

@@ -148,19 +148,7 @@ public sealed partial class RuUIPanelAtronachMain
         string value = amount.ToString("G7", CultureInfo.InvariantCulture);
         int percent = text.IndexOf('%');
         if (percent < 0) return (RuUITools.GetLanguage(attr.ToString(), ""), value);
-        return (FormatEmpty(text[..percent]), value + "%");
-    }
-
-    private static string FormatEmpty(string text)
-    {
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, text, "");
-        }
-        catch (FormatException)
-        {
-            return text;
-        }
+        return (RuUITools.Fill(text[..percent], ""), value + "%");
     }
 
     // Each row stands below the previous one by that one's printed passives, so rows of one line and of several stack.

@@ -32,10 +32,15 @@ public static class RuAuctMailText
         return joined[0] + Part(joined, 2);
     }
 
-    // A key the table lacks shows itself after the table's fault mark, as typed too.
+    // The key comes from the server: one the table lacks shows itself after the table's fault mark, as typed too, and
+    // is no fault of the packaged table.
     private static string Language(string key, object?[]? args)
     {
-        if (key.Length > 0 && RuUITools.GetCfgLanguageTab(key)?.Dic is null) return RuUITools.InvalidDic + Markup.Escape(key);
+        if (key.Length > 0 && !RuUITools.HasLanguage(key))
+        {
+            KaDebug.LogWarning("A mail names the language key {0}, which the table lacks.", key);
+            return RuUITools.InvalidDic + Markup.Escape(key);
+        }
         return args is null ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, args);
     }
 

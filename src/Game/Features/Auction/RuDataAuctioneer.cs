@@ -175,5 +175,5 @@ public partial class RuDataAuctioneer : KaDataModule
     /// <summary>Asks the player to exchange currency when the auction currency does not suffice.</summary>
     public void GoToCharge() =>
         RuUITools.ShowTwoBtnAskTips(null, () => WantPanelAsIs(RuUIPanelType.UIPanelGoldExchange, 0), "UI_Cancel", "UIAuct_Exchange",
-            RuUITools.GetLanguage("UIAuct_GoldNetEnough").Replace("\\n", "\n"));
+            RuUITools.GetLanguage("UIAuct_GoldNetEnough"));
 }

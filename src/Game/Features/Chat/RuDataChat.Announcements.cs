@@ -296,20 +296,8 @@ public partial class RuDataChat
 
     private static RuCfgMainMapTab? MainMapRow(int id) => Row<RuCfgMainMap, RuCfgMainMapTab>(RuCfgMainMap.Id, id);
 
-    /// <summary>A row text that asks for more names than it gets is a fault of the table: it shows unformatted.</summary>
-    internal static string Formatted(string? text, params object[] names)
-    {
-        if (string.IsNullOrEmpty(text)) return "";
-        try
-        {
-            return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, names);
-        }
-        catch (FormatException)
-        {
-            KaDebug.LogError("Announcement text holds placeholders its {0} names cannot fill: {1}", names.Length, text);
-            return text;
-        }
-    }
+    /// <summary>A row text with its names filled; a row whose placeholders do not fit them shows unfilled.</summary>
+    internal static string Formatted(string? text, params object[] names) => string.IsNullOrEmpty(text) ? "" : RuUITools.Fill(text, names);
 
     private static string MonsterName(int id)
     {

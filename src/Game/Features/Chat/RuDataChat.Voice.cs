@@ -223,7 +223,13 @@ public partial class RuDataChat
         }));
     }
 
-    /// <summary>The tip of a result code: the member's name as its key, or the code itself for one that is no member.</summary>
-    public static void ErrorCodeTips(int code) =>
-        RuUITools.ShowHintTipsByKey(Enum.IsDefined((VoiceErrorCode)code) ? ((VoiceErrorCode)code).ToString() : code.ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// The tip of a result code: the member's name as its key, or the code itself for one that is no member, which is
+    /// the voice service's and shows as a reply code does (its row where the table has one).
+    /// </summary>
+    public static void ErrorCodeTips(int code)
+    {
+        if (Enum.IsDefined((VoiceErrorCode)code)) RuUITools.ShowHintTipsByKey(((VoiceErrorCode)code).ToString());
+        else RuUITools.ShowHintTips(code.ToString(CultureInfo.InvariantCulture));
+    }
 }

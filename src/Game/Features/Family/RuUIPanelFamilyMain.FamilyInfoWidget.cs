@@ -276,10 +276,10 @@ public sealed partial class RuUIPanelFamilyMain
             switch (family.FamilyInfor.currentFamilyState)
             {
                 case RuFamilyMemberState.FamilyState_Vote:
-                    OpenSub(SubWindowType.RecallLeader, RuUITools.DealEnterStr(RuUITools.GetLanguage("UIFamilyVoteTips")), starter, count);
+                    OpenSub(SubWindowType.RecallLeader, RuUITools.GetLanguage("UIFamilyVoteTips"), starter, count);
                     break;
                 case RuFamilyMemberState.FamilyState_ViewVote when vote.VoteLeaderId != _playerId:
-                    OpenSub(SubWindowType.FollowView, RuUITools.DealEnterStr(RuUITools.GetLanguage("UIFamilyViewVoteTips")), starter, count);
+                    OpenSub(SubWindowType.FollowView, RuUITools.GetLanguage("UIFamilyViewVoteTips"), starter, count);
                     break;
                 case RuFamilyMemberState.FamilyState_ViewVote:
                     int hours = (int)Math.Ceiling((vote.EndTimer - KaTime.ServerTime).TotalHours);

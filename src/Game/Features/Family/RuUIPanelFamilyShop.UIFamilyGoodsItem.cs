@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelFamilyShop
             var levelShort = FamilyLevel < tab.FamilyLevel;
             LabelFaimlyLevel?.Visible = levelShort;
             LabelFaimlyLevel?.Text = levelShort
-                ? RuUITools.AddFontColor(string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("家族等级{0}级"), tab.FamilyLevel), RuUIFontColor.BBlue)
+                ? RuUITools.AddFontColor(RuUITools.Shown("家族等级{0}级", tab.FamilyLevel), RuUIFontColor.BBlue)
                 : "";
             UpdateMask();
         }
@@ -99,8 +99,8 @@ public sealed partial class RuUIPanelFamilyShop
         {
             bool daily = Has(RuFamilyGoodsType.EveryDayLimit), total = Has(RuFamilyGoodsType.TotalLimit);
             if (daily && total) return string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("每日限购：{0}(库存{1})"), info.QuotaNum, info.StockNum);
-            if (daily) return string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("每日限购：{0}"), info.QuotaNum);
-            if (total) return string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("库存：{0}"), info.StockNum);
+            if (daily) return RuUITools.Shown("每日限购：{0}", info.QuotaNum);
+            if (total) return RuUITools.Shown("库存：{0}", info.StockNum);
             return null;
         }
 

@@ -159,9 +159,9 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
         {
             var row = _conditionCfgList[k];
             var label = _conditions![k].Label;
-            label?.Text = RuUITools.Format("des", row.Desc ?? "", [0]);
+            label?.Text = RuUITools.Fill(row.Desc ?? "", 0);
             if (_dataObjective?.ConditionProgressList.Find(c => c.ConditionId == row.Id) is not { } entry) continue;
-            label?.Text = RuUITools.Format("des", row.Desc ?? "", [entry.Progress]);
+            label?.Text = RuUITools.Fill(row.Desc ?? "", entry.Progress);
             if (!entry.IsDone) continue;
             _completeNum++;
             label?.Text = "[0e8e08]" + row.DescFinish;

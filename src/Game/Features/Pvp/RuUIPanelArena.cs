@@ -321,7 +321,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     {
         int bought = _dataArena?.HaveBuyNum ?? 0;
         RuUITools.ShowTwoBtnAskTips(null, OnBuyTimeOkBtnClicked, RuUITools.GetLanguage("UIArenaCancel"), RuUITools.GetLanguage("UIArenaOK"),
-            RuUITools.DealEnterStr(RuUITools.GetLanguage(questionKey, GetCostGoldNum(bought + 1), bought)));
+            RuUITools.GetLanguage(questionKey, GetCostGoldNum(bought + 1), bought));
     }
 
     private void OnBuyTimeOkBtnClicked()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Animation;
 using Game.Core.Player;
 using Game.Features.Team;
@@ -77,7 +76,7 @@ public sealed partial class RuUIPanelPvp
                 ItemButton?.EnableButton();
                 _itemBg?.DisGrayed();
                 _nameSp?.DisGrayed();
-                _lvrLabel?.Text = string.Format(CultureInfo.InvariantCulture, RuUITools.Shown(SidesText), _tab.FighterNum / 2);
+                _lvrLabel?.Text = RuUITools.Shown(SidesText, _tab.FighterNum / 2);
             }
             else
             {

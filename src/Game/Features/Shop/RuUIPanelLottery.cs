@@ -246,9 +246,9 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     public static (string Text, bool LastMinute) Countdown(TimeSpan span)
     {
         if (span.Hours > 0)
-            return (RuUITools.GetLanguage("UILottery_TimeShow", string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("[ffe400]{0}小时{1}分{2}秒[-]"), (int)Math.Floor(span.TotalHours), span.Minutes, span.Seconds)), false);
+            return (RuUITools.GetLanguage("UILottery_TimeShow", RuUITools.Shown("[ffe400]{0}小时{1}分{2}秒[-]", (int)Math.Floor(span.TotalHours), span.Minutes, span.Seconds)), false);
         if (span.Minutes > 0)
-            return (RuUITools.GetLanguage("UILottery_TimeShow", string.Format(CultureInfo.InvariantCulture, RuUITools.Shown("[ffe400]{0}分{1}秒[-]"), span.Minutes, span.Seconds)), false);
+            return (RuUITools.GetLanguage("UILottery_TimeShow", RuUITools.Shown("[ffe400]{0}分{1}秒[-]", span.Minutes, span.Seconds)), false);
         return (RuUITools.GetLanguage("UILottery_OneMinute", span.Seconds), true);
     }
 

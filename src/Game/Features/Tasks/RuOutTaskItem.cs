@@ -1,5 +1,4 @@
 using Game.Core.Player;
-using System.Globalization;
 using Game.Core.Bag;
 using MissionVo = Game.Features.Tasks.PK_SC_Mission.MissionVo;
 
@@ -59,7 +58,7 @@ public sealed class RuOutTaskItem : KaUIRow
 
     /// <summary>A loop task's name with its round, apart from the progress that follows it.</summary>
     public static string LoopName(string? name, int counter, int length) =>
-        string.Format(CultureInfo.InvariantCulture, Game.Ui.RuUITools.Shown(LoopFormat), name, counter - 1, length);
+        Game.Ui.RuUITools.Shown(LoopFormat, name, counter - 1, length);
 
     private const string LoopFormat = "{0}[{1}/{2}]";
 

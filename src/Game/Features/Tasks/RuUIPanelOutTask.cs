@@ -238,7 +238,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         {
             _mainTaskItem?.Visible = false;
             _dontHaveMainTask?.Visible = true;
-            _dontHaveMainTask?.Text = RuUITools.DealEnterStr(RuUITools.GetLanguage(task.NoMainTaskTextKey));
+            _dontHaveMainTask?.Text = RuUITools.GetLanguage(task.NoMainTaskTextKey);
         }
         if (HeroLevel < _dailyTaskOpenLevel) return;
         FillRows(_dailyRows, _dailyTaskVo, task);

@@ -84,7 +84,7 @@ public partial class RuDataTeam
         var map = MainMap(subTargetId);
         var content = map is { HasSunvelReward: false } && left < 1
             ? RuUITools.GetLanguage("UITeam_LessTimerEnterTips")
-            : RuUITools.DealEnterStr(RuUITools.GetLanguage("UITeam_PlaneSpaceTips", left));
+            : RuUITools.GetLanguage("UITeam_PlaneSpaceTips", left);
         RuUITools.ShowTeamTips(new TeamTipsData
         {
             TipsType = TeamTipsType.EnterPlaneSpace,

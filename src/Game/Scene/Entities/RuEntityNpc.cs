@@ -147,8 +147,7 @@ public sealed class RuEntityNpc(int entityId, RuEntityType entityType, RuCampTyp
     private static void ShowChat(RuXmlLevel.WayPointWrapper point)
     {
         if (string.IsNullOrEmpty(point.LanuageKey)) return;
-        var language = KaGameServices.Table<RuCfgLanguage>();
-        if (language?.TryGetTab(RuCfgLanguage.HashKey(point.LanuageKey)) is not { Dic: { } text }) return;
+        if (KaGameServices.Table<RuCfgLanguage>()?.TryGetText(point.LanuageKey) is not { } text) return;
         KaGame.Instance.DataManager?.Operate<RuDataPanel>(new RuDataPanel.OpShowChatBox { Text = text, LifeTime = point.ShowChatBoxTime });
     }
 

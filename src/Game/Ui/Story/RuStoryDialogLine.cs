@@ -76,7 +76,7 @@ public sealed class RuStoryDialogLine : KaUIPart
             _name.Text = isPlayer ? playerName : speaker;
             _name.TextColor = nameColor;
         }
-        if (_content is not null) _content.Text = text;
+        if (_content is not null) _content.Text = RuUITools.DealEnterStr(text);
         _remainTime = time < 0f ? untimed : time;
         for (int side = 0; side < _pictures.Length; side++) SetPicture(side, null);
         int portrait = isPlayer ? RuUITools.GetProfTextureID(playerJob) : picture;

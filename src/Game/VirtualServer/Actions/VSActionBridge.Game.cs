@@ -12,7 +12,7 @@ public partial class VSActionBridge
     internal static T? Config<T>(int id) where T : KaAssetConfig => KaGame.Instance.CfgManager?.GetConfig<T>(id);
 
     /// <summary>The language table's text for a key; none for a key it lacks.</summary>
-    public virtual string? GetLanguageText(string key) => KaGameServices.Table<RuCfgLanguage>()?.Find(key)?.Dic;
+    public virtual string? GetLanguageText(string key) => KaGameServices.Table<RuCfgLanguage>()?.FindText(key);
 
     /// <summary>Sends to the logic server the way any client module does; the in-process server has no connection of its own.</summary>
     internal static void SendToLogicServer(KaNetPacket msg) => KaGame.Instance.NetManager?.SendMsg(msg);

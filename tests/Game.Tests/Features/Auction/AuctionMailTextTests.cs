@@ -31,7 +31,7 @@ public sealed class AuctionMailTextTests : IDisposable
     public void A_text_with_more_placeholders_than_arguments_shows_unformatted_with_one_log_line()
     {
         Assert.Equal("{0} and {1}", RuAuctMailText.ParseMailDetailInfo("#Two#$5-0$"));
-        Assert.Single(_f.Log.Errors);
+        Assert.Equal(Engine.LogLevel.Warning, Assert.Single(_f.Log.Lines).Level);
     }
 
     [Theory]

@@ -83,7 +83,7 @@ public sealed class VoiceTests : IDisposable
         _voice.PlayResult = code;
         Chat.StartPlayRequest("", "voice://x");
         Frame();
-        Assert.Contains(RuUITools.GetLanguage(key), _w.Toasts);
+        Assert.Contains(RuUITools.Shown(key), _w.Toasts);
         Assert.Empty(_w.Events.OfType<RuDataChat.EventAudioPlay>());
     }
 

@@ -37,8 +37,8 @@ public sealed class LanguageTests
     {
         using var f = new TipsFixture(withTipsPanel: false);
         Assert.Equal("{0} (max {1})", RuUITools.GetLanguage("AAT_FormatMax", "5"));
-        var error = Assert.Single(f.Log.Errors);
-        Assert.Contains("AAT_FormatMax", error);
+        var warning = Assert.Single(Warnings(f));
+        Assert.Contains("{0} (max {1})", warning);
         Assert.Equal("5 (max 9)", RuUITools.GetLanguage("AAT_FormatMax", 5, 9));
     }
 

@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         else _btnUse?.Visible = false;
         if (row.ItemTypeV == RuItemSpecies.Remedy && Table<RuCfgRemedy>()?.TryGetTab(row.Id) is not null
             && _dataPlayer?.RemedyInfos.TryGetValue(row.Id, out var used) == true)
-            _labelDesc?.Text = RuUITools.Format("item " + row.Id, row.DetailDesc ?? "", [used.TodayNum]);
+            _labelDesc?.Text = RuUITools.Fill(row.DetailDesc ?? "", used.TodayNum);
     }
 
     private void RefreshLimit()

@@ -94,7 +94,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     {
         if (_countDown.Tick(Time.DeltaTime) is { } count)
         {
-            var text = string.Format(RuUITools.Shown(CountFormat), count);
+            var text = RuUITools.Shown(CountFormat, count);
             if (_okBtnLabel is not null) _okBtnLabel.Text = text;
             if (_highOkBtnLabel is not null) _highOkBtnLabel.Text = text;
         }
