@@ -55,6 +55,11 @@ public sealed class UiEventSystem
 
     internal List<UiHitTarget> Targets => _targets;
 
+    /// <summary>A shown button clicked while disabled (<see cref="UiButton.IsEnabled"/> false): its answer is the game's.</summary>
+    public event Action<UiButton>? DisabledPress;
+
+    internal void RaiseDisabledPress(UiButton button) => DisabledPress?.Invoke(button);
+
     public void Select(GameObject? target)
     {
         if (Selected == target) return;

@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelAlliance
         if (_leftFriendItemInfos.Count == 0 || _dataPlayer is not { } player) return;
         var self = _leftFriendItemInfos[0];
         self.ShowSelf(player);
-        self.BtnToggle?.DisableButton();
+        self.BtnToggle?.DisableButton("You are always in your own alliance");
         self.EmptyBg?.Visible = false;
     }
 
@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelAlliance
         foreach (var id in _inviteUserIds)
         {
             if (SlotOf(id) is not { } slot) continue;
-            slot.BtnToggle?.DisableButton();
+            slot.BtnToggle?.DisableButton("This player has been invited");
             slot.SpriteNo?.Visible = false;
             slot.BtnDel?.Visible = false;
         }
@@ -223,7 +223,7 @@ public sealed partial class RuUIPanelAlliance
     {
         bool any = AllReady.Count > 0;
         if (any) _btnInviteOver?.EnableButton();
-        else _btnInviteOver?.DisableButton();
+        else _btnInviteOver?.DisableButton("Nobody invited has accepted yet");
         if (any) _btnInviteOverSprite?.DisGrayed();
         else _btnInviteOverSprite?.Grayed();
     }

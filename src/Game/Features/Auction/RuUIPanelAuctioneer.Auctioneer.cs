@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void BtnShow(object _)
         {
-            SearchBtn?.DisableButton();
+            SearchBtn?.DisableButton("The search is on its way");
             Search();
         }
 
@@ -204,7 +204,7 @@ public sealed partial class RuUIPanelAuctioneer
             }
             _searchEffect?.SetActive(false);
             _searchTimeTips?.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1})", caption, (int)seconds);
-            SearchBtn?.DisableButton();
+            SearchBtn?.DisableButton(() => _searchTimeTips?.Text is { Length: > 0 } wait ? "You can search again in a moment " + wait : null);
             _searchSprite?.Grayed();
         }
     }

@@ -26,7 +26,7 @@ public sealed partial class RuUIPanelGiftBag
             });
             stateSprite?.SetSprite(state == GetState.Doing ? "ui_weigoumai" : "ui_yigoumai");
             canGetMark?.Visible = state == GetState.CanGet;
-            if (state == GetState.Geted) button?.DisableButton();
+            if (state == GetState.Geted) button?.DisableButton("You have taken today's reward of this card");
             else button?.EnableButton();
         }
     }

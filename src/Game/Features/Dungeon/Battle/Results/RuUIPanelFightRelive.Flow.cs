@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelFightRelive
             _waitLabel.Text = string.Format("({0})", seconds);
             _waitLabel.Visible = true;
         }
-        _btnWaitRelive?.DisableButton();
+        _btnWaitRelive?.DisableButton(() => _waitLabel?.Text is { } wait ? "You rise for free when the count ends " + wait : null);
     }
 
     private void SetReliveImmediatelyBtn(bool visible)
@@ -148,7 +148,7 @@ public sealed partial class RuUIPanelFightRelive
         else if (left - 1 < 1)
         {
             _activityEndTime = 0;
-            _btnRelive?.DisableButton();
+            _btnRelive?.DisableButton("The time to rise here has run out");
         }
         else _activityEndTime = left - 1;
         _endNote.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips1", _activityEndTime);
