@@ -56,7 +56,8 @@ internal static class GiftBagPanels
             Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
         ], position: [ContentX, -40, 0])),
         Inactive(Node("Fund", [], [
-            Text("LblFundTishi", "", 22, 600, 4, y: 250, color: "#3a2a10"),
+            // Over the high fund's frame, in the band between it and the panel's top, since it is that fund's rule.
+            Text("LblFundTishi", "", 22, 440, 4, x: 235, y: 272, color: "#3a2a10"),
             FundColumn("FundOneRoot", "Fund", -235),
             FundColumn("FundTwoRoot", "High fund", 235),
         ], position: [ContentX, -40, 0])),
@@ -173,7 +174,7 @@ internal static class GiftBagPanels
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 420, ["cellHeight"] = 104, ["maxPerLine"] = 1 }], position: [0, 115, 0]),
             Inactive(FundItem()),
         ], position: [0, 20, 0]),
-        Text("lblBuyNum", "", 24, 160, 4, x: -100, y: -200, color: "#3a2a10"),
+        FundPrice(),
         Inactive(Text("LblGeted", "Bought", 24, 160, 4, x: -100, y: -200, color: "#0e8e08")),
         Button("BtnGetFund", 100, -200, 160, 52, "Buy"),
         Inactive(Button("BtnGetAll", 100, -200, 160, 52, "Take all")),
@@ -200,9 +201,18 @@ internal static class GiftBagPanels
             position: [0, -215, 0]),
     ], position: [x, 0, 0]);
 
-    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", Fills.Backdrop, 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
-        Text("LblTiShi", "", 26, 80, 4, x: -160, color: "#3a2a10"),
-        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false)),
+    // The price in diamonds: the diamond beside the figure, and both hidden once the fund is bought.
+    private static JsonObject FundPrice()
+    {
+        var price = Text("lblBuyNum", "", 24, 120, 4, x: -100, y: -200, color: "#3a2a10");
+        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi01", 30, 30, 4, x: -50));
+        return price;
+    }
+
+    // The row's ground lies under its cells, which stand a step above it as the level gifts' rows do.
+    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "ui_shangcheng_goodsbg", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
+        Text("LblTiShi", "", 24, 90, 4, x: -160, color: "#3a2a10"),
+        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Raised(ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false), 2)),
         Inactive(Sprite("SpriteCanGet", "ui_youjian_hongdian", 20, 20, 6, x: 190, y: 30)),
         Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
     ]);

@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelAuctioneer
             TurnArrow(_searchMaterQualityPop, _materialArrow);
             SearchBtn?.AddListener(BtnShow);
             for (int i = 0; i < _levelPop.Length; i++)
-                _searchLevelPop?.AddOption(RuUITools.GetLanguage("UIAuct_LevelContent", _levelPop[i]), i);
+                _searchLevelPop?.AddOption(LevelCaption(i), i);
             for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);
             for (int i = 0; i < MaterialQualities.Length; i++)
                 _searchMaterQualityPop?.AddOption(MaterialQualities[i].Color + RuUITools.GetLanguage(MaterialQualities[i].Key), i);
@@ -77,6 +77,21 @@ public sealed partial class RuUIPanelAuctioneer
         {
             if (_searchMaxPriceInput is { } box && !Regex.IsMatch(box.Text, "^[0-9]*$")) box.Text = "";
         }
+
+        /// <summary>
+        /// An option's words: the band of gear levels it lists, from its level to the next option's ("Gear LV.20-49"),
+        /// the last one open-ended ("Gear LV.500+").
+        /// </summary>
+        public static string LevelCaption(int option)
+        {
+            int from = _levelPop[Math.Clamp(option, 0, _levelPop.Length - 1)];
+            string band = option + 1 < _levelPop.Length
+                ? string.Format(CultureInfo.InvariantCulture, "{0}-{1}", from, _levelPop[option + 1] - 1)
+                : string.Format(CultureInfo.InvariantCulture, "{0}+", from);
+            return RuUITools.GetLanguage("UIAuct_LevelContent", band);
+        }
+
+        public static int LevelOptionCount => _levelPop.Length;
 
         /// <summary>The level option of a hero's level: the highest level at or below it, the first below 20.</summary>
         public static int LevelIndex(int level)

@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelGiftBag
         public void FillData(GiftInfo info, RuCharJob job)
         {
             var (gift, state) = (info.giftTab, info.IsGeted);
-            LblLevel?.Text = gift.RoleLevel.ToString(CultureInfo.InvariantCulture);
+            LblLevel?.Text = RuUITools.GetLanguage("UICommon_Level", gift.RoleLevel);
             var items = gift.ItemsFor(job) ?? [];
             for (var j = 0; j < ItemList.Count; j++)
             {
