@@ -82,16 +82,16 @@ public sealed partial class RuUIPanelAuctioneer
         /// An option's words: the band of gear levels it lists, from its level to the next option's ("Gear LV.20-49"),
         /// the last one open-ended ("Gear LV.500+").
         /// </summary>
-        public static string LevelCaption(int option)
-        {
-            int from = _levelPop[Math.Clamp(option, 0, _levelPop.Length - 1)];
-            string band = option + 1 < _levelPop.Length
-                ? string.Format(CultureInfo.InvariantCulture, "{0}-{1}", from, _levelPop[option + 1] - 1)
-                : string.Format(CultureInfo.InvariantCulture, "{0}+", from);
-            return RuUITools.GetLanguage("UIAuct_LevelContent", band);
-        }
+        public static string LevelCaption(int option) => RuUITools.GetLanguage("UIAuct_LevelContent", LevelBand(option));
 
-        public static int LevelOptionCount => _levelPop.Length;
+        /// <summary>The option's band of gear levels, "20-49", or "500+" for the last.</summary>
+        public static string LevelBand(int option)
+        {
+            option = Math.Clamp(option, 0, _levelPop.Length - 1);
+            return option + 1 < _levelPop.Length
+                ? string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _levelPop[option], _levelPop[option + 1] - 1)
+                : string.Format(CultureInfo.InvariantCulture, "{0}+", _levelPop[option]);
+        }
 
         /// <summary>The level option of a hero's level: the highest level at or below it, the first below 20.</summary>
         public static int LevelIndex(int level)
