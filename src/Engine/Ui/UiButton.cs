@@ -128,7 +128,7 @@ public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
     void IUiEventHandler.OnClick()
     {
         if (IsEnabled) OnClick.Invoke();
-        else if (!_isEnabled) UiSystem.Of(GameObject.World).Events.RaiseDisabledPress(this);
+        else if (!_isEnabled) UiSystem.Of(GameObject.World).Events.RaiseDisabledPress(GameObject, DisabledReason);
     }
 
     protected internal override void OnCloned(CloneMap map)

@@ -3,7 +3,7 @@ using Engine.Ui;
 namespace Game.Ui;
 
 /// <summary>
-/// A disabled button hears no click of its own; a press on it still gets its answer, so that no press goes
+/// A disabled button or toggle hears no click of its own; a press on it still gets its answer, so that no press goes
 /// unanswered: the reason its panel gave when it disabled it, as a passing tip.
 /// </summary>
 public static class RuDisabledPress
@@ -14,11 +14,16 @@ public static class RuDisabledPress
     public static void Stop(World world) => UiSystem.Of(world).Events.DisabledPress -= SayWhy;
 
     /// <summary>The reason the button gives now, or null where whoever disabled it gave none.</summary>
-    public static string? ReasonOf(UiButton button) => button.DisabledReason?.Invoke() is { Length: > 0 } why ? why : null;
+    public static string? ReasonOf(UiButton button) => Said(button.DisabledReason);
 
-    private static void SayWhy(UiButton button)
+    /// <summary>The reason the toggle gives now, or null where whoever disabled it gave none.</summary>
+    public static string? ReasonOf(UiToggle toggle) => Said(toggle.DisabledReason);
+
+    private static string? Said(Func<string?>? reason) => reason?.Invoke() is { Length: > 0 } why ? why : null;
+
+    private static void SayWhy(GameObject control, Func<string?>? reason)
     {
-        if (ReasonOf(button) is { } why) RuUITools.ShowHintTips(why);
-        else KaDebug.LogError("The disabled button {0} was pressed and has no reason to say", button.Transform.GetPath());
+        if (Said(reason) is { } why) RuUITools.ShowHintTips(why);
+        else KaDebug.LogError("The disabled control {0} was pressed and has no reason to say", control.Transform.GetPath());
     }
 }

@@ -26,7 +26,7 @@ public sealed class DisabledPressTests : HostedTest
         var said = new List<string?>();
         var clicks = 0;
         wrapper.AddListener(_ => clicks++);
-        UiSystem.Of(button.GameObject.World).Events.DisabledPress += b => said.Add(b.DisabledReason?.Invoke());
+        UiSystem.Of(button.GameObject.World).Events.DisabledPress += (_, reason) => said.Add(reason?.Invoke());
         var seconds = 5;
         wrapper.DisableButton(() => $"Again in {seconds} s");
         Press(button);
@@ -36,6 +36,23 @@ public sealed class DisabledPressTests : HostedTest
         Press(button);
         Assert.Equal(["Again in 5 s", "Again in 4 s"], said);
         Assert.Equal((1, null), (clicks, wrapper.DisabledReason));
+    }
+
+    [Fact]
+    public void AClickOnADisabledToggleSaysItsReasonAndLeavesItAsItWas()
+    {
+        var go = new GameObject("ToggleEquip");
+        go.AddComponent<UiSprite>();
+        var toggle = go.AddComponent<UiToggle>();
+        var wrapper = new KaUIToggle("ToggleEquip", go.Transform);
+        var said = new List<(GameObject, string?)>();
+        UiSystem.Of(go.World).Events.DisabledPress += (control, reason) => said.Add((control, reason?.Invoke()));
+        wrapper.DisableToggle("No gear is worn in this place");
+        UiEventSystem.Click(go);
+        wrapper.EnableToggle();
+        UiEventSystem.Click(go);
+        Assert.Equal([(go, "No gear is worn in this place")], said);
+        Assert.True(toggle.Value);
     }
 
     public static TheoryData<string, string> Reasons => new()
@@ -54,7 +71,7 @@ public sealed class DisabledPressTests : HostedTest
     {
         var (wrapper, button) = Button();
         string? said = null;
-        UiSystem.Of(button.GameObject.World).Events.DisabledPress += b => said = b.DisabledReason?.Invoke();
+        UiSystem.Of(button.GameObject.World).Events.DisabledPress += (_, reason) => said = reason?.Invoke();
         wrapper.DisableButton(reason);
         Press(button);
         Assert.Equal(expected, said);

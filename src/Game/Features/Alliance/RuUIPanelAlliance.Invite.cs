@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelAlliance
     {
         slot.PlayerGuid = guid;
         slot.ToggleFriend?.SetState(false);
-        slot.ToggleFriend?.DisableToggle();
+        slot.ToggleFriend?.DisableToggle("This place holds a player you invited");
         slot.EmptyBg?.Visible = false;
         slot.Lock?.Visible = true;
     }
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelAlliance
         {
             slot.SpriteOK?.Visible = true;
             foreach (var hidden in new KaUIWidget?[] { slot.EmptyBg, slot.SpriteNo, slot.BtnDel }) hidden?.Visible = false;
-            slot.ToggleFriend?.DisableToggle();
+            slot.ToggleFriend?.DisableToggle("This player has accepted");
         }
         if (!AllReady.Contains(result.Guid)) AllReady.Add(result.Guid);
         UpdateInviteNextState();

@@ -227,7 +227,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private static void SetCellEnabled(SaleItem item, bool enabled, string reason)
     {
         if (enabled) item.BagItem.toggle?.EnableToggle();
-        else item.BagItem.toggle?.DisableToggle();
+        else item.BagItem.toggle?.DisableToggle(reason);
         item.BagItem.SetEventEnabel(enabled, reason);
     }
 

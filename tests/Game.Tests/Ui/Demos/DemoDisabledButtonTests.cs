@@ -20,22 +20,34 @@ public static class DemoDisabledButtonTests
     public static TheoryData<string> Share(int share) =>
         [.. RuUIDemoRegistry.All.Where((_, index) => index % Shares == share).Select(demo => demo.Name)];
 
-    /// <summary>The shown, disabled buttons a pointer can reach: active, their behaviour on, their collider on.</summary>
-    internal static IEnumerable<UiButton> PressableDisabled(HeadlessHost host) =>
-        host.World.Roots.SelectMany(root => root.GetComponentsInChildren<UiButton>())
-            .Where(b => b.GameObject.ActiveInHierarchy && b.Enabled && !b.IsEnabled && b.GameObject.GetComponent<UiCollider>() is { Enabled: true });
+    /// <summary>
+    /// The shown controls a pointer can reach, active with their collider on, that are switched off: a button whose
+    /// behaviour is on but is not enabled, a toggle that is disabled; each with the reason it gives.
+    /// </summary>
+    internal static IEnumerable<(GameObject Control, string? Reason)> PressableDisabled(HeadlessHost host)
+    {
+        foreach (var collider in host.World.Roots.SelectMany(root => root.GetComponentsInChildren<UiCollider>()))
+        {
+            var go = collider.GameObject;
+            if (!collider.Enabled || !go.ActiveInHierarchy) continue;
+            if (go.GetComponent<UiButton>() is { } button)
+            {
+                if (button.Enabled && !button.IsEnabled) yield return (go, RuDisabledPress.ReasonOf(button));
+            }
+            else if (go.GetComponent<UiToggle>() is { Enabled: false } toggle) yield return (go, RuDisabledPress.ReasonOf(toggle));
+        }
+    }
 
-    /// <summary>Presses each and names those that said nothing.</summary>
+    /// <summary>Clicks each as the pointer does and names those that said nothing.</summary>
     internal static List<string> Unanswered(HeadlessHost host)
     {
         var silent = new List<string>();
         var tips = KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
-        foreach (var button in PressableDisabled(host).ToList())
+        foreach (var (control, reason) in PressableDisabled(host).ToList())
         {
-            ((IUiEventHandler)button).OnClick();
+            UiEventSystem.Click(control);
             // A toast already standing is not stacked again, so the reason is looked for among those standing.
-            if (RuDisabledPress.ReasonOf(button) is not { } why || tips?.Toasts.Any(t => t.Tips == RuUITools.Shown(why)) != true)
-                silent.Add(DemoRun.PathOf(button.Transform));
+            if (reason is null || tips?.Toasts.Any(t => t.Tips == RuUITools.Shown(reason)) != true) silent.Add(DemoRun.PathOf(control.Transform));
         }
         return silent;
     }
