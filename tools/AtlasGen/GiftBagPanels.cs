@@ -51,8 +51,8 @@ internal static class GiftBagPanels
             ]),
         ], position: [ContentX, -40, 0]),
         Inactive(Node("MonthCardlContain", [], [
-            DiamondCard("Month card", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
-            DiamondCard("Forever card", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
+            DiamondCard("Month card", "Once charged, it gives diamonds every day for 30 days: take them here.", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
+            DiamondCard("Forever card", "Once charged, it gives diamonds every day for good: take them here.", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
             Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
         ], position: [ContentX, -40, 0])),
         Inactive(Node("Fund", [], [
@@ -153,10 +153,11 @@ internal static class GiftBagPanels
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
         ]);
 
-    private static JsonObject DiamondCard(string caption, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
+    private static JsonObject DiamondCard(string caption, string description, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
         Sprite(caption + "Bg", "ui_shangcheng_goodsbg", 420, 460, 2),
         Text(caption + "Title", caption, 30, 380, 3, y: 190, color: "#3a2a10"),
-        Sprite(state, "ui_weigoumai", 120, 40, 3, y: 120),
+        Node(state, [Widget("UiSprite", "ui_weigoumai", 140, 40, 3)], [Text(state + "Label", "", 20, 130, 4, color: "#ffffff")], position: [0, 120, 0]),
+        Text(caption + "Desc", description, 20, 360, 3, y: 30, height: 80, color: "#3a2a10"),
         Inactive(Sprite(canGet, "ui_youjian_hongdian", 24, 24, 4, x: 70, y: 120)),
         Node(button, [
                 Widget("UiSprite", "ui_anniu03", 220, 60, 4),
@@ -194,18 +195,19 @@ internal static class GiftBagPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
             ],
             [
-                Text("lblBuyNum", "", 22, 190, 5, color: "#ffffff"),
+                InDiamonds(Text("lblBuyNum", "", 22, 120, 5, x: 10, color: "#ffffff"), 5),
                 Inactive(Text("LblGeted", "", 20, 190, 5, color: "#ffffff")),
                 Inactive(Text("lblTicketBuy", "Use a ticket", 20, 190, 5, color: "#ffe400")),
             ],
             position: [0, -215, 0]),
     ], position: [x, 0, 0]);
 
-    // The price in diamonds: the diamond beside the figure, and both hidden once the fund is bought.
-    private static JsonObject FundPrice()
+    private static JsonObject FundPrice() => InDiamonds(Text("lblBuyNum", "", 24, 120, 4, x: -100, y: -200, color: "#3a2a10"), 4);
+
+    // A price is in diamonds: the diamond stands left of the figure, a child of its label so that both hide together.
+    private static JsonObject InDiamonds(JsonObject price, int depth)
     {
-        var price = Text("lblBuyNum", "", 24, 120, 4, x: -100, y: -200, color: "#3a2a10");
-        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi01", 30, 30, 4, x: -50));
+        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi01", 30, 30, depth, x: -50));
         return price;
     }
 
