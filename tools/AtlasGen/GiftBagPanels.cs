@@ -204,10 +204,11 @@ internal static class GiftBagPanels
 
     private static JsonObject FundPrice() => InDiamonds(Text("lblBuyNum", "", 24, 120, 4, x: -100, y: -200, color: "#3a2a10"), 4);
 
-    // A price is in diamonds: the diamond stands left of the figure, a child of its label so that both hide together.
+    // A price is in diamonds (paid ones, not bound): the diamond stands left of the figure, a child of its label so that
+    // both hide together.
     private static JsonObject InDiamonds(JsonObject price, int depth)
     {
-        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi01", 30, 30, depth, x: -50));
+        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi02", 30, 30, depth, x: -50));
         return price;
     }
 
