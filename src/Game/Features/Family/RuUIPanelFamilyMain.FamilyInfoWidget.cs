@@ -227,7 +227,7 @@ public sealed partial class RuUIPanelFamilyMain
             };
             if (look is { } l)
             {
-                SetEnabled(_recallBtn, l.Enabled, "No recall of the chief is under way, and he has not been away long enough for one");
+                SetEnabled(_recallBtn, l.Enabled, "The chief is active, so he cannot be recalled");
                 _recallBtnLabel?.Text = RuUITools.GetLanguage(l.Key);
                 dissTips?.SetActive(info.currentFamilyState != RuFamilyMemberState.FamilyState_Normal && IsDissFamilyWhenRcall(dataFamily, info.Pos));
             }
