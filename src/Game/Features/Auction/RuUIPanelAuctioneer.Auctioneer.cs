@@ -219,7 +219,7 @@ public sealed partial class RuUIPanelAuctioneer
             }
             _searchEffect?.SetActive(false);
             _searchTimeTips?.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1})", caption, (int)seconds);
-            SearchBtn?.DisableButton(() => _searchTimeTips?.Text is { Length: > 0 } wait ? "You can search again in a moment " + wait : null);
+            SearchBtn?.DisableButton("You can search again once the count on the button ends");
             _searchSprite?.Grayed();
         }
     }

@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFamilyMain
                 _mailBtn?.EnableButton();
                 return;
             }
-            _mailBtn?.DisableButton(() => "The family mail can be sent again in " + _adMaskLbl?.Text);
+            _mailBtn?.DisableButton("The family mail can be sent again once the count ends");
             // A count-down in whole seconds rounds up, so it never reads 0:00 while the mail still waits.
             var left = (FamilyData?.FamilyInfor.NextSendMailTime ?? KaTime.ServerTime) - KaTime.ServerTime;
             int seconds = (int)Math.Ceiling(left.TotalSeconds);

@@ -94,7 +94,7 @@ public sealed partial class RuUIPanelFightRelive
             _waitLabel.Text = string.Format("({0})", seconds);
             _waitLabel.Visible = true;
         }
-        _btnWaitRelive?.DisableButton(() => _waitLabel?.Text is { } wait ? "You rise for free when the count ends " + wait : null);
+        _btnWaitRelive?.DisableButton("You rise for free once the count ends");
     }
 
     private void SetReliveImmediatelyBtn(bool visible)
