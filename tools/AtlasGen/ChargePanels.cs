@@ -117,8 +117,9 @@ internal static class ChargePanels
                 Inactive(ChargeItem()),
             ], position: [0, -70, 0]),
             Button("BtnVipPrivilege", 480, 220, 160, 48, "VIP gifts"),
-            Inactive(Node("TextEnable", [Widget("UiSprite", "UI_cz_shuangbei", 300, 40, 4)],
-                [Text("LblTextEnable", "Charge return running", 20, 290, 5, color: "#ffffff")], position: [-420, 160, 0])),
+            // Under the charges, in the frame's lower band: clear of the rows and of the head's VIP levels.
+            Inactive(Node("TextEnable", [Widget("UiSprite", "UI_cz_shuangbei", 250, 36, 4)],
+                [Text("LblTextEnable", "Charge return running", 20, 240, 5, color: "#ffffff")], position: [-470, -315, 0])),
         ]),
         Inactive(SubPanel("UIPanelVipPrivilege", 2, [
             Text("LblTiShi", "", 26, 360, 4, x: -300, y: 150),
@@ -160,7 +161,9 @@ internal static class ChargePanels
             Text("LblDiamond", "", 26, 200, 4, y: 80),
             Sprite("SpriteDiamond", "charge_diamond_1", 90, 90, 4, y: 10),
             Inactive(Sprite("SpecialCard", "ui_cz_icon_yueka", 120, 90, 4, y: 10)),
-            Inactive(Sprite("Title", "UI_cz_shuangbei", 70, 34, 6, x: -90, y: 86)),
+            // A card's badge names the card, a ribbon across the top of its picture.
+            Inactive(Node("Title", [Widget("UiSprite", "UI_cz_shuangbei", 110, 28, 6)], [Text("LblBadge", "", 15, 106, 7, height: 26, color: "#ffffff")],
+                position: [0, 50, 0])),
             Text("LblGive", "", 18, 200, 4, y: -46, color: "#0e8e08"),
             Inactive(Node("MonthRoot", [], [Text("LblMonthDesc", "100 diamonds a day for 30 days", 16, 240, 5, color: "#0e8e08")], position: [0, -46, 0])),
             Inactive(Node("ForeverRoot", [], [Text("LblForeverDesc", "50 diamonds a day for good", 16, 240, 5, color: "#0e8e08")], position: [0, -46, 0])),

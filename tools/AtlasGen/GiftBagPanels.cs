@@ -51,12 +51,13 @@ internal static class GiftBagPanels
             ]),
         ], position: [ContentX, -40, 0]),
         Inactive(Node("MonthCardlContain", [], [
-            DiamondCard("Month card", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
-            DiamondCard("Forever card", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
+            DiamondCard("Month card", "Once charged, it gives diamonds every day for 30 days: take them here.", "LblBtnMonth", "IsGetMonthCard", "IsCanGetMonthCard", "BtnGetMonthAward", "MonthCardRed", -230),
+            DiamondCard("Forever card", "Once charged, it gives diamonds every day for good: take them here.", "LblBtnForever", "IsGetForeverCard", "IsCanGetForeverCard", "BtnGetForeverCardAward", "ForeverCardRed", 230),
             Text("LblMonthCardLastDay", "", 22, 300, 4, x: -230, y: -120, color: "#3a2a10"),
         ], position: [ContentX, -40, 0])),
         Inactive(Node("Fund", [], [
-            Text("LblFundTishi", "", 22, 600, 4, y: 250, color: "#3a2a10"),
+            // Over the high fund's frame, in the band between it and the panel's top, since it is that fund's rule.
+            Text("LblFundTishi", "", 22, 440, 4, x: 235, y: 272, color: "#3a2a10"),
             FundColumn("FundOneRoot", "Fund", -235),
             FundColumn("FundTwoRoot", "High fund", 235),
         ], position: [ContentX, -40, 0])),
@@ -152,10 +153,11 @@ internal static class GiftBagPanels
             Inactive(Sprite(redPoint, "ui_youjian_hongdian", 18, 18, 8, x: 78, y: 22)),
         ]);
 
-    private static JsonObject DiamondCard(string caption, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
+    private static JsonObject DiamondCard(string caption, string description, string label, string state, string canGet, string button, string redPoint, int x) => Node(caption, [], [
         Sprite(caption + "Bg", "ui_shangcheng_goodsbg", 420, 460, 2),
         Text(caption + "Title", caption, 30, 380, 3, y: 190, color: "#3a2a10"),
-        Sprite(state, "ui_weigoumai", 120, 40, 3, y: 120),
+        Node(state, [Widget("UiSprite", "ui_weigoumai", 140, 40, 3)], [Text(state + "Label", "", 20, 130, 4, color: "#ffffff")], position: [0, 120, 0]),
+        Text(caption + "Desc", description, 20, 360, 3, y: 30, height: 80, color: "#3a2a10"),
         Inactive(Sprite(canGet, "ui_youjian_hongdian", 24, 24, 4, x: 70, y: 120)),
         Node(button, [
                 Widget("UiSprite", "ui_anniu03", 220, 60, 4),
@@ -173,7 +175,7 @@ internal static class GiftBagPanels
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 420, ["cellHeight"] = 104, ["maxPerLine"] = 1 }], position: [0, 115, 0]),
             Inactive(FundItem()),
         ], position: [0, 20, 0]),
-        Text("lblBuyNum", "", 24, 160, 4, x: -100, y: -200, color: "#3a2a10"),
+        FundPrice(),
         Inactive(Text("LblGeted", "Bought", 24, 160, 4, x: -100, y: -200, color: "#0e8e08")),
         Button("BtnGetFund", 100, -200, 160, 52, "Buy"),
         Inactive(Button("BtnGetAll", 100, -200, 160, 52, "Take all")),
@@ -193,16 +195,27 @@ internal static class GiftBagPanels
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 56) },
             ],
             [
-                Text("lblBuyNum", "", 22, 190, 5, color: "#ffffff"),
+                InDiamonds(Text("lblBuyNum", "", 22, 120, 5, x: 10, color: "#ffffff"), 5),
                 Inactive(Text("LblGeted", "", 20, 190, 5, color: "#ffffff")),
                 Inactive(Text("lblTicketBuy", "Use a ticket", 20, 190, 5, color: "#ffe400")),
             ],
             position: [0, -215, 0]),
     ], position: [x, 0, 0]);
 
-    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", Fills.Backdrop, 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
-        Text("LblTiShi", "", 26, 80, 4, x: -160, color: "#3a2a10"),
-        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false)),
+    private static JsonObject FundPrice() => InDiamonds(Text("lblBuyNum", "", 24, 120, 4, x: -100, y: -200, color: "#3a2a10"), 4);
+
+    // A price is in diamonds (paid ones, not bound): the diamond stands left of the figure, a child of its label so that
+    // both hide together.
+    private static JsonObject InDiamonds(JsonObject price, int depth)
+    {
+        price["children"] = new JsonArray(Sprite("DiamondIcon", "zui_icon_zuanshi02", 30, 30, depth, x: -50));
+        return price;
+    }
+
+    // The row's ground lies under its cells, which stand a step above it as the level gifts' rows do.
+    private static JsonObject FundItem() => Node("FundItem", [Widget("UiSprite", "ui_shangcheng_goodsbg", 420, 100, 2), new JsonObject { ["type"] = "UiDragScrollView" }], [
+        Text("LblTiShi", "", 24, 90, 4, x: -160, color: "#3a2a10"),
+        .. Enumerable.Range(0, 3).Select(i => ItemCellsPanel.Raised(ItemCellsPanel.Cell("ItemTemplate" + i, -60 + 96 * i, 0, marks: false, name: false), 2)),
         Inactive(Sprite("SpriteCanGet", "ui_youjian_hongdian", 20, 20, 6, x: 190, y: 30)),
         Inactive(Sprite("SpriteIsGeted", "ui_cz_yilingqu", 80, 36, 6, x: 170)),
     ]);

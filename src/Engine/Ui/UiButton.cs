@@ -4,7 +4,9 @@ namespace Engine.Ui;
 
 /// <summary>
 /// A clickable widget: shows its state on the target sprite (state sprites and colours) and runs
-/// <see cref="OnClick"/> when clicked while enabled. A disabled button receives no events.
+/// <see cref="OnClick"/> when clicked while enabled. A button disabled by <see cref="IsEnabled"/> neither lights nor
+/// clicks, but a press on it is raised as the event system's <see cref="UiEventSystem.DisabledPress"/>, so that the
+/// game can say why it does not act; a disabled behaviour receives no events at all.
 /// </summary>
 [SceneComponent("UiButton")]
 public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
@@ -52,6 +54,9 @@ public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
     public string? DisabledSprite { get; set; }
 
     public UiButtonState State => _state;
+
+    /// <summary>Why the button does not act while disabled, asked when it is pressed so; whoever disables it gives it.</summary>
+    public Func<string?>? DisabledReason { get; set; }
 
     /// <summary>Enabled and clickable; setting it switches the state at once.</summary>
     public bool IsEnabled
@@ -123,6 +128,7 @@ public sealed class UiButton : Behaviour, IUiEventHandler, ISceneComponent
     void IUiEventHandler.OnClick()
     {
         if (IsEnabled) OnClick.Invoke();
+        else if (!_isEnabled) UiSystem.Of(GameObject.World).Events.RaiseDisabledPress(GameObject, DisabledReason);
     }
 
     protected internal override void OnCloned(CloneMap map)

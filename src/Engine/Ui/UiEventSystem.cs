@@ -55,6 +55,21 @@ public sealed class UiEventSystem
 
     internal List<UiHitTarget> Targets => _targets;
 
+    /// <summary>
+    /// A shown control clicked while it is switched off (a button whose <see cref="UiButton.IsEnabled"/> is false, a
+    /// disabled toggle), with the reason whoever switched it off gave: its answer is the game's.
+    /// </summary>
+    public event Action<GameObject, Func<string?>?>? DisabledPress;
+
+    internal void RaiseDisabledPress(GameObject control, Func<string?>? reason) => DisabledPress?.Invoke(control, reason);
+
+    // A disabled toggle hears no click, so the click on it is raised here; a button raises its own.
+    private static void AnswerSwitchedOff(GameObject target)
+    {
+        if (target.GetComponent<UiButton>() is not null || target.GetComponent<UiToggle>() is not { Enabled: false } toggle) return;
+        UiSystem.Of(target.World).Events.RaiseDisabledPress(target, toggle.DisabledReason);
+    }
+
     public void Select(GameObject? target)
     {
         if (Selected == target) return;
@@ -175,6 +190,7 @@ public sealed class UiEventSystem
         else if (hit == pressed)
         {
             Send(pressed, static (h, _) => h.OnClick(), 0);
+            AnswerSwitchedOff(pressed);
             if (_lastClicked == pressed && realTime - _lastClickTime <= DoubleClickSeconds)
             {
                 Send(pressed, static (h, _) => h.OnDoubleClick(), 0);
@@ -206,6 +222,7 @@ public sealed class UiEventSystem
     {
         var handlers = HandlersOf(target);
         Send<bool>(target, (h, _) => h.OnClick(), false);
+        AnswerSwitchedOff(target);
         return handlers.Count > 0;
     }
 

@@ -20,6 +20,9 @@ public sealed class UiToggle : Behaviour, IUiEventHandler, ISceneComponent
 
     public object? UserData { get; set; }
 
+    /// <summary>Why the toggle does not change while disabled, asked when it is clicked so; whoever disables it gives it.</summary>
+    public Func<string?>? DisabledReason { get; set; }
+
     /// <summary>The widget shown while the toggle is on (a check mark, a highlighted tab).</summary>
     public UiWidget? ActiveSprite { get; set; }
 

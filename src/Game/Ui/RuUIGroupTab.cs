@@ -35,7 +35,7 @@ public sealed class RuUIGroupTab
         else
         {
             Toggle?.SetState(false);
-            Toggle?.DisableToggle();
+            Toggle?.DisableToggle(() => Reason?.Text);
         }
         Lock?.Visible = !open;
         Background?.Visible = !open;

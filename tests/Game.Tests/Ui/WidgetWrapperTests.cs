@@ -58,7 +58,7 @@ public sealed class WidgetWrapperTests : HostedTest
     {
         var (wrapper, _, sprite) = Button();
         sprite.Color = new Color(1f, 0f, 0f, 1f);
-        wrapper.DisableButton();
+        wrapper.DisableButton("Not yet");
         Assert.Equal((false, UiWidget.GreySignal), (wrapper.IsEnabled, sprite.Color));
         wrapper.EnableButton();
         Assert.Equal((true, Color.White), (wrapper.IsEnabled, sprite.Color));
@@ -77,7 +77,7 @@ public sealed class WidgetWrapperTests : HostedTest
         var sprite = face.AddComponent<UiSprite>();
         sprite.Color = new Color(0.2f, 0.4f, 0.8f, 1f);
         var wrapper = new KaUIButton("BtnTake", go.Transform);
-        wrapper.DisableButton();
+        wrapper.DisableButton("Not yet");
         Assert.Equal(UiWidget.GreySignal, sprite.Color);
         wrapper.EnableButton();
         Assert.Equal(new Color(0.2f, 0.4f, 0.8f, 1f), sprite.Color);
@@ -89,7 +89,7 @@ public sealed class WidgetWrapperTests : HostedTest
         var node = new GameObject("Empty").Transform;
         var button = new KaUIButton("Empty", node);
         button.EnableButton();
-        button.DisableButton();
+        button.DisableButton("Not yet");
         button.ClearBtnAllListener();
         var label = new KaUILabel("Empty", node) { Text = "x" };
         var sprite = new KaUISprite("Empty", node);

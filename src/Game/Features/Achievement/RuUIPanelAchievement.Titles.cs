@@ -114,7 +114,7 @@ public sealed partial class RuUIPanelAchievement
         _lblConditions?.Text = "";
         _lblEffect?.Text = "";
         _lblTimeLimit?.Visible = false;
-        _btnTitleShow?.DisableButton();
+        _btnTitleShow?.DisableButton("You have earned no title of this kind yet");
         _lblShowOrDown?.Text = RuUITools.GetLanguage(Wear);
     }
 
@@ -141,7 +141,7 @@ public sealed partial class RuUIPanelAchievement
             for (var i = 0; i < list.Count && i < TitleRows.Count; i++) TitleRows[i].IsCheck?.Visible = i == at;
         }
         if (title.TitleState) _btnTitleShow?.EnableButton();
-        else _btnTitleShow?.DisableButton();
+        else _btnTitleShow?.DisableButton("You have not earned this title yet");
         ShowTitleImage(_titleShow, title);
         var row = title.TitleTab;
         _lblShowOrDown?.Text = RuUITools.GetLanguage(row.Id == _dataAchievement?.OpenPanelCurTitleID ? TakeOff : Wear);

@@ -208,7 +208,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
     private void EnableGo(KaUIButton? go, RuCfgAchievementTab tab)
     {
         if (CheckTodoBtnEnable(tab, _dataPlayer?.Level ?? 0)) go?.EnableButton();
-        else go?.DisableButton();
+        else go?.DisableButton(string.Format(CultureInfo.InvariantCulture, "These goals open at level {0}", 10 * tab.AchievementKinds - 29));
     }
 
     private void FillBox(int kind, int count, int n)
@@ -227,7 +227,7 @@ public sealed class RuUIPanelLevelProgress(int panelType, KaUIPanelLayer layer, 
         _levelBtnGetAward?.Visible = !(complete && taken);
         _levelBtnDone?.Visible = complete && taken;
         if (complete && !taken) _levelBtnGetAward?.EnableButton();
-        else if (!complete) _levelBtnGetAward?.DisableButton();
+        else if (!complete) _levelBtnGetAward?.DisableButton("Reach every goal of this level first");
         if (!complete) _redPoint?.Visible = false;
         else if (!taken) _redPoint?.Visible = true;
         _finishCount?.Text = string.Format("[{0}]{1}/{2}[-]", "ffffd9", count, n);

@@ -131,7 +131,7 @@ public sealed partial class RuUIPanelActivities
         var state = data.GetBoxState(row.Id, data.GetCurActiveValue());
         get.Visible = state != BoxState.Empty;
         if (state == BoxState.UnLock) get.EnableButton();
-        else get.DisableButton();
+        else get.DisableButton("Earn more activity points to open this box");
     }
 
     private void HideBoxReward()

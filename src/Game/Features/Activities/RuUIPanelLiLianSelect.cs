@@ -186,7 +186,7 @@ public sealed partial class RuUIPanelLiLianSelect(int panelType, KaUIPanelLayer 
             }
         bool canSweep = CanSweepLiLian();
         if (canSweep) _btnSweep?.EnableButton();
-        else _btnSweep?.DisableButton();
+        else _btnSweep?.DisableButton("Clear this trial once to sweep it");
         _labelSweepInfo?.Visible = !canSweep;
         _sweepPass?.GameObject.SetActive(canSweep);
         if (canSweep) _goldNum?.Text = SweepNeedGoldNum(_battleCenter).ToString(CultureInfo.InvariantCulture);

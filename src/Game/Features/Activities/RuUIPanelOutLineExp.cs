@@ -73,7 +73,7 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
             if (shown) item.FillData(award.OutLineRewardList[i].ItemId, award.OutLineRewardList[i].ItemNum, 1, 1, false, false, false);
         }
         if (HasSomethingToClaim) _getReward?.EnableButton();
-        else _getReward?.DisableButton();
+        else _getReward?.DisableButton("Nothing was earned while you were away");
         _lblLevel?.Text = player.Level == PeakLevelFrom && player.PeakLevel > 0
             ? RuUITools.GetLanguage("UIPlayerInfo_RolePeakLevel", player.Level, player.PeakLevel)
             : RuUITools.GetLanguage("UIPlayerInfo_RoleLevel", player.Level);

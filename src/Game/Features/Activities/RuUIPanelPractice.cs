@@ -366,7 +366,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         switch (data.Result)
         {
             case Result.Succ:
-                button.DisableButton();
+                button.DisableButton("Your practice is on its way");
                 DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
                 break;
             case Result.NeedAdFirst:

@@ -113,7 +113,7 @@ public sealed partial class RuUIPanelSnatch(int panelType, KaUIPanelLayer layer,
             }
         }
         // A ring without cells has nothing to stop on.
-        if (_rewardList.Count == 0) _btnStart?.DisableButton();
+        if (_rewardList.Count == 0) _btnStart?.DisableButton("There is no prize on the wheel to draw");
     }
 
     /// <summary>The rewards of a profession; a profession without a column gets none.</summary>

@@ -58,7 +58,7 @@ public sealed partial class RuUIPanelAlliance
         if (_leftFriendItemInfos.Count == 0 || _dataPlayer is not { } player) return;
         var self = _leftFriendItemInfos[0];
         self.ShowSelf(player);
-        self.BtnToggle?.DisableButton();
+        self.BtnToggle?.DisableButton("You are always in your own alliance");
         self.EmptyBg?.Visible = false;
     }
 
@@ -82,7 +82,7 @@ public sealed partial class RuUIPanelAlliance
     {
         slot.PlayerGuid = guid;
         slot.ToggleFriend?.SetState(false);
-        slot.ToggleFriend?.DisableToggle();
+        slot.ToggleFriend?.DisableToggle("This place holds a player you invited");
         slot.EmptyBg?.Visible = false;
         slot.Lock?.Visible = true;
     }
@@ -176,7 +176,7 @@ public sealed partial class RuUIPanelAlliance
         foreach (var id in _inviteUserIds)
         {
             if (SlotOf(id) is not { } slot) continue;
-            slot.BtnToggle?.DisableButton();
+            slot.BtnToggle?.DisableButton("This player has been invited");
             slot.SpriteNo?.Visible = false;
             slot.BtnDel?.Visible = false;
         }
@@ -198,7 +198,7 @@ public sealed partial class RuUIPanelAlliance
         {
             slot.SpriteOK?.Visible = true;
             foreach (var hidden in new KaUIWidget?[] { slot.EmptyBg, slot.SpriteNo, slot.BtnDel }) hidden?.Visible = false;
-            slot.ToggleFriend?.DisableToggle();
+            slot.ToggleFriend?.DisableToggle("This player has accepted");
         }
         if (!AllReady.Contains(result.Guid)) AllReady.Add(result.Guid);
         UpdateInviteNextState();
@@ -223,7 +223,7 @@ public sealed partial class RuUIPanelAlliance
     {
         bool any = AllReady.Count > 0;
         if (any) _btnInviteOver?.EnableButton();
-        else _btnInviteOver?.DisableButton();
+        else _btnInviteOver?.DisableButton("Nobody invited has accepted yet");
         if (any) _btnInviteOverSprite?.DisGrayed();
         else _btnInviteOverSprite?.Grayed();
     }

@@ -34,7 +34,7 @@ public sealed partial class RuUIPanelAlliance
                 toggle.UserData = slot;
                 toggle.ClearAllListener();
                 toggle.AddListener(OnSortFriendItemToggle);
-                toggle.DisableToggle();
+                toggle.DisableToggle("This place is empty");
             }
             _sortFriendItemInfos.Add(slot);
         }

@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelAtronachView(int panelType, KaUIPanelLayer 
             item.ItemBtn?.UserData = i;
         }
         ActiveBtn?.Visible = false;
-        ViewBtn?.DisableButton();
+        ViewBtn?.DisableButton("Choose an atronach in the list first");
         _items?.ScrollToStart();
         _items?.Relayout();
     }

@@ -6,7 +6,7 @@ using static Game.Features.Auction.RuDataAuctioneer;
 
 namespace Game.Features.Auction;
 
-/// <summary>The auction house's goods tab over held results: five pieces, two beyond a purse of 500, one without a buy-out.</summary>
+/// <summary>The auction house's goods tab over held results: five pieces within the level menu's band, two beyond a purse of 500, one without a buy-out.</summary>
 [RuUIDemo("Auction", 621)]
 public sealed class RuUIDemoAuction : RuUIDemo
 {
@@ -15,7 +15,7 @@ public sealed class RuUIDemoAuction : RuUIDemo
         (1001, 300, 900, 30, 20.5, SaleState.Common),
         (1002, 650, 1200, 24, 3.99, SaleState.Bidding),
         (1003, 120, -1, 41, 0.01, SaleState.Common),
-        (1011, 480, 500, 18, 47, SaleState.RaisePrice),
+        (1011, 480, 500, 28, 47, SaleState.RaisePrice),
         (1012, 900, 2000, 35, 11, SaleState.Common),
     ];
 

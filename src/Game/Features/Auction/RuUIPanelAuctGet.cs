@@ -118,8 +118,8 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         {
             if (tab.HasReward)
             {
-                _BtnGetGoods?.DisableButton();
-                _BtnGetAllGoods?.DisableButton();
+                _BtnGetGoods?.DisableButton(NoGoodsToTake);
+                _BtnGetAllGoods?.DisableButton(NoGoodsToTake);
                 _operIndex = -1;
             }
             tab.ShowPage(0);
@@ -208,10 +208,13 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         SetMoneyButton(money);
     }
 
+    private const string NoGoodsToTake = "There are no goods here to take";
+    private const string NoMoneyToTake = "There is no money here to take";
+
     private void SetMoneyButton(int money)
     {
         if (money >= 1) _BtnGetAllMoney?.EnableButton();
-        else _BtnGetAllMoney?.DisableButton();
+        else _BtnGetAllMoney?.DisableButton(NoMoneyToTake);
     }
 
     private int FreeSlots => _dataBag?.RestEquipBagNum(RuBagFullType.OpenGrid) ?? 0;
@@ -270,8 +273,8 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         {
             _operIndex = -1;
             tab.ShowPage(0);
-            _BtnGetGoods?.DisableButton();
-            _BtnGetAllGoods?.DisableButton();
+            _BtnGetGoods?.DisableButton(NoGoodsToTake);
+            _BtnGetAllGoods?.DisableButton(NoGoodsToTake);
         }
         _goodsRedTips?.Visible = count > 0;
         RedTipsChange();
@@ -283,7 +286,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         var tab = _moneyMail;
         for (int i = tab.MailCount - 1; i >= 0; i--)
             if (ids.Contains(tab.MailIdAt(i))) tab.RemoveAt(i);
-        if (tab.MailCount == 0) _BtnGetAllMoney?.DisableButton();
+        if (tab.MailCount == 0) _BtnGetAllMoney?.DisableButton(NoMoneyToTake);
         tab.ShowPage(0);
         tab.ScrollToStart();
     }
@@ -350,7 +353,7 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
 
     private void OnGetBackMoney()
     {
-        _BtnGetAllMoney?.DisableButton();
+        _BtnGetAllMoney?.DisableButton(NoMoneyToTake);
         _moneyMail.Dismiss();
         if (_auctData is { } auction) auction.GetMoneyInfo.BackMoney = 0;
         SetMoney(0);

@@ -202,7 +202,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     private static void Fill(SaleItem item, int bagIndex, RuItemBagType package, int count)
     {
         item.BagItem.FillData(bagIndex, package, count);
-        SetCellEnabled(item, true);
+        SetCellEnabled(item, true, "");
     }
 
     private static void EmptyCell(SaleItem item)
@@ -210,7 +210,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         item.BagItem.SetEmpty();
         item.BagItem.ItemBtn?.Visible = true;
         item.Arrow?.Visible = false;
-        SetCellEnabled(item, false);
+        SetCellEnabled(item, false, "This place holds no goods");
     }
 
     private bool IsStronger(RuNetstEquipsInfo equip, RuCfgEquipment? equipCfg)
@@ -224,11 +224,11 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         return worn is null || RuUITools.GetEquipmentFightPower(worn) < RuUITools.GetEquipmentFightPower(equip);
     }
 
-    private static void SetCellEnabled(SaleItem item, bool enabled)
+    private static void SetCellEnabled(SaleItem item, bool enabled, string reason)
     {
         if (enabled) item.BagItem.toggle?.EnableToggle();
-        else item.BagItem.toggle?.DisableToggle();
-        item.BagItem.SetEventEnabel(enabled);
+        else item.BagItem.toggle?.DisableToggle(reason);
+        item.BagItem.SetEventEnabel(enabled, reason);
     }
 
     private void OnClickBtnItem(GameObject go, bool pressed)
@@ -315,6 +315,8 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         if (toggle.IsCheck && toggle.UserData is int seconds) _saleTime = seconds;
     }
 
+    private const string FixedPriceReason = "Tick the buy-out price first";
+
     private void SetFixedEditable(bool editable)
     {
         if (editable)
@@ -324,8 +326,8 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         }
         else
         {
-            _saleFixedPriceAddBtn?.DisableButton();
-            _saleFixedPriceReduceBtn?.DisableButton();
+            _saleFixedPriceAddBtn?.DisableButton(FixedPriceReason);
+            _saleFixedPriceReduceBtn?.DisableButton(FixedPriceReason);
         }
         _saleFixedCollider?.Enabled = editable;
     }

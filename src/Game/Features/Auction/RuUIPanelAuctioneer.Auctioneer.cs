@@ -57,7 +57,7 @@ public sealed partial class RuUIPanelAuctioneer
             TurnArrow(_searchMaterQualityPop, _materialArrow);
             SearchBtn?.AddListener(BtnShow);
             for (int i = 0; i < _levelPop.Length; i++)
-                _searchLevelPop?.AddOption(RuUITools.GetLanguage("UIAuct_LevelContent", _levelPop[i]), i);
+                _searchLevelPop?.AddOption(LevelCaption(i), i);
             for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);
             for (int i = 0; i < MaterialQualities.Length; i++)
                 _searchMaterQualityPop?.AddOption(MaterialQualities[i].Color + RuUITools.GetLanguage(MaterialQualities[i].Key), i);
@@ -76,6 +76,21 @@ public sealed partial class RuUIPanelAuctioneer
         private void OnPriceChanged()
         {
             if (_searchMaxPriceInput is { } box && !Regex.IsMatch(box.Text, "^[0-9]*$")) box.Text = "";
+        }
+
+        /// <summary>
+        /// An option's words: the band of gear levels it lists, from its level to the next option's ("Gear LV.20-49"),
+        /// the last one open-ended ("Gear LV.500+").
+        /// </summary>
+        public static string LevelCaption(int option) => RuUITools.GetLanguage("UIAuct_LevelContent", LevelBand(option));
+
+        /// <summary>The option's band of gear levels, "20-49", or "500+" for the last.</summary>
+        public static string LevelBand(int option)
+        {
+            option = Math.Clamp(option, 0, _levelPop.Length - 1);
+            return option + 1 < _levelPop.Length
+                ? string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _levelPop[option], _levelPop[option + 1] - 1)
+                : string.Format(CultureInfo.InvariantCulture, "{0}+", _levelPop[option]);
         }
 
         /// <summary>The level option of a hero's level: the highest level at or below it, the first below 20.</summary>
@@ -186,7 +201,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         private void BtnShow(object _)
         {
-            SearchBtn?.DisableButton();
+            SearchBtn?.DisableButton("The search is on its way");
             Search();
         }
 
@@ -204,7 +219,7 @@ public sealed partial class RuUIPanelAuctioneer
             }
             _searchEffect?.SetActive(false);
             _searchTimeTips?.Text = string.Format(CultureInfo.InvariantCulture, "{0}({1})", caption, (int)seconds);
-            SearchBtn?.DisableButton();
+            SearchBtn?.DisableButton("You can search again once the count on the button ends");
             _searchSprite?.Grayed();
         }
     }

@@ -39,6 +39,11 @@ public sealed partial class RuUIPanelAuctioneer
             PageDown?.AddListener(PageBtnEvent);
         }
 
+        public const string ChooseGoodsFirst = "Choose goods in the list first";
+        public const string SalePlacesFull = "All your sale places are in use";
+        public const string NoAdsLeft = "You have no notices left to send today";
+        public const string NoBuyOutPrice = "These goods have no buy-out price: bid for them instead";
+
         public string PageText => _pageLabel?.Text ?? "";
         public bool IsThreeEnabled => _threeBtn?.IsEnabled == true;
         public bool IsFourEnabled => _fourBtn?.IsEnabled == true;
@@ -48,14 +53,14 @@ public sealed partial class RuUIPanelAuctioneer
         public void InitBtnAndScro(int changedToggle, KaUIList<InitAuctItem>? goods)
         {
             if (goods is not null) _goods = goods;
-            SetBtnVisible(2, false);
-            SetBtnVisible(3, false);
+            SetBtnVisible(2, false, ChooseGoodsFirst);
+            SetBtnVisible(3, false, ChooseGoodsFirst);
             SetPageBtnVisible(Shown != SaleType.SaledType);
             if (changedToggle != 1) return;
             switch (Shown)
             {
                 case SaleType.AuctioneerType:
-                    SetBtnVisible(0, false);
+                    SetBtnVisible(0, false, ChooseGoodsFirst);
                     _oneBtn?.Visible = false;
                     Captions("UIAuct_Bidding", "UIAuct_FixedPrice");
                     _adMaskLbl?.Visible = false;
@@ -63,7 +68,7 @@ public sealed partial class RuUIPanelAuctioneer
                 case SaleType.SaledType:
                     _oneBtn?.Visible = true;
                     var counts = _auctData?.SaleTimerInfo;
-                    SetBtnVisible(0, counts is { TotalCouldSaleTimer: >= 1 } && counts.SaledTimer < counts.TotalCouldSaleTimer);
+                    SetBtnVisible(0, counts is { TotalCouldSaleTimer: >= 1 } && counts.SaledTimer < counts.TotalCouldSaleTimer, SalePlacesFull);
                     _oneLbl?.Text = RuUITools.GetLanguage("UIAuct_Sale");
                     Captions("UIAuct_Ad", "UIAuct_RetSale");
                     break;
@@ -87,17 +92,17 @@ public sealed partial class RuUIPanelAuctioneer
             _fourBtn?.UserData = info;
             if (Shown == SaleType.SaledType)
             {
-                SetBtnVisible(2, (_auctData?.SendAdInfo.EnableSendTimer ?? 0) >= 1);
-                SetBtnVisible(3, true);
+                SetBtnVisible(2, (_auctData?.SendAdInfo.EnableSendTimer ?? 0) >= 1, NoAdsLeft);
+                SetBtnVisible(3, true, "");
                 return;
             }
             if (Shown == SaleType.SaleRecordType)
             {
                 _oneBtn?.UserData = info;
-                SetBtnVisible(0, true);
+                SetBtnVisible(0, true, "");
             }
-            SetBtnVisible(2, true);
-            SetBtnVisible(3, info.HasFixedPrice);
+            SetBtnVisible(2, true, "");
+            SetBtnVisible(3, info.HasFixedPrice, NoBuyOutPrice);
         }
 
         private void BtnClick(object widget)
@@ -157,7 +162,7 @@ public sealed partial class RuUIPanelAuctioneer
         public void ShowSaleCounts(int saled, int total)
         {
             InitPageValue(RuUITools.GetLanguage("UIAuct_SaledCount", saled, total));
-            SetBtnVisible(0, saled < total);
+            SetBtnVisible(0, saled < total, SalePlacesFull);
         }
 
         public void SetAdTime(bool adMaskVisible)
@@ -194,11 +199,12 @@ public sealed partial class RuUIPanelAuctioneer
             return RuAuctMailText.PageLabel(total == 0 ? 0 : 1, total);
         }
 
-        public void SetBtnVisible(int index, bool enabled)
+        /// <summary>Enables or disables button one, three or four; <paramref name="reason"/> is what a press says while it is disabled.</summary>
+        public void SetBtnVisible(int index, bool enabled, string reason)
         {
             var button = index switch { 0 => _oneBtn, 2 => _threeBtn, 3 => _fourBtn, _ => null };
             if (enabled) button?.EnableButton();
-            else button?.DisableButton();
+            else button?.DisableButton(reason);
         }
 
         public void SetPageBtnVisible(bool visible)

@@ -209,7 +209,7 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         Listen<EventSaleInfo>(OnSaleCounts);
         Listen<EventSendAdInfo>(ad =>
         {
-            if (_aucData?.TargetType == SaleType.SaledType) _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0);
+            if (_aucData?.TargetType == SaleType.SaledType) _bottomBar?.SetBtnVisible(2, ad.EnableSendTimer > 0, BottomBar.NoAdsLeft);
         });
     }
 

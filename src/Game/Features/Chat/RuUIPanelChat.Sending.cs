@@ -251,7 +251,7 @@ public sealed partial class RuUIPanelChat
         else
         {
             _labelSend?.Text = RuUITools.GetLanguage("UIChat_SendCD", (int)MathF.Round(left));
-            _btnSend?.DisableButton();
+            _btnSend?.DisableButton("You can send again once the count on the button ends");
         }
     }
 }

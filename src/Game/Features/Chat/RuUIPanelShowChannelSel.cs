@@ -35,15 +35,15 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
             return;
         }
         _equipInfo = equip;
-        Enable(_btnGuild, Player?.IsHaveFamily() == true);
-        Enable(_btnTeam, (Data<RuDataTeam>()?.TeamID ?? -1) >= 1);
-        Enable(_btnWorld, true);
+        Enable(_btnGuild, Player?.IsHaveFamily() == true, "You are in no family");
+        Enable(_btnTeam, (Data<RuDataTeam>()?.TeamID ?? -1) >= 1, "You are in no team");
+        Enable(_btnWorld, true, "");
     }
 
-    private static void Enable(KaUIButton? button, bool enabled)
+    private static void Enable(KaUIButton? button, bool enabled, string reason)
     {
         if (enabled) button?.EnableButton();
-        else button?.DisableButton();
+        else button?.DisableButton(reason);
     }
 
     private void Hide() => UIManager.Hide(PanelType);

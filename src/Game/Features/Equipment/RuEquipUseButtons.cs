@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Ui;
 
 namespace Game.Features.Equipment;
@@ -15,8 +16,12 @@ public sealed class RuEquipUseButtons : KaUIPart
     [KaWidget("LabelUseName02")] public KaUILabel? Use02Caption;
     [KaWidget("BtnDismantle")] public KaUIButton? Dismantle;
 
-    /// <summary>Both wear buttons take clicks only when the hero may wear the piece.</summary>
-    public void SetUsable(bool usable)
+    /// <summary>Why the hero may not wear a piece of that level he can wear by level or profession.</summary>
+    public static string WhyNotWorn(int heroLevel, int pieceLevel) =>
+        heroLevel < pieceLevel ? string.Format(CultureInfo.InvariantCulture, "You need level {0} to wear this", pieceLevel) : "Your profession cannot wear this";
+
+    /// <summary>Both wear buttons take clicks only when the hero may wear the piece; a press otherwise says <paramref name="reason"/>.</summary>
+    public void SetUsable(bool usable, string reason)
     {
         if (usable)
         {
@@ -25,8 +30,8 @@ public sealed class RuEquipUseButtons : KaUIPart
         }
         else
         {
-            Use?.DisableButton();
-            Use02?.DisableButton();
+            Use?.DisableButton(reason);
+            Use02?.DisableButton(reason);
         }
     }
 

@@ -69,7 +69,7 @@ public sealed partial class RuUIPanelEquipCompare
         if (equipSetId < 1)
         {
             viewLabel?.Text = "";
-            button?.DisableButton();
+            button?.DisableButton("This piece belongs to no set");
             return;
         }
         button?.EnableButton();

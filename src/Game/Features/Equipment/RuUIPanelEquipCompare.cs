@@ -85,7 +85,7 @@ public sealed partial class RuUIPanelEquipCompare(int panelType, KaUIPanelLayer 
         var prof = show.ShowOthers ? DataBag?.ShowOtherCharJob ?? RuCharJob.None : HeroProf;
         if (!view.DrawHeader(record, prof, markProfMismatch: true, HeroLevel, HeroProf)) return;
         bool usable = HeroLevel >= record.Level && !RuEquipInfoView.IsProfMismatch(item, HeroProf);
-        _buttons?.SetUsable(usable);
+        _buttons?.SetUsable(usable, RuEquipUseButtons.WhyNotWorn(HeroLevel, record.Level));
         _rightFP = RuUITools.GetEquipmentFightPower(record);
         view.Fight?.Text = _rightFP.ToString(CultureInfo.InvariantCulture);
         RuEquipInfoView.SetVisible(_rightView?.SetButton, equip.SeriesId >= 1);

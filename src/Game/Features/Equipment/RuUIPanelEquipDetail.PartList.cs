@@ -45,7 +45,7 @@ public sealed partial class RuUIPanelEquipDetail
         SetVisible(_btnStrenthAll, true);
         int needVip = RuCfgConst.GetConstValue(RuConstsType.RefinePartAllVIP);
         bool unlocked = (DataPlayer?.VipLevel ?? 0) >= needVip;
-        SetEnabled(_btnStrenthAll, unlocked);
+        SetEnabled(_btnStrenthAll, unlocked, RuUITools.GetLanguage("UIEquip_StrenthAllNeedVIP", needVip));
         SetVisible(_allMark, unlocked && anyCanLevelup);
         SetVisible(_labelNeedVip, !unlocked);
         if (!unlocked) _labelNeedVip?.Text = RuUITools.GetLanguage("UIEquip_StrenthAllNeedVIP", needVip);

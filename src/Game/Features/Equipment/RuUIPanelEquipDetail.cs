@@ -178,8 +178,7 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         view.DrawRefineLevel(refineId);
         view.DrawGems(stones);
         bool usable = HeroLevel >= record.Level && !RuEquipInfoView.IsProfMismatch(item, HeroProf);
-        SetEnabled(_buttons?.Use, usable);
-        SetEnabled(_buttons?.Use02, usable);
+        _buttons?.SetUsable(usable, RuEquipUseButtons.WhyNotWorn(HeroLevel, record.Level));
         view.Fight?.Text = RuUITools.GetEquipmentFightPower(record).ToString(CultureInfo.InvariantCulture);
         RuEquipAttrLines.Draw(record, view.Attrs, view.RefineLines, refineId, prof);
         _buttons?.Reposition();
@@ -247,10 +246,10 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
 
     private static void SetVisible(KaUIWidget? widget, bool visible) => RuEquipInfoView.SetVisible(widget, visible);
 
-    private static void SetEnabled(KaUIButton? button, bool enabled)
+    private static void SetEnabled(KaUIButton? button, bool enabled, string reason)
     {
         if (enabled) button?.EnableButton();
-        else button?.DisableButton();
+        else button?.DisableButton(reason);
     }
 
     private static void Reposition(GameObject? grid) => grid?.GetComponent<UiGrid>()?.Reposition();

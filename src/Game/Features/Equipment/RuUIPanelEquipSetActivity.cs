@@ -200,7 +200,7 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     {
         _btnGet?.Visible = true;
         if (enabled) _btnGet?.EnableButton();
-        else _btnGet?.DisableButton();
+        else _btnGet?.DisableButton(() => _lblGetOrGeted?.Text);
         _lblGetOrGeted?.Text = RuUITools.GetLanguage(key);
     }
 

@@ -188,10 +188,10 @@ public sealed partial class RuUIPanelFamilyBoss(int panelType, KaUIPanelLayer la
         {
             _getBoxLbl?.Text = RuUITools.GetLanguage(info.CanGotReward ? "UIFamilyBoss_GetRewardBtnDes" : "UIFamilyBoss_GotRewardBtnDes");
             if (info.CanGotReward) _getBoxBtn?.EnableButton();
-            else _getBoxBtn?.DisableButton();
+            else _getBoxBtn?.DisableButton("You have taken this boss's reward");
         }
         else if (info.BossState == RuFamilyBossState.Killing) _enterDungeonBtn?.EnableButton();
-        else _enterDungeonBtn?.DisableButton();
+        else _enterDungeonBtn?.DisableButton("This boss is not being fought now");
     }
 
     private void CreateAndRefreshReward(IReadOnlyList<RuItemWrapper>? items)

@@ -235,12 +235,12 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
         _lblTimeTips?.Text = RuUITools.GetLanguage(key, value);
     }
 
-    private void SetOperate(string captionKey, bool enabled, Action? click)
+    private void SetOperate(string captionKey, bool enabled, Action? click, string reason = "")
     {
         _operate = click;
         _lblOperate?.Text = RuUITools.GetLanguage(captionKey);
         if (enabled) _btnOperate?.EnableButton();
-        else _btnOperate?.DisableButton();
+        else _btnOperate?.DisableButton(reason);
     }
 
     private void SetOperateToApply()
@@ -252,17 +252,17 @@ public sealed class RuUIPanelFamilyFightApply(int panelType, KaUIPanelLayer laye
     private void SetOperateToUnApply()
     {
         _lblTimeTips?.Visible = false;
-        SetOperate("UIPanelFamilyFightApply_BtnUnApply", false, null);
+        SetOperate("UIPanelFamilyFightApply_BtnUnApply", false, null, "Your family has not applied for this fight");
     }
 
     private void SetOperateToFamilyArea() =>
         SetOperate("UIPanelFamilyFightApply_BtnToFamilyArea", _dataBattle?.IsFamilyArea() != true,
-            () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpRequestEnterFamilyArea()));
+            () => DataManager.Operate<RuDataFamily>(new RuDataFamily.OpRequestEnterFamilyArea()), "You are in the family manor");
 
     private void SetOperateToEnd()
     {
         _lblTimeTips?.Visible = false;
-        SetOperate("UIPanelFamilyFightApply_BtnEnd", false, null);
+        SetOperate("UIPanelFamilyFightApply_BtnEnd", false, null, "The family fight is over");
         _btnGet?.Visible = true;
     }
 

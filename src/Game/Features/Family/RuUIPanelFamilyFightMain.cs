@@ -83,7 +83,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         InitMainInfo();
         if (Unmatched)
         {
-            _btnRefresh?.DisableButton();
+            _btnRefresh?.DisableButton("Your family has no opponent yet");
             _lblVSName?.Text = "";
             _lblSelfName?.Text = Markup.Escape(_dataFamily?.FamilyInfor.Name ?? "");
             return;
@@ -91,7 +91,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         _lblSelfName?.Text = Markup.Escape(_dataFamily?.FamilyInfor.Name ?? "");
         _lblVSName?.Text = Markup.Escape(FightRecord.VsFamilyName);
         ShowLeftBattleTime();
-        if (Phase == RuUIPanelFamilyFightApply.PhaseOver) _btnRefresh?.DisableButton();
+        if (Phase == RuUIPanelFamilyFightApply.PhaseOver) _btnRefresh?.DisableButton("The family fight is over");
         else if (!ShowRefreshCountDown()) SetRefreshReady();
         DataManager.Operate<RuDataFamilyFight>(new RuDataFamilyFight.OpRefreshAllInfo());
     }
@@ -169,7 +169,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
     {
         if (ShowRefreshCountDown()) return;
         if (!Unmatched && Phase != RuUIPanelFamilyFightApply.PhaseOver) SetRefreshReady();
-        else _btnRefresh?.DisableButton();
+        else _btnRefresh?.DisableButton(Phase == RuUIPanelFamilyFightApply.PhaseOver ? "The family fight is over" : "Your family has no opponent yet");
     }
 
     /// <summary>While the refresh cool-down runs its seconds stand on the disabled button.</summary>
@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         float left = _dataFamilyFight?.RefreshTimer ?? 0;
         if (left <= 0) return false;
         _lblRefresh?.Text = RuUITools.GetLanguage("UIPanelFamilyFightMain_BtnRefreshWithTime", (int)Math.Round(left, MidpointRounding.ToEven));
-        _btnRefresh?.DisableButton();
+        _btnRefresh?.DisableButton(() => _lblRefresh?.Text);
         return true;
     }
 

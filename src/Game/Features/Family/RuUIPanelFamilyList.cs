@@ -131,7 +131,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         if (counting)
         {
             _cdLabel?.Text = string.Format(CultureInfo.InvariantCulture, "({0})", (int)MathF.Round(cd, MidpointRounding.AwayFromZero));
-            _refreshListBtn?.DisableButton();
+            _refreshListBtn?.DisableButton("The list can be refreshed again once the count ends");
         }
         else _refreshListBtn?.EnableButton();
     }

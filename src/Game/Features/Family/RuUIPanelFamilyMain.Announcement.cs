@@ -52,7 +52,7 @@ public sealed partial class RuUIPanelFamilyMain
         private void OpenEdit()
         {
             _changeAnnTran?.SetActive(true);
-            _btnSure?.DisableButton();
+            _btnSure?.DisableButton("Write a new notice first");
             _inputContent?.Text = _shown;
         }
 
@@ -63,7 +63,7 @@ public sealed partial class RuUIPanelFamilyMain
             if (text != input.Text) input.Text = text;
             ShowLengthHint(_lblTips, text.Length, tipsLower, maxCount, "{0}/{1}");
             if (text.Length > 0 && text != _shown) _btnSure?.EnableButton();
-            else _btnSure?.DisableButton();
+            else _btnSure?.DisableButton("Write a new notice first");
         }
 
         private void Confirm()

@@ -95,7 +95,7 @@ public sealed partial class RuUIPanelFamilyMain
         /// <summary>What every showing of the page starts from.</summary>
         public void ShowPage(bool inFamilyArea)
         {
-            if (inFamilyArea) _manorBtn?.DisableButton();
+            if (inFamilyArea) _manorBtn?.DisableButton("You are in the family manor");
             else _manorBtn?.EnableButton();
             if (FamilyInfoTimer is { } timer) timer.Reset();
             else FamilyInfoTimer = new KaRepeatTimer(0f, FamilyInfoPeriod);
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFamilyMain
                 _mailBtn?.EnableButton();
                 return;
             }
-            _mailBtn?.DisableButton();
+            _mailBtn?.DisableButton("The family mail can be sent again once the count ends");
             // A count-down in whole seconds rounds up, so it never reads 0:00 while the mail still waits.
             var left = (FamilyData?.FamilyInfor.NextSendMailTime ?? KaTime.ServerTime) - KaTime.ServerTime;
             int seconds = (int)Math.Ceiling(left.TotalSeconds);
@@ -207,7 +207,7 @@ public sealed partial class RuUIPanelFamilyMain
             };
             if (look is { } l)
             {
-                SetEnabled(_dissBtn, l.Enabled);
+                SetEnabled(_dissBtn, l.Enabled, "The family cannot be disbanded in its present state");
                 if (l.Key is not null) _dissBtnLabel?.Text = RuUITools.GetLanguage(l.Key);
                 dissTips?.SetActive(l.Tips);
             }
@@ -227,7 +227,7 @@ public sealed partial class RuUIPanelFamilyMain
             };
             if (look is { } l)
             {
-                SetEnabled(_recallBtn, l.Enabled);
+                SetEnabled(_recallBtn, l.Enabled, "The chief is active, so he cannot be recalled");
                 _recallBtnLabel?.Text = RuUITools.GetLanguage(l.Key);
                 dissTips?.SetActive(info.currentFamilyState != RuFamilyMemberState.FamilyState_Normal && IsDissFamilyWhenRcall(dataFamily, info.Pos));
             }
@@ -342,10 +342,10 @@ public sealed partial class RuUIPanelFamilyMain
         private static void OnBtnChangeName(object button) =>
             UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Guild);
 
-        private static void SetEnabled(KaUIButton? button, bool enabled)
+        private static void SetEnabled(KaUIButton? button, bool enabled, string reason)
         {
             if (enabled) button?.EnableButton();
-            else button?.DisableButton();
+            else button?.DisableButton(reason);
         }
 
         private static void Show(bool visible, params ReadOnlySpan<KaUIButton?> buttons)

@@ -81,7 +81,7 @@ public sealed partial class RuUIPanelFamilyMain
                 _needFamilyMoney?.Text = TopCost;
                 return;
             }
-            if (info.TotalMoney < (FamilyRow(info.Level + 1)?.LevelUpCostFamilyMoney ?? 0)) _btnLevelUp?.DisableButton();
+            if (info.TotalMoney < (FamilyRow(info.Level + 1)?.LevelUpCostFamilyMoney ?? 0)) _btnLevelUp?.DisableButton("The family has too few family funds to rise a level");
             else _btnLevelUp?.EnableButton();
         }
 

@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelFamilyMain
         public void RefreshContent(MemberInfo info, MemberManageWidget manage)
         {
             bool own = info.ID == _playerGUID, online = info.OfflineTime == 0;
-            if (own) RowButton?.DisableButton();
+            if (own) RowButton?.DisableButton("This is you");
             else RowButton?.EnableButton();
             _bg?.SetSprite(own ? OwnRowBg : RowBg);
             RowButton?.UserData = new MemberMangeInfo(info, manage, new PlayerInfo(info.ID, info.Name, info.Level), info.TeamId, online);

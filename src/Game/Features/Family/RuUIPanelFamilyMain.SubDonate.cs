@@ -197,7 +197,7 @@ public sealed partial class RuUIPanelFamilyMain
                     ShopCharge.AskToCharge(PayPageReason);
                     return;
             }
-            row.Btn?.DisableButton();
+            row.Btn?.DisableButton("Your gift is on its way");
             RuUIPanelFamilyMain.Operate(new OpFamilyDonate { DonateID = row.DonateID });
         }
     }

@@ -353,7 +353,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
             if (target < 1)
             {
                 info.LeftIcon?.Visible = false;
-                info.LeftBtn?.DisableButton();
+                info.LeftBtn?.DisableButton("You are wearing none of this kind");
                 info.StarTemplate.StarGrid?.GameObject.SetActive(false);
                 if (selected < 1 && IsChecked(kind))
                 {

@@ -226,7 +226,7 @@ public sealed partial class RuUIPanelFriend
             return;
         }
         if (_startDelRow is not { } preview) return;
-        preview.ToggleFriend?.DisableToggle();
+        preview.ToggleFriend?.DisableToggle("This row only shows the friend to be removed");
         preview.Fill(friend.Prof, friend.Name, Number(friend.Level), 0, friend.Power);
         if (preview.LabelPeakLevel is { } peak)
         {

@@ -77,7 +77,7 @@ public sealed partial class RuUIPanelFriend
         _labelSilverTotal?.Text = RuFriendRow.Number(close.SilverTotal);
         _labelSilverWeek?.Text = RuFriendRow.Number(close.SilverWeek);
         if (close.Silver >= 1) _btnGetSilver?.EnableButton();
-        else _btnGetSilver?.DisableButton();
+        else _btnGetSilver?.DisableButton("This friend has sent no silver to take");
     }
 
     private void RefreshBtns(PK_SC_PlayerInfo? playerInfo)

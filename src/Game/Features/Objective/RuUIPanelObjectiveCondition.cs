@@ -179,7 +179,7 @@ public sealed class RuUIPanelObjectiveCondition(int panelType, KaUIPanelLayer la
             _itemList[k].Particle?.SetActive(met && k >= taken);
         }
         if (reached > taken) _btnGetReward?.EnableButton();
-        else _btnGetReward?.DisableButton();
+        else _btnGetReward?.DisableButton("Reach the next goal first");
         for (var k = 0; k < BoxCount; k++)
         {
             var box = _itemList[k];

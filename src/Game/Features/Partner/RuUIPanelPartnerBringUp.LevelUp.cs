@@ -14,12 +14,12 @@ public sealed partial class RuUIPanelPartnerBringUp
         _levelSlider.BtnUp?.UserData = info;
         if (LevelRow(info, info.Level) is not { } row)
         {
-            _levelSlider.SetUpEnabled(false);
+            _levelSlider.SetUpEnabled(false, "This partner's levels cannot be read");
             return;
         }
         if (row.NextLevelID < 1) _levelSlider.Show(RuUITools.GetLanguage("UIPartner_FullLevel"), 1);
         else _levelSlider.ShowCount(info.Exp, row.NeedExp);
-        _levelSlider.SetUpEnabled(info.IsGet && row.NextLevelID != 0);
+        _levelSlider.SetUpEnabled(info.IsGet && row.NextLevelID != 0, !info.IsGet ? "You do not have this partner yet" : RuUITools.GetLanguage("UIPartner_FullLevel"));
     }
 
     private RuCfgPartnerLevelTab? LevelRow(RuDataPartner.PartnerInfo info, int level)

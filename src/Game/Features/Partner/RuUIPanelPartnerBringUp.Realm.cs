@@ -201,7 +201,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             text.Append(Unreached).Append(RuUITools.GetLanguage("UIPartner_RealmUpMinLevel", (info.Level < current.NeedLevel ? Short : Reached) + current.NeedLevel));
         _rightDesLbl?.Text = text.ToString();
         if (info.IsGet) _addBtn?.EnableButton();
-        else _addBtn?.DisableButton();
+        else _addBtn?.DisableButton("You do not have this partner yet");
         int need = current.MaterialInfo?.Num ?? 0;
         _needMaterialName?.Visible = need != 0;
         _materialNumDes?.Visible = need != 0;
@@ -213,7 +213,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             _materialNumDes?.Text = (held < need ? Short : Reached) + string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, need);
         }
         if (info.IsGet && info.Level >= current.NeedLevel && next is not null) RealmUpButton?.EnableButton();
-        else RealmUpButton?.DisableButton();
+        else RealmUpButton?.DisableButton(!info.IsGet ? "You do not have this partner yet" : next is null ? "This partner's realm is at its top" : string.Format(CultureInfo.InvariantCulture, "The partner must reach level {0} first", current.NeedLevel));
         _realmBtnDesLbl?.Text = RuUITools.GetLanguage(next is { OpendSkillID: not 0, floor: 0 } ? "UIPartner_RealmUp" : "UIPartner_FloorUp");
     }
 

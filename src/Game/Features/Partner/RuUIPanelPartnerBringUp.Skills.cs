@@ -49,7 +49,7 @@ public sealed partial class RuUIPanelPartnerBringUp
             long gold = Data<RuDataPlayer>()?.Gold ?? 0;
             bool affordable = learnt && gold >= tab.SpendMoney && tab.NextLevelID != 0;
             if (affordable) SkillUpBtn?.EnableButton();
-            else SkillUpBtn?.DisableButton();
+            else SkillUpBtn?.DisableButton(!learnt ? "This partner has not learnt the skill yet" : tab.NextLevelID == 0 ? "This skill is at its top level" : "You have not enough gold");
             MarkSprite?.Visible = affordable && partnerLevel >= tab.NeedLevel;
         }
 

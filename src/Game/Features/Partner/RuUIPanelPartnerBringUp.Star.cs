@@ -52,10 +52,10 @@ public sealed partial class RuUIPanelPartnerBringUp
         public void ShowCount(long have, long need) =>
             Show(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", have, need), need > 0 ? (float)have / need : 0);
 
-        public void SetUpEnabled(bool enabled)
+        public void SetUpEnabled(bool enabled, string reason)
         {
             if (enabled) BtnUp?.EnableButton();
-            else BtnUp?.DisableButton();
+            else BtnUp?.DisableButton(reason);
         }
     }
 
@@ -168,7 +168,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         if (info.TabInfo?.StarTabDic.GetValueOrDefault(info.StarLevel) is not { } row)
         {
             ReportMissingRow(info, "star " + info.StarLevel);
-            _starSlider.SetUpEnabled(false);
+            _starSlider.SetUpEnabled(false, "This partner's stars cannot be read");
             return;
         }
         var material = row.MaterialInfo;
@@ -178,7 +178,7 @@ public sealed partial class RuUIPanelPartnerBringUp
         var flags = info.RedState;
         bool canStarUp = flags.HasFlag(RuPartnerFlag.CanStarUp);
         if (canStarUp) _starSlider.BtnUp?.UserData = info.Id;
-        _starSlider.SetUpEnabled(canStarUp);
+        _starSlider.SetUpEnabled(canStarUp, !info.IsGet ? "You do not have this partner yet" : row.NextLevelID < 1 ? RuUITools.GetLanguage("UIPartner_FullStar") : "You have not enough of the material shown");
         SetShown(_starUpRedSprite, canStarUp);
         SetShown(_attrRedSprite, canStarUp || flags.HasFlag(RuPartnerFlag.CanLevelUp));
     }

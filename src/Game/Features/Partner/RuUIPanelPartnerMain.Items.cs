@@ -143,7 +143,7 @@ public sealed partial class RuUIPanelPartnerMain
             }
             bool open = playerLevel >= _opendLevel;
             if (open) ItemBtn?.EnableButton();
-            else ItemBtn?.DisableButton();
+            else ItemBtn?.DisableButton(string.Format(CultureInfo.InvariantCulture, "This place opens at level {0}", _opendLevel));
             if (_lockLabel is not null) _lockLabel.Visible = !open;
             if (info is not null)
             {

@@ -129,7 +129,7 @@ public sealed class RuUIPanelPartnerTips(int panelType, KaUIPanelLayer layer, Tr
     {
         foreach (var button in new[] { StarCloseButton, _realmCloseBtn })
             if (enabled) button?.EnableButton();
-            else button?.DisableButton();
+            else button?.DisableButton("Wait for the new star to show");
     }
 
     /// <summary>How much a star raises the attributes, as a whole percentage; "0" at a rate of exactly 1.</summary>

@@ -208,7 +208,7 @@ public sealed partial class RuUIPanelArena
         ShowCurrency(row.GoldOneTrans, row.GoldOneNum, reward.Gold);
         bool claimable = arena.RewardCanGetList.Contains(reward.Id);
         if (claimable) row.GetBtn?.EnableButton();
-        else row.GetBtn?.DisableButton();
+        else row.GetBtn?.DisableButton("This reward is not yours to take");
         row.SelectBg?.Visible = claimable;
         row.InfoLabel?.Text = RuUITools.GetLanguage("UIArenaGetRewardTips", reward.RewardGrade);
         // The first cell shows level 1; the others their own level.

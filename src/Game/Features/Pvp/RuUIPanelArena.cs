@@ -141,7 +141,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         if (_cdTime > 0)
         {
             _isCDing = true;
-            _changePkBtn?.DisableButton();
+            _changePkBtn?.DisableButton(() => _changePkLabel?.Text);
         }
         _invokeId = KaGame.Instance.Invoke.Register(UpdatePkTime, 0f, 1f, false);
         if (ShowCmd is RuDataArena.ShowCMD.Reward) OnRewardBtnClick();
@@ -173,7 +173,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     {
         _isCDing = true;
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
-        _changePkBtn?.DisableButton();
+        _changePkBtn?.DisableButton(() => _changePkLabel?.Text);
         _changePkLabel?.Text = RuUITools.GetLanguage("UIArenaChangePlayer", _cdTime);
     }
 

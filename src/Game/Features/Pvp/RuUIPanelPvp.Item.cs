@@ -80,7 +80,7 @@ public sealed partial class RuUIPanelPvp
             }
             else
             {
-                ItemButton?.DisableButton();
+                ItemButton?.DisableButton(() => _locked?.Text);
                 _itemBg?.Grayed();
                 _nameSp?.Grayed();
             }
@@ -133,7 +133,7 @@ public sealed partial class RuUIPanelPvp
                 // A mode with no slot at all has nothing to count to.
                 _openInfo?.Text = _leftTime == RuPvpOpenTime.NoSlot ? RuUITools.GetLanguage("UIPanelPVP_Label5") : RuPvpOpenTime.ToLeftTimeString(_leftTime);
                 _itemBg?.Grayed();
-                MatchButton?.DisableButton();
+                MatchButton?.DisableButton(() => _openInfo?.Text);
             }
             _leftTries?.Visible = open;
         }

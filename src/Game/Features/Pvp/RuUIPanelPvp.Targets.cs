@@ -165,7 +165,7 @@ public sealed partial class RuUIPanelPvp
             _cells?.Show(row.GetReward(job, index) ?? [], (cell, reward) => cell.Cell.FillData(reward.ItemId, reward.Num, reward.ItemLevel, reward.ItemAttrLevel, false, false, false));
             ClaimButton?.Visible = state != BoxState.HaveGet;
             if (state == BoxState.CanGet) ClaimButton?.EnableButton();
-            else ClaimButton?.DisableButton();
+            else ClaimButton?.DisableButton("Take part in more matches to take this box");
         }
 
         private void Claim()

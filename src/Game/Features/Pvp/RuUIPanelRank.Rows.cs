@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelRank
         public virtual void ShowRankItem(RankRowContext row, RuDataRank.RankInfo info)
         {
             bool own = info.Ranking == row.OwnRanking;
-            if (own) button?.DisableButton();
+            if (own) button?.DisableButton("This is you");
             else button?.EnableButton();
             nonScore?.SetSprite(NotOnBoard);
             PlusLabel?.Visible = false;

@@ -203,7 +203,7 @@ public partial class RuUIPanelGemstone
             : RuUITools.GetLanguage("UIGamstone_BatchOwnEnough");
         _btnMakeUp?.UserData = lacking ? price : -1L;
         if (lacking) _btnMakeUp?.EnableButton();
-        else _btnMakeUp?.DisableButton();
+        else _btnMakeUp?.DisableButton(chosen ? "You have every stone it needs" : "Choose a stone first");
     }
 
     private void ShowBatchCost(List<long> costs)

@@ -172,6 +172,11 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         piece.Level >= RuCfgConst.GetConstValue(RuConstsType.SucciuctLevel)
         && Table<RuCfgItem>()?.TryGetTab(piece.Tableid)?.ItemQualityV is RuItemQuality.Purple or RuItemQuality.Orange;
 
+    private static string WhyNotRefined(RuNetstEquipsInfo piece) =>
+        piece.Level < RuCfgConst.GetConstValue(RuConstsType.SucciuctLevel)
+            ? string.Format(CultureInfo.InvariantCulture, "Gear is refined from level {0}", RuCfgConst.GetConstValue(RuConstsType.SucciuctLevel))
+            : "Only purple and orange gear can be refined";
+
     private void OnToggleSwitchBag(KaUIToggle? toggle)
     {
         if (toggle?.IsCheck != true) return;
@@ -217,7 +222,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
             slot.EquipId = piece?.Tableid ?? 0;
             if (piece is null)
             {
-                slot.ToggleEquip?.DisableToggle();
+                slot.ToggleEquip?.DisableToggle("No gear is worn in this place");
                 continue;
             }
             if (items?.TryGetTab(piece.Tableid) is not { } item)
@@ -229,7 +234,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
             slot.ToggleEquip?.UserData = piece;
             bool eligible = CanSucciuct(piece);
             if (eligible) slot.ToggleEquip?.EnableToggle();
-            else slot.ToggleEquip?.DisableToggle();
+            else slot.ToggleEquip?.DisableToggle(WhyNotRefined(piece));
             if (eligible) slot.EquipIcon?.DisGrayed();
             else slot.EquipIcon?.Grayed();
             slot.ToggleEquip?.SetState(eligible && _selBagType == RuItemBagType.EquipBox && piece.Bagindex == _selBagIndex);
@@ -315,7 +320,7 @@ public sealed partial class RuUIPanelRefine(int panelType, KaUIPanelLayer layer,
         {
             _attrLabels[i]?.Text = AttrLine(piece, i);
             if (choosable[i]) _attrToggles[i]?.EnableToggle();
-            else _attrToggles[i]?.DisableToggle();
+            else _attrToggles[i]?.DisableToggle(OnXiLianTab ? "Only the line rerolled before can be rerolled again" : "This line is at its top value");
             SetVisible(_attrMasks[i], choosable[i]);
         }
         int choice = RuRefineRows.Choice(choosable, checkedBefore, OnXiLianTab ? -1 : _lastCheckedRow);

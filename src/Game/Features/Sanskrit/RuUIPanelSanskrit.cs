@@ -298,7 +298,7 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         if (_upReason == RuSanskritUpReason.Success)
         {
             DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpUpgradeSanskrit());
-            _btnUpgrade?.DisableButton();
+            _btnUpgrade?.DisableButton("Your upgrade is on its way");
             return;
         }
         if (_upReason.HasFlag(RuSanskritUpReason.LessLevel)) RuUITools.ShowHintTipsByKey("UISanskrit_LessLevel");

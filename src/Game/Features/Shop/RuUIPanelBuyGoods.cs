@@ -194,13 +194,16 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
 
     private static bool TryRead(string? text, out int value) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
 
+    private const string AtLeastOne = "At least one is bought";
+    private const string MostAtOnce = "That is as many as can be bought at once";
+
     private void SetCountText(int count)
     {
         _inputNum = count;
         _input?.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    private static void Grey(KaUIButton? button, KaUISprite? sprite, bool enabled)
+    private static void Grey(KaUIButton? button, KaUISprite? sprite, bool enabled, string reason)
     {
         if (enabled)
         {
@@ -209,7 +212,7 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         }
         else
         {
-            button?.DisableButton();
+            button?.DisableButton(reason);
             sprite?.Grayed();
         }
     }
@@ -230,9 +233,9 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
             return;
         }
         var atMost = false;
+        string? hint = null;
         if (Currency is { } currency)
         {
-            string? hint = null;
             // A total beyond 32 bits is cut as a shortage of money is.
             var affordable = price > 0 ? Math.Min(Money, int.MaxValue) / price : long.MaxValue;
             if (_inputNum > affordable)
@@ -260,8 +263,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
             if (hint is not null) RuUITools.ShowHintTipsByKey(hint);
         }
         if (_input?.Text == "0") SetCountText(1);
-        Grey(_btnReduce, _reduceSpr, _input?.Text != "1");
-        Grey(_btnAdd, _addSpr, !atMost && _input?.Text != "999");
+        Grey(_btnReduce, _reduceSpr, _input?.Text != "1", AtLeastOne);
+        Grey(_btnAdd, _addSpr, !atMost && _input?.Text != "999", hint is not null ? RuUITools.GetLanguage(hint) : MostAtOnce);
         _lblTotalMoney?.Text = ((long)_inputNum * price).ToString(CultureInfo.InvariantCulture);
     }
 
@@ -270,9 +273,9 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         var currency = Currency;
         var shortOfMoney = currency is { RedWhenShort: true } && Money < (long)_inputNum * price;
         _lblTotalMoney?.TextColor = shortOfMoney ? ShortColor : NormalColor;
-        Grey(_btnReduce, _reduceSpr, _inputNum != 1);
+        Grey(_btnReduce, _reduceSpr, _inputNum != 1, AtLeastOne);
         var fits = IsStackable ? (long)_inputNum * PerGoods <= Room : _inputNum <= FreeSlots(RuBagFullType.OpenGrid);
-        Grey(_btnAdd, _addSpr, fits);
+        Grey(_btnAdd, _addSpr, fits, RuUITools.GetLanguage(IsStackable ? "UIShop_BagItemIsFull" : "UIShop_EquipmentFull"));
         OnShowChange = false;
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class RuUIPanelCharge
         else
         {
             _btnSprite?.Grayed();
-            _btnGet?.DisableButton();
+            _btnGet?.DisableButton(WhyNoVipTake);
         }
     }
 

@@ -12,6 +12,7 @@ public sealed partial class RuUIPanelCharge
     public sealed class ChargeItem : KaUIRow
     {
         [KaWidget("Title")] public KaUISprite? IsDouble;
+        [KaWidget("LblBadge")] public KaUILabel? LblBadge;
         [KaWidget("BtnCharge")] public KaUIButton? Charge;
         [KaWidget("LblRmb")] public KaUILabel? LblRmb;
         [KaWidget("LblDiamond")] public KaUILabel? LblDiamond;
@@ -30,9 +31,9 @@ public sealed partial class RuUIPanelCharge
         {
             ChargeTab = row;
             var diamonds = row.Diamond.ToString(CultureInfo.InvariantCulture);
-            LblDiamond?.Text = diamonds;
+            LblDiamond?.Text = RuUITools.GetLanguage("UICharge_Diamonds", diamonds);
             LblRmb?.Text = RuUITools.GetLanguage("UICharge_ChargeMoney", row.ShownMoney);
-            LblGive?.Text = row.DiamondMore.ToString(CultureInfo.InvariantCulture);
+            LblGive?.Text = RuUITools.GetLanguage("UICharge_GiveMore", row.DiamondMore.ToString(CultureInfo.InvariantCulture));
             LblFirst?.Text = diamonds;
         }
 
@@ -40,7 +41,8 @@ public sealed partial class RuUIPanelCharge
         public void InitInfo(PK_SC_DiamondChard? card)
         {
             SprFirst?.Visible = false;
-            LblGive?.Visible = true;
+            // A charge without a bonus says nothing of one.
+            LblGive?.Visible = ChargeTab.DiamondMore > 0;
             IsDouble?.Visible = false;
             switch (ChargeTab.CardType)
             {
@@ -68,6 +70,7 @@ public sealed partial class RuUIPanelCharge
             if (!advertised) return;
             LblGive?.Visible = false;
             IsDouble?.SetSprite(badge);
+            LblBadge?.Text = RuUITools.Shown(month ? "Month card" : "Forever card");
             MonthCardRoot?.GameObject.SetActive(month);
             ForeverCardRoot?.GameObject.SetActive(!month);
         }

@@ -75,7 +75,6 @@ public sealed partial class RuUIPanelCharge(int panelType, KaUIPanelLayer layer,
         _btnLastGift?.AddListener(_ => MovePage(-1));
         _btnNextGift?.AddListener(_ => MovePage(1));
         _btnGet?.AddListener(_ => OnClickVipChargeBtn());
-        if (_btnGet is { } take) RuDisabledPress.SayWhy(take, WhyNoVipTake);
         Listen<RuDataPlayer.EventChargeSuccess>(_ =>
         {
             RefreshCardRows();

@@ -125,7 +125,7 @@ public sealed class RuUIPanelFirstCharge(int panelType, KaUIPanelLayer layer, Tr
         _btnGet?.Visible = state != GetState.Doing;
         _btnGoCharge?.Visible = state == GetState.Doing;
         if (state != GetState.Doing) _lblState?.Text = RuUITools.GetLanguage(state == GetState.CanGet ? "UICharge_Get" : "UICharge_Geted");
-        if (state == GetState.Geted) _btnGet?.DisableButton();
+        if (state == GetState.Geted) _btnGet?.DisableButton("You have taken this reward");
         else _btnGet?.EnableButton();
     }
 

@@ -11,8 +11,10 @@ public sealed partial class RuUIPanelGiftBag
     private const int MonthAward = 1, ForeverAward = 2;
 
     /// <summary>The widgets of one card, and its state drawn last.</summary>
-    private sealed class DiamondCardView(KaUILabel? label, KaUISprite? stateSprite, KaUISprite? canGetMark, KaUIButton? button)
+    private sealed class DiamondCardView(KaUILabel? label, KaUISprite? stateSprite, KaUILabel? stateLabel, KaUISprite? canGetMark, KaUIButton? button)
     {
+        private const string NotBought = "Not bought", Bought = "Bought";
+
         public GetState State;
 
         public void Draw(GetState state)
@@ -25,8 +27,9 @@ public sealed partial class RuUIPanelGiftBag
                 _ => "UICharge_GoToCharge",
             });
             stateSprite?.SetSprite(state == GetState.Doing ? "ui_weigoumai" : "ui_yigoumai");
+            stateLabel?.Text = RuUITools.Shown(state == GetState.Doing ? NotBought : Bought);
             canGetMark?.Visible = state == GetState.CanGet;
-            if (state == GetState.Geted) button?.DisableButton();
+            if (state == GetState.Geted) button?.DisableButton("You have taken today's reward of this card");
             else button?.EnableButton();
         }
     }
@@ -36,10 +39,12 @@ public sealed partial class RuUIPanelGiftBag
     [KaWidget("ForeverCardRed")] private KaUISprite? _sptForeverCardRed;
     [KaWidget("LblBtnMonth")] private KaUILabel? _lblBtnMonth;
     [KaWidget("IsGetMonthCard")] private KaUISprite? _monthTaken;
+    [KaWidget("IsGetMonthCardLabel")] private KaUILabel? _monthStateLabel;
     [KaWidget("IsCanGetMonthCard")] private KaUISprite? _monthTakeable;
     [KaWidget("BtnGetMonthAward")] private KaUIButton? _btnMonth;
     [KaWidget("LblBtnForever")] private KaUILabel? _lblBtnForever;
     [KaWidget("IsGetForeverCard")] private KaUISprite? _foreverTaken;
+    [KaWidget("IsGetForeverCardLabel")] private KaUILabel? _foreverStateLabel;
     [KaWidget("IsCanGetForeverCard")] private KaUISprite? _foreverTakeable;
     [KaWidget("BtnGetForeverCardAward")] private KaUIButton? _btnForever;
     private DiamondCardView? _monthCard, _foreverCard;
@@ -49,8 +54,8 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildDiamondCards()
     {
-        _monthCard = new DiamondCardView(_lblBtnMonth, _monthTaken, _monthTakeable, _btnMonth);
-        _foreverCard = new DiamondCardView(_lblBtnForever, _foreverTaken, _foreverTakeable, _btnForever);
+        _monthCard = new DiamondCardView(_lblBtnMonth, _monthTaken, _monthStateLabel, _monthTakeable, _btnMonth);
+        _foreverCard = new DiamondCardView(_lblBtnForever, _foreverTaken, _foreverStateLabel, _foreverTakeable, _btnForever);
         _btnMonth?.AddListener(_ => OnClickCard(_monthCard, MonthAward));
         _btnForever?.AddListener(_ => OnClickCard(_foreverCard, ForeverAward));
     }

@@ -25,7 +25,7 @@ public sealed partial class RuUIPanelGiftBag
         public void FillData(GiftInfo info, RuCharJob job)
         {
             var (gift, state) = (info.giftTab, info.IsGeted);
-            LblLevel?.Text = gift.RoleLevel.ToString(CultureInfo.InvariantCulture);
+            LblLevel?.Text = RuUITools.GetLanguage("UICommon_Level", gift.RoleLevel);
             var items = gift.ItemsFor(job) ?? [];
             for (var j = 0; j < ItemList.Count; j++)
             {
@@ -75,7 +75,6 @@ public sealed partial class RuUIPanelGiftBag
             fund.Rows?.Follow(fund.Shown, (row, gift) => row.FillData(gift, _dataPlayer?.Prof ?? RuCharJob.Monk));
             fund.BtnGet?.AddListener(_ => OnClickBuy(fund));
             fund.BtnGetAllReward?.AddListener(_ => OnClickOneKeyGetAll(fund));
-            if (fund.BtnGetAllReward is { } takeAll) RuDisabledPress.SayWhy(takeAll, () => RuUITools.GetLanguage("UIGiftBag_FundNothingReady"));
             _funds.Add(fund);
         }
     }
@@ -95,7 +94,7 @@ public sealed partial class RuUIPanelGiftBag
             // The tab's root is shown now, so the list can measure its rows.
             if (fund.Shown is { } gifts) PutTakenLast(gifts);
             if (fund.Gifts.Any(g => g.IsGeted == GetState.CanGet)) fund.BtnGetAllReward?.EnableButton();
-            else fund.BtnGetAllReward?.DisableButton();
+            else fund.BtnGetAllReward?.DisableButton(RuUITools.GetLanguage("UIGiftBag_FundNothingReady"));
         }
     }
 

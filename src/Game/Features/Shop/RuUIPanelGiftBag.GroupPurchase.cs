@@ -144,7 +144,7 @@ public sealed partial class RuUIPanelGiftBag
             var state = RuDataPlayer.GetItemState(gift.Id);
             take.Visible = state != GetState.Geted;
             if (state == GetState.CanGet || state == GetState.Doing && (player?.FirstChargePeopleNum ?? 0) >= gift.RoleLevel) take.EnableButton();
-            else take.DisableButton();
+            else take.DisableButton("Not enough players have charged for this box yet");
         }
 
         public void Hide()

@@ -60,7 +60,7 @@ public sealed partial class RuUIPanelGiftBag
         item.Num?.Text = gift.ExplainShow ?? "";
         bool taken = state == GetState.Geted;
         item.BtnGet?.Visible = !taken;
-        if (state == GetState.Doing) item.BtnGet?.DisableButton();
+        if (state == GetState.Doing) item.BtnGet?.DisableButton(RuUITools.GetLanguage("UIGiftBag_LevelGiftLater", gift.ExplainShow ?? ""));
         else item.BtnGet?.EnableButton();
         item.LblGetOrGeted?.Text = RuUITools.GetLanguage(taken ? "UICharge_Geted" : "UICharge_Get");
         item.IsGet?.Visible = taken;
@@ -73,8 +73,6 @@ public sealed partial class RuUIPanelGiftBag
         button.ClearAllListener();
         button.UserData = info;
         button.AddListener(OnClickGetBtn);
-        // The row's own words name the level it waits for.
-        RuDisabledPress.SayWhy(button, () => RuUITools.GetLanguage("UIGiftBag_LevelGiftLater", gift.ExplainShow ?? ""));
     }
 
     private void OnClickGetBtn(object sender)

@@ -39,7 +39,6 @@ public sealed partial class RuUIPanelGiftBag
     private void BuildSevenDay()
     {
         _getDayReward?.AddListener(_ => OnClickGetReward());
-        if (_getDayReward is { } take) RuDisabledPress.SayWhy(take, WhyNoSevenDayTake);
         for (var i = 0; i < Days; i++)
         {
             // The days are numbered nodes, so each is found by name and bound on its own.
@@ -108,7 +107,7 @@ public sealed partial class RuUIPanelGiftBag
                 if (i < items.Count) cell.FillData(items[i].ItemId, items[i].Num, items[i].ItemLevel, items[i].ItemAttrLevel, false, false, false);
                 else cell.Go?.SetActive(false);
             }
-            if (LoginDay < day || DayTaken(day - 1)) _getDayReward?.DisableButton();
+            if (LoginDay < day || DayTaken(day - 1)) _getDayReward?.DisableButton(WhyNoSevenDayTake);
             else _getDayReward?.EnableButton();
         }
     }

@@ -47,7 +47,7 @@ public sealed partial class RuUIPanelGiftBag
             LblGeted?.Visible = true;
             LblBuy?.Visible = false;
             LblGeted?.Text = RuUITools.GetLanguage(IsGet == GetState.Geted ? "UICharge_Geted" : "UICharge_Get");
-            if (IsGet == GetState.Geted) BtnGet?.DisableButton();
+            if (IsGet == GetState.Geted) BtnGet?.DisableButton("You have taken today's reward of this card");
             else BtnGet?.EnableButton();
         }
 
@@ -76,7 +76,7 @@ public sealed partial class RuUIPanelGiftBag
         public void CannotBuy(RuDataBag? bag)
         {
             IsGet = GetState.Geted;
-            BtnGet?.DisableButton();
+            BtnGet?.DisableButton("This card cannot be bought now");
             Close(bag);
             LblGeted?.Visible = true;
             LblGeted?.Text = RuUITools.GetLanguage("UIWelfare_CantBuyBtn");

@@ -86,6 +86,8 @@ public sealed partial class RuUIPanelOutTask
             public readonly KaUISprite?[] MemberNumber = new KaUISprite?[Slots];
             private RuDataTeam? _team;
 
+            public const string AppliedReason = "You have asked to join this team";
+
             protected override void OnBound()
             {
                 // The member slots are numbered, so they are looked up by the number.
@@ -93,7 +95,7 @@ public sealed partial class RuUIPanelOutTask
                 ApplyForEnter?.AddListener(_ =>
                 {
                     _team?.ApplyJointTargetTeam(TeamId);
-                    ApplyForEnter.DisableButton();
+                    ApplyForEnter.DisableButton(AppliedReason);
                 });
             }
 
@@ -139,7 +141,7 @@ public sealed partial class RuUIPanelOutTask
             list.Show(team.NearTeamInfo, (item, info) =>
             {
                 item.Fill(info, team);
-                if (NeedGrayTeamId.Contains(item.TeamId)) item.ApplyForEnter?.DisableButton();
+                if (NeedGrayTeamId.Contains(item.TeamId)) item.ApplyForEnter?.DisableButton(NearTeamItem.AppliedReason);
                 else item.ApplyForEnter?.EnableButton();
             });
         }
@@ -149,7 +151,7 @@ public sealed partial class RuUIPanelOutTask
             if (!IsNearTeamListOpen) return;
             if (!NeedGrayTeamId.Contains(teamId)) NeedGrayTeamId.Add(teamId);
             foreach (var item in _nearTeams?.Rows.Take(_nearTeams.Count) ?? [])
-                if (item.TeamId == teamId) item.ApplyForEnter?.DisableButton();
+                if (item.TeamId == teamId) item.ApplyForEnter?.DisableButton(NearTeamItem.AppliedReason);
         }
 
         /// <summary>The team tab's mark: on while any reason other than None remains after the reasons that no longer hold are cleared.</summary>

@@ -62,7 +62,7 @@ public sealed partial class RuUIPanelActiveTeam
     private static void SetJoinable(BeInvitedItem row, bool joinable)
     {
         if (joinable) row.AgreeBtn?.EnableButton();
-        else row.AgreeBtn?.DisableButton();
+        else row.AgreeBtn?.DisableButton("You have asked to join this team");
     }
 
     private void OnApplySuccess(int teamId)

@@ -87,7 +87,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
 
     private void ShowMatchRunning()
     {
-        _mathcTeamBtn?.DisableButton();
+        _mathcTeamBtn?.DisableButton("The search for a team is on");
         _matchEffect?.SetActive(false);
         _matchTeamLbl?.Text = RuUITools.GetLanguage("UITeam_MatchingBtn", _dataTeam?.CurrMatchSecond ?? 0);
     }
@@ -206,7 +206,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
         _matchTran?.SetActive(false);
         if (match.TeamActiveInfoList.Count > 0)
         {
-            _mathcTeamBtn?.DisableButton();
+            _mathcTeamBtn?.DisableButton("A team has been found");
             _matchEffect?.SetActive(false);
         }
         else ShowMatchIdle();
@@ -217,7 +217,7 @@ public sealed partial class RuUIPanelActiveTeam(int panelType, KaUIPanelLayer la
     {
         if (team.AutoAgreeCD > 0)
         {
-            _autoAgreeBtn?.DisableButton();
+            _autoAgreeBtn?.DisableButton(() => _autoAgreeLbl?.Text);
             _autoAgreeLbl?.Text = RuUITools.GetLanguage("UITeam_AutoAgreeCD", team.AutoAgreeCD);
         }
         else

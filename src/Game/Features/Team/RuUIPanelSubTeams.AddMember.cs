@@ -75,7 +75,7 @@ public sealed partial class RuUIPanelSubTeams
     private static void SetInvitable(InvitePlayerItem row, bool invitable)
     {
         if (invitable) row.Button?.EnableButton();
-        else row.Button?.DisableButton();
+        else row.Button?.DisableButton("You have invited this player");
     }
 
     private void OnInvited(long guid)

@@ -49,7 +49,7 @@ public sealed class RuUIPanelOldPlayer(int panelType, KaUIPanelLayer layer, Tran
             Geted?.SetActive(taken);
             Get?.SetActive(!taken);
             if (taken) return;
-            if (progress < target) BtnGetReward?.DisableButton();
+            if (progress < target) BtnGetReward?.DisableButton("Reach the goal shown first");
             else BtnGetReward?.EnableButton();
         }
     }

@@ -6,7 +6,8 @@ namespace Game.Framework.Ui;
 /// <summary>
 /// A button: clicks call the listeners. Disabling draws its face in grey so a button that cannot act looks so;
 /// enabling paints the face in the colour it had when wrapped. The face is the target's sprite, or, where the
-/// button node carries none, the first sprite among its children (the generated buttons' background).
+/// button node carries none, the first sprite among its children (the generated buttons' background). A disabled
+/// button is still shown, so whoever disables it says why: the reason is what a press on it then answers.
 /// </summary>
 public sealed class KaUIButton : KaUIEventWidget
 {
@@ -25,19 +26,27 @@ public sealed class KaUIButton : KaUIEventWidget
 
     public bool IsEnabled => _button is not null && _button.IsEnabled;
 
+    /// <summary>What a press says while the button is disabled; null while it acts.</summary>
+    public string? DisabledReason => _button is { IsEnabled: false, DisabledReason: { } reason } ? reason() : null;
+
     public void EnableButton()
     {
         if (_button is null) return;
         _button.Enabled = true;
         _button.IsEnabled = true;
+        _button.DisabledReason = null;
         if (Face is { } sprite) sprite.Color = _defaultColor;
     }
 
-    public void DisableButton()
+    /// <summary>Greys the button; a press on it says <paramref name="reason"/>, the hero's own state that disables it.</summary>
+    public void DisableButton(string reason) => DisableButton(() => reason);
+
+    /// <summary>Greys the button; a press on it says the reason of that moment.</summary>
+    public void DisableButton(Func<string?> reason)
     {
         if (_button is null) return;
-        _button.Enabled = false;
         _button.IsEnabled = false;
+        _button.DisabledReason = reason;
         // After the toolkit's own disabled tint, which only darkens a coloured face.
         if (Face is { } sprite) sprite.Color = UiWidget.GreySignal;
     }

@@ -31,14 +31,19 @@ public sealed class KaUIToggle : KaUIEventWidget
 
     public bool IsEnable => _toggle is not null && _toggle.Enabled;
 
-    public void EnableToggle() => SetEnabled(true);
+    public void EnableToggle() => SetEnabled(true, null);
 
-    public void DisableToggle() => SetEnabled(false);
+    /// <summary>Stops the toggle from changing; a click on it says <paramref name="reason"/>, the hero's own state that stops it.</summary>
+    public void DisableToggle(string reason) => SetEnabled(false, () => reason);
 
-    private void SetEnabled(bool enabled)
+    /// <summary>Stops the toggle from changing; a click on it says the reason of that moment.</summary>
+    public void DisableToggle(Func<string?> reason) => SetEnabled(false, reason);
+
+    private void SetEnabled(bool enabled, Func<string?>? reason)
     {
         if (_toggle is null) return;
         if (_toggle.ActiveSprite.IsAlive()) _toggle.ActiveSprite.Enabled = enabled;
         _toggle.Enabled = enabled;
+        _toggle.DisabledReason = reason;
     }
 }

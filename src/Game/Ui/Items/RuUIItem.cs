@@ -243,10 +243,10 @@ public class RuUIItem
         if (_itemNum is not null) _itemNum.Visible = isVisible;
     }
 
-    public void SetEventEnabel(bool enabel)
+    public void SetEventEnabel(bool enabel, string reason)
     {
         if (enabel) _itemBtn?.EnableButton();
-        else _itemBtn?.DisableButton();
+        else _itemBtn?.DisableButton(reason);
     }
 
     /// <summary>The cell's one click handler; it finds the cell in the clicked button's user data.</summary>

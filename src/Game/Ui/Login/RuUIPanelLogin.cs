@@ -229,7 +229,7 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
         if (_labelServerName is not null) _labelServerName.Text = RuUITools.Shown(AskingServerText);
         _selectServerState?.Visible = false;
         _labelTips?.Visible = false;
-        _btnSelectServer?.DisableButton();
+        _btnSelectServer?.DisableButton("The server list is on its way");
     }
 
     private void OnServerChosen(int serverId, bool enableSelectButton)

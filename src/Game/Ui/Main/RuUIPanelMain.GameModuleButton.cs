@@ -30,7 +30,6 @@ public sealed partial class RuUIPanelMain
             Show(_markModule, false);
             _gameModule = module;
             _isGameModule = true;
-            AnswerLockedClicks(button);
         }
 
         /// <summary>A button that opens its panel with its user data as command, governed by the module that names that panel.</summary>
@@ -47,12 +46,7 @@ public sealed partial class RuUIPanelMain
             _isGameModule = _gameModule > 0;
             if (!_isGameModule) Show(_lockModule, false);
             _panelType = panelType;
-            AnswerLockedClicks(button);
         }
-
-        // A locked button is disabled and hears no click itself; a press on it still says when the module opens.
-        private void AnswerLockedClicks(Transform button) =>
-            RuDisabledPress.Answer(button, () => _isGameModule && _btnModule is { IsEnabled: false } && IsLock, ShowHint);
 
         /// <summary>Tells the player why the module does not open now (its opening level, or that it opens in the town).</summary>
         public void ShowHint() => RuUITools.ShowModuleHint((int)_gameModule);
@@ -146,7 +140,8 @@ public sealed partial class RuUIPanelMain
                 return;
             }
             Visible = true;
-            _btnModule?.DisableButton();
+            // A press on the locked button says when the module opens.
+            _btnModule?.DisableButton(() => RuUITools.HintText(row));
             _bgSprite?.Grayed();
             Show(_markModule, false);
             Show(_lockModule, true);

@@ -143,7 +143,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         bool inTown = _dataBattle?.Battle?.DungeonType is RuDungeonType.BottingGround or RuDungeonType.MainCity;
         foreach (var button in new[] { _btnBackLogin, _btnRepickHero, _btnAnnounce, _btnGift })
             if (inTown) button?.EnableButton();
-            else button?.DisableButton();
+            else button?.DisableButton("This can only be done in the town");
         LoadBody(player);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class RuUIPanelSkill
     public const int ReasonActive = 0;
     public const int ReasonPassive = 1;
     public const int ReasonRune = 2;
+
+    /// <summary>What a greyed skill row says: it does not fit the slot being filled.</summary>
+    public const string NotForThisSlot = "This skill does not fit the slot you are filling";
     public const float AnimMidSeconds = 0.3f;
     private const int SoundSuccess = 503325;
     private const int SoundSelectRune = 503326;
@@ -260,8 +263,8 @@ public sealed partial class RuUIPanelSkill
         {
             if (_changeSkillReason == ReasonRune) LiftSlot(_coverRuneItemInfo.ItemGo, cover);
             LiftToCover(row.GoSkillContent, cover);
-            row.BtnBg?.DisableButton();
-            row.BtnEquip?.DisableButton();
+            row.BtnBg?.DisableButton(NotForThisSlot);
+            row.BtnEquip?.DisableButton(NotForThisSlot);
             for (int i = 0; i < SlotCount; i++)
             {
                 var slot = _ownActiveItems[i];

@@ -94,8 +94,8 @@ public sealed partial class RuUIPanelSkill
         {
             if (isGray)
             {
-                BtnBg?.DisableButton();
-                BtnEquip?.DisableButton();
+                BtnBg?.DisableButton(RuUIPanelSkill.NotForThisSlot);
+                BtnEquip?.DisableButton(RuUIPanelSkill.NotForThisSlot);
                 IconSkill?.SetColor(new Color(1f, 0f, 1f, 1f));
                 IconEquipFlag?.Grayed();
                 IconLock?.Grayed();

@@ -145,6 +145,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _hintTemplate?.SetActive(false);
+        // The toasts are where a disabled button says why it does not act.
+        RuDisabledPress.Listen(GameObjectWorld);
         InitAsk();
         InitViewPlayer();
         InitFightPower();
@@ -176,6 +178,12 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         if (template is null) return;
         template.SetActive(false);
         if (template.GetComponent<T>() is null) template.AddComponent<T>();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        RuDisabledPress.Stop(GameObjectWorld);
     }
 
     protected override void OnUpdate()

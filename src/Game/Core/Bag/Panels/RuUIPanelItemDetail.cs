@@ -155,12 +155,12 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         else
         {
             _useNum = (int)Math.Max(Math.Min(max, int.MaxValue), int.MinValue);
-            _btnAdd?.DisableButton();
+            _btnAdd?.DisableButton("That is as many as you can use at once");
         }
         if (_useNum < 2)
         {
             _useNum = 1;
-            _btnReduce?.DisableButton();
+            _btnReduce?.DisableButton("At least one is used");
         }
         else _btnReduce?.EnableButton();
         _labelNum?.Text = _useNum.ToString(System.Globalization.CultureInfo.InvariantCulture);

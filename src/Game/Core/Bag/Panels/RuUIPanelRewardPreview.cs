@@ -59,7 +59,7 @@ public sealed class RuUIPanelRewardPreview(int panelType, KaUIPanelLayer layer, 
         {
             ok.Visible = data.BtnType != RuDataPanel.RewardOkBtnType.NotVisible;
             if (data.BtnType == RuDataPanel.RewardOkBtnType.Enable) ok.EnableButton();
-            else if (data.BtnType == RuDataPanel.RewardOkBtnType.Disable) ok.DisableButton();
+            else if (data.BtnType == RuDataPanel.RewardOkBtnType.Disable) ok.DisableButton("These rewards are not yours to take yet");
         }
         _mask?.Visible = !data.IsHideMask;
         foreach (var row in _items?.Rows ?? [])

@@ -61,7 +61,7 @@ public sealed class RuUIPanelDuoRenSecret(int panelType, KaUIPanelLayer layer, T
             }
             else
             {
-                _searchRoomBtn?.DisableButton();
+                _searchRoomBtn?.DisableButton(() => _levelNote?.Text);
                 _levelNote?.Text = RuUITools.GetLanguage("UIMultiSecret_LevelLabel1", RuCfgSecretMap.SIDToFloor(mapTab.PrepID));
             }
             _roomNum?.Text = RuUITools.GetLanguage("UIMultiSecret_LevelLabel2", count);

@@ -86,7 +86,7 @@ public sealed class RuUIPanelExpGround(int panelType, KaUIPanelLayer layer, Tran
         _selectItem = item;
         foreach (var other in _mapItems) other.SelectSprite?.Visible = other == item;
         if (item is not null && HeroLevel >= item.Data.NeedLevel) _enterBtn?.EnableButton();
-        else _enterBtn?.DisableButton();
+        else _enterBtn?.DisableButton(item is null ? "Choose a ground first" : string.Format(CultureInfo.InvariantCulture, "This ground opens at level {0}", item.Data.NeedLevel));
     }
 
     private void OnCloseBtn() => UIManager.Hide(PanelType);

@@ -73,7 +73,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         _lines?.OnClick(OnLineClick);
         InitRulePage();
         InitDropPage();
-        _enterBtn?.DisableButton();
+        _enterBtn?.DisableButton("Choose a line first");
         if (_battleA is not null)
             RuUITools.AddPreset(_battleA.Transform, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
     }
@@ -179,7 +179,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         if (_dataWorld is null || BestLine(_dataWorld.LineInfoList) is not { } best)
         {
             _lineId = -1;
-            _enterBtn?.DisableButton();
+            _enterBtn?.DisableButton("No line is open to enter");
             return;
         }
         _enterBtn?.EnableButton();

@@ -62,7 +62,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         var state = dungeon.GetDungeonBoxState(chapterId, box);
         TakeButton?.Visible = state != RuDataDungeon.DungeonBoxState.Empty;
         if (state == RuDataDungeon.DungeonBoxState.UnLock) TakeButton?.EnableButton();
-        else TakeButton?.DisableButton();
+        else TakeButton?.DisableButton(state == RuDataDungeon.DungeonBoxState.Lock ? "Earn the stars shown to open this box" : "This box is taken");
     }
 
     protected override bool TakesEscape => true;

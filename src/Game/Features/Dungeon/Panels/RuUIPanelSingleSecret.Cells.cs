@@ -188,7 +188,7 @@ public sealed partial class RuUIPanelSingleSecret
         {
             _floorId = row.Id;
             if (beaten) _ok?.EnableButton();
-            else _ok?.DisableButton();
+            else _ok?.DisableButton("Beat this floor to open its box");
             if (row.FirstDropItems.TryGetValue(prof, out var drops))
                 for (int i = 0; i < _cells.Length; i++)
                 {

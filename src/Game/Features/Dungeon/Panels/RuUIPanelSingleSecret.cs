@@ -230,7 +230,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
         // Without a stone in the bag the first kind still shows (on a disabled button).
         if (stone < 1 && row.SecretSpend.Count > 0) stone = row.SecretSpend[0];
         _stone?.SetSprite(ShowNeedStone(stone));
-        if (_currentSelectFloor > CanFightNextFloor) _btnStart?.DisableButton();
+        if (_currentSelectFloor > CanFightNextFloor) _btnStart?.DisableButton("Beat the floors before this one first");
         else _btnStart?.EnableButton();
     }
 

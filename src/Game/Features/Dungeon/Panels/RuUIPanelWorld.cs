@@ -196,7 +196,7 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
             }
             if (level < row.NeedLevel)
             {
-                item.BtnWorldMap?.DisableButton();
+                item.BtnWorldMap?.DisableButton(() => item.LevelOpen?.Text);
                 item.LevelOpen?.Text = row.NeedLevel > 500 ? RuUITools.GetLanguage("UIWorldMap_MapIsInvalid") : RuUITools.GetLanguage("UIWorldNeedLvUp", row.NeedLevel);
             }
             else

@@ -30,7 +30,7 @@ public sealed class RuModeSlideBox
     {
         if (_tween is null || IsSliding) return;
         IsSliding = true;
-        _button?.DisableButton();
+        _button?.DisableButton("The box is moving");
         var hiding = IsShowInfo;
         _tween.OnFinished.Add(() => Arrived(!hiding), oneShot: true);
         if (hiding) _tween.PlayForward();

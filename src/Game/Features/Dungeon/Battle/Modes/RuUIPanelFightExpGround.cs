@@ -185,7 +185,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
         _getTimeBtnEffect?.SetActive(_isCanGetFreeTime);
         if (_buyTimeBtn is not null) _buyTimeBtn.Visible = !_isCanGetFreeTime;
         _uiRemaintime.Update();
-        if (_uiRemaintime.Value <= 0) _openCloseTimeBtn?.DisableButton();
+        if (_uiRemaintime.Value <= 0) _openCloseTimeBtn?.DisableButton("You have no boosted time left: take or buy more first");
         else _openCloseTimeBtn?.EnableButton();
         _uiRemaintime.SetKey(RuUITools.GetLanguage(_dataPlayer?.CurWelfareType switch
         {

@@ -97,7 +97,7 @@ public sealed partial class RuUIPanelFightRelive
             _waitLabel.Text = string.Format("({0})", seconds);
             _waitLabel.Visible = true;
         }
-        _btnWaitRelive?.DisableButton();
+        _btnWaitRelive?.DisableButton("You rise for free once the count ends");
     }
 
     private void SetReliveImmediatelyBtn(bool visible)
@@ -151,7 +151,7 @@ public sealed partial class RuUIPanelFightRelive
         else if (left - 1 < 1)
         {
             _activityEndTime = 0;
-            _btnRelive?.DisableButton();
+            _btnRelive?.DisableButton("The time to rise here has run out");
         }
         else _activityEndTime = left - 1;
         _endNote.Text = RuUITools.GetLanguage("UIPanleFightRelive_Tips1", _activityEndTime);

@@ -160,7 +160,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
             foreach (var particle in _particles) particle?.SetActive(false);
             MoveEffect(_downEffect, _downBox[0]);
         }
-        foreach (var button in _upBtn.Concat(_downBtn)) button?.DisableButton();
+        foreach (var button in _upBtn.Concat(_downBtn)) button?.DisableButton("You have picked your box");
     }
 
     private void Send(int boxType, int index)
@@ -176,7 +176,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         KaGame.Instance.AudioManager.PlayUI(PickSound);
         _isChooseFree = true;
         Send(RuBattleBase.FreeBox, index);
-        foreach (var button in _upBtn) button?.DisableButton();
+        foreach (var button in _upBtn) button?.DisableButton("You have picked your free box");
         ShowButtons();
         MoveEffect(_upEffect, _upBox[index]);
     }
@@ -190,7 +190,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
             return;
         }
         Send(RuBattleBase.PaidBox, index);
-        foreach (var button in _downBtn) button?.DisableButton();
+        foreach (var button in _downBtn) button?.DisableButton("You have picked your paid box");
         foreach (var particle in _particles) particle?.SetActive(false);
         MoveEffect(_downEffect, _downBox[index]);
     }

@@ -252,6 +252,6 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
         var free = Battle?.FreeReliveTimes ?? 0;
         _isUseOut = free >= (int)RuCfgConst.GetConstValue(RuConstsType.WorldFreeReliveTimes);
         if (ConstNumRow(free) is { } row) _reliveTime = row.WorldCountDown;
-        _btnWaitRelive?.DisableButton();
+        _btnWaitRelive?.DisableButton("You rise for free once the count ends");
     }
 }

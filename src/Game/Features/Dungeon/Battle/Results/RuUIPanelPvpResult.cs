@@ -239,7 +239,7 @@ public sealed class RuUIPanelPvpResult(int panelType, KaUIPanelLayer layer, Tran
                 return;
             }
             KaGame.Instance.DataManager.Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = [guid] });
-            AddFriend?.DisableButton();
+            AddFriend?.DisableButton("Your friend request has been sent");
             FriendSprite?.SetColor(Requested);
         }
     }

@@ -1,0 +1,80 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Demos;
+using Game.Ui.Tips;
+
+namespace Game.Tests.Ui.Demos;
+
+/// <summary>
+/// Every demonstration at its frame: each shown button that is disabled and can be pressed says its reason when
+/// pressed, as a toast, so no panel shows a grey button that answers nothing. The demonstrations are dealt among
+/// classes that run side by side.
+/// </summary>
+public static class DemoDisabledButtonTests
+{
+    private const int Shares = 4;
+
+    public static TheoryData<string> Share(int share) =>
+        [.. RuUIDemoRegistry.All.Where((_, index) => index % Shares == share).Select(demo => demo.Name)];
+
+    /// <summary>
+    /// The shown controls a pointer can reach, active with their collider on, that are switched off: a button whose
+    /// behaviour is on but is not enabled, a toggle that is disabled; each with the reason it gives.
+    /// </summary>
+    internal static IEnumerable<(GameObject Control, string? Reason)> PressableDisabled(HeadlessHost host)
+    {
+        foreach (var collider in host.World.Roots.SelectMany(root => root.GetComponentsInChildren<UiCollider>()))
+        {
+            var go = collider.GameObject;
+            if (!collider.Enabled || !go.ActiveInHierarchy) continue;
+            if (go.GetComponent<UiButton>() is { } button)
+            {
+                if (button.Enabled && !button.IsEnabled) yield return (go, RuDisabledPress.ReasonOf(button));
+            }
+            else if (go.GetComponent<UiToggle>() is { Enabled: false } toggle) yield return (go, RuDisabledPress.ReasonOf(toggle));
+        }
+    }
+
+    /// <summary>Clicks each as the pointer does and names those that said nothing.</summary>
+    internal static List<string> Unanswered(HeadlessHost host)
+    {
+        var silent = new List<string>();
+        var tips = KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
+        foreach (var (control, reason) in PressableDisabled(host).ToList())
+        {
+            UiEventSystem.Click(control);
+            // A toast already standing is not stacked again, so the reason is looked for among those standing.
+            if (reason is null || tips?.Toasts.Any(t => t.Tips == RuUITools.Shown(reason)) != true) silent.Add(DemoRun.PathOf(control.Transform));
+        }
+        return silent;
+    }
+
+    public interface IShare
+    {
+        static abstract int Index { get; }
+    }
+
+    public abstract class Presses<TShare> where TShare : IShare
+    {
+        public static TheoryData<string> Demos => Share(TShare.Index);
+
+        [Theory, MemberData(nameof(Demos))]
+        public void Each_disabled_button_says_why_when_pressed(string name)
+        {
+            using var run = new DemoRun(name);
+            run.Host.Step(RuUIDemoRegistry.Find(name)!.Frame);
+            Assert.Empty(Unanswered(run.Host));
+        }
+    }
+
+    public sealed class Share0 : Presses<Share0>, IShare { public static int Index => 0; }
+
+    public sealed class Share1 : Presses<Share1>, IShare { public static int Index => 1; }
+
+    public sealed class Share2 : Presses<Share2>, IShare { public static int Index => 2; }
+
+    public sealed class Share3 : Presses<Share3>, IShare { public static int Index => 3; }
+}
