@@ -25,12 +25,7 @@ public static class RuFontCoverage
 
     /// <summary>The same for the game's language table, when it has loaded.</summary>
     public static IReadOnlyList<string> DamagedFiles(Font font, RuCfgLanguage? language) =>
-        DamagedFiles(font, language is null ? [] : TextsOf(language));
-
-    private static IEnumerable<string?> TextsOf(RuCfgLanguage language)
-    {
-        foreach (var key in language.GetTabKeys()) yield return language.TryGetTab(key)?.Dic;
-    }
+        DamagedFiles(font, language is null ? [] : language.AllShownTexts());
 
     // The letters lacked, as "U+0052, U+0061 (2)", or null when there are none.
     private static string? Lacking(Font font, IEnumerable<string?> texts)

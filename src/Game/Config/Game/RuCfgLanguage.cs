@@ -52,6 +52,13 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     /// <summary>The text of a key as shown; none, silently, for a key the table lacks (a reply code, a text keyed by itself).</summary>
     public string? TryGetText(string key) => Shown(TryGetTab(HashKey(key)));
 
+    /// <summary>Every row's text as shown, for a check over all of them (the letters a font must draw).</summary>
+    public IEnumerable<string> AllShownTexts()
+    {
+        foreach (var id in GetTabKeys())
+            if (Shown(TryGetTab(id)) is { } text) yield return text;
+    }
+
     // A table cell holds no line break, so a text's breaks are written "\n".
     private static string? Shown(RuCfgLanguageTab? tab) => tab?.Dic?.Replace("\\n", "\n");
 
