@@ -6,8 +6,8 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// Finds the controls of shown panels from their own widgets: every shown object with a collider and a press handler
-/// (a button, a toggle, a tap listener, a drop-down list) whose centre a click reaches, and every shown button drawn
-/// disabled, whose click lands on whatever lies under it, as a player's does. Of a list's rows (copies side by side
+/// (a button, a toggle, a tap listener, a drop-down list) whose centre a click reaches, and every shown button
+/// disabled (its behaviour or its collider switched off), whose click lands on whatever lies under it, as a player's does. Of a list's rows (copies side by side
 /// in a grid or a table, named alike but for their numbers) only the first is pressed.
 /// </summary>
 internal static class ControlFinder
@@ -20,9 +20,9 @@ internal static class ControlFinder
             foreach (var collider in root.GameObject.GetComponentsInChildren<UiCollider>())
             {
                 var target = collider.GameObject;
-                if (!target.ActiveInHierarchy || !IsPressable(target) || IsLaterRow(target.Transform, root)) continue;
                 var button = target.GetComponent<UiButton>();
-                bool disabled = button is { Enabled: true } && !button.IsEnabled;
+                bool disabled = button is { IsEnabled: false };
+                if (!target.ActiveInHierarchy || !(disabled || IsPressable(target)) || IsLaterRow(target.Transform, root)) continue;
                 if (!collider.Enabled && !disabled) continue;
                 if (!IsSeen(target)) continue;
                 if (CameraOf(target) is not { } camera) continue;

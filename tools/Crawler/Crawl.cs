@@ -1,4 +1,5 @@
 using Engine.Input;
+using Game.Framework;
 using Game.Framework.Ui;
 
 namespace Tools.Crawler;
@@ -39,7 +40,8 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
     {
         if (!Restart([]))
         {
-            output.WriteLine(CrawlRecord.PressLine(road.Name, "", [(FailureKind.Unreached, $"the road's screen ({road.Stage}) was not reached")]));
+            var stood = _run is null ? "" : $": the game stood in {KaGame.Instance.FsmManager.CurState} with {string.Join(", ", _reader.ShownPanels().Keys)}";
+            output.WriteLine(CrawlRecord.PressLine(road.Name, "", [(FailureKind.Unreached, $"the road's screen ({road.Stage}) was not reached{stood}")]));
             return false;
         }
         CrawlScreen([], road.Name, null);
@@ -92,7 +94,7 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
                 Disabled = control?.Disabled ?? false,
                 IsKey = step.Key != KeyCode.None,
                 Opened = [.. newOpened.Select(name => _reader.ContentOf(name, shownAfter[name]))],
-                Closed = before.Panels.Except(after.Panels).Count(),
+                Closed = before.Panels.Except(after.Panels).Count() + (after.GameState != before.GameState ? 1 : 0),
                 Tips = after.Tips - before.Tips,
                 Requests = after.Requests - before.Requests,
                 PictureChanged = after.Picture.DiffersFrom(before.Picture, live) || after.Camera != before.Camera,
@@ -128,8 +130,10 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
         var now = _reader.Read();
         // A panel with a close button closes on Escape, one a press.
         var shown = _reader.ShownPanels();
-        foreach (var panel in now.Panels.Except(home.Panels))
-            if (_reader.HasCloseControl(shown[panel]) && _stuck.Add(panel)) output.WriteLine(CrawlRecord.PressLine(screen, "key Escape", [(FailureKind.Stuck, $"Escape left {panel} open, which has a close button")]));
+        // A press that left the screen's game state (back to the sign-in, out of the battle) has nothing for Escape to close.
+        if (now.GameState == home.GameState)
+            foreach (var panel in now.Panels.Except(home.Panels))
+                if (_reader.HasCloseControl(shown[panel]) && _stuck.Add(panel)) output.WriteLine(CrawlRecord.PressLine(screen, "key Escape", [(FailureKind.Stuck, $"Escape left {panel} open, which has a close button")]));
         if (now.Panels.SetEquals(home.Panels) && !now.Picture.DiffersFrom(home.Picture, live) && now.Camera == home.Camera) return true;
         return Restart(route) && _reader.Read().Panels.SetEquals(home.Panels);
     }

@@ -14,9 +14,12 @@ internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, Ba
     public static IReadOnlyList<Road> All { get; } =
     [
         .. new[] { 1, 30, 60 }.Select(level => new Road($"town-{level}", RuDungeonType.MainCity, level, BattleStage.Town)),
-        .. Battles.SelectMany(b => new[] { BattleStage.Fight, BattleStage.Fallen, BattleStage.Win }
-            .Select(stage => new Road($"{b.Name}-{stage.ToString().ToLowerInvariant()}", b.Type, Game.States.Offline.RuOfflineHero.Level, stage))),
+        .. Battles.SelectMany(b => StagesOf(b.Type).Select(stage => new Road($"{b.Name}-{stage.ToString().ToLowerInvariant()}", b.Type, Game.States.Offline.RuOfflineHero.Level, stage))),
     ];
+
+    /// <summary>A battle's screens; the newbie battle has no fallen panel (its hero is held up by its guide) and ends on the notice board.</summary>
+    private static BattleStage[] StagesOf(RuDungeonType type) =>
+        type == RuDungeonType.Newbie ? [BattleStage.Fight, BattleStage.Win] : [BattleStage.Fight, BattleStage.Fallen, BattleStage.Win];
 
     public static Road? Find(string name) => All.FirstOrDefault(road => road.Name == name);
 }

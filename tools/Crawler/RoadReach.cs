@@ -8,8 +8,8 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// Brings a fresh run to its road's screen: the town's hub once the hero stands in it; a battle's field once its hero
-/// and a monster stand on it; its fallen panel once the hero, on the field, is felled; its win panel once its fight
-/// is won, played by its committed script of tests/Input (or left to the hero alone where it has none).
+/// and a monster stand on it (the newbie's hero alone, whose guide brings the monsters); its fallen panel once the hero, on the field, is felled; its win panel once its fight
+/// is won (the notice board after the newbie battle), played by its committed script of tests/Input (or left to the hero alone where it has none).
 /// </summary>
 internal static class RoadReach
 {
@@ -31,7 +31,7 @@ internal static class RoadReach
             BattleStage.Town => run.Host.StepUntil(() => game.FsmManager.CurState == KaFsmStateType.Town && Shown(RuUIPanelType.UIPanelMain) && !Loading(), Bound),
             BattleStage.Fight => run.Host.StepUntil(() => OnField(), Bound),
             BattleStage.Fallen => run.Host.StepUntil(() => OnField(), Bound) && Fell(run),
-            BattleStage.Win => run.Host.StepUntil(() => Shown(RuUIPanelType.UIPanelFightResultWin), Bound),
+            BattleStage.Win => run.Host.StepUntil(() => Shown(RuUIPanelType.UIPanelFightResultWin) || ReturnedToNotice(), Bound),
             _ => false,
         };
         if (!reached) return false;
@@ -41,10 +41,14 @@ internal static class RoadReach
         return true;
 
         bool Shown(RuUIPanelType panel) => ui.IsShow((int)panel);
+        // The newbie battle, won, shows no result panel: it ends on the notice board.
+        bool ReturnedToNotice() => game.FsmManager.CurState == KaFsmStateType.Notice && Shown(RuUIPanelType.UIPanelNotice);
         bool Loading() => ui.IsShow((int)RuUIPanelType.UIPanelLoading);
         bool OnField() =>
-            !Loading() && Shown(RuUIPanelType.UIPanelHUD) && Battle() is { } battle
-            && battle.Entities.OfType<RuEntityPlayer>().Any(Alive) && battle.Entities.OfType<RuEntityMonster>().Any(Alive);
+            !Loading() && !Shown(RuUIPanelType.UIPanelMovieClip) && Shown(RuUIPanelType.UIPanelFightSkill) && Battle() is { } battle
+            && battle.Entities.OfType<RuEntityPlayer>().Any(Alive)
+            // The newbie battle's monsters come once its guide has walked the hero on.
+            && (road.Battle == Game.Config.RuDungeonType.Newbie || battle.Entities.OfType<RuEntityMonster>().Any(Alive));
     }
 
     private static RuBattleBase? Battle() => KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;

@@ -50,7 +50,7 @@ internal sealed class ScreenReader
     public ScreenState Read()
     {
         WatchRequests();
-        return new ScreenState(new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _requests, Print(), CameraPlace());
+        return new ScreenState(KaGame.Instance.FsmManager.CurState.ToString(), new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _requests, Print(), CameraPlace());
     }
 
     /// <summary>Counts each request the offline logic is asked, wrapping its answerer once it is set (and again when it is set anew).</summary>
