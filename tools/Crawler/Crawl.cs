@@ -22,6 +22,7 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
     private const int EscapeFrames = 12;
     private const int EscapeTries = 3;
     private const int LiveFrames = 20;
+    private const int LoadFrames = 900;
 
     private static readonly KeyCode[] Keys = [.. Enumerable.Range(0, 26).Select(static i => KeyCode.A + i)];
 
@@ -44,7 +45,7 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
             output.WriteLine(CrawlRecord.PressLine(road.Name, "", [(FailureKind.Unreached, $"the road's screen ({road.Stage}) was not reached{stood}")]));
             return false;
         }
-        CrawlScreen([], road.Name, null);
+        CrawlScreen([], road.Name, null, pressed: true);
         return true;
     }
 
@@ -59,13 +60,14 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
         return true;
     }
 
-    private void CrawlScreen(List<Step> route, string screen, IReadOnlySet<string>? opened)
+    /// <param name="pressed">Whether its controls are pressed: not deeper than <see cref="MaxDepth"/>, nor on a screen of another game state (a battle left for the town, the town for the sign-in), which has a road of its own or leaves the game.</param>
+    private void CrawlScreen(List<Step> route, string screen, IReadOnlySet<string>? opened, bool pressed)
     {
         var home = Settled();
         var faults = _reader.Faults();
         output.WriteLine(CrawlRecord.ScreenLine(screen, faults));
         int depth = route.Count;
-        if (depth > MaxDepth) return;
+        if (!pressed || depth > MaxDepth) return;
         var live = Live(home);
         var panels = ScopeOf(opened);
         var steps = ControlFinder.Find(_run!.Ui, Roots(panels)).Select(static c => new Step(c.Path, KeyCode.None)).ToList();
@@ -105,11 +107,11 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
             if (facts.IsKey && newOpened.Count == 0) continue;
             output.WriteLine(CrawlRecord.PressLine(screen, name, PressJudge.Judge(facts)));
             if (newOpened.Count == 0) continue;
-            var key = string.Join('+', after.Panels);
+            var key = after.GameState + ":" + string.Join('+', after.Panels);
             if (!_crawled.Add(key))
                 continue;
             var next = new List<Step>(route) { step };
-            CrawlScreen(next, $"{screen} > {step.Name}", newOpened);
+            CrawlScreen(next, $"{screen} > {step.Name}", newOpened, pressed: after.GameState == home.GameState);
         }
     }
 
@@ -173,6 +175,8 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
         host.Step(2);
         host.Input.Release(key);
         host.Step(SettleFrames);
+        // A press that loads another scene is judged on the screen it lands on.
+        host.StepUntil(static () => !IsLoading(), LoadFrames);
         return true;
     }
 
@@ -188,6 +192,12 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
     {
         _run!.Host.Input.MoveMouse(control.Point);
         _run.Host.Step(HoverFrames);
+    }
+
+    private static bool IsLoading()
+    {
+        var ui = KaGame.Instance.UIManager;
+        return ui.IsShow((int)RuUIPanelType.UIPanelLoading) || ui.IsShow(KaUIManager.PanelMaskId);
     }
 
     private void Escape()

@@ -14,8 +14,11 @@ namespace Tools.Crawler;
 internal static class RoadReach
 {
     private const int Bound = 4000;
-    /// <summary>Frames let pass once the screen stands, for its panels' entrances and the relive panel's wait.</summary>
+    /// <summary>Frames let pass once the screen stands, for its panels' entrances.</summary>
     private const int SettleFrames = 90;
+
+    /// <summary>The fallen panel's content comes after two seconds and its free relive after five more.</summary>
+    private const int FallenSettleFrames = 240;
 
     public static bool Reach(GameRun run, Road road, string repo)
     {
@@ -37,8 +40,9 @@ internal static class RoadReach
         if (!reached) return false;
         // The crawl presses with the host's own input from here.
         InputSystem.Require(run.Host.World).Source = run.Host.Input;
-        run.Host.Step(SettleFrames);
-        return true;
+        run.Host.Step(road.Stage == BattleStage.Fallen ? FallenSettleFrames : SettleFrames);
+        // A cut scene that starts as the field stands is waited out.
+        return road.Stage != BattleStage.Fight || run.Host.StepUntil(OnField, Bound);
 
         bool Shown(RuUIPanelType panel) => ui.IsShow((int)panel);
         // The newbie battle, won, shows no result panel: it ends on the notice board.
