@@ -36,7 +36,7 @@ internal static class PlayerPanels
             Sprite("GiftFrame", "frame", 480, 240, 10),
             Text("GiftTitle", "Gift code", 26, 400, 12, y: 80),
             Node("Input", [
-                    Widget("UiSprite", "white", 360, 48, 12),
+                    Widget("UiSprite", FieldSprite, 360, 48, 12),
                     new JsonObject { ["type"] = "UiBoxCollider" },
                     new JsonObject { ["type"] = "UiInput", ["label"] = "GiftText", ["defaultText"] = "", ["activeTextColor"] = DarkText },
                 ],
