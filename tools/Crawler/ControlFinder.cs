@@ -6,7 +6,7 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// Finds the controls of shown panels from their own widgets: every shown object with a collider and a press handler
-/// (a button, a toggle, a tap listener, a drop-down list) whose centre a click reaches, and every shown button
+/// (a button, a toggle, a listener of taps rather than drags alone, a drop-down list) whose centre a click reaches, and every shown button
 /// disabled (its behaviour or its collider switched off), whose click lands on whatever lies under it, as a player's does. Of a list's rows (copies side by side
 /// in a grid or a table, named alike but for their numbers) only the first is pressed.
 /// </summary>
@@ -32,7 +32,8 @@ internal static class ControlFinder
                 if (hit != target && !(disabled && (hit is null || !IsPressable(hit)))) continue;
                 var path = PathOf(target.Transform, root);
                 if (!paths.Add(path)) continue;
-                found.Add(new Control(path, target, point, disabled));
+                bool chosen = target.GetComponent<UiToggle>() is { Value: true } toggle && (toggle.Group != 0 || !toggle.TapCanClear);
+                found.Add(new Control(path, target, point, disabled, chosen));
             }
         return found;
     }
@@ -54,7 +55,8 @@ internal static class ControlFinder
     }
 
     private static bool IsPressable(GameObject target) =>
-        target.Components.Any(static c => c is UiEventListener || c is Behaviour { Enabled: true } and (UiButton or UiToggle or UiPopupList));
+        target.Components.Any(static c => c is UiEventListener { Click: not null } or UiEventListener { DoubleClick: not null } or UiEventListener { Press: not null }
+            || c is Behaviour { Enabled: true } and (UiButton or UiToggle or UiPopupList));
 
     private static bool IsSeen(GameObject target)
     {

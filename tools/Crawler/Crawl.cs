@@ -68,7 +68,7 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
         output.WriteLine(CrawlRecord.ScreenLine(screen, faults));
         int depth = route.Count;
         if (!pressed || depth > MaxDepth) return;
-        var live = Live(home);
+        var live = Live(home, out var background);
         var panels = ScopeOf(opened);
         var steps = ControlFinder.Find(_run!.Ui, Roots(panels)).Select(static c => new Step(c.Path, KeyCode.None)).ToList();
         if (depth == 0) steps.AddRange(Keys.Select(static key => new Step("", key)));
@@ -94,11 +94,13 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
             var facts = new PressFacts
             {
                 Disabled = control?.Disabled ?? false,
+                Chosen = control?.Chosen ?? false,
                 IsKey = step.Key != KeyCode.None,
                 Opened = [.. newOpened.Select(name => _reader.ContentOf(name, shownAfter[name]))],
                 Closed = before.Panels.Except(after.Panels).Count() + (after.GameState != before.GameState ? 1 : 0),
                 Tips = after.Tips - before.Tips,
-                Requests = after.Requests - before.Requests,
+                // What the screen asks by itself (a poll, a clock) is no answer to the press.
+                Requests = _reader.SentSince(before.Requests).Count(kind => !background.Contains(kind)),
                 PictureChanged = after.Picture.DiffersFrom(before.Picture, live) || after.Camera != before.Camera,
                 NewFaults = Without(_reader.Faults(), faults),
             };
@@ -148,8 +150,8 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
         return _reader.Read();
     }
 
-    /// <summary>The widgets that change on the screen left alone.</summary>
-    private IReadOnlySet<string> Live(ScreenState home)
+    /// <summary>The widgets that change on the screen left alone, and the kinds of request it sends by itself.</summary>
+    private IReadOnlySet<string> Live(ScreenState home, out IReadOnlySet<short> background)
     {
         var live = new HashSet<string>(StringComparer.Ordinal);
         var last = home;
@@ -160,6 +162,7 @@ internal sealed class Crawl(Road road, string content, string repo, TextWriter o
             live.UnionWith(now.Picture.Differences(last.Picture));
             last = now;
         }
+        background = _reader.SentSince(home.Requests).ToHashSet();
         return live;
     }
 

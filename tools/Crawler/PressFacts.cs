@@ -8,6 +8,8 @@ namespace Tools.Crawler;
 internal sealed record PressFacts
 {
     public bool Disabled { get; init; }
+    /// <summary>The pressed toggle was already the chosen one of its group.</summary>
+    public bool Chosen { get; init; }
     public bool IsKey { get; init; }
     public IReadOnlyList<PanelContent> Opened { get; init; } = [];
     public int Closed { get; init; }

@@ -14,7 +14,7 @@ internal sealed class ScreenReader
 {
     private const float SeenAlpha = 0.05f;
     private readonly UiSystem _ui;
-    private int _requests;
+    private readonly List<short> _sent = [];
     private Func<Game.Framework.Net.KaNetPacket, Game.Framework.Net.KaNetPacket?>? _counted;
 
     public ScreenReader(UiSystem ui)
@@ -50,7 +50,7 @@ internal sealed class ScreenReader
     public ScreenState Read()
     {
         WatchRequests();
-        return new ScreenState(KaGame.Instance.FsmManager.CurState.ToString(), new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _requests, Print(), CameraPlace());
+        return new ScreenState(KaGame.Instance.FsmManager.CurState.ToString(), new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _sent.Count, Print(), CameraPlace());
     }
 
     /// <summary>Counts each request the offline logic is asked, wrapping its answerer once it is set (and again when it is set anew).</summary>
@@ -60,11 +60,14 @@ internal sealed class ScreenReader
         if (net?.OfflineReply is not { } reply || reply == _counted) return;
         _counted = message =>
         {
-            _requests++;
+            _sent.Add(message.MsgType);
             return reply(message);
         };
         net.OfflineReply = _counted;
     }
+
+    /// <summary>The kinds of the requests sent since the state that counted <paramref name="from"/> of them.</summary>
+    public IEnumerable<short> SentSince(int from) => _sent.Skip(from);
 
     public IReadOnlyList<string> Faults() => [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
 

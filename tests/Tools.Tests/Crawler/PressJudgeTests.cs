@@ -15,6 +15,7 @@ public sealed class PressJudgeTests
         ("a button that showed a tip", new PressFacts { Tips = 1 }, ""),
         ("a button that sent a request", new PressFacts { Requests = 1 }, ""),
         ("a tab that switched what its panel draws", new PressFacts { PictureChanged = true }, ""),
+        ("the tab already open, pressed again", new PressFacts { Chosen = true }, ""),
         ("a close button", new PressFacts { Closed = 1 }, ""),
         ("a button that opened a drawn panel", new PressFacts { Opened = [Drawn] }, ""),
         ("a button that opened a blank panel", new PressFacts { Opened = [Empty] }, "Blank"),
