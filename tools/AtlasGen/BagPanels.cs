@@ -34,7 +34,7 @@ internal static class BagPanels
         Button("BtnClose", 235, 215, 40, 40, "X"));
 
     private static JsonObject WayItem() => Node("WayItem", [
-        Widget("UiSprite", "white", 460, 76, 4),
+        Widget("UiSprite", RowSprite, 460, 76, 4),
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(460, 76) },
         new JsonObject { ["type"] = "UiDragScrollView" },
     ], [

@@ -31,19 +31,20 @@ internal static class PlayerPanels
             Button("BtnBackLogin", 300, -220, 130, 48, "Log out"),
             Button("BtnClose", 405, 245, 40, 40, "X"),
         ]),
+        // The gift code window lies over the info window: its shade, frame, field and buttons all stand above the info's widgets.
         Inactive(Node("PanelGift", [], [
-            Dim("GiftDim"),
+            Dim("GiftDim", 9),
             Sprite("GiftFrame", "frame", 480, 240, 10),
             Text("GiftTitle", "Gift code", 26, 400, 12, y: 80),
             Node("Input", [
-                    Widget("UiSprite", "white", 360, 48, 12),
+                    Widget("UiSprite", FieldSprite, 360, 48, 12),
                     new JsonObject { ["type"] = "UiBoxCollider" },
                     new JsonObject { ["type"] = "UiInput", ["label"] = "GiftText", ["defaultText"] = "", ["activeTextColor"] = DarkText },
                 ],
                 [Node("Text", [new JsonObject { ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 24, ["width"] = 340, ["height"] = 40, ["depth"] = 13, ["color"] = DarkText }], id: "GiftText")],
                 position: [0, 10, 0]),
-            Button("BtnOK", 0, -70, 160, 48, "OK"),
-            Button("BtnClose", 215, 95, 40, 40, "X"),
+            ItemCellsPanel.Raised(Button("BtnOK", 0, -70, 160, 48, "OK"), 10),
+            ItemCellsPanel.Raised(Button("BtnClose", 215, 95, 40, 40, "X"), 10),
         ])));
 
     /// <summary>The mark of a title that lasts a limited time, and the head block's stars, level plates and leader flag.</summary>

@@ -22,6 +22,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
     [KaWidget("ActivityObj")] private GameObject? _activityObj;
     [KaWidget("BossObj")] private GameObject? _bossObj;
     [KaWidget("BossTips")] private KaUILabel? _bossTips;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
 
     [KaWidget("ToggleDaily")] private KaUIToggle? _toggleDaily;
     [KaWidget("Checked", Under = "ToggleDaily")] private KaUISprite? _dailyMark;
@@ -65,6 +66,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
             red?.Visible = false;
             _uiActivityToggleList.Add(new UIActivityToggleItem { Toggle = toggle, RedPoint = red });
         }
+        _btnClose?.AddListener(_ => Close());
         InitBoxes();
         InitBosses();
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelActivities, true, true, null, -1, -1);

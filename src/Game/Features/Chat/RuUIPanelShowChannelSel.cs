@@ -13,6 +13,8 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private RuNetstEquipsInfo? _equipInfo;
 
+    protected override bool TakesEscape => true;
+
     protected override void OnInitialize()
     {
         foreach (var (button, channel) in new[]

@@ -97,6 +97,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         _dataBag = Data<RuDataBag>();
     }
 
+    protected override bool TakesEscape => true;
+
     protected override void OnUpdate() => _delayFrame?.Update();
 
     protected override void OnShow()

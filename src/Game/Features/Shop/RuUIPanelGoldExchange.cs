@@ -19,7 +19,8 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     public const long Ceiling = 1_000_000_000;
     public const float FlightSeconds = 0.5f;
     public static readonly Vector3 RewardStart = new(-78, -34, 0);
-    private static readonly Color ShortColor = new(219 / 255f, 13 / 255f, 13 / 255f, 1);
+    // A deep red, readable on the input field's grey.
+    private static readonly Color ShortColor = new(160 / 255f, 16 / 255f, 16 / 255f, 1);
     private static readonly Color NormalColor = new(28 / 255f, 40 / 255f, 50 / 255f, 1);
 
     [KaWidget("LabelTitle")] private KaUILabel? _labelTitle;

@@ -137,7 +137,7 @@ public sealed class GoldExchangePanelTests : IDisposable
         Open();
         Click("CheckGold");
         Input.Text = "2";
-        Assert.Equal(new Engine.Rendering.Color(219 / 255f, 13 / 255f, 13 / 255f, 1), Input.TextColor);
+        Assert.Equal(new Engine.Rendering.Color(160 / 255f, 16 / 255f, 16 / 255f, 1), Input.TextColor);
         Click("BtnOK");
         Assert.Equal([Hint("UIExchange_GoldNotEnough")], _w.Toasts);
         Assert.Empty(_w.Gate.Sent());

@@ -1,0 +1,30 @@
+namespace Tools.Crawler;
+
+/// <summary>
+/// The drawn UI of a frame as a table of widgets: each drawn widget's path with what it drew (its kind, text or
+/// picture, place, size and colour, rounded). Two prints differ where a widget came, went or drew otherwise; widgets
+/// that change by themselves (a clock, a walking figure's plate) are found by comparing two prints of a screen left
+/// alone, and are left out of every comparison on that screen.
+/// </summary>
+internal sealed class PicturePrint
+{
+    private readonly Dictionary<string, string> _widgets;
+
+    public PicturePrint(IReadOnlyDictionary<string, string> widgets) => _widgets = new(widgets, StringComparer.Ordinal);
+
+    public IReadOnlyDictionary<string, string> Widgets => _widgets;
+
+    /// <summary>The widgets that came, went or drew otherwise between the two prints.</summary>
+    public IReadOnlySet<string> Differences(PicturePrint other)
+    {
+        var differ = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (path, drawn) in _widgets)
+            if (!other._widgets.TryGetValue(path, out var then) || then != drawn) differ.Add(path);
+        foreach (var path in other._widgets.Keys)
+            if (!_widgets.ContainsKey(path)) differ.Add(path);
+        return differ;
+    }
+
+    /// <summary>Whether anything but the <paramref name="live"/> widgets differs.</summary>
+    public bool DiffersFrom(PicturePrint other, IReadOnlySet<string> live) => Differences(other).Any(path => !live.Contains(path));
+}

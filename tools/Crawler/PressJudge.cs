@@ -1,0 +1,29 @@
+namespace Tools.Crawler;
+
+/// <summary>
+/// Judges one press by the rule that no press goes unanswered: it fails when it shows new layout faults, opens a blank
+/// panel, or, on a control drawn as pressable, changes nothing (no panel shown or hidden, no tip, no request, no change
+/// in the drawn picture), unless it is the chosen toggle of its group (the tab already open); a disabled control
+/// passes only by saying why (a tip). A key that answers nothing is no
+/// fault: most keys are bound to nothing, and those that are show on their buttons.
+/// </summary>
+internal static class PressJudge
+{
+    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(PressFacts facts)
+    {
+        var failures = new List<(FailureKind, string)>();
+        if (facts.NewFaults.Count > 0) failures.Add((FailureKind.Layout, $"{facts.NewFaults.Count} layout faults: {string.Join("; ", facts.NewFaults)}"));
+        foreach (var panel in facts.Opened)
+            if (panel.IsBlank) failures.Add((FailureKind.Blank, $"{panel.Name} opened with nothing drawn in it"));
+        if (facts.IsKey) return failures;
+        if (facts.Disabled)
+        {
+            if (facts.Tips == 0) failures.Add((FailureKind.Silent, "disabled, and pressing it says nothing"));
+            return failures;
+        }
+        // The tab already open, pressed again, has nothing more to show.
+        bool answered = facts.Chosen || facts.Opened.Count > 0 || facts.Closed > 0 || facts.Tips > 0 || facts.Requests > 0 || facts.PictureChanged;
+        if (!answered) failures.Add((FailureKind.Nothing, "drawn as pressable, and pressing it changes nothing"));
+        return failures;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Engine;
+using Engine.Raylib.Ui;
+using Engine.Rendering;
+using Engine.Ui;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Ui;
+
+namespace Tools.Crawler;
+
+/// <summary>Reads the state of the game's screen off its UI manager, its drawn UI and its camera; counts the requests sent offline.</summary>
+internal sealed class ScreenReader
+{
+    private const float SeenAlpha = 0.05f;
+    private readonly UiSystem _ui;
+    private readonly List<short> _sent = [];
+    private Func<Game.Framework.Net.KaNetPacket, Game.Framework.Net.KaNetPacket?>? _counted;
+
+    public ScreenReader(UiSystem ui)
+    {
+        _ui = ui;
+        RuUITextRules.Declare(ui);
+    }
+
+    private static KaUIManager Manager => KaGame.Instance.UIManager;
+
+    /// <summary>
+    /// The shown panels, by name, but the passing ones (the loading mask, the tips layer) and a notice strip with
+    /// nothing to say (no control in it, nothing drawn), which comes and goes by itself.
+    /// </summary>
+    public IReadOnlyDictionary<string, KaUIPanel> ShownPanels()
+    {
+        var shown = new SortedDictionary<string, KaUIPanel>(StringComparer.Ordinal);
+        foreach (var panel in Manager.Panels)
+            if (panel.IsShow && panel.GetPanelRoot() is { } root && !IsPassing(panel.PanelType) && !IsIdleStrip(root)) shown[NameOf(panel.PanelType)] = panel;
+        return shown;
+    }
+
+    private bool IsIdleStrip(Transform root) => root.GameObject.GetComponentInChildren<UiCollider>(includeInactive: true) is null && !DrawnUnder(root).Any();
+
+    /// <summary>Whether the panel has a close or back control, by which a player expects Escape to close it too.</summary>
+    public bool HasCloseControl(KaUIPanel panel) =>
+        ControlFinder.Find(_ui, [panel.GetPanelRoot()!]).Any(static c => c.Name.Contains("Close", StringComparison.Ordinal) || c.Name.Contains("Back", StringComparison.Ordinal));
+
+    public static string NameOf(int panelType) => Enum.IsDefined((RuUIPanelType)panelType) ? ((RuUIPanelType)panelType).ToString() : panelType.ToString(CultureInfo.InvariantCulture);
+
+    private static bool IsPassing(int panelType) => panelType is KaUIManager.PanelMaskId or (int)RuUIPanelType.UIPanelTips;
+
+    public ScreenState Read()
+    {
+        WatchRequests();
+        return new ScreenState(KaGame.Instance.FsmManager.CurState.ToString(), new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _sent.Count, Print(), CameraPlace());
+    }
+
+    /// <summary>Counts each request the offline logic is asked, wrapping its answerer once it is set (and again when it is set anew).</summary>
+    private void WatchRequests()
+    {
+        var net = KaGame.Instance.NetManager;
+        if (net?.OfflineReply is not { } reply || reply == _counted) return;
+        _counted = message =>
+        {
+            _sent.Add(message.MsgType);
+            return reply(message);
+        };
+        net.OfflineReply = _counted;
+    }
+
+    /// <summary>The kinds of the requests sent since the state that counted <paramref name="from"/> of them.</summary>
+    public IEnumerable<short> SentSince(int from) => _sent.Skip(from);
+
+    public IReadOnlyList<string> Faults() => [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
+
+    /// <summary>What the panel drew in the frame last drawn.</summary>
+    public PanelContent ContentOf(string name, KaUIPanel panel)
+    {
+        int texts = 0, pictures = 0;
+        var root = panel.GetPanelRoot()!;
+        foreach (var widget in DrawnUnder(root))
+        {
+            if (widget is UiLabel label && label.PlainText.Any(char.IsLetterOrDigit)) texts++;
+            else if (widget is UiSprite or UiTexture) pictures++;
+        }
+        return new PanelContent(name, texts, pictures, ControlFinder.Find(_ui, [root]).Count);
+    }
+
+    private IEnumerable<UiWidget> DrawnUnder(Transform root)
+    {
+        foreach (var widget in _ui.DrawList.DrawnWidgets)
+            if (!widget.IsDestroyed && widget.GameObject.ActiveInHierarchy && widget.FinalAlpha >= SeenAlpha && IsUnder(widget.Transform, root)) yield return widget;
+    }
+
+    private static bool IsUnder(Transform transform, Transform root)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+            if (t == root) return true;
+        return false;
+    }
+
+    private PicturePrint Print()
+    {
+        var widgets = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var widget in _ui.DrawList.DrawnWidgets)
+        {
+            if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < SeenAlpha) continue;
+            var path = ControlFinder.PathOf(widget.Transform, null);
+            var position = widget.Transform.Position;
+            var color = widget.Color;
+            var drawn = widget switch
+            {
+                UiLabel label => "text " + label.Text,
+                UiSprite sprite => "sprite " + sprite.SpriteName,
+                UiTexture texture => "texture " + texture.MainTexture?.Name,
+                _ => widget.GetType().Name,
+            };
+            widgets[path + "#" + widget.GetType().Name] = string.Create(CultureInfo.InvariantCulture,
+                $"{drawn} at {position.X:F1},{position.Y:F1} size {widget.Width}x{widget.Height} colour {color.R:F2},{color.G:F2},{color.B:F2},{widget.FinalAlpha:F2}");
+        }
+        return new PicturePrint(widgets);
+    }
+
+    private static string CameraPlace()
+    {
+        if (Camera.Main is not { } camera) return "";
+        var t = camera.Transform;
+        return string.Create(CultureInfo.InvariantCulture, $"{t.Position.X:F1},{t.Position.Y:F1},{t.Position.Z:F1} {t.Forward.X:F2},{t.Forward.Y:F2},{t.Forward.Z:F2}");
+    }
+}
