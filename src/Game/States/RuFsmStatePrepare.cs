@@ -19,8 +19,17 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     // Rising, the order start-up loads them; the resource table is loaded before them.
     private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
 
-    /// <summary>The tables without which the first screens would stand empty or speak in keys.</summary>
+    /// <summary>
+    /// The tables without which the first screens would stand empty or speak in keys. A key the language table lacks
+    /// is told when a screen asks for it, so a record it skipped is left to that.
+    /// </summary>
     private static readonly RuConfigType[] ShownTables = [RuConfigType.Language];
+
+    /// <summary>
+    /// The tables the game reads any row of, whichever road it takes: every profession's hero (the role creation,
+    /// other players, partners). A record skipped from one is lost to some screen, so it is damaged as a failed one is.
+    /// </summary>
+    private static readonly RuConfigType[] WholeTables = [RuConfigType.PlayerInfo];
 
     private int _prepareCount;
     private int _totalCount;
@@ -55,9 +64,9 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
-        if (result != KaResult.OK)
+        // Every other file is found through it, a skipped record's with it: none is tried.
+        if (result != KaResult.OK || KaGame.Instance.CfgManager.SkippedAny(KaCfgManager.ResourceConfigId))
         {
-            // Every other file is found through it: none is tried.
             RuFsmStateDamaged.Show(RuFsmStateDamaged.ResourceTableFile);
             return;
         }
@@ -108,7 +117,9 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private static void GoOn()
     {
         var configs = KaGame.Instance.CfgManager;
-        if (ShownTables.Where(id => configs.Result((int)id) != KaResult.OK).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
+        var unreadTables = ShownTables.Where(id => configs.Result((int)id) != KaResult.OK)
+            .Concat(WholeTables.Where(id => configs.Result((int)id) != KaResult.OK || configs.SkippedAny((int)id)));
+        if (unreadTables.Order().Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
         {
             RuFsmStateDamaged.Show(unread);
             return;
