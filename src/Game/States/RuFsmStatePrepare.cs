@@ -10,8 +10,9 @@ namespace Game.States;
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
 /// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
-/// without the UI root, the language table or a font that draws the table's letters nothing can be shown: the start
-/// ends on the damaged-files screen.
+/// without the UI root, the language table or a font that draws the table's letters nothing can be shown; without
+/// the table of every profession no road has its people. Each ends the start on the damaged-files screen, the
+/// resource and profession tables also when they skipped a record.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
