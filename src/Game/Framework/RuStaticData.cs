@@ -3,6 +3,7 @@ using Engine.Application;
 using Engine.Rendering;
 using Game.Framework.Audio;
 using Game.Framework.Pools;
+using Game.Framework.Resources;
 
 namespace Game.Framework;
 
@@ -54,6 +55,19 @@ public static class RuStaticData
     ];
 
     public static IReadOnlyList<int> ResidentAtlases { get; } = [800200, 800100, 800203, 800204, 800205];
+
+    /// <summary>
+    /// The resident panels and atlases, by resource id, whose load failed; none while any of them still loads. They
+    /// serve every screen after the start (its tips, its masks, its loading bar), so one unread is a loss the player
+    /// meets later whatever road he takes.
+    /// </summary>
+    public static IReadOnlyList<int>? UnreadResidents()
+    {
+        var ui = KaGame.Instance.UIManager;
+        var panels = HiddenResidentPanels.Prepend(RuUIPanelType.UIPanelTips).Select(panel => (int)panel).ToList();
+        if (panels.Exists(ui.IsLoading) || ResidentAtlases.Any(atlas => ui.ResidentAtlasResult(atlas) == KaResult.Loading)) return null;
+        return [.. panels.Where(ui.IsFailed), .. ResidentAtlases.Where(atlas => ui.ResidentAtlasResult(atlas) == KaResult.Failed)];
+    }
 
     private sealed class Screens
     {

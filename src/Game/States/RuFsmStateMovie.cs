@@ -1,10 +1,13 @@
+using Game.Framework.Resources;
 using Game.Platform;
 
 namespace Game.States;
 
 /// <summary>
 /// Applies the stored quality and sound settings and waits one second. The notice panel, which a later run shows
-/// in the frame the wait ends, is read meanwhile, so that frame only copies it.
+/// in the frame the wait ends, is read meanwhile, so that frame only copies it. The wait ends once that read and the
+/// resident panels and atlases the start prepared have answered: one of them unread ends the start on the
+/// damaged-files screen, whichever road follows, since every road meets them sooner or later.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Movie)]
 public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
@@ -12,17 +15,23 @@ public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
     private const int NoticePanel = (int)RuUIPanelType.UIPanelNotice;
 
     private readonly KaOnceTimer _onceTimer = new(1f);
+    private KaAssetState? _noticeRead;
 
     public override void Enter()
     {
         RuStaticData.SetGameQuality(true);
         RuStaticData.SetGameSetting();
-        KaGame.Instance.ResManager.Load(NoticePanel, null);
+        _noticeRead = null;
+        KaGame.Instance.ResManager.Load(NoticePanel, (_, state) => _noticeRead = state);
     }
 
     public override void Execute()
     {
-        if (_onceTimer.Update(Engine.Time.DeltaTime)) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Newbie);
+        _onceTimer.Update(Engine.Time.DeltaTime);
+        if (!_onceTimer.IsOver() || _noticeRead is not { } notice || RuStaticData.UnreadResidents() is not { } unread) return;
+        IReadOnlyList<int> damaged = notice == KaAssetState.LoadFailed ? [.. unread, NoticePanel] : unread;
+        if (damaged.Count > 0) RuFsmStateDamaged.Show([.. damaged.Select(RuFsmStateDamaged.FileOf)]);
+        else KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Newbie);
     }
 
     // The read stays with the resource manager until its next sweep: the panel's own load, in the same frame on a

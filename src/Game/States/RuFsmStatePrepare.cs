@@ -10,8 +10,9 @@ namespace Game.States;
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
 /// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
-/// without the UI root, the language table or a font that draws the table's letters nothing can be shown: the start
-/// ends on the damaged-files screen.
+/// without the UI root, the language table or a font that draws the table's letters nothing can be shown; without
+/// the table of every profession no road has its people. Each ends the start on the damaged-files screen, the
+/// resource and profession tables also when they skipped a record.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
@@ -19,8 +20,17 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     // Rising, the order start-up loads them; the resource table is loaded before them.
     private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
 
-    /// <summary>The tables without which the first screens would stand empty or speak in keys.</summary>
+    /// <summary>
+    /// The tables without which the first screens would stand empty or speak in keys. A key the language table lacks
+    /// is told when a screen asks for it, so a record it skipped is left to that.
+    /// </summary>
     private static readonly RuConfigType[] ShownTables = [RuConfigType.Language];
+
+    /// <summary>
+    /// The tables the game reads any row of, whichever road it takes: every profession's hero (the role creation,
+    /// other players, partners). A record skipped from one is lost to some screen, so it is damaged as a failed one is.
+    /// </summary>
+    private static readonly RuConfigType[] WholeTables = [RuConfigType.PlayerInfo];
 
     private int _prepareCount;
     private int _totalCount;
@@ -55,9 +65,9 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
-        if (result != KaResult.OK)
+        // Every other file is found through it, a skipped record's with it: none is tried.
+        if (result != KaResult.OK || KaGame.Instance.CfgManager.SkippedAny(KaCfgManager.ResourceConfigId))
         {
-            // Every other file is found through it: none is tried.
             RuFsmStateDamaged.Show(RuFsmStateDamaged.ResourceTableFile);
             return;
         }
@@ -108,7 +118,9 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private static void GoOn()
     {
         var configs = KaGame.Instance.CfgManager;
-        if (ShownTables.Where(id => configs.Result((int)id) != KaResult.OK).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
+        var unreadTables = ShownTables.Where(id => configs.Result((int)id) != KaResult.OK)
+            .Concat(WholeTables.Where(id => configs.Result((int)id) != KaResult.OK || configs.SkippedAny((int)id)));
+        if (unreadTables.Order().Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
         {
             RuFsmStateDamaged.Show(unread);
             return;

@@ -23,7 +23,16 @@ public sealed class DamagedFilesScreenTests
         Removed,
         Oversized,
         Emptied,
+        CutAtHalf,
     }
+
+    private static SpoiledContent Spoiled(string file, Spoil spoil) => spoil switch
+    {
+        // The mirrored folder holds no link in its place.
+        Spoil.Emptied => new SpoiledContent(file, _ => []),
+        Spoil.CutAtHalf => new SpoiledContent(file, bytes => bytes[..(bytes.Length / 2)]),
+        _ => new SpoiledContent(file, spoil == Spoil.Oversized),
+    };
 
     [Theory]
     [InlineData("Core/Version.txt", Spoil.Removed)]
@@ -38,9 +47,7 @@ public sealed class DamagedFilesScreenTests
     [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Emptied)]
     public void A_start_without_a_file_its_first_screens_need_ends_on_the_screen_that_names_it(string file, Spoil spoil)
     {
-        using var content = new SpoiledContent(file, spoil == Spoil.Oversized);
-        // The mirrored folder holds no link in its place.
-        if (spoil == Spoil.Emptied) File.WriteAllBytes(Path.Combine(content.Options.ContentPath!, file), []);
+        using var content = Spoiled(file, spoil);
         using var road = new Road(content);
 
         road.StepUntil(() => road.Screen is not null);
@@ -51,6 +58,37 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
         Assert.Equal(ExitCodes.DamagedFiles, RuDamagedFilesScreen.ExitCode);
         Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+
+    /// <summary>
+    /// What the start prepares for every road: the resident panels and atlases, the notice read ahead, the resource
+    /// table and the table of every profession. Whichever road follows, even one that would never show the file or
+    /// read the row it lost, the start ends on the screen naming it, since the player meets the loss later.
+    /// </summary>
+    [Theory]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelNotice.json", Spoil.CutAtHalf, RuDungeonType.Newbie)]
+    [InlineData("Ui/Panels/UIPanelGuide.json", Spoil.Removed, RuDungeonType.TuiTu)]
+    [InlineData("Ui/Panels/UIPanelTips.json", Spoil.Emptied, null)]
+    [InlineData("Ui/Atlas/Item.json", Spoil.Removed, RuDungeonType.SanskritTower)]
+    [InlineData("Config/PlayerInfo.txt", Spoil.Removed, null)]
+    [InlineData("Config/PlayerInfo.txt", Spoil.Emptied, RuDungeonType.LiLian)]
+    [InlineData("Config/PlayerInfo.txt", Spoil.CutAtHalf, RuDungeonType.MainCity)]
+    [InlineData("Config/PlayerInfo.txt", Spoil.CutAtHalf, RuDungeonType.SanskritTower)]
+    [InlineData(ResourceTable, Spoil.CutAtHalf, null)]
+    public void A_start_that_cannot_read_whole_what_every_road_needs_ends_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType? road)
+    {
+        using var content = Spoiled(file, spoil);
+        using var start = new Road(content);
+        if (road is { } type) new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
+
+        start.StepUntil(() => start.Screen is not null);
+        start.Host.Step(30);
+
+        Assert.Equal([file], start.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
+        Assert.Equal(0, start.Count("Create battle"));
     }
 
     [Fact]

@@ -105,6 +105,9 @@ public abstract class KaAssetConfig : KaAssetText
 
     public bool ContainsKey(int key) => _tabs.ContainsKey(key);
 
+    /// <summary>The records of the text read that were skipped as bad; a shipped table holds none, so one means its file is damaged.</summary>
+    public int SkippedRecords { get; private set; }
+
     /// <summary>The line of the record of that id that was skipped as bad, when the table holds no row of it; none otherwise.</summary>
     public int? BadRecordLine(int key) => !_tabs.ContainsKey(key) && _badRecords.TryGetValue(key, out var line) ? line : null;
 
@@ -225,6 +228,7 @@ public abstract class KaAssetConfig : KaAssetText
             AddRecord(log, lines.Number, titles, lines.Current);
         }
         log.Close(_keys.Count);
+        SkippedRecords += log.Skipped;
         if (_keys.Count > 0) return null;
         return records == 0 ? "holds no record, only its title line" : "holds no record that reads";
     }

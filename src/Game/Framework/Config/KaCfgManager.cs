@@ -111,6 +111,14 @@ public class KaCfgManager
         return config.Result;
     }
 
+    /// <summary>Whether the table skipped a record of its text as bad: loaded, it still lacks a row its file was meant to hold.</summary>
+    public bool SkippedAny(int type)
+    {
+        if (!_cfgs.TryGetValue(type, out var config)) return false;
+        config.WaitParsed();
+        return config.SkippedRecords > 0;
+    }
+
     /// <summary>A load started ahead: its answer, kept for the caller that joins it, or that caller once it joined.</summary>
     private sealed class AheadLoad
     {

@@ -183,6 +183,9 @@ public class KaUIManager
         _residentAtlasList.Add(atlas);
     }
 
+    /// <summary>How the load of a resident atlas stands; <see cref="KaResult.None"/> for one never asked for.</summary>
+    public KaResult ResidentAtlasResult(int atlasId) => _residentAtlasList.Find(atlas => atlas.ResId == atlasId)?.Result ?? KaResult.None;
+
     public UiAtlas? GetUIAtlas(int atlasId)
     {
         foreach (var atlas in _residentAtlasList)
