@@ -57,7 +57,7 @@ internal static class FashionPanel
                 position: [90, 250, 0]),
             Text("DetailLblDes", "All attributes", 18, 140, 22, x: -10, y: 250),
             Node("ArrtiContainer", [
-                Widget("UiSprite", "white", 360, 520, 20),
+                Widget("UiSprite", "frame", 360, 520, 20),
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(380, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
             ], [
                 Text("ArrtiTitle", "All fashions", 24, 320, 22, y: 230),
