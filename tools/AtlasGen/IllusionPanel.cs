@@ -46,7 +46,7 @@ internal static class IllusionPanel
         Text("DetailLblDes", "", 18, 120, 22, x: 200, y: 240),
         Node("ArrtiContainer", [
             Widget("UiSprite", "frame", 360, 520, 20),
-            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(400, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(300, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
             Text("ArrtiTitle", "All looks", 24, 320, 22, y: 230),
             Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
