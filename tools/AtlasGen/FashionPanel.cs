@@ -65,7 +65,7 @@ internal static class FashionPanel
                 Node("ScrollView", ServicePanels.VerticalScroll(21, 340, 380), [
                     Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
                     Inactive(Node("ItemTemplate", [], [
-                        Sprite("Shadow", "white", 340, 32, 22, "#00000020"),
+                        Stripe(340, 32, 22, "#00000020"),
                         // The green value stands in the plain one's place on the rows the arrow marks, and hides with the arrow.
                         Inactive(Node("Arrow", [Widget("UiSprite", "ui_dazhanli_shang", 20, 20, 23)],
                             [Text("LabelAttrValue1", "", 18, 140, 23, x: -80, height: 30, color: "#17800a")], position: [150, 0, 0])),

@@ -56,7 +56,7 @@ internal static class IllusionPanel
             ], [
                 Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
                 Inactive(Node("ItemTemplate", [], [
-                    Sprite("Shadow", "white", 340, 32, 22, "#00000020"),
+                    Stripe(340, 32, 22, "#00000020"),
                     Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
                     Text("LabelAttrValue", "", 18, 140, 23, x: 90, height: 30),
                 ])),

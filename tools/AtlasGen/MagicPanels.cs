@@ -122,7 +122,7 @@ internal static class MagicPanels
                 Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 160, 0]),
             ]),
             Node("ValueItem", [], [
-                Sprite("Shadow", "white", 340, 32, 21, "#00000020"),
+                Stripe(340, 32, 21, "#00000020"),
                 Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
                 Text("LabelValue", "", 18, 140, 23, x: 90, height: 30),
             ], position: [0, -2000, 0]),
