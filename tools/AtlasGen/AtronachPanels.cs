@@ -78,7 +78,7 @@ internal static class AtronachPanels
                     Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 360, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],
                         position: [0, 180, 0]),
                     Inactive(Node("ItemTemplate", [], [
-                        Sprite("Shadow", "white", 360, 32, 23, "#00000020"),
+                        Stripe(360, 32, 23, "#00000020"),
                         Text("LabelAttr", "", 18, 180, 24, x: -80, height: 30),
                         Text("LabelAttrValue", "", 18, 140, 24, x: 100, height: 30),
                     ])),

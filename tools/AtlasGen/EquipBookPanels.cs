@@ -67,7 +67,7 @@ internal static class EquipBookPanels
                 Node("AttrScrollView", ServicePanels.VerticalScroll(21, 360, 500), [
                     Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 36, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 230, 0]),
                     Inactive(Node("ValueItem", [], [
-                        Sprite("Shadow", "white", 340, 34, 2, "#00000018"), Text("LabelAttr", "", 18, 160, 3, x: -80), Text("LabelValue", "", 18, 140, 3, x: 90, color: "#9e541d"),
+                        Stripe(340, 34, 2, "#00000018"), Text("LabelAttr", "", 18, 160, 3, x: -80), Text("LabelValue", "", 18, 140, 3, x: 90, color: "#9e541d"),
                     ])),
                 ], position: [0, -30, 0])),
         ], position: [1000, 0, 0]),

@@ -57,7 +57,7 @@ internal static class FashionPanel
                 position: [90, 250, 0]),
             Text("DetailLblDes", "All attributes", 18, 140, 22, x: -10, y: 250),
             Node("ArrtiContainer", [
-                Widget("UiSprite", "white", 360, 520, 20),
+                Widget("UiSprite", "frame", 360, 520, 20),
                 new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(380, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
             ], [
                 Text("ArrtiTitle", "All fashions", 24, 320, 22, y: 230),
@@ -65,7 +65,7 @@ internal static class FashionPanel
                 Node("ScrollView", ServicePanels.VerticalScroll(21, 340, 380), [
                     Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
                     Inactive(Node("ItemTemplate", [], [
-                        Sprite("Shadow", "white", 340, 32, 22, "#00000020"),
+                        Stripe(340, 32, 22, "#00000020"),
                         // The green value stands in the plain one's place on the rows the arrow marks, and hides with the arrow.
                         Inactive(Node("Arrow", [Widget("UiSprite", "ui_dazhanli_shang", 20, 20, 23)],
                             [Text("LabelAttrValue1", "", 18, 140, 23, x: -80, height: 30, color: "#17800a")], position: [150, 0, 0])),

@@ -19,7 +19,7 @@ internal static class IllusionPanel
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelIllusion",
         Sprite("Backdrop", "frame", 1120, 620, 1, x: -70, y: -20),
-        Inactive(Node("BgBoxcollider", [Widget("UiSprite", "white", 1280, 720, 18), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        Inactive(Dim("BgBoxcollider", 18)),
         Tab("TabRide", "Ride looks", "MarkRide", -520, true),
         Tab("TabWing", "Wing looks", "MarkWing", -330, false),
         Node("IllusionScroll", [
@@ -45,8 +45,8 @@ internal static class IllusionPanel
             position: [300, 240, 0]),
         Text("DetailLblDes", "", 18, 120, 22, x: 200, y: 240),
         Node("ArrtiContainer", [
-            Widget("UiSprite", "white", 360, 520, 20),
-            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(400, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
+            Widget("UiSprite", "frame", 360, 520, 20),
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(900, 0, 0), ["to"] = Numbers(300, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
             Text("ArrtiTitle", "All looks", 24, 320, 22, y: 230),
             Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
@@ -56,7 +56,7 @@ internal static class IllusionPanel
             ], [
                 Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
                 Inactive(Node("ItemTemplate", [], [
-                    Sprite("Shadow", "white", 340, 32, 22, "#00000020"),
+                    Stripe(340, 32, 22, "#00000020"),
                     Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
                     Text("LabelAttrValue", "", 18, 140, 23, x: 90, height: 30),
                 ])),

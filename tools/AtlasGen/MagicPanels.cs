@@ -103,7 +103,7 @@ internal static class MagicPanels
                 Text("LabelBtnOpen", "", 22, 180, 7, y: -140, color: Light),
                 Inactive(Sprite("MarkBtnOpen", "ui_main_mark", 18, 18, 8, x: 105, y: -118)),
             ], position: [150, -20, 0])),
-            Inactive(Node("NotOpenContent", [Widget("UiSprite", "white", 400, 260, 4)], [
+            Inactive(Node("NotOpenContent", [Widget("UiSprite", RowSprite, 400, 260, 4)], [
                 Text("LabelNeedName", "", 22, 380, 6, y: 90),
                 Text("LabelNotOpenSkillName", "", 22, 380, 6, y: 40),
                 Inactive(Node("NotOpenPassive", [], [Text("LabelNotOpenSkillDes", "", 18, 380, 6, height: 80)], position: [0, -30, 0])),
@@ -113,7 +113,7 @@ internal static class MagicPanels
         Node("DanContent", [], [.. Enumerable.Range(1, 3).Select(DanButton)], position: [150, -280, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 120, 44, "Attributes"), Inactive(Button("BtnBack", 0, 0, 120, 44, "Back"))], position: [400, 230, 0]),
         Node("AttrContent", [
-            Widget("UiSprite", "white", 360, 520, 20),
+            Widget("UiSprite", "frame", 360, 520, 20),
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-900, 0, 0), ["to"] = Numbers(-440, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
             Text("LabelAttrTitle", "", 24, 320, 22, y: 230),
@@ -122,7 +122,7 @@ internal static class MagicPanels
                 Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 160, 0]),
             ]),
             Node("ValueItem", [], [
-                Sprite("Shadow", "white", 340, 32, 21, "#00000020"),
+                Stripe(340, 32, 21, "#00000020"),
                 Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
                 Text("LabelValue", "", 18, 140, 23, x: 90, height: 30),
             ], position: [0, -2000, 0]),
@@ -210,8 +210,13 @@ internal static class MagicPanels
         Button(button, 150, 0, 60, 34, "+"),
     ], position: [0, y, 0]);
 
+    // A window over the page, in a panel of its own so the whole of it draws above every part of the page; its
+    // shade, under its frame and buttons, puts the page's controls out of reach until it closes.
     private static JsonObject Window(string name, JsonObject[] children) =>
-        Node(name, [Widget("UiSprite", "frame", 500, 400, 30), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(500, 400) }], children);
+        Node(name, [
+            new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 },
+            Widget("UiSprite", "frame", 500, 400, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(500, 400) },
+        ], [Dim(name + "Shade", 0), .. children]);
 
     private static JsonObject SkillSlot(int n) => Node("Skill" + n, [], [
         Node("BtnSkill" + n, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [
@@ -219,7 +224,7 @@ internal static class MagicPanels
             Sprite("ItemIcon" + n, "magic_passive_1_1", 64, 64, 5, "#ffffff00"),
             Inactive(Sprite("LockIcon" + n, "ui_main_lock", 24, 24, 7, x: 24, y: -24)),
             Inactive(Sprite("Mark" + n, "ui_main_mark", 16, 16, 8, x: 30, y: 30)),
-            Inactive(Sprite("ToggleItem" + n, "white", 80, 80, 3, "#ffd84a")),
+            Inactive(Sprite("ToggleItem" + n, "ui_jineng_sel", 80, 80, 3)),
         ]),
     ], position: [-180 + 90 * (n - 1), 0, 0]);
 

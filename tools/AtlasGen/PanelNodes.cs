@@ -109,6 +109,9 @@ internal static class PanelNodes
         return curtain;
     }
 
+    /// <summary>The faint band laid under every other row of a list, so the eye keeps to a row: a fill on purpose.</summary>
+    public static JsonObject Stripe(int width, int height, int depth, string color) => AsFill(Sprite("Shadow", "white", width, height, depth, color));
+
     /// <summary>The node with its widget declared a deliberate mask: what it covers is meant to be out of reach.</summary>
     public static JsonObject AsShade(JsonObject node)
     {

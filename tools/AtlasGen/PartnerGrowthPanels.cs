@@ -127,11 +127,14 @@ internal static class PartnerGrowthPanels
         Button("BtnLevelUp", 240, -200, 140, 50, "Level up"),
         Inactive(Sprite("LevelUpRedSprite", "ui_huoban_hongdian", 16, 16, 9, x: 300, y: -180)),
         LevelUpView(),
-    ], position: [250, -20, 0]);
+    ], position: RightAt);
 
+    // A window over the page's own controls: its shade, laid over the whole window from where the right-hand pages stand,
+    // puts them out of reach until it closes.
     private static JsonObject LevelUpView() => SubPanel("LevelupPanel", 10, [
+        WholeWindow(Dim("LevelupShade")),
         Node("LevelupBg", [
-            Tinted(Widget("UiSprite", "white", 600, 470, 1), "#e6dccbff"),
+            Widget("UiSprite", "frame", 600, 470, 1),
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 470) },
         ]),
         Text("LevelTitle", "Level", 22, 80, 3, x: -240, y: 200),
@@ -156,12 +159,21 @@ internal static class PartnerGrowthPanels
         ], position: [0, -30, 0]),
     ]);
 
+    /// <summary>Where the right-hand pages stand in the window.</summary>
+    private static readonly int[] RightAt = [250, -20, 0];
+
+    private static JsonObject WholeWindow(JsonObject shade)
+    {
+        shade["position"] = Numbers(-RightAt[0], -RightAt[1], 0);
+        return shade;
+    }
+
     private static JsonObject SkillRight() => Inactive(Node("SkillRight", [], [
         Node("MaterialScrollView", ServicePanels.VerticalScroll(6, 580, 540), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 580, ["cellHeight"] = 130, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [],
                 position: [0, 200, 0]),
             Inactive(Node("SkillTemplate", [], [
-                Sprite("RowBg", "white", 570, 120, 2, "#efe7d8"),
+                Sprite("RowBg", "frame", 570, 120, 2),
                 Node("Icon", [Widget("UiSprite", "skill_default", 80, 80, 4)], [Inactive(Sprite("SkillTemplate_effect", "ui_huoban_texiao", 96, 96, 5))],
                     position: [-230, 0, 0]),
                 Text("LabelName", "", 22, 220, 5, x: -60, y: 35),
@@ -174,7 +186,7 @@ internal static class PartnerGrowthPanels
                 Inactive(Sprite("MarkSprite", "ui_huoban_hongdian", 16, 16, 9, x: 265, y: 30)),
             ])),
         ], position: [0, 0, 0]),
-    ], position: [250, -20, 0]));
+    ], position: RightAt));
 
     private static JsonObject RealmRight() => Inactive(Node("RealmRight", [], [
         Node("RealmScrollView", [
@@ -211,7 +223,7 @@ internal static class PartnerGrowthPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 56) },
         ], [Sprite("BtnRealmUpBg", "ui_anniu03", 180, 56, 4), Text("realmUpLbl", "", 22, 170, 5, color: Light)], position: [150, -220, 0]),
         Inactive(Sprite("RealUpRedTips", "ui_huoban_hongdian", 16, 16, 9, x: 230, y: -198)),
-    ], position: [250, -20, 0]));
+    ], position: RightAt));
 
     // The line runs along the strip's middle from the node before, and each node, above or below it, stands on a stem
     // from it, so the line reads as one path whichever side a node takes.

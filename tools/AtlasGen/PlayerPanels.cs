@@ -152,11 +152,11 @@ internal static class PlayerPanels
         ], position: [0, -20, 0]));
 
     private static JsonObject Section(int n) => Node("Item" + n, [], [
-        Sprite("ItemBg", "white", 560, 40, 3, "#e6dccb", x: 280, y: -20),
+        Sprite("ItemBg", RowSprite, 560, 40, 3, x: 280, y: -20),
         Text("LabelItem", "", 22, 540, 5, x: 280, y: -20, color: "#7a3b12"),
         Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, -45, 0]),
         Inactive(Node("ItemTemplate", [], [
-            Sprite("DescBg", "white", 560, 56, 3, "#f0e8d8", x: 280, y: -28),
+            Sprite("DescBg", RowSprite, 560, 56, 3, x: 280, y: -28),
             Text("LabelDesc", "", 18, 540, 5, x: 280, y: -28, height: 52),
             Sprite("Line", "white", 540, 2, 4, "#b8a888", x: 280, y: -55),
         ])),

@@ -50,7 +50,7 @@ internal static class SanskritPanel
             Node("Scroll View", ServicePanels.VerticalScroll(4, 300, 340), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 290, ["cellHeight"] = 34, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 150, 0]),
                 Inactive(Node("ValueItem", [], [
-                    Inactive(AsFill(Sprite("Shadow", "white", 290, 32, 5, "#ffffff18"))),
+                    Inactive(Stripe(290, 32, 5, "#ffffff18")),
                     Text("LabelAttr", "", 18, 150, 6, x: -60, height: 30, color: Light),
                     Text("LabelValue", "", 18, 120, 6, x: 80, height: 30, color: "#6ad060"),
                 ])),

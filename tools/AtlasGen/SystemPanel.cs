@@ -18,10 +18,12 @@ internal static class SystemPanel
     private static readonly (string Group, string Title)[] ShowRows =
         [("Wing", "Others' wings"), ("Magic", "Others' treasures"), ("Title", "Titles"), ("Effect", "Effects")];
 
+    // The window keeps 60 pixels clear above and below, where a fight's time, conditions and potions stand, so its edges
+    // cut none of them.
     public static JsonObject Document() => Panel("UIPanelSystem",
         Dim("Dim"),
-        Sprite("Frame", "frame", 1000, 640, 1),
-        Text("LblTitle", "Settings", 32, 400, 3, y: 285),
+        Sprite("Frame", "frame", 1000, 600, 1),
+        Text("LblTitle", "Settings", 32, 400, 3, y: 265),
         Node("Left", [], [.. Rows.Select((r, i) => Row(r.Group, r.Title, r.Choices, 220 - i * 62))], position: [-250, 0, 0]),
         Node("ShowGroup", [], [.. ShowRows.Select((r, i) => Row(r.Group, r.Title, ["Off", "On"], 220 - i * 62))], position: [250, 0, 0]),
         Node("MaxPeopleGroup", [], [
@@ -38,8 +40,8 @@ internal static class SystemPanel
             Text("Label", "5", 22, 60, 4, x: 180),
         ], position: [250, -40, 0]),
         Inactive(Text("OptimizeHint", "This device shows fewer effects; the show switches are locked.", 18, 460, 4, x: 250, y: -100, color: "#a03018")),
-        Button("BtnOK", 0, -270, 180, 50, "OK"),
-        Button("BtnClose", 470, 290, 40, 40, "X"));
+        Button("BtnOK", 0, -250, 180, 50, "OK"),
+        Button("BtnClose", 470, 270, 40, 40, "X"));
 
     private static JsonObject Row(string group, string title, string[] choices, int y) =>
         Node(group, [], [

@@ -6,7 +6,8 @@ namespace Game.Features.Appearance;
 // The drawer of all active looks' summed attributes and fight power.
 public sealed partial class RuUIPanelIllusion
 {
-    private static readonly Vector3 HideAttrPos = new(300f, 240f, 0f), ShowAttrPos = new(190f, 240f, 0f);
+    // Out, the drawer stands inside the page, clear of the group frame's tab column; its button waits just left of it.
+    private static readonly Vector3 HideAttrPos = new(300f, 240f, 0f), ShowAttrPos = new(90f, 240f, 0f);
 
     [KaWidget("BgBoxcollider")] private GameObject? _boxColliderGo;
     [KaWidget("BtnDetail")] private KaUISprite? _btnDetail;
