@@ -182,7 +182,11 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
 
     private void OnClickEquip(RoleEquipGrid grid)
     {
-        if (Worn[(int)grid.Part] is not { } piece) return;
+        if (Worn[(int)grid.Part] is not { } piece)
+        {
+            grid.SayEmpty();
+            return;
+        }
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             BagIndex = (int)grid.Part, BagType = RuItemBagType.EquipBox, ItemId = piece.Tableid, ShowBtns = true, IsCompare = false, IsRole = true,

@@ -217,7 +217,11 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     private void OnEquipGrid(RuTryOnSlot slot)
     {
-        if (slot.EquipmentId == 0) return;
+        if (slot.EquipmentId == 0)
+        {
+            slot.SayEmpty();
+            return;
+        }
         var worn = _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)slot.Part];
         if (worn?.Tableid == slot.EquipmentId)
         {

@@ -1,0 +1,50 @@
+using Engine;
+using Engine.Ui;
+using Tools.Crawler;
+
+namespace Tools.Tests.Crawler;
+
+/// <summary>Which option of a group of buttons counts as the one already chosen: only one its own mark plainly shows so.</summary>
+public sealed class ChosenMarkTests
+{
+    /// <summary>A group "Music" of buttons Btn1.. under one parent; each digit of <paramref name="marks"/> says how a
+    /// button's "Icon" stands: 1 shown, 0 hidden, - absent. Returns the buttons.</summary>
+    private static List<GameObject> Group(string marks)
+    {
+        var group = new GameObject("Music");
+        var buttons = new List<GameObject>();
+        for (int i = 0; i < marks.Length; i++)
+        {
+            var button = new GameObject("Btn" + (i + 1), group.Transform);
+            button.AddComponent<UiButton>();
+            new GameObject("Bg", button.Transform).AddComponent<UiSprite>();
+            if (marks[i] != '-')
+            {
+                var mark = new GameObject("Icon", button.Transform);
+                mark.AddComponent<UiSprite>();
+                mark.SetActive(marks[i] == '1');
+            }
+            buttons.Add(button);
+        }
+        return buttons;
+    }
+
+    [Theory]
+    [InlineData("10", 0, true)]   // the ticked one of two
+    [InlineData("001", 2, true)]  // the ticked one of three
+    [InlineData("10", 1, false)]  // the one not ticked
+    [InlineData("11", 0, false)]  // two ticked: no plain choice
+    [InlineData("1-", 0, false)]  // a mark the other lacks, such as a red point
+    [InlineData("1", 0, false)]   // a button alone
+    [InlineData("00", 0, false)]  // nothing ticked
+    public void Only_the_option_its_mark_alone_shows_chosen_is_the_chosen_one(string marks, int pressed, bool chosen) =>
+        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group(marks)[pressed]));
+
+    [Fact]
+    public void Buttons_named_otherwise_are_no_group()
+    {
+        var buttons = Group("10");
+        buttons[1].Name = "BtnClose";
+        Assert.False(ChosenMark.IsMarkedChosen(buttons[0]));
+    }
+}
