@@ -5,12 +5,17 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// Tells the option already chosen of a group of buttons that marks its choice with a picture of its own: buttons side by
-/// side named alike but for their digits, each holding a child of the same name, which this one shows and every other
-/// hides (the tick of a settings switch). Nothing less plain counts: one button alone, a mark the others lack, or a mark
-/// two of them show.
+/// side named alike but for their digits (the switches of a setting, the rows of a list), each holding a mark at the same
+/// place below it, which this one shows and every other hides. The mark is a child of the button (the tick of a
+/// settings switch) or, deeper, one named as a selection ("Selected" on a list's row); a notice (a red point, a "new"
+/// flag, a key's hint) is never one. Nothing less plain counts: one button alone, a mark the others lack, or a mark two
+/// of them show.
 /// </summary>
 internal static class ChosenMark
 {
+    private static readonly string[] SelectionWords = ["Select", "Chosen", "Choose", "Check"];
+    private static readonly string[] NoticeWords = ["Red", "New", "Hint", "Tip"];
+
     public static bool IsMarkedChosen(GameObject target)
     {
         if (target.GetComponent<UiButton>() is null || target.Transform.Parent is not { } parent) return false;
@@ -19,16 +24,40 @@ internal static class ChosenMark
             .Where(t => t != target.Transform && t.GameObject.ActiveSelf && t.GameObject.GetComponent<UiButton>() is not null && Stem(t.Name) == stem)
             .ToList();
         if (others.Count == 0) return false;
-        foreach (var mark in target.Transform.Children)
-            if (IsShownPicture(mark.GameObject) && others.All(other => ChildNamed(other, mark.Name) is { GameObject.ActiveSelf: false }))
-                return true;
+        foreach (var sprite in target.GetComponentsInChildren<UiSprite>())
+        {
+            var mark = sprite.Transform;
+            if (mark == target.Transform || !IsShown(sprite) || !CanMark(mark, target.Transform)) continue;
+            var path = RelativePath(mark, target.Transform);
+            if (others.All(other => Find(other, path) is { } theirs && !theirs.GameObject.ActiveInHierarchy)) return true;
+        }
         return false;
     }
 
     public static string Stem(string name) => new([.. name.Where(static c => !char.IsAsciiDigit(c))]);
 
-    private static bool IsShownPicture(GameObject mark) =>
-        mark.ActiveInHierarchy && mark.GetComponent<UiSprite>() is { Enabled: true } sprite && sprite.FinalAlpha >= 0.05f;
+    private static bool CanMark(Transform mark, Transform button) =>
+        !NoticeWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal))
+        && (mark.Parent == button || SelectionWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal)));
 
-    private static Transform? ChildNamed(Transform parent, string name) => parent.Children.FirstOrDefault(child => child.Name == name);
+    private static bool IsShown(UiSprite sprite) => sprite.Enabled && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= 0.05f;
+
+    private static List<string> RelativePath(Transform node, Transform root)
+    {
+        var names = new List<string>();
+        for (var t = node; t != root && t is not null; t = t.Parent) names.Add(t.Name);
+        names.Reverse();
+        return names;
+    }
+
+    private static Transform? Find(Transform root, List<string> path)
+    {
+        var node = root;
+        foreach (var name in path)
+        {
+            if (node.Children.FirstOrDefault(child => child.Name == name) is not { } child) return null;
+            node = child;
+        }
+        return node;
+    }
 }

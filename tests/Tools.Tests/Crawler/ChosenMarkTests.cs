@@ -5,11 +5,15 @@ using Tools.Crawler;
 namespace Tools.Tests.Crawler;
 
 /// <summary>Which option of a group of buttons counts as the one already chosen: only one its own mark plainly shows so.</summary>
-public sealed class ChosenMarkTests
+public sealed class ChosenMarkTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
     /// <summary>A group "Music" of buttons Btn1.. under one parent; each digit of <paramref name="marks"/> says how a
-    /// button's "Icon" stands: 1 shown, 0 hidden, - absent. Returns the buttons.</summary>
-    private static List<GameObject> Group(string marks)
+    /// button's mark (a child, or with <paramref name="deep"/> a grandchild) stands: 1 shown, 0 hidden, - absent.</summary>
+    private static List<GameObject> Group(string marks, string markName = "Icon", bool deep = false)
     {
         var group = new GameObject("Music");
         var buttons = new List<GameObject>();
@@ -20,7 +24,7 @@ public sealed class ChosenMarkTests
             new GameObject("Bg", button.Transform).AddComponent<UiSprite>();
             if (marks[i] != '-')
             {
-                var mark = new GameObject("Icon", button.Transform);
+                var mark = new GameObject(markName, deep ? new GameObject("Content", button.Transform).Transform : button.Transform);
                 mark.AddComponent<UiSprite>();
                 mark.SetActive(marks[i] == '1');
             }
@@ -39,6 +43,15 @@ public sealed class ChosenMarkTests
     [InlineData("00", 0, false)]  // nothing ticked
     public void Only_the_option_its_mark_alone_shows_chosen_is_the_chosen_one(string marks, int pressed, bool chosen) =>
         Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group(marks)[pressed]));
+
+    [Theory]
+    [InlineData("Icon", false, true)]        // the tick of a settings switch
+    [InlineData("Selected", true, true)]     // a list row's selection, deeper down
+    [InlineData("Icon", true, false)]        // deeper, a picture that says nothing of a choice
+    [InlineData("RedMark", false, false)]    // a notice is no choice
+    [InlineData("SelectNew", true, false)]
+    public void A_mark_is_the_buttons_own_child_or_a_selection_below_it_never_a_notice(string markName, bool deep, bool chosen) =>
+        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group("10", markName, deep)[0]));
 
     [Fact]
     public void Buttons_named_otherwise_are_no_group()

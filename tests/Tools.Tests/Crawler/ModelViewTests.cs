@@ -5,8 +5,12 @@ using Tools.Crawler;
 namespace Tools.Tests.Crawler;
 
 /// <summary>A model's picture that a drag turns is no control to press; a picture with a button, or one that only takes taps, still is.</summary>
-public sealed class ModelViewTests
+public sealed class ModelViewTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
     [Theory]
     [InlineData(true, true, false, true)]    // a model's picture turned by a drag
     [InlineData(true, true, true, false)]    // the same with a button: a control
