@@ -7,9 +7,9 @@ namespace Tools.Crawler;
 /// Tells the option already chosen of a group of buttons that marks its choice with a picture of its own: buttons side by
 /// side named alike but for their digits (the switches of a setting, the rows of a list), each holding a mark at the same
 /// place below it, which this one shows and every other hides. The mark is a child of the button (the tick of a
-/// settings switch) or, deeper, one named as a selection ("Selected" on a list's row); a notice (a red point, a "new"
-/// flag, a key's hint) is never one. Nothing less plain counts: one button alone, a mark the others lack, or a mark two
-/// of them show.
+/// settings switch) or, deeper, one named as a selection ("Selected" on a list's row, which the others may lack where
+/// one frame moves to the chosen row); a notice (a red point, a "new" flag, a key's hint) is never one. Nothing less
+/// plain counts: one button alone, a tick the others lack, or a mark two of them show.
 /// </summary>
 internal static class ChosenMark
 {
@@ -27,18 +27,17 @@ internal static class ChosenMark
         foreach (var sprite in target.GetComponentsInChildren<UiSprite>())
         {
             var mark = sprite.Transform;
-            if (mark == target.Transform || !IsShown(sprite) || !CanMark(mark, target.Transform)) continue;
+            if (mark == target.Transform || !IsShown(sprite) || NoticeWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal))) continue;
+            bool selection = SelectionWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal));
+            if (mark.Parent != target.Transform && !selection) continue;
             var path = RelativePath(mark, target.Transform);
-            if (others.All(other => Find(other, path) is { } theirs && !theirs.GameObject.ActiveInHierarchy)) return true;
+            // One selection frame that moves to the chosen row is on no other row at all.
+            if (others.All(other => Find(other, path) is { } theirs ? !theirs.GameObject.ActiveInHierarchy : selection)) return true;
         }
         return false;
     }
 
     public static string Stem(string name) => new([.. name.Where(static c => !char.IsAsciiDigit(c))]);
-
-    private static bool CanMark(Transform mark, Transform button) =>
-        !NoticeWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal))
-        && (mark.Parent == button || SelectionWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal)));
 
     private static bool IsShown(UiSprite sprite) => sprite.Enabled && sprite.GameObject.ActiveInHierarchy && sprite.FinalAlpha >= 0.05f;
 

@@ -45,13 +45,14 @@ public sealed class ChosenMarkTests : IDisposable
         Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group(marks)[pressed]));
 
     [Theory]
-    [InlineData("Icon", false, true)]        // the tick of a settings switch
-    [InlineData("Selected", true, true)]     // a list row's selection, deeper down
-    [InlineData("Icon", true, false)]        // deeper, a picture that says nothing of a choice
-    [InlineData("RedMark", false, false)]    // a notice is no choice
-    [InlineData("SelectNew", true, false)]
-    public void A_mark_is_the_buttons_own_child_or_a_selection_below_it_never_a_notice(string markName, bool deep, bool chosen) =>
-        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group("10", markName, deep)[0]));
+    [InlineData("Icon", false, "10", true)]           // the tick of a settings switch
+    [InlineData("Selected", true, "10", true)]        // a list row's selection, deeper down
+    [InlineData("SelectedSprite", false, "1--", true)] // the one selection frame, moved to the chosen row
+    [InlineData("Icon", true, "10", false)]           // deeper, a picture that says nothing of a choice
+    [InlineData("RedMark", false, "10", false)]       // a notice is no choice
+    [InlineData("SelectNew", true, "10", false)]
+    public void A_mark_is_the_buttons_own_child_or_a_selection_below_it_never_a_notice(string markName, bool deep, string marks, bool chosen) =>
+        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group(marks, markName, deep)[0]));
 
     [Fact]
     public void Buttons_named_otherwise_are_no_group()
