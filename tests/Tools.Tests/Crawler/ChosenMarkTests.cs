@@ -54,6 +54,24 @@ public sealed class ChosenMarkTests : IDisposable
     public void A_mark_is_the_buttons_own_child_or_a_selection_below_it_never_a_notice(string markName, bool deep, string marks, bool chosen) =>
         Assert.Equal(chosen, ChosenMark.IsMarkedChosen(Group(marks, markName, deep)[0]));
 
+    [Theory]
+    [InlineData("10", 0, true)]
+    [InlineData("10", 1, false)]
+    [InlineData("1-", 0, false)]
+    public void The_like_named_buttons_of_rows_are_a_group_too(string marks, int pressed, bool chosen)
+    {
+        // Day0/Btn, Day1/Btn: each row's button holds its own tick.
+        var week = new GameObject("Week");
+        var buttons = Group(marks);
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            var day = new GameObject("Day" + i, week.Transform);
+            buttons[i].Transform.SetParent(day.Transform, false);
+            buttons[i].Name = "Btn";
+        }
+        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(buttons[pressed]));
+    }
+
     [Fact]
     public void Buttons_named_otherwise_are_no_group()
     {
