@@ -6,9 +6,11 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// Finds the controls of shown panels from their own widgets: every shown object with a collider and a press handler
-/// (a button, a toggle, a listener of taps rather than drags alone, a drop-down list) whose centre a click reaches, and every shown button
+/// (a button, a toggle, a listener of taps rather than drags alone, a drop-down list; not a model's picture, which a drag
+/// turns) whose centre a click reaches, and every shown button
 /// disabled (its behaviour or its collider switched off), whose click lands on whatever lies under it, as a player's does. Of a list's rows (copies side by side
-/// in a grid or a table, named alike but for their numbers) only the first is pressed.
+/// in a grid or a table, named alike but for their numbers) only the first is pressed. A toggle already on in its group, or
+/// the option whose mark shows it chosen (<see cref="ChosenMark"/>), is the chosen one, which a press leaves as it is.
 /// </summary>
 internal static class ControlFinder
 {
@@ -22,7 +24,7 @@ internal static class ControlFinder
                 var target = collider.GameObject;
                 var button = target.GetComponent<UiButton>();
                 bool disabled = button is { IsEnabled: false };
-                if (!target.ActiveInHierarchy || !(disabled || IsPressable(target)) || IsLaterRow(target.Transform, root)) continue;
+                if (!target.ActiveInHierarchy || !(disabled || IsPressable(target)) || IsLaterRow(target.Transform, root) || IsModelView(target)) continue;
                 if (!collider.Enabled && !disabled) continue;
                 if (!IsSeen(target)) continue;
                 if (CameraOf(target) is not { } camera) continue;
@@ -32,7 +34,8 @@ internal static class ControlFinder
                 if (hit != target && !(disabled && (hit is null || !IsPressable(hit)))) continue;
                 var path = PathOf(target.Transform, root);
                 if (!paths.Add(path)) continue;
-                bool chosen = target.GetComponent<UiToggle>() is { Value: true } toggle && (toggle.Group != 0 || !toggle.TapCanClear);
+                bool chosen = target.GetComponent<UiToggle>() is { Value: true } toggle && (toggle.Group != 0 || !toggle.TapCanClear)
+                    || ChosenMark.IsMarkedChosen(target);
                 found.Add(new Control(path, target, point, disabled, chosen));
             }
         return found;
@@ -58,6 +61,14 @@ internal static class ControlFinder
         target.Components.Any(static c => c is UiEventListener { Click: not null } or UiEventListener { DoubleClick: not null } or UiEventListener { Press: not null }
             || c is Behaviour { Enabled: true } and (UiButton or UiToggle or UiPopupList));
 
+    /// <summary>
+    /// A model's picture that a drag turns, and no button: dragging is what it answers, and a click on it has nothing to
+    /// do (at most a voice or a gesture of the model, which the picture does not show), so it is no control to press.
+    /// </summary>
+    public static bool IsModelView(GameObject target) =>
+        target.GetComponent<UiTexture>() is not null && target.GetComponent<UiEventListener>() is { Drag: not null }
+        && target.GetComponent<UiButton>() is null && target.GetComponent<UiToggle>() is null;
+
     private static bool IsSeen(GameObject target)
     {
         foreach (var widget in target.GetComponentsInChildren<UiWidget>())
@@ -73,11 +84,11 @@ internal static class ControlFinder
         for (var t = transform; t is not null && t != root; t = t.Parent)
         {
             if (t.Parent is not { } parent || !IsList(parent)) continue;
-            var stem = Stem(t.Name);
+            var stem = ChosenMark.Stem(t.Name);
             foreach (var sibling in parent.Children)
             {
                 if (sibling == t) break;
-                if (sibling.GameObject.ActiveSelf && Stem(sibling.Name) == stem) return true;
+                if (sibling.GameObject.ActiveSelf && ChosenMark.Stem(sibling.Name) == stem) return true;
             }
         }
         return false;
@@ -85,8 +96,6 @@ internal static class ControlFinder
 
     private static bool IsList(Transform parent) =>
         parent.GameObject.GetComponent<UiGrid>() is not null || parent.GameObject.GetComponent<UiTable>() is not null;
-
-    private static string Stem(string name) => new([.. name.Where(static c => !char.IsAsciiDigit(c))]);
 
     private static int SameNamedBefore(Transform transform, Transform parent)
     {

@@ -3,7 +3,8 @@ namespace Tools.Crawler;
 /// <summary>
 /// Judges one press by the rule that no press goes unanswered: it fails when it shows new layout faults, opens a blank
 /// panel, or, on a control drawn as pressable, changes nothing (no panel shown or hidden, no tip, no request, no change
-/// in the drawn picture), unless it is the chosen toggle of its group (the tab already open); a disabled control
+/// in the drawn picture), unless it is the chosen one of its group (the tab already open, the setting already ticked),
+/// which has nothing more to do; a disabled control
 /// passes only by saying why (a tip). A key that answers nothing is no
 /// fault: most keys are bound to nothing, and those that are show on their buttons.
 /// </summary>
@@ -21,7 +22,7 @@ internal static class PressJudge
             if (facts.Tips == 0) failures.Add((FailureKind.Silent, "disabled, and pressing it says nothing"));
             return failures;
         }
-        // The tab already open, pressed again, has nothing more to show.
+        // The tab already open or the option already chosen, pressed again, has nothing more to show.
         bool answered = facts.Chosen || facts.Opened.Count > 0 || facts.Closed > 0 || facts.Tips > 0 || facts.Requests > 0 || facts.PictureChanged;
         if (!answered) failures.Add((FailureKind.Nothing, "drawn as pressable, and pressing it changes nothing"));
         return failures;

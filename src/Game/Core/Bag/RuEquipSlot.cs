@@ -52,6 +52,12 @@ public abstract class RuEquipSlot : KaUIPart
     /// <summary>The refine row the part's level is read from.</summary>
     protected abstract int RefineId { get; }
 
+    /// <summary>The language key of what a press on the slot says while it holds nothing; {0} is the part's name.</summary>
+    protected abstract string EmptyHintKey { get; }
+
+    /// <summary>A press on an empty slot has no piece to show: it says so, and where one comes from.</summary>
+    public void SayEmpty() => RuUITools.ShowHintTipsByKey(EmptyHintKey, RuUITools.GetEquipPartName(Part));
+
     protected static RuCfgItemTab? ItemRow(int id) => Table<RuCfgItem>()?.TryGetTab(id);
 
     /// <summary>A worn piece, or nothing; a piece of another guid than before flashes, but not on the first draw.</summary>

@@ -171,7 +171,11 @@ public sealed partial class RuUIPanelBag
 
     private void OnClickBagCell(RuUIBagCompareItem cell)
     {
-        if (cell.ItemId < 1) return;
+        if (cell.ItemId < 1)
+        {
+            RuUITools.ShowHintTipsByKey("UIBag_EmptyCell");
+            return;
+        }
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             ItemId = cell.ItemId, BagIndex = cell.BagIndex, BagType = _curPackage, ShowBtns = true, IsCompare = true, IsRole = false,

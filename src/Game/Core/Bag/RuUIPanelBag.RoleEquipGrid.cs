@@ -11,6 +11,8 @@ public sealed partial class RuUIPanelBag
 
         protected override bool Marked => RuDataPlayer.Growths().Any(g => g.MarksEquipPart(Part)) || RuUITools.IsEquipPartCanLevelup(Part);
 
+        protected override string EmptyHintKey => "UIBag_EmptySlot";
+
         protected override int RefineId => RuDataPlayer.Growths().Select(g => g.EquipPartRefineId(Part)).FirstOrDefault(id => id != 0);
 
         public void RefreshGridContent(RuNetstEquipsInfo? piece, bool isSoldier) => DrawWorn(piece, isSoldier);

@@ -85,9 +85,8 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         InitializeList();
         _btnDetail?.AddListener(_ => OpenAttri());
         _btnClose?.AddListener(_ => Close());
-        _leftBgEvent?.SetDepth(0);
         if (_leftBgEvent is not null) UiEventListener.Get(_leftBgEvent.CachedTransform.GameObject).Click = _ => CloseAttri();
-        _btnEquipPassive?.AddListener(_ => RuUITools.ShowPanel(RuUIPanelType.UIPanelPassiveDes, new List<object> { 0 }));
+        _btnEquipPassive?.AddListener(_ => OnClickEquipPassive());
         if (CachedTransform is { } rootTransform)
             _presetHelper = RuUITools.AddPreset(rootTransform, PanelDepth + 3, PresetPos, RuPresetFunction.MainInterface, false, true, false, null);
         if (_textureHero is not null)
@@ -102,7 +101,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     {
         int cmd = ShowCmd is int value ? value : 0;
         _isShowAttri = cmd == ShowAttri;
-        _leftBgEvent?.SetDepth(_isShowAttri ? LeftBagOpenDepth : LeftBagCloseDepth);
+        CatchClicksBesideAttri(_isShowAttri);
         RuUIPutAway.Place(_attriTab?.GameObject, _isShowAttri ? Attri_Show_Pos : Attri_Hide_Pos, putAway: !_isShowAttri);
         if (_bagTab is not null) _bagTab.GameObject.SetActive(!_isShowAttri);
         _isAttriPlaying = false;
@@ -182,11 +181,26 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
 
     private void OnClickEquip(RoleEquipGrid grid)
     {
-        if (Worn[(int)grid.Part] is not { } piece) return;
+        if (Worn[(int)grid.Part] is not { } piece)
+        {
+            grid.SayEmpty();
+            return;
+        }
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemUIBag
         {
             BagIndex = (int)grid.Part, BagType = RuItemBagType.EquipBox, ItemId = piece.Tableid, ShowBtns = true, IsCompare = false, IsRole = true,
         });
+    }
+
+    // The description panel's first mode lists the worn pieces' passive skills.
+    private void OnClickEquipPassive()
+    {
+        if (_dataPlayer?.GetLocalPlayerEquipPassiveSkill(RuPresetFunction.MainInterface).Count is not > 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIBag_NoEquipPassive");
+            return;
+        }
+        RuUITools.ShowPanel(RuUIPanelType.UIPanelPassiveDes, new List<int> { 0 });
     }
 
     private void OpenAttri()
@@ -195,7 +209,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         _isShowAttri = true;
         _isAttriPlaying = true;
         if (_bagTab is not null) _bagTab.GameObject.SetActive(false);
-        _leftBgEvent?.SetDepth(LeftBagOpenDepth);
+        CatchClicksBesideAttri(true);
         RefreshAttri();
         SlideAttri(Attri_Show_Pos);
     }
@@ -206,8 +220,16 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         KaGame.Instance.AudioManager?.PlayUI(SoundCloseAttri);
         _isShowAttri = false;
         _isAttriPlaying = true;
-        _leftBgEvent?.SetDepth(LeftBagCloseDepth);
+        CatchClicksBesideAttri(false);
         SlideAttri(Attri_Hide_Pos);
+    }
+
+    // Beside the open sheet a click closes it; with the sheet closed the ground takes no clicks, having nothing to close.
+    private void CatchClicksBesideAttri(bool open)
+    {
+        if (_leftBgEvent is null) return;
+        _leftBgEvent.SetDepth(open ? LeftBagOpenDepth : LeftBagCloseDepth);
+        if (_leftBgEvent.CachedTransform.GameObject.GetComponent<UiCollider>() is { } catcher) catcher.Enabled = open;
     }
 
     private void SlideAttri(Vector3 to)

@@ -70,6 +70,9 @@ public static class RuAuctMailText
 
     public static int PageCount(int rows) => rows < 1 ? 0 : (rows - 1) / PerPageCount + 1;
 
+    /// <summary>A page button with no page that way says so.</summary>
+    public static void SayNoPage(bool up) => RuUITools.ShowHintTipsByKey(up ? "UICommon_FirstPage" : "UICommon_LastPage");
+
     /// <summary>"page/pages", or "0/0" without rows.</summary>
     public static string PageLabel(int page, int rows) =>
         rows < 1 ? "0/0" : string.Create(CultureInfo.InvariantCulture, $"{page}/{PageCount(rows)}");

@@ -151,7 +151,11 @@ public sealed partial class RuUIPanelAuctGet(int panelType, KaUIPanelLayer layer
         var tab = CurrentTab;
         int page = tab.Page, pages = tab.PageCount;
         bool up = widget == _goodsPageUp || widget == _moneyPageUp;
-        if (up ? page < 2 : page >= pages) return;
+        if (up ? page < 2 : page >= pages)
+        {
+            RuAuctMailText.SayNoPage(up);
+            return;
+        }
         tab.ShowPage(up ? page - 2 : page);
         tab.ScrollToStart();
         if (tab.HasReward && (widget == _goodsPageUp || widget == _goodsPageDown)) SelectEntry(tab.MailIdAt((tab.Page - 1) * RuAuctMailText.PerPageCount));

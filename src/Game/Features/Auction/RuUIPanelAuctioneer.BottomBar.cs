@@ -180,7 +180,12 @@ public sealed partial class RuUIPanelAuctioneer
         private void PageBtnEvent(object widget)
         {
             bool up = widget == PageUp;
-            if (!AuctDic.TryGetValue(Shown, out var tab) || !tab.CanTurn(up)) return;
+            if (!AuctDic.TryGetValue(Shown, out var tab)) return;
+            if (!tab.CanTurn(up))
+            {
+                RuAuctMailText.SayNoPage(up);
+                return;
+            }
             InitBtnAndScro(0, null);
             tab.OnPageChange();
             tab.Turn(up);

@@ -20,6 +20,8 @@ public sealed class RuTryOnSlot : RuEquipSlot
 
     protected override int RefineId => Data<RuDataRefinePart>()?.GetRefinePartId(RuDataRefinePart.RefineSlot(Part)) ?? 0;
 
+    protected override string EmptyHintKey => "UITryOn_EmptySlot";
+
     private static bool IsSoldier => Data<RuDataPlayer>()?.Prof == RuCharJob.Soldier;
 
     /// <summary>The worn piece of the slot's part in the main preset, with a change effect when it is another piece than before.</summary>

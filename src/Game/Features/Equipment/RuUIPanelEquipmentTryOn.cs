@@ -202,8 +202,14 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         if (openPanel) RuUITools.ShowPanel(RuUIPanelType.UIPanelPassiveDes, _equipPassiveSkillsDesc);
     }
 
+    /// <summary>Whether the pieces shown are those worn at show: nothing is tried on.</summary>
+    private bool TriesNothing =>
+        _currentEquipInfos.Where(p => p.Value != 0).OrderBy(p => p.Key).SequenceEqual(_enterEquipInfos.Where(p => p.Value != 0).OrderBy(p => p.Key));
+
     private void OnClickReturnStart(bool clicked)
     {
+        // Still drawn again from what is worn, which may have changed since the show.
+        if (clicked && TriesNothing) RuUITools.ShowHintTipsByKey("UITryOn_NothingTried");
         if (clicked) ShowAndKeep(_enterFightPower);
         _equipFightPowers.Clear();
         foreach (var (part, power) in _enterEquipFightPowers) _equipFightPowers[part] = power;
@@ -217,7 +223,11 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     private void OnEquipGrid(RuTryOnSlot slot)
     {
-        if (slot.EquipmentId == 0) return;
+        if (slot.EquipmentId == 0)
+        {
+            slot.SayEmpty();
+            return;
+        }
         var worn = _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface)[(int)slot.Part];
         if (worn?.Tableid == slot.EquipmentId)
         {

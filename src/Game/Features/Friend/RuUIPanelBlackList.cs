@@ -97,13 +97,21 @@ public sealed class RuUIPanelBlackList(int panelType, KaUIPanelLayer layer, Tran
 
     private void OnBtnDelBlack()
     {
-        if (_selectPlayer <= 0) return;
+        if (_selectPlayer <= 0)
+        {
+            RuUITools.ShowHintTipsByKey(Blacks.Count == 0 ? "UIFriend_BlackListEmpty" : "UIFriend_ChooseBlack");
+            return;
+        }
         Operate(new RuDataFriend.OpDelBlackList { IsAll = false, PlayerGUID = _selectPlayer });
     }
 
     private void OnBtnClearBlack()
     {
-        if (Blacks.Count == 0) return;
+        if (Blacks.Count == 0)
+        {
+            RuUITools.ShowHintTipsByKey("UIFriend_BlackListEmpty");
+            return;
+        }
         Operate(new RuDataFriend.OpDelBlackList { IsAll = true });
     }
 

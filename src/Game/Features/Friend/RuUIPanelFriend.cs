@@ -245,6 +245,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (_dataFriend is not { } data) return;
         var guids = data.RecommendInfos.Select(r => r.Guid).Concat(data.SearchInfos.Select(s => s.Guid)).ToList();
         if (guids.Count > 0) Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
+        else RuUITools.ShowHintTipsByKey("UIFriend_NoOneToApply");
     }
 
     // On the page already, the rows follow the candidates: only the other list is dropped and the selection taken again.

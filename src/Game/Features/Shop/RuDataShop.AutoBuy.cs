@@ -7,15 +7,19 @@ public partial class RuDataShop
 {
     /// <summary>
     /// Buys what the bag lacks of <paramref name="totalNum"/> units of an item through its goods in the diamond,
-    /// bound-diamond or silver shop; without the auto-buy toggle, or without the money, the buy dialog opens instead.
+    /// bound-diamond or silver shop; without the auto-buy toggle, or without the money, the buy dialog opens instead. An
+    /// item none of them sells is told so, as the press that asked would otherwise go unanswered.
     /// </summary>
     public virtual void AutoBuy(int itemId, int totalNum)
     {
         InitGoods();
         if (itemId < 0) return;
         if (Data<RuDataBag>()?.GetBagItem(itemId) is { } stack) totalNum -= stack.Num;
-        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { ShopId: >= 1 } item) return;
-        if (AutoBuyGoods(item.ShopId) is not { GoodsData: { } row } goods) return;
+        if (Table<RuCfgItem>()?.TryGetTab(itemId) is not { ShopId: >= 1 } item || AutoBuyGoods(item.ShopId) is not { GoodsData: { } row } goods)
+        {
+            RuUITools.ShowHintTipsByKey("UIShop_NotSold", RuUITools.GetItemColorName(itemId, false));
+            return;
+        }
         if (AutoBuyItem)
         {
             GoodsId = goods.GoodsId;

@@ -174,6 +174,17 @@ public sealed class TryOnPanelTests : IDisposable
         Assert.Equal((JadeRing, false, showLevel), (tried.ItemId, tried.IsRole, tried.ShowLevel));
     }
 
+    // The hero wears a cap (see the constructor), nothing on the shoes.
+    [Theory]
+    [InlineData("SpriteShoes", "Boots: nothing is tried on here. Pick a piece from the list to try it on.")]
+    [InlineData("ReturnStart", "Nothing is tried on: the hero shows what you wear.")]
+    public void A_press_with_nothing_to_show_or_bring_back_says_why(string button, string tip)
+    {
+        var panel = ShowInGroup();
+        ((IUiEventHandler)KaUIFind.Node(button, panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
+        Assert.Equal(tip, _w.F.Tips.Toasts.Select(t => t.Tips).Last());
+    }
+
     [Fact]
     public void The_change_effect_of_a_new_worn_piece_hides_after_its_time()
     {

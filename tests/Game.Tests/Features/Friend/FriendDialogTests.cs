@@ -103,6 +103,18 @@ public sealed class FriendDialogTests : FriendWorldTest
         Assert.False(_f.Game.UIManager.IsShow(Wine));
     }
 
+    [Theory]
+    [InlineData("BtnDelBlack")]
+    [InlineData("BtnClearBlack")]
+    public void The_empty_black_list_says_so_and_asks_nothing(string button)
+    {
+        Show<RuUIPanelBlackList>(Black, null);
+        _gate.Sent();
+        Click(Black, button);
+        Assert.Empty(_gate.Sent());
+        Assert.Equal(["The black list is empty."], _f.Tips.Toasts.Select(t => t.Tips));
+    }
+
     [Fact]
     public void The_black_list_selects_its_first_row_again_after_a_removal()
     {

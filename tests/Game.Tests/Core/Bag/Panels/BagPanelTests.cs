@@ -197,6 +197,19 @@ public sealed class BagPanelTests : IDisposable
     }
 
     /// <summary>Writes down what it is asked to do in place of a module.</summary>
+    // The head is worn (see the constructor); every other slot is empty and says so, naming its part.
+    [Theory]
+    [InlineData(RuEquipPart.EquipPart_RingLeft, "Left ring: nothing is worn here. Equip a piece from the bag.")]
+    [InlineData(RuEquipPart.EquipPart_Shoe, "Boots: nothing is worn here. Equip a piece from the bag.")]
+    [InlineData(RuEquipPart.EquipPart_SecondWeapon, "Off-hand: nothing is worn here. Equip a piece from the bag.")]
+    [InlineData(RuEquipPart.EquipPart_Head, null)]
+    public void A_press_on_an_empty_slot_says_what_is_missing_and_a_worn_one_shows_its_piece(RuEquipPart part, string? tip)
+    {
+        var panel = Open();
+        BagPanelFixture.Click(panel.EquipGrids.Single(g => g.Part == part).BtnEquip);
+        Assert.Equal(tip is null ? [] : [tip], _f.Toasts);
+    }
+
     private sealed class OpProbe(RuDataType type, List<KaDataOperate> ops) : KaDataModule(type)
     {
         public override void OnOperate(KaDataOperate operate) => ops.Add(operate);
