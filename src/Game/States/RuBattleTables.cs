@@ -32,6 +32,9 @@ public static class RuBattleTables
         [RuDungeonType.SanskritTower] = [TowerMap],
     };
 
+    /// <summary>Every table some road checks before it starts, and refuses with a tip when it is unread.</summary>
+    public static IReadOnlySet<RuConfigType> Checked { get; } = Fight.Concat(Town).Concat(ModeTables.Values.SelectMany(t => t)).ToHashSet();
+
     /// <summary>The tables of the kind whose load failed, in load order; none when every one was read.</summary>
     public static IReadOnlyList<RuConfigType> Unread(RuDungeonType type)
     {

@@ -11,8 +11,8 @@ namespace Game.States;
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
 /// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
 /// without the UI root, the language table or a font that draws the table's letters nothing can be shown; without
-/// the table of every profession no road has its people. Each ends the start on the damaged-files screen, the
-/// resource and profession tables also when they skipped a record.
+/// the table of every profession no road has its people; a feature's table that no road checks would leave its panel
+/// short. Each ends the start on the damaged-files screen, all but the language table also when they skipped a record.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
@@ -31,6 +31,14 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     /// other players, partners). A record skipped from one is lost to some screen, so it is damaged as a failed one is.
     /// </summary>
     private static readonly RuConfigType[] WholeTables = [RuConfigType.PlayerInfo];
+
+    /// <summary>
+    /// The tables no road checks as it starts: a feature's panel reads them when the player opens it, long after a
+    /// road could still say why it cannot go on. Shipped tables hold no bad record, so one skipped is damage as surely
+    /// as a table that failed.
+    /// </summary>
+    private static readonly RuConfigType[] FeatureTables =
+        [.. TableIds.Where(id => !RuBattleTables.Checked.Contains(id) && !ShownTables.Contains(id) && !WholeTables.Contains(id))];
 
     private int _prepareCount;
     private int _totalCount;
@@ -119,7 +127,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         var configs = KaGame.Instance.CfgManager;
         var unreadTables = ShownTables.Where(id => configs.Result((int)id) != KaResult.OK)
-            .Concat(WholeTables.Where(id => configs.Result((int)id) != KaResult.OK || configs.SkippedAny((int)id)));
+            .Concat(WholeTables.Concat(FeatureTables).Where(id => configs.Result((int)id) != KaResult.OK || configs.SkippedAny((int)id)));
         if (unreadTables.Order().Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
         {
             RuFsmStateDamaged.Show(unread);

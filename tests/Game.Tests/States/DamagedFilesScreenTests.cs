@@ -76,6 +76,9 @@ public sealed class DamagedFilesScreenTests
     [InlineData("Config/PlayerInfo.txt", Spoil.CutAtHalf, RuDungeonType.MainCity)]
     [InlineData("Config/PlayerInfo.txt", Spoil.CutAtHalf, RuDungeonType.SanskritTower)]
     [InlineData(ResourceTable, Spoil.CutAtHalf, null)]
+    // A feature's table no road checks: the shop and the gifts would open on rows that are not there.
+    [InlineData("Config/Shop.txt", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Config/GiftBag.txt", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
     public void A_start_that_cannot_read_whole_what_every_road_needs_ends_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType? road)
     {
         using var content = Spoiled(file, spoil);
