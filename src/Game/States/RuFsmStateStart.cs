@@ -26,6 +26,7 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     {
         RuUIFrameworkHooks.Install();
         RuRefusedPictures.Watch(World.Current);
+        RuUnreadModels.Watch(KaGame.Instance.ResManager);
         if (IsQA) return;
         PlatformSDK.Instance.CheckVersionUpdate();
     }

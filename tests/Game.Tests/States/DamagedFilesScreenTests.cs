@@ -94,6 +94,25 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(0, start.Count("Create battle"));
     }
 
+    // Models no road check reads ahead: another profession's body in the town, a weapon part and a bullet in a fight.
+    [Theory]
+    [InlineData("Models/Characters/950702.json", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Models/Parts/245101.json", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
+    [InlineData("Models/Bullets/950204.json", Spoil.Emptied, RuDungeonType.LiLian)]
+    public void A_model_the_package_cannot_give_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
+    {
+        using var content = Spoiled(file, spoil);
+        using var start = new Road(content);
+        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = road;
+
+        start.StepUntil(() => start.Screen is not null);
+        start.Host.Step(30);
+
+        Assert.Equal([file], start.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
+    }
+
     [Fact]
     public void Without_the_resource_table_no_other_table_is_tried()
     {

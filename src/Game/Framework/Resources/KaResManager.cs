@@ -123,6 +123,12 @@ public class KaResManager
 
     public string MakeStreamingResPath(int resId) => $"jar:file://{App.PackagePath}!/assets/{GetResName(resId)}{AssetPackExtension}";
 
+    /// <summary>
+    /// A file the resource table names that the package could not give (missing, damaged): its path, without the
+    /// extension, and its kind. Heard by whoever decides what the player is told.
+    /// </summary>
+    public Action<string, KaResType>? OnPackagedFileUnread { get; set; }
+
     public IEnumerator AsyncLoadFromLocal(KaAssetRequest request)
     {
         request.State = KaAssetState.Loading;
@@ -137,6 +143,7 @@ public class KaResManager
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
             request.Finish(null, KaAssetState.LoadFailed);
+            OnPackagedFileUnread?.Invoke(path, request.ResType);
         }
         else
         {
