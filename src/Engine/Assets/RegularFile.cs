@@ -81,7 +81,14 @@ public static class RegularFile
         [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", CharSet = CharSet.Ansi, BestFitMapping = false)]
         private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out FileStatus status);
 
-        /// <summary>The file's mode bits, following links; null when there is no such file.</summary>
-        public static int? ModeOf(string file) => Stat(file, out var status) == 0 ? status.Mode : null;
+        /// <summary>
+        /// The file's mode bits, following links; null when there is no such file, or when a runtime without this call
+        /// cannot say, and the file is then opened as it always was.
+        /// </summary>
+        public static int? ModeOf(string file)
+        {
+            try { return Stat(file, out var status) == 0 ? status.Mode : null; }
+            catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { return null; }
+        }
     }
 }
