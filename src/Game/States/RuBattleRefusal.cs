@@ -4,9 +4,9 @@ using Game.Scene.Battle;
 namespace Game.States;
 
 /// <summary>
-/// What a battle or the town is refused for when a file it is made of could not be read (a table, a skill document,
-/// its level or its scene): the line that names it and what is missing, and the tip the player reads once he is back
-/// where he came from. Its state takes him there, nothing fought and nothing paid.
+/// What a battle or the town is refused for when a file it is made of could not be read (a skill document, its level
+/// or its scene) or lacks a row it needs: the line that names it and what is missing, and the tip the player reads
+/// once he is back where he came from. Its state takes him there, nothing fought and nothing paid.
 /// </summary>
 public static class RuBattleRefusal
 {
@@ -16,10 +16,19 @@ public static class RuBattleRefusal
     /// <summary>How many of the missing things the line names before it only counts the rest.</summary>
     private const int NamedAtMost = 3;
 
-    /// <summary>The tables and skill documents of the kind that were not read, then the hero's rows and models it needs that are missing; none when all were.</summary>
-    public static string? Unread(RuDungeonType type) =>
-        Joined(RuBattleTables.Unread(type).Select(Table).Concat(RuBattleTables.UnreadSkillDocuments(type).Select(id => Named("skill", id))))
-        ?? Joined(RuBattleRows.Hero(type));
+    /// <summary>
+    /// The skill documents of a fight that were not read, then the hero's rows and models the kind needs that are
+    /// missing; none when all were. Every table was read whole, or the start ended on the damaged-files screen.
+    /// </summary>
+    public static string? Unread(RuDungeonType type) => Joined(UnreadSkillDocuments(type).Select(id => Named("skill", id))) ?? Joined(RuBattleRows.Hero(type));
+
+    /// <summary>
+    /// The skill documents of a fight whose load failed; none for the town. Every one counts: the hero, his partners,
+    /// the monsters and other players of any profession share them, and a fighter without his is a fighter with no
+    /// attack.
+    /// </summary>
+    private static IReadOnlyList<int> UnreadSkillDocuments(RuDungeonType type) =>
+        type == RuDungeonType.MainCity ? [] : RuStaticXmlLoader.Unread();
 
     /// <summary>The missing things as the line names them, the first few by name; none when nothing is missing.</summary>
     public static string? Joined(IEnumerable<string> missing)

@@ -12,8 +12,8 @@ namespace Game.States;
 /// The rows a battle or the town is made of, beyond its tables having loaded: the hero's rows for his profession and
 /// level and his partners' rows, each monster row the level spawns with the skill rows it names, the models of all of
 /// them, a group of monsters where the win is a fight, and ground under the hero's born point and every spawn point.
-/// Each one missing is named as the refusal's line names it; a table that loaded without the row is as unread as one
-/// that failed, and a row its file holds but that was skipped as a bad record is named as such.
+/// Each one missing is named as the refusal's line names it. Its tables were read whole, or the start ended on the
+/// damaged-files screen: a row missing here is one the file never held.
 /// </summary>
 public static class RuBattleRows
 {
@@ -66,11 +66,8 @@ public static class RuBattleRows
         if (spawned.Count == 0 && type.IsWonByFighting()) yield return $"the group of monsters to fight in {named}";
         var monsters = KaGameServices.Table<RuCfgMonster>();
         var rows = spawned.Select(id => monsters?.TryGetTab(id)).ToList();
-        var unread = spawned.Where((_, i) => rows[i] is null).ToList();
-        if (unread.Where(id => monsters?.BadRecordLine(id) is null).ToList() is [_, ..] missing)
+        if (spawned.Where((_, i) => rows[i] is null).ToList() is [_, ..] missing)
             yield return $"{Rows("monster", missing)} of {RuBattleRefusal.Table(Monster)} that {named} spawns";
-        foreach (var bad in unread.Where(id => monsters?.BadRecordLine(id) is not null))
-            yield return $"{Row("monster", bad, Monster)} that {named} spawns";
         foreach (var row in rows.OfType<RuCfgMonsterTab>())
             foreach (var lacking in NamedBy(row)) yield return lacking;
     }
@@ -79,17 +76,8 @@ public static class RuBattleRows
     private static string Rows(string kind, IReadOnlyList<int> ids) =>
         ids.Count == 1 ? $"{kind} row {ids[0]}" : $"{kind} rows {string.Join(", ", ids)}";
 
-    /// <summary>
-    /// A row of a table as the line names it: "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt)", and
-    /// when its file holds it but it was skipped, where: ", skipped as a bad record at line 12,".
-    /// </summary>
-    private static string Row(string kind, int id, RuConfigType table)
-    {
-        var named = $"{kind} row {id} of {RuBattleRefusal.Table(table)}";
-        return KaGame.Instance.CfgManager.GetConfig((int)table)?.BadRecordLine(id) is { } line
-            ? $"{named}, skipped as a bad record at line {line},"
-            : named;
-    }
+    /// <summary>A row of a table as the line names it: "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt)".</summary>
+    private static string Row(string kind, int id, RuConfigType table) => $"{kind} row {id} of {RuBattleRefusal.Table(table)}";
 
     /// <summary>The skill rows and the model a monster row names that are missing or do not read.</summary>
     private static IEnumerable<string> NamedBy(RuCfgMonsterTab row)

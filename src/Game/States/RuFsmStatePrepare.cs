@@ -10,9 +10,9 @@ namespace Game.States;
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
 /// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
-/// without the UI root, the language table or a font that draws the table's letters nothing can be shown; without
-/// the table of every profession no road has its people; a feature's table that no road checks would leave its panel
-/// short. Each ends the start on the damaged-files screen, all but the language table also when they skipped a record.
+/// without the UI root, the language table or a font that draws the table's letters nothing can be shown; any other
+/// table unread leaves some screen, road or battle short. Each ends the start on the damaged-files screen, all but the
+/// language table also when they skipped a record; what a road needs of a table read whole, the road checks by its rows.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
@@ -21,24 +21,13 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
 
     /// <summary>
-    /// The tables without which the first screens would stand empty or speak in keys. A key the language table lacks
-    /// is told when a screen asks for it, so a record it skipped is left to that.
+    /// The language table, judged only by whether it loaded: a key it lacks is told when a screen asks for it, so a
+    /// record it skipped is left to that. Every other table is damaged also when it skipped a record: shipped tables
+    /// hold none, and the row lost may be one no road checks before it starts (a shop's, the tower panel's, a monster
+    /// of a later battle), which the player would meet long after anything could still say why.
     /// </summary>
-    private static readonly RuConfigType[] ShownTables = [RuConfigType.Language];
-
-    /// <summary>
-    /// The tables the game reads any row of, whichever road it takes: every profession's hero (the role creation,
-    /// other players, partners). A record skipped from one is lost to some screen, so it is damaged as a failed one is.
-    /// </summary>
-    private static readonly RuConfigType[] WholeTables = [RuConfigType.PlayerInfo];
-
-    /// <summary>
-    /// The tables no road checks as it starts: a feature's panel reads them when the player opens it, long after a
-    /// road could still say why it cannot go on. Shipped tables hold no bad record, so one skipped is damage as surely
-    /// as a table that failed.
-    /// </summary>
-    private static readonly RuConfigType[] FeatureTables =
-        [.. TableIds.Where(id => !RuBattleTables.Checked.Contains(id) && !ShownTables.Contains(id) && !WholeTables.Contains(id))];
+    private static bool IsUnread(KaCfgManager configs, RuConfigType id) =>
+        configs.Result((int)id) != KaResult.OK || (id != RuConfigType.Language && configs.SkippedAny((int)id));
 
     private int _prepareCount;
     private int _totalCount;
@@ -126,9 +115,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     private static void GoOn()
     {
         var configs = KaGame.Instance.CfgManager;
-        var unreadTables = ShownTables.Where(id => configs.Result((int)id) != KaResult.OK)
-            .Concat(WholeTables.Concat(FeatureTables).Where(id => configs.Result((int)id) != KaResult.OK || configs.SkippedAny((int)id)));
-        if (unreadTables.Order().Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
+        if (TableIds.Where(id => IsUnread(configs, id)).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
         {
             RuFsmStateDamaged.Show(unread);
             return;

@@ -1,4 +1,5 @@
 using Engine.Application;
+using System.Text;
 using Engine.Assets;
 
 namespace Game.Tests.Resources;
@@ -28,6 +29,10 @@ public sealed class SpoiledContent : IDisposable
     /// <param name="spoil">What the file holds instead, made from its packaged bytes.</param>
     public SpoiledContent(string file, Func<byte[], byte[]> spoil) : this(file, false) =>
         File.WriteAllBytes(Path.Combine(Options.ContentPath!, file), spoil(File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), file))));
+
+    /// <summary>A table's text without its row of that id: the table still reads whole, only the row is not there.</summary>
+    public static Func<byte[], byte[]> WithoutRow(string id) => bytes => Encoding.UTF8.GetBytes(
+        string.Join('\n', Encoding.UTF8.GetString(bytes).Split('\n').Where(line => !line.StartsWith(id + "\t", StringComparison.Ordinal))));
 
     public string Root { get; }
     public HostOptions Options { get; }

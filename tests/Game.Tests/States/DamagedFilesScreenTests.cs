@@ -125,12 +125,13 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(["Failed to load config 100001 Resource (Config/Resource)"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
     }
 
+    /// <summary>The town refused for its hero's row, which the profession table lacks, or for its scene.</summary>
     [Theory]
-    [InlineData("Config/Npc.txt", "Scenes/Login.json", "Scenes/Login.json")]
-    [InlineData("Scenes/Empty.json", null, "Scenes/Empty.json")]
-    public void A_town_refused_whose_sign_in_scene_cannot_open_either_ends_on_the_screen(string file, string? alsoRemoved, string named)
+    [InlineData("Config/PlayerInfo.txt", "1", "Scenes/Login.json", "Scenes/Login.json")]
+    [InlineData("Scenes/Empty.json", null, null, "Scenes/Empty.json")]
+    public void A_town_refused_whose_sign_in_scene_cannot_open_either_ends_on_the_screen(string file, string? rowRemoved, string? alsoRemoved, string named)
     {
-        using var content = new SpoiledContent(file, false);
+        using var content = rowRemoved is null ? new SpoiledContent(file, false) : new SpoiledContent(file, SpoiledContent.WithoutRow(rowRemoved));
         if (alsoRemoved is not null) content.Remove(alsoRemoved);
         using var road = new Road(content);
         new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;

@@ -21,19 +21,15 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     private static string NewbieRecordPath => KaAssetLoader.MakeSandboxRecordFileRealPath(KaVersionManager.StrRecordNewbieFileName);
 
     [Fact]
-    public void With_hot_fixes_off_the_road_runs_to_notice_counting_a_failed_table_and_continues_to_login()
+    public void With_hot_fixes_off_the_road_runs_to_notice_loading_every_table_and_continues_to_login()
     {
-        // A table registered before Prepare is refused there: it answers Failed and still counts.
-        Game.CfgManager.Load(100009, null);
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
 
         Assert.Equal(["Prepare", "Movie", "Newbie", "Notice"], StatesSeen);
         Assert.True(Log.Has("Resrouce config is loaded."));
-        Assert.Contains("Failed to load config 100009 Buff (Config/Buff)", Log.Errors);
-        // Every other config id loads, logged by its number and its name; the refused one is never reported loaded.
-        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Buff)),
+        // Every config id loads, logged by its number and its name.
+        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource),
             id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
-        Assert.False(Log.Has("Config 100009 Buff is loaded."));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         Assert.IsType<long>(Assert.Single(finish.Args));
@@ -46,6 +42,23 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal(KaFsmStateType.Notice, Fsm.CurState);
         Assert.False(Fsm.HandleMessage(RuUIPanelNotice.ContinueMessage));
         Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
+    }
+
+    [Fact]
+    public void A_table_registered_before_prepare_is_refused_there_and_still_counts_so_the_start_ends_naming_it()
+    {
+        // Registered before the resource table that finds its file, it cannot be read; Prepare's own load of it is
+        // refused, answers Failed and still counts, so the start ends instead of waiting for it.
+        Game.CfgManager.Load(100009, null);
+        StepUntil(() => RuDamagedFilesScreen.Of(Host.World) is not null);
+
+        Assert.Equal(["Config/Buff.txt"], RuDamagedFilesScreen.Of(Host.World)!.Files);
+        Assert.Contains("Failed to load config 100009 Buff (Config/Buff)", Log.Errors);
+        // Every other config id loads; the refused one is never reported loaded.
+        Assert.All(Enum.GetValues<RuConfigType>().Where(id => id is not (RuConfigType.Resource or RuConfigType.Buff)),
+            id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
+        Assert.False(Log.Has("Config 100009 Buff is loaded."));
+        Assert.DoesNotContain(Side.Calls, c => c.Method == "_OnFinishLoad");
     }
 
     [Fact]

@@ -19,8 +19,6 @@ public sealed class UnreadBattleFilesTests
     private const string MonsterTable = "Config/Monster.txt";
 
     [Theory]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, false, "The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read.")]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, true, "The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", true, "The battle TuiTu on map 1001 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", false, "The battle LiLian on map 500002 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Config/Skill_shooter.xml", false, "The battle TuiTu on map 1001 does not start: skill 100504 Config/Skill_shooter could not be read.")]
@@ -38,18 +36,11 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(1, road.Count(line));
         Assert.Equal(0, road.Count($"Create battle {type}"));
         Assert.Equal(0, road.Count("SC_BattleSettlement"));
-        // A table that failed is never reported as loaded.
-        if (file == MonsterTable)
-        {
-            Assert.Equal(1, road.Count("Failed to load config 100008 Monster"));
-            Assert.Equal(0, road.Count("Config 100008 Monster is loaded."));
-        }
     }
 
     [Theory]
-    [InlineData("Config/Npc.txt", false, "config 100025 Npc (Config/Npc.txt)")]
-    [InlineData("Config/Item.txt", false, "config 100013 Item (Config/Item.txt)")]
     [InlineData("Scenes/Town.json", true, "scene 900002 Scenes/Town")]
+    [InlineData("Scenes/Town.json", false, "scene 900002 Scenes/Town")]
     public void A_town_whose_file_could_not_be_read_does_not_open_and_leaves_for_the_sign_in(string file, bool oversized, string unread)
     {
         using var content = new SpoiledContent(file, oversized);
@@ -74,9 +65,7 @@ public sealed class UnreadBattleFilesTests
     }
 
     [Theory]
-    [InlineData(MonsterTable, "config 100008 Monster (Config/Monster.txt)")]
     [InlineData("Scenes/Newbie.json", "scene 900001 Scenes/Newbie")]
-    [InlineData("Config/StoryDialog.txt", "config 100061 StoryDialog (Config/StoryDialog.txt)")]
     [InlineData("Ui/Panels/UIPanelFightSkill.json", "panel 700154 Ui/Panels/UIPanelFightSkill")]
     [InlineData("Ui/Panels/UIPanelStoryDialog.json", "panel 700036 Ui/Panels/UIPanelStoryDialog")]
     public void A_newbie_battle_whose_file_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played(string file, string unread)
@@ -98,11 +87,10 @@ public sealed class UnreadBattleFilesTests
     /// How a file is spoiled: removed, emptied, random bytes, cut at half, or read right but lacking what a road needs
     /// (a row, a row whose cell does not read, the group to fight, the ground under the born point or under a monster).
     /// </summary>
-    public enum Spoiling { Removed, Emptied, RandomBytes, CutAtHalf, RowRemoved, CellSpoiled, GroupRetyped, GroundTaken, MonsterAway }
+    public enum Spoiling { Removed, Oversized, Emptied, RandomBytes, CutAtHalf, RowRemoved, CellSpoiled, GroupRetyped, GroundTaken, MonsterAway }
 
     private const string PlayerInfoTable = "Config/PlayerInfo.txt";
     private const string HeroRow = "player info row 1 of config 100006 PlayerInfo (Config/PlayerInfo.txt) for the hero's profession Monk";
-    private const string MonsterFile = "(Config/Monster.txt)";
     private const string ForestGroup = "the group of monsters to fight in level 910003 Config/Level_Forest";
     private const string HeroModel = "Models/Characters/950701.json";
     private const string PartnerModel = "Models/Characters/950402.json";
@@ -119,7 +107,7 @@ public sealed class UnreadBattleFilesTests
             return random;
         },
         Spoiling.CutAtHalf => bytes => bytes[..(bytes.Length / 2)],
-        Spoiling.RowRemoved => bytes => Text(bytes, t => string.Join('\n', t.Split('\n').Where(line => !line.StartsWith(row + "\t", StringComparison.Ordinal)))),
+        Spoiling.RowRemoved => SpoiledContent.WithoutRow(row),
         // The row's strength, a number in every table spoiled so here, stops reading as one.
         Spoiling.CellSpoiled => bytes => Text(bytes, t =>
         {
@@ -137,14 +125,6 @@ public sealed class UnreadBattleFilesTests
     private static byte[] Text(byte[] bytes, Func<string, string> change) => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(bytes)));
 
     [Theory]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
-    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
-    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
-    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
-    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
-    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.Emptied, "", MonsterFile)]
-    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.RandomBytes, "", MonsterFile)]
     [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.RowRemoved, "20019",
         "monster row 20019 of config 100008 Monster (Config/Monster.txt) that level 910003 Config/Level_Forest spawns")]
     [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RowRemoved, "20001",
@@ -160,8 +140,6 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.MonsterAway, "", "at the born point of monster 1 of level 910003")]
     [InlineData(RuDungeonType.TuiTu, WolfModel, Spoiling.CutAtHalf, "", "model 950101 Models/Characters/950101.json of monster row 20019")]
     [InlineData(RuDungeonType.SanskritTower, WolfModel, Spoiling.Removed, "", "model 950101 Models/Characters/950101.json of monster row 20001")]
-    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.CellSpoiled, "20019",
-        "monster row 20019 of config 100008 Monster (Config/Monster.txt), skipped as a bad record at line")]
     [InlineData(RuDungeonType.Newbie, HeroModel, Spoiling.CutAtHalf, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
     public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
@@ -194,8 +172,11 @@ public sealed class UnreadBattleFilesTests
         Assert.Null(road.Battle);
     }
 
-    private static SpoiledContent Spoiled(string file, Spoiling how, string row) =>
-        how == Spoiling.Removed ? new SpoiledContent(file, false) : new SpoiledContent(file, Spoil(how, row));
+    private static SpoiledContent Spoiled(string file, Spoiling how, string row) => how switch
+    {
+        Spoiling.Removed or Spoiling.Oversized => new SpoiledContent(file, how == Spoiling.Oversized),
+        _ => new SpoiledContent(file, Spoil(how, row)),
+    };
 
     /// <summary>What the hero is made of, which the town needs as much as the battle does.</summary>
     [Theory]
@@ -205,8 +186,8 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, HeroModel, Spoiling.Removed, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.TuiTu, PartnerModel, Spoiling.CutAtHalf, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
     [InlineData(RuDungeonType.SanskritTower, PartnerModel, Spoiling.Removed, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
-    [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.CellSpoiled, "1001",
-        "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt), skipped as a bad record at line 2, for the hero's level 1 as a Monk")]
+    [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.RowRemoved, "1001",
+        "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt) for the hero's level 1 as a Monk")]
     public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(
         RuDungeonType type, string file, Spoiling how, string row, string named)
     {
@@ -222,6 +203,53 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(0, road.Count($"Create battle {type}"));
     }
 
+    /// <summary>
+    /// A table a road checks, read short of a record or not at all: the start ends on the screen naming it, on the
+    /// road that reads it as on one that does not (the town, whose player would meet the lost monster or floor in a
+    /// later fight or on the tower panel). A shipped table skips no record, so one skipped is damage.
+    /// </summary>
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.Removed, "")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.Oversized, "")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.Emptied, "")]
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.RandomBytes, "")]
+    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.Emptied, "")]
+    [InlineData(RuDungeonType.LiLian, MonsterTable, Spoiling.RandomBytes, "")]
+    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.Emptied, "")]
+    [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RandomBytes, "")]
+    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.Removed, "")]
+    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.Emptied, "")]
+    [InlineData(RuDungeonType.Newbie, MonsterTable, Spoiling.RandomBytes, "")]
+    [InlineData(RuDungeonType.Newbie, "Config/StoryDialog.txt", Spoiling.Removed, "")]
+    [InlineData(RuDungeonType.MainCity, "Config/Npc.txt", Spoiling.Removed, "")]
+    [InlineData(RuDungeonType.MainCity, "Config/Item.txt", Spoiling.Removed, "")]
+    // Cut at half, or one record's cell spoiled: the table loads without a row its file holds.
+    [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.CellSpoiled, "20019")]
+    [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.CellSpoiled, "1001")]
+    [InlineData(RuDungeonType.MainCity, MonsterTable, Spoiling.CellSpoiled, "20019")]
+    [InlineData(RuDungeonType.MainCity, MonsterTable, Spoiling.CutAtHalf, "")]
+    [InlineData(RuDungeonType.MainCity, "Config/TowerMap.txt", Spoiling.CutAtHalf, "")]
+    [InlineData(RuDungeonType.SanskritTower, "Config/TowerMap.txt", Spoiling.CutAtHalf, "")]
+    [InlineData(RuDungeonType.LiLian, "Config/Buff.txt", Spoiling.CutAtHalf, "")]
+    [InlineData(RuDungeonType.TuiTu, "Config/ActiveMap.txt", Spoiling.CutAtHalf, "")]
+    public void A_table_a_road_checks_that_cannot_be_read_whole_ends_the_start_on_the_screen_naming_it(RuDungeonType type, string file, Spoiling how, string row)
+    {
+        using var content = Spoiled(file, how, row);
+        using var road = new Road(content, type);
+
+        road.StepUntil(() => road.Screen is not null);
+        road.Host.Step(30);
+
+        Assert.Equal([file], road.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, road.State);
+        Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
+        Assert.Equal(0, road.Count("does not start"));
+        Assert.Equal(0, road.Count("Create battle"));
+        // A table that failed is never reported as loaded.
+        if (how is not (Spoiling.CutAtHalf or Spoiling.CellSpoiled))
+            Assert.Equal(0, road.Count($" {Path.GetFileNameWithoutExtension(file)} is loaded."));
+    }
+
     [Theory]
     [InlineData("a FIFO")]
     [InlineData("a device")]
@@ -232,10 +260,10 @@ public sealed class UnreadBattleFilesTests
         if (!SpecialFile.Make(kind, file)) return; // None can be made here.
         using var road = new Road(content, RuDungeonType.TuiTu);
 
-        road.StepUntil(() => road.Battle is RuBattleCity && road.Told(RuBattleRefusal.BattleTip));
+        road.StepUntil(() => road.Screen is not null);
 
         Assert.Contains($"it is {kind}, not a regular file; it is not opened", Assert.Single(road.Lines(file)));
-        Assert.Equal(1, road.Count("The battle TuiTu on map 1001 does not start: config 100008 Monster (Config/Monster.txt) could not be read."));
+        Assert.Equal([MonsterTable], road.Screen!.Files);
         Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
@@ -253,6 +281,8 @@ public sealed class UnreadBattleFilesTests
         public RuBattleBase? Battle => Game.DataManager.Get<RuDataBattle>()?.Battle;
 
         public bool Told(string tip) => Log.Has("Tip shown: " + tip);
+
+        public RuDamagedFilesScreen? Screen => RuDamagedFilesScreen.Of(Host.World);
 
         public int Count(string text) => Lines(text).Count();
 

@@ -17,9 +17,6 @@ public abstract class KaAssetConfig : KaAssetText
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
 
-    // The ids of the records skipped as bad, with the line each stood on, so that a look-up can tell a row the file
-    // holds but could not read from one it lacks.
-    private readonly Dictionary<int, int> _badRecords = new();
     private string[]? _cells;
 
     /// <summary>Creates a row of the table's own class and lets it read the record.</summary>
@@ -108,9 +105,6 @@ public abstract class KaAssetConfig : KaAssetText
     /// <summary>The records of the text read that were skipped as bad; a shipped table holds none, so one means its file is damaged.</summary>
     public int SkippedRecords { get; private set; }
 
-    /// <summary>The line of the record of that id that was skipped as bad, when the table holds no row of it; none otherwise.</summary>
-    public int? BadRecordLine(int key) => !_tabs.ContainsKey(key) && _badRecords.TryGetValue(key, out var line) ? line : null;
-
     public KaCfgTab? GetTab(int key)
     {
         if (_tabs.TryGetValue(key, out var tab)) return tab;
@@ -127,7 +121,6 @@ public abstract class KaAssetConfig : KaAssetText
     {
         _tabs.Clear();
         _keys.Clear();
-        _badRecords.Clear();
     }
 
     /// <summary>Replaces every row with those of a text that arrived another way (a download, the local copy).</summary>
@@ -152,7 +145,6 @@ public abstract class KaAssetConfig : KaAssetText
     public bool TryReplace(string text)
     {
         var held = _keys.Select(key => _tabs[key]).ToList();
-        var heldBad = _badRecords.ToList();
         ClearData();
         if (ParseData(text, null, RequiredTitles, MaxReplacedRows) is not { } unread) return true;
         KaDebug.LogError("The list for config {0} ({1}) {2}; the rows held stay.", ResId, GetType().Name, unread);
@@ -162,7 +154,6 @@ public abstract class KaAssetConfig : KaAssetText
             _tabs.Add(tab.Id, tab);
             _keys.Add(tab.Id);
         }
-        foreach (var (key, line) in heldBad) _badRecords[key] = line;
         return false;
     }
 
@@ -344,9 +335,6 @@ public abstract class KaAssetConfig : KaAssetText
     // line repeats of the file is escaped, so noise cannot reach the console raw.
     private void LogBadRecord(KaCfgRecordLog log, int line, ReadOnlySpan<char> rowId, string title, ReadOnlySpan<char> cell, string reason)
     {
-        // Every skipped record is remembered by its id, shown or only counted.
-        if (int.TryParse(rowId, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var key))
-            _badRecords.TryAdd(key, line);
         if (!log.Skip()) return;
         KaDebug.LogError("Bad record in config {0} ({1}) at line {2}{3}, column \"{4}\", cell \"{5}\", row id \"{6}\": {7}. The record is skipped.",
             ResId, GetType().Name, line, log.File is { } file ? " of " + file : "", LogText.Escape(title), LogText.Escape(cell),

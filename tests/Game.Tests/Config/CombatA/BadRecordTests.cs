@@ -51,10 +51,8 @@ public sealed class BadRecordTests
         BadCell.AssertSkipped(lines =>
         {
             var read = Load(lines);
-            // The skipped record is told from one the text never held.
-            Assert.Equal(3, read.BadRecordLine(2));
-            Assert.Null(read.BadRecordLine(1));
-            Assert.Null(read.BadRecordLine(4));
+            // Counted, so the start ends on the damaged-files screen for it.
+            Assert.Equal(1, read.SkippedRecords);
             return read;
         }, column, good, cell);
     }
