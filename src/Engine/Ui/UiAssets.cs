@@ -7,12 +7,14 @@ namespace Engine.Ui;
 /// Atlases and fonts by content path, loaded once per world: an atlas is its JSON sprite list with the PNG beside
 /// it; a font is made by <see cref="UiSystem.FontLoader"/> (the backend's font engine), else fixed metrics.
 /// A missing or broken file is logged once and null is given, so widgets draw their placeholders; a font file that
-/// fails its check is never handed to the font engine, and the default font stands in for it.
+/// fails its check is never handed to the font engine, and the default font stands in for it. The atlases asked for
+/// that could not be read are kept, for whoever tells the player.
 /// </summary>
 public sealed class UiAssets
 {
     private readonly Dictionary<string, UiAtlas?> _atlases = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Font> _fonts = new(StringComparer.Ordinal);
+    private readonly List<string> _unreadAtlases = [];
     private readonly UiSystem _system;
     private readonly World _world;
 
@@ -24,6 +26,9 @@ public sealed class UiAssets
 
     /// <summary>Makes the rasteriser for a font file that passed its check; null falls back to fixed metrics.</summary>
     public Func<TrueTypeFile, IGlyphRasterizer?>? FontLoader { get; set; }
+
+    /// <summary>The content paths of the atlases asked for that could not be read, in the order they were asked for.</summary>
+    public IReadOnlyList<string> UnreadAtlases => _unreadAtlases;
 
     public UiAtlas? LoadAtlas(string? path)
     {
@@ -37,6 +42,7 @@ public sealed class UiAssets
         // One that is there but cannot be read was logged by the read.
         else if (!assets.Exists(path)) EngineLog.Error($"Atlas {path} is missing; its sprites draw placeholders.");
         _atlases[path] = atlas;
+        if (atlas is null) _unreadAtlases.Add(path);
         return atlas;
     }
 

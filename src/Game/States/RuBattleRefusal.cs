@@ -45,25 +45,6 @@ public static class RuBattleRefusal
 
     private const string TableExtension = ".txt";
 
-    /// <summary>
-    /// The panels a fight stands on: its skill buttons, and the dialogue its guides wait on. A fight without them
-    /// cannot be played, and the newbie battle's guide waits on them for ever.
-    /// </summary>
-    private static readonly RuUIPanelType[] FightPanels = [RuUIPanelType.UIPanelFightSkill, RuUIPanelType.UIPanelStoryDialog];
-
-    /// <summary>The fight's panels that could not be loaded, as the line names them; none when every one came or is coming.</summary>
-    public static string? UnreadPanels()
-    {
-        // Asked every frame of a fight: nothing is allocated until a panel has failed. The lambda that names them
-        // stands in a method of its own, whose closure is made only when it is called.
-        var ui = KaGame.Instance.UIManager;
-        foreach (var panel in FightPanels)
-            if (ui.IsFailed((int)panel)) return FailedPanels(ui);
-        return null;
-    }
-
-    private static string? FailedPanels(KaUIManager ui) => Joined(FightPanels.Where(p => ui.IsFailed((int)p)).Select(p => Named("panel", (int)p)));
-
     /// <summary>The level document, as the line names it.</summary>
     public static string Level(int xmlResId) => Named("level", xmlResId);
 

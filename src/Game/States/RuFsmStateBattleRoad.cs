@@ -11,7 +11,8 @@ namespace Game.States;
 /// and the fight, one step at a time. A scene or level already loaded is kept (a line change). The local and the
 /// remote battle state take the same road; what they do differently is given as the road's steps. A battle whose
 /// tables, level document or scene could not be read does not start: the road says so and leaves it, as the result
-/// panel's way home does.
+/// panel's way home does. One whose panels, their atlases or templates could not be read ends on the damaged-files
+/// screen, since the town it would go back to stands on the same HUD.
 /// </summary>
 public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(type)
 {
@@ -219,7 +220,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if (road._dataBattle?.IsPrepareResource() ?? true) road.GoTo(road.Prepare);
+            if ((road._dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) road.GoTo(road.Prepare);
         }
     }
 
@@ -244,8 +245,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if (RuBattleRefusal.UnreadPanels() is { } unread) road.Refuse(unread);
-            else road.UpdateFight();
+            if (!RuUnreadPanels.EndRoad()) road.UpdateFight();
         }
     }
 }

@@ -152,7 +152,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepWaitResourceOK()
     {
-        if (_dataBattle?.IsPrepareResource() ?? true) _step = Step.CreateBattle;
+        if ((_dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) _step = Step.CreateBattle;
     }
 
     private void StepCreateBattle()
@@ -171,12 +171,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepUpdateBattle()
     {
-        if (RuBattleRefusal.UnreadPanels() is { } unread)
-        {
-            Refuse(unread);
-            return;
-        }
-        _dataBattle?.UpdateBattle();
+        if (!RuUnreadPanels.EndRoad()) _dataBattle?.UpdateBattle();
     }
 
     private void StepBattleOver()

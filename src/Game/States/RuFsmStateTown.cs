@@ -13,7 +13,8 @@ namespace Game.States;
 
 /// <summary>
 /// Loads and runs the main city: the scene, the hero model pools, the resident town panels, the level and the town
-/// battle, which it then updates every frame. A town whose tables, level or scene could not be read does not open.
+/// battle, which it then updates every frame. A town whose tables, level or scene could not be read does not open; one
+/// whose panels, their atlases or templates could not be read ends on the damaged-files screen.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Town)]
 public sealed class RuFsmStateTown : KaFsmState
@@ -96,7 +97,7 @@ public sealed class RuFsmStateTown : KaFsmState
         {
             case Step.CheckRes: StepCheckRes(); break;
             case Step.CheckPanel:
-                if (Game.UIManager.IsAllPrepare()) _curStep = Step.LoadLevel;
+                if (Game.UIManager.IsAllPrepare() && !RuUnreadPanels.EndRoad()) _curStep = Step.LoadLevel;
                 break;
             case Step.LoadLevel: StepLoadLevel(); break;
             case Step.Enter: StepEnter(); break;
@@ -157,6 +158,7 @@ public sealed class RuFsmStateTown : KaFsmState
 
     private void StepLoop()
     {
+        if (RuUnreadPanels.EndRoad()) return;
         if (!PlatformSDK.Instance.IsBeginPlay) PlatformSDK.Instance.OnBeginPlay();
         _dataBattle?.UpdateBattle();
         if (!_hideLoading || !Game.UIManager.IsShow((int)RuUIPanelType.UIPanelStoryDialog)) return;

@@ -172,5 +172,8 @@ public sealed class HostilePanelTests : IDisposable
         Assert.Null(assets.LoadAtlas("Ui/Atlases/Evil.json"));
         Assert.Contains(log.Errors, e => e.Contains("Evil") && e.Contains(image));
         Assert.Equal(content.File("Ui/Atlases/Good.png"), assets.LoadAtlas("Ui/Atlases/Good.json")!.Image.SourcePath);
+        // Noted once for whoever tells the player, however often it is asked for.
+        Assert.Null(assets.LoadAtlas("Ui/Atlases/Evil.json"));
+        Assert.Equal(["Ui/Atlases/Evil.json"], assets.UnreadAtlases);
     }
 }

@@ -113,6 +113,35 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
     }
 
+    // What a road's screens stand on: the panels it opens at its start or as it fights, the atlases their pictures
+    // come from and the templates the HUD copies its titles and emoticons from.
+    [Theory]
+    [InlineData("Ui/Panels/UIPanelHUD.json", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelChat.json", Spoil.CutAtHalf, RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelFight.json", Spoil.Emptied, RuDungeonType.LiLian)]
+    [InlineData("Ui/Panels/UIPanelFightSkill.json", Spoil.Removed, RuDungeonType.Newbie)]
+    [InlineData("Ui/Panels/UIPanelStoryDialog.json", Spoil.Removed, RuDungeonType.Newbie)]
+    [InlineData("Ui/Panels/UIPanelMovieClip.json", Spoil.Emptied, RuDungeonType.Newbie)]
+    [InlineData("Ui/Atlas/Hud.json", Spoil.CutAtHalf, RuDungeonType.MainCity)]
+    [InlineData("Ui/Atlas/Battle.json", Spoil.Removed, RuDungeonType.TuiTu)]
+    [InlineData("Ui/Atlas/ModeHud.json", Spoil.Emptied, RuDungeonType.SanskritTower)]
+    [InlineData("Ui/Prefabs/HUDTitle.json", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Ui/Prefabs/HUDEmoticon.json", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
+    public void A_panel_atlas_or_template_a_road_draws_from_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
+    {
+        using var content = Spoiled(file, spoil);
+        using var start = new Road(content);
+        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = road;
+
+        start.StepUntil(() => start.Screen is not null);
+        start.Host.Step(30);
+
+        Assert.Equal([file], start.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
+        Assert.Equal(0, start.Count("does not start"));
+    }
+
     [Fact]
     public void Without_the_resource_table_no_other_table_is_tried()
     {

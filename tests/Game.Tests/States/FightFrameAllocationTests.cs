@@ -25,7 +25,7 @@ public sealed class FightFrameAllocationTests : LocalBattleRoad
         room.SetBattlePause(true);
         Assert.Equal(0, BytesOverCountedFrames());
         Assert.Equal(KaFsmStateType.BattleLocal, Fsm.CurState);
-        Assert.Null(RuBattleRefusal.UnreadPanels());
+        Assert.False(KaGame.Instance.UIManager.HasUnread());
     }
 
     [Fact]

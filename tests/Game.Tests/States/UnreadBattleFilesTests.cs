@@ -66,8 +66,6 @@ public sealed class UnreadBattleFilesTests
 
     [Theory]
     [InlineData("Scenes/Newbie.json", "scene 900001 Scenes/Newbie")]
-    [InlineData("Ui/Panels/UIPanelFightSkill.json", "panel 700154 Ui/Panels/UIPanelFightSkill")]
-    [InlineData("Ui/Panels/UIPanelStoryDialog.json", "panel 700036 Ui/Panels/UIPanelStoryDialog")]
     public void A_newbie_battle_whose_file_could_not_be_read_goes_on_to_the_notice_once_without_being_recorded_as_played(string file, string unread)
     {
         using var content = new SpoiledContent(file, false);

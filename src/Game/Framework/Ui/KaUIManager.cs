@@ -23,6 +23,7 @@ public class KaUIManager
     private readonly List<KaUIPanel> _stack = new();
     private readonly List<KaAssetUIAtlas> _residentAtlasList = new();
     private readonly List<int> _residentPanelList = new();
+    private readonly List<int> _unreadParts = new();
     private UiCamera? _uiCamera;
 
     /// <summary>The shown panels by layer, the most recently pushed last within a layer.</summary>
@@ -393,6 +394,31 @@ public class KaUIManager
     public virtual bool IsLoading(int panelType) => _panelDic.TryGetValue(panelType, out var panel) && panel.IsLoading;
 
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
+
+    /// <summary>
+    /// Whether anything the panels are drawn from could not be read: the asset of a panel that exists, an atlas a
+    /// picture was asked from, or a template a panel loads. Asked every frame of a road, so it allocates nothing.
+    /// </summary>
+    public bool HasUnread()
+    {
+        for (var i = 0; i < _panelList.Count; i++)
+            if (_panelList[i].State == KaUIPanelState.Failed) return true;
+        return _unreadParts.Count > 0 || UnreadAtlases.Count > 0;
+    }
+
+    /// <summary>The content paths of the atlases asked for that could not be read.</summary>
+    public IReadOnlyList<string> UnreadAtlases => UiSystem.Of(World.Current).Assets.UnreadAtlases;
+
+    /// <summary>
+    /// The resource ids of the templates panels load beside their assets that could not be read. They stay noted:
+    /// a template is loaded once for the world, and what is copied from it is missing for as long.
+    /// </summary>
+    public IReadOnlyList<int> UnreadParts => _unreadParts;
+
+    internal void NoteUnreadPart(int resId)
+    {
+        if (!_unreadParts.Contains(resId)) _unreadParts.Add(resId);
+    }
 
     /// <summary>No panel is still loading; a failed one counts as prepared.</summary>
     public bool IsAllPrepare()

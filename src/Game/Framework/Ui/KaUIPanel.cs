@@ -188,6 +188,17 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         return null;
     }
 
+    /// <summary>
+    /// Loads a template the panel copies its elements from (a plate's title, an emoticon), beside its own asset. One
+    /// that cannot be read is noted with the UI manager as a file the screens need, then <paramref name="onLoaded"/>
+    /// hears the load either way.
+    /// </summary>
+    protected static void LoadPart(int resId, OnDataQuery onLoaded) => new KaAssetObject().Load(resId, (asset, result) =>
+    {
+        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.NoteUnreadPart(resId);
+        onLoaded(asset, result);
+    });
+
     internal void InternalLoad(OnPanelOK? onPanelOK, bool isPreCreate)
     {
         _onPanelOK = onPanelOK;

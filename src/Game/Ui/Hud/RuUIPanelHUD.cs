@@ -192,8 +192,8 @@ public sealed partial class RuUIPanelHUD : KaUIPanel
         _uiCamera = Canvas?.Camera;
         SetLayer(copy.Transform, UILayer);
         copy.SetActive(true);
-        new KaAssetObject().Load(TitleResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDTitle, 15));
-        new KaAssetObject().Load(EmoticonsResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDEmoticon, 2));
+        LoadPart(TitleResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDTitle, 15));
+        LoadPart(EmoticonsResID, (asset, result) => OnTemplateLoad(asset, result, KaPrefabPoolType.HUDEmoticon, 2));
     }
 
     private static void SetLayer(Transform tran, int layer)
