@@ -54,9 +54,23 @@ public static class RuStaticXmlLoader
             ? skill.GetDictionary().GetValueOrDefault(elementId)
             : null;
 
-    /// <summary>The registered documents whose load failed, by resource id in rising order; none when every one was read.</summary>
+    /// <summary>
+    /// The registered documents whose load failed or left a part out, by resource id in rising order; none when every
+    /// one was read whole.
+    /// </summary>
     public static IReadOnlyList<int> Unread() =>
-        [.. XmlSkills.Value.Where(p => p.Value.Result == KaResult.Failed).Select(p => p.Key).Order()];
+        [.. XmlSkills.Value.Where(p => p.Value.Result == KaResult.Failed || p.Value.SkippedAny).Select(p => p.Key).Order()];
+
+    /// <summary>
+    /// The same once every registered document has answered, or none while one still loads: what the start waits for
+    /// before it lets any road on, since the hero of every profession, his partners and the monsters fight with them.
+    /// </summary>
+    public static IReadOnlyList<int>? UnreadOnceLoaded()
+    {
+        foreach (var skill in XmlSkills.Value.Values)
+            if (!skill.IsLoadDone()) return null;
+        return Unread();
+    }
 
     /// <summary>True when every registered document has loaded; one still loading or failed keeps it false.</summary>
     public static bool IsAllPreapre()

@@ -19,6 +19,12 @@ public sealed partial class RuXmlSkill : KaAssetXml
     /// <summary>The elements by id, the dictionary itself; empty until the document has been read.</summary>
     public Dictionary<int, Element> GetDictionary() => _elements;
 
+    /// <summary>
+    /// Whether reading left out a part of the document (an element, a list or a trigger it could not read). Shipped
+    /// documents read whole, so a part left out is damage: some fighter would cast a skill that does nothing.
+    /// </summary>
+    public bool SkippedAny { get; private set; }
+
     /// <summary>The element with the id, or none (logged).</summary>
     public Element? GetElement(int id)
     {
@@ -34,15 +40,20 @@ public sealed partial class RuXmlSkill : KaAssetXml
         foreach (var child in children)
         {
             // A bad id loses only its own element; the rest of the document still reads.
-            if (!TryReadElementId(child, out int id)) continue;
+            if (!TryReadElementId(child, out int id))
+            {
+                SkippedAny = true;
+                continue;
+            }
             if (_elements.ContainsKey(id))
             {
                 KaDebug.LogError("Element id is exist. {0}, {1}", ResId, id);
+                SkippedAny = true;
                 continue;
             }
             var element = new Element();
             _elements.Add(id, element);
-            ParseElement(ResId, id, child, element);
+            if (!ParseElement(ResId, id, child, element)) SkippedAny = true;
         }
     }
 
@@ -64,9 +75,10 @@ public sealed partial class RuXmlSkill : KaAssetXml
         }
     }
 
-    /// <summary>A failure ends the element; the triggers read before it stay.</summary>
-    private static void ParseElement(int resId, int id, XmlElement node, Element element)
+    /// <summary>A failure ends the element; the triggers read before it stay. False when anything was left out.</summary>
+    private static bool ParseElement(int resId, int id, XmlElement node, Element element)
     {
+        bool whole = true;
         try
         {
             var lists = ChildElements(node);
@@ -82,17 +94,23 @@ public sealed partial class RuXmlSkill : KaAssetXml
                 if (wrappers is null)
                 {
                     KaDebug.LogError("Should never get here. {0}", list.Name);
+                    whole = false;
                     continue;
                 }
                 foreach (var trigger in ChildElements(list))
+                {
                     if (ParseTriggerWrapper(trigger) is { } wrapper) wrappers.Add(wrapper);
+                    else whole = false;
+                }
             }
+            return whole;
         }
         catch (Exception ex)
         {
             // The attribute at fault, beside the element's own line.
             if (ex.Data[RuTriggerAttributes.FaultKey] is string fault) KaDebug.LogWarning("Skill document {0} element {1}: {2}", resId, id, fault);
             KaDebug.LogError("Failed parse skill trigger {0}", id);
+            return false;
         }
     }
 

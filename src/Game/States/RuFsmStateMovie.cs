@@ -5,9 +5,9 @@ namespace Game.States;
 
 /// <summary>
 /// Applies the stored quality and sound settings and waits one second. The notice panel, which a later run shows
-/// in the frame the wait ends, is read meanwhile, so that frame only copies it. The wait ends once that read and the
-/// resident panels and atlases the start prepared have answered: one of them unread ends the start on the
-/// damaged-files screen, whichever road follows, since every road meets them sooner or later.
+/// in the frame the wait ends, is read meanwhile, so that frame only copies it. The wait ends once that read, the
+/// resident panels and atlases and the skill documents the start prepared have answered: one of them unread ends the
+/// start on the damaged-files screen, whichever road follows, since every road meets them sooner or later.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Movie)]
 public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
@@ -29,8 +29,9 @@ public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
     {
         _onceTimer.Update(Engine.Time.DeltaTime);
         if (!_onceTimer.IsOver() || _noticeRead is not { } notice || RuStaticData.UnreadResidents() is not { } unread) return;
+        if (RuUnreadSkillDocuments.FilesOnceLoaded() is not { } skills) return;
         IReadOnlyList<int> damaged = notice == KaAssetState.LoadFailed ? [.. unread, NoticePanel] : unread;
-        if (damaged.Count > 0) RuFsmStateDamaged.Show([.. damaged.Select(RuFsmStateDamaged.FileOf)]);
+        if (damaged.Count + skills.Count > 0) RuFsmStateDamaged.Show([.. damaged.Select(RuFsmStateDamaged.FileOf), .. skills]);
         else KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Newbie);
     }
 

@@ -4,22 +4,21 @@ using Engine.Text;
 namespace Game.Ui;
 
 /// <summary>
-/// Whether the game's font draws what the language table says: a font whose main face could not be read, or that
-/// has no glyph for a letter of the table's texts, would draw the game's words as boxes or in another face. Asked once
-/// the fonts and the table are loaded; each distinct letter is asked of the font once.
+/// Whether the game's font draws what the language table says: a font with a file that could not be read (its main
+/// face, or a fallback face a language's letters come from), or that has no glyph for a letter of the table's texts,
+/// would draw the game's words as boxes or in another face. Asked once the fonts and the table are loaded; each
+/// distinct letter is asked of the font once.
 /// </summary>
 public static class RuFontCoverage
 {
     /// <summary>The font files to name as damaged; none when the font draws every letter of <paramref name="texts"/> in its own face.</summary>
     public static IReadOnlyList<string> DamagedFiles(Font font, IEnumerable<string?> texts)
     {
-        // A main face unread is told whatever stands in for it; only a font read whole is asked for its letters.
-        if (font.Files.Count == 0 || !font.UnreadFiles.Contains(font.Files[0]))
-        {
-            if (Lacking(font, texts) is not { } lacking) return [];
-            KaDebug.LogError("Font {0} cannot draw letters the language table uses: {1}.", font.Name, lacking);
-        }
+        // A shipped face unread is told whatever stands in for it: the letters it was shipped for (the fallback's, the
+        // system's own Chinese texts) would come out as boxes or in another face. Only a font read whole is asked.
         if (font.UnreadFiles.Count > 0) return font.UnreadFiles;
+        if (Lacking(font, texts) is not { } lacking) return [];
+        KaDebug.LogError("Font {0} cannot draw letters the language table uses: {1}.", font.Name, lacking);
         return [font.Files.Count > 0 ? font.Files[0] : font.Name];
     }
 

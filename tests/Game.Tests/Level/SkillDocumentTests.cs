@@ -74,6 +74,8 @@ public sealed class SkillDocumentTests : IDisposable
         Assert.Equal(callback, string.Join(",", element.AllCallbackTriggerWrappers.Select(w => w.Id)));
         Assert.Single(skill.GetDictionary()[6].AllGeneralTriggerWrappers);
         Assert.Equal(errors, Game.Log.Errors);
+        // Whatever was left out, the document is no longer whole; a list with nothing in it leaves nothing out.
+        Assert.Equal(errors.Length > 0, skill.SkippedAny);
     }
 
     [Theory]
@@ -117,6 +119,7 @@ public sealed class SkillDocumentTests : IDisposable
         Assert.Equal(KaResult.OK, skill.Result);
         Assert.Equal([7], skill.GetDictionary().Keys);
         Assert.Equal([$"Invalid skill element id. {ResId}, x", $"Invalid skill element id. {ResId}, "], Game.Log.Errors);
+        Assert.True(skill.SkippedAny);
     }
 
     [Fact]

@@ -41,10 +41,15 @@ public sealed class StaticXmlLoaderTests
         return game;
     }
 
+    // Read, but one element of it lost: loaded, yet no longer whole.
+    private const string OneSkillLost = "<Skills><S id=\"x\"><GeneralGroup/></S><S id=\"1\"><GeneralGroup/></S></Skills>";
+
     [Theory]
-    [InlineData(OneSkill, true)]
-    [InlineData("   ", false)]
-    public void The_six_documents_load_once_and_are_ready_only_when_all_loaded(string partnerText, bool ready)
+    [InlineData(OneSkill, true, null)]
+    [InlineData("   ", false, "Load xml failed 100509 (Config/Skill_partner.xml).")]
+    [InlineData(OneSkillLost, true, "Invalid skill element id. 100509, x")]
+    public void The_six_documents_load_once_are_ready_only_when_all_loaded_and_unread_when_one_failed_or_lost_a_part(
+        string partnerText, bool ready, string? error)
     {
         using var content = new TempFolder();
         using var game = Game(content, partnerText);
@@ -57,13 +62,15 @@ public sealed class StaticXmlLoaderTests
             requested);
         var partner = RuStaticXmlLoader.GetXmlSkill(RuStaticXmlLoader.SkillPartnerResId)!;
         Assert.Equal(KaResult.Loading, partner.Result);
+        Assert.Null(RuStaticXmlLoader.UnreadOnceLoaded());
 
         game.StepUntil(() => Skills.All(s => RuStaticXmlLoader.GetXmlSkill(s.Id)!.IsLoadDone()));
         var documents = Skills.Select(s => RuStaticXmlLoader.GetXmlSkill(s.Id)).ToList();
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         Assert.Equal(documents, Skills.Select(s => RuStaticXmlLoader.GetXmlSkill(s.Id)));
         Assert.Equal(ready, RuStaticXmlLoader.IsAllPreapre());
-        Assert.Equal(ready ? [] : ["Load xml failed 100509 (Config/Skill_partner.xml)."], game.Log.Errors);
+        Assert.Equal(error is null ? [] : [error], game.Log.Errors);
+        Assert.Equal(error is null ? [] : [RuStaticXmlLoader.SkillPartnerResId], RuStaticXmlLoader.UnreadOnceLoaded());
 
         Assert.Null(RuStaticXmlLoader.GetXmlSkill(100506));
         Assert.Contains("Not found xml. 100506", game.Log.Errors);

@@ -62,7 +62,7 @@ public sealed class DamagedFilesScreenTests
 
     /// <summary>
     /// What the start prepares for every road: the resident panels and atlases, the notice read ahead, the resource
-    /// table and the table of every profession. Whichever road follows, even one that would never show the file or
+    /// table, the table of every profession and the skill documents. Whichever road follows, even one that would never show the file or
     /// read the row it lost, the start ends on the screen naming it, since the player meets the loss later.
     /// </summary>
     [Theory]
@@ -79,6 +79,13 @@ public sealed class DamagedFilesScreenTests
     // A feature's table no road checks: the shop and the gifts would open on rows that are not there.
     [InlineData("Config/Shop.txt", Spoil.Removed, RuDungeonType.MainCity)]
     [InlineData("Config/GiftBag.txt", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
+    // The skill documents: every profession's hero, the partners and the monsters fight with them, and the town's
+    // skill pages and other players read them too.
+    [InlineData("Config/Skill_soldier.xml", Spoil.Removed, RuDungeonType.MainCity)]
+    [InlineData("Config/Skill_partner.xml", Spoil.Emptied, null)]
+    [InlineData("Config/Skill_shooter.xml", Spoil.Removed, RuDungeonType.TuiTu)]
+    [InlineData("Config/Skill_monster.xml", Spoil.Oversized, RuDungeonType.LiLian)]
+    [InlineData("Config/Skill_mage.xml", Spoil.CutAtHalf, RuDungeonType.Newbie)]
     public void A_start_that_cannot_read_whole_what_every_road_needs_ends_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType? road)
     {
         using var content = Spoiled(file, spoil);

@@ -5,6 +5,7 @@ using Engine.Ui;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.States.Offline;
 using Game.Tests.Resources;
 using Game.Tests.Ui.Demos;
 using Game.Ui;
@@ -12,9 +13,9 @@ using Game.Ui;
 namespace Game.Tests.States;
 
 /// <summary>
-/// What the player would see drawn wrong ends on the damaged-files screen: a font that draws the language table's
-/// letters as boxes, a picture a shown panel draws from that the window refused. The screen itself is drawn in the
-/// engine's own font, which no file can take away.
+/// What the player would see drawn wrong ends on the damaged-files screen: a font with a face it could not read or
+/// that draws the language table's letters as boxes, a picture a shown panel draws from that the window refused or
+/// the package could not give. The screen itself is drawn in the engine's own font, which no file can take away.
 /// </summary>
 public sealed class DamagedFontsAndPicturesTests
 {
@@ -29,24 +30,28 @@ public sealed class DamagedFontsAndPicturesTests
         Swapped,
     }
 
+    // The fallback face draws no letter of the English table, yet its loss is told as the main face's is: the
+    // system's own texts it was shipped for would come out as boxes.
     [Theory]
-    [InlineData(FontSpoil.Removed)]
-    [InlineData(FontSpoil.Cut)]
-    [InlineData(FontSpoil.Swapped)]
-    public void A_start_whose_font_cannot_draw_the_language_table_ends_on_the_screen_naming_the_font(FontSpoil spoil)
+    [InlineData(LatinFace, FontSpoil.Removed)]
+    [InlineData(LatinFace, FontSpoil.Cut)]
+    [InlineData(LatinFace, FontSpoil.Swapped)]
+    [InlineData(CjkFace, FontSpoil.Removed)]
+    [InlineData(CjkFace, FontSpoil.Cut)]
+    public void A_start_whose_font_cannot_draw_the_language_table_or_lost_a_face_ends_on_the_screen_naming_the_font(string face, FontSpoil spoil)
     {
         using var content = spoil switch
         {
-            FontSpoil.Removed => new SpoiledContent(LatinFace, false),
-            FontSpoil.Cut => new SpoiledContent(LatinFace, bytes => bytes[..(bytes.Length / 2)]),
-            _ => new SpoiledContent(LatinFace, _ => File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), CjkFace))),
+            FontSpoil.Removed => new SpoiledContent(face, false),
+            FontSpoil.Cut => new SpoiledContent(face, bytes => bytes[..(bytes.Length / 2)]),
+            _ => new SpoiledContent(face, _ => File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), CjkFace))),
         };
         using var road = new Road(content);
         road.UseDesktopFonts();
 
         road.StepUntil(() => road.Screen is not null);
 
-        Assert.Equal([LatinFace], road.Screen!.Files);
+        Assert.Equal([face], road.Screen!.Files);
         Assert.Equal(KaFsmStateType.Damaged, road.Game.FsmManager.CurState);
         road.Host.Step(2);
         AssertDrawnInItsOwnFont(road.Screen);
@@ -82,10 +87,11 @@ public sealed class DamagedFontsAndPicturesTests
     }
 
     [Theory]
-    [InlineData(new[] { CjkFace }, new string[0])]
+    [InlineData(new[] { CjkFace }, new[] { CjkFace })]
     [InlineData(new[] { LatinFace }, new[] { LatinFace })]
     [InlineData(new[] { LatinFace, CjkFace }, new[] { LatinFace, CjkFace })]
-    public void An_unread_main_face_is_named_whatever_stands_in_and_an_unread_fallback_only_when_a_letter_is_lacked(string[] unread, string[] named)
+    [InlineData(new string[0], new string[0])]
+    public void An_unread_face_is_named_whatever_stands_in_for_it(string[] unread, string[] named)
     {
         var font = new Font("DejaVuSans", new FixedMetricsRasterizer()) { Files = [LatinFace, CjkFace], UnreadFiles = unread };
 
@@ -109,6 +115,25 @@ public sealed class DamagedFontsAndPicturesTests
         Assert.Equal(["Ui/Atlas/Common.png"], road.Screen!.Files);
         Assert.Equal(KaFsmStateType.Damaged, road.Game.FsmManager.CurState);
         Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNotice));
+    }
+
+    // Checked whole as they are read, headless as in the window: the notice board's picture at every start, a
+    // portrait when the newbie battle's first line is spoken.
+    [Theory]
+    [InlineData("Textures/NoticePicture.png", null)]
+    [InlineData("Textures/NoticePicture.png", RuDungeonType.MainCity)]
+    [InlineData("Textures/PortraitHero.png", RuDungeonType.Newbie)]
+    public void A_picture_a_screen_asks_for_that_the_package_cannot_give_ends_on_the_screen_naming_it(string file, RuDungeonType? type)
+    {
+        using var content = new SpoiledContent(file, bytes => bytes[..(bytes.Length / 2)]);
+        using var road = new Road(content);
+        if (type is { } battle) new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = battle;
+
+        road.StepUntil(() => road.Screen is not null);
+
+        Assert.Equal([file], road.Screen!.Files);
+        Assert.Equal(KaFsmStateType.Damaged, road.Game.FsmManager.CurState);
+        Assert.Contains(road.Log.Errors, e => e.StartsWith($"Texture {file} is refused: ", StringComparison.Ordinal));
     }
 
     private static void AssertDrawnInItsOwnFont(RuDamagedFilesScreen screen)

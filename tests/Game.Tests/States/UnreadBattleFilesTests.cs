@@ -21,8 +21,6 @@ public sealed class UnreadBattleFilesTests
     [Theory]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", true, "The battle TuiTu on map 1001 does not start: level 910003 Config/Level_Forest could not be read.")]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", false, "The battle LiLian on map 500002 does not start: level 910003 Config/Level_Forest could not be read.")]
-    [InlineData(RuDungeonType.TuiTu, "Config/Skill_shooter.xml", false, "The battle TuiTu on map 1001 does not start: skill 100504 Config/Skill_shooter could not be read.")]
-    [InlineData(RuDungeonType.LiLian, "Config/Skill_monster.xml", true, "The battle LiLian on map 500002 does not start: skill 100503 Config/Skill_monster could not be read.")]
     [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", false, "The battle TuiTu on map 1001 does not start: scene 900022 Scenes/Forest could not be read.")]
     [InlineData(RuDungeonType.LiLian, "Scenes/Forest.json", true, "The battle LiLian on map 500002 does not start: scene 900022 Scenes/Forest could not be read.")]
     public void A_battle_whose_file_could_not_be_read_does_not_start_and_leaves_for_the_town_paying_nothing(RuDungeonType type, string file, bool oversized, string line)
@@ -50,18 +48,6 @@ public sealed class UnreadBattleFilesTests
 
         Assert.Equal(1, road.Count($"The town does not start: {unread} could not be read."));
         Assert.Null(road.Battle);
-    }
-
-    [Fact]
-    public void A_town_opens_without_the_skill_documents_since_nobody_fights_there()
-    {
-        using var content = new SpoiledContent("Config/Skill_shooter.xml", false);
-        using var road = new Road(content, RuDungeonType.MainCity);
-
-        road.StepUntil(() => road.Battle is RuBattleCity);
-
-        Assert.Equal(KaFsmStateType.Town, road.State);
-        Assert.Equal(0, road.Count("does not start"));
     }
 
     [Theory]
