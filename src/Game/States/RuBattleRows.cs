@@ -4,6 +4,7 @@ using Game.Core.Player;
 using Game.Features.Partner;
 using Game.Framework.Resources;
 using Game.Level;
+using Game.Scene.Battle;
 using static Game.Framework.Config.RuConfigType;
 
 namespace Game.States;
@@ -37,7 +38,7 @@ public static class RuBattleRows
         {
             if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is not { } info)
                 yield return $"{Row("player info", (int)prof, PlayerInfo)} for the hero's profession {prof}";
-            else if (Model(info.BodyResID, $"the hero's profession {prof}") is { } model)
+            else if (HeroModel(type, info, prof) is { } model)
                 yield return model;
             int levelRow = RuCfgLevelUp.ConvertTabID((int)prof, level);
             if (level > 0 && KaGameServices.Table<RuCfgLevelUp>()?.TryGetTab(levelRow) is null)
@@ -54,6 +55,12 @@ public static class RuBattleRows
                 yield return model;
         }
     }
+
+    /// <summary>The model the hero is made of, named when missing: the newbie battle's hero has one of his own.</summary>
+    private static string? HeroModel(RuDungeonType type, RuCfgPlayerInfoTab info, RuCharJob prof) =>
+        type == RuDungeonType.Newbie
+            ? Model(RuBattleBase.ResNewbieHero, "the newbie battle's hero")
+            : Model(info.BodyResID, $"the hero's profession {prof}");
 
     /// <summary>
     /// What the parsed level needs that is missing: a group of monsters where the kind is won by fighting, and the
@@ -103,8 +110,9 @@ public static class RuBattleRows
 
     /// <summary>
     /// The model of that resource id, named when the resource table has no row of it, or its file is missing or does
-    /// not read whole (a prefab that does not build is a body drawn as nothing); none for no model. It is read and
-    /// parsed, not built: the road's own load builds it when it comes to it.
+    /// not read whole (a prefab that does not build is a body drawn as nothing), or a file it names does not (a clip
+    /// it would stand without); none for no model. It is read and parsed, not built: the road's own load builds it
+    /// when it comes to it.
     /// </summary>
     private static string? Model(int resId, string whose)
     {
@@ -112,7 +120,13 @@ public static class RuBattleRows
         if (KaGame.Instance.ResManager.GetResTab(resId) is not { } resource)
             return $"model {resId} of {RuBattleRefusal.Table(Resource)} that {whose} names";
         var file = PackagedAssets.FileOf(resource.ResName, resource.Kind);
-        return Content.Assets.PrefabReads(file) ? null : $"model {resId} {file} of {whose}";
+        var model = $"model {resId} {file} of {whose}";
+        return Content.Assets.FailedPrefabFiles(file) switch
+        {
+            [] => null,
+            [var own] when own == file => model,
+            var named => $"{string.Join(", ", named)} that {model} names",
+        };
     }
 
     /// <summary>

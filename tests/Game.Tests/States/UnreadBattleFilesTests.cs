@@ -107,6 +107,8 @@ public sealed class UnreadBattleFilesTests
     private const string HeroModel = "Models/Characters/950701.json";
     private const string PartnerModel = "Models/Characters/950402.json";
     private const string WolfModel = "Models/Characters/950101.json";
+    private const string NewbieHeroModel = "Models/Characters/940001.json";
+    private const string FightIdleClip = "Clips/Characters/FightIdle.json";
     private const string LevelUpTable = "Config/LevelUp.txt";
 
     private static Func<byte[], byte[]> Spoil(Spoiling how, string row) => how switch
@@ -162,7 +164,10 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.SanskritTower, WolfModel, Spoiling.Removed, "", "model 950101 Models/Characters/950101.json of monster row 20001")]
     [InlineData(RuDungeonType.TuiTu, MonsterTable, Spoiling.CellSpoiled, "20019",
         "monster row 20019 of config 100008 Monster (Config/Monster.txt), skipped as a bad record at line")]
-    [InlineData(RuDungeonType.Newbie, HeroModel, Spoiling.CutAtHalf, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
+    [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.CutAtHalf, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
+    [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.Removed, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
+    [InlineData(RuDungeonType.Newbie, FightIdleClip, Spoiling.Removed, "",
+        "Clips/Characters/FightIdle.json that model 940001 Models/Characters/940001.json of the newbie battle's hero names")]
     [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
     public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
         RuDungeonType type, string file, Spoiling how, string row, string named)
@@ -205,6 +210,9 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, HeroModel, Spoiling.Removed, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.TuiTu, PartnerModel, Spoiling.CutAtHalf, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
     [InlineData(RuDungeonType.SanskritTower, PartnerModel, Spoiling.Removed, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
+    [InlineData(RuDungeonType.LiLian, FightIdleClip, Spoiling.Removed, "",
+        "Clips/Characters/FightIdle.json that model 950701 Models/Characters/950701.json of the hero's profession Monk names")]
+    [InlineData(RuDungeonType.SanskritTower, FightIdleClip, Spoiling.Emptied, "", "Clips/Characters/FightIdle.json that model 950701")]
     [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.CellSpoiled, "1001",
         "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt), skipped as a bad record at line 2, for the hero's level 1 as a Monk")]
     public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(
