@@ -166,8 +166,7 @@ public sealed class UnreadBattleFilesTests
         "monster row 20019 of config 100008 Monster (Config/Monster.txt), skipped as a bad record at line")]
     [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.CutAtHalf, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
     [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.Removed, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
-    [InlineData(RuDungeonType.Newbie, FightIdleClip, Spoiling.Removed, "",
-        "Clips/Characters/FightIdle.json that model 940001 Models/Characters/940001.json of the newbie battle's hero names")]
+    [InlineData(RuDungeonType.Newbie, FightIdleClip, Spoiling.Removed, "", "does not start: Clips/Characters/FightIdle.json could not be read.")]
     [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
     public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
         RuDungeonType type, string file, Spoiling how, string row, string named)
@@ -210,9 +209,8 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, HeroModel, Spoiling.Removed, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.TuiTu, PartnerModel, Spoiling.CutAtHalf, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
     [InlineData(RuDungeonType.SanskritTower, PartnerModel, Spoiling.Removed, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
-    [InlineData(RuDungeonType.LiLian, FightIdleClip, Spoiling.Removed, "",
-        "Clips/Characters/FightIdle.json that model 950701 Models/Characters/950701.json of the hero's profession Monk names")]
-    [InlineData(RuDungeonType.SanskritTower, FightIdleClip, Spoiling.Emptied, "", "Clips/Characters/FightIdle.json that model 950701")]
+    [InlineData(RuDungeonType.LiLian, FightIdleClip, Spoiling.Removed, "", FightIdleClip)]
+    [InlineData(RuDungeonType.SanskritTower, FightIdleClip, Spoiling.Emptied, "", FightIdleClip)]
     [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.CellSpoiled, "1001",
         "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt), skipped as a bad record at line 2, for the hero's level 1 as a Monk")]
     public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(
@@ -228,6 +226,24 @@ public sealed class UnreadBattleFilesTests
         Assert.Contains(named, Assert.Single(road.Lines($"The battle {type}")));
         Assert.Single(road.Lines("The town does not start"));
         Assert.Equal(0, road.Count($"Create battle {type}"));
+    }
+
+    /// <summary>
+    /// A clip the hero's and his partner's models both name: the screen names that one file, and the log says which
+    /// models name it.
+    /// </summary>
+    [Fact]
+    public void A_clip_the_models_of_a_battle_name_is_the_one_file_its_damaged_files_screen_names()
+    {
+        using var content = new SpoiledContent(FightIdleClip, false);
+        using var road = new Road(content, RuDungeonType.TuiTu);
+
+        road.StepUntil(() => RuDamagedFilesScreen.Of(Engine.World.Current) is not null);
+
+        Assert.Equal([FightIdleClip], RuDamagedFilesScreen.Of(Engine.World.Current)!.Files);
+        Assert.Equal(1, road.Count($"The battle TuiTu on map 1001 does not start: {FightIdleClip} could not be read."));
+        Assert.Contains($"Model 950402 {PartnerModel} of partner row 1002 names {FightIdleClip}, which could not be read.", road.Lines("Model 950402"));
+        Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
     [Theory]
