@@ -12,10 +12,6 @@ public sealed class RuUnreadModels
 {
     private readonly List<string> _files = [];
 
-    private RuUnreadModels()
-    {
-    }
-
     /// <summary>Ends the road on the damaged-files screen once a model or avatar part <paramref name="resources"/> gives is not whole.</summary>
     public static void Watch(KaResManager resources) => resources.OnPackagedFileUnread = new RuUnreadModels().Heard;
 
