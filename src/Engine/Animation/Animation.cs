@@ -7,7 +7,7 @@ namespace Engine.Animation;
 /// with layers, weights, speeds and mixing transforms. Animates the parts below its object.
 /// </summary>
 [SceneComponent("Animation")]
-public sealed class Animation : Behaviour, IAnimated, ISceneComponent
+public sealed class Animation : Behaviour, IAnimated, ISceneComponent, IReadsContentFiles
 {
     private ClipPlayer _player = new();
     private Dictionary<string, AnimationState> _states = new();
@@ -150,11 +150,7 @@ public sealed class Animation : Behaviour, IAnimated, ISceneComponent
     {
         WrapMode = fields.Enum("wrapMode", WrapMode);
         foreach (var path in fields.Strings("clips"))
-        {
-            var clip = ClipLibrary.Load(path);
-            if (clip is null) fields.Report("clips", $"\"{path}\" could not be loaded");
-            else AddClip(clip);
-        }
+            if (ClipLibrary.Load(path, fields, "clips") is { } clip) AddClip(clip);
         foreach (var setup in fields.Items("states"))
         {
             var name = setup.String("name");
@@ -170,6 +166,12 @@ public sealed class Animation : Behaviour, IAnimated, ISceneComponent
             else fields.Report("default", $"no clip is named \"{first}\"");
         }
         PlayAutomatically = fields.Bool("playAutomatically", PlayAutomatically);
+    }
+
+    /// <summary>Loads the clips "clips" names, as <see cref="ReadFields"/> would.</summary>
+    public static void ReadAhead(ComponentFields fields)
+    {
+        foreach (var path in fields.Strings("clips")) ClipLibrary.Load(path, fields, "clips");
     }
 
     void IAnimated.Tick(float deltaTime)

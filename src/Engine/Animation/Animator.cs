@@ -10,7 +10,7 @@ namespace Engine.Animation;
 /// the body) towards a point after the pose is applied.
 /// </summary>
 [SceneComponent("Animator")]
-public sealed class Animator : Behaviour, IAnimated, ISceneComponent
+public sealed class Animator : Behaviour, IAnimated, ISceneComponent, IReadsContentFiles
 {
     private ClipPlayer _player = new();
     private Dictionary<string, AnimationState> _states = new();
@@ -154,8 +154,7 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
         foreach (var state in fields.Items("states"))
         {
             var clipPath = state.String("clip");
-            var clip = clipPath.Length > 0 ? ClipLibrary.Load(clipPath) : null;
-            if (clipPath.Length > 0 && clip is null) state.Report("clip", $"\"{clipPath}\" could not be loaded");
+            var clip = clipPath.Length > 0 ? ClipLibrary.Load(clipPath, state, "clip") : null;
             controller.States.Add(new AnimatorStateDefinition
             {
                 Name = state.String("name"),
@@ -182,6 +181,13 @@ public sealed class Animator : Behaviour, IAnimated, ISceneComponent
             else controller.Transitions.Add(transition);
         }
         Controller = controller;
+    }
+
+    /// <summary>Loads the clips the states name, as <see cref="ReadFields"/> would.</summary>
+    public static void ReadAhead(ComponentFields fields)
+    {
+        foreach (var state in fields.Items("states"))
+            if (state.String("clip") is { Length: > 0 } clipPath) ClipLibrary.Load(clipPath, state, "clip");
     }
 
     // ---- frame ----

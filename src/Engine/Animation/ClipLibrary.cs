@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json;
 using Engine.Assets;
 using Engine.Mathematics;
+using Engine.Scenes;
 
 namespace Engine.Animation;
 
@@ -25,6 +26,16 @@ public static class ClipLibrary
         var full = ContentPath.Resolve(Content.Root, contentPath);
         if (full is null) { EngineLog.Error($"Clip path \"{contentPath}\" is not inside the content folder."); return null; }
         return Cache.GetOrAdd(full, _ => Read(contentPath));
+    }
+
+    /// <summary>
+    /// The clip a document's field names, or null when it does not load, reported as a file the document lacks.
+    /// </summary>
+    public static AnimationClip? Load(string contentPath, ComponentFields fields, string field)
+    {
+        var clip = Load(contentPath);
+        if (clip is null) fields.ReportFailedFile(field, contentPath);
+        return clip;
     }
 
     private static AnimationClip? Read(string contentPath)

@@ -71,15 +71,18 @@ public sealed class AssetSystem : IEngineSystem
     }
 
     /// <summary>
-    /// Whether the prefab at <paramref name="path"/> reads whole, without building it: one built already does, and so
-    /// does a document that parses into a node within the bounds a prefab may hold. A fault is logged as a load logs it.
+    /// The files the prefab at <paramref name="path"/> needs that do not load, found without building it: its own file
+    /// when it is missing or does not parse into a node within the bounds a prefab may hold, else the files its
+    /// components name that do not load (a clip, a nested prefab, what that one lacks); none when it reads whole, as
+    /// one built already does unless it was built without some. A fault is logged as a load logs it.
     /// </summary>
-    public bool PrefabReads(string path)
+    public IReadOnlyList<string> FailedPrefabFiles(string path)
     {
-        if (CachedPrefab(path) is not null) return true;
-        if (ReadOrWarn(path) is not { } bytes) return false;
+        if (CachedPrefab(path) is { } cached) return cached.FailedFiles;
+        if (ReadOrWarn(path) is not { } bytes) return [path];
         using var document = JsonDocumentReader.Parse(bytes, DisplayPath(path));
-        return document is not null && PrefabReader.Admits(document, DisplayPath(path));
+        if (document is null || !PrefabReader.Admits(document, DisplayPath(path))) return [path];
+        return DocumentReadAhead.FailedFiles(document.RootElement, DisplayPath(path));
     }
 
     /// <summary>Reads and parses on a worker, builds on the main thread; completes inside the call when cached.</summary>

@@ -11,13 +11,20 @@ public sealed class Prefab
     private readonly List<GameObject> _copies = new();
     private int _holds;
 
-    internal Prefab(string path, GameObject template)
+    internal Prefab(string path, GameObject template, IReadOnlyList<string> failedFiles)
     {
         Path = path;
         Template = template;
+        FailedFiles = failedFiles;
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// The content files its document names that could not be loaded (a clip, a nested prefab, or what that one
+    /// lacks): the prefab is built without them, a model that stands without its animation, say.
+    /// </summary>
+    public IReadOnlyList<string> FailedFiles { get; }
 
     /// <summary>The template's root; pass it to <see cref="EngineObject.Instantiate{T}"/> or read it, but do not change it.</summary>
     public GameObject Template { get; }

@@ -20,7 +20,7 @@ internal static class PrefabReader
         var root = builder.AddRoot(document.RootElement, world.AssetHolder, "prefab root");
         if (root is null) return null;
         builder.Complete();
-        return new Prefab(path, root);
+        return new Prefab(path, root, [.. builder.FailedFiles]);
     }
 
     /// <summary>

@@ -262,6 +262,22 @@ public sealed class ComponentFields
     public void Report(string field, string problem) =>
         _context.Report(TypeName.Length == 0 ? $"object \"{ObjectPath}\" field \"{field}\"" : $"object \"{ObjectPath}\" component \"{TypeName}\" field \"{field}\"", problem);
 
+    /// <summary>
+    /// Logs that the content file a field names could not be loaded, and keeps it among the document's failed files,
+    /// so whoever loads the document learns which file it lacks.
+    /// </summary>
+    public void ReportFailedFile(string field, string file)
+    {
+        Report(field, $"\"{file}\" could not be loaded");
+        _context.AddFailedFile(file);
+    }
+
+    /// <summary>Keeps the files a document this one places (a nested prefab) could not load, logged where they failed.</summary>
+    public void CarryFailedFiles(IEnumerable<string> files)
+    {
+        foreach (var file in files) _context.AddFailedFile(file);
+    }
+
     internal static string? IdText(JsonElement v) => v.ValueKind switch
     {
         JsonValueKind.String when v.GetString()!.Length > 0 => v.GetString(),

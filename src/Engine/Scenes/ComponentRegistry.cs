@@ -9,7 +9,8 @@ namespace Engine.Scenes;
 /// </summary>
 public static class ComponentRegistry
 {
-    private static readonly ConcurrentDictionary<string, (Type Type, Func<Component> Create)> Factories = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, (Type Type, Func<Component> Create, Action<ComponentFields>? ReadAhead)> Factories =
+        new(StringComparer.Ordinal);
     // A scan in progress on one thread makes every other caller wait for it, so no one reads a half-filled registry.
     private static readonly ConcurrentDictionary<Assembly, Lazy<bool>> ScannedAssemblies = new();
 
@@ -34,7 +35,7 @@ public static class ComponentRegistry
 
     /// <summary>Registers <typeparamref name="T"/> under <paramref name="typeName"/>.</summary>
     public static void Register<T>(string typeName) where T : Component, ISceneComponent, new() =>
-        Add(typeName, typeof(T), static () => new T());
+        Add(typeName, typeof(T), static () => new T(), BindReadAhead(typeof(T)));
 
     private static void Register(string typeName, Type type)
     {
@@ -44,21 +45,34 @@ public static class ComponentRegistry
             EngineLog.Error($"Scene component \"{typeName}\" ({type.FullName}) must be a concrete component implementing ISceneComponent with a parameterless constructor.");
             return;
         }
-        Add(typeName, type, () => (Component)Activator.CreateInstance(type)!);
+        Add(typeName, type, () => (Component)Activator.CreateInstance(type)!, BindReadAhead(type));
     }
 
-    private static void Add(string typeName, Type type, Func<Component> factory)
+    // A static interface member is reached through a type argument, so the type's read-ahead is bound once here.
+    private static Action<ComponentFields>? BindReadAhead(Type type) =>
+        typeof(IReadsContentFiles).IsAssignableFrom(type)
+            ? (Action<ComponentFields>)typeof(ComponentRegistry).GetMethod(nameof(StaticReadAhead), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(type).Invoke(null, null)!
+            : null;
+
+    private static Action<ComponentFields> StaticReadAhead<T>() where T : IReadsContentFiles => T.ReadAhead;
+
+    private static void Add(string typeName, Type type, Func<Component> factory, Action<ComponentFields>? readAhead)
     {
         if (string.IsNullOrWhiteSpace(typeName))
         {
             EngineLog.Error($"Scene component {type.FullName} declares an empty type name.");
             return;
         }
-        if (!Factories.TryAdd(typeName, (type, factory)) && Factories[typeName].Type != type)
+        if (!Factories.TryAdd(typeName, (type, factory, readAhead)) && Factories[typeName].Type != type)
             EngineLog.Error($"Scene component type name \"{typeName}\" is already registered; {type.FullName} is ignored.");
     }
 
     public static bool IsRegistered(string typeName) => Factories.ContainsKey(typeName);
 
     internal static Component? Create(string typeName) => Factories.TryGetValue(typeName, out var entry) ? entry.Create() : null;
+
+    /// <summary>How a component of that type names the files its build loads, or null when it names none.</summary>
+    internal static Action<ComponentFields>? ReadAheadOf(string typeName) =>
+        Factories.TryGetValue(typeName, out var entry) ? entry.ReadAhead : null;
 }

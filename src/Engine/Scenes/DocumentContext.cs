@@ -1,7 +1,10 @@
 namespace Engine.Scenes;
 
-/// <summary>What one document load shares: its path for messages, the objects by id, and work left for the end.</summary>
-internal sealed class DocumentContext(string documentPath, bool recordUnreadFields = false)
+/// <summary>
+/// What one document load shares: its path for messages, the objects by id, the files it names that could not be
+/// loaded, and work left for the end.
+/// </summary>
+internal sealed class DocumentContext(string documentPath, bool recordUnreadFields = false, bool logs = true)
 {
     private readonly Dictionary<string, GameObject> _objectsById = new(StringComparer.Ordinal);
     private readonly List<Action> _afterLoad = new();
@@ -30,7 +33,19 @@ internal sealed class DocumentContext(string documentPath, bool recordUnreadFiel
     {
         Problems++;
         if (RecordsUnreadFields) Reported.Add($"{where}: {problem}");
-        EngineLog.Error($"\"{DocumentPath}\": {where}: {problem}");
+        // A read-ahead's context keeps quiet: the build that follows it logs the same faults.
+        if (logs) EngineLog.Error($"\"{DocumentPath}\": {where}: {problem}");
+    }
+
+    /// <summary>
+    /// The content files the document names (a clip, a nested prefab) that could not be loaded, each once; the
+    /// document builds without them, and whoever loaded it decides what that means.
+    /// </summary>
+    public List<string> FailedFiles { get; } = [];
+
+    public void AddFailedFile(string file)
+    {
+        if (!FailedFiles.Contains(file)) FailedFiles.Add(file);
     }
 
     public void AddId(string id, GameObject go, string where)

@@ -26,6 +26,9 @@ internal sealed class NodeTreeBuilder
     /// <summary>The fields no reader asked for, when the builder was made to record them.</summary>
     public IReadOnlyList<string> UnreadFields => _context.UnreadFields;
 
+    /// <summary>The content files the document names that could not be loaded.</summary>
+    public IReadOnlyList<string> FailedFiles => _context.FailedFiles;
+
     /// <summary>The problems the build reported, when the builder was made to record unread fields.</summary>
     public IReadOnlyList<string> Reported => _context.Reported;
 

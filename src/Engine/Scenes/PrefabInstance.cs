@@ -5,10 +5,11 @@ namespace Engine.Scenes;
 /// <summary>
 /// Places a copy of a prefab document ("prefab": a content path) under its object when the document loads, so
 /// scenes can hold models and effects by reference; "attachments" ({ point, prefab }) dress the copy with more
-/// prefabs under its named attachment points (wings at "WingPoint", a weapon at "WeaponPoint").
+/// prefabs under its named attachment points (wings at "WingPoint", a weapon at "WeaponPoint"). A placed prefab that
+/// does not load, and what one that loads lacks, are files the document lacks.
 /// </summary>
 [SceneComponent("PrefabInstance")]
-public sealed class PrefabInstance : Component, ISceneComponent
+public sealed class PrefabInstance : Component, ISceneComponent, IReadsContentFiles
 {
     public string PrefabPath { get; private set; } = "";
     public GameObject? Instance { get; private set; }
@@ -16,18 +17,38 @@ public sealed class PrefabInstance : Component, ISceneComponent
     public void ReadFields(ComponentFields fields)
     {
         PrefabPath = fields.String("prefab");
-        if (PrefabPath.Length == 0) { fields.Report("prefab", "names no prefab"); return; }
-        var prefab = Content.LoadPrefab(PrefabPath);
-        if (prefab is null) { fields.Report("prefab", $"\"{PrefabPath}\" could not be loaded"); return; }
+        var prefab = Load(fields, PrefabPath, "prefab");
+        if (prefab is null) return;
         Instance = prefab.Instantiate(Transform);
         foreach (var attachment in fields.Items("attachments"))
         {
             var pointName = attachment.String("point");
             var point = Instance.Transform.FindDeep(pointName);
             if (point is null) { attachment.Report("point", $"\"{PrefabPath}\" has no attachment point \"{pointName}\""); continue; }
-            var part = Content.LoadPrefab(attachment.String("prefab"));
-            if (part is null) { attachment.Report("prefab", "could not be loaded"); continue; }
-            part.Instantiate(point);
+            Load(attachment, attachment.String("prefab"), "prefab")?.Instantiate(point);
         }
+    }
+
+    /// <summary>Reads the placed prefab and its attachments ahead, as <see cref="ReadFields"/> would load them, unbuilt.</summary>
+    public static void ReadAhead(ComponentFields fields)
+    {
+        if (!ReadAhead(fields, fields.String("prefab"))) return;
+        foreach (var attachment in fields.Items("attachments")) ReadAhead(attachment, attachment.String("prefab"));
+    }
+
+    private static bool ReadAhead(ComponentFields fields, string path)
+    {
+        if (path.Length == 0) return false;
+        fields.CarryFailedFiles(Content.Assets.FailedPrefabFiles(path));
+        return true;
+    }
+
+    private static Prefab? Load(ComponentFields fields, string path, string field)
+    {
+        if (path.Length == 0) { fields.Report(field, "names no prefab"); return null; }
+        var prefab = Content.LoadPrefab(path);
+        if (prefab is null) fields.ReportFailedFile(field, path);
+        else fields.CarryFailedFiles(prefab.FailedFiles);
+        return prefab;
     }
 }

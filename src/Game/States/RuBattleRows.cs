@@ -4,6 +4,7 @@ using Game.Core.Player;
 using Game.Features.Partner;
 using Game.Framework.Resources;
 using Game.Level;
+using Game.Scene.Battle;
 using static Game.Framework.Config.RuConfigType;
 
 namespace Game.States;
@@ -37,8 +38,8 @@ public static class RuBattleRows
         {
             if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof) is not { } info)
                 yield return $"{Row("player info", (int)prof, PlayerInfo)} for the hero's profession {prof}";
-            else if (Model(info.BodyResID, $"the hero's profession {prof}") is { } model)
-                yield return model;
+            else
+                foreach (var lacking in HeroModel(type, info, prof)) yield return lacking;
             int levelRow = RuCfgLevelUp.ConvertTabID((int)prof, level);
             if (level > 0 && KaGameServices.Table<RuCfgLevelUp>()?.TryGetTab(levelRow) is null)
                 yield return $"{Row("level", levelRow, LevelUp)} for the hero's level {level} as a {prof}";
@@ -50,10 +51,16 @@ public static class RuBattleRows
         {
             if (rows?.TryGetTab(partner.Id) is not { } row)
                 yield return $"{Row("partner", partner.Id, PartnerMain)} for the hero's partner";
-            else if (Model(row.ModelResId, $"partner row {partner.Id}") is { } model)
-                yield return model;
+            else
+                foreach (var lacking in Model(row.ModelResId, $"partner row {partner.Id}")) yield return lacking;
         }
     }
+
+    /// <summary>The model the hero is made of, named when missing: the newbie battle's hero has one of his own.</summary>
+    private static IEnumerable<string> HeroModel(RuDungeonType type, RuCfgPlayerInfoTab info, RuCharJob prof) =>
+        type == RuDungeonType.Newbie
+            ? Model(RuBattleBase.ResNewbieHero, "the newbie battle's hero")
+            : Model(info.BodyResID, $"the hero's profession {prof}");
 
     /// <summary>
     /// What the parsed level needs that is missing: a group of monsters where the kind is won by fighting, and the
@@ -86,21 +93,26 @@ public static class RuBattleRows
         foreach (var skill in row.Skills.Concat(row.TriggerSkills).Where(id => id > 0))
             if (skills?.TryGetTab(skill) is null)
                 yield return $"{Row("skill", skill, SkillNew)} that monster row {row.Id} names";
-        if (Model(row.ModelResID, $"monster row {row.Id}") is { } model) yield return model;
+        foreach (var lacking in Model(row.ModelResID, $"monster row {row.Id}")) yield return lacking;
     }
 
     /// <summary>
     /// The model of that resource id, named when the resource table has no row of it, or its file is missing or does
-    /// not read whole (a prefab that does not build is a body drawn as nothing); none for no model. It is read and
-    /// parsed, not built: the road's own load builds it when it comes to it.
+    /// not read whole (a prefab that does not build is a body drawn as nothing); else the files it names that do not
+    /// read (a clip it would stand without), by their paths alone, so a clip that several models name is named once,
+    /// with a line that says whose. Nothing for no model. It is read and parsed, not built: the road's own load builds
+    /// it when it comes to it.
     /// </summary>
-    private static string? Model(int resId, string whose)
+    private static IEnumerable<string> Model(int resId, string whose)
     {
-        if (resId <= 0) return null;
+        if (resId <= 0) return [];
         if (KaGame.Instance.ResManager.GetResTab(resId) is not { } resource)
-            return $"model {resId} of {RuBattleRefusal.Table(Resource)} that {whose} names";
+            return [$"model {resId} of {RuBattleRefusal.Table(Resource)} that {whose} names"];
         var file = PackagedAssets.FileOf(resource.ResName, resource.Kind);
-        return Content.Assets.PrefabReads(file) ? null : $"model {resId} {file} of {whose}";
+        var failed = Content.Assets.FailedPrefabFiles(file);
+        if (failed is [var own] && own == file) return [$"model {resId} {file} of {whose}"];
+        if (failed.Count > 0) KaDebug.LogError("Model {0} {1} of {2} names {3}, which could not be read.", resId, file, whose, string.Join(", ", failed));
+        return failed;
     }
 
     /// <summary>

@@ -149,6 +149,28 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(0, start.Count("does not start"));
     }
 
+    /// <summary>
+    /// Models no road check reads ahead, loaded in one frame: a mount that stands without the clip it names, and a
+    /// profession's body that is not there. The screen names both files, the clip rather than the mount.
+    /// </summary>
+    [Fact]
+    public void Every_model_that_fails_in_a_frame_is_named_with_the_clip_a_model_would_stand_without()
+    {
+        const string clip = "Clips/Mounts/idle.json", body = "Models/Characters/950702.json";
+        using var content = new SpoiledContent(clip, false);
+        content.Remove(body);
+        using var road = new Road(content);
+        road.StepUntil(() => road.Fsm.CurState == KaFsmStateType.Notice);
+
+        road.Game.ResManager.Load(310011, null);
+        road.Game.ResManager.Load(950702, null);
+        road.StepUntil(() => road.Screen is not null);
+
+        Assert.Equal([clip, body], road.Screen!.Files);
+        Assert.Equal(1, road.Count($"The game's files are damaged: {clip}, {body}."));
+        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
+    }
+
     [Fact]
     public void Without_the_resource_table_no_other_table_is_tried()
     {

@@ -79,6 +79,8 @@ public sealed class UnreadBattleFilesTests
     private const string HeroModel = "Models/Characters/950701.json";
     private const string PartnerModel = "Models/Characters/950402.json";
     private const string WolfModel = "Models/Characters/950101.json";
+    private const string NewbieHeroModel = "Models/Characters/940001.json";
+    private const string FightIdleClip = "Clips/Characters/FightIdle.json";
     private const string LevelUpTable = "Config/LevelUp.txt";
 
     private static Func<byte[], byte[]> Spoil(Spoiling how, string row) => how switch
@@ -124,7 +126,9 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.MonsterAway, "", "at the born point of monster 1 of level 910003")]
     [InlineData(RuDungeonType.TuiTu, WolfModel, Spoiling.CutAtHalf, "", "model 950101 Models/Characters/950101.json of monster row 20019")]
     [InlineData(RuDungeonType.SanskritTower, WolfModel, Spoiling.Removed, "", "model 950101 Models/Characters/950101.json of monster row 20001")]
-    [InlineData(RuDungeonType.Newbie, HeroModel, Spoiling.CutAtHalf, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
+    [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.CutAtHalf, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
+    [InlineData(RuDungeonType.Newbie, NewbieHeroModel, Spoiling.Removed, "", "model 940001 Models/Characters/940001.json of the newbie battle's hero")]
+    [InlineData(RuDungeonType.Newbie, FightIdleClip, Spoiling.Removed, "", "does not start: Clips/Characters/FightIdle.json could not be read.")]
     [InlineData(RuDungeonType.Newbie, "Scenes/Newbie.json", Spoiling.GroundTaken, "", "the ground of scene 900001 Scenes/Newbie at the hero's born point")]
     public void A_battle_missing_a_row_or_the_ground_it_is_made_of_is_refused_before_anything_is_made_and_nothing_is_won(
         RuDungeonType type, string file, Spoiling how, string row, string named)
@@ -170,6 +174,8 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, HeroModel, Spoiling.Removed, "", "model 950701 Models/Characters/950701.json of the hero's profession Monk")]
     [InlineData(RuDungeonType.TuiTu, PartnerModel, Spoiling.CutAtHalf, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
     [InlineData(RuDungeonType.SanskritTower, PartnerModel, Spoiling.Removed, "", "model 950402 Models/Characters/950402.json of partner row 1002")]
+    [InlineData(RuDungeonType.LiLian, FightIdleClip, Spoiling.Removed, "", FightIdleClip)]
+    [InlineData(RuDungeonType.SanskritTower, FightIdleClip, Spoiling.Emptied, "", FightIdleClip)]
     [InlineData(RuDungeonType.TuiTu, LevelUpTable, Spoiling.RowRemoved, "1001",
         "level row 1001 of config 100029 LevelUp (Config/LevelUp.txt) for the hero's level 1 as a Monk")]
     public void A_battle_refused_whose_town_is_refused_too_ends_on_the_damaged_files_screen_naming_the_file(
@@ -232,6 +238,24 @@ public sealed class UnreadBattleFilesTests
         // A table that failed is never reported as loaded.
         if (how is not (Spoiling.CutAtHalf or Spoiling.CellSpoiled))
             Assert.Equal(0, road.Count($" {Path.GetFileNameWithoutExtension(file)} is loaded."));
+    }
+
+    /// <summary>
+    /// A clip the hero's and his partner's models both name: the screen names that one file, and the log says which
+    /// models name it.
+    /// </summary>
+    [Fact]
+    public void A_clip_the_models_of_a_battle_name_is_the_one_file_its_damaged_files_screen_names()
+    {
+        using var content = new SpoiledContent(FightIdleClip, false);
+        using var road = new Road(content, RuDungeonType.TuiTu);
+
+        road.StepUntil(() => RuDamagedFilesScreen.Of(Engine.World.Current) is not null);
+
+        Assert.Equal([FightIdleClip], RuDamagedFilesScreen.Of(Engine.World.Current)!.Files);
+        Assert.Equal(1, road.Count($"The battle TuiTu on map 1001 does not start: {FightIdleClip} could not be read."));
+        Assert.Contains($"Model 950402 {PartnerModel} of partner row 1002 names {FightIdleClip}, which could not be read.", road.Lines("Model 950402"));
+        Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
     [Theory]

@@ -124,10 +124,11 @@ public class KaResManager
     public string MakeStreamingResPath(int resId) => $"jar:file://{App.PackagePath}!/assets/{GetResName(resId)}{AssetPackExtension}";
 
     /// <summary>
-    /// A file the resource table names that the package could not give (missing, damaged): its path, without the
-    /// extension, and its kind. Heard by whoever decides what the player is told.
+    /// A resource the resource table names that the package could not give whole: its path, without the extension,
+    /// its kind, and the content files that could not be read (its own when it is missing or damaged, else those its
+    /// prefab names, a clip its model stands without). Heard by whoever decides what the player is told.
     /// </summary>
-    public Action<string, KaResType>? OnPackagedFileUnread { get; set; }
+    public Action<string, KaResType, IReadOnlyList<string>>? OnPackagedFileUnread { get; set; }
 
     public IEnumerator AsyncLoadFromLocal(KaAssetRequest request)
     {
@@ -143,11 +144,13 @@ public class KaResManager
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
             request.Finish(null, KaAssetState.LoadFailed);
-            OnPackagedFileUnread?.Invoke(path, request.ResType);
+            OnPackagedFileUnread?.Invoke(path, request.ResType, [PackagedAssets.FileOf(path, request.ResType)]);
         }
         else
         {
+            // A prefab built without a file it names still has its body: it is given, and the loss is heard.
             request.Finish(asset, KaAssetState.LoadDone);
+            if (asset is Prefab { FailedFiles: [_, ..] failed }) OnPackagedFileUnread?.Invoke(path, request.ResType, failed);
         }
     }
 
