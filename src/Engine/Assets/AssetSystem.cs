@@ -67,7 +67,7 @@ public sealed class AssetSystem : IEngineSystem
         if (CachedPrefab(path) is { } cached) return cached;
         var bytes = ReadOrWarn(path);
         if (bytes is null) return null;
-        return Remember(path, PrefabReader.Build(World, path, bytes, DisplayPath(path)));
+        return Entered(path, () => Remember(path, PrefabReader.Build(World, path, bytes, DisplayPath(path))));
     }
 
     /// <summary>
@@ -82,7 +82,24 @@ public sealed class AssetSystem : IEngineSystem
         if (ReadOrWarn(path) is not { } bytes) return [path];
         using var document = JsonDocumentReader.Parse(bytes, DisplayPath(path));
         if (document is null || !PrefabReader.Admits(document, DisplayPath(path))) return [path];
-        return DocumentReadAhead.FailedFiles(document.RootElement, DisplayPath(path));
+        return Entered(path, () => DocumentReadAhead.FailedFiles(document.RootElement, DisplayPath(path))) ?? [path];
+    }
+
+    // The prefabs this thread is building or reading ahead: one that places itself, directly or through the prefabs it
+    // places, would recurse until the stack runs out.
+    [ThreadStatic] private static HashSet<string>? t_entered;
+
+    /// <summary>Runs <paramref name="read"/> for the prefab at the path, or refuses it when the path is already being read further up.</summary>
+    private T? Entered<T>(string path, Func<T?> read) where T : class
+    {
+        var entered = t_entered ??= [];
+        if (!entered.Add(path))
+        {
+            EngineLog.Error($"Prefab \"{DisplayPath(path)}\" places itself, directly or through the prefabs it places; that copy is left out.");
+            return null;
+        }
+        try { return read(); }
+        finally { entered.Remove(path); }
     }
 
     /// <summary>Reads and parses on a worker, builds on the main thread; completes inside the call when cached.</summary>
@@ -98,7 +115,7 @@ public sealed class AssetSystem : IEngineSystem
             () => ReadOrWarn(path) is { } bytes ? JsonDocumentReader.Parse(bytes, DisplayPath(path)) : null,
             document =>
             {
-                using (document) return CachedPrefab(path) ?? Remember(path, PrefabReader.Build(World, path, document, DisplayPath(path)));
+                using (document) return CachedPrefab(path) ?? Entered(path, () => Remember(path, PrefabReader.Build(World, path, document, DisplayPath(path))));
             });
         return operation;
     }

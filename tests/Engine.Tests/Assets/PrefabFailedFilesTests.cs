@@ -84,4 +84,17 @@ public sealed class PrefabFailedFilesTests : IDisposable
         Assert.Equal([named], Content.Assets.FailedPrefabFiles(model));
         if (model != named) Assert.Equal([named], Content.LoadPrefab(model)!.FailedFiles);
     }
+
+    [Theory]
+    [InlineData("Models/Mirror.json")]
+    [InlineData("Models/Left.json")]
+    public void A_prefab_that_places_itself_is_built_once_and_names_itself(string model)
+    {
+        _content.Write("Models/Mirror.json", """{ "name": "Mirror", "components": [ { "type": "PrefabInstance", "prefab": "Models/Mirror.json" } ] }""");
+        _content.Write("Models/Left.json", """{ "name": "Left", "components": [ { "type": "PrefabInstance", "prefab": "Models/Right.json" } ] }""");
+        _content.Write("Models/Right.json", """{ "name": "Right", "components": [ { "type": "PrefabInstance", "prefab": "Models/Left.json" } ] }""");
+
+        Assert.Equal([model], Content.Assets.FailedPrefabFiles(model));
+        Assert.Equal([model], Content.LoadPrefab(model)!.FailedFiles);
+    }
 }
