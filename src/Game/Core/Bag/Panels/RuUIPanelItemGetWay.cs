@@ -32,6 +32,8 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     [KaWidget("WayList", Template = RowTemplate)] private KaUIList<GetWayItemInfo>? _ways;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Frame")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
@@ -41,6 +43,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
     {
         _btnClose?.AddListener(_ => Close());
         _ways?.OnClick(OnGo);
+        _place = new KaUIPopupPlace(CachedTransform);
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -68,6 +71,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
             return;
         }
         Fill(ways);
+        _place?.Place(_frame);
     }
 
     private List<RuCfgItemTab.RuGetWayParam> UsableWays(IReadOnlyList<RuCfgItemTab.RuGetWayParam> all)
