@@ -170,14 +170,14 @@ public sealed class KaUIPopupPlace
                 };
                 float cross = across ? Clamp(a.Center.Y - all.Center.Y, yMin, yMax) : Clamp(a.Center.X - all.Center.X, xMin, xMax);
                 var (mainFrom, mainTo) = sign > 0 ? (main, main + AwayReach) : (main - AwayReach, main);
-                var mains = across ? Values(Math.Max(mainFrom, xMin), Math.Min(mainTo, xMax), edgesX) : Values(Math.Max(mainFrom, yMin), Math.Min(mainTo, yMax), edgesY);
-                var crosses = across ? Values(yMin, yMax, edgesY) : Values(xMin, xMax, edgesX);
+                var mains = across ? Values(Math.Max(mainFrom, xMin), Math.Min(mainTo, xMax), main, edgesX) : Values(Math.Max(mainFrom, yMin), Math.Min(mainTo, yMax), main, edgesY);
+                var crosses = across ? Values(yMin, yMax, cross, edgesY) : Values(xMin, xMax, cross, edgesX);
                 foreach (var offset in Nearest(mains, crosses, (m, c) => MathF.Abs(m - main) + 0.5f * MathF.Abs(c - cross)))
                     yield return across ? offset : new Vector2(offset.Y, offset.X);
             }
         var home = new Vector2(Clamp(0f, xMin, xMax), Clamp(0f, yMin, yMax));
-        var xs = Values(Math.Max(home.X - RoundReachX, xMin), Math.Min(home.X + RoundReachX, xMax), edgesX);
-        var ys = Values(Math.Max(home.Y - RoundReachY, yMin), Math.Min(home.Y + RoundReachY, yMax), edgesY);
+        var xs = Values(Math.Max(home.X - RoundReachX, xMin), Math.Min(home.X + RoundReachX, xMax), home.X, edgesX);
+        var ys = Values(Math.Max(home.Y - RoundReachY, yMin), Math.Min(home.Y + RoundReachY, yMax), home.Y, edgesY);
         foreach (var offset in Nearest(xs, ys, (x, y) => MathF.Abs(x - home.X) + MathF.Abs(y - home.Y))) yield return offset;
     }
 
@@ -198,13 +198,16 @@ public sealed class KaUIPopupPlace
         return ([.. xs], [.. ys]);
     }
 
-    /// <summary>The steps from one end of the range to the other, with the edges' offsets that fall in it.</summary>
-    private static List<float> Values(float from, float to, List<float> edges)
+    /// <summary>The steps from the preferred value to either end of the range, with the edges' offsets that fall in it.</summary>
+    private static List<float> Values(float from, float to, float prefer, List<float> edges)
     {
         var values = new List<float>();
         if (from > to) return values;
-        for (float v = from; v < to; v += Step) values.Add(v);
+        prefer = Math.Clamp(prefer, from, to);
+        for (float v = prefer; v < to; v += Step) values.Add(v);
+        for (float v = prefer - Step; v > from; v -= Step) values.Add(v);
         values.Add(to);
+        values.Add(from);
         values.AddRange(edges.Where(e => e > from && e < to));
         return values;
     }
