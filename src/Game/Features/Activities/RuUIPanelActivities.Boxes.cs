@@ -94,6 +94,7 @@ public sealed partial class RuUIPanelActivities
             _boxList.Add(box);
         }
         BoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
+        BoxReward?.Place?.Within = Child("Frame");
         BoxReward?.BtnGet?.AddListener(_ => OnGetBox());
     }
 

@@ -37,6 +37,12 @@ public sealed class KaUIPopupPlace
         _sides = sides.Length > 0 ? sides : [Side.Right, Side.Left, Side.Below, Side.Above];
     }
 
+    /// <summary>
+    /// The picture the sheets stay on, clear of its rim, instead of the window: a pop-up of a window's own stands
+    /// inside that window's frame.
+    /// </summary>
+    public Transform? Within { get; set; }
+
     /// <summary>The pressed control's box the last <see cref="Take"/> found, if any.</summary>
     public UiRect? Anchor => _anchor;
 
@@ -145,6 +151,8 @@ public sealed class KaUIPopupPlace
 
     private UiRect Window()
     {
+        if (Within is { } area && UiBounds.Relative(_root, area) is { } r)
+            return new UiRect(r.XMin + Inset, r.YMin + Inset, r.XMax - Inset, r.YMax - Inset);
         var world = UiSystem.Of(_root.GameObject.World).ScreenWorldRect(_root);
         var w = InRoot(world, _root.WorldToLocalMatrix);
         return new UiRect(w.XMin + Margin, w.YMin + Margin, w.XMax - Margin, w.YMax - Margin);
