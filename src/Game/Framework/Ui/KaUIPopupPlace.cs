@@ -24,6 +24,8 @@ public sealed class KaUIPopupPlace
     private const float Step = 10f, Gap = 8f, AwayReach = 200f, RoundReachX = 320f, RoundReachY = 200f;
     // A frame's picture may stand a little inside its box: a line must lie this far inside to be covered whole.
     private const float Inset = 8f, Margin = 4f;
+    // A line left beside a frame keeps this much clear of its edge, so the word does not read as run into it.
+    private const float Clear = 6f;
 
     private readonly Transform _root;
     private readonly Side[] _sides;
@@ -72,14 +74,15 @@ public sealed class KaUIPopupPlace
         }
     }
 
-    /// <summary>The opaque pictures drawn, by draw order: a line a later one covers whole is out of sight already (a town's word under a page).</summary>
+    /// <summary>The opaque pictures drawn, by draw order: a line a later one covers whole is out of sight already (a town's word under a page or a curtain).</summary>
     private List<(int Index, UiRect Box)> Grounds(List<UiWidget> drawn, in Matrix4x4 toRoot)
     {
         var grounds = new List<(int, UiRect)>();
         for (int i = 0; i < drawn.Count; i++)
         {
             var w = drawn[i];
-            if (w is not (UiSprite or UiTexture) || w.IsShade || !w.IsAlive() || w.FinalAlpha < 0.95f || w.Transform.IsChildOf(_root)) continue;
+            // An opaque shade is a curtain: what it hides is out of sight as under a page.
+            if (w is not (UiSprite or UiTexture) || !w.IsAlive() || w.FinalAlpha < UiLayoutLimits.OpaqueAlpha || w.Transform.IsChildOf(_root)) continue;
             var r = w.Panel is { HasClipping: true } panel ? w.WorldRect.Intersect(panel.EffectiveClipRect) : w.WorldRect;
             if (!r.IsEmpty) grounds.Add((i, InRoot(r, toRoot)));
         }
@@ -139,13 +142,15 @@ public sealed class KaUIPopupPlace
         var all = sheets.Aggregate(UiRect.Empty, (u, s) => u.Encapsulate(new Vector2(s.XMin, s.YMin)).Encapsulate(new Vector2(s.XMax, s.YMax)));
         var window = Window();
         Vector2 best = Vector2.Zero;
-        int fewest = Sliced(sheets, Vector2.Zero);
-        foreach (var offset in Candidates(sheets, all, window))
-        {
-            int sliced = Sliced(sheets, offset);
-            if (sliced == 0) return new Vector3(offset, 0f);
-            if (sliced < fewest) (best, fewest) = (offset, sliced);
-        }
+        int fewest = Sliced(sheets, Vector2.Zero, 0f);
+        // Lines beside the frame kept clear of its edge where some place allows it, else only whole.
+        foreach (var clear in new[] { Clear, 0f })
+            foreach (var offset in Candidates(sheets, all, window, clear))
+            {
+                int sliced = Sliced(sheets, offset, clear);
+                if (sliced == 0) return new Vector3(offset, 0f);
+                if (clear == 0f && sliced < fewest) (best, fewest) = (offset, sliced);
+            }
         return new Vector3(best, 0f);
     }
 
@@ -158,9 +163,9 @@ public sealed class KaUIPopupPlace
         return new UiRect(w.XMin + Margin, w.YMin + Margin, w.XMax - Margin, w.YMax - Margin);
     }
 
-    private IEnumerable<Vector2> Candidates(IReadOnlyList<UiRect> sheets, UiRect all, UiRect window)
+    private IEnumerable<Vector2> Candidates(IReadOnlyList<UiRect> sheets, UiRect all, UiRect window, float clear)
     {
-        var (edgesX, edgesY) = Edges(sheets);
+        var (edgesX, edgesY) = Edges(sheets, clear);
         // Kept in the window: the range each axis's offset may take.
         float xMin = window.XMin - all.XMin, xMax = window.XMax - all.XMax, yMin = window.YMin - all.YMin, yMax = window.YMax - all.YMax;
         if (_anchor is { } a)
@@ -193,15 +198,15 @@ public sealed class KaUIPopupPlace
     /// The offsets along one axis that put a sheet's edge just past a line's end, outside it or inside it: between
     /// the steps, the places where a gap between texts is narrow.
     /// </summary>
-    private (List<float> X, List<float> Y) Edges(IReadOnlyList<UiRect> sheets)
+    private (List<float> X, List<float> Y) Edges(IReadOnlyList<UiRect> sheets, float clear)
     {
         var xs = new HashSet<float>();
         var ys = new HashSet<float>();
         foreach (var line in _lines)
             foreach (var s in sheets)
             {
-                xs.UnionWith([MathF.Ceiling(line.XMax + 1f - s.XMin), MathF.Floor(line.XMin - Inset - 1f - s.XMin), MathF.Floor(line.XMin - 1f - s.XMax), MathF.Ceiling(line.XMax + Inset + 1f - s.XMax)]);
-                ys.UnionWith([MathF.Ceiling(line.YMax + 1f - s.YMin), MathF.Floor(line.YMin - Inset - 1f - s.YMin), MathF.Floor(line.YMin - 1f - s.YMax), MathF.Ceiling(line.YMax + Inset + 1f - s.YMax)]);
+                xs.UnionWith([MathF.Ceiling(line.XMax + clear + 1f - s.XMin), MathF.Floor(line.XMin - Inset - 1f - s.XMin), MathF.Floor(line.XMin - clear - 1f - s.XMax), MathF.Ceiling(line.XMax + Inset + 1f - s.XMax)]);
+                ys.UnionWith([MathF.Ceiling(line.YMax + clear + 1f - s.YMin), MathF.Floor(line.YMin - Inset - 1f - s.YMin), MathF.Floor(line.YMin - clear - 1f - s.YMax), MathF.Ceiling(line.YMax + Inset + 1f - s.YMax)]);
             }
         return ([.. xs], [.. ys]);
     }
@@ -228,7 +233,7 @@ public sealed class KaUIPopupPlace
     private static float Clamp(float value, float min, float max) => min > max ? 0f : Math.Clamp(value, min, max);
 
     /// <summary>How many lines beneath the sheets moved by the offset cover in part: neither whole nor not at all.</summary>
-    private int Sliced(IReadOnlyList<UiRect> sheets, Vector2 offset)
+    private int Sliced(IReadOnlyList<UiRect> sheets, Vector2 offset, float clear)
     {
         int sliced = 0;
         foreach (var line in _lines)
@@ -237,7 +242,7 @@ public sealed class KaUIPopupPlace
             foreach (var s in sheets)
             {
                 var moved = new UiRect(s.XMin + offset.X, s.YMin + offset.Y, s.XMax + offset.X, s.YMax + offset.Y);
-                if (!moved.Overlaps(line)) continue;
+                if (!new UiRect(moved.XMin - clear, moved.YMin - clear, moved.XMax + clear, moved.YMax + clear).Overlaps(line)) continue;
                 touched = true;
                 if (line.XMin >= moved.XMin + Inset && line.XMax <= moved.XMax - Inset && line.YMin >= moved.YMin + Inset && line.YMax <= moved.YMax - Inset) covered = true;
             }
