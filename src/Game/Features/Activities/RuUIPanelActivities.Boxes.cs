@@ -39,6 +39,9 @@ public sealed partial class RuUIPanelActivities
         [KaWidget("ButtonGet")] public KaUIButton? BtnGet;
         [KaWidget("ButtonClose")] public KaUIButton? CloseBtn;
         [KaWidget("RewardList")] public Transform? ScrollList;
+        [KaWidget("BoxFrame")] public Transform? Frame;
+        /// <summary>The rewards rise over the box pressed.</summary>
+        public KaUIPopupPlace? Place;
         public readonly List<RuUIItem> ItemList = new();
         public RuCfgActivityAwardTab? tabItem;
 
@@ -49,6 +52,7 @@ public sealed partial class RuUIPanelActivities
             // The cells are copies of one template, made once.
             var template = KaUIFind.Node("GridItem", ScrollList);
             template?.SetActive(false);
+            Place = new KaUIPopupPlace(Root, KaUIPopupPlace.Side.Above, KaUIPopupPlace.Side.Below);
             if (template is null || ScrollList is not { } list) return;
             for (int i = 0; i < RewardCells; i++)
             {
@@ -90,6 +94,7 @@ public sealed partial class RuUIPanelActivities
             _boxList.Add(box);
         }
         BoxReward?.CloseBtn?.AddListener(_ => HideBoxReward());
+        BoxReward?.Place?.Within = Child("Frame");
         BoxReward?.BtnGet?.AddListener(_ => OnGetBox());
     }
 
@@ -122,6 +127,7 @@ public sealed partial class RuUIPanelActivities
         reward.LabelStarNum?.Text = RuUITools.AddFontColor(RuUITools.Shown("活跃度达到{0}可领取", row.ActivityValue),
             RuUIFontColor.BBlue);
         reward.ScrollList?.GameObject.GetComponent<Engine.Ui.UiGrid>()?.Reposition();
+        reward.Place?.Place(reward.Frame);
         RefreshGetButton();
     }
 

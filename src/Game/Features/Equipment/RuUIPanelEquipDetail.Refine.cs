@@ -68,11 +68,12 @@ public sealed partial class RuUIPanelEquipDetail
     {
         if (_showState == EquipShowState.EquipRefine) return;
         UIMask?.ShowMask();
-        RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_LeftPos, putAway: false, onEnd: OnSetAnimOver);
-        RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_End_Pos, putAway: false);
+        PlaceView(EquipShowState.EquipRefine);
+        RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, At(EquipInfo_End_LeftPos), putAway: false, onEnd: OnSetAnimOver);
+        RuUIPutAway.Slide(_rightContent, Move_Anim_Time, At(RefinePart_End_Pos), putAway: false);
         // The crystal list is measured once the view it waits in is shown.
         _materialScroll?.ResetPosition();
-        RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_End_Pos, putAway: false);
+        RuUIPutAway.Slide(_equipPart, Move_Anim_Time, At(EquipPart_End_Pos), putAway: false);
         if (_showState == EquipShowState.EquipSet) RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
         _buttons?.Visible = false;
         _tries?.Visible = false;

@@ -8,14 +8,16 @@ public sealed partial class RuUIPanelEquipDetail
         UIMask?.ShowMask();
         if (_showState == EquipShowState.EquipSet)
         {
-            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_Start_Pos, putAway: false, onEnd: OnSetAnimOver);
+            PlaceView(EquipShowState.EquipOnly);
+            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, At(EquipInfo_Start_Pos), putAway: false, onEnd: OnSetAnimOver);
             RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_Start_Pos, putAway: true);
             _showState = EquipShowState.EquipOnly;
         }
         else
         {
-            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, EquipInfo_End_RightPos, putAway: false, onEnd: OnSetAnimOver);
-            RuUIPutAway.Slide(SetInfo, Move_Anim_Time, SetInfo_End_Pos, putAway: false);
+            PlaceView(EquipShowState.EquipSet);
+            RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, At(EquipInfo_End_RightPos), putAway: false, onEnd: OnSetAnimOver);
+            RuUIPutAway.Slide(SetInfo, Move_Anim_Time, At(SetInfo_End_Pos), putAway: false);
             if (_showState == EquipShowState.EquipRefine)
             {
                 RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_Start_Pos, putAway: true);

@@ -71,7 +71,8 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
         CopyShowInfo();
         ShowPiece();
         _showState = EquipShowState.EquipOnly;
-        RuUIPutAway.Place(_equipInfo, EquipInfo_Start_Pos, putAway: false);
+        PlaceView(EquipShowState.EquipOnly);
+        RuUIPutAway.Place(_equipInfo, At(EquipInfo_Start_Pos), putAway: false);
         RuUIPutAway.Place(SetInfo, SetInfo_Start_Pos, putAway: true);
         RuUIPutAway.Place(_equipPart, EquipPart_Start_Pos, putAway: true);
         OnShowRefinePart();

@@ -42,6 +42,8 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     [KaWidget("SilverPos")] private Transform? _silverPos;
     [KaWidget("BtnOK")] private KaUIButton? _btnOk;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Background")] private Transform? _background;
+    private KaUIPopupPlace? _place;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuBhvUIMask? _uiMask;
     private int _exType = GoldExchangeKind.SilverMode;
@@ -58,6 +60,8 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     protected override void OnInitialize()
     {
         _uiMask = RuUITools.AddUIMask(CachedTransform, PanelDepth + 5);
+        // A dialog of the top bar's coins: it drops under the coin pressed.
+        if (CachedTransform is { } root) _place = new KaUIPopupPlace(root, KaUIPopupPlace.Side.Below);
         foreach (var (toggle, source) in new[] { (_toggleDM, GoldExchangeKind.Diamonds), (_toggleDMB, GoldExchangeKind.BoundDiamonds), (_toggleGold, GoldExchangeKind.AuctionGold) })
             toggle?.AddListener(_ => { if (toggle.IsCheck) ChooseSource(source); });
         _inputSrc?.OnValueChage(ReadInput);
@@ -76,6 +80,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         _toggleDMB?.Visible = !gold;
         _toggleGold?.Visible = !gold;
         _goReward?.SetActive(false);
+        _place?.Place(_background);
         var toggle = gold ? _toggleDM : _toggleDMB;
         if (toggle?.IsCheck == true) DrawContent();
         else if (toggle is not null) toggle.IsCheck = true;

@@ -43,6 +43,8 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     [KaWidget("BtnCloseUse2", Under = "UseContent")] private KaUIButton? _btnClose2;
     [KaWidget("IconMoney", Under = "UseContent")] private KaUISprite? _iconMoney2;
     [KaWidget("LabelCost", Under = "UseContent")] private KaUILabel? _labelMoney2;
+    [KaWidget("ItemBg", Under = "ItemContent")] private Transform? _itemBg;
+    private KaUIPopupPlace? _place;
     private RuDataBag? _dataBag => Data<RuDataBag>();
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
@@ -84,6 +86,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Close();
         _itemGo?.LocalPosition = LeftPosStart;
         _useGo?.LocalPosition = RightPosStart;
+        _place = new KaUIPopupPlace(CachedTransform);
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => Fill(_useNum));
         Listen<RuDataBag.EventUseItemSuccess>(OnUsed);
     }
@@ -95,6 +98,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         _showUse = false;
         _needUpdate = false;
         Fill(1);
+        _place?.Place(_itemBg);
     }
 
     private void ChangeCount(int count)

@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Game.Core.Player;
 using Game.Scene.Battle;
 
@@ -10,6 +11,8 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
     public const string RowTemplate = "WayItem";
     /// <summary>A way's module name that stands for the game module's own name.</summary>
     public const string ModuleOwnName = "null";
+    // The frame holds the title and as many rows as are shown, up to the list's height; it grows down from its top.
+    private const int RowHeight = 84, FrameBase = 144, ShownRows = 4;
 
     // Shown again after "go" in the botting ground, so that its screen stays usable.
     private static readonly RuUIPanelType[] BottingPanels =
@@ -32,6 +35,8 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
 
     [KaWidget("WayList", Template = RowTemplate)] private KaUIList<GetWayItemInfo>? _ways;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Frame")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
 
@@ -41,6 +46,12 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
     {
         _btnClose?.AddListener(_ => Close());
         _ways?.OnClick(OnGo);
+        _place = new KaUIPopupPlace(CachedTransform);
+        if (_frame?.GameObject.GetComponent<UiSprite>() is { } frame)
+        {
+            _frame.LocalPosition += new Vector3(0f, frame.Height * 0.5f, 0f);
+            frame.Pivot = UiPivot.Top;
+        }
     }
 
     private void Close() => KaGame.Instance.UIManager.Hide(PanelType);
@@ -68,6 +79,8 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
             return;
         }
         Fill(ways);
+        _frame?.GameObject.GetComponent<UiSprite>()?.Height = FrameBase + RowHeight * Math.Min(ways.Count, ShownRows);
+        _place?.Place(_frame);
     }
 
     private List<RuCfgItemTab.RuGetWayParam> UsableWays(IReadOnlyList<RuCfgItemTab.RuGetWayParam> all)

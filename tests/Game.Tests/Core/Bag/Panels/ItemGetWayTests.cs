@@ -1,3 +1,4 @@
+using Engine.Ui;
 using Game.Config;
 using Game.Core.Bag;
 using Game.Framework.Ui;
@@ -58,6 +59,20 @@ public sealed class ItemGetWayTests : IDisposable
         Assert.Equal(shown, _f.UI.Shows.Select(s => s.Panel));
         Assert.Equal(4, _f.UI.Shows[^1].Cmd);
         Assert.Contains((int)RuUIPanelType.UIPanelItemGetWay, _f.UI.Hides);
+    }
+
+    [Fact]
+    public void The_frame_is_as_tall_as_the_rows_it_holds()
+    {
+        var panel = Open(Mixed)!;
+        var root = panel.GetPanelRoot()!;
+        var frame = UiBounds.Relative(root, KaUIFind.Child("Frame", root)!)!.Value;
+        Assert.InRange(frame.Height, 300f, 420f);
+        foreach (var way in Shown(panel))
+        {
+            var row = UiBounds.Relative(root, way.ItemGo.Transform)!.Value;
+            Assert.True(row.YMin >= frame.YMin && row.YMax <= frame.YMax, $"row {row} outside the frame {frame}");
+        }
     }
 
     [Theory]
