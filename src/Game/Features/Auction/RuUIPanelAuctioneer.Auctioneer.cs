@@ -30,6 +30,9 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("PosFilterArrow")] private Transform? _posArrow;
         [KaWidget("QualityFilterArrow")] private Transform? _qualityArrow;
         [KaWidget("MaterialFilterArrow")] private Transform? _materialArrow;
+        [KaWidget("TimeCaption")] private GameObject? _timeCaption;
+        [KaWidget("BidCaption")] private GameObject? _bidCaption;
+        [KaWidget("BuyOutCaption")] private GameObject? _buyOutCaption;
         [field: KaWidget("SearchButton")] public KaUIButton? SearchBtn { get; }
         [KaWidget("ui_effect_sousuo")] private GameObject? _searchEffect;
         [KaWidget("SearchSprite")] private KaUISprite? _searchSprite;
@@ -65,12 +68,19 @@ public sealed partial class RuUIPanelAuctioneer
                 _searchEquipQualityPop?.AddOption(EquipQualities[i].Color + RuUITools.GetLanguage(EquipQualities[i].Key), i);
         }
 
-        // A menu's arrow points down while it is open.
-        private static void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
+        // A menu's arrow points down while it is open; its options drop over the list's column captions, which are
+        // hidden meanwhile rather than cut by the options' edge.
+        private void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
             menu?.AddOperEvent(open =>
             {
                 if (arrow is not null) arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? MathF.PI : 0f);
+                ShowCaptions(!open);
             });
+
+        private void ShowCaptions(bool shown)
+        {
+            foreach (var caption in (ReadOnlySpan<GameObject?>)[_timeCaption, _bidCaption, _buyOutCaption]) caption?.SetActive(shown);
+        }
 
         // Only digits: anything else empties the box while typing.
         private void OnPriceChanged()
@@ -115,6 +125,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void ResetTips()
         {
+            ShowCaptions(true);
             var player = Player;
             _searchLevelPop?.SetSelection(LevelIndex(player?.Level ?? 0));
             _searchEquipQualityPop?.SetSelection((int)RuItemQuality.Purple);

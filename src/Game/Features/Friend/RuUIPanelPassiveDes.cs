@@ -63,6 +63,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("Table", Under = "DesContent")] private GameObject? _table;
     [KaWidget("Mask")] private GameObject? _bgEl;
     [KaWidget("Title")] private KaUILabel? _labelTitle;
+    [KaWidget("LabelEmpty")] private KaUILabel? _labelEmpty;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPassiveSkill? _cfgPassive;
@@ -121,8 +122,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowTexts(List<string> texts)
     {
         foreach (var item in _passiveItems) item.ItemGo?.SetActive(false);
-        if (texts.Count == 0) return;
-        FillSection(3, "UIFashion_Eqauip", texts);
+        if (texts.Count > 0) FillSection(3, "UIFashion_Eqauip", texts);
         _delayFrame?.Begin();
     }
 
@@ -257,8 +257,12 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         item.ShownLines = texts.Count;
     }
 
+    /// <summary>Whether the window says in words that no effect applies, every section being hidden.</summary>
+    public bool ShowsEmpty => _labelEmpty?.Visible == true;
+
     private void OnUITabelExcute()
     {
+        _labelEmpty?.Visible = _passiveItems.All(item => item.ItemGo is not { ActiveSelf: true });
         _scrollList?.Reposition();
         foreach (var item in _passiveItems) item.TabelItem?.GetComponent<UiTable>()?.Reposition();
         _table?.GetComponent<UiTable>()?.Reposition();
