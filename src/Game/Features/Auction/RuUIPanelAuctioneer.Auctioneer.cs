@@ -15,7 +15,7 @@ public sealed partial class RuUIPanelAuctioneer
         private static readonly (string Color, string Key)[] EquipQualities =
             [("[1c2832]", "UIAuct_White"), ("[17800a]", "UIAuct_Green"), ("[106fc7]", "UIAuct_Blue"), ("[b21a99]", "UIAuct_Purple"), ("[cd520e]", "UIAuct_Orange")];
         private static readonly (string Color, string Key)[] MaterialQualities =
-            [("[FFFFFF]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
+            [("[1c2832]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
 
         private bool _autoSearch = true;
         public Func<bool>? AutoCheck;

@@ -59,6 +59,16 @@ public sealed class PassiveDesPanelTests : IDisposable
             if (expected[i] is null) Assert.Empty(lines);
             else Assert.Equal(expected[i]!.Split('|'), lines.Select(NameOf));
         }
+        // With every section hidden the window says in words that no effect applies.
+        Assert.Equal(expected.All(e => e is null), panel.ShowsEmpty);
+    }
+
+    [Fact]
+    public void No_texts_to_show_say_so_in_words()
+    {
+        Assert.True(Show(new List<string>())!.ShowsEmpty);
+        _f.Game.UIManager.Hide(Panel);
+        Assert.False(Show(new List<string> { "Iron Body: more armour" })!.ShowsEmpty);
     }
 
     [Fact]
