@@ -143,8 +143,9 @@ internal static class PlayerPanels
         ], position: [0, 120, 0]));
 
     // The window stands over the right-hand list of the skill and bag pages, from under their tabs to their foot, and
-    // covers it whole: its left edge falls between the slots' column and the list, past the bag's power line.
-    private const int PassiveX = 180, PassiveY = -45, PassiveRow = 720;
+    // covers it whole: its left edge falls between the slots' column and the list, past the bag's power line. The
+    // panel moves it further right over the try-on page (RuUIPanelPassiveDes).
+    private const int PassiveX = 180, PassiveY = -50, PassiveRow = 720;
 
     public static JsonObject PassiveDes() => Panel("UIPanelPassiveDes",
         Cover("Mask", 0.35),

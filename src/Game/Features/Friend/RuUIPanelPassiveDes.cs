@@ -57,6 +57,12 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     }
 
     private const int SectionCount = 4;
+    // Ready texts come from the try-on page, whose list stands further right than the skill and bag pages' lists: there
+    // the window stands this much further right, its right edge over the page's side tabs and its left edge between
+    // the hero's slots and the Passives button, so it cuts none of the page's words.
+    private const float TryOnShift = 70f;
+    private static readonly string[] WindowParts = ["Container", "Title", "BtnClose", "DesContent", "LabelEmpty"];
+    private readonly List<(Transform Part, Vector3 Home)> _window = [];
     private const int UnknownOrder = int.MaxValue;
     private readonly PassiveItemInfo[] _passiveItems = [new(), new(), new(), new()];
     [KaWidget("DesContent")] private KaUIScrollList? _scrollList;
@@ -90,6 +96,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         // The sections are numbered from 1.
         for (int i = 0; i < SectionCount; i++)
             if (Child("Item" + (i + 1).ToString(CultureInfo.InvariantCulture)) is { } section) _passiveItems[i].Bind(section);
+        foreach (var name in WindowParts)
+            if (Child(name) is { } part) _window.Add((part, part.LocalPosition));
         _delayFrame = new KaDelayFrame(1, OnUITabelExcute);
         var game = KaGame.Instance;
         _cfgSkill = Table<RuCfgSkillNew>();
@@ -105,6 +113,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnShow()
     {
         IsLaidOut = false;
+        foreach (var (part, home) in _window) part.LocalPosition = home + new Vector3(ShowCmd is List<string> ? TryOnShift : 0f, 0f, 0f);
         switch (ShowCmd)
         {
             case List<string> texts:
@@ -122,6 +131,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowTexts(List<string> texts)
     {
         foreach (var item in _passiveItems) item.ItemGo?.SetActive(false);
+        _labelTitle?.Text = RuUITools.GetLanguage("UIPassiveDes_EquipEffect");
         if (texts.Count > 0) FillSection(3, "UIFashion_Eqauip", texts);
         _delayFrame?.Begin();
     }

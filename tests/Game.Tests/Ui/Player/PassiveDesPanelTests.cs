@@ -64,9 +64,11 @@ public sealed class PassiveDesPanelTests : IDisposable
     }
 
     [Fact]
-    public void No_texts_to_show_say_so_in_words()
+    public void Ready_texts_are_titled_as_equipment_effects_and_none_say_so_in_words()
     {
-        Assert.True(Show(new List<string>())!.ShowsEmpty);
+        var panel = Show(new List<string>())!;
+        Assert.True(panel.ShowsEmpty);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIPassiveDes_EquipEffect"), panel.Title);
         _f.Game.UIManager.Hide(Panel);
         Assert.False(Show(new List<string> { "Iron Body: more armour" })!.ShowsEmpty);
     }
