@@ -68,18 +68,19 @@ public sealed partial class RuUIPanelAuctioneer
                 _searchEquipQualityPop?.AddOption(EquipQualities[i].Color + RuUITools.GetLanguage(EquipQualities[i].Key), i);
         }
 
-        // A menu's arrow points down while it is open; its options drop over the list's column captions, which are
-        // hidden meanwhile rather than cut by the options' edge.
+        // A menu's arrow points down while it is open; its options drop over the list's column captions and its top
+        // rows, which are hidden meanwhile (the search lists them anew) rather than cut by the options' edge.
         private void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
             menu?.AddOperEvent(open =>
             {
                 if (arrow is not null) arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? MathF.PI : 0f);
-                ShowCaptions(!open);
+                ShowListUnderMenus(!open);
             });
 
-        private void ShowCaptions(bool shown)
+        private void ShowListUnderMenus(bool shown)
         {
             foreach (var caption in (ReadOnlySpan<GameObject?>)[_timeCaption, _bidCaption, _buyOutCaption]) caption?.SetActive(shown);
+            Goods?.Visible = shown;
         }
 
         // Only digits: anything else empties the box while typing.
@@ -125,7 +126,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void ResetTips()
         {
-            ShowCaptions(true);
+            ShowListUnderMenus(true);
             var player = Player;
             _searchLevelPop?.SetSelection(LevelIndex(player?.Level ?? 0));
             _searchEquipQualityPop?.SetSelection((int)RuItemQuality.Purple);

@@ -589,7 +589,7 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.True(panel.GoodsTab.SearchBtn.IsEnabled);
     }
 
-    /// <summary>A filter menu's options drop over the list's column captions: they are hidden while it is open, not cut by its edge.</summary>
+    /// <summary>A filter menu's options drop over the list's column captions and rows: they are hidden while it is open, not cut by its edge.</summary>
     [Theory]
     [InlineData("PosFilterPopList")]
     [InlineData("LevelFilterPopList")]
@@ -599,13 +599,14 @@ public sealed class AuctioneerPanelTests : IDisposable
         var panel = Open();
         var popup = Node(panel, menu)!.GetComponent<UiPopupList>()!;
         string[] captions = ["TimeCaption", "BidCaption", "BuyOutCaption"];
-        bool[] Shown() => [.. captions.Select(c => KaTools.FindChild(c, KaTools.FindChild("AuctioneerPanel", panel.GetPanelRoot(), false), false)!.GameObject.ActiveSelf)];
+        bool[] Shown() => [.. captions.Select(c => KaTools.FindChild(c, KaTools.FindChild("AuctioneerPanel", panel.GetPanelRoot(), false), false)!.GameObject.ActiveSelf),
+            panel.GoodsTab.Goods!.Visible];
 
         ((IUiEventHandler)popup).OnClick();
         Assert.True(popup.IsOpen);
-        Assert.Equal([false, false, false], Shown());
+        Assert.Equal([false, false, false, false], Shown());
         ((IUiEventHandler)popup).OnClick();
-        Assert.Equal([true, true, true], Shown());
+        Assert.Equal([true, true, true, true], Shown());
     }
 
     [Fact]
