@@ -161,7 +161,8 @@ internal static class AuctioneerPanel
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, 40) },
             new JsonObject
             {
-                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = PanelNodes.FieldSprite, ["label"] = name + "Text", ["fontSize"] = 18,
+                // The options lie on the menu's own light face, where the qualities' colours read.
+                ["type"] = "UiPopupList", ["atlas"] = PanelNodes.Atlas, ["backgroundSprite"] = "frame", ["label"] = name + "Text", ["fontSize"] = 18,
                 ["textColor"] = DarkText,
             },
         ],

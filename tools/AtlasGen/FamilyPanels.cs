@@ -358,9 +358,12 @@ internal static class FamilyPanels
             Inactive(Text("LabelCD", "", 22, 80, 7, color: Gold)),
         ], position: [420, 60, 0]),
         Button("BtnCreateFamily", 420, -40, 200, 52, "Found a family"),
+        // The founding window's edges pass between the list's columns and rows: its top under the captions, its bottom
+        // between the seventh and eighth rows, its sides between the name and level columns and past the join buttons.
+        // The empty list's line, which it would cut, is hidden while it is open.
         Inactive(SubPanel("CreateFamilyPanel", 20,
             Dim("CreateShade"),
-            Sprite("CreateBg", "frame", 560, 380, 1),
+            Sprite("CreateBg", "frame", 560, 410, 1, y: -15),
             Text("CreateCaption", "Found a family", 26, 400, 2, y: 150, color: Light),
             MailPanel.Input("FamilyName", 360, 48, 8, 80),
             Text("Tip1", "2 to 8 letters, digits or Chinese characters", 18, 480, 2, y: 30, color: Light),
@@ -369,7 +372,7 @@ internal static class FamilyPanels
             Text("CoinCount", "", 20, 140, 2, x: -50, y: -60),
             Text("DiamondCaption", "Diamonds", 20, 120, 2, x: 70, y: -60, color: Light),
             Text("DiamondCount", "", 20, 140, 2, x: 180, y: -60),
-            Button("BtnCreate", 0, -130, 200, 52, "Found"),
+            Button("BtnCreate", 0, -150, 200, 52, "Found"),
             Button("BtnClose", 250, 160, 40, 40, "X"))));
 
     private static JsonObject ListRow(int i) => Node("FamilyInfo" + i, [], [

@@ -39,9 +39,11 @@ internal static class ForgePanels
             ])),
         ], position: [-470, -30, 0]),
         Node("ListGo", [], [
-            // Wide enough for "Level 40 and below" at its full size.
-            AuctioneerPanel.Menu("PopupLevel", "ArrowLevel", -270, 240, 200), AuctioneerPanel.Menu("PopupColor", "ArrowColor", -80, 240, 160),
-            Node("ReelList", ServicePanels.VerticalScroll(2, 860, 480), [
+            // Wide enough for "Level 40 and below" at its full size. An open menu's options drop onto the reels, which
+            // are hidden meanwhile (the choice lists them anew); the menus' own panel lies above the reel list's.
+            SubPanel("Menus", 3,
+                AuctioneerPanel.Menu("PopupLevel", "ArrowLevel", -270, 240, 200), AuctioneerPanel.Menu("PopupColor", "ArrowColor", -80, 240, 160)),
+            Node("Reels", [], [Node("ReelList", ServicePanels.VerticalScroll(2, 860, 480), [
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 430, ["cellHeight"] = 96, ["maxPerLine"] = 2, ["pivot"] = "TopLeft" }],
                     position: [-215, 192, 0]),
                 Inactive(OnFace(Node("ReelTemplate", [], [
@@ -55,7 +57,7 @@ internal static class ForgePanels
                     Inactive(Sprite("ReelFlag", "white", 40, 40, 7, x: 180, y: 20)),
                 ]))),
             ], position: [80, -40, 0]),
-            Inactive(Text("LabelNoneReel", "No reel matches these filters", 22, 500, 6, x: 80, y: -20)),
+            Inactive(Text("LabelNoneReel", "No reel matches these filters", 22, 500, 6, x: 80, y: -20))]),
         ]),
         Inactive(Node("DetailGo", [], [
             Node("DetailLeft", [], [

@@ -117,15 +117,19 @@ internal static class FriendPanels
         Button("BtnUse", 0, -150, 200, 52, "Give"),
         Button("BtnClose", 255, 185, 40, 40, "X"));
 
+    // The black list stands over the friends page's list column, from its top row to its bottom buttons, and covers it
+    // whole: its edges fall between the tabs and the list and between the list and the hero beside it.
+    private const int BlackX = ListX, BlackY = -25;
+
     public static JsonObject BlackList() => Panel("UIPanelBlackList",
         Dim("Dim"),
-        Sprite("Frame", "frame", 560, 560, 1),
-        Text("LabelBlackListNum", "", 22, 400, 3, y: 240),
-        List("ScrollViewLeft", 3, 380, BlackRow(), 0, 20),
-        Inactive(Text("LabelNoBlack", "Nobody is on your black list", 22, 400, 6, y: 20)),
-        Button("BtnDelBlack", -110, -230, 180, 52, "Remove"),
-        Button("BtnClearBlack", 110, -230, 180, 52, "Clear all"),
-        Button("BtnClose", 255, 255, 40, 40, "X"));
+        Sprite("Frame", "frame", 520, 610, 1, x: BlackX, y: BlackY),
+        Text("LabelBlackListNum", "", 22, 400, 3, x: BlackX, y: BlackY + 265),
+        List("ScrollViewLeft", 3, 440, BlackRow(), BlackX, BlackY + 15),
+        Inactive(Text("LabelNoBlack", "Nobody is on your black list", 22, 400, 6, x: BlackX, y: BlackY + 15)),
+        Button("BtnDelBlack", BlackX - 110, BlackY - 250, 180, 52, "Remove"),
+        Button("BtnClearBlack", BlackX + 110, BlackY - 250, 180, 52, "Clear all"),
+        Button("BtnClose", BlackX + 230, BlackY + 275, 40, 40, "X"));
 
     public static JsonObject AllianceRule() => Panel("UIPanelAllianceRule",
         Dim("Dim"),

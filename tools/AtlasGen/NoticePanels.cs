@@ -39,8 +39,9 @@ internal static class NoticePanels
         Button("Sure", 190, -265, text: "Continue"),
         Button("Return", 470, 270, 40, 40, "X"));
 
+    // Opened over the town's HUD, whose texts stand all round the window's edges: the curtain puts them out of sight.
     public static JsonObject MainNotice() => Panel("UIPanelMainNotice",
-        Dim("Dim"),
+        Curtain("Dim"),
         Sprite("Frame", "frame", 1040, 620, 1),
         Text("LblTitle", "", 30, 600, 3, x: 130, y: 265),
         Node("ToggleScroll", VerticalScroll(5, 260, 520),

@@ -142,23 +142,31 @@ internal static class PlayerPanels
             Text("LabelPeak", "", 40, 200, 3, y: -25),
         ], position: [0, 120, 0]));
 
+    // The window stands over the right-hand list of the skill and bag pages, from under their tabs to their foot, and
+    // covers it whole: its left edge falls between the slots' column and the list, past the bag's power line. The
+    // panel moves it further right over the try-on page (RuUIPanelPassiveDes).
+    private const int PassiveX = 180, PassiveY = -50, PassiveRow = 720;
+
     public static JsonObject PassiveDes() => Panel("UIPanelPassiveDes",
         Cover("Mask", 0.35),
-        Sprite("Container", "frame", 620, 560, 1),
-        Text("Title", "", 28, 500, 3, y: 245),
-        Button("BtnClose", 280, 245, 40, 40, "X"),
-        Node("DesContent", ServicePanels.VerticalScroll(2, 580, 460), [
-            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [.. Enumerable.Range(1, 4).Select(Section)], position: [-290, 225, 0]),
-        ], position: [0, -20, 0]));
+        Sprite("Container", "frame", 780, 530, 1, x: PassiveX, y: PassiveY),
+        Text("Title", "", 28, 500, 3, x: PassiveX, y: PassiveY + 230),
+        Button("BtnClose", PassiveX + 355, PassiveY + 230, 40, 40, "X"),
+        Node("DesContent", ServicePanels.VerticalScroll(2, PassiveRow + 20, 430), [
+            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [.. Enumerable.Range(1, 4).Select(Section)],
+                position: [-PassiveRow / 2, 210, 0]),
+        ], position: [PassiveX, PassiveY - 25, 0]),
+        Inactive(Text("LabelEmpty", "No passive effect applies: equip passive skills on the Passive tab, or wear gear that grants one.", 22, 600, 3,
+            x: PassiveX, y: PassiveY, height: 60)));
 
     private static JsonObject Section(int n) => Node("Item" + n, [], [
-        Sprite("ItemBg", RowSprite, 560, 40, 3, x: 280, y: -20),
-        Text("LabelItem", "", 22, 540, 5, x: 280, y: -20, color: "#7a3b12"),
+        Sprite("ItemBg", RowSprite, PassiveRow, 40, 3, x: PassiveRow / 2, y: -20),
+        Text("LabelItem", "", 22, PassiveRow - 20, 5, x: PassiveRow / 2, y: -20, color: "#7a3b12"),
         Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, -45, 0]),
         Inactive(Node("ItemTemplate", [], [
-            Sprite("DescBg", RowSprite, 560, 56, 3, x: 280, y: -28),
-            Text("LabelDesc", "", 18, 540, 5, x: 280, y: -28, height: 52),
-            Sprite("Line", "white", 540, 2, 4, "#b8a888", x: 280, y: -55),
+            Sprite("DescBg", RowSprite, PassiveRow, 56, 3, x: PassiveRow / 2, y: -28),
+            Text("LabelDesc", "", 18, PassiveRow - 20, 5, x: PassiveRow / 2, y: -28, height: 52),
+            Sprite("Line", "white", PassiveRow - 20, 2, 4, "#b8a888", x: PassiveRow / 2, y: -55),
         ])),
     ]);
 

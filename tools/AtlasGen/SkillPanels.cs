@@ -51,7 +51,8 @@ internal static class SkillPanels
             Node("LockPassive", [Widget("UiSprite", "ui_jineng_suo", 24, 24, 8)],
                 [Text("LabelPassiveLockCaption", "Lv", 16, 24, 9, x: 120)], position: [172, TabRow, 0]),
             Text("LabelPassiveLevel", "", 16, 26, 9, x: 313, y: TabRow),
-            Text("LabelEquipTips", "", 22, 500, 9, x: 200, y: -300, color: "#c0392b"),
+            // The hint stands in the slots' column, under the slots it speaks of, clear of the list whose rows scroll by.
+            Text("LabelEquipTips", "", 20, 240, 9, x: -440, y: -190, height: 70, color: "#c0392b"),
         ]),
         Node("SkillBg", [], [
             AsFill(Sprite("StripBg", "white", 260, 520, 2, "#e6dccb", x: -440, y: -50)),

@@ -18,10 +18,10 @@ internal static class SystemPanel
     private static readonly (string Group, string Title)[] ShowRows =
         [("Wing", "Others' wings"), ("Magic", "Others' treasures"), ("Title", "Titles"), ("Effect", "Effects")];
 
-    // The window keeps 60 pixels clear above and below, where a fight's time, conditions and potions stand, so its edges
-    // cut none of them.
+    // The settings are opened over the town's and every fight's HUD alike, whose texts stand all round the screen's
+    // edges: the curtain puts them out of sight, so the window's edges cut none of them.
     public static JsonObject Document() => Panel("UIPanelSystem",
-        Dim("Dim"),
+        Curtain("Dim"),
         Sprite("Frame", "frame", 1000, 600, 1),
         Text("LblTitle", "Settings", 32, 400, 3, y: 265),
         Node("Left", [], [.. Rows.Select((r, i) => Row(r.Group, r.Title, r.Choices, 220 - i * 62))], position: [-250, 0, 0]),

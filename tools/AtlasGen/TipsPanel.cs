@@ -57,11 +57,13 @@ internal static class TipsPanel
         return node;
     }
 
+    // The question is asked over the buying and exchange windows: 240 px tall, its top edge passes under their goods'
+    // name and source row and its bottom edge over their buy and exchange buttons, between their lines.
     private static JsonObject AskTips() => Inactive(SubPanel("UIAskTips", 10,
         Dim("Dim"),
-        Sprite("Bg", "frame", 560, 280, 1),
-        Text("AskInfo", "", 26, 500, 3, y: 50, height: 120),
-        Button("ButtonLeft", -130, -80), Button("ButtonCenter", 0, -80), Button("ButtonRight", 130, -80)));
+        Sprite("Bg", "frame", 560, 240, 1),
+        Text("AskInfo", "", 26, 500, 3, y: 40, height: 100),
+        Button("ButtonLeft", -130, -65), Button("ButtonCenter", 0, -65), Button("ButtonRight", 130, -65)));
 
     private static JsonObject ViewPlayer() => Inactive(SubPanel("UIViewPlayer", 20,
         Node("Mask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),

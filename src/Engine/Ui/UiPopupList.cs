@@ -106,7 +106,9 @@ public sealed class UiPopupList : Behaviour, IUiEventHandler, ISceneComponent
         label.FontSize = FontSize;
         label.Color = TextColor;
         label.Depth = depth;
-        label.Text = Text.Markup.Escape(_items[index]);
+        // An option reads its colour marks as the chosen one does on the list's label, the game's own words alike.
+        label.SupportMarks = TextLabel?.SupportMarks ?? false;
+        label.Text = _items[index];
         option.AddComponent<UiBoxCollider>();
         var text = _items[index];
         UiEventListener.Get(option).Click = _ =>

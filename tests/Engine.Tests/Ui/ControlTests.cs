@@ -248,4 +248,21 @@ public sealed class ControlTests : IDisposable
         Assert.False(popup.IsOpen);
         Assert.Equal([true, false], states);
     }
+
+    [Theory]
+    [InlineData(true, "Purple")]
+    [InlineData(false, "[b21a99]Purple")]
+    public void Popup_list_options_read_colour_marks_as_its_label_does(bool labelMarks, string shown)
+    {
+        var box = _ui.Button("popup", _ui.Camera.Transform, 0, Vector2.Zero, 120);
+        var popup = box.GameObject.AddComponent<UiPopupList>();
+        popup.TextLabel = box.GameObject.AddComponent<UiLabel>();
+        popup.TextLabel.SupportMarks = labelMarks;
+        popup.AddItem("[b21a99]Purple", 0);
+        _ui.Step();
+
+        _ui.Click(_ui.ScreenOf(box));
+
+        Assert.Equal(shown, box.Transform.FindDeep("Option 0")!.GameObject.GetComponent<UiLabel>()!.PlainText);
+    }
 }

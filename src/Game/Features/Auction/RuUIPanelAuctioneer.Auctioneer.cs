@@ -15,7 +15,7 @@ public sealed partial class RuUIPanelAuctioneer
         private static readonly (string Color, string Key)[] EquipQualities =
             [("[1c2832]", "UIAuct_White"), ("[17800a]", "UIAuct_Green"), ("[106fc7]", "UIAuct_Blue"), ("[b21a99]", "UIAuct_Purple"), ("[cd520e]", "UIAuct_Orange")];
         private static readonly (string Color, string Key)[] MaterialQualities =
-            [("[FFFFFF]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
+            [("[1c2832]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
 
         private bool _autoSearch = true;
         public Func<bool>? AutoCheck;
@@ -30,6 +30,9 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("PosFilterArrow")] private Transform? _posArrow;
         [KaWidget("QualityFilterArrow")] private Transform? _qualityArrow;
         [KaWidget("MaterialFilterArrow")] private Transform? _materialArrow;
+        [KaWidget("TimeCaption")] private GameObject? _timeCaption;
+        [KaWidget("BidCaption")] private GameObject? _bidCaption;
+        [KaWidget("BuyOutCaption")] private GameObject? _buyOutCaption;
         [field: KaWidget("SearchButton")] public KaUIButton? SearchBtn { get; }
         [KaWidget("ui_effect_sousuo")] private GameObject? _searchEffect;
         [KaWidget("SearchSprite")] private KaUISprite? _searchSprite;
@@ -65,12 +68,20 @@ public sealed partial class RuUIPanelAuctioneer
                 _searchEquipQualityPop?.AddOption(EquipQualities[i].Color + RuUITools.GetLanguage(EquipQualities[i].Key), i);
         }
 
-        // A menu's arrow points down while it is open.
-        private static void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
+        // A menu's arrow points down while it is open; its options drop over the list's column captions and its top
+        // rows, which are hidden meanwhile (the search lists them anew) rather than cut by the options' edge.
+        private void TurnArrow(KaUIPopupList? menu, Transform? arrow) =>
             menu?.AddOperEvent(open =>
             {
                 if (arrow is not null) arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, open ? MathF.PI : 0f);
+                ShowListUnderMenus(!open);
             });
+
+        private void ShowListUnderMenus(bool shown)
+        {
+            foreach (var caption in (ReadOnlySpan<GameObject?>)[_timeCaption, _bidCaption, _buyOutCaption]) caption?.SetActive(shown);
+            Goods?.Visible = shown;
+        }
 
         // Only digits: anything else empties the box while typing.
         private void OnPriceChanged()
@@ -115,6 +126,7 @@ public sealed partial class RuUIPanelAuctioneer
 
         public void ResetTips()
         {
+            ShowListUnderMenus(true);
             var player = Player;
             _searchLevelPop?.SetSelection(LevelIndex(player?.Level ?? 0));
             _searchEquipQualityPop?.SetSelection((int)RuItemQuality.Purple);

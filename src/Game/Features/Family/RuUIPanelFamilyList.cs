@@ -99,6 +99,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnShow()
     {
         _isShowCD = false;
+        _createRoot?.SetActive(false);
         if (_familyData is { } family && (family.FamilyListInfo.Count == 0 || family.GetFamilyUpdateCD() <= 0))
         {
             foreach (var row in _uiFamilyInfoList) row.Visible = false;
@@ -106,7 +107,6 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
             Operate(new OpRefreshFamilyList());
         }
         else RefreshFamilyList();
-        _createRoot?.SetActive(false);
     }
 
     protected override void OnUpdate()
@@ -161,12 +161,12 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>
     /// An empty list says in words what is true of it instead of a bare page under the captions: until the server
     /// answers, that the families show once it does; once it answered with none, that no family is founded yet and
-    /// how to found or find one.
+    /// how to found or find one. The founding window, whose edge would cut the line, hides it while it is open.
     /// </summary>
     private void ShowEmptyNote(RuDataFamily family)
     {
         bool empty = family.FamilyListInfo.Count == 0;
-        _emptyFamilyList?.Visible = empty;
+        _emptyFamilyList?.Visible = empty && !IsCreateShown;
         if (empty) _emptyFamilyList?.Text = RuUITools.GetLanguage(family.IsFamilyListAnswered ? NoFamilyKey : NotAnsweredKey);
     }
 
@@ -207,7 +207,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
             RuUITools.ShowHintTips(AlreadyInFamily);
             return;
         }
-        _createRoot?.SetActive(true);
+        SetCreateShown(true);
         _createName?.Text = "";
         _createName?.SetFocus();
         RuFamilyFounding.GetCosumePairs(FoundingRow?.Consume, out var pairs);
@@ -234,7 +234,13 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         Operate(new OpCreateFamily { FamilyName = name });
     }
 
-    private void OnHideCreatePanel(object widget) => _createRoot?.SetActive(false);
+    private void OnHideCreatePanel(object widget) => SetCreateShown(false);
+
+    private void SetCreateShown(bool shown)
+    {
+        _createRoot?.SetActive(shown);
+        if (_familyData is { } family) ShowEmptyNote(family);
+    }
 
     private void OnSearchFound(EventShowSearchFaimilyPanel search)
     {

@@ -19,6 +19,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     [KaWidget("ListGo")] private GameObject? _listGo;
     [KaWidget("DetailGo")] private GameObject? _detailGo;
     [KaWidget("LabelNoneReel")] private GameObject? _labelNoneReel;
+    [KaWidget("Reels")] private GameObject? _reels;
     [KaWidget("PopupLevel")] private KaUIPopupList? _popupLevel;
     [KaWidget("PopupColor")] private KaUIPopupList? _popupColor;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
@@ -84,6 +85,9 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         _popupColor?.AddOption(RuUITools.GetColorString(RuUITools.GetLanguage("UIForging_ReelColor_Purple"), RuItemQuality.Purple, false), 2);
         _popupLevel?.AddListener(_ => OnPopupLevelSelect(_popupLevel.GetSelectionIndex()));
         _popupColor?.AddListener(_ => OnPopupColorSelect(_popupColor.GetSelectionIndex()));
+        // An open menu's options drop onto the reels: they are hidden meanwhile rather than cut by the options' edge.
+        _popupLevel?.AddOperEvent(open => _reels?.SetActive(!open));
+        _popupColor?.AddOperEvent(open => _reels?.SetActive(!open));
         _btnClose?.AddListener(_ => Close());
         _btnBackList?.AddListener(_ => OnBtnCloseDetail());
         _btnView?.AddListener(_ => OnBtnViewSetClick());
@@ -101,6 +105,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
 
     protected override void OnShow()
     {
+        _reels?.SetActive(true);
         _curReelPart = RuReelEqupPartType.Weapon;
         _curReelLevel = RuReelList.LevelFilterOf(_dataPlayer?.Level ?? 0);
         _popupLevel?.SetSelection(_curReelLevel == RuReelList.LevelAll ? 0 : _curReelLevel / 10 - 2);

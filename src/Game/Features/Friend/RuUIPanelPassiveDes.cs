@@ -57,12 +57,19 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     }
 
     private const int SectionCount = 4;
+    // Ready texts come from the try-on page, whose list stands further right than the skill and bag pages' lists: there
+    // the window stands this much further right, its right edge over the page's side tabs and its left edge between
+    // the hero's slots and the Passives button, so it cuts none of the page's words.
+    private const float TryOnShift = 70f;
+    private static readonly string[] WindowParts = ["Container", "Title", "BtnClose", "DesContent", "LabelEmpty"];
+    private readonly List<(Transform Part, Vector3 Home)> _window = [];
     private const int UnknownOrder = int.MaxValue;
     private readonly PassiveItemInfo[] _passiveItems = [new(), new(), new(), new()];
     [KaWidget("DesContent")] private KaUIScrollList? _scrollList;
     [KaWidget("Table", Under = "DesContent")] private GameObject? _table;
     [KaWidget("Mask")] private GameObject? _bgEl;
     [KaWidget("Title")] private KaUILabel? _labelTitle;
+    [KaWidget("LabelEmpty")] private KaUILabel? _labelEmpty;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private RuCfgSkillNew? _cfgSkill;
     private RuCfgPassiveSkill? _cfgPassive;
@@ -89,6 +96,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         // The sections are numbered from 1.
         for (int i = 0; i < SectionCount; i++)
             if (Child("Item" + (i + 1).ToString(CultureInfo.InvariantCulture)) is { } section) _passiveItems[i].Bind(section);
+        foreach (var name in WindowParts)
+            if (Child(name) is { } part) _window.Add((part, part.LocalPosition));
         _delayFrame = new KaDelayFrame(1, OnUITabelExcute);
         var game = KaGame.Instance;
         _cfgSkill = Table<RuCfgSkillNew>();
@@ -104,6 +113,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnShow()
     {
         IsLaidOut = false;
+        foreach (var (part, home) in _window) part.LocalPosition = home + new Vector3(ShowCmd is List<string> ? TryOnShift : 0f, 0f, 0f);
         switch (ShowCmd)
         {
             case List<string> texts:
@@ -121,8 +131,8 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowTexts(List<string> texts)
     {
         foreach (var item in _passiveItems) item.ItemGo?.SetActive(false);
-        if (texts.Count == 0) return;
-        FillSection(3, "UIFashion_Eqauip", texts);
+        _labelTitle?.Text = RuUITools.GetLanguage("UIPassiveDes_EquipEffect");
+        if (texts.Count > 0) FillSection(3, "UIFashion_Eqauip", texts);
         _delayFrame?.Begin();
     }
 
@@ -257,8 +267,12 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         item.ShownLines = texts.Count;
     }
 
+    /// <summary>Whether the window says in words that no effect applies, every section being hidden.</summary>
+    public bool ShowsEmpty => _labelEmpty?.Visible == true;
+
     private void OnUITabelExcute()
     {
+        _labelEmpty?.Visible = _passiveItems.All(item => item.ItemGo is not { ActiveSelf: true });
         _scrollList?.Reposition();
         foreach (var item in _passiveItems) item.TabelItem?.GetComponent<UiTable>()?.Reposition();
         _table?.GetComponent<UiTable>()?.Reposition();

@@ -589,6 +589,26 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.True(panel.GoodsTab.SearchBtn.IsEnabled);
     }
 
+    /// <summary>A filter menu's options drop over the list's column captions and rows: they are hidden while it is open, not cut by its edge.</summary>
+    [Theory]
+    [InlineData("PosFilterPopList")]
+    [InlineData("LevelFilterPopList")]
+    [InlineData("QualityFilterPopList")]
+    public void An_open_filter_menu_hides_the_column_captions_it_drops_over(string menu)
+    {
+        var panel = Open();
+        var popup = Node(panel, menu)!.GetComponent<UiPopupList>()!;
+        string[] captions = ["TimeCaption", "BidCaption", "BuyOutCaption"];
+        bool[] Shown() => [.. captions.Select(c => KaTools.FindChild(c, KaTools.FindChild("AuctioneerPanel", panel.GetPanelRoot(), false), false)!.GameObject.ActiveSelf),
+            panel.GoodsTab.Goods!.Visible];
+
+        ((IUiEventHandler)popup).OnClick();
+        Assert.True(popup.IsOpen);
+        Assert.Equal([false, false, false, false], Shown());
+        ((IUiEventHandler)popup).OnClick();
+        Assert.Equal([true, true, true, true], Shown());
+    }
+
     [Fact]
     public void A_menu_selection_outside_its_options_falls_back_to_the_default()
     {

@@ -62,6 +62,19 @@ public sealed class FamilyListPanelTests : IDisposable
         Assert.Equal([RuUITools.GetLanguage(RuUIPanelFamilyList.NotAnsweredKey), RuUITools.GetLanguage(RuUIPanelFamilyList.NoFamilyKey), null], said);
     }
 
+    /// <summary>The founding window's edge would cut the empty list's line: it hides the line while open, even as an answer comes.</summary>
+    [Fact]
+    public void The_founding_window_hides_the_empty_list_s_line_while_it_is_open()
+    {
+        Show();
+        _w.Click("BtnCreateFamily", Root);
+        Assert.False(Active("LblEmptyList", Root));
+        List(0);
+        Assert.False(Active("LblEmptyList", Root));
+        _w.Click("BtnClose", KaUIFind.Child("CreateFamilyPanel", Root)!);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelFamilyList.NoFamilyKey), Active("LblEmptyList", Root) ? Text("LblEmptyList", Root) : null);
+    }
+
     [Fact]
     public void Another_player_s_family_name_shows_its_marks_literally()
     {

@@ -102,6 +102,28 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal(filter, Show().CurReelLevel);
     }
 
+    /// <summary>An open menu's options drop onto the reels: they are hidden while it is open and back once it closes.</summary>
+    [Theory]
+    [InlineData("PopupLevel")]
+    [InlineData("PopupColor")]
+    public void An_open_filter_menu_hides_the_reels_it_drops_onto(string menu)
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        var popup = KaUIFind.Node(menu, Root)!.GetComponent<UiPopupList>()!;
+        bool Listed() => KaUIFind.Child("Reels", Root)!.GameObject.ActiveInHierarchy;
+
+        ((IUiEventHandler)popup).OnClick();
+        _f.Host.Step(1);
+        Assert.True(popup.IsOpen);
+        Assert.False(Listed());
+        ((IUiEventHandler)popup).OnClick();
+        _f.Host.Step(1);
+        Assert.False(popup.IsOpen);
+        Assert.True(Listed());
+        Assert.Equal([6001, 2005], ShownReels());
+    }
+
     [Fact]
     public void Before_the_server_sends_the_reel_bag_the_forge_lists_the_reels_of_the_table()
     {

@@ -59,6 +59,18 @@ public sealed class PassiveDesPanelTests : IDisposable
             if (expected[i] is null) Assert.Empty(lines);
             else Assert.Equal(expected[i]!.Split('|'), lines.Select(NameOf));
         }
+        // With every section hidden the window says in words that no effect applies.
+        Assert.Equal(expected.All(e => e is null), panel.ShowsEmpty);
+    }
+
+    [Fact]
+    public void Ready_texts_are_titled_as_equipment_effects_and_none_say_so_in_words()
+    {
+        var panel = Show(new List<string>())!;
+        Assert.True(panel.ShowsEmpty);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIPassiveDes_EquipEffect"), panel.Title);
+        _f.Game.UIManager.Hide(Panel);
+        Assert.False(Show(new List<string> { "Iron Body: more armour" })!.ShowsEmpty);
     }
 
     [Fact]
