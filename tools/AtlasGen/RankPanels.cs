@@ -63,8 +63,9 @@ internal static class RankPanels
         .. Boards.Where(b => b.Line is not null).Select(b => HeaderLine(b.Line!, b.Titles, b.Other)),
         .. Boards.Select(b => List(b.List, RowWidth + 20, 348, RowHeight + 4, 3, 110, 36, Row(b.Row, b.Titles.Length, b.Other))),
         Node("MyRank", [], position: [110, -205, 0]),
-        // Long enough for the words an unanswered board shows offline, in two or three lines.
-        Inactive(Text("EmptyTips", "Nobody is on this board yet.", 24, 640, 6, x: 110, y: 40, height: 110)),
+        // Tall enough for the words an unanswered board shows offline, narrow enough that a dialog over the page (the
+        // gold exchange from the top bar) covers them whole rather than slicing their lines.
+        Inactive(Text("EmptyTips", "Nobody is on this board yet.", 24, 520, 6, x: 110, y: 40, height: 150)),
         Text("RewardDes", "", 18, 620, 4, x: 0, y: -262, height: 30),
         Inactive(Node("BtnRewardView", [
             new JsonObject { ["type"] = "UiButton" },
