@@ -122,7 +122,8 @@ internal static class AchievementPanels
         RowButton(500, 84),
         Sprite("ItemBg", "ui_cj_row", 500, 84, 2),
         Inactive(Sprite("AlphaBg", "ui_cj_glow", 500, 84, 3)),
-        Inactive(Sprite("ItemCheck", "ui_cj_check", 504, 88, 4)),
+        // The chosen row's wash, deep enough that its light name stays readable over the ready glow.
+        Inactive(Sprite("ItemCheck", "ui_cj_check", 504, 88, 4, "#8ca0c8")),
         Sprite("SptTitle", "button", 8, 70, 5, x: -240),
         Node("ItemIcon", [new JsonObject { ["type"] = "UiSprite", ["atlas"] = "Ui/Atlas/Icon.json", ["sprite"] = "ach_1", ["width"] = 64, ["height"] = 64, ["depth"] = 5 }],
             position: [-190, 0, 0]),

@@ -111,13 +111,15 @@ internal static class AuctionPanels
 
     public static JsonObject Get() => Panel("UIPanelAuctGet",
         Dim("Dim"),
-        Sprite("Frame", "frame", 1000, 640, 1),
+        // Over the whole auction page under it, tabs included, so none of its words shows cut at this frame's edge.
+        Sprite("Frame", "frame", 1180, 640, 1, y: -20),
         GetTab("Tab0", "Money", "RedTips0", -390),
         GetTab("Tab1", "Goods", "RedTips1", -210),
         Node("Money", [], [
             MailList("MoneyScroll", MoneyRow()),
-            Text("MoneyCaption", "Returnable money", 22, 220, 4, x: -250, y: -250),
-            Text("LabelMoney", "0", 24, 160, 4, x: -80, y: -250, color: "#a06010"),
+            // Right of the pager, the amount after its caption.
+            Text("MoneyCaption", "Returnable money", 22, 220, 4, x: -40, y: -250),
+            Text("LabelMoney", "0", 24, 160, 4, x: 130, y: -250, color: "#a06010"),
             Button("BtnGetMoney", 330, -250, 180, 52, "Collect"),
             .. Pager(),
         ]),

@@ -193,12 +193,14 @@ internal static class BagPanels
                 Button("BtnDismantle", 20, -265, 140, 46, "Dismantle"),
                 Text("LabelBagNum", "", 20, 120, 3, x: -180, y: -265),
             ]),
-            // On a panel of its own above the bag list's, so the sheet slides in over the list.
+            // On a panel of its own above the bag list's, so the sheet slides in over the list; it stands under the
+            // tab row, which its title takes while it is out, so the close button stays clear of it.
             Node("AttriTab", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 6 }], [
-                Sprite("AttriBg", "frame", 540, 580, 6),
-                Node("AttriScrollView", ServicePanels.VerticalScroll(7, 520, 560), [
-                    Node("Lines", [], [.. AttriColumn()], position: [-250, 265, 0]),
-                ]),
+                Text("LabelAttriTitle", "Attributes", 22, 300, 7, y: 270),
+                Sprite("AttriBg", "frame", 540, 530, 6, y: -25),
+                Node("AttriScrollView", ServicePanels.VerticalScroll(7, 520, 510), [
+                    Node("Lines", [], [.. AttriColumn()], position: [-250, 240, 0]),
+                ], position: [0, -25, 0]),
             ]),
         ], position: [290, -10, 0]),
         Button("BtnClose", 545, 260, 44, 44, "X"),

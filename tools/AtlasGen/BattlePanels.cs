@@ -98,7 +98,8 @@ internal static class BattlePanels
             Inactive(Node("ParticleEffect", [Round("effect_glow", 90, 9)])),
             Inactive(Node("Gold", [], [Node("SpriteGold", [SpriteOf("icon_diamond", 20, 20, 14, "Ui/Atlas/Icon.json")], position: [-14, -44, 0])])),
             Inactive(Label("LabelGoldNum", "", 18, 50, 14, 12, -44)),
-            Inactive(Label("LessHint", "Not enough diamonds", 16, 140, 14, 0, -44, "#ff8080")),
+            // Under the potion and leaning left, clear of the first skill's lock to its right.
+            Inactive(Label("LessHint", "Not enough diamonds", 16, 160, 14, -60, -46, "#ff8080")),
         ]),
         Node("FaceGroup", [], [
             SkillButton("FaceBtn", 0, 0, 56, [

@@ -173,15 +173,16 @@ internal static class DungeonPanels
         ], position: [310, -200, 0]),
         Inactive(Button("BtnSweep", 80, -200, 200, 56, "Sweep")));
 
+    // Wide enough to cover the level map's four cards with their names whole, so no name shows cut at its edges.
     public static JsonObject PassBoxReward() => Panel("UIPanelPassBoxReward",
         Dim("Mask"),
-        Sprite("Frame", "frame", 640, 380, 1),
+        Sprite("Frame", "frame", 760, 380, 1),
         Text("LabelTitle", "Chapter box", 28, 400, 2, y: 150),
-        Pic("StarIcon", "ui_xing_02", 30, 30, 3, -40, 100),
-        Text("LabelStarNum", "", 22, 80, 3, x: 20, y: 100),
+        Pic("StarIcon", "ui_xing_02", 30, 30, 3, -80, 100),
+        Text("LabelStarNum", "", 22, 260, 3, x: 30, y: 100),
         CellRow("RewardList", "GridItem", 560, 3, 0, 0),
         Button("ButtonGet", 0, -135, 200, 52, "Take"),
-        Button("ButtonClose", 295, 165, 40, 40, "X"));
+        Button("ButtonClose", 350, 160, 40, 40, "X"));
 
     public static JsonObject SweepOnce() => Panel("UIPanelSweepOnce",
         Dim("Mask"),

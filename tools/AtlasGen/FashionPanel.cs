@@ -52,28 +52,31 @@ internal static class FashionPanel
             ], position: [-10, 10, 0]),
             Button("GetFashionBtn", -330, -260, 200, 56),
             Text("OperFashionLbl", "", 24, 180, 6, x: -330, y: -260, color: Light),
-            Inactive(Text("CurrentMaterNum", "", 20, 200, 6, x: -330, y: -220, color: Light)),
+            Inactive(Text("CurrentMaterNum", "", 20, 200, 6, x: -330, y: -220)),
             Node("BtnDetail", [Widget("UiSprite", "ui_sz_xinxi", 56, 56, 22), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(56, 56) }],
                 position: [90, 250, 0]),
             Text("DetailLblDes", "All attributes", 18, 140, 22, x: -10, y: 250),
+            // The drawer takes the right half's place (its tabs and lists are put away while it is out), from the
+            // page's top down to its foot, left of the bag group's tabs.
             Node("ArrtiContainer", [
-                Widget("UiSprite", "frame", 360, 520, 20),
-                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(380, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
+                Widget("UiSprite", "frame", 440, 570, 20),
+                new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, -15, 0), ["to"] = Numbers(340, -15, 0), ["duration"] = 0.3, ["enabled"] = false },
             ], [
-                Text("ArrtiTitle", "All fashions", 24, 320, 22, y: 230),
-                Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
-                Node("ScrollView", ServicePanels.VerticalScroll(21, 340, 380), [
-                    Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 160, 0]),
+                Text("ArrtiTitle", "All fashions", 24, 400, 22, y: 250),
+                Text("LabelSumFP", "", 22, 400, 22, y: 215, color: PowerGold),
+                Inactive(Text("LabelNoFashion", "No fashion owned yet: exchange the pieces of one and its attributes add up here.", 20, 380, 22, y: 100, height: 90)),
+                Node("ScrollView", ServicePanels.VerticalScroll(21, 420, 440), [
+                    Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 420, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], position: [0, 200, 0]),
                     Inactive(Node("ItemTemplate", [], [
-                        Stripe(340, 32, 22, "#00000020"),
+                        Stripe(420, 32, 22, "#00000020"),
                         // The green value stands in the plain one's place on the rows the arrow marks, and hides with the arrow.
                         Inactive(Node("Arrow", [Widget("UiSprite", "ui_dazhanli_shang", 20, 20, 23)],
-                            [Text("LabelAttrValue1", "", 18, 140, 23, x: -80, height: 30, color: "#17800a")], position: [150, 0, 0])),
-                        Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
-                        Text("LabelAttrValue", "", 18, 140, 23, x: 70, height: 30),
+                            [Text("LabelAttrValue1", "", 18, 160, 23, x: -80, height: 30, color: "#17800a")], position: [180, 0, 0])),
+                        Text("LabelAttr", "", 18, 200, 23, x: -100, height: 30),
+                        Text("LabelAttrValue", "", 18, 160, 23, x: 100, height: 30),
                     ])),
-                ], position: [0, -20, 0]),
-            ], position: [1000, 0, 0]),
+                ], position: [0, -30, 0]),
+            ], position: [1000, -15, 0]),
         ]),
         Node("RightContent", [], [
             Tab("TabWeapon", "Weapons", "MartWeapon", 220),

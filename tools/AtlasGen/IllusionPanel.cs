@@ -13,6 +13,13 @@ internal static class IllusionPanel
     public const int Id = 700206;
     private const int TabGroup = 206;
     private const string Light = "#ffffff", ItemAtlas = "Ui/Atlas/Item.json";
+    private const int SubWindowX = -65, SubWindowWidth = 420, SubWindowHeight = 400;
+
+    private static JsonObject WithPosition(JsonObject node, int x, int y)
+    {
+        node["position"] = Numbers(x, y, 0);
+        return node;
+    }
 
     /// <summary>The looks' icons of the packaged table, the drawer button's two faces and the pop-up's banners.</summary>
     public static readonly string[] Sprites = ["illusion_11", "illusion_12", "illusion_21", "illusion_22", "ui_sz_xinxi", "ui_sz_xinxi01", "ui_huodeyuyi", "ui_huodezuoqi", "ui_magic_tick"];
@@ -62,17 +69,24 @@ internal static class IllusionPanel
                 ])),
             ], position: [0, -20, 0]),
         ], position: [900, 0, 0]),
-        Inactive(Node("SubWindow", [Widget("UiSprite", "frame", 500, 360, 30), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(500, 360) }], [
-            Text("LabelTitle", "", 26, 440, 32, y: 130),
+        // The activation window, in a panel of its own above the page's lists, over the model view: its shade puts
+        // the page out of reach, and it holds none of the page's texts cut (the looks' list left of it, the
+        // attributes right of it).
+        Inactive(Node("SubWindow", [
+            new JsonObject { ["type"] = "UiPanel", ["depth"] = 30 },
+            Widget("UiSprite", "frame", SubWindowWidth, SubWindowHeight, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(SubWindowWidth, SubWindowHeight) },
+        ], [
+            WithPosition(Dim("SubWindowShade", 0), -SubWindowX, 0),
+            Text("LabelTitle", "", 26, 380, 3, y: 140),
             Node("MaterailTran", [], [
-                Text("Name", "", 20, 240, 33, x: -80),
-                Text("Des", "", 20, 120, 33, x: 90),
-                Button("Btn", 190, 0, 60, 36, "+"),
+                Text("Name", "", 20, 200, 3, x: -70),
+                Text("Des", "", 20, 100, 3, x: 70),
+                Button("Btn", 150, 0, 60, 36, "+"),
             ], position: [0, 30, 0]),
-            Inactive(Sprite("canStarUpTips", "ui_main_mark", 18, 18, 35, x: 95, y: -80)),
-            Button("ActiveBtn", 0, -100, 200, 52, "Activate"),
-            Button("BtnCloseOper", 220, 150, 40, 40, "X"),
-        ])),
+            Inactive(Sprite("canStarUpTips", "ui_main_mark", 18, 18, 6, x: 95, y: -90)),
+            Button("ActiveBtn", 0, -110, 200, 52, "Activate"),
+            Button("BtnCloseOper", 165, 155, 40, 40, "X"),
+        ], position: [SubWindowX, 0, 0])),
         Inactive(Node("GetFashionTran", [], [
             Node("GetFashionMask", [Widget("UiSprite", "white", 1280, 720, 40), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]),
             Button("GetFashionBgBtn", 0, -200, 160, 48, "OK"),

@@ -12,6 +12,8 @@ internal static class MagicPanels
 {
     public const int GroupId = 700205, MountId = 700208, TreasureId = 700209, WingId = 700210, WeaponId = 700211;
     private const string Gold = "#ffd84a", Faint = "#ffffff30";
+    private const int SummaryX = -355, SummaryY = 22, SummaryWidth = 530, SummaryHeight = 516;
+    private const int WindowX = 195, WindowY = -15, WindowWidth = 570, WindowHeight = 460;
 
     /// <summary>The magics' icons and the passives' icons of the packaged tables.</summary>
     public static readonly string[] Sprites =
@@ -73,9 +75,12 @@ internal static class MagicPanels
             Inactive(Sprite("guangtiao", "ui_magic_glow", 330, 30, 8, "#fff0a0a0", x: 150, y: -20)),
             // Across the model view's top, inside it, over the Equipped badge.
             Node("Stars", [], [.. Enumerable.Range(1, 10).SelectMany(Star)], position: [-330, 160, 0]),
-            NavButton("BtnLeftChange", -530, "<"),
-            NavButton("BtnRightChange", -130, ">"),
-            WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
+            // The model's controls, put away while the attribute summary lies over the model.
+            Node("ModelSteps", [], [
+                NavButton("BtnLeftChange", -530, "<"),
+                NavButton("BtnRightChange", -130, ">"),
+                WithChild(Button("BtnRide", -330, -210, 160, 48, ""), Text("LabelRide", "", 20, 150, 7, color: Light)),
+            ]),
             Inactive(Sprite("MaxStarContent", "button", 220, 36, 5, "#c09030", x: 150, y: 230)),
             Node("AttrValue", [], [.. Enumerable.Range(1, 4).SelectMany(AttrLine)], position: [150, 140, 0]),
             // The star's power gain, captioned by a child so the caption hides with it.
@@ -112,21 +117,24 @@ internal static class MagicPanels
         Node("SkillContent", [], [Text("LabelSkillCaption", "Passives", 16, 76, 6, x: -265), .. Enumerable.Range(1, 5).Select(SkillSlot)], position: [-330, -280, 0]),
         Node("DanContent", [], [.. Enumerable.Range(1, 3).Select(DanButton)], position: [150, -280, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 120, 44, "Attributes"), Inactive(Button("BtnBack", 0, 0, 120, 44, "Back"))], position: [400, 230, 0]),
+        // The summary slides in over the whole left half (name, model, arrows, ride button), down to the passives'
+        // row, so nothing of that half shows cut at its edges.
         Node("AttrContent", [
-            Widget("UiSprite", "frame", 360, 520, 20),
-            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-900, 0, 0), ["to"] = Numbers(-440, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
+            Widget("UiSprite", "frame", SummaryWidth, SummaryHeight, 20),
+            new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-1000, SummaryY, 0), ["to"] = Numbers(SummaryX, SummaryY, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
-            Text("LabelAttrTitle", "", 24, 320, 22, y: 230),
-            Text("LabelSumFP", "", 22, 320, 22, y: 195, color: PowerGold),
+            Text("LabelAttrTitle", "", 24, 480, 22, y: 218),
+            Text("LabelSumFP", "", 22, 480, 22, y: 183, color: PowerGold),
+            Text("LabelAttrEmpty", "", 20, 440, 22, y: 60, height: 90),
             Node("AttrScrollView", [new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical", ["disableDragIfFits"] = true }], [
-                Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 340, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 160, 0]),
+                Node("AttrGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 460, ["cellHeight"] = 34, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [], position: [0, 148, 0]),
             ]),
             Node("ValueItem", [], [
-                Stripe(340, 32, 21, "#00000020"),
-                Text("LabelAttr", "", 18, 160, 23, x: -80, height: 30),
-                Text("LabelValue", "", 18, 140, 23, x: 90, height: 30),
+                Stripe(460, 32, 21, "#00000020"),
+                Text("LabelAttr", "", 18, 220, 23, x: -100, height: 30),
+                Text("LabelValue", "", 18, 160, 23, x: 120, height: 30),
             ], position: [0, -2000, 0]),
-        ], position: [-900, 0, 0]),
+        ], position: [-1000, SummaryY, 0]),
         Inactive(Window("ActiveWindow", [
             Text("ActiveTitle", "", 26, 400, 32, y: 150),
             Text("LabePassiveDes", "", 18, 400, 32, y: 90, height: 60),
@@ -211,12 +219,17 @@ internal static class MagicPanels
     ], position: [0, y, 0]);
 
     // A window over the page, in a panel of its own so the whole of it draws above every part of the page; its
-    // shade, under its frame and buttons, puts the page's controls out of reach until it closes.
-    private static JsonObject Window(string name, JsonObject[] children) =>
-        Node(name, [
+    // shade, under its frame and buttons, puts the page's controls out of reach until it closes. It stands over the
+    // page's right half, whose texts it holds whole, and leaves the model and the passives' row beside it.
+    private static JsonObject Window(string name, JsonObject[] children)
+    {
+        var shade = Dim(name + "Shade", 0);
+        shade["position"] = Numbers(-WindowX, -WindowY, 0);
+        return Node(name, [
             new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 },
-            Widget("UiSprite", "frame", 500, 400, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(500, 400) },
-        ], [Dim(name + "Shade", 0), .. children]);
+            Widget("UiSprite", "frame", WindowWidth, WindowHeight, 1), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(WindowWidth, WindowHeight) },
+        ], [shade, .. children], position: [WindowX, WindowY, 0]);
+    }
 
     private static JsonObject SkillSlot(int n) => Node("Skill" + n, [], [
         Node("BtnSkill" + n, [Widget("UiSprite", "ui_gezikuang", 76, 76, 4), new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(76, 76) }], [

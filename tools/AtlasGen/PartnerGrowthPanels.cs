@@ -110,13 +110,14 @@ internal static class PartnerGrowthPanels
             Text("ArmorTitle", "Armor", 20, 100, 5, x: -200, y: -30), Text("ArmorLbl", "", 20, 120, 5, x: -100, y: -30),
             Text("StarRateDes", "", 18, 520, 5, y: -64),
         ], position: [0, 210, 0]),
+        // Left of the page's middle, so a row's longest line ends inside the window.
         Node("StarGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 560, ["cellHeight"] = 44, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [],
-            position: [0, 100, 0]),
+            position: [-40, 100, 0]),
         Inactive(Node("StarTemplate", [Widget("UiSprite", "ui_huoban_xing_liang", 28, 28, 5)], [
-            Text("StarLevel", "", 18, 40, 6, x: 30), Text("StarLevelGray", "", 18, 40, 6, x: 30, color: "#8a8a8a"),
+            Text("StarLevel", "", 18, 40, 6, x: 30), Text("StarLevelGray", "", 18, 40, 6, x: 30, color: StarNotReached),
             Text("StarAttrDes", "", 18, 330, 6, x: 230),
             Sprite("FightPowerSprite", "ui_huoban_zhanli", 24, 24, 6, x: -200),
-            Text("FightPowerLbl", "", 18, 80, 6, x: -140, color: PartnerPanels.PowerColour), Text("FightPowerLblGray", "", 18, 80, 6, x: -140, color: "#8a8a8a"),
+            Text("FightPowerLbl", "", 18, 80, 6, x: -140, color: PartnerPanels.PowerColour), Text("FightPowerLblGray", "", 18, 80, 6, x: -140, color: StarNotReached),
         ], position: [-240, 0, 0])),
         Bar("StarSlider", "StarSliderDes", 300, -60, -110),
         Button("BtnAddStarMater", 130, -110, 44, 44, "+"),
@@ -130,41 +131,53 @@ internal static class PartnerGrowthPanels
     ], position: RightAt);
 
     // A window over the page's own controls: its shade, laid over the whole window from where the right-hand pages stand,
-    // puts them out of reach until it closes.
-    private static JsonObject LevelUpView() => SubPanel("LevelupPanel", 10, [
-        WholeWindow(Dim("LevelupShade")),
-        Node("LevelupBg", [
-            Widget("UiSprite", "frame", 600, 470, 1),
-            new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(600, 470) },
-        ]),
-        Text("LevelTitle", "Level", 22, 80, 3, x: -240, y: 200),
-        Text("LevelLbl", "", 24, 60, 3, x: -180, y: 200),
-        Bar("LevelExpBar", "ExpLbl", 360, 60, 200),
-        Button("CloseBtn", 270, 205, 40, 40, "X"),
-        Inactive(Sprite("LevelupPanel_effect", "ui_huoban_texiao", 120, 40, 8, x: -200, y: 200)),
-        Node("MaterialScrollView", ServicePanels.VerticalScroll(11, 560, 360), [
-            Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 560, ["cellHeight"] = 120, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [],
-                position: [0, 120, 0]),
-            Inactive(Node("ShowItem", [], [
-                ItemCellsPanel.Cell("ItemTemplate", -200, 0, false, false),
-                Text("ItemNameLbl", "", 20, 200, 5, x: -20, y: 20),
-                Text("ItemExpLbl", "", 18, 200, 5, x: -20, y: -15, color: "#0e8e08"),
-                Text("ItemMaterNumLbl", "", 20, 100, 5, x: 110, y: 0),
-                Node("AddMaterialBtn", [
-                    new JsonObject { ["type"] = "UiButton" },
-                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(80, 80) },
-                    new JsonObject { ["type"] = "UiEventListener" },
-                ], [Sprite("AddMaterialBg", "ui_anniu03", 80, 80, 4), Text("AddMaterialLabel", "Hold", 20, 70, 5, color: Light)], position: [210, 0, 0]),
-            ])),
-        ], position: [0, -30, 0]),
-    ]);
+    // puts them out of reach until it closes. It spans the page from side to side, so none of the page's lines shows
+    // cut at its edges.
+    private static JsonObject LevelUpView()
+    {
+        var view = SubPanel("LevelupPanel", 10, [
+            WholeWindow(Dim("LevelupShade")),
+            Node("LevelupBg", [
+                Widget("UiSprite", "frame", 620, 470, 1),
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(620, 470) },
+            ]),
+            Text("LevelTitle", "Level", 22, 80, 3, x: -240, y: 200),
+            Text("LevelLbl", "", 24, 60, 3, x: -180, y: 200),
+            Bar("LevelExpBar", "ExpLbl", 360, 60, 200),
+            Button("CloseBtn", 280, 205, 40, 40, "X"),
+            Inactive(Sprite("LevelupPanel_effect", "ui_huoban_texiao", 120, 40, 8, x: -200, y: 200)),
+            Node("MaterialScrollView", ServicePanels.VerticalScroll(11, 560, 360), [
+                Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 560, ["cellHeight"] = 120, ["arrangement"] = "Vertical", ["pivot"] = "Top" }], [],
+                    position: [0, 120, 0]),
+                Inactive(Node("ShowItem", [], [
+                    ItemCellsPanel.Cell("ItemTemplate", -200, 0, false, false),
+                    Text("ItemNameLbl", "", 20, 200, 5, x: -20, y: 20),
+                    Text("ItemExpLbl", "", 18, 200, 5, x: -20, y: -15, color: "#0e8e08"),
+                    Text("ItemMaterNumLbl", "", 20, 100, 5, x: 110, y: 0),
+                    Node("AddMaterialBtn", [
+                        new JsonObject { ["type"] = "UiButton" },
+                        new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(80, 80) },
+                        new JsonObject { ["type"] = "UiEventListener" },
+                    ], [Sprite("AddMaterialBg", "ui_anniu03", 80, 80, 4), Text("AddMaterialLabel", "Hold", 20, 70, 5, color: Light)], position: [210, 0, 0]),
+                ])),
+            ], position: [0, -30, 0]),
+        ]);
+        view["position"] = Numbers(LevelUpX, 0, 0);
+        return view;
+    }
 
     /// <summary>Where the right-hand pages stand in the window.</summary>
     private static readonly int[] RightAt = [250, -20, 0];
 
+    /// <summary>How far right of the page's origin the level-up window stands, the middle of the page's lines.</summary>
+    private const int LevelUpX = 35;
+
+    /// <summary>The unreached stars' level and power: grey, yet readable on the window.</summary>
+    private const string StarNotReached = "#6b665c";
+
     private static JsonObject WholeWindow(JsonObject shade)
     {
-        shade["position"] = Numbers(-RightAt[0], -RightAt[1], 0);
+        shade["position"] = Numbers(-RightAt[0] - LevelUpX, -RightAt[1], 0);
         return shade;
     }
 

@@ -165,18 +165,20 @@ internal static class SkillPanels
         Inactive(Sprite("SpriteSel", "ui_jineng_sel", 92, 92, 3)),
         SkillIcon("SkillIcon", 70, 5),
         SkillIcon("RuneIcon", 28, 7, 26, -26),
-        Sprite("Lock", "ui_jineng_suo", 30, 30, 8),
+        // A locked slot's lock above its opening level, the two clear of each other.
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 8, y: 10),
         Sprite("Mark", "ui_jineng_mark", 20, 20, 8, x: 30, y: 30),
-        Text("LabelLevel", "", 16, 60, 9, y: -20),
+        Text("LabelLevel", "", 16, 70, 9, y: -22),
         Sprite("PassiveEffect", "ui_jineng_effect", 20, 20, 8, x: -30, y: 30),
     ]);
 
     private static JsonObject PassiveSlot(int n) => Clickable("PassiveItem0" + n, 80, -50 + 100 * ((n - 1) % 2), 150 - 110 * ((n - 1) / 2),
     [
         SkillIcon("SkillIcon", 70, 5),
-        Sprite("Lock", "ui_jineng_suo", 30, 30, 8),
+        // A locked slot's lock above its opening level, the two clear of each other.
+        Sprite("Lock", "ui_jineng_suo", 30, 30, 8, y: 10),
         Sprite("Mark", "ui_jineng_mark", 20, 20, 8, x: 30, y: 30),
-        Text("LabelLevel", "", 16, 60, 9, y: -20),
+        Text("LabelLevel", "", 16, 70, 9, y: -22),
     ]);
 
     private static JsonObject Group(string name, string title) =>
@@ -221,8 +223,16 @@ internal static class SkillPanels
                     new JsonObject { ["from"] = "UISkillRuneOut", ["to"] = "UISkillRuneOutIdle", ["exitTime"] = 1, ["duration"] = 0 },
                     new JsonObject { ["from"] = "UISkillRuneIn", ["to"] = "UISkillRuneInIdle", ["exitTime"] = 1, ["duration"] = 0 }),
             },
-        ], [Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -70, 0])]),
+        ], [ShutDrawer(Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -70, 0]))]),
     ]);
+
+    // The drawer starts in its shut pose (the shut idle clip's scale), so the tables measure the rows without it before
+    // its animator first runs.
+    private static JsonObject ShutDrawer(JsonObject grid)
+    {
+        grid["scale"] = Numbers(0, 0, 1);
+        return grid;
+    }
 
     // The rune's icon on its ground at the left with what unlocks it under it, its name and text in the middle.
     private static JsonObject RuneRow(int n) => OnFace(Node("RuneItem0" + n, [], [

@@ -55,10 +55,25 @@ public sealed class RuUIFightGuideWrapper
         if (Outline is not null) Outline.LocalScale = outlineScale;
         ObjEffect.Transform.LocalPosition = TargetPosition(target);
         ObjEffect.SetActive(true);
+        FitOutlineInWindow();
         ObjMask?.SetActive(showMask);
         ShowArrow(arrowType, tips);
         if (!noEvent) BorrowTarget(target);
         KaDebug.Log("Open fight guide {0}", guideType);
+    }
+
+    // A control by the window's edge keeps its glow whole: the ring shrinks round its centre until it stays inside.
+    private void FitOutlineInWindow()
+    {
+        if (Outline?.GameObject.GetComponent<UiWidget>() is not { } ring || KaGame.Instance.UIManager.GetUICamera() is not { } camera) return;
+        var window = camera.ScreenWorldRect;
+        var rect = ring.WorldRect;
+        var centre = (new Vector2(rect.XMin, rect.YMin) + new Vector2(rect.XMax, rect.YMax)) / 2f;
+        float halfX = rect.Width / 2f, halfY = rect.Height / 2f;
+        if (halfX <= 0f || halfY <= 0f) return;
+        float roomX = MathF.Min(centre.X - window.XMin, window.XMax - centre.X), roomY = MathF.Min(centre.Y - window.YMin, window.YMax - centre.Y);
+        float fit = MathF.Min(1f, MathF.Min(roomX / halfX, roomY / halfY));
+        if (fit is < 1f and > 0f) Outline.LocalScale *= fit;
     }
 
     // The target's centre in the effect's own frame, moved by the offset of the collider that takes the clicks.

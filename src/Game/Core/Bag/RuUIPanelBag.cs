@@ -103,7 +103,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         _isShowAttri = cmd == ShowAttri;
         CatchClicksBesideAttri(_isShowAttri);
         RuUIPutAway.Place(_attriTab?.GameObject, _isShowAttri ? Attri_Show_Pos : Attri_Hide_Pos, putAway: !_isShowAttri);
-        if (_bagTab is not null) _bagTab.GameObject.SetActive(!_isShowAttri);
+        ShowBagPage(!_isShowAttri);
         _isAttriPlaying = false;
         _presetHelper?.RefreshPreset();
         ShowPower();
@@ -208,7 +208,7 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
         if (_isAttriPlaying || _isShowAttri) return;
         _isShowAttri = true;
         _isAttriPlaying = true;
-        if (_bagTab is not null) _bagTab.GameObject.SetActive(false);
+        ShowBagPage(false);
         CatchClicksBesideAttri(true);
         RefreshAttri();
         SlideAttri(Attri_Show_Pos);
@@ -245,7 +245,14 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     private void OnAttriSlid()
     {
         _isAttriPlaying = false;
-        if (!_isShowAttri && _bagTab is not null) _bagTab.GameObject.SetActive(true);
+        if (!_isShowAttri) ShowBagPage(true);
+    }
+
+    // The sheet takes the bag page's place: its tabs and cells go while it is out, so none stands under it to be pressed.
+    private void ShowBagPage(bool show)
+    {
+        _bagTab?.GameObject.SetActive(show);
+        _bagList?.Visible = show;
     }
 
     /// <summary>The sheet of the main preset, and the damage and toughness figures of the left half from the same computation.</summary>

@@ -146,13 +146,16 @@ public sealed partial class RuUIPanelActivities
         return RuUITools.AddFontColor(RuUITools.Shown(Done), RuUIFontColor.Green);
     }
 
-    /// <summary>Today's window as "hh:mm-hh:mm", green while it is open; empty without a window.</summary>
+    // Deeper than the named green and red: the window stands on the row's shaded right end.
+    private const string OpenWindowMark = "[0a6a06]", ClosedWindowMark = "[a00a0a]";
+
+    /// <summary>Today's window as "hh:mm-hh:mm", green while it is open, red outside it; empty without a window.</summary>
     public static string WindowText(RuCfgActivitiesTab tab)
     {
         if (!RuDataActivities.GetBeginEndTime(tab, out int begin, out int end)) return "";
         int now = KaTime.TotalSecondsSinceToday();
         string text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}-{2:D2}:{3:D2}", begin / 3600, begin % 3600 / 60, end / 3600, end % 3600 / 60);
-        return RuUITools.AddFontColor(text, begin <= now && now <= end ? RuUIFontColor.Green : RuUIFontColor.Red);
+        return (begin <= now && now <= end ? OpenWindowMark : ClosedWindowMark) + text + "[-]";
     }
 
     private void RefreshTimeLabels()

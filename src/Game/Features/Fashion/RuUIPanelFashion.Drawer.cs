@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 using static Game.Features.Fashion.RuDataFashion;
 
@@ -21,6 +20,8 @@ public sealed partial class RuUIPanelFashion
     [KaWidget("DetailLblDes")] private KaUILabel? _detailDesLbl;
     [KaWidget("LabelSumFP", Under = "ArrtiContainer")] private KaUILabel? _totalAddFightPower;
     [KaWidget("ArrtiContainer")] private GameObject? _drawer;
+    [KaWidget("LabelNoFashion", Under = "ArrtiContainer")] private KaUILabel? _noFashionLbl;
+    [KaWidget("RightContent")] private GameObject? _lists;
     [KaWidget("ScrollView", Under = "ArrtiContainer", Template = "ItemTemplate")] private KaUIList<GainedAttrRow>? _attrRows;
     [KaWidget("GetFashionTran")] private RuUIGainedLook? _gainedLook;
     private TweenPosition? _showAttrTween;
@@ -67,6 +68,7 @@ public sealed partial class RuUIPanelFashion
             _btnDetail?.SetSprite("ui_sz_xinxi01");
             _btnDetail?.CachedTransform.LocalPosition = ShowAttrPos;
             _detailDesLbl?.Visible = false;
+            _lists?.SetActive(false);
             RuUISlideIn.SlideOut(_showAttrTween);
             _canShowAttr = false;
             return;
@@ -84,8 +86,20 @@ public sealed partial class RuUIPanelFashion
         {
             _btnDetail?.CachedTransform.LocalPosition = HideAttrPos;
             RuUISlideIn.Park(_showAttrTween);
+            _lists?.SetActive(true);
         }
         _detailDesLbl?.Visible = _canShowAttr;
+    }
+
+    // A page shown anew starts with its lists, the drawer put away whatever it was when the page was left.
+    private void PutDrawerAway()
+    {
+        _showAttrTween?.Factor = 0f;
+        RuUISlideIn.Park(_showAttrTween);
+        _btnDetail?.SetSprite("ui_sz_xinxi");
+        _detailDesLbl?.Visible = true;
+        _lists?.SetActive(true);
+        _canShowAttr = true;
     }
 
     /// <summary>The summed attributes of every owned fashion; the rows a newly gained fashion adds to carry an arrow.</summary>
@@ -100,7 +114,8 @@ public sealed partial class RuUIPanelFashion
         _attrRows.Show(names, (row, name) => row.Show(name, values[row.Entry], gained.Contains(types[row.Entry])));
         _attrRows.ScrollToStart();
         _attrRows.Relayout();
-        _totalAddFightPower?.Text = fashion.TotalFightPower.ToString(CultureInfo.InvariantCulture);
+        _totalAddFightPower?.Text = RuUITools.GetLanguage("UIEquip_FightPower", fashion.TotalFightPower);
+        _noFashionLbl?.Visible = names.Count == 0;
     }
 
     /// <summary>The drawer's rows as (name, value) texts, for tests.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Input;
 using Game.Core.Bag;
 using Game.Core.Player;
@@ -117,7 +118,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         SetDefault();
         SetTotalAttri(0, null);
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
-        _canShowAttr = true;
+        PutDrawerAway();
         CheckRedMark();
     }
 
@@ -299,7 +300,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
         CheckRedMark();
         DataManager.Operate<RuDataFashion>(new OperStarUpMarkValue());
         cell.ShowSelected(true);
-        _currentMaterNum?.Text = cell.CurrentNum < cell.NeedNum ? $"[db0d0d]{cell.CurrentNum}[ffffff]/{cell.NeedNum}" : $"[ffffff]{cell.CurrentNum}/{cell.NeedNum}";
+        _currentMaterNum?.Text = RuUITools.GetLanguage("UIFashion_PiecesHeld", cell.CurrentNum < cell.NeedNum ? $"[db0d0d]{cell.CurrentNum}[-]" : cell.CurrentNum.ToString(CultureInfo.InvariantCulture), cell.NeedNum);
         _currentMaterNum?.Visible = cell.IsCountShown;
         _operFashionBtn?.UserData = info;
         SetOperBtnDes(info.FashState);

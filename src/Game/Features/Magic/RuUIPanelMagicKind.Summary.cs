@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Ui;
 
 namespace Game.Features.Magic;
@@ -11,11 +10,13 @@ public abstract partial class RuUIPanelMagicKind
     [KaWidget("BtnUpClose")] private KaUIButton? _btnUpClose;
     [KaWidget("TipsNameSprite")] private KaUISprite? _tipsNameSprite;
     [KaWidget("LabelSumFP")] private KaUILabel? _labelSumFP;
+    [KaWidget("LabelAttrEmpty")] private KaUILabel? _labelAttrEmpty;
     [KaWidget("TipsLabelRideName")] private KaUILabel? _tipsLabelRideName;
     [KaWidget("TipsUp")] private GameObject? _tipsUp;
     [KaWidget("TipsActiveGo")] private GameObject? _tipsActiveGo;
     [KaWidget("TipsStarGo")] private GameObject? _tipsStarGo;
     [KaWidget("AttrContent")] private GameObject? _attrContent;
+    [KaWidget("ModelSteps")] private GameObject? _modelSteps;
     [KaWidget("ValueItem")] private GameObject? _valueItem;
     [KaWidget("Mask", Under = "TipsUp")] private GameObject? _tipsUpMask;
     [KaWidget("AttrGrid")] private Transform? _attrGrid;
@@ -80,6 +81,7 @@ public abstract partial class RuUIPanelMagicKind
         RefreshAttrContent();
         SetShown(_btnBack, true);
         SetShown(_btnAtt, false);
+        _modelSteps?.SetActive(false);
         _attrSlide?.CanShow = true;
         _attrSlide?.Slide();
     }
@@ -89,6 +91,7 @@ public abstract partial class RuUIPanelMagicKind
         PlaySound(RuUISoundType.Stretch);
         SetShown(_btnBack, false);
         SetShown(_btnAtt, true);
+        _modelSteps?.SetActive(true);
         _attrSlide?.CanShow = false;
         _attrSlide?.Slide();
     }
@@ -96,7 +99,7 @@ public abstract partial class RuUIPanelMagicKind
     private void RefreshAttrContent()
     {
         if (_dataMagic is null) return;
-        _labelSumFP?.Text = _dataMagic.FightPowerOf(Kind).ToString(CultureInfo.InvariantCulture);
+        _labelSumFP?.Text = RuUITools.GetLanguage("UIEquip_FightPower", _dataMagic.FightPowerOf(Kind));
         if (_attrGrid is not { } grid || _valueItem is not { } template) return;
         int k = 0;
         foreach (var (attr, value) in _dataMagic.AttrsOf(Kind).Where(e => e.Key != RuAddAttrType.AAT_None).OrderBy(e => e.Key).ToList())
@@ -114,6 +117,8 @@ public abstract partial class RuUIPanelMagicKind
         }
         // Rows of attributes the sums no longer hold would show stale texts.
         for (int stale = k; stale < _attrUIList.Count; stale++) _attrUIList[stale].Visible = false;
+        SetShown(_labelAttrEmpty, k == 0);
+        if (k == 0) _labelAttrEmpty?.Text = Key("{0}AttrEmpty");
         grid.GameObject.GetComponent<UiGrid>()?.Reposition();
     }
 

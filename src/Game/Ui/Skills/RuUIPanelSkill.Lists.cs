@@ -25,8 +25,11 @@ public sealed partial class RuUIPanelSkill
     public IReadOnlyList<SelActiveSkillItemInfo> ActiveRows => _selActiveItems;
     public IReadOnlyList<SelPassiveSkillItenInfo> PassiveRows => _passiveList?.Rows ?? [];
 
+    /// <summary>How far apart the tables place two active rows with their drawers shut, and a group's header's height.</summary>
+    public const float ActiveRowPitch = 138f, ActiveHeaderHeight = 45f;
+
     /// <summary>Row positions of the active list: the row's place and its group's header, in list units.</summary>
-    private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * 146 + (row.ActiveSkillType + 1) * 45;
+    private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * ActiveRowPitch + (row.ActiveSkillType + 1) * ActiveHeaderHeight;
 
     public void RefreshSelSkillInfo(bool isClose)
     {
@@ -64,7 +67,7 @@ public sealed partial class RuUIPanelSkill
         SetVisible(row.IconEquipFlg, IsEquipPassiveSkill(id));
         bool locked = HeroLevel < tab.OpenCharLevel;
         SetVisible(row.IconLock, locked);
-        if (locked) row.LabelLevel?.Text = tab.OpenCharLevel.ToString(CultureInfo.InvariantCulture);
+        if (locked) row.LabelLevel?.Text = RuUITools.GetLanguage("UISkillLockLevel", tab.OpenCharLevel);
         SetVisible(row.IconNew, _dataPlayer?.NewPassiveSkillIds.Contains(id) == true);
         row.LabelName?.Text = tab.Name;
         row.LabelDesc?.Text = DarkText + tab.SkillDesc + "[-]";
@@ -111,7 +114,7 @@ public sealed partial class RuUIPanelSkill
         }
         bool levelLocked = player.Level < tab.NeedLevel;
         SetVisible(row.IconLock, levelLocked);
-        if (levelLocked) row.LabelLevel?.Text = tab.NeedLevel.ToString(CultureInfo.InvariantCulture);
+        if (levelLocked) row.LabelLevel?.Text = RuUITools.GetLanguage("UISkillLockLevel", tab.NeedLevel);
         SetVisible(row.BtnEquip, !levelLocked);
         bool vipSkill = tab.VipLevel >= 1;
         row.BtnBg?.SetSprite(vipSkill ? "ui_jineng_bjvip" : "ui_jineng_bj01");

@@ -397,7 +397,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         int open = RuUITools.GetSkillPosOpenLevel(index, isActive);
         isLock = HeroLevel < open;
         SetVisible(iconLock, isLock);
-        if (isLock) labelLevel?.Text = open.ToString(CultureInfo.InvariantCulture);
+        if (isLock) labelLevel?.Text = RuUITools.GetLanguage("UISkillLockLevel", open);
         SetVisible(mark, !isLock);
     }
 

@@ -265,6 +265,23 @@ public sealed class MountWingPanelTests
         Assert.Single(panel.AttrRows, r => r.Go!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_summary_says_so_when_it_has_no_attribute_and_puts_the_model_controls_away_while_it_is_out()
+    {
+        using var world = new MagicPanelWorld();
+        var panel = Open(world, Mount, RuDataMagic.GetInitStar());
+        world.Magic.DicAttrMount.Clear();
+        Assert.True(Click(panel, "BtnAtt"));
+        Assert.DoesNotContain(panel.AttrRows, r => r.Go!.ActiveSelf);
+        Assert.True(Active(panel, "LabelAttrEmpty"));
+        Assert.Equal(RuUITools.GetLanguage("UIPanelDevelop_MountAttrEmpty"), Text(panel, "LabelAttrEmpty"));
+        Assert.Equal(RuUITools.GetLanguage("UIEquip_FightPower", 0), Text(panel, "LabelSumFP"));
+        Assert.False(Active(panel, "ModelSteps"));
+        world.F.Host.Step(20);
+        Assert.True(Click(panel, "BtnBack"));
+        Assert.True(Active(panel, "ModelSteps"));
+    }
+
     public static TheoryData<string, RuAddAttrType, float, string, string> AttrTexts() => new()
     {
         { "Damage : {0}", RuAddAttrType.AAT_Damage, 300, "Damage:", "300" },

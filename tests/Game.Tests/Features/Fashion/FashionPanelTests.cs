@@ -32,6 +32,28 @@ public sealed class FashionPanelTests
     }
 
     [Fact]
+    public void The_attribute_drawer_takes_the_lists_place_and_a_page_shown_anew_starts_with_the_lists()
+    {
+        using var world = new FashionPanelWorld();
+        var panel = world.Open();
+        bool ListsShown() => Active(panel, "RightContent");
+        Assert.True(Click(panel, "BtnDetail"));
+        Assert.False(ListsShown());
+        Assert.True(Active(panel, "LabelNoFashion"));
+        Assert.Equal("Power 0", Text(panel, "LabelSumFP"));
+        world.F.StepSeconds(0.5f);
+        Assert.True(Click(panel, "BtnDetail"));
+        world.F.StepSeconds(0.5f);
+        Assert.True(ListsShown());
+        Assert.True(Click(panel, "BtnDetail"));
+        world.Hide();
+        world.F.Host.Step(2);
+        panel = world.Open();
+        Assert.True(ListsShown());
+        Assert.False(Active(panel, "ArrtiContainer"));
+    }
+
+    [Fact]
     public void Selecting_a_cell_previews_it_on_the_model_whatever_its_state()
     {
         using var world = new FashionPanelWorld();

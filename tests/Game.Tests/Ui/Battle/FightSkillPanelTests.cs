@@ -376,7 +376,14 @@ public sealed class FightSkillPanelTests
     public void The_attack_guide_click_also_runs_the_buttons_own_handler_and_closing_keeps_it()
     {
         using var f = Shown();
+        // Moved down to the window's bottom edge, the attack button keeps its ring whole inside the window: it shrinks.
+        var attack = f.Skill(SkillType.GeneralSkill).Go!.Transform;
+        attack.LocalPosition -= new System.Numerics.Vector3(0f, 40f, 0f);
         f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.GeneralSkill });
+        var ring = f.Panel.Guide.Outline!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+        var window = f.F.Game.UIManager.GetUICamera()!.ScreenWorldRect;
+        Assert.True(ring.XMin >= window.XMin - 0.5f && ring.XMax <= window.XMax + 0.5f && ring.YMin >= window.YMin - 0.5f && ring.YMax <= window.YMax + 0.5f,
+            $"{ring} outside {window}");
         f.Click(SkillType.GeneralSkill);
         Assert.Equal([RuDataPanel.BattleGuideType.GeneralSkill], f.PanelModule.Clicks);
         Assert.Equal([10101], f.Battle.SkillOps);

@@ -115,7 +115,25 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("Tower floor 10", tiger.SkillRunes[2].LabelLock!.Text);
         Assert.False(tiger.SkillRunes[1].LockIcon!.IsActive);
         Assert.Equal(1, tiger.SkillIndex);
-        Assert.Equal(tiger.SkillIndex * 146 + 2 * 45 - 50, panel.GetScrollActiveNewPos(tiger).Y);
+        Assert.Equal(tiger.SkillIndex * RuUIPanelSkill.ActiveRowPitch + 2 * RuUIPanelSkill.ActiveHeaderHeight - 50, panel.GetScrollActiveNewPos(tiger).Y);
+    }
+
+    [Fact]
+    public void The_active_rows_stand_where_the_scroll_targets_reckon_them()
+    {
+        // The targets bring a row to the top of the view from its place reckoned by row and header; the tables must
+        // place the rows so, or a chosen row's frame would stand cut at the view's edge.
+        var panel = Show();
+        Engine.Transform list = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.Transform!;
+        float Top(RuUIPanelSkill.SelActiveSkillItemInfo row) => UiBounds.Relative(list, row.BtnBg!.CachedTransform!)!.Value.YMax;
+        var rows = panel.ActiveRows.OrderBy(r => r.SkillIndex).ToList();
+        Assert.True(rows.Count >= 3 && rows.Select(r => r.ActiveSkillType).Distinct().Count() >= 2);
+        foreach (var row in rows.Skip(1))
+        {
+            float reckoned = (row.SkillIndex - rows[0].SkillIndex) * RuUIPanelSkill.ActiveRowPitch
+                             + (row.ActiveSkillType - rows[0].ActiveSkillType) * RuUIPanelSkill.ActiveHeaderHeight;
+            Assert.Equal(reckoned, Top(rows[0]) - Top(row), 1f);
+        }
     }
 
     [Fact]

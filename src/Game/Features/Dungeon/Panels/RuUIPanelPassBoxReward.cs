@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Ui.Items;
@@ -58,7 +57,7 @@ public sealed class RuUIPanelPassBoxReward(int panelType, KaUIPanelLayer layer, 
         }
         _cells?.Relayout();
         int stars = box >= 0 && box < row.NeedStarOpenBox.Count ? row.NeedStarOpenBox[box] : 0;
-        _labelStarNum?.Text = RuUITools.AddFontColor(stars.ToString(CultureInfo.InvariantCulture), RuUIFontColor.Beige);
+        _labelStarNum?.Text = RuUITools.GetLanguage("UIPassBox_NeedStars", stars);
         var state = dungeon.GetDungeonBoxState(chapterId, box);
         TakeButton?.Visible = state != RuDataDungeon.DungeonBoxState.Empty;
         if (state == RuDataDungeon.DungeonBoxState.UnLock) TakeButton?.EnableButton();

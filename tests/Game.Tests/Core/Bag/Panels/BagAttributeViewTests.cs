@@ -67,10 +67,13 @@ public sealed class BagAttributeViewTests : IDisposable
     public void A_second_detail_press_or_a_touch_on_the_left_while_sliding_does_nothing()
     {
         var panel = Open();
-        // The sheet waits hidden out of the window, is shown for its slide in and hidden again once it is back out.
+        // The sheet waits hidden out of the window, is shown for its slide in and hidden again once it is back out;
+        // while it is out, the bag page's tabs and cells are gone from under it.
         Assert.False(Node(panel, "AttriTab").ActiveSelf);
+        Assert.True(Node(panel, "BagList").ActiveSelf && Node(panel, "BagTab").ActiveSelf);
         BagPanelFixture.Click(Find(panel, "BtnDetail"));
         Assert.True(panel.IsShowAttri && panel.IsAttriPlaying && Node(panel, "AttriTab").ActiveSelf);
+        Assert.False(Node(panel, "BagList").ActiveSelf || Node(panel, "BagTab").ActiveSelf);
         BagPanelFixture.Click(Find(panel, "BtnDetail"));
         Engine.Ui.UiEventListener.Get(Node(panel, "LeftBgEvent")).Click!(Node(panel, "LeftBgEvent"));
         Assert.True(panel.IsShowAttri);
@@ -82,6 +85,7 @@ public sealed class BagAttributeViewTests : IDisposable
         Assert.True(Node(panel, "AttriTab").ActiveSelf);
         _f.F.StepSeconds(0.7f);
         Assert.False(Node(panel, "AttriTab").ActiveSelf);
+        Assert.True(Node(panel, "BagList").ActiveSelf && Node(panel, "BagTab").ActiveSelf);
     }
 
     private static Engine.GameObject Node(RuUIPanelBag panel, string name) => Game.Framework.Ui.KaUIFind.Node(name, panel.GetPanelRoot())!;

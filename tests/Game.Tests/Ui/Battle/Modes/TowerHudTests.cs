@@ -61,9 +61,13 @@ public sealed class TowerHudTests
         hud.SlideBox.OnClickBtnRound();
         Assert.Equal((true, true, false), (hud.SlideBox.IsShowInfo, hud.SlideBox.IsSliding, button.IsEnabled));
         Assert.Equal(1, tween.OnFinished.Count);
+        var kills = Game.Framework.KaTools.FindChild("KillBg", hud.GetPanelRoot(), false)!.GameObject;
         f.F.StepSeconds(0.5f);
         Assert.Equal((false, UiFlip.Horizontally, true), (hud.SlideBox.IsShowInfo, arrow.Flip, button.IsEnabled));
+        // Away, only the arrow stays: the box it slid past the window's edge is put away with it.
+        Assert.False(kills.ActiveSelf);
         hud.SlideBox.OnClickBtnRound();
+        Assert.True(kills.ActiveSelf);
         f.F.StepSeconds(0.5f);
         Assert.Equal((true, UiFlip.Nothing, 0), (hud.SlideBox.IsShowInfo, arrow.Flip, tween.OnFinished.Count));
     }
