@@ -31,6 +31,7 @@ public sealed partial class RuUIPanelAuctioneer
         [KaWidget("QualityFilterArrow")] private Transform? _qualityArrow;
         [KaWidget("MaterialFilterArrow")] private Transform? _materialArrow;
         [KaWidget("TimeCaption")] private GameObject? _timeCaption;
+        private bool _emptyShownUnderMenus;
         [KaWidget("BidCaption")] private GameObject? _bidCaption;
         [KaWidget("BuyOutCaption")] private GameObject? _buyOutCaption;
         [field: KaWidget("SearchButton")] public KaUIButton? SearchBtn { get; }
@@ -81,6 +82,13 @@ public sealed partial class RuUIPanelAuctioneer
         {
             foreach (var caption in (ReadOnlySpan<GameObject?>)[_timeCaption, _bidCaption, _buyOutCaption]) caption?.SetActive(shown);
             Goods?.Visible = shown;
+            // The empty list's line stands where the options drop too: away while a menu is open, back as it was after.
+            if (!shown)
+            {
+                _emptyShownUnderMenus = EmptyTipsLbl?.Visible == true;
+                EmptyTipsLbl?.Visible = false;
+            }
+            else if (_emptyShownUnderMenus) EmptyTipsLbl?.Visible = true;
         }
 
         // Only digits: anything else empties the box while typing.

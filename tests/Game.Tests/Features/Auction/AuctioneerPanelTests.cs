@@ -600,13 +600,14 @@ public sealed class AuctioneerPanelTests : IDisposable
         var popup = Node(panel, menu)!.GetComponent<UiPopupList>()!;
         string[] captions = ["TimeCaption", "BidCaption", "BuyOutCaption"];
         bool[] Shown() => [.. captions.Select(c => KaTools.FindChild(c, KaTools.FindChild("AuctioneerPanel", panel.GetPanelRoot(), false), false)!.GameObject.ActiveSelf),
-            panel.GoodsTab.Goods!.Visible];
+            panel.GoodsTab.Goods!.Visible, panel.GoodsTab.EmptyTipsLbl!.Visible];
+        panel.GoodsTab.EmptyTipsLbl!.Visible = true;
 
         ((IUiEventHandler)popup).OnClick();
         Assert.True(popup.IsOpen);
-        Assert.Equal([false, false, false, false], Shown());
+        Assert.Equal([false, false, false, false, false], Shown());
         ((IUiEventHandler)popup).OnClick();
-        Assert.Equal([true, true, true, true], Shown());
+        Assert.Equal([true, true, true, true, true], Shown());
     }
 
     [Fact]
