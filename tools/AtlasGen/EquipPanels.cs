@@ -11,7 +11,7 @@ namespace Tools.AtlasGen;
 internal static class EquipPanels
 {
     public const int DetailId = 700018, CompareId = 700017, SetId = 700014;
-    private const int InfoWidth = 440, InfoHeight = 550, AttrTop = 62, AttrStep = 22;
+    private const int InfoWidth = 440, InfoHeight = 550, AttrTop = 62, AttrStep = 23;
 
     public static readonly (string, Color)[] Sprites =
     [
@@ -95,8 +95,8 @@ internal static class EquipPanels
             for (int n = 1; n <= 3; n++) yield return Caption("LabelRefinePart" + n, "", 150, AttrTop - AttrStep * (6 + n), 120, 16);
         yield return Sprite("SetBg", "ui_taozhuang_bg", 400, 26, 2, x: 0, y: AttrTop - AttrStep * 6);
         yield return Sprite("SetIcon", "ui_taozhuang_icon", 20, 20, 3, x: -195, y: AttrTop - AttrStep * 6);
-        yield return Caption("LabelSetView", "", 0, -156, 400, 16);
-        yield return Button("BtnSet", 175, -156, 80, 30, "Set");
+        yield return Caption("LabelSetView", "", 0, -174, 400, 16);
+        yield return Button("BtnSet", 175, -174, 80, 30, "Set");
     }
 
     private static JsonObject UseButton(string name, string label, string caption, string? mark = null) => Node(name, [
@@ -108,7 +108,7 @@ internal static class EquipPanels
         ]);
 
     private static JsonObject Grid(string name, int maxPerLine, params JsonObject[] buttons) =>
-        Node(name, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 106, ["cellHeight"] = 46, ["maxPerLine"] = maxPerLine }], buttons, position: [-160, -198, 0]);
+        Node(name, [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 106, ["cellHeight"] = 48, ["maxPerLine"] = maxPerLine }], buttons, position: [-160, -222, 0]);
 
     private static IEnumerable<JsonObject> DetailButtons()
     {
@@ -176,12 +176,12 @@ internal static class EquipPanels
         // The VIP mark rides in the refine section's corner, so it slides in and out with it.
         Inactive(Sprite("spriteTips", "zui_touxiang_VIP01", 40, 40, 2, x: -200, y: 240)),
         Node("Attr", [], [
-            Caption("OneAttrLbl", "", 0, 182, 400), Caption("TwoAttrLbl", "", 0, 156, 400), Caption("ThreeAttrLbl", "", 0, 130, 400),
-            Caption("BaseAttrLbl1", "", 0, 100, 400), Caption("OpenBase1", "", 0, 82, 400, 14), Caption("BaseAttrLbl2", "", 0, 60, 400), Caption("OpenBase2", "", 0, 42, 400, 14),
+            Caption("OneAttrLbl", "", 0, 182, 400), Caption("TwoAttrLbl", "", 0, 158, 400), Caption("ThreeAttrLbl", "", 0, 134, 400),
+            Caption("BaseAttrLbl1", "", 0, 106, 400), Caption("OpenBase1", "", 0, 88, 400, 14), Caption("BaseAttrLbl2", "", 0, 66, 400), Caption("OpenBase2", "", 0, 48, 400, 14),
             // The panel writes the whole-set lines in bright green and blue: a dark plate keeps them readable on the page.
-            AsFill(Sprite("SpecialBg", "white", 420, 90, 2, "#15181ef2", y: -7)),
-            Caption("SpecialAttrLbl1", "", 0, 22, 400), Caption("OpenSpecial1", "", 0, 4, 400, 14),
-            Caption("SpecialAttrLbl2", "", 0, -20, 400), Caption("OpenSpecial2", "", 0, -38, 400, 14),
+            AsFill(Sprite("SpecialBg", "white", 420, 88, 2, "#15181ef2", y: -10)),
+            Caption("SpecialAttrLbl1", "", 0, 20, 400), Caption("OpenSpecial1", "", 0, 2, 400, 14),
+            Caption("SpecialAttrLbl2", "", 0, -22, 400), Caption("OpenSpecial2", "", 0, -40, 400, 14),
         ]),
         Caption("RefrineLevel", "", 0, 212, 300, 20),
         Node("ExpBar", [], [
