@@ -106,4 +106,13 @@ public sealed class PopupPlaceTests : IDisposable
         Assert.True(placed.XMin >= -460f && placed.XMin <= -440f, $"not beside the cell: {placed}");
         Assert.Empty(Faults());
     }
+
+    [Fact]
+    public void A_sheet_still_put_away_counts_at_its_full_size_where_it_will_slide_in()
+    {
+        var frame = Frame(0f, 0f);
+        var sheet = frame.Parent!;
+        sheet.GameObject.SetActive(false);
+        Assert.Equal(new UiRect(100f, -150f, 500f, 150f), KaUIPopupPlace.SheetAt(sheet, frame, new Vector3(300f, 0f, 0f)));
+    }
 }

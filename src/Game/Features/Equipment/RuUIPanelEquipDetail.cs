@@ -24,8 +24,8 @@ public sealed partial class RuUIPanelEquipDetail(int panelType, KaUIPanelLayer l
     public const float Move_Anim_Time = 0.4f;
     public static readonly Vector3 EquipInfo_Start_Pos = new(0, 0, 0), EquipInfo_End_RightPos = new(220, 0, 0), EquipInfo_End_LeftPos = new(-214, 0, 0);
     public static readonly Vector3 SetInfo_Start_Pos = new(-1226, 0, 0), SetInfo_End_Pos = new(-240, 0, 0);
-    public static readonly Vector3 EquipPart_Start_Pos = new(-900, -8, 0), EquipPart_End_Pos = new(-535, -8, 0);
-    public static readonly Vector3 RefinePart_Start_Pos = new(1100, -8, 0), RefinePart_End_Pos = new(317, -8, 0);
+    public static readonly Vector3 EquipPart_Start_Pos = new(-900, 0, 0), EquipPart_End_Pos = new(-535, 0, 0);
+    public static readonly Vector3 RefinePart_Start_Pos = new(1100, 0, 0), RefinePart_End_Pos = new(317, 0, 0);
 
     private RuDataGemstone? _dataGemstone => Data<RuDataGemstone>();
 

@@ -251,10 +251,13 @@ public sealed class KaUIPopupPlace
         return sliced;
     }
 
-    /// <summary>The box of a sheet's frame in the root's space with its node (a child of the root) at <paramref name="at"/>.</summary>
+    /// <summary>
+    /// The box of a sheet's frame in the root's space with its node (a child of the root) at <paramref name="at"/>;
+    /// a sheet still put away, about to slide in, counts at its full size.
+    /// </summary>
     public static UiRect SheetAt(Transform node, Transform frame, Vector3 at)
     {
-        var r = UiBounds.Relative(node, frame) ?? new UiRect(0f, 0f, 0f, 0f);
+        var r = UiBounds.Relative(node, frame, includeInactive: true) ?? new UiRect(0f, 0f, 0f, 0f);
         return new UiRect(r.XMin + at.X, r.YMin + at.Y, r.XMax + at.X, r.YMax + at.Y);
     }
 
