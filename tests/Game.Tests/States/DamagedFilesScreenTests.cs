@@ -101,28 +101,13 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(0, start.Count("Create battle"));
     }
 
-    // Models no road check reads ahead: another profession's body in the town, a weapon part and a bullet in a fight.
+    // What a road draws that no road check reads ahead: models (another profession's body in the town, a weapon part
+    // and a bullet in a fight), the panels it opens at its start or as it fights, the atlases their pictures come from
+    // and the templates the HUD copies its titles and emoticons from.
     [Theory]
     [InlineData("Models/Characters/950702.json", Spoil.Removed, RuDungeonType.MainCity)]
     [InlineData("Models/Parts/245101.json", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
     [InlineData("Models/Bullets/950204.json", Spoil.Emptied, RuDungeonType.LiLian)]
-    public void A_model_the_package_cannot_give_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
-    {
-        using var content = Spoiled(file, spoil);
-        using var start = new Road(content);
-        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = road;
-
-        start.StepUntil(() => start.Screen is not null);
-        start.Host.Step(30);
-
-        Assert.Equal([file], start.Screen!.Files);
-        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
-        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
-    }
-
-    // What a road's screens stand on: the panels it opens at its start or as it fights, the atlases their pictures
-    // come from and the templates the HUD copies its titles and emoticons from.
-    [Theory]
     [InlineData("Ui/Panels/UIPanelHUD.json", Spoil.Removed, RuDungeonType.MainCity)]
     [InlineData("Ui/Panels/UIPanelChat.json", Spoil.CutAtHalf, RuDungeonType.MainCity)]
     [InlineData("Ui/Panels/UIPanelFight.json", Spoil.Emptied, RuDungeonType.LiLian)]
@@ -134,7 +119,7 @@ public sealed class DamagedFilesScreenTests
     [InlineData("Ui/Atlas/ModeHud.json", Spoil.Emptied, RuDungeonType.SanskritTower)]
     [InlineData("Ui/Prefabs/HUDTitle.json", Spoil.Removed, RuDungeonType.MainCity)]
     [InlineData("Ui/Prefabs/HUDEmoticon.json", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
-    public void A_panel_atlas_or_template_a_road_draws_from_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
+    public void A_file_a_road_draws_that_cannot_be_read_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
     {
         using var content = Spoiled(file, spoil);
         using var start = new Road(content);
