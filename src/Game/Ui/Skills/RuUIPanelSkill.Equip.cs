@@ -116,8 +116,8 @@ public sealed partial class RuUIPanelSkill
             }
         if (!isSelect || slot is not { MainSkillId: 0 }) return;
         if (_selActiveItems.Find(r => Fits(slot.Index, r)) is not { } first) return;
-        SpringActiveList(GetScrollActiveNewPos(first));
         ExtendActiveSkillItem(first, false);
+        SpringActiveList(GetScrollActiveNewPos(first));
     }
 
     /// <summary>Slot 0 takes only general skills, slots 1 to 4 only damage and aid skills.</summary>

@@ -243,12 +243,20 @@ public sealed partial class RuUIPanelSkill
     public Vector3 GetScrollActiveNewPos(SelActiveSkillItemInfo row)
     {
         var current = ActiveListPosition;
-        float y = ActiveRowBase(row) - 50;
+        float y = ActiveRowBase(row) - ViewTopAbove(row);
         if (_isSelectOwn && _selOwnActiveItemInfo is { } slot && _selActiveItems.FindLastIndex(r => r.MainSkillId == slot.MainSkillId) is var last and >= 0
             && _selActiveItems[last].SkillIndex < row.SkillIndex)
             y += 25;
         return current with { Y = y };
     }
+
+    // Two rows of a group stand 2 px apart: the view's top edge goes to the row's own top, or over its group's title
+    // when it is the group's first, so no foot of the row before it is left at the edge.
+    private float ViewTopAbove(SelActiveSkillItemInfo row) =>
+        ViewTopToRow + (_selActiveItems.Exists(r => r.ActiveSkillType == row.ActiveSkillType && r.SkillIndex < row.SkillIndex) ? 0 : ActiveHeaderHeight + 2);
+
+    /// <summary>How far a row's reckoned place stands under the view's top edge when the list stands at it.</summary>
+    private const float ViewTopToRow = 35f;
 
     public Vector3 GetScrollActiveNewPos2(SelActiveSkillItemInfo row)
     {

@@ -300,8 +300,8 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         if (_cfgSkill?.TryGetTab(player.NewActiveSkillIds[0]) is not { } row) return;
         var item = _selActiveItems.Find(r => r.MainSkillId == row.MainSkillId);
         if (item is null) return;
-        SpringActiveList(GetScrollActiveNewPos(item));
         ExtendActiveSkillItem(item, true);
+        SpringActiveList(GetScrollActiveNewPos(item));
     }
 
     /// <summary>Switches the shown page through its tab, as a tap would.</summary>

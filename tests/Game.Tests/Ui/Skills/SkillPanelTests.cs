@@ -115,7 +115,11 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("Tower floor 10", tiger.SkillRunes[2].LabelLock!.Text);
         Assert.False(tiger.SkillRunes[1].LockIcon!.IsActive);
         Assert.Equal(1, tiger.SkillIndex);
-        Assert.Equal(tiger.SkillIndex * RuUIPanelSkill.ActiveRowPitch + 2 * RuUIPanelSkill.ActiveHeaderHeight - 50, panel.GetScrollActiveNewPos(tiger).Y);
+        // The new skill, the first of its group, is brought whole to the view's top, under its group's title.
+        _f.StepSeconds(2f);
+        float top = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
+        var frame = tiger.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+        Assert.InRange(top - frame.YMax, 0f, RuUIPanelSkill.ActiveHeaderHeight + 2 + UiLayoutLimits.Slack);
     }
 
     [Fact]
@@ -332,5 +336,32 @@ public sealed class SkillPanelTests : IDisposable
         _player.Prof = RuCharJob.None;
         var panel = Show();
         Assert.Empty(panel.ActiveRows);
+    }
+
+    /// <summary>
+    /// A slot pressed, or a row's drawer opened, brings the list to that skill: its row stands whole at the view's
+    /// top, under its group's title when it is the group's first, and nothing of the row before it is left at the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    [InlineData(-1, 10202)]
+    [InlineData(-1, 10203)]
+    public void A_skill_brought_to_the_top_leaves_no_row_cut_at_the_lists_edge(int slot, int opened)
+    {
+        var panel = Show();
+        var list = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!;
+        if (slot >= 0) panel.OnClickOwnActiveItem(slot);
+        else Tap(Row(panel, opened).BtnBg);
+        _f.StepSeconds(2f);
+
+        float top = list.GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
+        foreach (var row in panel.ActiveRows)
+        {
+            var frame = row.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+            Assert.True(frame.YMax <= top + UiLayoutLimits.Slack || frame.YMin >= top, $"row {row.MainSkillId} stands from {frame.YMin} to {frame.YMax} across the list's top at {top}");
+        }
     }
 }
