@@ -89,15 +89,8 @@ public sealed class DamagedFilesScreenTests
     public void A_start_that_cannot_read_whole_what_every_road_needs_ends_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType? road)
     {
         using var content = Spoiled(file, spoil);
-        using var start = new Road(content);
-        if (road is { } type) new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
+        using var start = EndedOnTheScreenNaming(content, file, road);
 
-        start.StepUntil(() => start.Screen is not null);
-        start.Host.Step(30);
-
-        Assert.Equal([file], start.Screen!.Files);
-        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
-        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
         Assert.Equal(0, start.Count("Create battle"));
     }
 
@@ -122,16 +115,33 @@ public sealed class DamagedFilesScreenTests
     public void A_file_a_road_draws_that_cannot_be_read_ends_the_road_on_the_screen_that_names_it(string file, Spoil spoil, RuDungeonType road)
     {
         using var content = Spoiled(file, spoil);
-        using var start = new Road(content);
-        new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = road;
+        using var start = EndedOnTheScreenNaming(content, file, road);
 
-        start.StepUntil(() => start.Screen is not null);
-        start.Host.Step(30);
-
-        Assert.Equal([file], start.Screen!.Files);
-        Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
-        Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
         Assert.Equal(0, start.Count("does not start"));
+    }
+
+    /// <summary>The game started over the content, headed for the road when one is given, once it stands on the damaged-files screen naming the file alone.</summary>
+    private static Road EndedOnTheScreenNaming(SpoiledContent content, string file, RuDungeonType? road)
+    {
+        var start = new Road(content);
+        try
+        {
+            if (road is { } type) new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = type;
+
+            start.StepUntil(() => start.Screen is not null);
+            start.Host.Step(30);
+
+            Assert.Equal([file], start.Screen!.Files);
+            Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+            Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
+            return start;
+        }
+        catch
+        {
+            // A game that failed its check is not handed out, so it is disposed here.
+            start.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
