@@ -5,7 +5,10 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Scene.Battle;
+using Game.Features.Dungeon;
 using Game.Features.Dungeon.Battle.Results;
+using Game.Tests.Resources;
+using System.Numerics;
 
 namespace Game.Tests.Ui.Battle;
 
@@ -83,6 +86,103 @@ public sealed class ChooseBoxTests
         Assert.False(panel.IsSuperTipShown);
         f.F.Host.Step();
         Assert.Equal([RuBattleBase.FreeBox], Boxes(f.Battle));
+    }
+
+    [Theory]
+    [InlineData(RuGiftBagType.None, false)]
+    [InlineData(RuGiftBagType.WelfareRen, false)]
+    [InlineData(RuGiftBagType.WelfareDi, false)]
+    [InlineData(RuGiftBagType.Vip, false)]
+    [InlineData(RuGiftBagType.WelfareTian, true)]
+    public void Only_a_welfare_card_whose_row_gives_free_boxes_opens_the_paid_row_and_the_count_down_opens_no_second_one(RuGiftBagType card, bool paid)
+    {
+        // The bronze and silver rows give no free box; no row stands for the VIP kind.
+        using var f = new ResultFixture(files: CountDownOf(2));
+        f.Player.CurWelfareType = card;
+        var panel = Open(f);
+        var glow = panel.GetPanelRoot()!.Find("Box")!.Find("Down")!.Find("Box1")!.Find("ParticlePoint")!.GameObject;
+        Assert.Equal((paid, paid), (panel.IsSuperTipShown, glow.ActiveSelf));
+        Click(panel, "Down", 2);
+        Assert.Equal(paid ? [RuBattleBase.PaidBox] : [], Boxes(f.Battle));
+        Assert.Equal(!paid, f.F.Tips.Toasts.Any(t => t.Tips == "A welfare card is needed to open a super box"));
+        f.F.Host.Step(40);
+        Assert.Equal(paid ? [RuBattleBase.PaidBox, RuBattleBase.FreeBox] : [RuBattleBase.FreeBox], Boxes(f.Battle));
+    }
+
+    private const string Floors = "100001 10 Floor1 36_37\r\n100002 10 Floor2 36_37\r\n100003 10 Floor3 36_37\r\n"
+        + "100004 10 NoStone \r\n100005 11 Shared 35";
+
+    private static ResultFixture SecretRealm(int floorId, params int[] held)
+    {
+        var f = new ResultFixture(RuDungeonType.SingleSecret, [.. CountDownOf(30),
+            ("Config/SecretMap.txt", TempContent.Table("id type name secretSpend") + "\r\n" + Floors.Replace(' ', '\t'))], [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = floorId;
+        f.Bag.Held.UnionWith(held);
+        return f;
+    }
+
+    private static string? Stone(KaUIButton button) =>
+        button.CachedTransform.Find("FamStone")!.GameObject.GetComponent<UiSprite>()!.SpriteName;
+
+    /// <summary>What a secret realm button shows: hidden (null), or its row id, whether it opens and its stone.</summary>
+    private static (int Id, bool Enabled, int Stone)? Shown(KaUIButton? button) =>
+        button is { IsActive: true } ? ((int)button.UserData!, button.IsEnabled, Stone(button) switch
+        {
+            "ui_drmj_mijingshi_1" => 35, "ui_drmj_mijingshi_2" => 36, "ui_drmj_mijingshi_3" => 37, _ => 0,
+        }) : null;
+
+    public static TheoryData<int, int[], (int, bool, int)?, (int, bool, int)?> SecretFloors => new()
+    {
+        // The second stone of the list is used when the bag lacks the first.
+        { 100002, [37], (100002, true, 37), (100003, true, 37) },
+        { 100001, [36, 37], (100001, true, 36), (100002, true, 36) },
+        // The last floor has no floor after it.
+        { 100003, [36], (100003, true, 36), null },
+        // Without a stone the buttons still show, disabled, with the stone the floor takes first.
+        { 100001, [], (100001, false, 36), (100002, false, 36) },
+        { 100003, [], (100003, false, 36), null },
+        // A floor that takes no stone, and a row of the shared realm, are no ways on.
+        { 100004, [36], null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(SecretFloors))]
+    public void After_a_secret_realm_floor_a_pick_offers_the_floor_again_and_the_next_one_beside_the_way_to_town(
+        int floorId, int[] held, (int, bool, int)? again, (int, bool, int)? next)
+    {
+        using var f = SecretRealm(floorId, held);
+        var panel = Open(f);
+        Assert.Equal((false, false, false), (panel.GoTownButton!.IsActive, panel.FightAgainButton!.IsActive, panel.GoNextButton!.IsActive));
+        Click(panel, "Up", 1);
+        Assert.Equal((again, next), (Shown(panel.FightAgainButton), Shown(panel.GoNextButton)));
+        Assert.Equal(new Vector3(-234f, -270f, 0f), panel.GoTownButton.LocalPosition);
+        Assert.True(panel.IsGoTownShown);
+        if (again is { Item2: false })
+            Assert.Equal("You hold no stone for this floor of the secret realm.", panel.FightAgainButton.DisabledReason);
+    }
+
+    [Theory]
+    [InlineData("BtnFightAgainSingleSecret", 100002)]
+    [InlineData("BtnGoNextSingleSecret", 100003)]
+    public void A_secret_realm_button_starts_its_floor_as_a_continued_run(string button, int secretId)
+    {
+        using var f = SecretRealm(100002, 36);
+        var panel = Open(f);
+        Click(panel, "Up", 2);
+        ((IUiEventHandler)panel.GetPanelRoot()!.Find(button)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        var start = Assert.IsType<RuDataBattleCenter.OpRequestSingleSecretStart>(Assert.Single(f.Center.Operations));
+        Assert.Equal((secretId, true), (start.SecretID, start.IsContinue));
+    }
+
+    [Fact]
+    public void Outside_a_secret_realm_the_way_to_town_stands_alone_in_the_middle()
+    {
+        using var f = new ResultFixture(files: CountDownOf(30), tables: [RuCfgSecretMap.Id]);
+        f.Center.BattleConfigID = 100001;
+        var panel = Open(f);
+        Click(panel, "Up", 1);
+        Assert.Equal((true, false, false), (panel.IsGoTownShown, panel.FightAgainButton!.IsActive, panel.GoNextButton!.IsActive));
+        Assert.Equal(new Vector3(0f, -270f, 0f), panel.GoTownButton!.LocalPosition);
     }
 
     [Fact]

@@ -67,6 +67,12 @@ public sealed class ResultFixture : IDisposable
     {
         public int FreeCells { get; set; } = 10;
 
+        /// <summary>The consumables held, by item id: what a stone check finds.</summary>
+        public HashSet<int> Held { get; } = new();
+
         public override int RestEquipBagNum(RuBagFullType type) => FreeCells;
+
+        public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId) =>
+            Held.Contains(itemId) ? new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = 1 } : null;
     }
 }
