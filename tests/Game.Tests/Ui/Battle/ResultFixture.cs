@@ -18,7 +18,7 @@ public sealed class ResultFixture : IDisposable
     public ResultFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int[]? tables = null)
     {
         F = new TipsFixture(tables: [RuCfgConst.Id, RuCfgItem.Id, RuCfgStoryMap.Id, RuCfgMonster.Id, RuCfgTowerMap.Id, RuCfgWelfare.Id, .. tables ?? []],
-            files: files);
+            files: files, ui: () => UI);
         Player = F.Add(new RuDataPlayer { Prof = RuCharJob.Monk, PlayerGUID = 42 });
         Battle = new PanelBattle(type);
         F.Add(new Game.Scene.Battle.RuDataBattle { Battle = Battle, DungeonType = type });
@@ -28,6 +28,7 @@ public sealed class ResultFixture : IDisposable
         Town = F.Add(new RuDataTown());
     }
 
+    public ShowRecordingUIManager UI { get; } = new();
     public TipsFixture F { get; }
     public RuDataPlayer Player { get; }
     public PanelBattle Battle { get; }

@@ -71,6 +71,8 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     public KaUIButton? FightAgainButton => _btnFightAgain;
     public KaUIButton? GoNextButton => _btnGoNext;
     public bool IsCountDownShown => _countDown?.ActiveSelf ?? false;
+    /// <summary>The seconds the count shows, none while its label is hidden.</summary>
+    public string? CountDownText => _countDownLb is { Visible: true } label ? label.Text : null;
     public bool IsFreeRowEnabled => _upBtn.Any(b => b is { IsEnabled: true });
     public bool IsPaidRowEnabled => _downBtn.Any(b => b is { IsEnabled: true });
     public bool IsSuperTipShown => _superTip?.ActiveSelf ?? false;
