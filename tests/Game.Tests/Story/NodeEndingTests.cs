@@ -42,7 +42,9 @@ public sealed class NodeEndingTests
         g = new GraphBuilder();
         g.Node(0, T.Start, 0);
         var (type, setup) = Nodes[name];
-        setup(g.Node(1, type));
+        var node = g.Node(1, type, delay: 0.5f);
+        setup(node);
+        if (type != T.HideLoadingPanel) node.FloatData[0] = 0.5f;
         g.Node(Join, T.Combine, JoinConditions);
         g.Chain(0, 1, Join);
         var story = new StoryRoom(g.Graph);
@@ -56,6 +58,9 @@ public sealed class NodeEndingTests
     {
         using var log = new LogCapture();
         using var story = Run(name, out _);
+        // Nothing ends within its start delay.
+        story.Step(8);
+        Assert.NotEqual(State.Ended, story.State(1));
         story.Step(60);
         Assert.Equal(State.Ended, story.State(1));
         Assert.Equal(JoinConditions - 1, story.Engine.GetAction(Join)!.Conditions);
@@ -71,7 +76,7 @@ public sealed class NodeEndingTests
     {
         using var log = new LogCapture();
         using var story = Run(name, out _);
-        story.Step(60);
+        story.Step(68);
         if (call.Length > 0) Assert.Contains(call, story.Bridge.Calls);
         Assert.Equal(scale, story.Bridge.Scale);
     }
@@ -109,6 +114,111 @@ public sealed class NodeEndingTests
         else Assert.Contains(call, calls);
         Assert.Equal(1f, story.Bridge.Scale);
         Assert.Equal(complains, log.Errors.Contains("Should not skip this action 1"));
+    }
+
+    [Fact]
+    public void A_time_scale_without_a_return_time_skipped_before_it_fired_sets_its_scale_for_good()
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        g.Node(1, T.SetTimeScale, delay: 5f).FloatData = [5f, 0.4f, 0f];
+        g.Link(0, 1);
+        using var story = new StoryRoom(g.Graph);
+        story.Step(3);
+        story.Engine.GetAction(1)!.Skip();
+        story.Step(60);
+        Assert.Equal((State.Ended, 0.4f), (story.State(1), story.Bridge.Scale));
+    }
+
+    [Theory]
+    [InlineData(T.TriggerStoryDialog)]
+    [InlineData(T.SkillGuide)]
+    [InlineData(T.Group)]
+    public void In_a_dungeon_passed_before_the_story_parts_end_at_once_showing_nothing(T type)
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        var node = g.Node(1, type);
+        if (type == T.TriggerStoryDialog) node.StringData[0] = "5";
+        if (type == T.Group) (node.IntData[0], node.StringData) = ((int)Game.Story.Actions.GroupAction.GroupActionType.Drama, ["3", "3"]);
+        g.Node(3, T.Play2DAudio).IntData[0] = 6;
+        g.Node(Join, T.Combine, JoinConditions);
+        g.Link(0, 1).Link(1, Join);
+        using var story = new StoryRoom(g.Graph);
+        story.Bridge.PassedDungeon = true;
+        story.Step(4);
+        Assert.Equal(State.Ended, story.State(1));
+        Assert.Empty(story.Bridge.Calls);
+        Assert.Equal(JoinConditions - 1, story.Engine.GetAction(Join)!.Conditions);
+        Assert.Equal(1f, story.Bridge.Scale);
+    }
+
+    [Fact]
+    public void A_show_group_runs_its_members_also_in_a_dungeon_passed_before()
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        var group = g.Node(1, T.Group);
+        (group.IntData[0], group.Toggle[2], group.StringData) = ((int)Game.Story.Actions.GroupAction.GroupActionType.Show, false, ["3", "3"]);
+        g.Node(3, T.Play2DAudio).IntData[0] = 6;
+        g.Link(0, 1);
+        using var story = new StoryRoom(g.Graph);
+        story.Bridge.PassedDungeon = true;
+        story.Step(6);
+        Assert.Equal(["TryPlay2DAudio(6)"], story.Bridge.Calls);
+        Assert.Equal(State.Ended, story.State(1));
+    }
+
+    [Fact]
+    public void A_waited_scene_event_ends_its_node_only_when_its_own_event_has_finished()
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        var play = g.Node(1, T.PlaySceneEvent);
+        (play.IntData, play.Toggle[0]) = ([4, 2], true);
+        g.Link(0, 1);
+        using var story = new StoryRoom(g.Graph);
+        story.Step(3);
+        story.Bridge.Raise(new Game.Scene.Battle.RuBattleBase.EventOnSceneEventFinish(-2));
+        story.Step(3);
+        Assert.Equal(State.Runing, story.State(1));
+        story.Bridge.Raise(new Game.Scene.Battle.RuBattleBase.EventOnSceneEventFinish(-1));
+        story.Step(2);
+        Assert.Equal((State.Ended, 0), (story.State(1), story.Bridge.ListenerCount));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void A_repeat_group_runs_its_members_as_often_as_it_says(int runs, int plays)
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        var group = g.Node(1, T.Group);
+        (group.IntData, group.StringData) = ([(int)Game.Story.Actions.GroupAction.GroupActionType.Repeat, runs], ["3", "3"]);
+        g.Node(3, T.Play2DAudio).IntData[0] = 6;
+        g.Link(0, 1);
+        using var story = new StoryRoom(g.Graph);
+        story.Step(30);
+        Assert.Equal(plays, story.Bridge.Calls.Count(c => c == "TryPlay2DAudio(6)"));
+        Assert.Equal(State.Ended, story.State(1));
+    }
+
+    [Fact]
+    public void An_endless_repeat_group_skipped_stops_for_good()
+    {
+        var g = new GraphBuilder();
+        g.Node(0, T.Start, 0);
+        var group = g.Node(1, T.Group);
+        (group.IntData, group.StringData) = ([(int)Game.Story.Actions.GroupAction.GroupActionType.Repeat, 0], ["3", "3"]);
+        g.Node(3, T.Play2DAudio).IntData[0] = 6;
+        g.Link(0, 1);
+        using var story = new StoryRoom(g.Graph);
+        story.Step(10);
+        story.Engine.GetAction(1)!.Skip();
+        int played = story.Bridge.Calls.Count;
+        story.Step(20);
+        Assert.Equal((State.Ended, played), (story.State(1), story.Bridge.Calls.Count));
     }
 
     [Fact]

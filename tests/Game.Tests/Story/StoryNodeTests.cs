@@ -279,7 +279,7 @@ public sealed class StoryNodeTests
         Assert.Equal(["TriggerGuideStart(DodgeSkill)"], story.Bridge.Calls);
         story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.BigSkill });
         story.Step(2);
-        Assert.Equal(0f, story.Bridge.Scale);
+        Assert.Equal((0f, State.Runing), (story.Bridge.Scale, story.State(1)));
         story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
         story.Step(1);
         Assert.Equal(0.8f, story.Bridge.Scale);
