@@ -14,7 +14,7 @@ public static class RuFirstScene
     public static bool Open(string scene = Name)
     {
         if (SceneManager.LoadScene(scene) is not null) return true;
-        RuFsmStateDamaged.Show($"Scenes/{scene}.json");
+        RuDamagedFiles.Current.Tell(SceneSystem.PathOf(scene));
         return false;
     }
 }

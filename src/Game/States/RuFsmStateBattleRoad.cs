@@ -220,7 +220,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if ((road._dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) road.GoTo(road.Prepare);
+            if ((road._dataBattle?.IsPrepareResource() ?? true) && !RuDamagedFiles.Current.IsTold) road.GoTo(road.Prepare);
         }
     }
 
@@ -245,7 +245,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if (!RuUnreadPanels.EndRoad()) road.UpdateFight();
+            if (!RuDamagedFiles.Current.IsTold) road.UpdateFight();
         }
     }
 }

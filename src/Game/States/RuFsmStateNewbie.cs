@@ -152,7 +152,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepWaitResourceOK()
     {
-        if ((_dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) _step = Step.CreateBattle;
+        if ((_dataBattle?.IsPrepareResource() ?? true) && !RuDamagedFiles.Current.IsTold) _step = Step.CreateBattle;
     }
 
     private void StepCreateBattle()
@@ -171,7 +171,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepUpdateBattle()
     {
-        if (!RuUnreadPanels.EndRoad()) _dataBattle?.UpdateBattle();
+        if (!RuDamagedFiles.Current.IsTold) _dataBattle?.UpdateBattle();
     }
 
     private void StepBattleOver()

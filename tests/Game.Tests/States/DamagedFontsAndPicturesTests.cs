@@ -8,6 +8,7 @@ using Game.Framework.Ui;
 using Game.States.Offline;
 using Game.Tests.Resources;
 using Game.Tests.Ui.Demos;
+using Game.States;
 using Game.Ui;
 
 namespace Game.Tests.States;

@@ -15,10 +15,10 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     private bool _toldLacking;
 
     /// <summary>
-    /// Called once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
-    /// fault, not the table's); silent look-ups never call it.
+    /// Heard once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
+    /// fault, not the table's); silent look-ups never raise it.
     /// </summary>
-    public Action<string>? OnLacking { get; set; }
+    public event Action<string>? Lacking;
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>
     public static int HashKey(string key)
@@ -38,7 +38,7 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
-        if (key.Length > 0 && !_toldLacking && OnLacking is { } lacking)
+        if (key.Length > 0 && !_toldLacking && Lacking is { } lacking)
         {
             _toldLacking = true;
             lacking(key);

@@ -1,16 +1,29 @@
+using Game.Framework.Resources;
 using System.Text;
 using Engine.Text;
+using Engine.Ui;
 
-namespace Game.Ui;
+namespace Game.States;
 
 /// <summary>
 /// Whether the game's font draws what the language table says: a font with a file that could not be read (its main
 /// face, or a fallback face a language's letters come from), or that has no glyph for a letter of the table's texts,
-/// would draw the game's words as boxes or in another face. Asked once the fonts and the table are loaded; each
+/// would draw the game's words as boxes or in another face. Judged once the language table has answered; each
 /// distinct letter is asked of the font once.
 /// </summary>
-public static class RuFontCoverage
+public sealed class RuFontCoverage : IRuFileCheck
 {
+    public void Watch(RuDamagedFiles damaged)
+    {
+        var configs = KaGame.Instance.CfgManager;
+        configs.Answered += (id, result) =>
+        {
+            if (id != RuCfgLanguage.Id) return;
+            var language = result == KaResult.OK ? configs.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id) : null;
+            damaged.Tell(DamagedFiles(UiSystem.Of(World.Current).DefaultFont, language));
+        };
+    }
+
     /// <summary>The font files to name as damaged; none when the font draws every letter of <paramref name="texts"/> in its own face.</summary>
     public static IReadOnlyList<string> DamagedFiles(Font font, IEnumerable<string?> texts)
     {
