@@ -204,7 +204,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
             }
             if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
             road.ParseLevel(level, data);
-            if (road.UnreadRows(level) is { } unread) road.Refuse(unread);
+            if ((RuBattleRefusal.DamagedLevel(level) ?? road.UnreadRows(level)) is { } unread) road.Refuse(unread);
             else road.GoTo(road.LoadResource);
         }
     }

@@ -140,7 +140,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
         if (_levelData is not { Result: KaResult.OK }) return;
         var dropMonsterId = KaGameServices.Data<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
-        if (RuBattleRefusal.UnreadRows(RuDungeonType.Newbie, _levelConfig, _sceneResId) is { } unread) Refuse(unread);
+        if ((RuBattleRefusal.DamagedLevel(_levelConfig) ?? RuBattleRefusal.UnreadRows(RuDungeonType.Newbie, _levelConfig, _sceneResId)) is { } unread) Refuse(unread);
         else _step = Step.LoadResource;
     }
 

@@ -137,7 +137,8 @@ public sealed class RuFsmStateTown : KaFsmState
             return;
         }
         _levelConfig?.ParseRemoteBattleData(_levelData?.GetElement(), RuDungeonType.MainCity, 0, 0);
-        if (_levelConfig is not null && RuBattleRefusal.UnreadRows(RuDungeonType.MainCity, _levelConfig, CityMap?.MapResID ?? 0) is { } unread)
+        if (_levelConfig is not null
+            && (RuBattleRefusal.DamagedLevel(_levelConfig) ?? RuBattleRefusal.UnreadRows(RuDungeonType.MainCity, _levelConfig, CityMap?.MapResID ?? 0)) is { } unread)
         {
             Refuse(unread);
             return;
