@@ -120,6 +120,31 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(0, start.Count("does not start"));
     }
 
+    /// <summary>
+    /// A file a road draws that still reads but holds a value that is not what it promises: a sprite outside its
+    /// picture or of no whole size (the hub's buttons smeared), a model whose every part stands at 1e39 (the partner
+    /// drawn as one box), a panel's number past a float.
+    /// </summary>
+    [Theory]
+    [InlineData("Ui/Atlas/Icon.json", "\"x\": 2,", "\"x\": -100000,", RuDungeonType.MainCity)]
+    [InlineData("Ui/Atlas/Icon.json", "\"w\": 32,", "\"w\": 1e39,", RuDungeonType.MainCity)]
+    [InlineData("Models/Characters/950402.json", "\"position\":\\[[^\\]]*\\]", "\"position\":[1e39,1e39,1e39]", RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelHUD.json", "\"lifeTime\": 1,", "\"lifeTime\": 1e39,", RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelFightSkill.json", "\"depth\": 0", "\"depth\": \"deep\"", RuDungeonType.TuiTu)]
+    public void A_file_a_road_draws_that_holds_a_value_it_does_not_promise_ends_the_road_on_the_screen_that_names_it(
+        string file, string shipped, string spoiled, RuDungeonType road)
+    {
+        using var content = new SpoiledContent(file, bytes =>
+        {
+            var text = System.Text.Encoding.UTF8.GetString(bytes);
+            Assert.Matches(shipped, text);
+            return System.Text.Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(text, shipped, spoiled));
+        });
+        using var start = EndedOnTheScreenNaming(content, file, road);
+
+        Assert.Equal(0, start.Count("does not start"));
+    }
+
     /// <summary>The game started over the content, headed for the road when one is given, once it stands on the damaged-files screen naming the file alone.</summary>
     private static Road EndedOnTheScreenNaming(SpoiledContent content, string file, RuDungeonType? road)
     {

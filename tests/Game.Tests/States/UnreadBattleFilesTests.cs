@@ -196,6 +196,26 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(0, road.Count("SC_BattleSettlement"));
     }
 
+    /// <summary>A scene document that reads with a value it does not promise is as unread: its road is refused with its tip.</summary>
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", "\"fogStart\": 25", "The battle TuiTu on map 1001 does not start: scene 900022 Scenes/Forest could not be read.")]
+    [InlineData(RuDungeonType.MainCity, "Scenes/Town.json", "\"tag\": \"MainCamera\"", "The town does not start: scene 900002 Scenes/Town could not be read.")]
+    public void A_scene_read_with_a_value_it_does_not_promise_refuses_its_road_with_its_tip(RuDungeonType type, string file, string shipped, string line)
+    {
+        using var content = new SpoiledContent(file, bytes => Text(bytes, t =>
+        {
+            Assert.Contains(shipped, t);
+            return t.Replace(shipped, shipped.Split(':')[0] + ": 1e39");
+        }));
+        using var road = new Road(content, type);
+        var (back, tip) = type == RuDungeonType.MainCity ? (KaFsmStateType.Login, RuBattleRefusal.TownTip) : (KaFsmStateType.Town, RuBattleRefusal.BattleTip);
+
+        road.StepUntil(() => road.State == back && road.Told(tip) && (back != KaFsmStateType.Town || road.Battle is RuBattleCity));
+
+        Assert.Equal(1, road.Count(line));
+        Assert.Equal(0, road.Count($"Create battle {type}"));
+    }
+
     private static int Level(string level) => level switch
     {
         "Level_Forest" => 910003,
