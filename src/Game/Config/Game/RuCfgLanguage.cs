@@ -59,6 +59,13 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
             if (Shown(TryGetTab(id)) is { } text) yield return text;
     }
 
+    /// <summary>Every key of the table, as written: the system's own texts among them, which stand where a row is missing.</summary>
+    public IEnumerable<string> AllKeys()
+    {
+        foreach (var id in GetTabKeys())
+            if (TryGetTab(id) is { } tab) yield return tab.Key;
+    }
+
     // A table cell holds no line break, so a text's breaks are written "\n".
     private static string? Shown(RuCfgLanguageTab? tab) => tab?.Dic?.Replace("\\n", "\n");
 
