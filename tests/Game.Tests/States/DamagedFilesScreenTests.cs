@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
+using Game.Desktop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.States.Offline;
@@ -53,10 +54,8 @@ public sealed class DamagedFilesScreenTests
         road.StepUntil(() => road.Screen is not null);
         road.Host.Step(30);
 
-        Assert.Equal([file], road.Screen!.Files);
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
+        road.AssertEndsOnTheScreenNaming([file]);
         Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
-        Assert.Equal(ExitCodes.DamagedFiles, RuDamagedFilesScreen.ExitCode);
         Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
     }
 
@@ -156,8 +155,7 @@ public sealed class DamagedFilesScreenTests
             start.StepUntil(() => start.Screen is not null);
             start.Host.Step(30);
 
-            Assert.Equal([file], start.Screen!.Files);
-            Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+            start.AssertEndsOnTheScreenNaming([file]);
             Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
             return start;
         }
@@ -185,10 +183,10 @@ public sealed class DamagedFilesScreenTests
         road.Game.ResManager.Load(310011, null);
         road.Game.ResManager.Load(950702, null);
         road.StepUntil(() => road.Screen is not null);
+        road.Host.Step();
 
-        Assert.Equal([clip, body], road.Screen!.Files);
+        road.AssertEndsOnTheScreenNaming([clip, body]);
         Assert.Equal(1, road.Count($"The game's files are damaged: {clip}, {body}."));
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
     }
 
     [Fact]
@@ -215,10 +213,10 @@ public sealed class DamagedFilesScreenTests
         new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
 
         road.StepUntil(() => road.Screen is not null);
+        road.Host.Step();
 
-        Assert.Equal([named], road.Screen!.Files);
+        road.AssertEndsOnTheScreenNaming([named]);
         Assert.Equal(1, road.Count("The town does not start: "));
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
         Assert.True(File.Exists(Path.Combine(ContentLocator.FindContentFolder(), named)));
     }
 
@@ -231,6 +229,7 @@ public sealed class DamagedFilesScreenTests
 
         Assert.Null(road.Screen);
         Assert.Equal(0, road.Count("The game's files are damaged"));
+        Assert.Equal(ExitCodes.Ok, RunExit.Code(ExitCodes.Ok, road.Host.World, null, layoutFaults: 0));
     }
 
     [Theory]
@@ -268,6 +267,21 @@ public sealed class DamagedFilesScreenTests
         public RuDamagedFilesScreen? Screen => RuDamagedFilesScreen.Of(Host.World);
 
         public int Count(string text) => Log.Lines.Count(l => l.Text.Contains(text, StringComparison.Ordinal));
+
+        /// <summary>
+        /// The game stands on the screen, which the last frame drew naming <paramref name="files"/>, and the program
+        /// ends the run with 4, the damaged files' exit code, before any fault a layout check would count.
+        /// </summary>
+        public void AssertEndsOnTheScreenNaming(IReadOnlyList<string> files)
+        {
+            Assert.Equal(files, Screen!.Files);
+            Assert.Equal(KaFsmStateType.Damaged, Fsm.CurState);
+            var drawn = UiSystem.Of(Host.World).DrawList.DrawnWidgets.OfType<UiLabel>().Select(l => (l.GameObject.Name, l.Text)).ToList();
+            Assert.Contains(("LabelTitle", RuDamagedFilesScreen.Title), drawn);
+            Assert.Contains(("LabelFiles", string.Join("\n", RuDamagedFilesScreen.FileLines(files))), drawn);
+            Assert.Contains(("LabelClose", RuDamagedFilesScreen.CloseWord), drawn);
+            Assert.Equal(4, RunExit.Code(ExitCodes.Ok, Host.World, null, layoutFaults: 1));
+        }
 
         public void Click(Engine.Component widget)
         {

@@ -336,14 +336,14 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("a FIFO")]
     [InlineData("a device")]
     public void A_table_that_is_not_a_regular_file_is_refused_unopened_as_an_unreadable_one(string kind)
     {
         using var content = new SpoiledContent(MonsterTable, false);
         var file = Path.Combine(content.Options.ContentPath!, MonsterTable);
-        if (!SpecialFile.Make(kind, file)) return; // None can be made here.
+        Skip.IfNot(SpecialFile.Make(kind, file), $"This system cannot make {kind}.");
         using var road = new Road(content, RuDungeonType.TuiTu);
 
         road.StepUntil(() => road.Screen is not null);
