@@ -56,18 +56,17 @@ public sealed class PresetNameTests : IDisposable
     }
 
     [Fact]
-    public void Escape_lets_go_of_the_name_field_then_closes_the_dialog_unrenamed()
+    public void One_Escape_in_the_focused_name_field_closes_the_dialog_unrenamed()
     {
         var panel = Open(2);
         panel.InputText = "Ice";
-        for (int press = 0; press < 2; press++)
-        {
-            _m.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
-            _m.F.Host.Step(1);
-            _m.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
-            _m.F.Host.Step(2);
-        }
+        Assert.True(KaStarter.TextInputHasFocus());
+        _m.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _m.F.Host.Step(1);
+        _m.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _m.F.Host.Step(2);
 
+        Assert.False(KaStarter.TextInputHasFocus());
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
         Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
     }
