@@ -36,6 +36,24 @@ public sealed class PresetNameTests : IDisposable
     }
 
     [Fact]
+    public void The_name_field_takes_what_is_typed_and_Enter_confirms_as_OK_does()
+    {
+        Open(1);
+        Assert.True(KaStarter.TextInputHasFocus());
+        var panel = (RuUIPanelChangePresetName)_m.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChangePresetName)!;
+        panel.InputText = "";
+        _m.F.Host.Input.Type("Ice");
+        _m.F.Host.Step();
+        _m.F.Host.Input.Press(Engine.Input.KeyCode.Return);
+        _m.F.Host.Step();
+        _m.F.Host.Input.Release(Engine.Input.KeyCode.Return);
+        _m.F.Host.Step();
+
+        Assert.Equal("Ice", KaPlayerSetting.GetString(RuDataBag.PresetNameKey(77, 1), ""));
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+    }
+
+    [Fact]
     public void Five_characters_are_refused_and_the_dialog_stays_open()
     {
         var panel = Open(0);
