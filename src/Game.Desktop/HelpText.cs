@@ -36,6 +36,9 @@ public static class HelpText
             return;
         }
         output.WriteLine($"Content: {catalog.Root}");
+        output.WriteLine(catalog.HighestHeroLevel() is { } highest
+            ? $"Hero levels (--hero-level): 1 to {highest}, the levels {ContentCatalog.LevelTable} holds"
+            : $"Hero levels (--hero-level): {ContentCatalog.LevelTable} cannot be read");
         output.WriteLine($"Scenes (--scene): {string.Join(", ", catalog.Scenes())}");
         output.WriteLine($"Panels (--panel): {string.Join(", ", catalog.Panels())}");
         output.WriteLine("Scripted demonstrations:");
