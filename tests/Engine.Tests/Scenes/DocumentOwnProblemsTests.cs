@@ -59,7 +59,6 @@ public sealed class DocumentOwnProblemsTests : IDisposable
         _content.Write("Scenes/Yard.json", $$"""{ "name": "Yard", "objects": [ {{wall}} ], "markers": [ { "name": "Gate" } ] }""");
 
         Assert.Equal(problems, SceneManager.LoadScene("Yard")!.Problems);
-        // The log is process-wide and other classes run beside this one: count this scene's lines only.
-        Assert.Equal(problems, log.Errors.Count(e => e.Contains("Yard", StringComparison.Ordinal)));
+        Assert.Equal(problems, log.ErrorsNaming("Scenes/Yard.json").Count);
     }
 }
