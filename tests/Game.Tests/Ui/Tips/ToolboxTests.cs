@@ -328,4 +328,16 @@ public sealed class ToolboxTests : IDisposable
     [InlineData(7, 0)]
     public void TheWeaponGlowIsTheResonanceRowsEntryCountedFromOne(int resonanceLevel, int effect) =>
         Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601, resonanceLevel));
+
+    [Theory]
+    [InlineData(new[] { 1001, 2001, 3001, 4001, 5001, 6001, 8001, 9001 }, 930611)] // every part at level 1: resonance 1
+    [InlineData(new[] { 1001, 2001, 3001, 4001, 5001, 6001, 8001 }, 0)] // seven parts resonate not at all
+    public void TheWeaponGlowOfTheHeroIsThatOfTheResonanceHisRefinedPartsReach(int[] refined, int effect)
+    {
+        Assert.Equal(0, RuUITools.GetWeaponEffectResId(950601));
+        var refine = _f.Add(new RuDataRefinePart());
+        refine.OnDataReceive(Game.Tests.Net.NetBytes.ReplyOf<PK_SC_GetRefinePartInfos>(10001, m =>
+            m.RefineInfoList = [.. refined.Select(id => new PK_SC_GetRefinePartInfos.RefineInfo { RefineId = id })]));
+        Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601));
+    }
 }
