@@ -52,7 +52,7 @@ public sealed class ServicePanelTests
         Assert.Single(new[] { "Background", "Background1", "Background2" }, name => KaTools.FindChild(name, loading.GetPanelRoot(), false)!.GameObject.ActiveSelf);
         Assert.Equal(KaLayers.Loading, loading.GetPanelRoot()!.GameObject.Layer);
 
-        KaLoadingProgress.Value = 0.4f;
+        RuUIPanelLoading.Progress = 0.4f;
         f.Host.Step();
         Assert.Equal(0.4f, loading.FindWidget<KaUISlider>("LoadingBar")!.Value);
     }
