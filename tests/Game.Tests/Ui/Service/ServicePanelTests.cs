@@ -107,6 +107,12 @@ public sealed class ServicePanelTests
         f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelNetworkMask);
         f.Game.UIManager.Show((int)RuUIPanelType.UIPanelNetworkMask, null);
         Assert.False(mask.IsAnimShown || mask.IsDialogShown);
+        // A later wait starts again at the clear blocker, with delays of its own.
+        Assert.Equal(0.05f, mask.DimColor.A, 0.001f);
+        f.StepSeconds(1.1f);
+        Assert.True(mask.IsAnimShown);
+        f.StepSeconds(9.2f);
+        Assert.True(mask.IsDialogShown);
     }
 
     [Fact]
