@@ -15,11 +15,11 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     private bool _toldLacking;
 
     /// <summary>
-    /// Called once, with the key, at the first key the client names and the table lacks: a key in the client's code or
+    /// Raised once, with the key, at the first key the client names and the table lacks: a key in the client's code or
     /// in a packaged table's cell, both shipped with this table and checked against it, so its lack is damage. An empty
-    /// key is the caller's fault, not the table's; silent look-ups and keys from server messages never call it.
+    /// key is the caller's fault, not the table's; silent look-ups and keys from server messages never raise it.
     /// </summary>
-    public Action<string>? OnLacking { get; set; }
+    public event Action<string>? Lacking;
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>
     public static int HashKey(string key)
@@ -50,7 +50,7 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
-        if (tellLacking && key.Length > 0 && !_toldLacking && OnLacking is { } lacking)
+        if (tellLacking && key.Length > 0 && !_toldLacking && Lacking is { } lacking)
         {
             _toldLacking = true;
             lacking(key);
@@ -69,6 +69,13 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     {
         foreach (var id in GetTabKeys())
             if (Shown(TryGetTab(id)) is { } text) yield return text;
+    }
+
+    /// <summary>Every key of the table, as written: the system's own texts among them, which stand where a row is missing.</summary>
+    public IEnumerable<string> AllKeys()
+    {
+        foreach (var id in GetTabKeys())
+            if (TryGetTab(id) is { } tab) yield return tab.Key;
     }
 
     // A table cell holds no line break, so a text's breaks are written "\n".

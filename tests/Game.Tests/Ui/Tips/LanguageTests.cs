@@ -50,7 +50,7 @@ public sealed class LanguageTests
     {
         using var f = new TipsFixture(withTipsPanel: false);
         var told = new List<string>();
-        KaGameServices.Table<RuCfgLanguage>()!.OnLacking = told.Add;
+        KaGameServices.Table<RuCfgLanguage>()!.Lacking += told.Add;
 
         Assert.Equal(shown, lookUp());
 
