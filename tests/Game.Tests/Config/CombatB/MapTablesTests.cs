@@ -74,6 +74,7 @@ public sealed class MapTablesTests : ContentFixture
     [Theory]
     [InlineData("12_30", 30)]
     [InlineData("_30", 30)]
+    [InlineData("12_30_5", 30)]
     public void SecretCoinsAreTheSecondPiece(string cell, int coins) =>
         Assert.Equal(coins, CfgText.One<RuCfgSecretMap>(("id", "100001"), ("secretCoin", cell)).GetTab(100001)!.ShowSecretCoin);
 
