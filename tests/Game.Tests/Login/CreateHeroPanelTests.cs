@@ -110,6 +110,22 @@ public sealed class CreateHeroPanelTests
     }
 
     [Fact]
+    public void Waking_colours_the_particle_field_the_ground_and_the_stage_glow()
+    {
+        using var world = new LoginPanelWorld();
+        var field = new GameObject("Field") { Tag = RuBhvPnRoleHelper.ParticleFieldTag }.AddComponent<Engine.Particles.ParticleSystem>();
+        var ground = new GameObject("Ground") { Tag = RuBhvPnRoleHelper.GroundTag }.AddComponent<Engine.Rendering.MeshRenderer>();
+        var stage = new GameObject("Stage").AddComponent<Engine.Rendering.MeshRenderer>();
+        var helper = Showcase(0);
+        (helper.particleColor, helper.groundColor, helper.taiziColor) = (new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f));
+        helper.matRs = [stage];
+        world.Host.Step();
+        Assert.Equal(helper.particleColor, field.Settings.StartColor);
+        Assert.Equal(helper.groundColor, ground.Material.Color);
+        Assert.Equal(helper.taiziColor, stage.Material.GetColor(RuBhvPnRoleHelper.EmissionColorProperty));
+    }
+
+    [Fact]
     public void The_fog_fades_from_the_colour_the_last_finished_fade_reached()
     {
         using var world = new LoginPanelWorld();
