@@ -238,10 +238,14 @@ public sealed class SkillPanelTests : IDisposable
         _f.StepSeconds(1f);
         _player.SkillPages[0].MainSkills[3] = new Game.Framework.Net.Records.RuNetstMainSkill(10203, 0);
         _player.SendDataEvent(new RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        var layer = KaUIFind.Node("PanelAnim", panel.GetPanelRoot())!.GetComponent<UiPanel>()!;
         _f.StepSeconds(0.15f);
         Assert.Equal(0, panel.OwnActiveItems[3].MainSkillId);
+        Assert.Equal(1f, layer.Alpha);
         _f.StepSeconds(0.25f);
         Assert.Equal(10203, panel.OwnActiveItems[3].MainSkillId);
+        // The flying icon's layer is half faded at 0.35 s of its 0.2 to 0.5 s fade.
+        Assert.InRange(layer.Alpha, 0.2f, 0.8f);
         _f.StepSeconds(0.3f);
         Assert.False(panel.IsCoverShown);
     }
