@@ -28,13 +28,18 @@ public sealed class SkillRuneTowerGateTests
         return string.Join('\n', lines) + "\n";
     }
 
-    /// <summary>The floor a rune opens at and the lock's words for a hero on floor 6: floors from 999 up are not yet built.</summary>
+    /// <summary>
+    /// The floor a rune opens at and the lock's words for a hero on floor 6 (none: open): floors from 999 up are not
+    /// yet built.
+    /// </summary>
     [Theory]
+    [InlineData(6, null)]
+    [InlineData(7, "Tower floor 7")]
     [InlineData(997, "Tower floor 997")]
     [InlineData(998, "Tower floor 998")]
     [InlineData(999, "Coming soon")]
     [InlineData(1000, "Coming soon")]
-    public void A_rune_opening_past_floor_998_is_coming_soon(int floor, string shown)
+    public void A_rune_opening_past_floor_998_is_coming_soon(int floor, string? shown)
     {
         using var f = new TipsFixture(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id],
             [("Config/SkillNew.txt", SkillTableWithFloor(floor))]);
@@ -46,7 +51,7 @@ public sealed class SkillRuneTowerGateTests
         var panel = f.ShowPanel<RuUIPanelSkill>((int)RuUIPanelType.UIPanelSkill);
 
         var rune = panel.ActiveRows.First(r => r.MainSkillId == 10201).SkillRunes[2];
-        Assert.True(rune.LockIcon!.IsActive);
-        Assert.Equal(shown, rune.LabelLock!.Text);
+        Assert.Equal(shown is not null, rune.LockIcon!.IsActive);
+        if (shown is not null) Assert.Equal(shown, rune.LabelLock!.Text);
     }
 }
