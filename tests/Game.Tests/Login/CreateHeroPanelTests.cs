@@ -70,6 +70,9 @@ public sealed class CreateHeroPanelTests
         Assert.Equal(["zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai"],
             panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
         Assert.Equal([8, 11, 14], panel.Heads.Select(h => h.SpriteHead!.GetDepth()));
+        Assert.Equal([9, 12, 15], panel.Heads.Select(h => h.SpriteBg!.GetDepth()));
+        Assert.Equal([7, 10, 13], panel.Heads.Select(h => h.HeroSelect!.GetDepth()));
+        Assert.Equal([false, false, true], panel.Heads.Select(h => h.HeroSelect!.Visible));
         Assert.True(panel.Heads[2].HeroSelect!.Visible);
     }
 
