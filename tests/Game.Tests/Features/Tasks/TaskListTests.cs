@@ -2,6 +2,7 @@ using Game.Features.Tasks;
 using Game.Framework.Net;
 using static Game.Tests.Features.Tasks.TaskWorld;
 using static Game.Tests.Net.NetBytes;
+using Game.Config;
 using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
@@ -121,6 +122,92 @@ public sealed class TaskListTests : IDisposable
         _w.Part(Vo(TaskType.Main, 1005, target: 1));
 
         Assert.Equal([$"find {FirstGatherPick(1003, 1004, 1005)}", "mark 1001"], _w.Did);
+    }
+
+    [Fact]
+    public void A_list_of_another_update_kind_sets_only_the_counts()
+    {
+        _w.Full(Vo(TaskType.Daily, 4001));
+        _w.Events.Clear();
+        _w.Did.Clear();
+
+        _w.Deliver(RuNetMsgType.SC_Mission, MissionBody(10001, (RuDataTask.UpdateType)2, 1, Vo(TaskType.Main, 1005, target: 1), Vo(TaskType.Daily, 4002)));
+
+        Assert.Equal(1, _w.Task.RewardTaskNum);
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal([4001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Empty(_w.Events);
+        Assert.Empty(_w.Did);
+    }
+
+    [Theory]
+    [InlineData(1010, true)] // no reward to take first
+    [InlineData(1001, false)] // its reward is taken first
+    [InlineData(1011, false)] // its vision plays first
+    public void The_next_main_task_starts_by_itself_only_after_a_chosen_one_without_reward_or_vision(int finished, bool starts)
+    {
+        _w.Full(Vo(TaskType.Main, finished));
+        _w.Task.DoTask(_w.Task.MainTask);
+        _w.Done(TaskType.Main, finished);
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal(starts, _w.Task.NextTaskAutoDo);
+        _w.Did.Clear();
+
+        _w.Part(Vo(TaskType.Main, 1004));
+
+        Assert.Equal(starts ? ["mark 1001", "show 700143"] : ["mark 1001"], _w.Did); // a level task opens the way to grow
+        Assert.False(_w.Task.NextTaskAutoDo);
+    }
+
+    [Theory]
+    [InlineData(2202, 8, 2201, true)] // a clan goods task, with the privilege
+    [InlineData(2202, 0, 2201, false)]
+    [InlineData(2003, 8, 2001, false)] // a road goods task, privilege or not
+    [InlineData(2002, 0, 2001, true)] // a road task of another objective
+    [InlineData(4001, 0, 4002, false)] // a daily task never goes on by itself
+    public void After_a_chosen_loop_task_the_next_of_its_kind_starts_by_itself_as_its_objective_and_privilege_allow(int finished, int vip, int next, bool starts)
+    {
+        _w.Player.VipLevel = vip;
+        var kind = (TaskType)RuDataTask.Row(finished)!.Type;
+        _w.Full(Vo(kind, finished));
+        _w.Task.DoTask(_w.Task.DailyTaskList.Get(finished));
+        _w.Done(kind, finished);
+        _w.Did.Clear();
+
+        _w.Part(Vo(kind, next));
+
+        Assert.Equal(starts, _w.Did.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(1, 7, true)]
+    [InlineData(2, 7, false)] // another entity's skill
+    [InlineData(1, 8, false)] // another skill of the hero's
+    public void Only_the_heros_action_skill_raises_its_start_and_end(int entityId, int skillId, bool raised)
+    {
+        _w.Battle.SetHero(new Game.Scene.Entities.RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new Game.VirtualServer.VSPlayerData()));
+        _w.Task.SkillId = 7;
+
+        _w.Receive(new Game.Framework.Net.Messages.Battle.PK_BC_SkillStart { EntityId = entityId, SkillId = skillId });
+        _w.Receive(new Game.Framework.Net.Messages.Battle.PK_BC_SkillEnd { EntityId = entityId, SkillId = skillId, IsInterrupt = true });
+
+        Assert.Equal(raised ? 1 : 0, _w.Raised<RuDataTask.EventStartAction>().Length);
+        Assert.Equal(raised ? [true] : [], _w.Raised<RuDataTask.EventActionEnd>().Select(e => e.IsEnd));
+    }
+
+    [Theory]
+    [InlineData(1001, true)] // a storyline task before the main one
+    [InlineData(1002, false)] // the main task itself
+    [InlineData(1003, false)]
+    [InlineData(9999, false)] // no such task
+    [InlineData(4001, true)] // a listed task the server marks finished
+    [InlineData(2001, false)] // listed, still open
+    [InlineData(2002, false)] // not listed
+    public void A_task_is_done_below_the_main_task_or_when_listed_finished(int taskId, bool done)
+    {
+        _w.Full(Vo(TaskType.Main, 1002), Vo(TaskType.Daily, 4001, stat: 1), Vo(TaskType.NormalLoop, 2001));
+
+        Assert.Equal(done, _w.Task.TaskIsDone(taskId));
     }
 
     [Fact]

@@ -38,10 +38,14 @@ public sealed class TaskWorld : IDisposable
         "1007\t0\tPray\tPray at the shrine.\t0\t26\t1\t\t1\t0\t\t1005\t1008\t\t1\tPray\t1005\t101_attack_5001\t0",
         "1008\t0\tDone\tNothing left.\t0\t0\t1\t700032_1001\t1\t0\t\t0\t-1\t\t1\t\t\t\t0",
         "1009\t0\tMap\tOpen the map.\t0\t0\t1\t700032_0;5\t1\t0\t\t0\t1010\t\t1\t\t\t\t0",
+        "1010\t0\tWalk\tWalk on.\t0\t18\t1\t\t1\t0\t\t1001\t1011\t\t0\t\t\t\t0",
+        "1011\t0\tVision\tSee the vision.\t0\t18\t1\t\t1\t0\t\t1001\t1012\t\t0\t\t\t\t9",
         "2001\t6\tPatrol\tPatrol the road.\t1\t0\t10\t700032_1001\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2002\t6\tEscort\tEscort the cart.\t1\t0\t10\t700032_1001\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2101\t4\tFestival\tJoin the festival.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2201\t5\tClan Errand\tRun an errand.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
+        "2202\t5\tClan Goods\tBring the clan goods.\t1\t24\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
+        "2003\t6\tRoad Goods\tBring the road goods.\t1\t25\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "3002\t7\tLetter\tBring the letter.\t1\t18\t1\t\t1\t0\t4\t1005\t3050\t\t1\t\t\t\t0",
         "3050\t7\tReply\tBring the reply.\t1\t18\t1\t\t1\t0\t4\t1002\t0\t\t1\t\t\t\t0",
         "3060\t7\tRumour\tFollow the rumour.\t1\t18\t1\t\t1\t0\t4\t1002\t0\t\t1\t\t\t\t0",
@@ -122,6 +126,13 @@ public sealed class TaskWorld : IDisposable
         return true;
     }
 
+    /// <summary>Hands a message to the modules as a frame's update does.</summary>
+    public void Receive(KaNetPacket packet)
+    {
+        ((FakeNetManager)F.Game.NetManager).Received.Enqueue(packet);
+        F.Game.DataManager.Update();
+    }
+
     public T[] Raised<T>() where T : KaDataEvent => Events.OfType<T>().ToArray();
 
     public static IEnumerable<int> Ids(IEnumerable<MissionVo> list) => list.Select(v => v.MissionId);
@@ -153,6 +164,12 @@ public sealed class TaskWorld : IDisposable
     /// <summary>A battle of one scene kind that writes down the walks, marks, turns, casts and NPC acts it is asked for.</summary>
     public sealed class RecordingBattle(RuDungeonType type, List<string> did) : RuBattleBase(type)
     {
+        public void SetHero(Game.Scene.Entities.RuEntityPlayer hero)
+        {
+            AddEntity(hero);
+            MainPlayerEntityId = hero.EntityID;
+        }
+
         public override void OnOperate(KaDataOperate operate)
         {
             switch (operate)
