@@ -83,15 +83,79 @@ public sealed class TaskActionTests
 
     private static string Hex(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
 
-    [Fact]
-    public void The_best_reward_task_is_the_first_of_the_highest_quality()
+    [Theory]
+    [InlineData(5001, 5002)]
+    [InlineData(5001, 5002, 5003)] // 5002 and 5003 tie: the earlier wins
+    [InlineData(5001, 5003, 5002)]
+    public void The_best_reward_task_is_the_first_of_the_highest_quality(params int[] rewards)
     {
         using var w = new TaskWorld();
-        w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        w.Full([.. rewards.Select(id => Vo(TaskType.Reward, id))]);
         w.Did.Clear();
 
         w.Task.DoTaskByType(TaskType.Family);
 
-        Assert.Equal(5002, w.Task.CurMissionId);
+        Assert.Equal(rewards.First(id => id != 5001), w.Task.CurMissionId);
+    }
+
+    [Fact]
+    public void A_held_task_of_the_kind_comes_before_any_reward_task()
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Reward, 5002), Vo(TaskType.Daily, 4001), Vo(TaskType.NormalLoop, 2002), Vo(TaskType.NormalLoop, 2001));
+
+        w.Task.DoTaskByType(TaskType.NormalLoop);
+
+        Assert.Equal(2002, w.Task.CurMissionId);
+    }
+
+    public static TheoryData<string, int, string> Arrivals => new()
+    {
+        { "a dialogue plays its first dialog", 1001, "dialog 1" },
+        { "specific items open the hand-in with the wanted item", 2202, "show 700148 goods 2202 kind 5 SpecificItems item 0 stacks 0" },
+        { "goods of a kind open the hand-in without an item", 2003, "show 700148 goods 2003 kind 6 RangeOfGoods item 0 stacks 0" },
+        { "an action only offers itself", 1007, "" },
+        { "any other objective opens its row's panel", 1002, "show 700032 dungeon 1001 chapter 1 select True" },
+        { "no row", 9999, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void Reaching_a_tasks_npc_acts_by_its_objective(string @case, int id, string expected)
+    {
+        using var w = new TaskWorld();
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = id });
+
+        Assert.True(string.Join("; ", w.Did) == expected, $"{@case}: {string.Join("; ", w.Did)}");
+        Assert.Equal(id == 1007 ? [1007] : [], w.Raised<RuDataTask.EventDoAction>().Select(e => e.MissionID));
+        Assert.Equal(id == 9999 ? ["TaskTabError"] : [], w.F.Log.Errors);
+    }
+
+    [Fact]
+    public void While_an_action_is_performed_no_npc_step_runs()
+    {
+        using var w = new TaskWorld();
+        w.Task.OnOperate(new RuDataTask.OpDoingAction { IsDoingAction = true });
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1001 });
+        w.Task.OnOperate(new RuDataTask.OpDoingAction { IsDoingAction = false });
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1007 });
+
+        Assert.Empty(w.Did);
+        Assert.Single(w.Raised<RuDataTask.EventDoAction>());
+    }
+
+    [Theory]
+    [InlineData(700103, "", "show 700092")] // no family yet: the family list instead
+    [InlineData(700057, "5", "show 700057 5")]
+    [InlineData(700057, "five", "show 700057 five")]
+    public void A_rows_panel_shortcut_opens_with_its_command(int panelId, string cmd, string expected)
+    {
+        using var w = new TaskWorld();
+
+        w.Task.ShowPanelCmd(panelId, cmd);
+
+        Assert.Equal([expected], w.Did);
     }
 }
