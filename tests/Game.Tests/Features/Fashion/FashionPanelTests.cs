@@ -172,6 +172,10 @@ public sealed class FashionPanelTests
         Select(panel, kind, fashionId);
         Click(panel, "GetFashionBtn");
         world.Reply<PK_SC_ShowOrHideFashion>();
+        Assert.Equal(wornAtEntry ? "ui 503201" : "ui 503202", world.F.Events.Last(e => e.StartsWith("ui "))); // taken off, put on
+        Assert.Equal(RuUITools.GetLanguage(wornAtEntry ? "UIFashion_Eqauip" : "UIFashion_Hide"), Text(panel, "OperFashionLbl"));
+        Assert.Equal(wornAtEntry ? 0 : fashionId, kind == RuFashionType.Cloth ? panel.HeroView!.ShownFashionCloth : panel.HeroView!.ShownFashionWeapon);
+        Assert.Equal(shown, kind == RuFashionType.Cloth ? world.Fashion.TargetClothId : world.Fashion.TargetWeaponId);
         world.Hide();
         Assert.Equal(1, world.Town.WingSyncs);
         int CurrentOf(RuFashionType k) => k == RuFashionType.Cloth ? world.Fashion.CurrentClothId : world.Fashion.CurrentWeaponId;
