@@ -19,6 +19,9 @@ public sealed class TaskActionTests
         { "no NPC in the open world too", TaskType.Main, 1002, RuDungeonType.BottingGround, "show 700032 dungeon 1001 chapter 1 select True" },
         { "no NPC in a dungeon opens nothing", TaskType.Main, 1002, RuDungeonType.TuiTu, "" },
         { "a first part 0 opens the map without a command", TaskType.Main, 1009, RuDungeonType.MainCity, "show 700032" },
+        { "goods walk with the task as its command", TaskType.Family, 2202, RuDungeonType.MainCity, "find 1001 other 2202" },
+        { "an action walks with the task as its command", TaskType.Main, 1007, RuDungeonType.MainCity, "find 1005 other 1007" },
+        { "any other objective with an NPC walks without a command", TaskType.NormalLoop, 2001, RuDungeonType.MainCity, "find 1001" },
     };
 
     [Theory]
@@ -82,6 +85,44 @@ public sealed class TaskActionTests
     }
 
     private static string Hex(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
+
+    [Fact]
+    public void A_daily_tasks_chain_passes_over_a_dialog_that_is_not_its_next_and_reports_the_daily_task()
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Branch, 3002));
+        w.Did.Clear();
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1001 });
+        w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(2)); // not the chain's next: nothing
+        Assert.Equal("dialog 1", string.Join("; ", w.Did));
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 3002 }); // another chain takes over
+        w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(4));
+
+        Assert.Equal("dialog 1; dialog 4", string.Join("; ", w.Did));
+        Assert.Equal([$"1076 07{Hex(3002)}"], w.Gate.Sent());
+        Assert.Equal(1, w.Task.DailyTaskList.Get(3002)!.MissionStat);
+        Assert.Equal(0, w.Task.MainTask!.MissionStat);
+    }
+
+    [Fact]
+    public void What_the_hero_brings_back_from_an_npc_is_done_by_its_command()
+    {
+        using var w = new TaskWorld();
+        var dungeon = w.F.Add(new EnteringDungeon());
+        Assert.True(w.Task.Carry(new RuDataTask.OpDoOtherTask { MissionID = 1001 }));
+        Assert.Equal(["dialog 1"], w.Did);
+        Assert.True(w.Task.Carry(new RuDataTask.OpDugonMission { DugonMissionID = 1001 }));
+        Assert.Equal([(w.F.Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)!.TryGetTab(1001)!.MapId, 1001)], dungeon.Entered);
+        Assert.False(w.Task.Carry("anything else"));
+
+        w.Task.Collected(1005);
+        w.Task.Collected(424242);
+
+        var model = w.F.Game.CfgManager.GetConfig<RuCfgNpc>(RuCfgNpc.Id)!.TryGetTab(1005)!.ModelResId;
+        Assert.Equal([$"1404 {Hex(model)}"], w.Gate.Sent());
+        Assert.Equal(["TaskTab error,Call Quillon"], w.F.Log.Errors);
+    }
 
     [Theory]
     [InlineData(5001, 5002)]
@@ -157,5 +198,15 @@ public sealed class TaskActionTests
         w.Task.ShowPanelCmd(panelId, cmd);
 
         Assert.Equal([expected], w.Did);
+    }
+
+    private sealed class EnteringDungeon : Game.Features.Dungeon.RuDataDungeon
+    {
+        public readonly List<(int Chapter, int Dungeon)> Entered = new();
+
+        public override void OnOperate(Game.Framework.KaDataOperate operate)
+        {
+            if (operate is OpGoDungeonTask go) Entered.Add((go.ChapterId, go.DungeonId));
+        }
     }
 }

@@ -210,6 +210,141 @@ public sealed class TaskListTests : IDisposable
         Assert.Equal(done, _w.Task.TaskIsDone(taskId));
     }
 
+    private void Delete(TaskType kind, int id) =>
+        _w.Deliver(RuNetMsgType.SC_DeleteMission, Body(b => { b.WriteShort(10001); b.WriteSbyte((sbyte)kind); b.WriteInt(id); }));
+
+    private void Refresh(int old, int replacement, short times) =>
+        _w.Deliver(RuNetMsgType.SC_RefreshMission, Body(b => { b.WriteShort(10001); b.WriteInt(old); b.WriteInt(replacement); b.WriteShort(times); }));
+
+    [Fact]
+    public void A_deleted_task_leaves_its_list_and_the_main_task_goes_only_when_it_is_the_held_one()
+    {
+        _w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Daily, 4001), Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Reward, 5001));
+        _w.Did.Clear();
+
+        Delete(TaskType.Main, 1003);
+        Assert.Equal(1001, _w.Task.MainTask!.MissionId);
+        Delete(TaskType.Main, 1001);
+        Delete(TaskType.Daily, 4001);
+        Delete(TaskType.Reward, 5001);
+        Delete(TaskType.Other, 2001);
+
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal(["mark 0"], _w.Did);
+        Assert.Equal([2001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        Assert.Equal([(1003, 0), (1001, 0), (4001, 1), (5001, 2), (2001, 9)],
+            _w.Raised<RuDataTask.EventDeleteMission>().Select(e => (e.MissionId, (int)e.MissionType)));
+    }
+
+    [Theory]
+    [InlineData(TaskType.Main, 1001, "mark 0")]
+    [InlineData(TaskType.Daily, 4001, "")]
+    [InlineData(TaskType.Reward, 5001, "")]
+    public void A_finished_task_leaves_its_list_and_is_announced(TaskType kind, int id, string did)
+    {
+        _w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Daily, 4001), Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        _w.Did.Clear();
+
+        _w.Done(kind, id);
+
+        var done = Assert.Single(_w.Raised<RuDataTask.EventMissionDone>());
+        Assert.Equal((id, (int)kind), (done.MissionId, (int)done.MissionType));
+        Assert.Equal(did, string.Join("; ", _w.Did));
+        Assert.DoesNotContain(id, Ids(_w.Task.DailyTaskList.Values).Concat(Ids(_w.Task.RewardTaskList.Values)));
+        Assert.Equal(kind == TaskType.Main ? null : 1001, _w.Task.MainTask?.MissionId);
+        Assert.Equal(kind == TaskType.Reward ? [5002] : [5001, 5002], Ids(_w.Task.RewardTaskList.Values));
+    }
+
+    [Fact]
+    public void A_replaced_bounty_takes_the_old_ones_place_and_an_unknown_replacement_only_removes_the_old_one()
+    {
+        _w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        _w.Events.Clear();
+
+        Refresh(5001, 5003, 4);
+        Assert.Equal([5003, 5002], Ids(_w.Task.RewardTaskList.Values));
+        var refreshed = Assert.Single(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+        Assert.Equal((5001, 4, 5003), (refreshed.MissionId, refreshed.RefreshTimes, refreshed.NewMissionId));
+        Assert.Equal(3, _w.Task.RefreshTimes); // only a full list sets it
+
+        Refresh(5002, 9999, 5);
+        Assert.Equal([5003], Ids(_w.Task.RewardTaskList.Values));
+        Assert.Single(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "ServerTab is not same as client");
+    }
+
+    [Fact]
+    public void At_the_days_limit_a_full_list_keeps_no_bounties_and_a_replacement_is_ignored()
+    {
+        int limit = Game.Config.RuCfgConst.GetConstValue(Game.Config.RuConstsType.RewardTaskLimit);
+        _w.Full(Vo(TaskType.Reward, 5001));
+        _w.Deliver(RuNetMsgType.SC_Mission, MissionBody(10001, RuDataTask.UpdateType.All, limit, Vo(TaskType.Reward, 5002)));
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        _w.Events.Clear();
+
+        Refresh(5002, 5003, 4);
+
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        Assert.Empty(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+    }
+
+    [Fact]
+    public void A_full_list_frees_every_slot_so_the_next_tasks_fill_them_from_the_first()
+    {
+        _w.Full(Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Activity, 2101), Vo(TaskType.Daily, 4001));
+        _w.Done(TaskType.Activity, 2101);
+        _w.Full(Vo(TaskType.NormalLoop, 2002), Vo(TaskType.Family, 2201));
+
+        _w.Part(Vo(TaskType.Daily, 4001));
+
+        Assert.Equal([2002, 2201, 4001], Ids(_w.Task.DailyTaskList.Values));
+    }
+
+    [Theory]
+    [InlineData(true, true, 5002)] // the best bounty, the first of the highest quality
+    [InlineData(true, false, 5001)] // the player turned it off
+    [InlineData(false, true, 5003)] // the finished bounty was not the chosen one
+    public void After_the_chosen_bounty_a_new_one_starts_the_best_bounty_while_the_preference_allows(bool chosen, bool auto, int current)
+    {
+        Assert.True(_w.Task.NextRewardAutoDo); // the stored default
+        _w.Task.NextRewardAutoDo = auto;
+        _w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002), Vo(TaskType.Reward, 5003));
+        _w.Task.DoTask(_w.Task.RewardTaskList.Get(chosen ? 5001 : 5003));
+        _w.Done(TaskType.Reward, 5001);
+
+        _w.Part(Vo(TaskType.Reward, 5001));
+
+        Assert.Equal(current, _w.Task.CurMissionId);
+    }
+
+    [Theory]
+    [InlineData(TaskType.Main, 1005, 1, 0, true)]
+    [InlineData(TaskType.Main, 1005, 0, 0, false)] // no progress yet
+    [InlineData(TaskType.Main, 1005, 1, 1, false)] // finished
+    [InlineData(TaskType.Daily, 4001, 1, 0, false)] // no gathering
+    public void Only_an_unfinished_gather_task_with_progress_walks_on_to_a_collecting_npc(TaskType kind, int id, int target, int stat, bool walks)
+    {
+        _w.Part(Vo(kind, id, target, (sbyte)stat));
+
+        Assert.Equal(walks, _w.Did.Any(d => d.StartsWith("find ")));
+    }
+
+    [Fact]
+    public void The_main_tasks_answers_follow_its_row_and_say_nothing_without_one()
+    {
+        Assert.Equal((false, false, "", 0), (_w.Task.MainTaskCanDo, _w.Task.IsDungeonTask(1001), _w.Task.GetMainTaskDesc(), _w.Task.GetNpcID()));
+        _w.Full(Vo(TaskType.Main, 1002));
+
+        Assert.Equal((true, false, "Clear the forest.", 0), (_w.Task.IsDungeonTask(1001), _w.Task.IsDungeonTask(1002), _w.Task.GetMainTaskDesc(), _w.Task.GetNpcID()));
+        _w.Player.Level = 1;
+        Assert.True(_w.Task.MainTaskCanDo); // at its level limit
+        _w.Player.Level = 0;
+        Assert.False(_w.Task.MainTaskCanDo);
+        _w.Full(Vo(TaskType.Main, 1001));
+        Assert.Equal(1001, _w.Task.GetNpcID());
+    }
+
     [Fact]
     public void A_partial_entry_without_a_row_is_skipped()
     {
