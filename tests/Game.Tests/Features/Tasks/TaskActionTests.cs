@@ -153,7 +153,7 @@ public sealed class TaskActionTests
     public static TheoryData<string, int, string> Arrivals => new()
     {
         { "a dialogue plays its first dialog", 1001, "dialog 1" },
-        { "specific items open the hand-in with the wanted item", 2202, "show 700148 goods 2202 kind 5 SpecificItems item 0 stacks 0" },
+        { "specific items open the hand-in with the wanted item", 2202, "show 700148 goods 2202 kind 5 SpecificItems item 2003 stacks 0" },
         { "goods of a kind open the hand-in without an item", 2003, "show 700148 goods 2003 kind 6 RangeOfGoods item 0 stacks 0" },
         { "an action only offers itself", 1007, "" },
         { "any other objective opens its row's panel", 1002, "show 700032 dungeon 1001 chapter 1 select True" },

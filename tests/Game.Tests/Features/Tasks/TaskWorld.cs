@@ -44,7 +44,7 @@ public sealed class TaskWorld : IDisposable
         "2002\t6\tEscort\tEscort the cart.\t1\t0\t10\t700032_1001\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2101\t4\tFestival\tJoin the festival.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2201\t5\tClan Errand\tRun an errand.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
-        "2202\t5\tClan Goods\tBring the clan goods.\t1\t24\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
+        "2202\t5\tClan Goods\tBring the clan goods.\t1\t24\t1\t\t1\t0\t\t1001\t0\t\t1\t2003\t\t\t0",
         "2003\t6\tRoad Goods\tBring the road goods.\t1\t25\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "3002\t7\tLetter\tBring the letter.\t1\t18\t1\t\t1\t0\t4\t1005\t3050\t\t1\t\t\t\t0",
         "3050\t7\tReply\tBring the reply.\t1\t18\t1\t\t1\t0\t4\t1002\t0\t\t1\t\t\t\t0",
@@ -66,6 +66,7 @@ public sealed class TaskWorld : IDisposable
         Player = F.Add(new RuDataPlayer { Level = 30 });
         Battle = new RecordingBattle(scene, Did);
         F.Add(new RuDataBattle { Battle = Battle });
+        Bag = F.Add(new Game.Core.Bag.RuDataBag());
         Drama = F.Add(new RecordingDrama(Did));
         Panel = F.Add(new Game.Core.Town.RuDataPanel());
         Panel.AddListener(e => Events.Add(e));
@@ -79,6 +80,11 @@ public sealed class TaskWorld : IDisposable
     public RuDataPlayer Player { get; }
     public RecordingBattle Battle { get; }
     public RuDataTask Task { get; }
+    public Game.Core.Bag.RuDataBag Bag { get; }
+
+    /// <summary>Puts a stack of the item into the material bag.</summary>
+    public void Hold(int itemId, int num) =>
+        Bag.AddBagItem(RuItemBagType.Material, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)itemId, Itemguid = itemId, Tableid = itemId, Num = num });
 
     /// <summary>The drama: it records the dialogs it is asked to show and ends lines as the real one does.</summary>
     public RuDataDrama Drama { get; }
