@@ -314,4 +314,56 @@ public sealed class AchievementPanelTests : IDisposable
         _f.Host.Step(2);
         Assert.Equal(["1154 070000"], _gate.Sent());
     }
+
+    [Fact]
+    public void Taking_the_worn_title_off_clears_every_worn_mark_and_is_sent_when_the_panel_hides()
+    {
+        Titles(12, (7, 30, 0), (12, 10, 0));
+        var panel = ShowTitles();
+        _gate.Sent();
+        Click(panel.TitleRows[1].BtnItem!);
+        string Caption() => KaUIFind.Widget<KaUILabel>("LblShowOrDownTitle", panel.GetPanelRoot())!.Text;
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.TakeOff), Caption());
+        Assert.True(KaUIFind.Node("GrowUpIsShow", panel.GetPanelRoot())!.ActiveSelf);
+
+        Click(Widget<KaUIButton>(panel, "BtnGetReward", "Designation"));
+
+        Assert.Contains("ui " + RuUIPanelAchievement.SoundTakeOff, _f.Events);
+        Assert.All(panel.TitleRows, r => Assert.False(r.TitleShow!.IsActive));
+        Assert.False(KaUIFind.Node("GrowUpIsShow", panel.GetPanelRoot())!.ActiveSelf);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.Wear), Caption());
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step(2);
+        Assert.Equal(["1154 0C0001"], _gate.Sent());
+    }
+
+    [Fact]
+    public void A_title_tab_without_titles_empties_the_details_and_disables_the_wear_button()
+    {
+        Titles(12, (7, 30, 0), (12, 10, 0));
+        var panel = ShowTitles();
+
+        KaUIFind.Widget<KaUIToggle>("ToggleRankingList", panel.GetPanelRoot())!.IsCheck = true;
+
+        Assert.All(panel.TitleRows, r => Assert.False(r.Item.ActiveSelf));
+        Assert.Equal(("", ""), (KaUIFind.Widget<KaUILabel>("LblConditions", panel.GetPanelRoot())!.Text, KaUIFind.Widget<KaUILabel>("LblEffect", panel.GetPanelRoot())!.Text));
+        Assert.False(Widget<KaUIButton>(panel, "BtnGetReward", "Designation").IsEnabled);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.Wear), KaUIFind.Widget<KaUILabel>("LblShowOrDownTitle", panel.GetPanelRoot())!.Text);
+    }
+
+    [Fact]
+    public void An_expired_title_still_shows_and_says_its_time_is_over_while_one_without_an_end_shows_no_time()
+    {
+        KaTime.SetServerTime(1_900_000_000);
+        Titles(12, (7, 30, 1_800_000_000), (12, 10, 0));
+        var panel = ShowTitles();
+        var timeLimit = KaUIFind.Widget<KaUILabel>("LblTimeLimit", panel.GetPanelRoot())!;
+
+        Click(panel.TitleRows[1].BtnItem!);
+        Assert.False(timeLimit.IsActive);
+        Click(panel.TitleRows[0].BtnItem!);
+
+        Assert.True(timeLimit.IsActive);
+        Assert.Contains(RuUITools.GetLanguage("UITitle_HintTimeOver", panel.SelectedTitle!.TitleTab.TitleName), _f.Tips.Toasts.Select(t => t.Tips));
+    }
 }
