@@ -124,4 +124,23 @@ public sealed class AtronachLockedPointTests : IDisposable
         }
         Assert.False(main.ViewRedMark.Visible);
     }
+
+    private static (string? Icon, bool One, bool Two) MarkOf(RuUIPanelAtronachMain.BtnInfo node) =>
+        (node.Icon!.Visible ? node.Icon.GetSpriteName() : null, node.EffectOne!.ActiveSelf, node.EffectTwo!.ActiveSelf);
+
+    [Fact]
+    public void Chart_points_are_marked_gold_at_the_top_green_while_they_can_act_orange_when_active_and_plain_when_locked()
+    {
+        var main = General([(101, 2), (102, 0), (103, 0)], (150, 101));
+        Assert.Equal(("ui_qs_huang", false, true), MarkOf(Node(main.BirthNodes, 101)));
+        Assert.Equal(("ui_qs_lv", true, false), MarkOf(Node(main.BirthNodes, 102)));
+        Assert.Equal((null, false, false), MarkOf(Node(main.BirthNodes, 103))); // Heart Star not yet at 1
+        Assert.Equal(("ui_qs_cheng", false, true), MarkOf(Node(main.KismetNodes, 150)));
+        Assert.Equal((null, false, false), MarkOf(Node(main.KismetNodes, 151))); // six levels in all needed
+
+        _w.Own(Owned(1, [(101, 2), (102, 1), (103, 1)]));
+        _w.Atronach.AtronachInfoDic[1].KismetDataDic[150].IsActive = false;
+        _w.Turn(1);
+        Assert.Equal(("ui_qs_lv", true, false), MarkOf(Node(main.KismetNodes, 150)));
+    }
 }
