@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Core.Player;
 using Game.Features.Fashion;
 using static Game.Tests.Features.Fashion.FashionWorld;
 
@@ -111,10 +112,13 @@ public class FashionRulesTests
         Hero().Level = 1;
         Hero().RefreshGameModuleState(0);
         Assert.False(fashion.CheckRedVisible());
+        Assert.False(fashion.Marks(RuGrowthMark.Cloth));
 
         HeroBag().Held[9006] = 10;
         Assert.True(fashion.CanExchangeFashion());
         Assert.True(fashion.CheckRedVisible());
+        // The same mark stands for the clothing growth mark, and for no other.
+        Assert.Equal((true, false), (fashion.Marks(RuGrowthMark.Cloth), fashion.Marks(RuGrowthMark.Stone)));
         Assert.True(fashion.CanOperateFirstFashion(RuFashionType.Weapon));
         Assert.False(fashion.CanOperateFirstFashion(RuFashionType.Cloth));
 
