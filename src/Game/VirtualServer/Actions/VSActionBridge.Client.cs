@@ -69,10 +69,11 @@ public partial class VSActionBridge
         {
             ClientCharacter(FindMonster(simulateId))?.SetCharacterVisible(show, RuEntityCharacter.VisibleReason.VisibleByAction);
         }
-        else if (type == ActionTargetType.Player && GetMainPlayer()?.CurAvatar is { } avatar)
+        else if (type == ActionTargetType.Player && GetMainPlayer() is { CurAvatar: { } avatar } player)
         {
             avatar.Visible = show;
             avatar.SetCircleShadowVisible(show);
+            if (player is RuEntityPlayer hero) hero.SetDynamicShadowVisible(show);
             avatar.SetSimpleShadowVisible(show);
         }
     }
