@@ -20,11 +20,12 @@ public sealed class BuffTests : EntityTestBase
     public void A_timed_buff_without_its_end_goes_at_the_first_update_after_its_life_and_a_second()
     {
         var monster = Monster();
-        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
-        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
-        Advance(monster, 11f);
+        // Started by the battle's messages and timed by the character's own frames.
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffStart { BuffId = EntityFixture.TimedBuff, OverlayCount = 1 });
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffStart { BuffId = EntityFixture.OpenBuff, OverlayCount = 1 });
+        for (var i = 0; i < 22; i++) monster.Update(0.5f);
         Assert.True(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
-        monster.BuffMgr.Update(0.1f);
+        monster.Update(0.1f);
         Assert.False(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
         Advance(monster, 1000f, 10f);
         Assert.True(monster.BuffMgr.Contains(EntityFixture.OpenBuff));

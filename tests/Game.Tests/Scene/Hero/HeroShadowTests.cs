@@ -45,6 +45,12 @@ public sealed class HeroShadowTests : HeroTestBase
         Assert.True(avatar.IsSimpleShadowVisible);
         hero.Update(0.02f);
         Assert.Equal((avatar.GetTransform(), RuEntityPlayer.ShadowProjectorSize, false), (shadow.Target, shadow.ProjectorSize, avatar.IsSimpleShadowVisible));
+        var blob = shadow.GetComponentInChildren<Engine.Rendering.ProjectedShadow>()!;
+        Assert.Equal(hero.Trans!.Position.X, blob.GroundPoint.X, 3);
+        // The shadow keeps under the hero as he walks.
+        hero.Trans.Position += new System.Numerics.Vector3(4, 0, 2);
+        _game.Host.Step();
+        Assert.Equal(hero.Trans.Position, blob.Transform.Position);
 
         Ride(hero, on: true);
         Assert.Equal(RuEntityPlayer.RideShadowProjectorSize, shadow.ProjectorSize);
@@ -54,8 +60,13 @@ public sealed class HeroShadowTests : HeroTestBase
         Quality(RuGameQuality.Low);
         hero.Update(0.02f);
         Assert.Equal((null, false), (shadow.Target, avatar.IsSimpleShadowVisible));
+        Assert.Empty(shadow.RenderObjects);
         Ride(hero, on: false);
         Assert.True(avatar.IsSimpleShadowVisible);
+        // Settled, the shadow is not set up again every frame: a story that hid it keeps it hidden.
+        avatar.SetSimpleShadowVisible(false);
+        hero.Update(0.02f);
+        Assert.False(avatar.IsSimpleShadowVisible);
 
         Quality(RuGameQuality.High);
         hero.Update(0.02f);
