@@ -126,4 +126,23 @@ public sealed class BuffTests : EntityTestBase
         monster.BuffMgr.AddBuff(4242, 1);
         Assert.False(monster.BuffMgr.Contains(4242));
     }
+
+    [Fact]
+    public void Buff_effects_hide_with_their_character_at_once_and_show_only_when_every_reason_allows()
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        _game.StepUntil(() => Engine.GameObject.Find("Spark") is not null);
+        var renderers = Engine.GameObject.Find("Spark")!.GetComponentsInChildren<Engine.Rendering.Renderer>(true);
+        Assert.NotEmpty(renderers);
+        bool Shown() => renderers.All(r => r.Enabled);
+
+        monster.SetCharacterVisible(false, RuEntityCharacter.VisibleReason.VisibleByAOI);
+        monster.SetCharacterVisible(false, RuEntityCharacter.VisibleReason.VisibleByAction);
+        Assert.True(renderers.All(r => !r.Enabled));
+        monster.SetCharacterVisible(true, RuEntityCharacter.VisibleReason.VisibleByAOI);
+        Assert.True(renderers.All(r => !r.Enabled));
+        monster.SetCharacterVisible(true, RuEntityCharacter.VisibleReason.VisibleByAction);
+        Assert.True(Shown());
+    }
 }
