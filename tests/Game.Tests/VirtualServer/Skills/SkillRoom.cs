@@ -84,6 +84,7 @@ internal static class SkillRoom
         "id", "mainSkillId", "runeSkillIds", "scripType", "xmlResId", "triggerId", "life_time", "cd", "consume_type", "consum_value",
         "is_general_attack", "general_attack_list", "skillspeed", "is_ultra_skill", "ultraValue", "priority", "ai_attack_dist",
         "is_spirit_skill", "is_ride_skill", "codeDesc", "is_miss_skill", "is_collect_skill", "is_quest_skill",
+        "is_forbid_onMove", "save_skill_time",
     ];
 
     /// <summary>A main skill of its own running the element, lasting 5 s at speed 1 and costing nothing, with the cells given.</summary>
@@ -95,7 +96,8 @@ internal static class SkillRoom
             ["triggerId"] = $"{element}", ["life_time"] = "5", ["cd"] = "0", ["consume_type"] = "2", ["consum_value"] = "0",
             ["is_general_attack"] = "0", ["general_attack_list"] = "", ["skillspeed"] = "1", ["is_ultra_skill"] = "0", ["ultraValue"] = "0",
             ["priority"] = "0", ["ai_attack_dist"] = "0_10", ["is_spirit_skill"] = "0", ["is_ride_skill"] = "0", ["codeDesc"] = "",
-            ["is_miss_skill"] = "0", ["is_collect_skill"] = "0", ["is_quest_skill"] = "0",
+            ["is_miss_skill"] = "0", ["is_collect_skill"] = "0", ["is_quest_skill"] = "0", ["is_forbid_onMove"] = "0",
+            ["save_skill_time"] = "0",
         };
         foreach (var (column, value) in cells) row[column] = value;
         return Columns.Select(c => row[c]).ToArray();
