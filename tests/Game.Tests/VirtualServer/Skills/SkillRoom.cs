@@ -13,7 +13,8 @@ namespace Game.Tests.VirtualServer.Skills;
 internal static class SkillRoom
 {
     public const int Plain = 1, Tree = 10, TreeOutOfOrder = 11, Callbacks = 12, Repeat = 20, CountUnderForever = 21, OldDuration = 22,
-        Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50;
+        Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50, StandbyNever = 60, StandbyAlways = 61, LookAtTarget = 62,
+        LookAround = 63;
 
     public const string Document = """
         <Skills>
@@ -76,6 +77,26 @@ internal static class SkillRoom
             <trigger type="ApplyTargetBuffTrigger" id="2" depend="1" buffId="50" chance="100"/>
             <trigger type="FireSoundTrigger" id="3" depend="1" soundResId="50"/>
           </CallbackGroup></S>
+          <S id="60"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="3" isMustHit="0" isConfirmTarget="0" offset="0;0;0" radius="5" offsetHeight="2"/>
+            <trigger type="ApplyTargetBuffExTrigger" id="3" depend="2" buffId="50" chance="0" standbyBuffId="52"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="61"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="3" isMustHit="0" isConfirmTarget="0" offset="0;0;0" radius="5" offsetHeight="2"/>
+            <trigger type="ApplyTargetBuffExTrigger" id="3" depend="2" buffId="50" chance="100" standbyBuffId="52"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="62"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="1" isMustHit="0" isConfirmTarget="0" offset="5;0;0" radius="1" offsetHeight="2"/>
+            <trigger type="LookTrigger" id="3" depend="2" findNearestEnemyRange="10"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="63"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="LookTrigger" id="2" depend="1" findNearestEnemyRange="10"/>
+            <trigger type="ApplyTargetDamageTrigger" id="3" depend="0" damageType="1" damagePercent="100"/>
+          </GeneralGroup><CallbackGroup/></S>
         </Skills>
         """;
 
