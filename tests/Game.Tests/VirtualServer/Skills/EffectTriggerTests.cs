@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Config;
 using Game.Tests.VirtualServer.Entities;
 using Game.VirtualServer;
 
@@ -8,7 +7,10 @@ namespace Game.Tests.VirtualServer.Skills;
 /// <summary>Leaves of a skill's tree that act on the shape group's target or, without one, on the caster's surroundings.</summary>
 public sealed class EffectTriggerTests : IDisposable
 {
-    private readonly ServerRoom _room = SkillRoom.Create(RuDungeonType.TuiTu,
+    private const int ExtraSummon = 801;
+
+    private readonly ServerRoom _room = SkillRoom.WithPassives([PassiveRows.Row(ExtraSummon, effects: [(26, $"{SkillRoom.Summon}_1")])],
+        SkillRoom.Skill(SkillRoom.Summon, SkillRoom.Summon),
         SkillRoom.Skill(SkillRoom.StandbyNever, SkillRoom.StandbyNever),
         SkillRoom.Skill(SkillRoom.StandbyAlways, SkillRoom.StandbyAlways),
         SkillRoom.Skill(SkillRoom.LookAtTarget, SkillRoom.LookAtTarget),
@@ -16,10 +18,11 @@ public sealed class EffectTriggerTests : IDisposable
 
     public void Dispose() => _room.Dispose();
 
-    private VSEntityMonster CastOnce(int skillId)
+    private VSEntityMonster CastOnce(int skillId, VSEntityMonster? caster = null)
     {
-        var caster = _room.Caster();
-        Assert.True(caster.SkillMgr.AddSkill(skillId, 0));
+        caster ??= _room.Caster();
+        if (!caster.SkillMgr.Contains(skillId)) Assert.True(caster.SkillMgr.AddSkill(skillId, 0));
+        caster.SkillMgr.ForbitAllSkill();
         caster.SkillMgr.DoSkill(skillId);
         caster.SkillMgr.Update(0.1f);
         return caster;
@@ -46,5 +49,18 @@ public sealed class EffectTriggerTests : IDisposable
         var caster = CastOnce(skillId);
         Assert.Equal(facingX, caster.Trans!.Forward.X, 3);
         Assert.Equal((1000d, 1000d), (far.InfoMgr.CurHP, near.InfoMgr.CurHP));
+    }
+
+    [Fact]
+    public void A_summon_brings_its_count_and_the_passives_extra_and_a_second_run_replaces_the_oldest_pets()
+    {
+        var caster = _room.Caster();
+        caster.PassiveMgr.AddPassive(ExtraSummon);
+        CastOnce(SkillRoom.Summon, caster);
+        var first = caster.Pets.Select(p => p.EntityID).ToList();
+        Assert.Equal(3, first.Count);
+        CastOnce(SkillRoom.Summon, caster);
+        Assert.Equal(3, caster.Pets.Count);
+        Assert.Empty(caster.Pets.Select(p => p.EntityID).Intersect(first));
     }
 }

@@ -14,7 +14,7 @@ internal static class SkillRoom
 {
     public const int Plain = 1, Tree = 10, TreeOutOfOrder = 11, Callbacks = 12, Repeat = 20, CountUnderForever = 21, OldDuration = 22,
         Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50, StandbyNever = 60, StandbyAlways = 61, LookAtTarget = 62,
-        LookAround = 63;
+        LookAround = 63, Summon = 64;
 
     public const string Document = """
         <Skills>
@@ -96,6 +96,10 @@ internal static class SkillRoom
             <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
             <trigger type="LookTrigger" id="2" depend="1" findNearestEnemyRange="10"/>
             <trigger type="ApplyTargetDamageTrigger" id="3" depend="0" damageType="1" damagePercent="100"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="64"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="SummonPetTrigger" id="2" depend="1" monsterID="3001" maxCount="2" petLife="30" spawnRange="2" maxHpRate="1" bornEffectResID="7"/>
           </GeneralGroup><CallbackGroup/></S>
         </Skills>
         """;
