@@ -52,6 +52,18 @@ public sealed class CharAITests : ServerRoomTest
         Assert.Equal([0.9f], ai.Ticks);
     }
 
+    [Fact]
+    public void Switching_the_ai_on_again_starts_its_fixed_ticks_from_nothing()
+    {
+        var ai = new CountingAI(Room.FightingMonster(), 0.25f) { Enable = true };
+        ai.Update(0.2f);
+        ai.Enable = true;
+        ai.Update(0.1f);
+        Assert.Empty(ai.Ticks);
+        ai.Update(0.2f);
+        Assert.Equal([0.3f], ai.Ticks);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(1, 0, 0, 3)]
@@ -119,7 +131,11 @@ public sealed class CharAITests : ServerRoomTest
         player.InfoMgr.CurHP = 200;
         ai.Update(0.01f);
         Assert.Equal([1001, 1003], Open());
+        player.InfoMgr.CurHP = 300;
         ai.Brain.SetTarget(player);
+        ai.Update(0.01f);
+        Assert.Equal([1001, 1003], Open());
+        player.InfoMgr.CurHP = 299;
         ai.Update(0.01f);
         Assert.Equal(skills, Open());
 

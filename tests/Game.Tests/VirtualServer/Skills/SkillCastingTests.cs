@@ -242,6 +242,15 @@ public sealed class SkillCastingTests : IDisposable
         caster.SkillMgr.Update(0f);
         Assert.Equal(0, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
         Assert.Equal(1, Cast(caster, Combo).AttackIndex);
+
+        // Only a press restarts the wait: a cast without one is back at no stage after its first tick.
+        caster.SkillMgr.Update(0f);
+        Assert.Equal(0, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
+        caster.SkillMgr.ForbitAllSkill();
+        caster.SkillMgr.TryDo(Combo);
+        Assert.Equal(1, Cast(caster, Combo).AttackIndex);
+        caster.SkillMgr.Update(0f);
+        Assert.Equal(1, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Game.Tests.VirtualServer.Skills;
 public sealed class SkillChoiceTests : IDisposable
 {
     private const int Plain = 201, Ranged = 202, Collect = 203, Dodge = 204, Ultimate = 205, Ride = 206, Quest = 207, Cooling = 208,
-        Costly = 209, FarA = 210, FarB = 211, NoReach = 212, Farthest = 213, SecondDodge = 214, Gauged = 215;
+        Costly = 209, FarA = 210, FarB = 211, NoReach = 212, Farthest = 213, SecondDodge = 214, Gauged = 215, Locking = 216, Forced = 217,
+        Hearing = 218;
 
     private readonly ServerRoom _room = SkillRoom.Create(RuDungeonType.TuiTu,
         SkillRoom.Skill(Plain, SkillRoom.Plain),
@@ -26,7 +27,10 @@ public sealed class SkillChoiceTests : IDisposable
         SkillRoom.Skill(NoReach, SkillRoom.Plain, ("ai_attack_dist", "0_0")),
         SkillRoom.Skill(Farthest, SkillRoom.Plain, ("ai_attack_dist", "0_12")),
         SkillRoom.Skill(SecondDodge, SkillRoom.Plain, ("is_miss_skill", "1")),
-        SkillRoom.Skill(Gauged, SkillRoom.Plain, ("ultraValue", "9")));
+        SkillRoom.Skill(Gauged, SkillRoom.Plain, ("ultraValue", "9")),
+        SkillRoom.Skill(Locking, SkillRoom.Plain, ("is_lock_cast", "1")),
+        SkillRoom.Skill(Forced, SkillRoom.Plain, ("is_can_force_cast", "1")),
+        SkillRoom.Skill(Hearing, SkillRoom.HitCallbacks));
 
     public SkillChoiceTests() => World.Current.Clock.RealSeconds = () => 1000;
 
@@ -133,17 +137,89 @@ public sealed class SkillChoiceTests : IDisposable
         manager.ForbitAllSkill();
         manager.UnFrozen(Gauged, true);
         manager.DoSkill(Gauged);
-        Assert.True(manager.GetSkill(Gauged)!.IsFrozen);
+        Assert.Equal((true, true), (manager.GetSkill(Gauged)!.IsFrozen, manager.GetSkill(Gauged)!.OnlyOnce));
         Assert.Equal(18, manager.UltraValue);
     }
 
     [Theory]
     [InlineData(99, false)]
     [InlineData(100, true)]
-    public void The_gauge_is_full_from_100(int ultra, bool full)
+    public void The_gauge_is_full_from_100_and_an_ultimate_needs_it_full(int ultra, bool full)
     {
-        var manager = Holding();
+        var manager = Holding(Ultimate);
         manager.UltraValue = ultra;
         Assert.Equal(full, manager.HasFullUltraPower);
+        manager.DoSkill(Ultimate);
+        Assert.Equal(full, manager.IsLife(Ultimate));
+        Assert.Equal(full ? 0 : ultra, manager.UltraValue);
+    }
+
+    [Fact]
+    public void A_running_skill_that_locks_casting_keeps_every_other_cast_out_but_one_that_forces_its_way()
+    {
+        var manager = Holding(Locking, Plain, Forced);
+        manager.DoSkill(Locking);
+        manager.DoSkill(Plain);
+        Assert.False(manager.IsLife(Plain));
+        Assert.True(manager.IsAnySkillLockCast);
+        manager.DoSkill(Forced);
+        Assert.True(manager.IsLife(Forced));
+        Assert.False(manager.IsLife(Locking));
+    }
+
+    [Fact]
+    public void A_skill_cooling_down_or_not_paid_for_is_not_cast_again()
+    {
+        var manager = Holding(Cooling, Costly);
+        manager.DoSkill(Cooling);
+        manager.ForbitAllSkill();
+        _room.Drain();
+        manager.DoSkill(Cooling);
+        manager.DoSkill(Costly);
+        Assert.False(manager.IsAnySkillLife);
+        Assert.Empty(_room.Drain().OfType<Game.Framework.Net.Messages.Battle.PK_BC_SkillStart>());
+    }
+
+    [Fact]
+    public void Freezing_marks_a_skill_for_once_and_reach_is_read_from_its_row()
+    {
+        var manager = Holding(Ranged);
+        manager.Frozen(Ranged);
+        Assert.True(manager.GetSkill(Ranged)!.OnlyOnce);
+        Assert.Equal(5f, manager.GetSkillMaxAttackRange(Ranged));
+        Assert.Equal(0f, manager.GetSkillMaxAttackRange(Plain));
+        Assert.False(manager.AddSkill(99999, 0));
+    }
+
+    [Theory]
+    [InlineData(true, 51, true)]
+    [InlineData(true, 50, false)]
+    [InlineData(true, 0, false)]
+    [InlineData(false, 51, false)]
+    [InlineData(false, 0, true)]
+    public void Polymorph_skills_and_normal_skills_never_mix(bool polymorphed, int polymorphBuff, bool allowed)
+    {
+        var caster = _room.Caster();
+        Assert.True(caster.SkillMgr.AddSkill(Plain, 0, polymorphBuff));
+        caster.InfoMgr.AddBuff(51, caster, RuBuffReason.Skill, null);
+        if (polymorphed) caster.InfoMgr.State.SetState(RuCharState.GoodPolymorph, true);
+        Assert.Equal(allowed, caster.SkillMgr.CheckPolymorphState(caster.SkillMgr.GetSkill(Plain)!));
+    }
+
+    [Fact]
+    public void Hits_crits_and_kills_reach_only_a_running_skill()
+    {
+        var manager = Holding(Hearing);
+        void Events()
+        {
+            manager.OnHit(1);
+            manager.OnCrit(1);
+            manager.OnKill(1);
+        }
+        Events();
+        Assert.Empty(_room.Sounds());
+        manager.DoSkill(Hearing);
+        Events();
+        Assert.Equal([65, 66, 67], _room.Sounds());
     }
 }
