@@ -40,14 +40,17 @@ public sealed class EffectTriggerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SkillRoom.LookAtTarget, 1f)]
-    [InlineData(SkillRoom.LookAround, -1f)]
-    public void A_look_turns_to_the_shapes_target_before_a_nearer_enemy_and_damage_outside_a_shape_strikes_nobody(int skillId, float facingX)
+    [InlineData(SkillRoom.LookAtTarget, 1f, 0f)]
+    [InlineData(SkillRoom.LookAround, -0.7071f, -0.7071f)]
+    public void A_look_turns_to_the_shapes_target_before_a_nearer_enemy_and_damage_outside_a_shape_strikes_nobody(int skillId, float x,
+        float z)
     {
-        var far = _room.EnemyAt(new Vector3(5, 0, 0));
+        var far = _room.EnemyAt(new Vector3(5, 0, 2));
         var near = _room.EnemyAt(new Vector3(-2, 0, 0));
-        var caster = CastOnce(skillId);
-        Assert.Equal(facingX, caster.Trans!.Forward.X, 3);
+        var caster = _room.Caster();
+        caster.Trans!.Position = new Vector3(0, 0, 2);
+        CastOnce(skillId, caster);
+        Assert.Equal((x, z), (MathF.Round(caster.Trans.Forward.X, 4), MathF.Round(caster.Trans.Forward.Z, 4)));
         Assert.Equal((1000d, 1000d), (far.InfoMgr.CurHP, near.InfoMgr.CurHP));
     }
 
