@@ -127,10 +127,10 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private ToggleClass TabOf(RuShopShowType type) => _tabs.Find(t => t.Type == type) ?? _tabs[0];
 
-    /// <summary>A boxed kind or plain number names a tab; anything else opens the diamond goods.</summary>
+    /// <summary>A boxed tab, kind or plain number names a tab; anything else opens the diamond goods.</summary>
     public static RuShopShowType KindOfCommand(object? cmd)
     {
-        int? value = cmd switch { RuShopShowType kind => (int)kind, int number => number, _ => null };
+        int? value = cmd switch { RuDataShop.TableType tab => (int)tab, RuShopShowType kind => (int)kind, int number => number, _ => null };
         return ShopKind.All.FirstOrDefault(k => (int)k.Type == value)?.Type ?? RuShopShowType.Diamond;
     }
 

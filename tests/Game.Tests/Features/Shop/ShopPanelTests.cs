@@ -40,6 +40,8 @@ public sealed class ShopPanelTests : IDisposable
     [Theory]
     [InlineData(RuShopShowType.Arena, RuShopShowType.Arena, new[] { RuShowCurrencyType.WarGold })]
     [InlineData(5, RuShopShowType.Arena, new[] { RuShowCurrencyType.WarGold })]
+    [InlineData(RuDataShop.TableType.Partner, RuShopShowType.Partner, new[] { RuShowCurrencyType.HeroSoulGold })]
+    [InlineData(RuDataShop.TableType.TimeLimit, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
     [InlineData(2, RuShopShowType.BindDiamond, new[] { RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond })]
     [InlineData(null, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
     [InlineData(8, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
