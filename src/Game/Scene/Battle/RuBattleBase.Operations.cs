@@ -107,15 +107,24 @@ public abstract partial class RuBattleBase
         [typeof(OpDoSpecialSkill)] = (b, o) => b.DoSpecialSkill((OpDoSpecialSkill)o),
     };
 
-    private readonly Dictionary<Transform, float> _dynamicObstacles = new();
-
-    /// <summary>The moving obstacles path finding steers around, with their radii.</summary>
-    public IReadOnlyDictionary<Transform, float> DynamicObstacles => _dynamicObstacles;
-
     private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
 
-    /// <summary>The same obstacles as the hero's wall-sliding moves take them.</summary>
+    /// <summary>The moving obstacles the hero's wall-sliding moves steer around, with their radii.</summary>
     public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
+
+    /// <summary>Adds an obstacle on the transform; one transform added twice stands twice and needs two removals.</summary>
+    public void AddDynamicObstacle(Transform? trans, float radius)
+    {
+        if (trans is not null) _allDynamicObstacles.Add(new KaDynamicObstacle(trans, radius));
+    }
+
+    /// <summary>Removes the first obstacle on the transform, and only that one.</summary>
+    public void RemoveDynamicObstacle(Transform? trans)
+    {
+        if (trans is null) return;
+        int index = _allDynamicObstacles.FindIndex(obstacle => ReferenceEquals(obstacle.Trans, trans));
+        if (index >= 0) _allDynamicObstacles.RemoveAt(index);
+    }
 
     public PlayerSpecialOperateType CacheSkillOperateType { get; private set; }
     public int CacheSkillOperateParam { get; private set; }
@@ -159,11 +168,8 @@ public abstract partial class RuBattleBase
 
     private void ChangeDynamicObstacle(OpChangeDynamicObstacle op)
     {
-        if (op.Trans is null) return;
-        if (op.IsAdd) _dynamicObstacles[op.Trans] = op.Radius;
-        else _dynamicObstacles.Remove(op.Trans);
-        _allDynamicObstacles.RemoveAll(o => ReferenceEquals(o.Trans, op.Trans));
-        if (op.IsAdd) _allDynamicObstacles.Add(new KaDynamicObstacle(op.Trans, op.Radius));
+        if (op.IsAdd) AddDynamicObstacle(op.Trans, op.Radius);
+        else RemoveDynamicObstacle(op.Trans);
     }
 
     private void DoSpecialSkill(OpDoSpecialSkill op)

@@ -1,4 +1,5 @@
 using Game.Framework.Pools;
+using Game.Scene.Behaviours;
 using Game.Level;
 
 namespace Game.Scene.Battle;
@@ -76,7 +77,7 @@ public sealed partial class RuDataBattle
         {
             case RuDungeonType.ArenaOutline:
                 // The arena steers with a scene joystick instead of the head and joystick panels.
-                _ = new GameObject("JoyStick");
+                new GameObject("JoyStick").AddComponent<RuBhvJoystick>();
                 break;
             case RuDungeonType.Newbie:
                 Show(RuUIPanelType.UIPanelJoystick);
@@ -110,12 +111,10 @@ public sealed partial class RuDataBattle
     private void ShowChatByRule()
     {
         var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType);
-        if (rule is null)
-        {
-            KaDebug.LogError("Error batttle {0} not config rule tab!", DungeonType);
-            return;
-        }
-        if (rule.ShowChat) Show(RuUIPanelType.UIPanelChat);
+        if (rule is null) KaDebug.LogError("Error batttle {0} not config rule tab!", DungeonType);
+        else if (rule.ShowChat) Show(RuUIPanelType.UIPanelChat);
+        // The banner does not hang on the rule row: it opens in every battle, in the town's layout in the botting ground.
+        SendEvent(new RuSceneRequests.EventOpenAnnouncement(DungeonType == RuDungeonType.BottingGround));
     }
 
     private void MakeModelPools(RuXmlLevel level)

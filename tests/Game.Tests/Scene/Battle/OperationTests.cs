@@ -198,9 +198,13 @@ public sealed class OperationTests : IDisposable
 
         var crate = new Engine.GameObject("Crate").Transform;
         battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, Radius = 1.5f, IsAdd = true });
-        Assert.Equal(1.5f, battle.DynamicObstacles[crate]);
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, Radius = 1.5f, IsAdd = true });
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = null, Radius = 1.5f, IsAdd = true });
+        Assert.Equal(1.5f, battle.AllDynamicObstacle[1].Radius);
         battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, IsAdd = false });
-        Assert.Empty(battle.DynamicObstacles);
+        Assert.Same(crate, Assert.Single(battle.AllDynamicObstacle).Trans);
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, IsAdd = false });
+        Assert.Empty(battle.AllDynamicObstacle);
         Assert.Empty(Observed());
     }
 }

@@ -7,6 +7,8 @@ using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
+using Game.Scene.Behaviours;
+using Game.Features.Chat;
 using Game.Tests.Framework;
 using Game.Tests.Login;
 
@@ -66,8 +68,9 @@ public sealed class PrepareResourceTests : IDisposable
         Data.SetBattleType(type);
         Data.PrepareResource(new RuXmlLevel());
         var shown = _ui.Calls.Select(c => ((RuUIPanelType)int.Parse(c["show ".Length..])).ToString());
-        Assert.Equal(panels.Split(' '), shown.Where(p => p != nameof(RuUIPanelType.UIPanelChat)));
-        Assert.Equal(type == RuDungeonType.ArenaOutline, GameObject.Find("JoyStick") is not null);
+        string[] besides = [nameof(RuUIPanelType.UIPanelChat), nameof(RuUIPanelType.UIPanelAnnouncement)];
+        Assert.Equal(panels.Split(' '), shown.Where(p => !besides.Contains(p)));
+        Assert.Equal(type == RuDungeonType.ArenaOutline, GameObject.Find("JoyStick")?.GetComponent<RuBhvJoystick>() is not null);
     }
 
     [Theory]
@@ -78,6 +81,21 @@ public sealed class PrepareResourceTests : IDisposable
         Data.SetBattleType(type);
         Data.PrepareResource(new RuXmlLevel());
         Assert.Equal(pooled, KaAssetPoolMgr.Instance.GetPool(FemaleCloth) is not null);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuDataChat.OpenAnnouncement.Town)]
+    [InlineData(RuDungeonType.SingleSecret, RuDataChat.OpenAnnouncement.Battle)]
+    [InlineData(RuDungeonType.Max, RuDataChat.OpenAnnouncement.Battle)]
+    public void Every_battle_opens_the_announcement_in_the_town_layout_only_in_the_botting_ground(
+        RuDungeonType type, RuDataChat.OpenAnnouncement layout)
+    {
+        var chat = KaGame.Instance.DataManager.Get<RuDataChat>()!;
+        chat.OnOperate(new RuDataChat.OpOpenAnnoucement { OpenType = 1 - layout });
+        Data.SetBattleType(type);
+        Data.PrepareResource(new RuXmlLevel());
+        Assert.Equal(layout, chat.AnnouncementOpenType);
+        Assert.True(_ui.Showed((int)RuUIPanelType.UIPanelAnnouncement));
     }
 
     [Fact]
