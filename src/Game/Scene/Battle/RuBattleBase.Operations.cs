@@ -101,30 +101,20 @@ public abstract partial class RuBattleBase
         },
         [typeof(OpStopSceneEvent)] = (_, o) => RuDataBattle.SendEvent(new RuSceneRequests.EventStopSceneEvent(((OpStopSceneEvent)o).EventGUID)),
         [typeof(OpRequestExpGroundState)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundState()),
-        [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)((OpOpenCloseExpTime)o).OpenOrClose }),
+        [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)(((OpOpenCloseExpTime)o).OpenOrClose ? 1 : 0) }),
         [typeof(OpGetOrBuyExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_GetExpGroundTime { GetTimeType = (sbyte)((OpGetOrBuyExpTime)o).GetTimeType }),
         [typeof(opRequestExpGroundItem)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundItem()),
         [typeof(OpDoSpecialSkill)] = (b, o) => b.DoSpecialSkill((OpDoSpecialSkill)o),
     };
 
-    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
+    private readonly KaDynamicObstacleList _allDynamicObstacles = new();
 
     /// <summary>The moving obstacles the hero's wall-sliding moves steer around, with their radii.</summary>
     public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
 
-    /// <summary>Adds an obstacle on the transform; one transform added twice stands twice and needs two removals.</summary>
-    public void AddDynamicObstacle(Transform? trans, float radius)
-    {
-        if (trans is not null) _allDynamicObstacles.Add(new KaDynamicObstacle(trans, radius));
-    }
+    public void AddDynamicObstacle(Transform? trans, float radius) => _allDynamicObstacles.Add(trans, radius);
 
-    /// <summary>Removes the first obstacle on the transform, and only that one.</summary>
-    public void RemoveDynamicObstacle(Transform? trans)
-    {
-        if (trans is null) return;
-        int index = _allDynamicObstacles.FindIndex(obstacle => ReferenceEquals(obstacle.Trans, trans));
-        if (index >= 0) _allDynamicObstacles.RemoveAt(index);
-    }
+    public void RemoveDynamicObstacle(Transform? trans) => _allDynamicObstacles.Remove(trans);
 
     public PlayerSpecialOperateType CacheSkillOperateType { get; private set; }
     public int CacheSkillOperateParam { get; private set; }
@@ -320,7 +310,7 @@ public abstract partial class RuBattleBase
 
     public sealed class OpOpenCloseExpTime : KaDataOperate
     {
-        public int OpenOrClose;
+        public bool OpenOrClose;
     }
 
     public sealed class OpGetOrBuyExpTime : KaDataOperate

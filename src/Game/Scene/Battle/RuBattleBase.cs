@@ -27,7 +27,7 @@ public abstract partial class RuBattleBase
     public bool DontDestroyEntityPoolWhenDestroy { get; set; } = true;
 
     private static bool ReadMapUsesAOI() =>
-        KaGame.Instance.DataManager.FirstOf<IRuHeroMap>() is { } center
+        KaGame.Instance.DataManager?.FirstOf<IRuHeroMap>() is { } center
         && KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.AOI is { EnableAOI: true };
 
     private readonly List<RuEntityObject> _entityList = new();
