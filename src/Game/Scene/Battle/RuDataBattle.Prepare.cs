@@ -111,10 +111,12 @@ public sealed partial class RuDataBattle
     private void ShowChatByRule()
     {
         var rule = Table<RuCfgBattleRule>()?.TryGetTab((int)DungeonType);
-        if (rule is null) KaDebug.LogError("Error batttle {0} not config rule tab!", DungeonType);
-        else if (rule.ShowChat) Show(RuUIPanelType.UIPanelChat);
-        // The banner does not hang on the rule row: it opens in every battle, in the town's layout in the botting ground.
-        SendEvent(new RuSceneRequests.EventOpenAnnouncement(DungeonType == RuDungeonType.BottingGround));
+        if (rule is null)
+        {
+            KaDebug.LogError("Error batttle {0} not config rule tab!", DungeonType);
+            return;
+        }
+        if (rule.ShowChat) Show(RuUIPanelType.UIPanelChat);
     }
 
     private void MakeModelPools(RuXmlLevel level)

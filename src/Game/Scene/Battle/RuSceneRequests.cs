@@ -74,10 +74,4 @@ public static class RuSceneRequests
     {
         public bool IsCity { get; } = isCity;
     }
-
-    /// <summary>The announcement banner opens for the battle about to start, in the town's layout when <see cref="InTown"/>.</summary>
-    public sealed class EventOpenAnnouncement(bool inTown) : KaDataEvent
-    {
-        public bool InTown { get; } = inTown;
-    }
 }

@@ -8,7 +8,6 @@ using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
 using Game.Scene.Behaviours;
-using Game.Features.Chat;
 using Game.Tests.Framework;
 using Game.Tests.Login;
 
@@ -81,21 +80,6 @@ public sealed class PrepareResourceTests : IDisposable
         Data.SetBattleType(type);
         Data.PrepareResource(new RuXmlLevel());
         Assert.Equal(pooled, KaAssetPoolMgr.Instance.GetPool(FemaleCloth) is not null);
-    }
-
-    [Theory]
-    [InlineData(RuDungeonType.BottingGround, RuDataChat.OpenAnnouncement.Town)]
-    [InlineData(RuDungeonType.SingleSecret, RuDataChat.OpenAnnouncement.Battle)]
-    [InlineData(RuDungeonType.Max, RuDataChat.OpenAnnouncement.Battle)]
-    public void Every_battle_opens_the_announcement_in_the_town_layout_only_in_the_botting_ground(
-        RuDungeonType type, RuDataChat.OpenAnnouncement layout)
-    {
-        var chat = KaGame.Instance.DataManager.Get<RuDataChat>()!;
-        chat.OnOperate(new RuDataChat.OpOpenAnnoucement { OpenType = 1 - layout });
-        Data.SetBattleType(type);
-        Data.PrepareResource(new RuXmlLevel());
-        Assert.Equal(layout, chat.AnnouncementOpenType);
-        Assert.True(_ui.Showed((int)RuUIPanelType.UIPanelAnnouncement));
     }
 
     [Fact]
