@@ -25,6 +25,9 @@ internal static class StandingOf
     public static bool BattleCreated(Road road, IReadOnlyList<string> lines) =>
         road.IsBattle && lines.Any(l => l.StartsWith(KaLogFacts.BattleCreatedPrefix, StringComparison.Ordinal) && l != KaLogFacts.BattleCreated(Game.Config.RuDungeonType.MainCity));
 
+    /// <summary>Whether the battle was finished, won or lost ("set Battle finish …").</summary>
+    public static bool Finished(IReadOnlyList<string> lines) => lines.Any(l => l.Contains(KaLogFacts.BattleFinished, StringComparison.Ordinal));
+
     public static Standing Of(Road road, IReadOnlyList<string> lines) =>
         AtGoal(road, lines) ? Standing.Goal : AtRefusal(road, lines) ? Standing.Refusal : Standing.Nowhere;
 
