@@ -37,7 +37,8 @@ internal static class StandingOf
         bool headless = IsHeadless(lines);
         if (road == Road.Start) return state is "Notice" or "Login" && SinceLastState(lines).Any(l => l.StartsWith(KaLogFacts.PanelPrefix, StringComparison.Ordinal));
         if (road == Road.Town) return state == "Town" && (!headless || lines.Contains(Facts.HeroInTown));
-        return BattleCreated(road, lines) && state != road.EntryState
+        // A fight won stands at its goal even once the game has gone back where it was entered from.
+        return BattleCreated(road, lines) && (state != road.EntryState || lines.Any(RoadPlay.IsWin))
             && (!headless || lines.Contains(Facts.HeroOnField) && lines.Contains(Facts.MonstersOnField));
     }
 

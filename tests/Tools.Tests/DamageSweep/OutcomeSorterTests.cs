@@ -102,6 +102,9 @@ public sealed class OutcomeSorterTests
         // Told on the screen, or refused with a tip, a short fight is the player's to know of.
         { Lines(Headless, Story, Wolf, Facts.MonsterKilled, WolfFell, Win, "[Error] " + KaLogFacts.DamagedFiles([Level])), true, "Told" },
         { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win, "[Error] Level 910003 skips <node>: Config/Level_Forest.xml"), true, "LogOnly" },
+        // A fight won stands at its goal back where it was entered from, as the newbie battle goes back to the notice board.
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win, KaLogFacts.State("Town")), true, "Played" },
+        { Lines(Headless, Story, Wolf, Facts.MonsterKilled, WolfFell, Leader, LeaderFell, Win, KaLogFacts.State("Town")), true, "FewerMonsters" },
         // A road that is no fight run to its end takes a value it reads as the shipped one.
         { Lines(Headless, Story), false, "Played" },
     };
