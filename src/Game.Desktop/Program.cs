@@ -58,6 +58,11 @@ public static class Program
             Console.Error.WriteLine(contentProblem);
             return ExitCodes.Usage;
         }
+        if (commandLine.HeroLevel is { } heroLevel && catalog.HighestHeroLevel() is { } highest && heroLevel > highest)
+        {
+            Console.Error.WriteLine($"--hero-level takes a level from {RuOfflineHero.Level} to {highest}, the levels {ContentCatalog.LevelTable} holds, not {heroLevel}.");
+            return ExitCodes.Usage;
+        }
         string scene = commandLine.Scene ?? FirstScene;
         string? panel = null;
         var scenePath = catalog.FindScene(scene, out error);

@@ -66,8 +66,8 @@ public class KaUIManager
     /// <summary>
     /// The Escape press of this frame for the panel, once: panels update topmost first, so the first panel that asks
     /// in the frame Escape is let go is the topmost that closes on it, unless a listener above it answers Escape
-    /// (a team question's Cancel). Never while a text input has the focus, nor on the press with which a text input
-    /// lets go of it. A panel asks every frame it would close, so that Escape is its own over what lies below.
+    /// (a team question's Cancel). A text input typed in lets go of the focus first, so the window typed in closes
+    /// on the same press. A panel asks every frame it would close, so that Escape is its own over what lies below.
     /// </summary>
     public bool TakeEscape(KaUIPanel panel)
     {
@@ -84,6 +84,7 @@ public class KaUIManager
     {
         Keys.Update();
         _escapeOpen = _escapeKey.Released() && !FoldOnEscape();
+        if (_escapeOpen) LetGoOfTextInput();
         var panels = TopmostFirst();
         for (var i = 0; i < panels.Count; i++)
         {
@@ -102,6 +103,13 @@ public class KaUIManager
         var allPrepared = IsAllPrepare();
         if (allPrepared && IsShow(PanelMaskId)) Hide(PanelMaskId);
         else if (!allPrepared && !IsShow(PanelMaskId)) Show(PanelMaskId, null);
+    }
+
+    private static void LetGoOfTextInput()
+    {
+        if (!World.HasCurrent) return;
+        var events = UiSystem.Of(World.Current).Events;
+        if (events.Selected?.GetComponent<UiInput>() is not null) events.Select(null);
     }
 
     // The deepest first, and of equal depths the one shown last.
