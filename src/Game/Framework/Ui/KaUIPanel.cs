@@ -208,12 +208,12 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>
     /// Loads a template the panel copies its elements from (a plate's title, an emoticon), beside its own asset. One
-    /// that cannot be read is noted with the UI manager as a file the screens need, then <paramref name="onLoaded"/>
+    /// that cannot be read is told by the UI manager as a file the screens need, then <paramref name="onLoaded"/>
     /// hears the load either way.
     /// </summary>
     protected static void LoadPart(int resId, OnDataQuery onLoaded) => new KaAssetObject().Load(resId, (asset, result) =>
     {
-        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.NoteUnreadPart(resId);
+        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.TellPartUnread(resId);
         onLoaded(asset, result);
     });
 
@@ -243,6 +243,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (result != KaResult.OK || _assetPanel?.GameObj is not { } root)
         {
             State = KaUIPanelState.Failed;
+            KaGame.Instance.UIManager.TellPanelUnread(PanelType);
             return;
         }
         CachedTransform = root.Transform;
