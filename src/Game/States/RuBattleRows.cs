@@ -10,7 +10,7 @@ using static Game.Framework.Config.RuConfigType;
 namespace Game.States;
 
 /// <summary>
-/// The rows a battle or the town is made of, beyond its tables having loaded: the hero's rows for his profession and
+/// The rows a battle or the town is made of, beyond its tables having loaded: its battle rule, the hero's rows for his profession and
 /// level and his partners' rows, each monster row the level spawns with the skill rows it names, the models of all of
 /// them, a group of monsters where the win is a fight, and ground under the hero's born point and every spawn point.
 /// Each one missing is named as the refusal's line names it. Its tables were read whole, or the start ended on the
@@ -54,6 +54,17 @@ public static class RuBattleRows
             else
                 foreach (var lacking in Model(row.ModelResId, $"partner row {partner.Id}")) yield return lacking;
         }
+    }
+
+    /// <summary>
+    /// The kind's battle rule row, named when missing: a fight without it has no controls to fight with (no auto-fight,
+    /// no skill buttons) and is never won, and the town without it has no way to leave.
+    /// </summary>
+    public static IEnumerable<string> Rule(RuDungeonType type)
+    {
+        // A table that is not there at all is the start's to tell.
+        if (KaGameServices.Table<RuCfgBattleRule>() is { } rules && rules.TryGetTab((int)type) is null)
+            yield return $"{Row("battle rule", (int)type, BattleRule)} for {type}";
     }
 
     /// <summary>The model the hero is made of, named when missing: the newbie battle's hero has one of his own.</summary>

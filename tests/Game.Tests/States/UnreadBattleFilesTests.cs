@@ -121,6 +121,8 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, "Config/SkillNew.txt", Spoiling.RowRemoved, "90001",
         "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 names")]
     [InlineData(RuDungeonType.Newbie, PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
+    // Without its battle rule a fight has no auto-fight and no skill buttons, and is never won.
+    [InlineData(RuDungeonType.TuiTu, "Config/BattleRule.txt", Spoiling.RowRemoved, "1", "battle rule row 1 of config 110016 BattleRule (Config/BattleRule.txt) for TuiTu")]
     // A group of a kind no level has leaves its spawners unread, which the level's waves name.
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
