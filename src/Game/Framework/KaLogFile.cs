@@ -54,27 +54,26 @@ public sealed class KaLogFile : IDisposable
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"The log file cannot be opened in {directory}: {ex.Message}");
-            return null;
+            return Unopened(directory, ex.Message);
         }
-        IOException? last = null;
+        IOException? held = null;
         for (int game = 1; game <= MaxGames; game++)
         {
-            var file = new KaLogFile(directory, game == 1 ? System.IO.Path.GetFileNameWithoutExtension(FileName) : $"game-{game}", Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
+            var name = game == 1 ? System.IO.Path.GetFileNameWithoutExtension(FileName) : $"game-{game}";
+            var file = new KaLogFile(directory, name, Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
             try
             {
                 // Held for as long as this game runs (the system lets go of it even when the game is killed).
-                file._held = PrivateFiles.Lock(System.IO.Path.Combine(directory, file._name + ".lock"));
+                file._held = PrivateFiles.Lock(System.IO.Path.Combine(directory, name + ".lock"));
             }
             catch (IOException ex)
             {
-                last = ex;
+                held = ex;
                 continue;
             }
             catch (UnauthorizedAccessException ex)
             {
-                EngineLog.Warning($"The log file cannot be opened in {directory}: {ex.Message}");
-                return null;
+                return Unopened(directory, ex.Message);
             }
             try
             {
@@ -83,13 +82,17 @@ public sealed class KaLogFile : IDisposable
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
                 file._held.Dispose();
-                EngineLog.Warning($"The log file cannot be opened in {directory}: {ex.Message}");
-                return null;
+                return Unopened(directory, ex.Message);
             }
             EngineLog.AddSink(file._sink);
             return file;
         }
-        EngineLog.Warning($"The log file cannot be opened in {directory}: {MaxGames} games already write their logs there ({last?.Message}).");
+        return Unopened(directory, $"{MaxGames} games already write their logs there ({held?.Message})");
+    }
+
+    private static KaLogFile? Unopened(string directory, string why)
+    {
+        EngineLog.Warning($"The log file cannot be opened in {directory}: {why}");
         return null;
     }
 
