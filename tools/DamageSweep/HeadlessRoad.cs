@@ -56,7 +56,9 @@ internal sealed class HeadlessRoad
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         if (RuFirstScene.Open())
         {
-            if (GameObject.Find("GameStarter")?.GetComponent<KaStarter>() is { } starter) starter.ShowConsole = true;
+            // Found as the desktop finds it, by what it is: a first scene that renames its starter still starts.
+            foreach (var root in host.World.Roots)
+                foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) starter.ShowConsole = true;
             var game = KaGame.Instance;
             if (game.IsInitialized)
             {

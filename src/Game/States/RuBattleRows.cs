@@ -133,7 +133,7 @@ public static class RuBattleRows
     public static IEnumerable<string> Ground(int sceneResId, RuXmlLevel level)
     {
         if (!OnGround(level.PlayerData?.BornPos ?? default))
-            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point";
+            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point of {RuBattleRefusal.Level(level.ResId)}";
         var off = level.SpawnedMonsters.Where(m => !OnGround(m.BornPos)).Select(m => m.SimulateId).Distinct().ToList();
         if (off.Count > 0)
             yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the born {(off.Count == 1 ? "point" : "points")} of "

@@ -217,6 +217,22 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(["Failed to load config 100001 Resource (Config/Resource)"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// The empty scene every switch passes through, read clean without its transfer, which opens the next scene: the
+    /// town and a battle refused for it, and the town it falls back to, end on the screen naming it.
+    /// </summary>
+    [Theory]
+    [InlineData(RuDungeonType.MainCity)]
+    [InlineData(RuDungeonType.TuiTu)]
+    public void An_empty_scene_without_its_transfer_ends_on_the_screen_that_names_it(RuDungeonType road)
+    {
+        const string file = "Scenes/Empty.json";
+        using var content = new SpoiledContent(file, _ => """{ "name": "Empty", "objects": [] }"""u8.ToArray());
+        using var start = EndedOnTheScreenNaming(content, file, road);
+
+        Assert.Equal(0, start.Count("set Battle finish"));
+    }
+
     /// <summary>The town refused for its hero's row, which the profession table lacks, or for its scene.</summary>
     [Theory]
     [InlineData("Config/PlayerInfo.txt", "1", "Scenes/Login.json", "Scenes/Login.json")]
