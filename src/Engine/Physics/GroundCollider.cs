@@ -168,11 +168,11 @@ public sealed class GroundCollider : Collider, ISceneComponent
         return true;
     }
 
-    /// <summary>"heights" row by row, "columns" per row and "cellSize".</summary>
+    /// <summary>"heights" row by row, "columns" per row and "cellSize", each needed: a grid has no size of its own.</summary>
     public void ReadFields(ComponentFields fields)
     {
         ReadCommon(fields);
-        if (!SetHeights(fields.Floats("heights"), fields.Int("columns"), fields.Float("cellSize", 1f)))
+        if (!SetHeights(fields.Floats("heights"), fields.Int("columns"), fields.Float("cellSize", float.NaN)))
             fields.Report("heights", "not a rectangular grid; a flat 1x1 cell is used");
     }
 }

@@ -52,7 +52,7 @@ public static class RuBattleRows
             if (rows?.TryGetTab(partner.Id) is not { } row)
                 yield return $"{Row("partner", partner.Id, PartnerMain)} for the hero's partner";
             else
-                foreach (var lacking in Model(row.ModelResId, $"partner row {partner.Id}")) yield return lacking;
+                foreach (var lacking in Model(row.ModelResId, Row("partner", partner.Id, PartnerMain))) yield return lacking;
         }
     }
 
@@ -103,8 +103,9 @@ public static class RuBattleRows
         var skills = KaGameServices.Table<RuCfgSkillNew>();
         foreach (var skill in row.Skills.Concat(row.TriggerSkills).Where(id => id > 0))
             if (skills?.TryGetTab(skill) is null)
-                yield return $"{Row("skill", skill, SkillNew)} that monster row {row.Id} names";
-        foreach (var lacking in Model(row.ModelResID, $"monster row {row.Id}")) yield return lacking;
+                yield return $"{Row("skill", skill, SkillNew)} that {Row("monster", row.Id, Monster)} names";
+        // The row that names a model the package lacks is what is damaged: the line names its table.
+        foreach (var lacking in Model(row.ModelResID, Row("monster", row.Id, Monster))) yield return lacking;
     }
 
     /// <summary>
