@@ -28,10 +28,10 @@ public sealed class ResourceTableTests
     }
 
     [Theory]
-    [InlineData("0")]
+    [InlineData("-1")]
     [InlineData("10")]
     [InlineData("-2147483648")]
-    public void A_row_of_a_kind_no_loader_reads_is_a_bad_record(string kind)
+    public void A_row_of_a_kind_the_game_does_not_declare_is_a_bad_record(string kind)
     {
         using var log = new LogCapture();
         var table = new KaCfgResource();

@@ -26,10 +26,10 @@ public sealed class KaCfgResourceTab : KaCfgTab
         { "Size", (t, c) => t.Size = KaStringConvert.ToFloat(c) },
     }.Optional("Size");
 
-    /// <summary>A kind the game knows: a row of another is a file no loader reads, named with no extension it has.</summary>
+    /// <summary>A kind the game declares: a row of another is a file no loader reads, named with no extension it has.</summary>
     private static int KindOf(ReadOnlySpan<char> cell)
     {
         var kind = KaStringConvert.ToInt(cell);
-        return kind != (int)KaResType.None && Enum.IsDefined((KaResType)kind) ? kind : throw new KaConvertException(cell.ToString(), "a kind of resource");
+        return Enum.IsDefined((KaResType)kind) ? kind : throw new KaConvertException(cell.ToString(), "a kind of resource");
     }
 }
