@@ -11,8 +11,9 @@ public sealed class LevelGraphCheckTests
 {
     private const string Spawners = "<group type=\"1\"><spawner id=\"1\"/><spawner id=\"2\"/></group>";
 
-    private static string Node(int id, int type, int conditions = 1, string links = "", string ints = "", string texts = "") =>
-        $"<node id=\"{id}\" type=\"{type}\" conditions=\"{conditions}\" node_link=\"{links}\"{(ints.Length > 0 ? $" i_data=\"{ints}\"" : "")} s_data=\"{texts}\"/>";
+    private static string Node(int id, int type, int conditions = 1, string links = "", string ints = "", string texts = "", string floats = "") =>
+        $"<node id=\"{id}\" type=\"{type}\" conditions=\"{conditions}\" node_link=\"{links}\"{(ints.Length > 0 ? $" i_data=\"{ints}\"" : "")}"
+        + $"{(floats.Length > 0 ? $" f_data=\"{floats}\"" : "")} s_data=\"{texts}\"/>";
 
     // 0 entry, 3 finish, 4 spawn, 5 wait, 24 group, 33 jump, 38 result, 1 end, 2 combine.
     private static readonly string Entry = Node(0, 0, 0, "0;4");
@@ -36,6 +37,13 @@ public sealed class LevelGraphCheckTests
         { "a wave without its spawner", Entry + Node(4, 4, 1, "0;6") + Node(6, 38, 1, "", "1"),
             ["node 4 holds 0 of the 1 whole numbers (i_data) its type reads"] },
         { "a type no node is", Entry + Node(4, 99, 1, "0;6") + Node(6, 38, 1, "", "1"), ["node 4 is of type 99, which no node is"] },
+        { "a wave that waits a day and a half", Entry + Node(4, 4, 1, "0;6", "1", floats: "129600") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits 129600 seconds (f_data) before it runs, outside 0 to 86400"] },
+        { "a wait below zero", Entry + Node(4, 4, 1, "0;6", "1", floats: "-0.5") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits -0.5 seconds (f_data) before it runs, outside 0 to 86400"] },
+        { "a wait of a whole day, the longest a level plays", Entry + Node(4, 4, 1, "0;6", "1", floats: "86400;-3") + Node(6, 38, 1, "", "1"), [] },
+        { "a node waiting for fewer links than none", Entry + Node(4, 4, int.MinValue, "0;6", "1") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits for -2147483648 links (conditions), fewer than none"] },
         { "no entry", Node(4, 4, 1, "0;6", "1") + Node(6, 3), ["has no entry node 0"] },
         { "no finish", Entry + Node(4, 4, 1, "", "1"), ["has no way from its entry to a finish"] },
     };
