@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
@@ -32,7 +33,7 @@ public sealed class HudEventTests : IDisposable
     private HudEventTests(RuDungeonType type, RuDataFriend? friends = null)
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
-        _f = new TipsFixture(tables: [RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
+        _f = new TipsFixture(tables: [RuCfgPartnerMain.Id, RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
         _battle = new PanelBattle(type);
         _f.Add(new RuDataPlayer { Level = 10 });
         _f.Add(new RuDataBattle { Battle = _battle, DungeonType = type });
@@ -48,10 +49,12 @@ public sealed class HudEventTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private RuEntityMonster Monster(int id)
+    private RuEntityMonster Monster(int id, int row = 20001) =>
+        Join(new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, row, 0, null));
+
+    private T Join<T>(T monster) where T : RuEntityCharacter
     {
-        var monster = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
-        monster.Init(_battle, MonsterModel, new Vector3(id, 0f, 0f), Vector3.Zero);
+        monster.Init(_battle, MonsterModel, new Vector3(monster.EntityID, 0f, 0f), Vector3.Zero);
         _battle.Add(monster);
         _f.StepUntil(() => monster.IsPrepare);
         return monster;
@@ -277,6 +280,40 @@ public sealed class HudEventTests : IDisposable
         plate.ShowTitle(0);
         Assert.False(plate.Title.IsShown);
         Assert.False(plate.Title.NeedUpdate);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pet_no_known_master_owns_and_a_treasure_map_pet_get_a_monster_bar_with_its_level(bool treasureMap)
+    {
+        var pet = Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, 99, 60f, treasureMap));
+        var bar = _hud.FindPlate(8)!.HpBar;
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterRed, bar.Mode);
+        Assert.Equal(pet.Data!.Level.ToString(CultureInfo.InvariantCulture), bar.LevelText);
+    }
+
+    // The packaged secret-realm monster 21001 is of level 10 and gains a level every two floors into its first section.
+    [Theory]
+    [InlineData(RuDungeonType.SingleSecret, 6, "12")]
+    [InlineData(RuDungeonType.SingleSecret, 11, "15")]
+    [InlineData(RuDungeonType.TuiTu, 11, "10")]
+    public void A_secret_realm_monster_shows_the_levels_its_floor_adds(RuDungeonType type, int floor, string level)
+    {
+        using var f = new HudEventTests(type);
+        f._f.Add(new Game.Features.Dungeon.RuDataBattleCenter { BattleConfigID = RuCfgSecretMap.FloorToSID(floor, RuDungeonType.SingleSecret) });
+        f.Monster(7, 21001);
+        Assert.Equal(level, f._hud.FindPlate(7)!.HpBar.LevelText);
+    }
+
+    [Fact]
+    public void A_partner_whose_master_the_battle_does_not_know_has_no_name_and_its_bar_follows_the_rule()
+    {
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        Assert.False(plate.NameLine!.GameObject.ActiveSelf);
+        // The story dungeon's rule shows the players' bars.
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
     }
 
     [Fact]

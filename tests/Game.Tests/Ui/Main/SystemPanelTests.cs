@@ -76,6 +76,21 @@ public sealed class SystemPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_switch_tells_the_skill_camera_at_once()
+    {
+        var movie = new Engine.GameObject("SceneCamera").AddComponent<Game.Scene.Camera.RuBhvPlayerMovieCamera>();
+        movie.Init(null);
+        Show();
+        Click("Camera", 1);
+        Assert.False(KaPlayerSetting.GetBool(RuDefine.PrefsEnableShakeCamera, true));
+        Assert.True(movie.skipCameraEffect);
+
+        Click("Camera", 2);
+        Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsEnableShakeCamera, false));
+        Assert.False(movie.skipCameraEffect);
+    }
+
+    [Fact]
     public void Reopening_re_applies_the_stored_values()
     {
         KaPlayerSetting.SetBool(RuDefine.PrefsEnableMusic, false);
