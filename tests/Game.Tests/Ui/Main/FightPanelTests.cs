@@ -105,4 +105,37 @@ public sealed class FightPanelTests : IDisposable
         Assert.Empty(keys.Intersect(battle));
         Assert.Equal(keys.Count, keys.Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, "UIArenaQuitFight", "UIFightQuit")]
+    [InlineData(RuDungeonType.BattleGround, "UIBattleGroundQuitFight", "UIForgeReward_OK")]
+    [InlineData(RuDungeonType.ArenaOnline, "UIPVP_Quit", "UIFightQuit")]
+    [InlineData(RuDungeonType.PVP1V1, "UIPVP_Quit", "UIFightQuit")]
+    [InlineData(RuDungeonType.GuildBossBattle, "UIFamilyFBLeave", "UIFightQuit")]
+    [InlineData(RuDungeonType.TuiTu, "UIFightIfQuit", "UIFightQuit")]
+    public void The_leave_question_names_the_battle_kind_and_resuming_only_closes_it(RuDungeonType type, string text, string confirm)
+    {
+        Show(type);
+        _m.Click("BtnLeave");
+        var tips = _m.F.Tips;
+        Assert.True(tips.IsAskShown);
+        var ask = tips.GetPanelRoot()!;
+        string Label(string name) => Game.Framework.KaTools.FindChild(name, ask, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+        Assert.Contains(RuUITools.GetLanguage(text), Label("AskInfo"));
+        Assert.Equal(RuUITools.GetLanguage(confirm), Label("ButtonRightLabel"));
+        Assert.Equal(RuUITools.GetLanguage("UIFightResume"), Label("ButtonLeftLabel"));
+    }
+
+    [Fact]
+    public void Only_the_joystick_guide_ends_here()
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        _m.Panel.OnOperate(new RuDataPanel.OpShowBattleGuide { GuideType = RuDataPanel.BattleGuideType.Joystick });
+        Assert.Equal(RuDataPanel.BattleGuideType.Joystick, frame.Guide.GuideType);
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuideEnd { GuideType = RuDataPanel.BattleGuideType.AutoFight });
+        Assert.True(frame.Guide.IsOpen);
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuideEnd { GuideType = RuDataPanel.BattleGuideType.Joystick });
+        Assert.False(frame.Guide.IsOpen);
+    }
 }
