@@ -30,7 +30,7 @@ public sealed class HudEventTests : IDisposable
     {
     }
 
-    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null)
+    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null, KaDataBase? team = null)
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
         _f = new TipsFixture(tables: [RuCfgPartnerMain.Id, RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
@@ -38,6 +38,7 @@ public sealed class HudEventTests : IDisposable
         _f.Add(new RuDataPlayer { Level = 10 });
         _f.Add(new RuDataBattle { Battle = _battle, DungeonType = type });
         if (friends is not null) _f.Add(friends);
+        if (team is not null) _f.Add(team);
         _f.Add(new RuDataPanel());
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 2f, -10f);
@@ -238,6 +239,42 @@ public sealed class HudEventTests : IDisposable
         };
         Assert.Equal(expected, Relation(f).GetPeopleNameColor(other));
         Assert.Equal(kills == 0 ? RuUIPanelHUD.HudRelation.ColorYellow : expected, Relation(f).GetPeopleFamilyNameColor(other));
+    }
+
+    private sealed class Team(params long[] ids) : KaDataModule(RuDataType.Team), IRuHeroTeam
+    {
+        public int TeamID => 1;
+        public long TeamLeaderGuid => -1;
+        public bool IsLeader => false;
+        public bool IsTeammate(long playerGuid) => ids.Contains(playerGuid);
+    }
+
+    // The hero (family 5, camp 1) stands in the battle when asked; the other player is 9, of that family, camp,
+    // kill count, team and friendship; the hero's own module holds the family id given.
+    [Theory]
+    [InlineData("family battle: own family though a teammate", RuDungeonType.GuildBattle, true, 5, 2, 0, true, false, 0, "blue", "blue")]
+    [InlineData("family battle: other family though a friend", RuDungeonType.BattleGround, true, 6, 1, 0, false, true, 0, "red", "red")]
+    [InlineData("camp battle: own camp", RuDungeonType.ArenaOnline, true, 6, 1, 20, false, false, 0, "green", "green")]
+    [InlineData("camp battle: other camp", RuDungeonType.PVP1V1, true, 5, 2, 0, false, true, 0, "red", "red")]
+    [InlineData("camp battle without the hero: the general rows", RuDungeonType.ArenaOnline, false, 6, 2, 0, false, true, 0, "green", "yellow")]
+    [InlineData("a teammate above the kill limit", RuDungeonType.TuiTu, true, 6, 2, 20, true, false, 0, "green", "green")]
+    [InlineData("the hero's family above the kill limit", RuDungeonType.TuiTu, true, 7, 2, 20, false, false, 7, "blue", "blue")]
+    [InlineData("no family on either side is no shared family", RuDungeonType.TuiTu, true, 0, 2, 0, false, false, 0, "white", "yellow")]
+    public void Names_by_battle_sides_team_and_family(string why, RuDungeonType type, bool hero, int family, int camp, short kills, bool teammate,
+        bool friend, int heroModuleFamily, string name, string familyLine)
+    {
+        using var f = new HudEventTests(type, new Friends(friend ? 9 : 0), new Team(teammate ? 9 : 0));
+        f._f.Game.DataManager.Get<RuDataPlayer>()!.FamilyId = heroModuleFamily;
+        if (hero) f._battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { FamilyID = 5, CampType = 1 }));
+        var other = new VSPlayerData { PlayerGUID = 9, FamilyID = family, CampType = camp, SlaughterNum = kills };
+        static Color Of(string colour) => colour switch
+        {
+            "white" => RuUIPanelHUD.HudRelation.ColorWhite, "green" => RuUIPanelHUD.HudRelation.ColorGreen, "blue" => RuUIPanelHUD.HudRelation.ColorBlue,
+            "yellow" => RuUIPanelHUD.HudRelation.ColorYellow, _ => RuUIPanelHUD.HudRelation.ColorRed,
+        };
+        Assert.True(Of(name) == Relation(f).GetPeopleNameColor(other), why);
+        Assert.True(Of(familyLine) == Relation(f).GetPeopleFamilyNameColor(other), why);
+        Assert.True(Of(name) == Relation(f).GetPetNameColor(other), why);
     }
 
     [Theory]
