@@ -277,6 +277,26 @@ public sealed class HudEventTests : IDisposable
         Assert.True(Of(name) == Relation(f).GetPetNameColor(other), why);
     }
 
+    // The hero (camp 1, PK mode as given) against player 9 of camp, PK mode and kills given; 2 is the family mode, 3 slaughter.
+    [Theory]
+    [InlineData("offline arena, same camp", RuDungeonType.ArenaOutline, 1, 1, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue)]
+    [InlineData("offline arena, other camp", RuDungeonType.ArenaOutline, 1, 2, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a teammate in slaughter mode", RuDungeonType.TuiTu, 1, 2, 3, 5, true, RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue)]
+    [InlineData("a family-mode player to a peaceful hero", RuDungeonType.TuiTu, 1, 2, 2, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen)]
+    [InlineData("a family-mode player to a family-mode hero", RuDungeonType.TuiTu, 2, 2, 2, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a peaceful player to a slaughtering hero", RuDungeonType.TuiTu, 3, 2, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a peaceful player with kills", RuDungeonType.TuiTu, 1, 2, 1, 1, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    public void Player_bars_by_sides_team_and_pk_mode(string why, RuDungeonType type, int heroMode, int camp, int mode, short kills, bool teammate,
+        RuUIPanelHUD.HPBarInfo.HPBarMode bar)
+    {
+        using var f = new HudEventTests(type, null, new Team(teammate ? 9 : 0));
+        f._battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { CampType = 1, PKMode = heroMode }));
+        var other = new VSPlayerData { PlayerGUID = 9, CampType = camp, PKMode = mode, SlaughterNum = kills };
+        Assert.True(bar == Relation(f).GetPeopleHPBarMode(other), $"{why}: {Relation(f).GetPeopleHPBarMode(other)}");
+        // The offline arena's sides hold for the bar only: the name follows the general rows.
+        if (type == RuDungeonType.ArenaOutline) Assert.Equal(RuUIPanelHUD.HudRelation.ColorWhite, Relation(f).GetPeopleNameColor(other));
+    }
+
     [Theory]
     [InlineData(RuDungeonType.BottingGround, 7, "gray")]
     [InlineData(RuDungeonType.BottingGround, 6, "yellow")]
