@@ -161,6 +161,23 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal((Member, RuFamilyOperMember.Transfer), (sent.TargetGuid, sent.operType));
     }
 
+    // The chief steps back from a confirmation page to the member card; the card itself, or any other viewer, closes.
+    [Theory]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, true, "card")]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, false, "closed")]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, true, "closed")]
+    public void Closing_a_confirmation_page_returns_the_chief_to_the_card_and_closes_for_an_elder(RuFamilyPos viewer, bool fromFinal, string after)
+    {
+        var panel = Family(viewer);
+        Manage(panel, Member);
+        if (viewer == RuFamilyPos.FamilyPos_Chief && fromFinal) _w.Click("BtnRemove", Manager);
+        var page = fromFinal ? "EndCheck" : "MemberParent";
+        Assert.True(Active(page, Manager));
+        _w.Click("BtnCloseOper", KaUIFind.Child(page, Manager)!);
+        var manage = panel.Page.MemberWidget;
+        Assert.Equal(after, !manage.IsOpen ? "closed" : manage.CardPage!.ActiveSelf && !manage.FinalPage!.ActiveSelf ? "card" : "?");
+    }
+
     [Fact]
     public void Appointing_beyond_the_level_s_elders_is_refused_and_the_window_stays_open()
     {
