@@ -108,6 +108,21 @@ public sealed class FamilyMembersPanelTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_peak_level_above_zero_shows_and_the_vip_level_never_does()
+    {
+        var peak = Record(5, RuFamilyPos.FamilyPos_Ethnic, "Peak");
+        peak.PeakLevel = 12;
+        peak.VipLevel = 3;
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic, more: peak);
+        foreach (var (id, shown) in new[] { (5L, true), (Member, false) })
+        {
+            var row = Row(panel, id).Root;
+            Assert.Equal(shown, KaUIFind.Widget<KaUILabel>("LabelPeakLevel", row)!.Visible);
+            Assert.False(KaUIFind.Widget<KaUILabel>("VIPLabel", row)!.Visible);
+        }
+    }
+
+    [Fact]
     public void A_member_removed_or_added_while_the_page_shows_leaves_or_joins_the_rows_at_once()
     {
         var panel = Family(RuFamilyPos.FamilyPos_Chief);
