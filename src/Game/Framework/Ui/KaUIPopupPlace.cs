@@ -35,11 +35,16 @@ public sealed class KaUIPopupPlace
 
     private static readonly Side[] EverySide = [Side.Right, Side.Left, Side.Below, Side.Above];
 
-    public KaUIPopupPlace(Transform root, params Side[] sides)
+    public KaUIPopupPlace(Transform root, params Side[] sides) : this(sides.Length > 0 ? sides : EverySide, root) { }
+
+    private KaUIPopupPlace(Side[] sides, Transform root)
     {
         _root = root;
-        _sides = sides.Length > 0 ? sides : EverySide;
+        _sides = sides;
     }
+
+    /// <summary>A pop-up that stands round its own place whatever control opened it, as a question does.</summary>
+    public static KaUIPopupPlace RoundOwnPlace(Transform root) => new([], root);
 
     /// <summary>
     /// The picture the sheets stay on, clear of its rim, instead of the window: a pop-up of a window's own stands
@@ -135,8 +140,8 @@ public sealed class KaUIPopupPlace
         for (int i = 0; i < drawn.Count; i++)
         {
             var w = drawn[i];
-            // An opaque shade is a curtain: what it hides is out of sight as under a page.
-            if (w is not (UiSprite or UiTexture) || !w.IsAlive() || w.FinalAlpha < UiLayoutLimits.OpaqueAlpha || w.Transform.IsChildOf(_root)) continue;
+            // A shade as dark as a curtain hides what lies beneath as a page does; words still read through a dim.
+            if (w is not (UiSprite or UiTexture) || !w.IsAlive() || w.FinalAlpha < (w.IsShade ? UiLayoutLimits.CurtainAlpha : UiLayoutLimits.OpaqueAlpha) || w.Transform.IsChildOf(_root)) continue;
             var r = w.Panel is { HasClipping: true } panel ? w.WorldRect.Intersect(panel.EffectiveClipRect) : w.WorldRect;
             if (!r.IsEmpty) grounds.Add((i, InRoot(r, toRoot)));
         }
