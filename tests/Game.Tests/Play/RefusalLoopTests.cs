@@ -21,6 +21,8 @@ public sealed class RefusalLoopTests
     private const int TownFrames = 1500;
     // A loop asks many times a second; a press's own requests and the first answers to them come well within this.
     private const int WatchFrames = 45;
+    // A watch ends early once nothing has been asked for this long (half a second): a loop asks again sooner.
+    private const int QuietFrames = 15;
     private const int MostAsksOfAPress = 2;
     private const int MostPressesOfAPanel = 80;
     private const short Refused = 10002;
@@ -109,7 +111,19 @@ public sealed class RefusalLoopTests
             }
             foreach (var panelType in Shown().Except(before).Where(IsPanelOfItsOwn)) ui.Hide(panelType);
             if (main.CurScrollState == RuUIPanelMain.ScrollState.SS_Menu_Open) main.MiniScroll();
-            run.Host.Step(WatchFrames);
+            Watch();
+        }
+
+        /// <summary>Steps the frames after a press until nothing has been asked for a while, or the whole watch has passed.</summary>
+        private void Watch()
+        {
+            int asked = sent.Count, quietSince = 0;
+            for (int frame = 1; frame <= WatchFrames; frame++)
+            {
+                run.Host.Step();
+                if (sent.Count != asked) (asked, quietSince) = (sent.Count, frame);
+                else if (frame - quietSince >= QuietFrames && !KaGame.Instance.UIManager.Panels.Any(p => p.IsLoading)) return;
+            }
         }
 
         private bool Press(RuUIPanelMain main, string child, string what)
@@ -127,7 +141,7 @@ public sealed class RefusalLoopTests
             int from = sent.Count;
             control.OnClick();
             Presses++;
-            run.Host.Step(WatchFrames);
+            Watch();
             var asked = sent.Skip(from).ToList();
             foreach (var again in asked.GroupBy(m => (RuNetMsgType)m.MsgType).Where(g => g.Count() > MostAsksOfAPress))
                 Loops.Add($"{what}: {again.Key} sent {again.Count()} times");
