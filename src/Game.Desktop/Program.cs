@@ -137,11 +137,7 @@ public static class Program
                 }
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
-            if (exit != ExitCodes.Ok) return exit;
-            if (played is not null && RuDamagedFilesScreen.Of(played) is not null) return ExitCodes.DamagedFiles;
-            if (smoke is { PanelRefused: true }) return ExitCodes.Usage;
-            if (smoke is { ClickMissed: true }) return ExitCodes.Failed;
-            return layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;
+            return RunExit.Code(exit, played, smoke, layoutCheck?.Faults ?? 0);
         }
         catch (Exception ex)
         {

@@ -42,14 +42,18 @@ public sealed class RuFsmStateNotice : KaFsmState
         login.RefreshNoticeFile(OnNoticeFile);
     }
 
+    public const string RefreshFailKey = "UINotice_RefreshFail";
+
+    // The board keeps the packaged notices rather than going empty, and says they could not be refreshed.
     private static void OnNoticeFile(bool isSuccess)
     {
-        if (!isSuccess) KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
+        if (isSuccess) return;
+        KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
+        RuUITools.ShowHintTipsByKey(RefreshFailKey);
     }
 
     public override void Execute()
     {
-        RuFsmStateDamaged.ShowWhenFailed(RuUIPanelType.UIPanelNotice);
         var deltaTime = Engine.Time.DeltaTime;
         _progress += deltaTime;
         if (_progress <= 1f) KaLoadingProgress.Value = _progress;

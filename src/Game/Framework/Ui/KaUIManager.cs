@@ -23,7 +23,6 @@ public class KaUIManager
     private readonly List<KaUIPanel> _stack = new();
     private readonly List<KaAssetUIAtlas> _residentAtlasList = new();
     private readonly List<int> _residentPanelList = new();
-    private readonly List<int> _unreadParts = new();
     private UiCamera? _uiCamera;
 
     /// <summary>The shown panels by layer, the most recently pushed last within a layer.</summary>
@@ -403,30 +402,18 @@ public class KaUIManager
 
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
 
-    /// <summary>
-    /// Whether anything the panels are drawn from could not be read: the asset of a panel that exists, an atlas a
-    /// picture was asked from, or a template a panel loads. Asked every frame of a road, so it allocates nothing.
-    /// </summary>
-    public bool HasUnread()
-    {
-        for (var i = 0; i < _panelList.Count; i++)
-            if (_panelList[i].State == KaUIPanelState.Failed) return true;
-        return _unreadParts.Count > 0 || UnreadAtlases.Count > 0;
-    }
-
-    /// <summary>The content paths of the atlases asked for that could not be read.</summary>
-    public IReadOnlyList<string> UnreadAtlases => UiSystem.Of(World.Current).Assets.UnreadAtlases;
+    /// <summary>Heard, with the panel's id, when a panel's asset could not be loaded: that panel never shows.</summary>
+    public event Action<int>? PanelUnread;
 
     /// <summary>
-    /// The resource ids of the templates panels load beside their assets that could not be read. They stay noted:
-    /// a template is loaded once for the world, and what is copied from it is missing for as long.
+    /// Heard, with its resource id, when a template a panel copies its elements from (a plate's title, an emoticon)
+    /// could not be read: what is copied from it is missing.
     /// </summary>
-    public IReadOnlyList<int> UnreadParts => _unreadParts;
+    public event Action<int>? PartUnread;
 
-    internal void NoteUnreadPart(int resId)
-    {
-        if (!_unreadParts.Contains(resId)) _unreadParts.Add(resId);
-    }
+    internal void TellPanelUnread(int panelType) => PanelUnread?.Invoke(panelType);
+
+    internal void TellPartUnread(int resId) => PartUnread?.Invoke(resId);
 
     /// <summary>No panel is still loading; a failed one counts as prepared.</summary>
     public bool IsAllPrepare()

@@ -53,6 +53,21 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// <summary>Its load has ended, ready or failed.</summary>
     public bool IsSettled => IsInitialized || State == KaUIPanelState.Failed;
 
+    /// <summary>How the panel's asset stands: none before it is asked for and once unloaded, then loading, then ready or failed.</summary>
+    public KaResult Result => State switch
+    {
+        KaUIPanelState.Created => KaResult.None,
+        KaUIPanelState.LoadingToShow or KaUIPanelState.LoadingToHide => KaResult.Loading,
+        KaUIPanelState.Failed => KaResult.Failed,
+        _ => _assetPanel is null ? KaResult.None : KaResult.OK,
+    };
+
+    /// <summary>
+    /// The panel, still loading, stays hidden when ready. The last show or hide asked during the load settles it, so
+    /// a show after a hide clears it again.
+    /// </summary>
+    public bool SetLoadDoneHidePanel => State == KaUIPanelState.LoadingToHide;
+
     public Vector3 PanelPos { get; set; }
 
     /// <summary>Width and height of the bounds of the panel's active widgets, measured when the asset became ready.</summary>
@@ -218,12 +233,12 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>
     /// Loads a template the panel copies its elements from (a plate's title, an emoticon), beside its own asset. One
-    /// that cannot be read is noted with the UI manager as a file the screens need, then <paramref name="onLoaded"/>
+    /// that cannot be read is told by the UI manager as a file the screens need, then <paramref name="onLoaded"/>
     /// hears the load either way.
     /// </summary>
     protected static void LoadPart(int resId, OnDataQuery onLoaded) => new KaAssetObject().Load(resId, (asset, result) =>
     {
-        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.NoteUnreadPart(resId);
+        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.TellPartUnread(resId);
         onLoaded(asset, result);
     });
 
@@ -253,6 +268,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (result != KaResult.OK || _assetPanel?.GameObj is not { } root)
         {
             State = KaUIPanelState.Failed;
+            KaGame.Instance.UIManager.TellPanelUnread(PanelType);
             return;
         }
         CachedTransform = root.Transform;
