@@ -272,32 +272,28 @@ public sealed class KaUIPopupPlace
     /// </summary>
     private static void Edges(Scratch work)
     {
-        var (xs, ys, seen, sheets, clear) = (work.EdgesX, work.EdgesY, work.Seen, work.Searched, work.Clear);
-        xs.Clear();
-        ys.Clear();
+        AxisEdges(work, work.EdgesX, across: true);
+        AxisEdges(work, work.EdgesY, across: false);
+    }
+
+    private static void AxisEdges(Scratch work, List<float> edges, bool across)
+    {
+        var (seen, sheets, clear) = (work.Seen, work.Searched, work.Clear);
+        edges.Clear();
         seen.Clear();
         foreach (var line in work.Lines)
             for (int i = 0; i < sheets.Count; i++)
             {
                 var s = sheets[i];
-                Once(xs, MathF.Ceiling(line.XMax + clear + 1f - s.XMin));
-                Once(xs, MathF.Floor(line.XMin - Inset - 1f - s.XMin));
-                Once(xs, MathF.Floor(line.XMin - clear - 1f - s.XMax));
-                Once(xs, MathF.Ceiling(line.XMax + Inset + 1f - s.XMax));
+                var (lineMin, lineMax, sheetMin, sheetMax) = across ? (line.XMin, line.XMax, s.XMin, s.XMax) : (line.YMin, line.YMax, s.YMin, s.YMax);
+                Once(MathF.Ceiling(lineMax + clear + 1f - sheetMin));
+                Once(MathF.Floor(lineMin - Inset - 1f - sheetMin));
+                Once(MathF.Floor(lineMin - clear - 1f - sheetMax));
+                Once(MathF.Ceiling(lineMax + Inset + 1f - sheetMax));
             }
-        seen.Clear();
-        foreach (var line in work.Lines)
-            for (int i = 0; i < sheets.Count; i++)
-            {
-                var s = sheets[i];
-                Once(ys, MathF.Ceiling(line.YMax + clear + 1f - s.YMin));
-                Once(ys, MathF.Floor(line.YMin - Inset - 1f - s.YMin));
-                Once(ys, MathF.Floor(line.YMin - clear - 1f - s.YMax));
-                Once(ys, MathF.Ceiling(line.YMax + Inset + 1f - s.YMax));
-            }
-        void Once(List<float> values, float value)
+        void Once(float value)
         {
-            if (seen.Add(value)) values.Add(value);
+            if (seen.Add(value)) edges.Add(value);
         }
     }
 
