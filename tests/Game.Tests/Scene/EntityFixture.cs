@@ -328,8 +328,10 @@ public sealed class EntityFixture : GameFixture
         content.Write("Models/Rider.json", $$"""
             {"name": "Rider", "components": [
               {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
-              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint"]}],
-             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]}]}
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint",
+                null, null, null, null, null, null, null, null, null, null, null, null, null, "Shadow"]}],
+             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]},
+              {"name": "Shadow", "id": "Shadow", "components": [{"type": "ProjectedShadow"}]}]}
             """);
         content.Write("Effects/Spark.json", """
             {"name": "Spark", "components": [{"type": "RuBhvParticleScale", "UseMosnterScaleRate": true, "ScaleParticles": ["Burst"], "ScaleModels": ["Ring"]}],
