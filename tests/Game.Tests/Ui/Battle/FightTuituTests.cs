@@ -74,6 +74,11 @@ public sealed class FightTuituTests
         f.Send(new RuBattleBase.EventBattleRateCondChange());
         Assert.Equal(["[00FF00]", "[969696]", "[FFFFFF]"], hud.ConditionTexts.Select(t => t[..8]));
         Assert.Equal([true, false, false], hud.StarsLit);
+        Assert.Equal([true, false, false], hud.CardStarsLit);
+
+        battle.RateCondType[RuBattleRateCondType.KillTarget] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Fail };
+        f.Send(new RuBattleBase.EventBattlePassCondChange());
+        Assert.Equal([false, false, false], hud.CardStarsLit);
 
         battle.PassCondType[RuBattlePassCondType.AllMonsterDead] = RuBattleCondRes.Finish;
         f.Send(new RuBattleBase.EventBattlePause(true));
@@ -99,7 +104,9 @@ public sealed class FightTuituTests
         Assert.False(hud.Guide.IsOpen);
         f.F.Host.Step(20);
         Assert.Equal((true, false), (hud.IsCardShown, hud.IsRowShown));
-        hud.OnCondBtnAClick();
+        var card = hud.GetPanelRoot()!.Find("ConditionA")!.GameObject;
+        ((IUiEventHandler)card.GetComponent<UiButton>()!).OnClick();
+        Assert.False(hud.IsCardIn);
         Assert.Equal((true, true), (hud.IsCardShown, hud.IsRowShown));
         f.F.Host.Step(20);
         Assert.Equal((false, true), (hud.IsCardShown, hud.IsRowShown));

@@ -68,6 +68,17 @@ public sealed class WorldRewardsTests : IDisposable
         Assert.True(first < list.CachedTransform.Position.X - 200f);
     }
 
+    // A reward whose item the table lacks compares equal to every other instead of failing the sort.
+    [Fact]
+    public void An_unknown_item_sorts_beside_the_others_and_counts_read_bare_with_good_items_glowing()
+    {
+        var panel = Open((2001, 5), (424242, 1), (1021, 1));
+        Assert.Equal([1021, 2001, 424242], ShownIds(panel).Order());
+        var byId = panel.Cells.Where(c => c.Go!.ActiveSelf).ToDictionary(c => c.ItemId);
+        Assert.Equal(("5", ""), (byId[2001].NumText, byId[1021].NumText));
+        Assert.True(byId[1021].EffectOrange?.ActiveSelf);
+    }
+
     [Fact]
     public void A_tap_shows_the_item_outside_the_bag_and_a_count_beyond_32_bits_is_clamped()
     {
@@ -87,6 +98,7 @@ public sealed class WorldRewardsTests : IDisposable
         var panel = (RuUIPanelWorldRewardsGet)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelWorldRewardsGet)!;
         Assert.Empty(panel.Cells);
         Assert.True(panel.Tips!.Visible);
+        Assert.Contains(_f.Log.Errors, e => e.StartsWith("World rewards need"));
     }
 
     // The killer and his family stand in the battle's player records; another family's id names nobody. An award of
@@ -97,6 +109,7 @@ public sealed class WorldRewardsTests : IDisposable
     [InlineData(1, 0, 9L, "ui_dsj_bg13", "Vel[[x] defeated the world boss")]
     [InlineData(1, 77, 9L, "ui_dsj_bg13", "The family of Oak defeated the world boss")]
     [InlineData(1, 78, 9L, "ui_dsj_bg13", "The family of  defeated the world boss")]
+    [InlineData(1, 1, 8L, "ui_dsj_bg13", "The family of First defeated the world boss")]
     [InlineData(1, 77, 0L, "ui_dsj_bg13", "The family of  defeated the world boss")]
     [InlineData(1, 0, 0L, "ui_dsj_bg13", LayoutTips)]
     [InlineData(5, 0, 9L, "ui_dsj_bg13", LayoutTips)]
@@ -107,6 +120,9 @@ public sealed class WorldRewardsTests : IDisposable
         var killer = new VSPlayerData { PlayerGUID = 9, Name = "Vel[x]" };
         killer.SetFamily(77, "Oak");
         battle.AddUserData(killer);
+        var founder = new VSPlayerData { PlayerGUID = 8, Name = "Rin" };
+        founder.SetFamily(1, "First");
+        battle.AddUserData(founder);
         _f.Add(new RuDataBattle { Battle = battle });
         var panel = OpenAward(awardType, familyId, guid, (2001, 1));
         Assert.Equal([2001], ShownIds(panel));
