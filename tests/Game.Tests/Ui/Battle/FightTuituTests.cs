@@ -5,6 +5,7 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Features.Dungeon.Battle;
+using Game.Ui;
 
 namespace Game.Tests.Ui.Battle;
 
@@ -92,9 +93,13 @@ public sealed class FightTuituTests
     {
         var (f, hud) = Shown(passed: true);
         using var _ = f;
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.BigSkill });
+        Assert.False(hud.Guide.IsOpen);
         f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.LookPassCondition });
         Assert.Equal(RuDataPanel.BattleGuideType.LookPassCondition, hud.Guide.GuideType);
         Assert.True(hud.Guide.ObjArrowRight!.ActiveSelf);
+        Assert.True(hud.Guide.ObjMask!.ActiveSelf);
+        Assert.Equal(RuUITools.GetLanguage("UIFight_LookPassCondition"), hud.Guide.UIArrowRightTips!.Text);
         Assert.False(hud.IsCardIn);
         var row = hud.GetPanelRoot()!.Find("ConditionB")!.GameObject;
         ((IUiEventHandler)row.GetComponent<UiButton>()!).OnClick();
