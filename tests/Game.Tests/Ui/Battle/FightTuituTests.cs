@@ -86,6 +86,7 @@ public sealed class FightTuituTests
         Assert.StartsWith("[FFFFFF]", hud.ConditionTexts[2]);
         f.Send(new RuBattleBase.EventBattlePause(false));
         Assert.StartsWith("[00FF00]", hud.ConditionTexts[2]);
+        Assert.True(hud.StarsLit[2]);
     }
 
     [Fact]
