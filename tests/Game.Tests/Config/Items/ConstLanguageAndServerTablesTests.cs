@@ -83,7 +83,7 @@ public sealed class ConstLanguageAndServerTablesTests : ContentFixture
 
     [Fact]
     public void BadWordsComeInIdOrderUpToTheRowCount() =>
-        Assert.Equal(["ab", "cd", "ef"], CfgText.Parse<RuCfgBadWorlds>("id\tworld", "2\tcd", "1\tab", "6\tgh", "3\tef", "4\t").Words());
+        Assert.Equal(["ab", "cd", "ef"], CfgText.Parse<RuCfgBadWorlds>("id\tworld", "2\tcd", "1\tab", "9\tzz", "3\t", "5\tef").Words());
 
     [Fact]
     public void ChatPausesAreSeconds() =>
