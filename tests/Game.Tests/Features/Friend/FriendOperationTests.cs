@@ -151,6 +151,9 @@ public sealed class FriendOperationTests : IDisposable
         Assert.Equal(10, Assert.Single(_friends.FriendInfos).Close);
         Assert.True(_friends.DelRecommendOrSearch(2));
         Assert.Equal((0, 1), (_friends.RecommendInfos.Count, _friends.SearchInfos.Count));
+        Assert.True(_friends.DelRecommendOrSearch(2));
+        Assert.Empty(_friends.SearchInfos);
+        Assert.False(_friends.DelFriend(99));
     }
 
     [Fact]
