@@ -70,6 +70,10 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
 
     public int KillPower { get; private set; }
     public RuLevelAddWrapper? OneFloorLevelAdd { get; private set; }
+
+    /// <summary>The levels a secret-realm floor adds: the row's step of levels for every so many floors into its section.</summary>
+    public int FloorLevelAdd(int floor) =>
+        OneFloorLevelAdd is { EveryLevel: >= 1 } add ? (floor - SecretFloorSection * 10 + 9) / add.EveryLevel * add.AddLevel : 0;
     public float OneFloorMaxHPAdd { get; private set; }
     public float OneFloorDamageAdd { get; private set; }
     public VSCharAIType AIType { get; private set; }
@@ -106,11 +110,11 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
         { "isDestroyEntity", (t, c) => t.IsDestroyEntity = Flag(c) },
         { "bodyBombEffect", (t, c) => t.BombEffect = Int(c) },
         { "mapType", (t, c) => t.MiniMapResId = Int(c) },
-        { "strength", (t, c) => t.STR = Int(c) },
-        { "dexterity", (t, c) => t.DEX = Int(c) },
-        { "intelligence", (t, c) => t.INT = Int(c) },
-        { "vitality", (t, c) => t.VIT = Int(c) },
-        { "armor", (t, c) => t.ARM = Int(c) },
+        { "strength", (t, c) => t.STR = NonNegative<int>(c) },
+        { "dexterity", (t, c) => t.DEX = NonNegative<int>(c) },
+        { "intelligence", (t, c) => t.INT = NonNegative<int>(c) },
+        { "vitality", (t, c) => t.VIT = NonNegative<int>(c) },
+        { "armor", (t, c) => t.ARM = NonNegative<int>(c) },
         { "maxHP", (t, c) => t.MaxHP = NonNegative<double>(c) },
         { "maxMP", (t, c) => t.MaxMP = NonNegative<float>(c) },
         { "Damage", (t, c) => t.Damage = Float(c) },
