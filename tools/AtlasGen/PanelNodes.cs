@@ -117,10 +117,12 @@ internal static class PanelNodes
     /// An opaque full-screen shade for a window that takes the whole screen, or a list that hangs across the hub's
     /// captions: the town behind it is put out of sight, so no piece of its map, buttons or chat shows past the edges.
     /// </summary>
+    public const string CurtainColour = "#10141cff";
+
     public static JsonObject Curtain(string name)
     {
         var curtain = Dim(name);
-        curtain["components"]![0]!["color"] = "#10141cff";
+        curtain["components"]![0]!["color"] = CurtainColour;
         return curtain;
     }
 
