@@ -47,6 +47,8 @@ public sealed class HudItemPlacementTests : IDisposable
 
         public void AnchorAt(Vector3 world) => _anchorPos = world;
 
+        public bool FollowsOnlyAnActiveAnchor { set => _shouldAnchorTranActive = value; }
+
         public bool KeepsClear { get; set; }
 
         protected override bool KeepsClearOfPanels => KeepsClear;
@@ -343,6 +345,31 @@ public sealed class HudItemPlacementTests : IDisposable
             finally { stage.EndPlacing(); }
             Assert.Equal(shown, probe.RootObject.ActiveSelf);
         }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_inactive_anchor_hides_the_element_unless_it_may_follow_one(bool onlyActive, bool shown)
+    {
+        var anchor = new GameObject("HUDPoint");
+        anchor.Transform.Position = AtViewport(0.5f, 0.5f, 6f);
+        anchor.SetActive(false);
+        var probe = Placed(Vector3.Zero);
+        probe.AnchorOn(anchor.Transform);
+        probe.FollowsOnlyAnActiveAnchor = onlyActive;
+        Assert.Equal(shown, probe.Update(0.1f));
+        Assert.Equal(0.1f, probe.UsedTime);
+    }
+
+    [Fact]
+    public void A_missing_transform_anchor_is_logged_and_reads_as_far_off()
+    {
+        using var log = new Game.Tests.Framework.LogCapture();
+        var probe = Placed(Vector3.Zero);
+        probe.AnchorOn(null);
+        Assert.Equal(RuUIPanelHUD.HudItem.MissingAnchorPos, probe.GetAnchorPos());
+        Assert.Contains("anchor tran is null", log.Errors);
     }
 
     [Fact]
