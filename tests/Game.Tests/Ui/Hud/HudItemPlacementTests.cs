@@ -373,6 +373,23 @@ public sealed class HudItemPlacementTests : IDisposable
     }
 
     [Fact]
+    public void A_drop_label_with_a_delay_stays_hidden_for_that_much_game_time_then_shows_at_its_drop()
+    {
+        var label = new RuUIPanelHUD.ItemLabelInfo();
+        var obj = new GameObject("Label");
+        label.InitializeAt(obj, _group, AtViewport(0.5f, 0.5f, 8f));
+        _host.FrameDelta = 0.25f;
+        _host.Step();
+        label.SetLabelInfo(5, 2f, "Sword", false);
+        _host.Step(7);
+        Assert.False(label.Update(0.25f));
+        Assert.False(obj.ActiveSelf);
+        _host.Step(2);
+        Assert.True(label.Update(0.25f));
+        Assert.True(obj.ActiveSelf);
+    }
+
+    [Fact]
     public void A_missing_transform_anchor_hides_the_element_and_stops_its_clock()
     {
         var anchor = new GameObject("HUDPoint");
