@@ -213,7 +213,7 @@ public sealed class ShopPanelTests : IDisposable
 
         _w.Shop.OnDataReceive(refusal);
         Assert.True(shelf.Visible);
-        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey), shelf.Text);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey, RuUITools.ResultText(((KaNetReply)refusal).ResultCode)), shelf.Text);
 
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
         Assert.Contains(8000, _w.Shop.DiamondGoodsItem.Where(g => g.IsShown).Select(g => g.GoodsId));
