@@ -87,6 +87,19 @@ public sealed class GiftTests : IDisposable
         Assert.True(state == RuDataPlayer.GetItemState(gift), @case);
     }
 
+    [Theory]
+    [InlineData("the level gift of 10, reached", 10, 10, false, GetState.CanGet)]
+    [InlineData("the level gift of 10, short", 10, 9, false, GetState.Doing)]
+    [InlineData("the level gift of 10, taken", 10, 5, true, GetState.Geted)]
+    [InlineData("a fund payout of 20 is no level gift", 20, 30, false, GetState.Doing)]
+    [InlineData("no gift at that level", 11, 30, false, GetState.Doing)]
+    public void The_guide_reads_the_level_gift_of_a_level(string @case, int giftLevel, int heroLevel, bool taken, GetState state)
+    {
+        Player.Level = heroLevel;
+        if (taken) Player.GetedGiftList.Add(1);
+        Assert.True(state == RuDataPlayer.GetItemStateInLevel(giftLevel), @case);
+    }
+
     [Fact]
     public void The_counts_take_what_can_be_taken_and_leave_the_normal_fund_out()
     {

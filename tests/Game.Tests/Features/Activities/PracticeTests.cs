@@ -42,9 +42,11 @@ public sealed class PracticeTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private void Infos(int floor, params int[] ids) => _practice.OnDataReceive(Read<PK_SC_PracticeAttrInfos>(Body(b =>
+    private void Infos(int floor, params int[] ids) => InfosReply(10001, floor, ids);
+
+    private void InfosReply(short result, int floor, params int[] ids) => _practice.OnDataReceive(Read<PK_SC_PracticeAttrInfos>(Body(b =>
     {
-        b.WriteShort(10001);
+        b.WriteShort(result);
         b.WriteInt(floor);
         foreach (int id in ids) b.WriteInt(id);
     })));
@@ -82,6 +84,18 @@ public sealed class PracticeTests : IDisposable
         _practice.StartPractice();
         Assert.Equal(1, _practice.GetPracticedFloor);
         Assert.Equal([1002, 2002, 3005, 4005, 5005, 6005], _practice.GetPracticeLevelIDs());
+    }
+
+    [Theory]
+    [InlineData(10001, 1, new[] { 1001, 2002, 3005, 4005, 5005, 6005 })]
+    [InlineData(10002, 0, new[] { 1002, 2000, 3005, 4005, 5005, 6005 })]
+    public void A_state_reply_places_each_row_by_its_attribute_the_later_of_two_winning_and_a_failed_one_keeps_the_last(
+        short result, int floor, int[] ids)
+    {
+        Infos(0, 1002, 2000, 3005, 4005, 5005, 6005);
+        InfosReply(result, 1, 1002, 2002, 3005, 4005, 5005, 1001);
+        Assert.Equal(floor, _practice.GetPracticedFloor);
+        Assert.Equal(ids, _practice.GetCurrentPraLevelTab.Select(r => r?.Id ?? 0));
     }
 
     [Fact]
