@@ -119,9 +119,9 @@ internal static class PanelNodes
     /// </summary>
     public const string CurtainColour = "#10141cff";
 
-    public static JsonObject Curtain(string name)
+    public static JsonObject Curtain(string name, int? depth = null)
     {
-        var curtain = Dim(name);
+        var curtain = Dim(name, depth);
         curtain["components"]![0]!["color"] = CurtainColour;
         return curtain;
     }

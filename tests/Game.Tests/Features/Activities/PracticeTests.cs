@@ -132,6 +132,21 @@ public sealed class PracticeTests : IDisposable
         Assert.False(_practice.LevelEnoughToAdvancedPrac(false));
     }
 
+    [Theory]
+    [InlineData(1001, 20, new[] { 1, 1 }, true, true)]
+    [InlineData(1001, 20, new[] { 1 }, true, false)]
+    [InlineData(1001, 10, new[] { 2 }, true, false)]
+    [InlineData(1000, 20, new[] { 2 }, false, false)]
+    public void The_floor_mark_needs_every_cap_reached_the_heros_level_and_the_floors_stones(int main, int heroLevel, int[] stones, bool capsReached, bool marked)
+    {
+        // Armour 2001 and the rest sit at the cap and cost 2101, which the bag lacks, so no part can rise on its own.
+        Infos(0, main, 2001, 3005, 4005, 5005, 6005);
+        _player.Level = heroLevel;
+        Stones(2102, stones);
+        Assert.Equal(capsReached, _practice.LevelEnoughToAdvancedPrac(false));
+        Assert.Equal(marked, _practice.PracticeRedMarkVisible);
+    }
+
     [Fact]
     public void Replies_place_rows_by_their_kind_recompute_power_and_announce_in_order()
     {
