@@ -25,8 +25,8 @@ public static class UiLayoutLimits
     public const float OpaqueAlpha = 0.9f;
 
     /// <summary>
-    /// From this final alpha a shade puts what lies beneath out of sight: under a darker dim than most, words still
-    /// read, and a sheet's edge across them shows a cut piece.
+    /// From this final alpha a shade puts what lies beneath wholly out of sight; a pop-up is placed clear of the words
+    /// under any lighter one, which a player may still make out.
     /// </summary>
     public const float CurtainAlpha = 0.99f;
 

@@ -219,9 +219,9 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(170f, 0f, 0f, true)]
     [InlineData(170f, 0f, 0.5f, true)]
     [InlineData(110f, 0f, 0.5f, true)]
-    // A modal part's dim: the words beneath still read through it.
-    [InlineData(170f, 0f, 0.92f, true)]
-    [InlineData(0f, -30f, 0.92f, true)]
+    // A modal part's dark dim puts the words beneath out of sight.
+    [InlineData(170f, 0f, 0.92f, false)]
+    [InlineData(0f, -30f, 0.92f, false)]
     [InlineData(0f, -30f, 1f, false)]
     public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, float shadeAlpha, bool faulty)
     {
