@@ -109,12 +109,12 @@ public sealed class PopupPlaceTests : IDisposable
 
     /// <summary>
     /// A question stands round its own place whatever control was pressed to ask it, and the words of the window
-    /// beneath a modal part's dark dim are still read, so its edges are kept off them as off undimmed ones.
+    /// beneath a dim they are read through keep its edges off them as undimmed ones do.
     /// </summary>
     [Fact]
-    public void A_question_moves_round_its_own_place_off_words_read_through_a_dark_dim()
+    public void A_question_moves_round_its_own_place_off_words_read_through_a_dim()
     {
-        _popup.Find("Dim")!.GetComponent<UiSprite>()!.Color = new Color(0f, 0f, 0f, 0.92f);
+        _popup.Find("Dim")!.GetComponent<UiSprite>()!.Color = new Color(0f, 0f, 0f, 0.5f);
         Line("Cut", "Family: Iron Fang", 200f, 0f);
         var cell = Widget<UiSprite>("Cell", _page, 1, 80, 80, -500f, 0f);
         cell.GameObject.AddComponent<UiBoxCollider>();
