@@ -15,15 +15,15 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     /// <summary>The shop window's tabs, numbered as their shop kinds; a boxed value names the tab to open on.</summary>
     public enum TableType
     {
-        Sliver = 1,
-        BindDiamond = 2,
-        Vip = 3,
-        Arena = 5,
-        Secret = 6,
-        Partner = 7,
-        Diamond = 8,
-        TimeLimit = 9,
-        FamilyWar = 10,
+        Sliver = RuShopShowType.Sliver,
+        BindDiamond = RuShopShowType.BindDiamond,
+        Vip = RuShopShowType.Vip,
+        Arena = RuShopShowType.Arena,
+        Secret = RuShopShowType.Secret,
+        Partner = RuShopShowType.Partner,
+        Diamond = RuShopShowType.Diamond,
+        TimeLimit = RuShopShowType.TimeLimit,
+        FamilyWar = RuShopShowType.FamilyWar,
     }
 
     public readonly ShopItemMgr ShopMgr = new();
