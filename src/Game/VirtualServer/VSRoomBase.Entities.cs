@@ -20,15 +20,6 @@ public abstract partial class VSRoomBase
 
     public virtual float GetPartnerDelayBornTime() => DefaultPartnerDelayBornTime;
 
-    /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
-    public VSEntityPlayer? GetPlayer(long playerGUID)
-    {
-        // Walked in place: every skill a player asks for looks its player up.
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer player && player.PlayerGUID == playerGUID) return player;
-        return null;
-    }
-
     /// <summary>A player's fighting partner; none when its row is missing, so its player can bring out the next.</summary>
     public virtual VSEntityPartner? CreatePartner(int partnerId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         VSEntityPlayer master, PartnerDetail detail)
@@ -87,7 +78,7 @@ public abstract partial class VSRoomBase
     /// </summary>
     public virtual bool SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
     {
-        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return false;
+        if (IsBattleOver || GetPlayer(playerGUID, true) is not { InfoMgr.IsDead: true } player) return false;
         var position = player.Trans?.Position ?? player.BornPosition;
         if (isResetPos && LevelConfig is { } level
             && level.TryGetRandomPoint(RuXmlLevel.TransformsWrapper.TransformType.Relive, out var point, out _))

@@ -122,24 +122,6 @@ public abstract partial class VSRoomBase
         Place(new VSEntityTrapGeneral(NewEntityId(), RuEntityType.Trap, owner, configId, sourceSkillId), bornPos, bornRot);
     }
 
-    /// <summary>The entities of the room's real players, in the room's order.</summary>
-    public virtual List<VSEntityPlayer> GetPlayers()
-    {
-        var players = new List<VSEntityPlayer>();
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer player) players.Add(player);
-        return players;
-    }
-
-    /// <summary>The entities of the room's robot players, in the room's order.</summary>
-    public virtual List<VSEntityPlayer> GetRobots()
-    {
-        var robots = new List<VSEntityPlayer>();
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer { IsRobot: true } robot) robots.Add(robot);
-        return robots;
-    }
-
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>
     public virtual void TriggerGameAction(int actionNodeId) => ActionEngine?.TriggerGameAction(actionNodeId, false);
 

@@ -68,4 +68,26 @@ public sealed class RoomPlayerTests : IDisposable
         _room.KickOutPlayer(8);
         Assert.Empty(_room.ViewPlayers);
     }
+
+    [Fact]
+    public void Robots_stay_out_of_the_real_players_and_are_found_by_guid_only_when_asked()
+    {
+        var robot = _room.CreateRobot(RuCampType.Dark, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
+        Assert.Null(_room.GetLocalPlayer());
+        var hero = _room.Join(5);
+
+        Assert.Null(_room.GetPlayer(9));
+        Assert.Same(robot, _room.GetPlayer(9, true));
+        Assert.Same(hero, _room.GetPlayer(5, true));
+        Assert.Same(hero, _room.GetLocalPlayer());
+        Assert.Equal([hero], _room.GetPlayers());
+        Assert.Equal([robot], _room.GetRobots());
+        Assert.Equal([9L], _room.RobotPlayers.Select(p => p.PlayerGUID));
+        // Only an online arena ranks its robots.
+        Assert.Equal(0, _room.GetPlayerMaxCombo(9));
+        _room.OnRecordPlayerCombo(9);
+        Assert.Equal(0, _room.GetPlayerMaxCombo(9));
+        robot.InfoMgr.KillSelf();
+        Assert.True(_room.SetPlayerRelive(9, false, false));
+    }
 }
