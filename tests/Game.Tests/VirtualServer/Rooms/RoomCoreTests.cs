@@ -218,6 +218,11 @@ public sealed class RoomCoreTests : IDisposable
         room.Update(0.1f);
         Assert.Null(room.GetMonster(pet.SimulateId));
         var first = room.GetMonster(5)!;
+        Assert.Equal([first], room.GetEntitys(RuEntityType.Monster));
+        Assert.Equal([pet], room.GetEntitys(RuEntityType.Pet));
+        Assert.NotNull(first.CharAI);
+        room.SetMonsterAI(5, false);
+        Assert.False(first.CharAI!.Enable);
         first.InfoMgr.KillSelf();
         Assert.False(room.CheckSimulateMonsterIsAllDead());
         room.Update(1f);
