@@ -45,6 +45,18 @@ public sealed class TargetQueryTests : IDisposable
         Assert.Equal(enemies, _room.IsIncludeChar(owner, target, RuTargetSelectRule.Enemy));
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, true)]
+    public void A_side_without_a_player_stands_in_peace_without_a_team(int playerMode, bool monsterMayHarm, bool playerMayHarm)
+    {
+        var player = Player(RuCampType.Bright, playerMode, 1);
+        var monster = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal(monsterMayHarm, VSRoomBase.CheckPKModeResult(monster, player));
+        Assert.Equal(playerMayHarm, VSRoomBase.CheckPKModeResult(player, monster));
+    }
+
     [Fact]
     public void Rules_keep_the_owner_its_master_its_team_and_its_pets_apart()
     {
