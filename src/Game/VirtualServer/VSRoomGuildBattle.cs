@@ -96,12 +96,14 @@ public class VSRoomGuildBattle(RuDungeonType dungeonType, int roomId, int config
         SendMsgToAllClients(StateMsg(score, entityId), 0);
     }
 
-    /// <summary>A player coming in learns both camps' progress.</summary>
     public override void AddPlayerStatistics(VSPlayerData playerData)
     {
         base.AddPlayerStatistics(playerData);
-        SendMsgToClient(playerData.PlayerGUID, StateMsg(0, 0));
+        OnPlayerIn(playerData);
     }
+
+    /// <summary>A player coming in learns both camps' progress.</summary>
+    public void OnPlayerIn(VSPlayerData playerData) => SendMsgToClient(playerData.PlayerGUID, StateMsg(0, 0));
 
     private PK_BC_FamilyBattleState StateMsg(int increment, int entityId) => new()
     {

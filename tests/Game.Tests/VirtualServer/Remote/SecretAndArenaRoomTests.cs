@@ -92,13 +92,18 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     {
         var room = BegunArena();
         var hero = room.GetPlayer(5)!;
-        hero.InfoMgr.KillSelf();
-        hero.DeadCount = deadCount;
+        // A robot of the arena revives by the same rule.
+        var robot = room.CreateRobot(RuCampType.Dark, new Vector3(55, 0, 55), Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
+        foreach (var fallen in new[] { hero, robot })
+        {
+            fallen.InfoMgr.KillSelf();
+            fallen.DeadCount = deadCount;
+        }
         room.Update(0.1f);
         RemoteWorld.Run(room, delay - 0.2f);
-        Assert.Equal(VSEntityState.Dead, hero.EntityState);
+        Assert.Equal((VSEntityState.Dead, VSEntityState.Dead), (hero.EntityState, robot.EntityState));
         RemoteWorld.Run(room, 0.4f);
-        Assert.Equal(VSEntityState.Live, hero.EntityState);
+        Assert.Equal((VSEntityState.Live, VSEntityState.Live), (hero.EntityState, robot.EntityState));
         room.Destroy();
     }
 
