@@ -82,6 +82,7 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         RemoteWorld.Player(room, 6, RuCampType.Dark, new Vector3(60, 0, 60));
         RemoteWorld.Run(room, 6.1f);
         Assert.True(room.IsHaveStart);
+        Assert.Equal(2, _world.SentCount(RuNetMsgType.BC_PVPStart));
         return room;
     }
 
@@ -104,6 +105,15 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         Assert.Equal((VSEntityState.Dead, VSEntityState.Dead), (hero.EntityState, robot.EntityState));
         RemoteWorld.Run(room, 0.4f);
         Assert.Equal((VSEntityState.Live, VSEntityState.Live), (hero.EntityState, robot.EntityState));
+        // A second death waits its own delay again.
+        hero.InfoMgr.KillSelf();
+        hero.DeadCount = deadCount;
+        room.Update(0.1f);
+        RemoteWorld.Run(room, delay - 0.2f);
+        Assert.Equal(VSEntityState.Dead, hero.EntityState);
+        // The online arena counts its robots like its players.
+        room.OnRecordPlayerCombo(9);
+        Assert.Equal(1, room.GetPlayerMaxCombo(9));
         room.Destroy();
     }
 
