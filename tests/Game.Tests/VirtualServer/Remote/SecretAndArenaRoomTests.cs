@@ -86,6 +86,16 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         return room;
     }
 
+    [Fact]
+    public void The_arenas_start_opens_the_levels_air_walls()
+    {
+        var level = LevelXml.Parse("<group type=\"6\"><airwall id=\"8\" disabled=\"0\" pos=\"0;1;9\" dir=\"0;0;0\" collider_args=\"4;2;0.5\"/></group>");
+        var room = BegunArena(level: level);
+        Assert.False(Assert.Single(room.AirWalls).IsOn);
+        Assert.Contains(_world.Sent, m => m is PK_BC_AirWallEvent { AirWallId: 8, IsOpen: 0 });
+        room.Destroy();
+    }
+
     [Theory]
     [InlineData(0, 5f)]
     [InlineData(1, 8f)]
