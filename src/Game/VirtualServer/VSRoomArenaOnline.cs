@@ -92,6 +92,7 @@ public class VSRoomArenaOnline(RuDungeonType dungeonType, int roomId, int config
             hasDark |= player.CampType == RuCampType.Dark;
         }
         if (hasBright && hasDark) return;
+        // The end runs its finishing actions at once: a room left Over without them would never tell its clients.
         if (hasBright || hasDark)
         {
             WinCamp = (int)(hasBright ? RuCampType.Bright : RuCampType.Dark);

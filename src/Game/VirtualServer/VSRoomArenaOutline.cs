@@ -33,6 +33,7 @@ public class VSRoomArenaOutline(RuDungeonType dungeonType, int roomId, int confi
             if (robot.EntityState == VSEntityState.Dead) result = RuBattleResult.PlayerWin;
         foreach (var player in GetPlayers())
             if (player.EntityState == VSEntityState.Dead) result = RuBattleResult.PlayerLost;
+        // As in the live arena, the first death ends the fight with its finishing actions at once.
         if (result != RuBattleResult.None) EndBattle(result);
     }
 
