@@ -230,6 +230,12 @@ public sealed class HostOperationRoomTests : IDisposable
         Assert.Equal(hero.EntityID, Assert.Single(_world.Sent.OfType<PK_BC_MiniGamePushPlayerDead>()).DeadEntityId);
         RemoteWorld.Run(room, 2.2f);
         Assert.Equal(new Vector3(7, 0, 7), hero.Trans!.Position);
+        // A pusher's blows count as anywhere else; one who leaves drops out of the fall count.
+        room.OnRecordPlayerCombo(5);
+        Assert.Equal(1, room.GetPlayerMaxCombo(5));
+        Assert.Equal(1, room.GetFallCount(5));
+        room.KickOutPlayer(5);
+        Assert.Equal(0, room.GetFallCount(5));
         room.Destroy();
     }
 

@@ -77,8 +77,9 @@ public sealed class RoomPlayerTests : IDisposable
         Assert.Null(_room.GetLocalPlayer());
         var hero = _room.Join(5);
         // A robot that comes later is shown to everyone; one sharing a player's GUID never hides the player.
+        _room.Sent.Clear();
         var twin = _room.CreateRobot(RuCampType.Dark, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 5 });
-        Assert.Equal(RuNetMsgType.BC_CreatePeople, _room.SentTo(5)[^1]);
+        Assert.Equal([RuNetMsgType.BC_CreatePeople], _room.SentTo(5).Where(t => t == RuNetMsgType.BC_CreatePeople));
 
         Assert.Null(_room.GetPlayer(9));
         Assert.Same(robot, _room.GetPlayer(9, true));
