@@ -101,7 +101,7 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     [InlineData(1, 8f)]
     public void A_dead_player_revives_after_the_delay_of_his_death_count_from_the_update_that_saw_him_dead(int deadCount, float delay)
     {
-        var room = BegunArena();
+        var room = BegunArena(level: LevelXml.Parse("<trans type=\"1\" poss=\"70_0_70\" dirs=\"0_0_0\"/>"));
         var hero = room.GetPlayer(5)!;
         // A robot of the arena revives by the same rule.
         var robot = room.CreateRobot(RuCampType.Dark, new Vector3(55, 0, 55), Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
@@ -115,6 +115,7 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         Assert.Equal((VSEntityState.Dead, VSEntityState.Dead), (hero.EntityState, robot.EntityState));
         RemoteWorld.Run(room, 0.4f);
         Assert.Equal((VSEntityState.Live, VSEntityState.Live), (hero.EntityState, robot.EntityState));
+        Assert.Equal(new Vector3(70, 0, 70), hero.Trans!.Position);
         // A second death waits its own delay again.
         hero.InfoMgr.KillSelf();
         hero.DeadCount = deadCount;
