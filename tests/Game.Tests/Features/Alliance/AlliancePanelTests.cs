@@ -237,6 +237,52 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Inviting_again_when_everyone_accepted_sends_nothing_but_still_starts_the_cool_down()
+    {
+        Inviting();
+        Pick(1);
+        Click("BtnInvite");
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        _gate.Sent();
+        KaUIFind.Node("InviteClickMask", Root)!.SetActive(false);
+        int before = Toasts.Count;
+
+        Click("BtnInvite");
+        Assert.Empty(_gate.Sent());
+        Assert.Equal([Text("UIAllianceInviteListNull")], Toasts.Skip(before));
+        Assert.True(KaUIFind.Node("InviteClickMask", Root)!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "1619" })]
+    public void Leaving_hides_the_wizard_and_gives_up_only_in_the_hall(bool inHall, string[] sent)
+    {
+        if (inHall) InTheHall();
+        Inviting();
+        _alliance._allReadyNums.Add(1);
+        _gate.Sent();
+        Click("BtnBack");
+        Assert.False(Shown);
+        Assert.Equal(sent, _gate.Sent().Select(s => s[..4]));
+        Assert.Empty(_alliance._allReadyNums);
+    }
+
+    [Fact]
+    public void Starting_again_hides_the_friend_window_and_opens_the_invitation_with_the_friends()
+    {
+        const int friendPanel = (int)RuUIPanelType.UIPanelFriend;
+        _f.Add(new Game.Core.Town.RuDataPanel());
+        _f.ShowPanel<RuUIPanelFriend>(friendPanel, 0);
+        var wizard = Show(AllianceStep.Common);
+        _f.Game.DataManager.Operate<RuDataAlliance>(new OpAllianceStartAgain());
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(friendPanel));
+        Assert.True(wizard.IsStepShown(AllianceState.Invite) && wizard.IsStepShown(AllianceState.GetAllianceTitle));
+        Assert.Equal(9, wizard.FriendRows.Count(r => r.PlayerGuid > 0));
+    }
+
+    [Fact]
     public void A_long_frame_moves_the_countdown_by_one_second()
     {
         var wizard = Show(AllianceStep.Common);

@@ -128,6 +128,48 @@ public sealed class ChatModuleTests : IDisposable
         Assert.Equal((5, 0, "come along"), (sent.ChatEvent, sent.EventType, sent.EventParams));
     }
 
+    [Theory]
+    [InlineData(RuChatChannelType.Guild, 0)]
+    [InlineData(RuChatChannelType.Team, 0)]
+    [InlineData(RuChatChannelType.World, 1)]
+    public void Clearing_empties_only_the_family_or_the_team_and_always_tells(RuChatChannelType channel, int left)
+    {
+        _w.Receive(Reply(channel, Other));
+        _w.Events.Clear();
+        _w.Operate(new RuDataChat.OpClearChannelChat { ChatType = channel });
+        Assert.Equal(left, _w.Chat.GetChatInfos(channel).Count);
+        Assert.Equal(channel, Assert.IsType<RuDataChat.EventClearChannelChat>(Assert.Single(_w.Events)).ChatType);
+    }
+
+    [Fact]
+    public void The_family_history_is_kept_line_by_line_unfiltered_counted_and_told_to_nobody()
+    {
+        _w.Receive(new PK_SC_ChatGuild { GuildChatList = [new(1, Hero, 0, "Hero", "mine", 5), new(0, Blocked, 0, "P3", "theirs", 6)] });
+        Assert.Equal([(true, true), (false, false)], _w.Chat.GuildChatItemInfos.Select(l => (l.IsSelfSender, l.IsAudio)));
+        Assert.Equal(2, _w.Chat.GuildNoShowNum);
+        Assert.Empty(_w.Events);
+    }
+
+    [Fact]
+    public void A_gm_answer_is_a_world_system_line_at_vip_100_and_level_1000_not_counted_unread()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Guild });
+        _w.Receive(Succeeded(new PK_SC_GMCommandReply { Msg = "done" }));
+        var line = Assert.IsType<RuDataChat.EventChat>(_w.Events.Last()).ItemInfo;
+        Assert.Equal((RuChatChannelType.World, 0L, 100, 1000, true, "done"), (line.ChatType, line.PlayerID, line.VipLevel, line.PlayerLevel, line.IsSystem, line.Content));
+        Assert.Same(line, Assert.Single(_w.Chat.WorldChatItemInfos));
+        Assert.Equal(0, _w.Chat.WorldNoShowNum);
+    }
+
+    [Fact]
+    public void A_channel_without_lines_is_still_shown_and_told()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.System });
+        Assert.Equal(RuChatChannelType.System, _w.Chat.CurChatChannel);
+        Assert.IsType<RuDataChat.EventChatNumChange>(Assert.Single(_w.Events));
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Should Never Get Here!");
+    }
+
     [Fact]
     public void Cool_downs_run_down_with_the_frames()
     {

@@ -358,6 +358,27 @@ public sealed class FriendPanelTests : FriendWorldTest
         Assert.Equal(look == "GiftGive", row.GoGiftGive!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, null, "ask")]
+    [InlineData(1, null, "UIFriend_PleaseSelectAFriend")]
+    [InlineData(1, 1000, "UIFriend_FriendCloseValueIsFull")]
+    [InlineData(1, 999, "give")]
+    public void Giving_wine_asks_for_the_shop_first_then_needs_a_friend_short_of_the_most_intimacy(int wines, int? close, string outcome)
+    {
+        var bag = _f.Add(new Game.Core.Bag.RuDataBag());
+        if (wines > 0)
+            bag.AddBagItem(RuItemBagType.Material, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RuDefine.AllianceWineId, Num = wines });
+        if (close is { } intimacy) _friends.FriendInfos.Add(Friend(5, close: intimacy));
+        Show(0);
+        Click("BtnGiveGift", "FriendGo");
+        const int wine = (int)RuUIPanelType.UIPanelGiveWine;
+        if (outcome == "give") _f.StepUntil(() => _f.Game.UIManager.IsShow(wine));
+        else _f.Host.Step(5);
+        Assert.Equal(outcome == "ask", _f.Tips.IsAskShown);
+        Assert.Equal(outcome == "give", _f.Game.UIManager.IsShow(wine));
+        Assert.Equal(outcome.StartsWith("UI") ? [Text(outcome)] : [], Toasts);
+    }
+
     [Fact]
     public void A_row_without_a_player_id_is_logged_and_empties_the_pane()
     {
