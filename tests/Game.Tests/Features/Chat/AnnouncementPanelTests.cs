@@ -115,6 +115,19 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.All(_w.Chat.WorldChatItemInfos, l => Assert.True(l.IsSystem));
     }
 
+    [Theory]
+    [InlineData(0L, 0)]
+    [InlineData(42L, 1)]
+    public void A_treasure_boss_kill_scrolls_but_posts_its_line_only_about_a_player(long role, int lines)
+    {
+        var panel = Show();
+        Announce(new Item(9, role, "Bo_1001_20004"));
+        panel.PlayAnnouncement();
+        Assert.Equal(("The treasure boss is slain!", true), (panel.Text, panel.IsWriting));
+        Assert.Equal(lines, Posted);
+        Assert.Empty(_w.Chat.AnnouncementList);
+    }
+
     [Fact]
     public void A_play_while_one_runs_does_nothing()
     {

@@ -376,6 +376,18 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal(RuChatChannelType.Private, panel.CurChatType);
     }
 
+    [Theory]
+    [InlineData(0, 5, "UIRide_VipNoRide")]
+    [InlineData(3, 0, "UIRide_VipRide")]
+    public void The_town_ride_button_needs_a_worn_mount_and_the_vip_level(int mount, int vip, string key)
+    {
+        _w.F.Add(new Game.Features.Magic.RuDataMagic()).EquipMountId = mount;
+        Hero.VipLevel = vip;
+        var panel = Open();
+        ((Engine.Ui.IUiEventHandler)KaUIFind.Node("BtnShowRide", panel.GetPanelRoot()!)!.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Equal([RuUITools.GetLanguage(key)], _w.Toasts);
+    }
+
     [Fact]
     public void The_timer_activity_alert_shows_on_its_event_and_its_tap_marks_it_clicked()
     {
