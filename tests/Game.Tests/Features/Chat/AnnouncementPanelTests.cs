@@ -129,6 +129,16 @@ public sealed class AnnouncementPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_hides_and_shows_again_as_the_town_asks()
+    {
+        Show();
+        _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = false });
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+        _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = true });
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+    }
+
+    [Fact]
     public void A_play_while_one_runs_does_nothing()
     {
         var panel = Show();
