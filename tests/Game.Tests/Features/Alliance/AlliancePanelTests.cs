@@ -320,6 +320,29 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Theory]
+    [InlineData(10188, new[] { "1620" })]
+    [InlineData(10001, new string[0])]
+    public void Filling_intimacy_asks_the_server_only_while_the_players_own_relations_fall_short(short own, string[] sent)
+    {
+        var wizard = Inviting();
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+        {
+            m.PlayerList = [Own(1, own)];
+            m.CheckList = [new() { Guid = 1, Num = 1, Name = "A" }];
+        }));
+        _gate.Sent();
+        Click("BtnAutoFillClose");
+        Assert.Equal(sent, _gate.Sent().Select(s => s[..4]));
+        Assert.Equal(sent.Length == 0, Toasts.Contains(Text("UIAllianceYourFriendCloseOk")));
+
+        // Once the server has filled it, the result closes and the check is asked for again.
+        Feed(ReplyOf<PK_SC_AllianceAutoFillClose>(Ok));
+        Assert.Equal(["1608 0101000000"], _gate.Sent());
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    [Theory]
     [InlineData(100000, true)]
     [InlineData(99999, false)]
     public void Gold_equal_to_the_cost_pays_and_less_asks_for_an_exchange(long gold, bool pays)
