@@ -128,13 +128,21 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.Empty(_w.Chat.AnnouncementList);
     }
 
-    [Fact]
-    public void The_banner_hides_and_shows_again_as_the_town_asks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_hides_and_shows_again_as_the_town_asks(bool byCamera)
     {
+        var town = _w.F.Add(new Game.Core.Town.RuDataTown());
+        void Ask(bool shown)
+        {
+            if (byCamera) town.SendDataEvent(new Game.Core.Town.RuDataTown.EventMainCameraChange { Enabled = shown });
+            else _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
+        }
         Show();
-        _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = false });
+        Ask(false);
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
-        _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = true });
+        Ask(true);
         _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
     }
 

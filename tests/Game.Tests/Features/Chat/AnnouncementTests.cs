@@ -100,6 +100,17 @@ public sealed class AnnouncementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Empty_parameters_queue_nothing_for_a_free_or_a_plain_triggered_announcement(int row)
+    {
+        Announce(new Item(row, 5, ""));
+        Assert.Empty(_w.Chat.InsertAnnouncementList);
+        Assert.Empty(_w.Chat.AnnouncementList);
+        Assert.Empty(_w.Toasts);
+    }
+
+    [Theory]
     [InlineData(7, "Ada")]
     [InlineData(7, "")]
     public void A_lucky_diamond_without_its_two_pieces_is_skipped_whole(int row, string parameters)
@@ -113,6 +124,8 @@ public sealed class AnnouncementTests : IDisposable
     [Theory]
     [InlineData("Ada", "Ada", "")]
     [InlineData("Ada_won_big#7", "Ada", "7")]
+    [InlineData("_won", "", "won")]
+    [InlineData("#7", "#7", "7")]
     public void A_plain_triggered_row_splits_at_the_first_mark_and_takes_what_follows_a_hash(string parameters, string content, string param)
     {
         Announce(new Item(2, 5, parameters));
@@ -191,6 +204,15 @@ public sealed class NamedAnnouncementTests : IDisposable
     }
 
     [Fact]
+    public void A_treasure_boss_kill_names_its_map_and_boss()
+    {
+        Announce(new Item(9, 5, "Bo_1001_20004"));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal(("Bo", 20004, "Bamboo Forest", "Bandit Captain"), (item.Content, item.MonsterID, item.KillParam!.MapName, item.KillParam.BossName));
+        Assert.Null(item.Treasureparam);
+    }
+
+    [Fact]
     public void A_boss_refresh_without_its_map_piece_logs_and_queues_nothing()
     {
         Announce(new Item(12, 0, "20004"));
@@ -222,5 +244,20 @@ public sealed class AnnouncementLineTests : IDisposable
         Assert.Equal(("boss down", true, 0L), (copy.Content, copy.IsSystem, copy.Time));
         Assert.Equal((1, 1), (_w.Chat.WorldNoShowNum, _w.Chat.CurNoShowNum));
         Assert.Empty(_w.Events.OfType<RuDataChat.EventChat>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void An_announcement_line_is_told_to_the_shown_chat_once_per_channel_it_goes_to(bool battleground, int told)
+    {
+        _w.Chat.ChatInView = true;
+        var line = RuDataChat.SystemLine(RuChatChannelType.World, "news");
+        _w.Operate(new RuDataChat.OpChatAnnoucement { IsAncient = battleground, ChatInfo = line });
+        Assert.Equal(battleground ? 1 : 0, _w.Chat.LineChatItemInfos.Count);
+        var lines = _w.Events.OfType<RuDataChat.EventChat>().Select(e => e.ItemInfo).ToList();
+        Assert.Equal(told, lines.Count);
+        Assert.Same(line, lines[0]);
+        if (battleground) Assert.Same(_w.Chat.LineChatItemInfos[0], lines[1]);
     }
 }

@@ -61,6 +61,14 @@ public sealed class ChatModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_player_card_opens_the_private_chat_with_that_player()
+    {
+        ((Game.Ui.Tips.IRuCardChat)_w.Chat).ChatPrivatelyWith(Other, "Bo");
+        Assert.Equal((Other, "Bo"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
+        Assert.IsType<RuDataChat.EventPrivateChat>(Assert.Single(_w.Events));
+    }
+
+    [Fact]
     public void An_auction_link_asks_the_auction_house_for_the_goods()
     {
         var auction = _w.F.Add(new Recorder(RuDataType.Auction));
@@ -175,6 +183,11 @@ public sealed class ChatModuleTests : IDisposable
         _w.Operate(new RuDataChat.OpBigWorldInvite());
         Assert.Empty(_w.Chat.Sent);
         Assert.Equal(["You are not in a family."], _w.Toasts);
+        _w.F.Game.DataManager.Get<RuDataPlayer>()!.FamilyId = 5;
+        _w.Operate(new RuDataChat.OpBigWorldInvite());
+        var invite = Assert.IsType<PK_CS_ChatSystem>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal((4, 0, ""), (invite.ChatEvent, invite.EventType, invite.EventParams));
+        _w.Chat.Sent.Clear();
         Game.Ui.Words.RuWordsFilter.InitFilters();
         _w.Operate(new RuDataChat.OpTeamInvite { TalkContent = "  come along, GM  " });
         var sent = Assert.IsType<PK_CS_ChatSystem>(Assert.Single(_w.Chat.Sent));

@@ -81,6 +81,27 @@ public sealed class SystemChatTests : IDisposable
         var line = Assert.Single(Lines);
         Assert.Equal((RuChatChannelType.World, "Lea[url=x]", Other, 99L, 3, "701", 3), (line.ChatType, line.Sender, line.PlayerID, line.Time, line.VipLevel, line.ChatParam01, line.ChatParam02));
         Assert.Same(line, Assert.Single(_w.Chat.WorldChatItemInfos));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("EnterMiJing", 701), line.Content);
+    }
+
+    [Fact]
+    public void A_world_map_invitation_goes_to_the_family_with_its_line_map_and_count()
+    {
+        _w.Receive(Event(4, "3_5_0_400001"));
+        var line = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.Guild, RuDataChat.ChatItemInfo.ChatEvent.BigWorld, 5, 400001, 3, true, Other),
+            (line.ChatType, line.ChatEventV, line.ChatParam01, line.ChatParam02, line.ChatParam03, line.IsSystem, line.PlayerID));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIChat_EnterBigWorld", 3), line.Content);
+    }
+
+    [Theory]
+    [InlineData("0_6_99_99", "active Tab is null99")]
+    [InlineData("0_6_1_2", "subActive Tab is null2")]
+    public void A_team_invitation_for_a_goal_no_table_names_logs_and_adds_nothing(string parameters, string error)
+    {
+        _w.Receive(Event(5, parameters));
+        Assert.Empty(Lines);
+        Assert.Contains(error, _w.F.Log.Errors);
     }
 
     [Theory]
