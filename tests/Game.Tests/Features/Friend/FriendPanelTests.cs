@@ -200,6 +200,21 @@ public sealed class FriendPanelTests : FriendWorldTest
         _f.Host.Step(2);
         Assert.Equal([8L], ShownGuids(panel));
         Assert.Empty(_friends.RecommendInfos);
+        // Found players alone are not chosen for the player: nothing is selected until one is tapped.
+        Assert.Equal(0, panel.SelectedPlayer);
+        Assert.Empty(panel.ShownActions);
+    }
+
+    [Fact]
+    public void The_application_point_hides_while_the_applications_show_and_comes_back_elsewhere()
+    {
+        _friends.ApplyInfos.Add(new() { Guid = 1, Name = "A", Time = 50 });
+        Show(0);
+        Assert.True(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
+        Click("TabApply");
+        Assert.False(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
+        Click("TabEnemy");
+        Assert.True(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
     }
 
     [Fact]
