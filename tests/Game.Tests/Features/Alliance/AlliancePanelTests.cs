@@ -147,6 +147,19 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Friends_stand_by_intimacy_then_strength_each_coloured_by_the_intimacy_the_alliance_needs()
+    {
+        _friends.FriendInfos.Clear();
+        _friends.FriendInfos.Add(new FriendVo { Guid = 1, Close = 400, Power = 90 });
+        _friends.FriendInfos.Add(new FriendVo { Guid = 2, Close = 600, Power = 10 });
+        _friends.FriendInfos.Add(new FriendVo { Guid = 3, Close = 600, Power = 50 });
+        var wizard = Inviting();
+        var rows = wizard.FriendRows.Where(r => r.PlayerGuid > 0).ToList();
+        Assert.Equal([3L, 2, 1], rows.Select(r => r.PlayerGuid));
+        Assert.Equal([true, true, false], rows.Select(r => r.Close!.TextColor.G > r.Close.TextColor.R));
+    }
+
+    [Fact]
     public void Adding_to_an_alliance_takes_one_new_member_with_the_members_locked()
     {
         _friends.MyAllianceSortIndex = 0;
