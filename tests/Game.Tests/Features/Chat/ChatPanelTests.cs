@@ -410,6 +410,19 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuDungeonType.BattleGround, "InputBattleGuild")]
+    [InlineData(RuDungeonType.MainCity, "InputChat")]
+    public void The_family_page_types_into_the_battlegrounds_own_input_there(RuDungeonType dungeon, string input)
+    {
+        _w.F.Game.DataManager.Get<RuDataBattle>()!.DungeonType = dungeon;
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(RuChatChannelType.Guild);
+        foreach (var name in new[] { "InputBattleGuild", "InputChat", "InputPrivate" })
+            Assert.Equal(name == input, KaUIFind.Widget<KaUIInput>(name, panel.GetPanelRoot()!)!.Visible);
+    }
+
+    [Theory]
     [InlineData(0, 5, "UIRide_VipNoRide")]
     [InlineData(3, 0, "UIRide_VipRide")]
     public void The_town_ride_button_needs_a_worn_mount_and_the_vip_level(int mount, int vip, string key)
