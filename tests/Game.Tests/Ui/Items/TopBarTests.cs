@@ -164,6 +164,21 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuShowCurrencyType.Gold, RuUIPanelType.UIPanelGoldExchange, null)]
+    [InlineData(RuShowCurrencyType.AuctionGold, RuUIPanelType.UIPanelGoldExchange, 0)]
+    [InlineData(RuShowCurrencyType.BattleTicket, RuUIPanelType.UIPanelItemGetWay, -1)]
+    [InlineData(RuShowCurrencyType.FamilyGold, RuUIPanelType.UIPanelItemGetWay, -1)]
+    [InlineData(RuShowCurrencyType.HeroSoulGold, RuUIPanelType.UIPanelItemGetWay, -1)]
+    public void ACurrencySlotOpensTheWayToGetIt(RuShowCurrencyType type, RuUIPanelType opened, int? cmd)
+    {
+        var bar = Add([type]);
+        ((IUiEventHandler)KaTools.FindChild("BtnValue", Node(bar, "ValueBg01"), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        var panel = Assert.Single(_c.F.Game.UIManager.Panels, p => p.PanelType == (int)opened);
+        // -1 stands for the item the currency is kept as.
+        Assert.Equal(cmd == -1 ? RuUITools.GetCurrencyId(type) : cmd, panel.ShowCmd);
+    }
+
+    [Theory]
     [InlineData(RuShowCurrencyType.Diamond)]
     [InlineData(RuShowCurrencyType.BindDiamond)]
     public void DiamondSlotsTellTheChannelTheReasonAsItStands(RuShowCurrencyType type)
