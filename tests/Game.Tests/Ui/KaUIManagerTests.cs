@@ -30,6 +30,16 @@ public sealed class KaUIManagerTests : IDisposable
     }
 
     [Fact]
+    public void APanelWithoutItsToolkitPanelIsToldYetInitialisesAndShowsAndItsDepthStaysPut()
+    {
+        var panel = _ui.ShowReady<TestPanelBare>(TestPanelBare.Id, "cmd");
+        Assert.Contains($"Not found UIPanel component on panel {TestPanelBare.Id}.", _ui.Game.Log.Errors);
+        Assert.Equal(["init cmd pushed=True", "show cmd"], panel.Steps);
+        panel.PanelDepth = 160;
+        Assert.Equal((0, 3), (panel.PanelDepth, panel.GetPanelRoot()!.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth));
+    }
+
+    [Fact]
     public void AChildPanelDepthIsSetExactlyAndAnUnknownChildIsTold()
     {
         var panel = _ui.ShowReady<TestPanelA>(TestPanelA.Id, "cmd");
