@@ -161,6 +161,17 @@ public sealed class KaUIManagerTests : IDisposable
     }
 
     [Fact]
+    public void HidingAReadyPanelThatNeverShowedDestroysItWithoutItsHideStep()
+    {
+        Ui.PreCreatePanel(TestPanelA.Id);
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelA.Id));
+        var panel = (TestPanelA)Ui.GetPanel(TestPanelA.Id)!;
+        Ui.Hide(TestPanelA.Id);
+        Assert.Equal(["init  pushed=False", "destroy"], panel.Steps);
+        Assert.False(Ui.CheckPanelExist(TestPanelA.Id));
+    }
+
+    [Fact]
     public void DestroyAllPanelLeavesOnlyTheResidents()
     {
         Ui.LoadResidentPanel(TestPanelU.Id, true);
