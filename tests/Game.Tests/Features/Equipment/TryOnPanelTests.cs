@@ -211,4 +211,19 @@ public sealed class TryOnPanelTests : IDisposable
         Assert.Equal(enter, panel.OldFightPower);
         Assert.Equal(Cap, panel.Slot(RuEquipPart.EquipPart_Head).EquipmentId);
     }
+
+    [Fact]
+    public void The_change_list_names_parts_emptied_or_filled_but_not_a_like_piece_swapped_in()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo(2, 4102, JadeRing, 1, 20, 2, 0, -1, 100));
+        var panel = Show();
+
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo(3, 4103, JadeRing, 1, 20, 2, 0, -1, 100));
+        Assert.Empty(panel.GetChangeEquipInfo());
+
+        _bag.SetPresetEquips(0, [-1, -1, -1, -1, -1, 3, -1, -1, 1, -1]);
+        _bag.Wear(0, RuEquipPart.EquipPart_RingRight, new RuNetstEquipsInfo(4, 4104, ShooterRing, 1, 20, 2, 0, -1, 100));
+        Assert.Equal([(RuEquipPart.EquipPart_Head, 0), (RuEquipPart.EquipPart_RingRight, ShooterRing)],
+            panel.GetChangeEquipInfo().Select(c => (c.EquipPart, c.TabelId)));
+    }
 }
