@@ -111,6 +111,20 @@ public sealed class RefineViewTests : IDisposable
         Assert.Contains(Shown(exp), Text(root, "ExpLbl", "ExpBar"));
     }
 
+    [Theory]
+    [InlineData(RingLevel0, true)]
+    [InlineData(6001, false)]
+    public void Attribute_lines_are_grey_only_at_level_zero_and_resonance_rows_above_the_lowest_part_level_are_grey(int refineId, bool grey)
+    {
+        RefineState((refineId, 0));
+        var (_, root) = ShowRefine();
+
+        Assert.Equal(grey, Text(root, "TwoAttrLbl", "Attr").Contains("[767576]", StringComparison.Ordinal));
+        // The lowest part level is the ring's alone: level 1 reaches the first resonance row, never the second.
+        Assert.Equal(grey, Text(root, "SpecialAttrLbl1", "Attr").StartsWith("[767576]", StringComparison.Ordinal));
+        Assert.StartsWith("[767576]", Text(root, "SpecialAttrLbl2", "Attr"));
+    }
+
     [Fact]
     public void A_welfare_card_that_raises_refining_counts_a_tenth_more_and_shows_the_bonus()
     {
