@@ -151,6 +151,18 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal([6001, 2005], ShownReels());
     }
 
+    [Theory]
+    [InlineData(new[] { 2003 }, new int[0], true)] // above the level filter and of another part than the one shown: still counts
+    [InlineData(new[] { 2004 }, new int[0], false)] // a mage's reel, for a monk
+    [InlineData(new[] { 2003 }, new[] { 2003 }, false)] // learnt already
+    [InlineData(new int[0], new int[0], false)]
+    public void A_reel_to_learn_is_any_of_the_heros_profession_not_yet_learnt_whose_item_is_held(int[] held, int[] learnt, bool canLearn)
+    {
+        _bag.CurRoleReels.AddRange(held);
+        _bag.CurLearnReels.AddRange(learnt);
+        Assert.Equal(canLearn, Show().HasEquipCanLearn());
+    }
+
     [Fact]
     public void A_part_without_reels_shows_the_none_label()
     {
