@@ -294,6 +294,22 @@ public sealed class RefineViewTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuEquipPart.EquipPart_Hand, true)] // the sixth row
+    [InlineData(RuEquipPart.EquipPart_RingLeft, false)] // the fifth
+    public void A_part_chosen_below_the_fifth_row_scrolls_the_list_to_its_end(RuEquipPart chosen, bool scrolls)
+    {
+        // Every part worn: ten rows, more than the list shows at once.
+        for (var part = RuEquipPart.EquipPart_Head; part < RuEquipPart.EquipPart_Max; part++)
+            if (part != RuEquipPart.EquipPart_RingLeft) _bag.Wear(0, part, Piece((short)(10 + (int)part), ShooterRing));
+        RefineState((RingLevel0, 0));
+        var (_, root) = ShowRefine(part: (int)chosen);
+        var list = KaUIFind.Child("EquipPartList", KaUIFind.Child("EquipPart", root))!;
+
+        // The list opens at its start, its clip unmoved; dragged to its end, the clip has moved down with it.
+        Assert.Equal(scrolls, list.GameObject.GetComponent<Engine.Ui.UiPanel>()!.ClipOffset.Y != 0f);
+    }
+
+    [Theory]
     [InlineData(false, 0, false, false, false)]
     [InlineData(true, 0, true, false, true)]
     [InlineData(true, 1, true, true, false)]
