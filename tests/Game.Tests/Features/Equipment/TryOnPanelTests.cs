@@ -79,6 +79,27 @@ public sealed class TryOnPanelTests : IDisposable
         Assert.Equal(before, header.Transform.Position.Y, 1f);
     }
 
+    [Fact]
+    public void An_open_build_scrolls_in_its_own_box_and_the_catalogue_scrolls_again_once_it_is_shut()
+    {
+        var panel = Show();
+        var build = panel.Recommendations[0];
+        var header = (IUiEventHandler)KaUIFind.Node("BtnShow", build.Transform)!.GetComponent<UiButton>()!;
+        var catalogue = KaUIFind.Node("BagList", panel.GetPanelRoot())!.GetComponent<UiScrollView>()!;
+        var box = KaUIFind.Node("Mask", build.Transform)!.GetComponent<UiScrollView>()!;
+        Assert.Equal((true, false), (catalogue.Enabled, box.Enabled));
+
+        header.OnClick();
+        _w.F.StepSeconds(1f);
+        Assert.Equal((false, true), (catalogue.Enabled, box.Enabled));
+
+        header.OnClick();
+        _w.F.StepSeconds(1f);
+        Assert.Equal((true, false), (catalogue.Enabled, box.Enabled));
+        Assert.All(panel.Recommendations, r => Assert.True(r.ActiveSelf));
+        Assert.False(KaUIFind.Node("ShowInfoPanel", build.Transform)!.ActiveSelf);
+    }
+
     // The try-on acts on tries only while its bag group is shown.
     private RuUIPanelEquipmentTryOn ShowInGroup()
     {
