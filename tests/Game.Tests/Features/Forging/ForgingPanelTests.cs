@@ -251,6 +251,35 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal(makes, panel.IsMaking);
     }
 
+    // 2003 and 2005 are purple ring reels of levels 50 and 30, the 6001 chain orange.
+    [Theory]
+    [InlineData("PopupLevel", 4, new[] { 6001, 2005, 2003 })] // up to 60, past the hero's 40: the level 50 reel comes in
+    [InlineData("PopupColor", 2, new[] { 2005 })] // purple only, under the hero's bound 40
+    [InlineData("PopupColor", 1, new int[0])] // blue: none
+    public void A_filter_picked_from_its_menu_lists_again(string menu, int option, int[] shown)
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        var popup = KaUIFind.Node(menu, Root)!.GetComponentInChildren<UiPopupList>()!;
+        popup.Value = popup.Items[option];
+        _f.Host.Step(1);
+        Assert.Equal(shown, ShownReels());
+    }
+
+    // Learnt reels come before those not learnt; among the learnt a reel to raise comes first, then the highest level.
+    [Theory]
+    [InlineData(new[] { 6001, 2005 }, new[] { 6002 }, new[] { 6001, 2005 })]
+    [InlineData(new[] { 6001, 2005 }, new int[0], new[] { 2005, 6001 })]
+    [InlineData(new[] { 2005 }, new int[0], new[] { 2005, 6001 })]
+    public void Learnt_reels_are_ordered_after_those_to_raise_and_before_those_not_learnt(int[] learnt, int[] held, int[] shown)
+    {
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.AddRange(held);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal(shown, ShownReels());
+    }
+
     [Fact]
     public void A_part_without_reels_shows_the_none_label()
     {
