@@ -3,8 +3,8 @@ namespace Tools.Crawler;
 /// <summary>
 /// The committed list of failures known and not yet mended (tools/Crawler/pending.txt): one line a failure, its screen,
 /// its control (empty for the screen itself) and its kind, tab-separated, then why it is pending; '#' starts a comment.
-/// A listed failure is printed and does not fail the crawl; a listed line that no longer fails does, so the list only
-/// shrinks.
+/// A listed failure is printed and does not fail the crawl; a listed line that no longer fails does, and so does one
+/// the previous commit's list lacks, so the list only shrinks.
 /// </summary>
 internal sealed class PendingList
 {
@@ -31,6 +31,10 @@ internal sealed class PendingList
     public static string KeyOf(string screen, string control, FailureKind kind) => $"{screen}\t{control}\t{kind}";
 
     public bool Holds(Failure failure) => _lines.ContainsKey(failure.Key);
+
+    /// <summary>The listed lines that <paramref name="before"/> (the previous commit's list) does not hold, by line number.</summary>
+    public IReadOnlyList<(int Line, string Key)> NewSince(PendingList before) =>
+        [.. _lines.Where(line => !before._lines.ContainsKey(line.Key)).Select(line => (line.Value, line.Key)).OrderBy(line => line.Value)];
 
     /// <summary>The listed lines no failure of this crawl matches, by line number.</summary>
     public IReadOnlyList<(int Line, string Key)> Stale(IEnumerable<Failure> failures, Func<string, bool> crawled)

@@ -2,15 +2,21 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// The drawn UI of a frame as a table of widgets: each drawn widget's path with what it drew (its kind, text or
-/// picture, place, size and colour, rounded). Two prints differ where a widget came, went or drew otherwise; widgets
-/// that change by themselves (a clock, a walking figure's plate) are found by comparing two prints of a screen left
-/// alone, and are left out of every comparison on that screen.
+/// picture, place, size and colour, rounded), and which of them stand in a shown panel rather than over the world (a
+/// name plate). Two prints differ where a widget came, went or drew otherwise; widgets that change by themselves (a
+/// clock, a walking figure's plate) are found by comparing two prints of a screen left alone, and are left out of
+/// every comparison on that screen.
 /// </summary>
 internal sealed class PicturePrint
 {
     private readonly Dictionary<string, string> _widgets;
+    private readonly HashSet<string> _inPanels;
 
-    public PicturePrint(IReadOnlyDictionary<string, string> widgets) => _widgets = new(widgets, StringComparer.Ordinal);
+    public PicturePrint(IReadOnlyDictionary<string, string> widgets, IEnumerable<string>? inPanels = null)
+    {
+        _widgets = new(widgets, StringComparer.Ordinal);
+        _inPanels = new(inPanels ?? widgets.Keys, StringComparer.Ordinal);
+    }
 
     public IReadOnlyDictionary<string, string> Widgets => _widgets;
 
@@ -25,6 +31,7 @@ internal sealed class PicturePrint
         return differ;
     }
 
-    /// <summary>Whether anything but the <paramref name="live"/> widgets differs.</summary>
-    public bool DiffersFrom(PicturePrint other, IReadOnlySet<string> live) => Differences(other).Any(path => !live.Contains(path));
+    /// <summary>Whether anything but the <paramref name="live"/> widgets differs; of the shown panels' widgets alone when <paramref name="panelsOnly"/>.</summary>
+    public bool DiffersFrom(PicturePrint other, IReadOnlySet<string> live, bool panelsOnly = false) =>
+        Differences(other).Any(path => !live.Contains(path) && (!panelsOnly || _inPanels.Contains(path) || other._inPanels.Contains(path)));
 }

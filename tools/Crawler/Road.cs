@@ -1,25 +1,58 @@
 using Game.Config;
+using Game.Headless;
+using Game.States.Offline;
 
 namespace Tools.Crawler;
 
-/// <summary>Where a crawl stands before it presses anything: the town at a hero level, or an offline battle at one of its screens.</summary>
-internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, BattleStage Stage)
+/// <summary>
+/// Where a crawl stands before it presses anything, and against which server: the town at a hero level, or an offline
+/// battle at one of its screens; the screens beneath its own are named by its <see cref="Group"/>, which the roads
+/// that reach the same screens share (the town at every level), so a screen two of them reach alike is pressed once.
+/// </summary>
+internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, BattleStage Stage, ServerAnswer Server, string Group)
 {
-    private static readonly (string Name, RuDungeonType Type)[] Battles =
-    [
-        ("story", RuDungeonType.TuiTu), ("trial", RuDungeonType.LiLian), ("tower", RuDungeonType.SanskritTower), ("newbie", RuDungeonType.Newbie),
-    ];
+    /// <summary>The name a server's run adds to its roads.</summary>
+    private static string Suffix(ServerAnswer server) => server switch
+    {
+        ServerAnswer.ModuleError => "-refused",
+        ServerAnswer.OwnFailure => "-own-failure",
+        ServerAnswer.Late => "-late",
+        _ => "",
+    };
 
-    /// <summary>The town at hero levels 1, 30 and 60, then each offline battle's fight, fallen and win screens.</summary>
-    public static IReadOnlyList<Road> All { get; } =
-    [
-        .. new[] { 1, 30, 60 }.Select(level => new Road($"town-{level}", RuDungeonType.MainCity, level, BattleStage.Town)),
-        .. Battles.SelectMany(b => StagesOf(b.Type).Select(stage => new Road($"{b.Name}-{stage.ToString().ToLowerInvariant()}", b.Type, Game.States.Offline.RuOfflineHero.Level, stage))),
-    ];
+    /// <summary>
+    /// Every road of the offline roads' list: the town at each level where the tables change its screen, each battle's
+    /// fight, fallen and win screens; then, against each server that refuses or is slow, the town at the highest of
+    /// those levels (where every module is open) and each battle's screens again.
+    /// </summary>
+    public static IReadOnlyList<Road> All(string content)
+    {
+        var levels = TownLevels.From(content);
+        var roads = new List<Road>();
+        foreach (var server in Enum.GetValues<ServerAnswer>())
+        {
+            var suffix = Suffix(server);
+            foreach (var offline in RuOfflineRoads.All)
+            {
+                if (!offline.IsFight)
+                {
+                    var town = server == ServerAnswer.Answers ? levels : levels.TakeLast(1);
+                    roads.AddRange(town.Select(level => new Road($"{offline.Name}-{level}{suffix}", offline.Type, level, BattleStage.Town, server, offline.Name + suffix)));
+                    continue;
+                }
+                foreach (var stage in StagesOf(offline.Type))
+                {
+                    var name = $"{offline.Name}-{stage.ToString().ToLowerInvariant()}{suffix}";
+                    roads.Add(new Road(name, offline.Type, RuOfflineHero.Level, stage, server, name));
+                }
+            }
+        }
+        return roads;
+    }
 
     /// <summary>A battle's screens; the newbie battle has no fallen panel (its hero is held up by its guide) and ends on the notice board.</summary>
     private static BattleStage[] StagesOf(RuDungeonType type) =>
         type == RuDungeonType.Newbie ? [BattleStage.Fight, BattleStage.Win] : [BattleStage.Fight, BattleStage.Fallen, BattleStage.Win];
 
-    public static Road? Find(string name) => All.FirstOrDefault(road => road.Name == name);
+    public bool IsTown => Stage == BattleStage.Town;
 }

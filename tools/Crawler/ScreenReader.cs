@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Headless;
 using Game.Ui;
 
 namespace Tools.Crawler;
@@ -23,6 +24,8 @@ internal sealed class ScreenReader
         RuUITextRules.Declare(ui);
     }
 
+    public UiSystem Ui => _ui;
+
     private static KaUIManager Manager => KaGame.Instance.UIManager;
 
     /// <summary>
@@ -37,11 +40,19 @@ internal sealed class ScreenReader
         return shown;
     }
 
-    private bool IsIdleStrip(Transform root) => root.GameObject.GetComponentInChildren<UiCollider>(includeInactive: true) is null && !DrawnUnder(root).Any();
+    /// <summary>The roots of what a player can press: the shown panels, and the tips layer, whose questions hold buttons.</summary>
+    public IReadOnlyList<Transform> ControlRoots()
+    {
+        var roots = ShownPanels().Values.Select(static p => p.GetPanelRoot()!).ToList();
+        if (Manager.GetPanel((int)RuUIPanelType.UIPanelTips) is { IsShow: true } tips && tips.GetPanelRoot() is { } root) roots.Add(root);
+        return roots;
+    }
 
-    /// <summary>Whether the panel has a close or back control, by which a player expects Escape to close it too.</summary>
-    public bool HasCloseControl(KaUIPanel panel) =>
-        ControlFinder.Find(_ui, [panel.GetPanelRoot()!]).Any(static c => c.Name.Contains("Close", StringComparison.Ordinal) || c.Name.Contains("Back", StringComparison.Ordinal));
+    public List<Control> Controls() => ControlFinder.Find(_ui, ControlRoots());
+
+    public static string IdentityOf(Control control) => control.Disabled ? control.Path + " (off)" : control.Path;
+
+    private bool IsIdleStrip(Transform root) => root.GameObject.GetComponentInChildren<UiCollider>(includeInactive: true) is null && !DrawnUnder(root).Any();
 
     public static string NameOf(int panelType) => Enum.IsDefined((RuUIPanelType)panelType) ? ((RuUIPanelType)panelType).ToString() : panelType.ToString(CultureInfo.InvariantCulture);
 
@@ -50,7 +61,14 @@ internal sealed class ScreenReader
     public ScreenState Read()
     {
         WatchRequests();
-        return new ScreenState(KaGame.Instance.FsmManager.CurState.ToString(), new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal), Manager.TipsShown, _sent.Count, Print(), CameraPlace());
+        var roots = ControlRoots();
+        return new ScreenState(
+            KaGame.Instance.FsmManager.CurState.ToString(),
+            new SortedSet<string>(ShownPanels().Keys, StringComparer.Ordinal),
+            ControlFinder.Find(_ui, roots).Select(IdentityOf).ToHashSet(StringComparer.Ordinal),
+            ControlFinder.TextFields(_ui, roots).Select(static f => f.Path).ToHashSet(StringComparer.Ordinal),
+            ControlFinder.Lists(roots).Select(static l => l.Path).ToHashSet(StringComparer.Ordinal),
+            Manager.TipsShown, _sent.Count, Print(roots), CameraPlace());
     }
 
     /// <summary>Counts each request the offline logic is asked, wrapping its answerer once it is set (and again when it is set anew).</summary>
@@ -84,26 +102,28 @@ internal sealed class ScreenReader
         return new PanelContent(name, texts, pictures, ControlFinder.Find(_ui, [root]).Count);
     }
 
-    private IEnumerable<UiWidget> DrawnUnder(Transform root)
+    /// <summary>The widgets drawn in the frame last drawn under <paramref name="root"/>.</summary>
+    public IEnumerable<UiWidget> DrawnUnder(Transform root)
     {
         foreach (var widget in _ui.DrawList.DrawnWidgets)
             if (!widget.IsDestroyed && widget.GameObject.ActiveInHierarchy && widget.FinalAlpha >= SeenAlpha && IsUnder(widget.Transform, root)) yield return widget;
     }
 
-    private static bool IsUnder(Transform transform, Transform root)
+    public static bool IsUnder(Transform transform, Transform root)
     {
         for (var t = transform; t is not null; t = t.Parent)
             if (t == root) return true;
         return false;
     }
 
-    private PicturePrint Print()
+    private PicturePrint Print(IReadOnlyList<Transform> roots)
     {
         var widgets = new Dictionary<string, string>(StringComparer.Ordinal);
+        var inPanels = new List<string>();
         foreach (var widget in _ui.DrawList.DrawnWidgets)
         {
             if (widget.IsDestroyed || !widget.GameObject.ActiveInHierarchy || widget.FinalAlpha < SeenAlpha) continue;
-            var path = ControlFinder.PathOf(widget.Transform, null);
+            var path = ControlFinder.PathOf(widget.Transform, null) + "#" + widget.GetType().Name;
             var position = widget.Transform.Position;
             var color = widget.Color;
             var drawn = widget switch
@@ -113,10 +133,11 @@ internal sealed class ScreenReader
                 UiTexture texture => "texture " + texture.MainTexture?.Name,
                 _ => widget.GetType().Name,
             };
-            widgets[path + "#" + widget.GetType().Name] = string.Create(CultureInfo.InvariantCulture,
+            widgets[path] = string.Create(CultureInfo.InvariantCulture,
                 $"{drawn} at {position.X:F1},{position.Y:F1} size {widget.Width}x{widget.Height} colour {color.R:F2},{color.G:F2},{color.B:F2},{widget.FinalAlpha:F2}");
+            if (roots.Any(root => IsUnder(widget.Transform, root))) inPanels.Add(path);
         }
-        return new PicturePrint(widgets);
+        return new PicturePrint(widgets, inPanels);
     }
 
     private static string CameraPlace()

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Ui;
 
-namespace Tools.Crawler;
+namespace Game.Headless;
 
 /// <summary>
 /// Tells the option already chosen of a group of buttons that marks its choice with a picture of its own: buttons side by
@@ -12,7 +12,7 @@ namespace Tools.Crawler;
 /// one frame moves to the chosen row); a notice (a red point, a "new" flag, a key's hint) is never one. Nothing less
 /// plain counts: one button alone, a tick the others lack, or a mark two of them show.
 /// </summary>
-internal static class ChosenMark
+public static class ChosenMark
 {
     private static readonly string[] SelectionWords = ["Select", "Chosen", "Choose", "Check"];
     private static readonly string[] NoticeWords = ["Red", "New", "Hint", "Tip"];

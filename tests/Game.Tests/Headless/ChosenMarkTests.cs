@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Ui;
-using Tools.Crawler;
+using Game.Headless;
 
-namespace Tools.Tests.Crawler;
+namespace Game.Tests.Headless;
 
 /// <summary>Which option of a group of buttons counts as the one already chosen: only one its own mark plainly shows so.</summary>
 public sealed class ChosenMarkTests : IDisposable

@@ -1,0 +1,47 @@
+namespace Tools.Crawler;
+
+/// <summary>
+/// Judges Escape on a screen a press opened a layer on (a panel, pane, pop-up or question with a close, back or
+/// cancel button): one Escape closes that layer, the topmost, and only that, so the screen stands as it did before
+/// the press. It fails when Escape closed a panel or a closer of the screen beneath, when the layer took a second
+/// Escape to close, or when it stayed through both.
+/// </summary>
+internal static class EscapeJudge
+{
+    /// <param name="beneath">The screen before the press that opened the layer.</param>
+    /// <param name="layer">What that press brought on.</param>
+    /// <param name="once">The screen after one Escape.</param>
+    /// <param name="twice">The screen after a second Escape, given when the first left the layer open.</param>
+    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(ScreenState beneath, Reach layer, ScreenState once, ScreenState? twice)
+    {
+        var failures = new List<(FailureKind, string)>();
+        // Escape that leaves the game state (a battle's pause, the way out) has a meaning of its own there.
+        if (layer.Closers.Count == 0 || once.GameState != beneath.GameState) return failures;
+        var name = NameOf(layer);
+        var closed = Closed(beneath, once);
+        if (closed.Count > 0) failures.Add((FailureKind.Escape, $"Escape closed {string.Join(", ", closed)} beneath {name}"));
+        if (!Open(layer, once)) return failures;
+        if (twice is not null && !Open(layer, twice))
+            failures.Add((FailureKind.Escape, $"{name} took two Escapes to close"));
+        else failures.Add((FailureKind.Stuck, $"Escape left {name} open"));
+        return failures;
+    }
+
+    /// <summary>The panels and closers of the screen beneath that Escape took away.</summary>
+    /// <summary>The panels of the screen beneath that Escape took away, and the closers of those it left that it hid (a pane closed).</summary>
+    private static List<string> Closed(ScreenState beneath, ScreenState after) =>
+        [.. beneath.Panels.Except(after.Panels), .. beneath.Controls.Where(c => Closer.Names(c) && !after.Controls.Contains(c) && after.Panels.Contains(PanelOf(c)))];
+
+    private static bool Open(Reach layer, ScreenState after) => layer.Closers.Any(after.Controls.Contains);
+
+    private static string PanelOf(string control) => control.Split('/')[0];
+
+    /// <summary>The layer as a player names it: the panels it opened, else the place its closers stand in.</summary>
+    public static string NameOf(Reach layer)
+    {
+        if (layer.Panels.Count > 0) return string.Join(", ", layer.Panels);
+        var closer = layer.Closers[0];
+        int cut = closer.LastIndexOf('/');
+        return cut > 0 ? $"the pane of {closer[..cut]}" : closer;
+    }
+}

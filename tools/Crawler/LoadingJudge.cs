@@ -1,0 +1,32 @@
+namespace Tools.Crawler;
+
+/// <summary>
+/// One frame a loading screen drew: the edges of the window its covering picture left bare (empty when it spans the
+/// window), its opacity, and whether the screen beneath stood ready.
+/// </summary>
+internal readonly record struct LoadingFrame(int Frame, string Bare, float Opacity, bool BeneathReady);
+
+/// <summary>
+/// Judges the frames of a load: the loading screen covers the whole window (no sliver of what lies beneath at an
+/// edge), stays opaque until the screen beneath is ready, and goes once it is, within a fade's few frames.
+/// </summary>
+internal static class LoadingJudge
+{
+    /// <summary>The frames a loading screen may stand over a ready screen: a fade's.</summary>
+    public const int FadeFrames = 15;
+
+    private const float Opaque = 0.99f;
+
+    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(IReadOnlyList<LoadingFrame> frames)
+    {
+        var failures = new List<(FailureKind, string)>();
+        if (frames.Where(static f => f.Bare.Length > 0).ToList() is [var bare, ..] edges)
+            failures.Add((FailureKind.Loading, $"in {edges.Count} frames from frame {bare.Frame} after the press the loading screen leaves {bare.Bare} of the window bare"));
+        if (frames.Where(static f => f.Opacity < Opaque && !f.BeneathReady).ToList() is [var faded, ..] early)
+            failures.Add((FailureKind.Loading, $"in {early.Count} frames from frame {faded.Frame} after the press the loading screen is faded to {faded.Opacity:F2} before the screen beneath is ready"));
+        var over = frames.Count(static f => f.BeneathReady);
+        if (over > FadeFrames)
+            failures.Add((FailureKind.Loading, $"the loading screen stands over the ready screen beneath for {over} frames from frame {frames.First(static f => f.BeneathReady).Frame}, covering its controls"));
+        return failures;
+    }
+}
