@@ -59,6 +59,7 @@ public static class ControlFinder
     public static List<Control> Lists(IEnumerable<Transform> panelRoots)
     {
         var found = new List<Control>();
+        var paths = new HashSet<string>(StringComparer.Ordinal);
         foreach (var root in panelRoots)
             foreach (var scroll in root.GameObject.GetComponentsInChildren<UiScrollView>())
             {
@@ -67,7 +68,7 @@ public static class ControlFinder
                 if (CameraOf(scroll.GameObject) is not { } camera) continue;
                 var centre = panel.LocalClipRect.Center;
                 var point = camera.WorldToScreen(scroll.Transform.TransformPoint(new Vector3(centre, 0f)));
-                found.Add(new Control(PathOf(scroll.Transform, root), scroll.GameObject, point, Disabled: false));
+                if (paths.Add(PathOf(scroll.Transform, root))) found.Add(new Control(PathOf(scroll.Transform, root), scroll.GameObject, point, Disabled: false));
             }
         return found;
     }

@@ -40,6 +40,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private const int MostAsksOfAPress = 2;
 
     private readonly HashSet<string> _crawled = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ScreenState> _homes = new(StringComparer.Ordinal);
     private readonly Emptiness _emptiness = Emptiness.From(content);
     private IReadOnlyList<(FailureKind Kind, string Why)> _whileWaiting = [];
     private HeadlessGame? _run;
@@ -52,7 +53,9 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private HeadlessHost Host => _run!.Host;
 
     /// <summary>A screen of the crawl: the route to it, its name, and the screen and press that brought it on.</summary>
-    private sealed record Screen(List<Step> Route, string Name, ScreenState? Beneath, Reach? Reach, Step? Opener);
+    /// <param name="Known">What a player could use on this screen or any on the way to it: a press that brings only these back (a pane closed) goes back, not on.</param>
+    /// <param name="Arrived">The screen as the press that led there left it, which the route pressed again must bring back.</param>
+    private sealed record Screen(List<Step> Route, string Name, ScreenState? Beneath, Reach? Reach, Step? Opener, IReadOnlySet<string> Known, ScreenState? Arrived);
 
     /// <summary>What a press did, read before and after it.</summary>
     private sealed record Pressed(ScreenState Before, ScreenState After, List<(FailureKind Kind, string Why)> Failures);
@@ -67,11 +70,19 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         }
         _root = Settled();
         (_rootLive, _rootLiveControls, _) = Live(_root);
-        CrawlScreen(new Screen([], road.Name, null, null, null));
+        _crawled.Add(_root.Key);
+        // Breadth first, so a screen is named and pressed by the shortest way to it.
+        var queue = new Queue<Screen>([new Screen([], road.Name, null, null, null, new HashSet<string>(), null)]);
+        while (queue.TryDequeue(out var screen))
+            foreach (var next in CrawlScreen(screen)) queue.Enqueue(next);
     }
+
+    private int _restarts;
+    private string _lastStep = "";
 
     private bool Restart(IReadOnlyList<Step> route)
     {
+        _restarts++;
         _run?.Dispose();
         _run = new HeadlessGame(new HeadlessStart { Content = content, Battle = road.Battle, HeroLevel = road.HeroLevel });
         _reader = new ScreenReader(_run.Ui);
@@ -83,41 +94,50 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         return true;
     }
 
-    private void CrawlScreen(Screen screen)
+    private List<Screen> CrawlScreen(Screen screen)
     {
-        var home = Settled();
-        output.WriteLine(CrawlRecord.ScreenLine(screen.Name, _reader.Faults(), home.Panels));
+        var next = new List<Screen>();
+        if (screen.Arrived is { } arrived && !GoTo(screen, arrived))
+        {
+            output.WriteLine(CrawlRecord.SkipLine(screen.Name, "", "the presses that led there did not bring it back"));
+            return next;
+        }
+        var home = _homes[screen.Name] = Settled();
+        var faults = _reader.Faults();
+        output.WriteLine(CrawlRecord.ScreenLine(screen.Name, faults, home.Panels, screen.Reach));
         int depth = screen.Route.Count;
         foreach (var (kind, why) in Arrival(screen, home)) output.WriteLine(CrawlRecord.FaultLine(screen.Name, kind, why));
         if (depth > MaxDepth || road.Server == ServerAnswer.Late && depth > LateDepth)
         {
             output.WriteLine(CrawlRecord.BoundLine(screen.Name, depth > MaxDepth ? $"deeper than {MaxDepth} presses" : $"the late server's run presses {LateDepth} deep"));
-            return;
+            return next;
         }
-        if (depth > 0 && !claims.Take(road.Group, home.Key))
+        if (depth > 0 && !claims.Take(road.Group, home.GameState + "|" + screen.Reach!.Key))
         {
             output.WriteLine(CrawlRecord.SeenLine(screen.Name));
-            return;
+            return next;
         }
         var (live, liveControls, background) = Live(home);
-        if (screen is { Beneath: { } beneath, Reach: { } reach }) JudgeEscape(screen, beneath, reach, home);
+        var known = screen.Known.Concat(home.Panels).Concat(home.Controls).Concat(home.TextFields).Concat(home.Lists).ToHashSet(StringComparer.Ordinal);
         var steps = StepsOf(screen, home);
+        if (screen is { Beneath: { } beneath, Reach: { } reach }) JudgeEscape(screen, beneath, reach);
         for (int i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
             if (_presses >= PressBudget)
             {
                 output.WriteLine(CrawlRecord.BoundLine(screen.Name, $"the road's {PressBudget} presses ran out with {steps.Count - i} of its steps left"));
-                return;
+                return next;
             }
             if (!BackTo(screen, home, live, liveControls))
             {
                 output.WriteLine(CrawlRecord.SkipLine(screen.Name, step.Name, "the screen could not be come back to"));
-                return;
+                return next;
             }
-            if (Press(step, screen, home, background, live) is not { } pressed) continue;
+            _lastStep = step.Name;
+            if (Press(step, screen, faults, background, live) is not { } pressed) continue;
             _presses++;
-            var brought = pressed.After.NewSince(pressed.Before, liveControls);
+            var brought = pressed.After.NewSince(pressed.Before, liveControls).Without(known);
             // A key that opens nothing is not a control of the screen.
             if (step.Kind == StepKind.Key && brought.Panels.Count == 0 && pressed.Failures.Count == 0) continue;
             output.WriteLine(CrawlRecord.PressLine(screen.Name, step.Name, pressed.Failures));
@@ -126,12 +146,21 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             // A screen of another game state has a road of its own, or leaves the game.
             if (pressed.After.GameState != home.GameState)
             {
-                output.WriteLine(CrawlRecord.ScreenLine(name, _reader.Faults(), pressed.After.Panels));
+                output.WriteLine(CrawlRecord.ScreenLine(name, _reader.Faults(), pressed.After.Panels, brought));
                 continue;
             }
-            if (!_crawled.Add(pressed.After.Key)) continue;
-            CrawlScreen(new Screen([.. screen.Route, step], name, pressed.Before, brought, step));
+            // A screen reached before, or what another press brought already, beneath other panels, is pressed once.
+            if (!_crawled.Add(pressed.After.Key) | !_crawled.Add(pressed.After.GameState + "|" + brought.Key)) continue;
+            next.Add(new Screen([.. screen.Route, step], name, pressed.Before, brought, step, known, pressed.After));
         }
+        return next;
+    }
+
+    /// <summary>On a screen of the queue: by Escape to the road's screen and its route pressed again, else by a new start and the route.</summary>
+    private bool GoTo(Screen screen, ScreenState arrived)
+    {
+        if (BackToRoad() && Replay(screen.Route) && SameUse(Settled(), arrived, new HashSet<string>())) return true;
+        return Restart(screen.Route) && SameUse(Settled(), arrived, new HashSet<string>());
     }
 
     /// <summary>What a screen must be as it comes: the town's preview names no open feature; a dialog opened for typing holds its field's focus.</summary>
@@ -152,15 +181,13 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             if (reach is null || reach.Controls.Contains(ScreenReader.IdentityOf(control))) steps.Add(Step.Click(control.Path));
         steps.AddRange(home.TextFields.Where(f => reach is null || reach.TextFields.Contains(f)).Order(StringComparer.Ordinal).Select(static f => new Step(StepKind.Typing, f)));
         steps.AddRange(home.Lists.Where(l => reach is null || reach.Lists.Contains(l)).Order(StringComparer.Ordinal).Select(static l => new Step(StepKind.Wheel, l)));
-        // Escape on a screen a press opened is judged as it comes; pressed again it would only close what it closed.
-        steps.AddRange(CrawlKeys.All.Where(key => reach is null || key != KeyCode.Escape).Select(Step.Press));
+        steps.AddRange((reach is null ? CrawlKeys.All : CrawlKeys.OfPanels).Select(Step.Press));
         return steps;
     }
 
     /// <summary>Presses one step from the screen and judges it; none when its control is no longer shown.</summary>
-    private Pressed? Press(Step step, Screen screen, ScreenState home, IReadOnlySet<short> background, IReadOnlySet<string> live)
+    private Pressed? Press(Step step, Screen screen, IReadOnlyList<string> faults, IReadOnlySet<short> background, IReadOnlySet<string> live)
     {
-        var faults = _reader.Faults();
         Control? control = null;
         if (step.Kind == StepKind.Click && (control = Find(step.Path)) is null)
         {
@@ -172,7 +199,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         switch (step.Kind)
         {
             case StepKind.Typing:
-                failures.AddRange(new TypingProbe(this).Run(screen.Reach, step.Path, () => BackToScreen(screen, home, live)));
+                failures.AddRange(new TypingProbe(this).Run(screen.Reach, step.Path, () => BackToScreen(screen, live)));
                 break;
             case StepKind.Wheel:
                 failures.AddRange(new WheelProbe(this).Run(step.Path));
@@ -210,7 +237,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     }
 
     /// <summary>One Escape on a screen whose press opened a layer, and a second where the first left it: judged against the screen beneath.</summary>
-    private void JudgeEscape(Screen screen, ScreenState beneath, Reach reach, ScreenState home)
+    private void JudgeEscape(Screen screen, ScreenState beneath, Reach reach)
     {
         if (reach.Closers.Count == 0) return;
         Key(KeyCode.Escape);
@@ -234,11 +261,17 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         PlayerInput.Park(Host);
         if (_reader.Read().Stands(home, live, liveControls)) return true;
         if (screen.Route.Count > 0 && BackToRoad() && Replay(screen.Route) && _reader.Read().Stands(home, live, liveControls)) return true;
-        return Restart(screen.Route) && SameUse(_reader.Read(), home, liveControls);
+        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null) Console.Error.WriteLine($"HARD {screen.Name} after {_lastStep}");
+        if (!Restart(screen.Route)) return false;
+        var again = Settled();
+        if (SameUse(again, home, liveControls)) return true;
+        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null)
+            Console.Error.WriteLine($"BACK {screen.Name}: panels +{string.Join(",", again.Panels.Except(home.Panels))} -{string.Join(",", home.Panels.Except(again.Panels))} controls +{string.Join(",", again.Controls.Except(home.Controls).Take(5))} -{string.Join(",", home.Controls.Except(again.Controls).Take(5))}");
+        return false;
     }
 
-    private bool BackToScreen(Screen screen, ScreenState home, IReadOnlySet<string> live) =>
-        BackTo(screen, home, live, new HashSet<string>());
+    private bool BackToScreen(Screen screen, IReadOnlySet<string> live) =>
+        _homes.TryGetValue(screen.Name, out var home) && BackTo(screen, home, live, new HashSet<string>());
 
     /// <summary>Escape until the road's own screen stands again, within a few presses more than the route is long.</summary>
     private bool BackToRoad()
@@ -358,11 +391,13 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
 
     private void Steps(int frames)
     {
+        ScreenReader.StepWatch.Start();
         for (int i = 0; i < frames; i++)
         {
             Host.Step();
             _loading.Observe();
         }
+        ScreenReader.StepWatch.Stop();
     }
 
     /// <summary>
@@ -382,5 +417,10 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private static string IdentityOf(string fault) =>
         fault.Split(' ')[0] + " " + string.Join(' ', System.Text.RegularExpressions.Regex.Matches(fault, @"UI Root/[^ :;,""]+").Select(static m => m.Value));
 
-    public void Dispose() => _run?.Dispose();
+    public void Dispose()
+    {
+        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null)
+            Console.Error.WriteLine($"TIME read {ScreenReader.ReadWatch.Elapsed.TotalSeconds:F1} faults {ScreenReader.FaultWatch.Elapsed.TotalSeconds:F1} steps {ScreenReader.StepWatch.Elapsed.TotalSeconds:F1} restarts {_restarts}");
+        _run?.Dispose();
+    }
 }

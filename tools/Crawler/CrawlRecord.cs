@@ -2,7 +2,7 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// What a crawl of one road found, as its child process prints it, one line a record, tab-separated:
-/// "screen NAME COUNT FAULTS PANELS", "press SCREEN CONTROL passed", "press SCREEN CONTROL failed KIND WHY",
+/// "screen NAME COUNT FAULTS PANELS BROUGHT" (what the press that led there brought on, its first few), "press SCREEN CONTROL passed", "press SCREEN CONTROL failed KIND WHY",
 /// "fault SCREEN KIND WHY" (a failure of the screen itself), "skip SCREEN CONTROL WHY" (a control the crawl could not come back to), "seen SCREEN" (a screen another road of
 /// its group pressed) and "bound SCREEN WHY" (a screen checked but not pressed, past the crawl's bound).
 /// </summary>
@@ -10,8 +10,9 @@ internal static class CrawlRecord
 {
     public const string Screen = "screen", Press = "press", Skip = "skip", Seen = "seen", Bound = "bound", Fault = "fault";
 
-    public static string ScreenLine(string screen, IReadOnlyList<string> faults, IEnumerable<string> panels) =>
-        Join(Screen, screen, faults.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Join("; ", faults), string.Join(' ', panels));
+    public static string ScreenLine(string screen, IReadOnlyList<string> faults, IEnumerable<string> panels, Reach? brought) =>
+        Join(Screen, screen, faults.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Join("; ", faults), string.Join(' ', panels),
+            brought is null ? "" : string.Join(' ', brought.Panels.Concat(brought.Controls).Concat(brought.TextFields).Concat(brought.Lists).Take(6)));
 
     public static string PressLine(string screen, string control, IReadOnlyList<(FailureKind Kind, string Why)> failures) =>
         failures.Count == 0 ? Join(Press, screen, control, "passed") : string.Join('\n', failures.Select(f => Join(Press, screen, control, "failed", f.Kind.ToString(), f.Why)));

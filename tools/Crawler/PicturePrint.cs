@@ -20,6 +20,21 @@ internal sealed class PicturePrint
 
     public IReadOnlyDictionary<string, string> Widgets => _widgets;
 
+    /// <summary>A digest of what the shown panels draw, by which two frames whose panels drew alike are known as one.</summary>
+    public string Digest
+    {
+        get
+        {
+            using var hash = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+            foreach (var (path, drawn) in _widgets.Where(w => _inPanels.Contains(w.Key)).OrderBy(static w => w.Key, StringComparer.Ordinal))
+            {
+                hash.AppendData(System.Text.Encoding.UTF8.GetBytes(path));
+                hash.AppendData(System.Text.Encoding.UTF8.GetBytes(drawn));
+            }
+            return Convert.ToHexString(hash.GetCurrentHash());
+        }
+    }
+
     /// <summary>The widgets that came, went or drew otherwise between the two prints.</summary>
     public IReadOnlySet<string> Differences(PicturePrint other)
     {

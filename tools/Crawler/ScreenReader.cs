@@ -29,8 +29,9 @@ internal sealed class ScreenReader
     private static KaUIManager Manager => KaGame.Instance.UIManager;
 
     /// <summary>
-    /// The shown panels, by name, but the passing ones (the loading mask, the tips layer) and a notice strip with
-    /// nothing to say (no control in it, nothing drawn), which comes and goes by itself.
+    /// The shown panels, by name, but the passing ones (the loading mask, the tips layer, the banner that scrolls
+    /// across the top on its own clock) and a notice strip with nothing to say (no control in it, nothing drawn),
+    /// which comes and goes by itself.
     /// </summary>
     public IReadOnlyDictionary<string, KaUIPanel> ShownPanels()
     {
@@ -56,9 +57,18 @@ internal sealed class ScreenReader
 
     public static string NameOf(int panelType) => Enum.IsDefined((RuUIPanelType)panelType) ? ((RuUIPanelType)panelType).ToString() : panelType.ToString(CultureInfo.InvariantCulture);
 
-    private static bool IsPassing(int panelType) => panelType is KaUIManager.PanelMaskId or (int)RuUIPanelType.UIPanelTips;
+    private static bool IsPassing(int panelType) => panelType is KaUIManager.PanelMaskId or (int)RuUIPanelType.UIPanelTips or (int)RuUIPanelType.UIPanelAnnouncement;
+
+    public static readonly System.Diagnostics.Stopwatch ReadWatch = new(), FaultWatch = new(), StepWatch = new();
 
     public ScreenState Read()
+    {
+        ReadWatch.Start();
+        try { return ReadNow(); }
+        finally { ReadWatch.Stop(); }
+    }
+
+    private ScreenState ReadNow()
     {
         WatchRequests();
         var roots = ControlRoots();
@@ -87,7 +97,21 @@ internal sealed class ScreenReader
     /// <summary>The kinds of the requests sent since the state that counted <paramref name="from"/> of them.</summary>
     public IEnumerable<short> SentSince(int from) => _sent.Skip(from);
 
-    public IReadOnlyList<string> Faults() => [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
+    /// <summary>The layout check's faults of the frame last drawn; a frame drawn as one checked before is not checked again.</summary>
+    public IReadOnlyList<string> Faults()
+    {
+        FaultWatch.Start();
+        try
+        {
+            // The camera too: what stands over the world moves with it.
+            var digest = Print(ControlRoots()).Digest + CameraPlace();
+            if (_checked.TryGetValue(digest, out var known)) return known;
+            return _checked[digest] = [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
+        }
+        finally { FaultWatch.Stop(); }
+    }
+
+    private readonly Dictionary<string, IReadOnlyList<string>> _checked = new(StringComparer.Ordinal);
 
     /// <summary>What the panel drew in the frame last drawn.</summary>
     public PanelContent ContentOf(string name, KaUIPanel panel)

@@ -6,7 +6,7 @@ namespace Tools.Crawler;
 /// The hero levels at which the tables change the town's screen: each level at which a module's button shows
 /// ("showLevel"), it opens ("openLevel") or the hub previews it ("tipsLevel", a list joined by '_'), in the game-module
 /// table, with the first and the last level the level table holds (its ids are the profession times 1000 plus the
-/// level); only the levels the level table holds, since no hero stands at any other.
+/// level); only the levels it holds for every profession, since no hero of one stands at any other.
 /// </summary>
 internal static class TownLevels
 {
@@ -14,7 +14,10 @@ internal static class TownLevels
 
     public static IReadOnlyList<int> From(string content)
     {
-        var held = Column(Path.Combine(content, "Config", "LevelUp.txt"), "id").SelectMany(Numbers).Select(static id => id % 1000).ToHashSet();
+        var byProfession = Column(Path.Combine(content, "Config", "LevelUp.txt"), "id").SelectMany(Numbers)
+            .GroupBy(static id => id / 1000, static id => id % 1000).Select(static g => g.ToHashSet()).ToList();
+        if (byProfession.Count == 0) return [];
+        var held = byProfession.Skip(1).Aggregate(byProfession[0], static (all, levels) => [.. all.Intersect(levels)]);
         if (held.Count == 0) return [];
         var levels = new SortedSet<int> { held.Min(), held.Max() };
         foreach (var column in LevelColumns)

@@ -6,7 +6,7 @@ internal sealed record Outcome(IReadOnlySet<string> Opened, IReadOnlySet<string>
     public static Outcome Between(ScreenState before, ScreenState after, IEnumerable<short> requests) => new(
         after.Panels.Except(before.Panels).ToHashSet(),
         before.Panels.Except(after.Panels).ToHashSet(),
-        [.. requests.Order()],
+        [.. requests.Where(static kind => !Game.Headless.StandInServer.IsReport(kind)).Order()],
         after.Tips > before.Tips);
 
     public bool SameAs(Outcome other) =>

@@ -28,10 +28,12 @@ internal sealed class WheelProbe(Crawl crawl)
         bool vertical = scroll.CanMoveVertically && scroll.ShouldMoveVertically;
         var rows = RowsOf(scroll);
         float row = Pitch(scroll, rows, vertical);
-        float moved = Notch(list.Point, scroll, -1f, vertical);
-        if (moved < 0.5f) moved = Notch(list.Point, scroll, 1f, vertical);
+        float notch = -1f, moved = Notch(list.Point, scroll, notch, vertical);
+        if (moved < 0.5f) moved = Notch(list.Point, scroll, notch = 1f, vertical);
         var view = panel.LocalClipRect;
         var cut = rows.Where(r => IsCut(UiBounds.Relative(scroll.Transform, r), view, vertical)).Select(static r => r.Name).ToList();
+        // Turned back, so the screen stands as it did for the next press.
+        Notch(list.Point, scroll, -notch, vertical);
         return WheelJudge.Judge(new WheelFacts(row, moved, cut));
     }
 

@@ -20,9 +20,9 @@ public sealed class RoadsTests : IDisposable
     [Fact]
     public void The_town_levels_are_where_a_module_shows_opens_or_is_previewed_within_the_level_table()
     {
-        // Two professions' rows for levels 1 to 20; a preview list "8_9", a level past the table (30), an empty cell.
+        // Two professions' rows for levels 1 to 20 and one more of one of them; a preview list "8_9", a level past the table (30), an empty cell.
         Tables("1\tBag\t1\t1\t\n2\tForge\t8\t10\t8_9\n51\tStronger\t1\t12\t15\n78\tAlliance\t30\t40\t\n",
-            string.Concat(Enumerable.Range(1, 20).SelectMany(static level => new[] { $"{1000 + level}\t0\n", $"{2000 + level}\t0\n" })));
+            string.Concat(Enumerable.Range(1, 20).SelectMany(static level => new[] { $"{1000 + level}\t0\n", $"{2000 + level}\t0\n" })) + "1500\t0\n");
         Assert.Equal([1, 8, 9, 10, 12, 15, 20], TownLevels.From(_content));
     }
 
