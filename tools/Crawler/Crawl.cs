@@ -42,7 +42,8 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private readonly HashSet<string> _crawled = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ScreenState> _homes = new(StringComparer.Ordinal);
     private readonly Emptiness _emptiness = Emptiness.From(content);
-    private IReadOnlyList<(FailureKind Kind, string Why)> _whileWaiting = [];
+    private IReadOnlyList<Finding> _whileWaiting = [];
+    private IReadOnlySet<string> _listsBefore = new HashSet<string>();
     private HeadlessGame? _run;
     private ScreenReader _reader = null!;
     private LoadingWatch _loading = null!;
@@ -58,14 +59,14 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private sealed record Screen(List<Step> Route, string Name, ScreenState? Beneath, Reach? Reach, Step? Opener, IReadOnlySet<string> Known, ScreenState? Arrived);
 
     /// <summary>What a press did, read before and after it.</summary>
-    private sealed record Pressed(ScreenState Before, ScreenState After, List<(FailureKind Kind, string Why)> Failures);
+    private sealed record Pressed(ScreenState Before, ScreenState After, List<Finding> Failures);
 
     public void Run()
     {
         if (!Restart([]))
         {
             var stood = _run is null ? "" : $": the game stood in {KaGame.Instance.FsmManager.CurState} with {string.Join(", ", _reader.ShownPanels().Keys)}";
-            output.WriteLine(CrawlRecord.FaultLine(road.Name, FailureKind.Unreached, $"the road's screen ({road.Stage}) was not reached{stood}"));
+            output.WriteLine(CrawlRecord.FaultLine(road.Name, new Finding(FailureKind.Unreached, $"the road's screen ({road.Stage}) was not reached{stood}", road.Name)));
             return;
         }
         _root = Settled();
@@ -77,12 +78,8 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             foreach (var next in CrawlScreen(screen)) queue.Enqueue(next);
     }
 
-    private int _restarts;
-    private string _lastStep = "";
-
     private bool Restart(IReadOnlyList<Step> route)
     {
-        _restarts++;
         _run?.Dispose();
         _run = new HeadlessGame(new HeadlessStart { Content = content, Battle = road.Battle, HeroLevel = road.HeroLevel });
         _reader = new ScreenReader(_run.Ui);
@@ -104,9 +101,16 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         }
         var home = _homes[screen.Name] = Settled();
         var faults = _reader.Faults();
-        output.WriteLine(CrawlRecord.ScreenLine(screen.Name, faults, home.Panels, screen.Reach));
         int depth = screen.Route.Count;
-        foreach (var (kind, why) in Arrival(screen, home)) output.WriteLine(CrawlRecord.FaultLine(screen.Name, kind, why));
+        // A road's screen crawled in shares is told of once.
+        if (depth > 0 || road.Shard == 0)
+        {
+            output.WriteLine(CrawlRecord.ScreenLine(screen.Name, faults, home.Panels, screen.Reach));
+            foreach (var finding in Arrival(screen, home)) output.WriteLine(CrawlRecord.FaultLine(screen.Name, finding));
+            // A road's own screen is pressed by nothing: its faults are its own.
+            if (depth == 0)
+                foreach (var fault in faults) output.WriteLine(CrawlRecord.FaultLine(screen.Name, new Finding(FailureKind.Layout, fault, LayoutFaults.Identity(fault))));
+        }
         if (depth > MaxDepth || road.Server == ServerAnswer.Late && depth > LateDepth)
         {
             output.WriteLine(CrawlRecord.BoundLine(screen.Name, depth > MaxDepth ? $"deeper than {MaxDepth} presses" : $"the late server's run presses {LateDepth} deep"));
@@ -119,7 +123,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         }
         var (live, liveControls, background) = Live(home);
         var known = screen.Known.Concat(home.Panels).Concat(home.Controls).Concat(home.TextFields).Concat(home.Lists).ToHashSet(StringComparer.Ordinal);
-        var steps = StepsOf(screen, home);
+        var steps = StepsOf(screen, home).Where((_, i) => depth > 0 || i % road.Shards == road.Shard).ToList();
         if (screen is { Beneath: { } beneath, Reach: { } reach }) JudgeEscape(screen, beneath, reach);
         for (int i = 0; i < steps.Count; i++)
         {
@@ -134,13 +138,12 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
                 output.WriteLine(CrawlRecord.SkipLine(screen.Name, step.Name, "the screen could not be come back to"));
                 return next;
             }
-            _lastStep = step.Name;
             if (Press(step, screen, faults, background, live) is not { } pressed) continue;
             _presses++;
             var brought = pressed.After.NewSince(pressed.Before, liveControls).Without(known);
             // A key that opens nothing is not a control of the screen.
             if (step.Kind == StepKind.Key && brought.Panels.Count == 0 && pressed.Failures.Count == 0) continue;
-            output.WriteLine(CrawlRecord.PressLine(screen.Name, step.Name, pressed.Failures));
+            output.WriteLine(CrawlRecord.PressLine(screen.Name, step.Name, [.. pressed.Failures.Select(f => f.Subject.Length > 0 ? f : f with { Subject = SubjectOf(f.Kind, screen, step) })]));
             if (brought.IsEmpty) continue;
             var name = depth == 0 ? $"{road.Group} > {step.Short}" : $"{screen.Name} > {step.Short}";
             // A screen of another game state has a road of its own, or leaves the game.
@@ -163,13 +166,17 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         return Restart(screen.Route) && SameUse(Settled(), arrived, new HashSet<string>());
     }
 
+    /// <summary>What a failure of a press is about where its check named nothing: the way out of the road for a load; the key on its screen; else the control, field or list pressed.</summary>
+    private string SubjectOf(FailureKind kind, Screen screen, Step step) =>
+        kind == FailureKind.Loading ? road.Group : step.Kind == StepKind.Key ? $"{screen.Name} | {step.Name}" : step.Path;
+
     /// <summary>What a screen must be as it comes: the town's preview names no open feature; a dialog opened for typing holds its field's focus.</summary>
-    private IEnumerable<(FailureKind, string)> Arrival(Screen screen, ScreenState home)
+    private IEnumerable<Finding> Arrival(Screen screen, ScreenState home)
     {
         if (screen.Route.Count == 0 && road.IsTown && Preview.Named() is { } preview && PreviewJudge.Judge(preview.Feature, preview.OpenLevel, road.HeroLevel) is { } fault)
-            yield return fault;
+            yield return fault with { Subject = preview.Feature };
         if (screen.Reach is { } reach && TypingProbe.OpensForTyping(screen.Opener!.Value, reach) && !TypingProbe.HoldsFocus(_reader, reach))
-            foreach (var failure in TypingJudge.Judge(new TypingFacts { FocusedOnOpen = false })) yield return failure;
+            foreach (var failure in TypingJudge.Judge(new TypingFacts { FocusedOnOpen = false })) yield return failure with { Subject = string.Join(' ', reach.TextFields) };
     }
 
     /// <summary>The steps of a screen: on the road's screen everything a player can use; deeper, what its press brought on. Then the keys.</summary>
@@ -195,7 +202,8 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             return null;
         }
         var before = _reader.Read();
-        var failures = new List<(FailureKind, string)>();
+        _listsBefore = Emptiness.ListsOf(ShownRoots());
+        var failures = new List<Finding>();
         switch (step.Kind)
         {
             case StepKind.Typing:
@@ -230,7 +238,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         if (road.Server is ServerAnswer.ModuleError or ServerAnswer.OwnFailure)
         {
             failures.AddRange(LoopJudge.Judge(_reader.SentSince(before.Requests), MostAsksOfAPress));
-            if (asked) failures.AddRange(_emptiness.Judge(_reader, PanelsOf(opened), waiting: false));
+            if (asked) failures.AddRange(_emptiness.Judge(_reader, ShownRoots(), _listsBefore, waiting: false));
         }
         if (road.Server == ServerAnswer.Late && asked) failures.AddRange(_whileWaiting);
         return new Pressed(before, after, failures);
@@ -261,13 +269,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         PlayerInput.Park(Host);
         if (_reader.Read().Stands(home, live, liveControls)) return true;
         if (screen.Route.Count > 0 && BackToRoad() && Replay(screen.Route) && _reader.Read().Stands(home, live, liveControls)) return true;
-        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null) Console.Error.WriteLine($"HARD {screen.Name} after {_lastStep}");
-        if (!Restart(screen.Route)) return false;
-        var again = Settled();
-        if (SameUse(again, home, liveControls)) return true;
-        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null)
-            Console.Error.WriteLine($"BACK {screen.Name}: panels +{string.Join(",", again.Panels.Except(home.Panels))} -{string.Join(",", home.Panels.Except(again.Panels))} controls +{string.Join(",", again.Controls.Except(home.Controls).Take(5))} -{string.Join(",", home.Controls.Except(again.Controls).Take(5))}");
-        return false;
+        return Restart(screen.Route) && SameUse(Settled(), home, liveControls);
     }
 
     private bool BackToScreen(Screen screen, IReadOnlySet<string> live) =>
@@ -379,48 +381,34 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         _whileWaiting = [];
         if (road.Server != ServerAnswer.Late || !_reader.SentSince(before.Requests).Any()) return;
         // What the screen shows while the answer is still to come, then the answer let in.
-        _whileWaiting = _emptiness.Judge(_reader, PanelsOf(_reader.ShownPanels().Keys.Except(before.Panels).ToList()), waiting: true);
+        _whileWaiting = _emptiness.Judge(_reader, ShownRoots(), _listsBefore, waiting: true);
         Steps(LateFrames);
     }
 
-    /// <summary>The panels a press opened, or every shown one where it opened none.</summary>
-    private IEnumerable<(string Name, Engine.Transform Root)> PanelsOf(IReadOnlyCollection<string> opened) =>
-        _reader.ShownPanels().Where(p => opened.Count == 0 || opened.Contains(p.Key)).Select(static p => (p.Key, p.Value.GetPanelRoot()!));
+    /// <summary>The shown panels with their roots.</summary>
+    private IEnumerable<(string Name, Engine.Transform Root)> ShownRoots() => _reader.ShownPanels().Select(static p => (p.Key, p.Value.GetPanelRoot()!));
 
     internal void Settle() => Steps(SettleFrames);
 
     private void Steps(int frames)
     {
-        ScreenReader.StepWatch.Start();
         for (int i = 0; i < frames; i++)
         {
             Host.Step();
             _loading.Observe();
         }
-        ScreenReader.StepWatch.Stop();
     }
 
-    /// <summary>
-    /// The faults of <paramref name="faults"/> that <paramref name="known"/> does not hold, each fault known by its kind
-    /// and the widgets it names, not its words: a changing number in a cut text is the same cut.
-    /// </summary>
+    /// <summary>The faults of <paramref name="faults"/> that <paramref name="known"/> does not hold, each known by its <see cref="LayoutFaults.Identity"/>.</summary>
     private static List<string> Without(IReadOnlyList<string> faults, IReadOnlyList<string> known)
     {
-        var left = known.GroupBy(IdentityOf).ToDictionary(g => g.Key, g => g.Count());
+        var left = known.GroupBy(LayoutFaults.Identity).ToDictionary(g => g.Key, g => g.Count());
         var added = new List<string>();
         foreach (var fault in faults)
-            if (left.TryGetValue(IdentityOf(fault), out var n) && n > 0) left[IdentityOf(fault)] = n - 1;
+            if (left.TryGetValue(LayoutFaults.Identity(fault), out var n) && n > 0) left[LayoutFaults.Identity(fault)] = n - 1;
             else added.Add(fault);
         return added;
     }
 
-    private static string IdentityOf(string fault) =>
-        fault.Split(' ')[0] + " " + string.Join(' ', System.Text.RegularExpressions.Regex.Matches(fault, @"UI Root/[^ :;,""]+").Select(static m => m.Value));
-
-    public void Dispose()
-    {
-        if (Environment.GetEnvironmentVariable("CRAWL_DEBUG") is not null)
-            Console.Error.WriteLine($"TIME read {ScreenReader.ReadWatch.Elapsed.TotalSeconds:F1} faults {ScreenReader.FaultWatch.Elapsed.TotalSeconds:F1} steps {ScreenReader.StepWatch.Elapsed.TotalSeconds:F1} restarts {_restarts}");
-        _run?.Dispose();
-    }
+    public void Dispose() => _run?.Dispose();
 }

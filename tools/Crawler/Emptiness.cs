@@ -31,25 +31,31 @@ internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<st
         return new Emptiness(refusals, waits);
     }
 
-    /// <param name="panels">The panels the press opened, or the screen's where it opened none.</param>
+    /// <summary>The lists shown under the panels, by path, as <see cref="Judge"/> names them.</summary>
+    public static IReadOnlySet<string> ListsOf(IEnumerable<(string Name, Transform Root)> panels) =>
+        panels.SelectMany(static p => Lists(p.Root).Select(list => ControlFinder.PathOf(list, p.Root))).ToHashSet(StringComparer.Ordinal);
+
+    /// <param name="panels">The shown panels.</param>
+    /// <param name="before">The lists shown before the press: only those the press brought on are its request's.</param>
     /// <param name="waiting">Whether the request is still to be answered (else it was refused).</param>
-    public IReadOnlyList<(FailureKind Kind, string Why)> Judge(ScreenReader reader, IEnumerable<(string Name, Transform Root)> panels, bool waiting)
+    public IReadOnlyList<Finding> Judge(ScreenReader reader, IEnumerable<(string Name, Transform Root)> panels, IReadOnlySet<string> before, bool waiting)
     {
-        var failures = new List<(FailureKind, string)>();
+        var failures = new List<Finding>();
         foreach (var (name, root) in panels)
         {
             var drawn = reader.DrawnUnder(root).ToList();
             var words = drawn.OfType<UiLabel>().Select(static l => Normal(l.PlainText)).Where(static t => t.Length > 0).ToList();
             var told = waiting ? waits : refusals;
             if (words.Any(w => told.Any(t => w.Contains(t, StringComparison.Ordinal)))) continue;
-            foreach (var list in Lists(root))
+            foreach (var list in Lists(root).Where(l => !before.Contains(ControlFinder.PathOf(l, root))))
             {
                 var rows = list.Children.Where(static r => r.GameObject.ActiveSelf).ToList();
                 var blank = rows.Where(r => IsBlank(drawn, r)).Select(static r => r.Name).ToList();
                 if (rows.Count > 0 && blank.Count == 0) continue;
                 var said = words.Count == 0 ? "no words at all" : $"\"{string.Join(" / ", words.Take(3))}\"";
                 var shows = rows.Count == 0 ? "no rows" : $"{blank.Count} blank cards ({string.Join(", ", blank.Take(3))})";
-                failures.Add((FailureKind.Empty, $"{name}'s list {ControlFinder.PathOf(list, root)} shows {shows} and {said}, though its request {(waiting ? "has had no answer yet" : "was refused")}"));
+                var path = ControlFinder.PathOf(list, root);
+                failures.Add(new Finding(FailureKind.Empty, $"{name}'s list {path} shows {shows} and {said}, though its request {(waiting ? "has had no answer yet" : "was refused")}", path));
                 break;
             }
         }

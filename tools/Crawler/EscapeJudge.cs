@@ -12,18 +12,18 @@ internal static class EscapeJudge
     /// <param name="layer">What that press brought on.</param>
     /// <param name="once">The screen after one Escape.</param>
     /// <param name="twice">The screen after a second Escape, given when the first left the layer open.</param>
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(ScreenState beneath, Reach layer, ScreenState once, ScreenState? twice)
+    public static IReadOnlyList<Finding> Judge(ScreenState beneath, Reach layer, ScreenState once, ScreenState? twice)
     {
-        var failures = new List<(FailureKind, string)>();
+        var failures = new List<Finding>();
         // Escape that leaves the game state (a battle's pause, the way out) has a meaning of its own there.
         if (layer.Closers.Count == 0 || once.GameState != beneath.GameState) return failures;
         var name = NameOf(layer);
         var closed = Closed(beneath, once);
-        if (closed.Count > 0) failures.Add((FailureKind.Escape, $"Escape closed {string.Join(", ", closed)} beneath {name}"));
+        if (closed.Count > 0) failures.Add(new Finding(FailureKind.Escape, $"Escape closed {string.Join(", ", closed)} beneath {name}", name));
         if (!Open(layer, once)) return failures;
         if (twice is not null && !Open(layer, twice))
-            failures.Add((FailureKind.Escape, $"{name} took two Escapes to close"));
-        else failures.Add((FailureKind.Stuck, $"Escape left {name} open"));
+            failures.Add(new Finding(FailureKind.Escape, $"{name} took two Escapes to close", name));
+        else failures.Add(new Finding(FailureKind.Stuck, $"Escape left {name} open", name));
         return failures;
     }
 

@@ -17,16 +17,16 @@ internal static class LoadingJudge
 
     private const float Opaque = 0.99f;
 
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(IReadOnlyList<LoadingFrame> frames)
+    public static IReadOnlyList<Finding> Judge(IReadOnlyList<LoadingFrame> frames)
     {
-        var failures = new List<(FailureKind, string)>();
+        var failures = new List<Finding>();
         if (frames.Where(static f => f.Bare.Length > 0).ToList() is [var bare, ..] edges)
-            failures.Add((FailureKind.Loading, $"in {edges.Count} frames from frame {bare.Frame} after the press the loading screen leaves {bare.Bare} of the window bare"));
+            failures.Add(new Finding(FailureKind.Loading, $"in {edges.Count} frames from frame {bare.Frame} after the press the loading screen leaves {bare.Bare} of the window bare"));
         if (frames.Where(static f => f.Opacity < Opaque && !f.BeneathReady).ToList() is [var faded, ..] early)
-            failures.Add((FailureKind.Loading, $"in {early.Count} frames from frame {faded.Frame} after the press the loading screen is faded to {faded.Opacity:F2} before the screen beneath is ready"));
+            failures.Add(new Finding(FailureKind.Loading, $"in {early.Count} frames from frame {faded.Frame} after the press the loading screen is faded to {faded.Opacity:F2} before the screen beneath is ready"));
         var over = frames.Count(static f => f.BeneathReady);
         if (over > FadeFrames)
-            failures.Add((FailureKind.Loading, $"the loading screen stands over the ready screen beneath for {over} frames from frame {frames.First(static f => f.BeneathReady).Frame}, covering its controls"));
+            failures.Add(new Finding(FailureKind.Loading, $"the loading screen stands over the ready screen beneath for {over} frames from frame {frames.First(static f => f.BeneathReady).Frame}, covering its controls"));
         return failures;
     }
 }

@@ -9,7 +9,7 @@ namespace Tools.Crawler;
 /// </summary>
 internal static class LoopJudge
 {
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(IEnumerable<short> sent, int mostAsks) =>
+    public static IReadOnlyList<Finding> Judge(IEnumerable<short> sent, int mostAsks) =>
         [.. sent.Where(static kind => !StandInServer.IsReport(kind)).GroupBy(kind => kind).Where(g => g.Count() > mostAsks)
-            .Select(g => (FailureKind.Loop, $"{(RuNetMsgType)g.Key} sent {g.Count()} times after one press, each refused"))];
+            .Select(g => new Finding(FailureKind.Loop, $"{(RuNetMsgType)g.Key} sent {g.Count()} times after one press, each refused", ((RuNetMsgType)g.Key).ToString()))];
 }

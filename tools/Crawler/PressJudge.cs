@@ -10,21 +10,21 @@ namespace Tools.Crawler;
 /// </summary>
 internal static class PressJudge
 {
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(PressFacts facts)
+    public static IReadOnlyList<Finding> Judge(PressFacts facts)
     {
-        var failures = new List<(FailureKind, string)>();
-        if (facts.NewFaults.Count > 0) failures.Add((FailureKind.Layout, $"{facts.NewFaults.Count} layout faults: {string.Join("; ", facts.NewFaults)}"));
+        var failures = new List<Finding>();
+        foreach (var fault in facts.NewFaults) failures.Add(new Finding(FailureKind.Layout, fault, LayoutFaults.Identity(fault)));
         foreach (var panel in facts.Opened)
-            if (panel.IsBlank) failures.Add((FailureKind.Blank, $"{panel.Name} opened with nothing drawn in it"));
+            if (panel.IsBlank) failures.Add(new Finding(FailureKind.Blank, $"{panel.Name} opened with nothing drawn in it", panel.Name));
         if (facts.IsKey) return failures;
         if (facts.Disabled)
         {
-            if (facts.Tips == 0) failures.Add((FailureKind.Silent, "disabled, and pressing it says nothing"));
+            if (facts.Tips == 0) failures.Add(new Finding(FailureKind.Silent, "disabled, and pressing it says nothing"));
             return failures;
         }
         // The tab already open or the option already chosen, pressed again, has nothing more to show.
         bool answered = facts.Chosen || facts.Opened.Count > 0 || facts.Closed > 0 || facts.Tips > 0 || facts.Requests > 0 || facts.PictureChanged;
-        if (!answered) failures.Add((FailureKind.Nothing, "drawn as pressable, and pressing it changes nothing"));
+        if (!answered) failures.Add(new Finding(FailureKind.Nothing, "drawn as pressable, and pressing it changes nothing"));
         return failures;
     }
 }

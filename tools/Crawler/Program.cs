@@ -45,8 +45,8 @@ internal static class Program
         var records = new List<string>();
         var self = typeof(Program).Assembly.Location;
         var claims = Directory.CreateTempSubdirectory("crawl-claims-").FullName;
-        // The town's levels first, which press the most, so the short roads fill the jobs at the end.
-        var order = settings.Roads.OrderBy(static r => r.IsTown ? 0 : 1).ToList();
+        // The longest first, so the short roads fill the jobs at the end: the town against each server, then its levels.
+        var order = settings.Roads.OrderBy(static r => !r.IsTown ? 2 : r.Server == Game.Headless.ServerAnswer.Answers ? 1 : 0).ToList();
         Parallel.ForEach(order, new ParallelOptions { MaxDegreeOfParallelism = settings.Jobs }, road =>
         {
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -72,7 +72,7 @@ internal static class Program
                 foreach (var line in lines) report.Add(line);
                 records.AddRange(lines);
                 if (child.ExitCode != 0)
-                    report.Fail(new Failure(road.Name, "", FailureKind.Unreached, $"the crawl stopped with exit {child.ExitCode}: {string.Join(" / ", errors.TakeLast(5))}"));
+                    report.Fail(new Failure(road.Name, "", FailureKind.Unreached, $"the crawl stopped with exit {child.ExitCode}: {string.Join(" / ", errors.TakeLast(5))}", road.Name));
                 Console.WriteLine($"{road.Name}: {lines.Count(l => l.StartsWith(CrawlRecord.Screen + "\t", StringComparison.Ordinal))} screens in {roadWatch.Elapsed.TotalSeconds:F0} s");
             }
         });
@@ -81,26 +81,11 @@ internal static class Program
         if (settings.Out is { } outPath) File.WriteAllLines(outPath, records);
         var pending = Read(settings.Pending, report);
         var before = settings.PendingBefore is { } previous ? Read(previous, null) : null;
-        bool passed = report.Print(Console.Out, pending, before, settings.Roads, Crawled(settings));
+        bool passed = report.Print(Console.Out, pending, before, settings.Roads, whole: settings.Roads.Count == settings.All.Count);
         Console.WriteLine($"The crawl took {watch.Elapsed.TotalSeconds:F0} s.");
         return passed ? 0 : 1;
     }
 
     private static PendingList Read(string path, CrawlReport? report) =>
-        new(File.Exists(path) ? File.ReadAllText(path) : "", (line, why) => report?.Fail(new Failure(path, $"line {line}", FailureKind.Unreached, why)));
-
-    /// <summary>
-    /// Whether a pending line's screen stands where this crawl went: its first step names a road crawled, or a group
-    /// whose every road was crawled (a screen of the town's group may be reached at one level alone).
-    /// </summary>
-    private static Func<string, bool> Crawled(CrawlSettings settings)
-    {
-        var names = settings.Roads.Select(static r => r.Name).ToHashSet(StringComparer.Ordinal);
-        return key =>
-        {
-            var first = key.Split('\t')[0].Split(" > ")[0];
-            var group = settings.All.Where(r => r.Group == first).ToList();
-            return names.Contains(first) || group.Count > 0 && group.All(r => names.Contains(r.Name));
-        };
-    }
+        new(File.Exists(path) ? File.ReadAllText(path) : "", (line, why) => report?.Fail(new Failure(path, $"line {line}", FailureKind.Unreached, why, $"{path} line {line}")));
 }

@@ -9,8 +9,12 @@ namespace Tools.Crawler;
 /// battle at one of its screens; the screens beneath its own are named by its <see cref="Group"/>, which the roads
 /// that reach the same screens share (the town at every level), so a screen two of them reach alike is pressed once.
 /// </summary>
-internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, BattleStage Stage, ServerAnswer Server, string Group)
+/// <param name="Shard">Which share of its screen's presses the road makes, of <paramref name="Shards"/>: a long road is crawled by several processes at once, each pressing every so many of them.</param>
+internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, BattleStage Stage, ServerAnswer Server, string Group, int Shard = 0, int Shards = 1)
 {
+    /// <summary>How many processes crawl the town against each server that refuses or is late, which has no other level to share its screens with.</summary>
+    public const int ServerTownShards = 3;
+
     /// <summary>The name a server's run adds to its roads.</summary>
     private static string Suffix(ServerAnswer server) => server switch
     {
@@ -23,7 +27,7 @@ internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, Ba
     /// <summary>
     /// Every road of the offline roads' list: the town at each level where the tables change its screen, each battle's
     /// fight, fallen and win screens; then, against each server that refuses or is slow, the town at the highest of
-    /// those levels (where every module is open) and each battle's screens again.
+    /// those levels (where every module is open), in <see cref="ServerTownShards"/> shares, and each battle's screens again.
     /// </summary>
     public static IReadOnlyList<Road> All(string content)
     {
@@ -36,8 +40,11 @@ internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, Ba
             {
                 if (!offline.IsFight)
                 {
-                    var town = server == ServerAnswer.Answers ? levels : levels.TakeLast(1);
-                    roads.AddRange(town.Select(level => new Road($"{offline.Name}-{level}{suffix}", offline.Type, level, BattleStage.Town, server, offline.Name + suffix)));
+                    if (server == ServerAnswer.Answers)
+                        roads.AddRange(levels.Select(level => new Road($"{offline.Name}-{level}", offline.Type, level, BattleStage.Town, server, offline.Name)));
+                    else if (levels.Count > 0)
+                        roads.AddRange(Enumerable.Range(0, ServerTownShards).Select(shard =>
+                            new Road($"{offline.Name}-{levels[^1]}{suffix}{(shard == 0 ? "" : $"/{shard + 1}")}", offline.Type, levels[^1], BattleStage.Town, server, offline.Name + suffix, shard, ServerTownShards)));
                     continue;
                 }
                 foreach (var stage in StagesOf(offline.Type))

@@ -59,16 +59,7 @@ internal sealed class ScreenReader
 
     private static bool IsPassing(int panelType) => panelType is KaUIManager.PanelMaskId or (int)RuUIPanelType.UIPanelTips or (int)RuUIPanelType.UIPanelAnnouncement;
 
-    public static readonly System.Diagnostics.Stopwatch ReadWatch = new(), FaultWatch = new(), StepWatch = new();
-
     public ScreenState Read()
-    {
-        ReadWatch.Start();
-        try { return ReadNow(); }
-        finally { ReadWatch.Stop(); }
-    }
-
-    private ScreenState ReadNow()
     {
         WatchRequests();
         var roots = ControlRoots();
@@ -100,15 +91,10 @@ internal sealed class ScreenReader
     /// <summary>The layout check's faults of the frame last drawn; a frame drawn as one checked before is not checked again.</summary>
     public IReadOnlyList<string> Faults()
     {
-        FaultWatch.Start();
-        try
-        {
-            // The camera too: what stands over the world moves with it.
-            var digest = Print(ControlRoots()).Digest + CameraPlace();
-            if (_checked.TryGetValue(digest, out var known)) return known;
-            return _checked[digest] = [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
-        }
-        finally { FaultWatch.Stop(); }
+        // The camera too: what stands over the world moves with it.
+        var digest = Print(ControlRoots()).Digest + CameraPlace();
+        if (_checked.TryGetValue(digest, out var known)) return known;
+        return _checked[digest] = [.. new UiLayoutCheck(_ui, RaylibImagePixels.Read).Run().Select(static fault => fault.ToString())];
     }
 
     private readonly Dictionary<string, IReadOnlyList<string>> _checked = new(StringComparer.Ordinal);

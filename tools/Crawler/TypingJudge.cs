@@ -42,13 +42,13 @@ internal sealed record TypingFacts
 /// </summary>
 internal static class TypingJudge
 {
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(TypingFacts facts)
+    public static IReadOnlyList<Finding> Judge(TypingFacts facts)
     {
-        var failures = new List<(FailureKind, string)>();
-        if (facts.FocusedOnOpen == false) failures.Add((FailureKind.Typing, "its dialog opened for typing with the field unfocused: what is typed first is lost"));
-        if (!facts.Held.Contains(facts.Typed, StringComparison.Ordinal)) failures.Add((FailureKind.Typing, $"typed \"{facts.Typed}\", and it holds \"{facts.Held}\""));
+        var failures = new List<Finding>();
+        if (facts.FocusedOnOpen == false) failures.Add(new Finding(FailureKind.Typing, "its dialog opened for typing with the field unfocused: what is typed first is lost"));
+        if (!facts.Held.Contains(facts.Typed, StringComparison.Ordinal)) failures.Add(new Finding(FailureKind.Typing, $"typed \"{facts.Typed}\", and it holds \"{facts.Held}\""));
         if (facts is { Enter: { } enter, FirstButton: { } button } && !enter.SameAs(button.Outcome))
-            failures.Add((FailureKind.Typing, $"Enter {enter}, and its dialog's first button {button.Name} {button.Outcome}"));
+            failures.Add(new Finding(FailureKind.Typing, $"Enter {enter}, and its dialog's first button {button.Name} {button.Outcome}"));
         return failures;
     }
 }

@@ -5,9 +5,11 @@ using Game.Headless;
 namespace Tools.Crawler;
 
 /// <summary>
-/// Types into a text field as a player does: clicks it, types words it accepts, then presses Enter; in a dialog
-/// (the field beside a few buttons) it also types the same words and presses the dialog's first button (the first
-/// that is not a closer or a count's step), to hold Enter to what that button does (<see cref="TypingJudge"/>).
+/// Types into a text field as a player does: clicks it, types words it accepts, then presses Enter; where the field
+/// has a first button (in a dialog, the field beside a few buttons, the dialog's first that is not a closer or a
+/// count's step; else the first such after it among its siblings, the chat's send or a search bar's search, unless
+/// another field follows it there, as in a form) it also types the same words and presses that button, to hold Enter
+/// to what it does (<see cref="TypingJudge"/>).
 /// </summary>
 internal sealed class TypingProbe(Crawl crawl)
 {
@@ -28,11 +30,12 @@ internal sealed class TypingProbe(Crawl crawl)
     public static bool HoldsFocus(ScreenReader reader, Reach reach) =>
         ControlFinder.TextFields(reader.Ui, reader.ControlRoots()).Any(f => reach.TextFields.Contains(f.Path) && f.Target.GetComponent<UiInput>()!.IsSelected);
 
-    public IEnumerable<(FailureKind Kind, string Why)> Run(Reach? reach, string path, Func<bool> backToScreen)
+    public IEnumerable<Finding> Run(Reach? reach, string path, Func<bool> backToScreen)
     {
         var reader = crawl.Reader;
-        if (Field(path) is not { } field) return [(FailureKind.Typing, "the field could not be found to type into")];
+        if (Field(path) is not { } field) return [new Finding(FailureKind.Typing, "the field could not be found to type into")];
         var typed = WordsFor(field);
+        var button = FirstButton(reach, path, field);
         TypeInto(path, typed);
         var held = field.Value;
         var pressedEnter = reader.Read();
@@ -40,7 +43,7 @@ internal sealed class TypingProbe(Crawl crawl)
         crawl.Settle(pressedEnter, glance: false);
         var enter = Outcome.Between(pressedEnter, reader.Read(), reader.SentSince(pressedEnter.Requests));
         (string, Outcome)? first = null;
-        if (reach is not null && IsDialog(reach) && reach.TextFields.Contains(path) && FirstButton(reach) is { } button && backToScreen())
+        if (button is not null && backToScreen())
         {
             TypeInto(path, typed);
             if (crawl.Find(button) is { } control)
@@ -79,16 +82,30 @@ internal sealed class TypingProbe(Crawl crawl)
     /// <summary>Words the field accepts: a number where it takes numbers, else lower-case letters, which every name rule takes.</summary>
     private static string WordsFor(UiInput field) => field.Validation is UiInputValidation.Integer or UiInputValidation.Float ? "12" : "crawl";
 
-    /// <summary>The dialog's first button, in the order its panel lays them: the first control it brought on that is not a closer, a field or a count's step.</summary>
-    private string? FirstButton(Reach reach)
+    /// <summary>The field's first button: its dialog's, or the first after it among its siblings; none where another field follows it.</summary>
+    private string? FirstButton(Reach? reach, string path, UiInput field)
     {
-        foreach (var control in crawl.Reader.Controls())
+        var controls = crawl.Reader.Controls();
+        if (reach is not null && IsDialog(reach) && reach.TextFields.Contains(path))
+            return controls.FirstOrDefault(c => reach.Controls.Contains(ScreenReader.IdentityOf(c)) && IsButton(c))?.Path;
+        if (field.Transform.Parent is not { } parent) return null;
+        bool after = false;
+        foreach (var sibling in parent.Children)
         {
-            var identity = ScreenReader.IdentityOf(control);
-            if (!reach.Controls.Contains(identity) || Closer.Names(identity) || control.Target.GetComponent<UiInput>() is not null) continue;
-            if (StepWords.Any(word => control.Name.Contains(word, StringComparison.Ordinal))) continue;
-            return control.Path;
+            if (sibling == field.Transform)
+            {
+                after = true;
+                continue;
+            }
+            if (!after || !sibling.GameObject.ActiveInHierarchy) continue;
+            if (sibling.GameObject.GetComponentInChildren<UiInput>() is not null) return null;
+            if (controls.FirstOrDefault(c => ScreenReader.IsUnder(c.Target.Transform, sibling) && IsButton(c)) is { } button) return button.Path;
         }
         return null;
     }
+
+    /// <summary>A button that acts on what was typed: not a closer, a field, or a count's step.</summary>
+    private static bool IsButton(Control control) =>
+        !control.Disabled && !Closer.Names(control.Path) && control.Target.GetComponent<UiInput>() is null
+        && !StepWords.Any(word => control.Name.Contains(word, StringComparison.Ordinal));
 }

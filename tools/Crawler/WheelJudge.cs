@@ -9,11 +9,11 @@ internal static class WheelJudge
     /// <summary>What a notch may fall short of a row by, in the list's units: the rounding of its spring.</summary>
     private const float Slack = 1f;
 
-    public static IReadOnlyList<(FailureKind Kind, string Why)> Judge(WheelFacts facts)
+    public static IReadOnlyList<Finding> Judge(WheelFacts facts)
     {
-        var failures = new List<(FailureKind, string)>();
-        if (facts.Moved + Slack < facts.Row) failures.Add((FailureKind.Wheel, $"a notch moved it {facts.Moved:F0}, and a row is {facts.Row:F0}"));
-        if (facts.Cut.Count > 0) failures.Add((FailureKind.Wheel, $"left {string.Join(", ", facts.Cut)} cut at its edge"));
+        var failures = new List<Finding>();
+        if (facts.Moved + Slack < facts.Row) failures.Add(new Finding(FailureKind.Wheel, $"a notch moved it {facts.Moved:F0}, and a row is {facts.Row:F0}"));
+        if (facts.Cut.Count > 0) failures.Add(new Finding(FailureKind.Wheel, $"left {string.Join(", ", facts.Cut)} cut at its edge"));
         return failures;
     }
 }

@@ -19,12 +19,12 @@ internal sealed class WheelProbe(Crawl crawl)
     /// <summary>How much of a row the edge may hide before it counts as cut: the softness of a clip's rounding.</summary>
     private const float Slack = 2f;
 
-    public IEnumerable<(FailureKind Kind, string Why)> Run(string path)
+    public IEnumerable<Finding> Run(string path)
     {
         var reader = crawl.Reader;
         if (ControlFinder.Lists(reader.ControlRoots()).FirstOrDefault(l => l.Path == path) is not { } list
             || list.Target.GetComponent<UiScrollView>() is not { Panel: { } panel } scroll)
-            return [(FailureKind.Wheel, "the list could not be found to turn the wheel over")];
+            return [new Finding(FailureKind.Wheel, "the list could not be found to turn the wheel over")];
         bool vertical = scroll.CanMoveVertically && scroll.ShouldMoveVertically;
         var rows = RowsOf(scroll);
         float row = Pitch(scroll, rows, vertical);

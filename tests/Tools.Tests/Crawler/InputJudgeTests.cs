@@ -70,5 +70,5 @@ public sealed class InputJudgeTests
     public void A_refused_request_is_not_asked_again_without_a_press(short[] sent, string kinds) =>
         Assert.Equal(kinds, Kinds(LoopJudge.Judge(sent, mostAsks: 2)));
 
-    private static string Kinds(IEnumerable<(FailureKind Kind, string Why)> failures) => string.Join(' ', failures.Select(static f => f.Kind));
+    private static string Kinds(IEnumerable<Finding> failures) => string.Join(' ', failures.Select(static f => f.Kind));
 }

@@ -5,101 +5,103 @@ using Tools.Crawler;
 namespace Tools.Tests.Crawler;
 
 /// <summary>
-/// The pending list holds what it names, and a line that no longer fails, or that the previous commit's list lacks,
-/// fails the crawl, so the list only shrinks; a road's own screen fails on its own layout faults.
+/// The pending list holds failures by their kind and what they are about, however many presses met them; a line that
+/// no longer fails (told by a crawl of every road), or that the previous commit's list lacks, fails the crawl, so the
+/// list only shrinks.
 /// </summary>
 public sealed class PendingListTests
 {
+    private const string Tip = "LowContrast UIPanelTips/UIHintTip/Label";
+    private const string Relive = "UIPanelFightRelive/Logic/Btns/BtnWaitRelive";
+
     private const string List =
-        "# screen\tcontrol\tkind\twhy\n" +
-        "town-30 > BtnReward\tUIPanelGiftBag/Toggles/Grid/ToggleFund\tLayout\tthe funds' rows are covered\n" +
-        "story-fallen\tUIPanelFightRelive/Logic/Btns/BtnWaitRelive\tNothing\tfree relive offline\n";
+        "# kind\tsubject\twhy\n" +
+        $"Layout\t{Tip}\tthe hint's colour mark on its light ground\n" +
+        $"Nothing\t{Relive}\tfree relive offline\n";
 
-    private static readonly Failure Funds = new("town-30 > BtnReward", "UIPanelGiftBag/Toggles/Grid/ToggleFund", FailureKind.Layout, "3 layout faults");
-    private static readonly Failure Relive = new("story-fallen", "UIPanelFightRelive/Logic/Btns/BtnWaitRelive", FailureKind.Nothing, "changes nothing");
+    private static readonly string[] Crawled = ["town-30", "story-fallen"];
 
-    private static CrawlReport Report(params Failure[] failures)
+    /// <summary>The tip's fault met after two presses on two screens, and the relive button that answers nothing.</summary>
+    private static CrawlReport Report(bool relive = true, string extra = "")
     {
         var report = new CrawlReport();
-        report.Add("screen\ttown-30\t0\t");
+        report.Add("screen\ttown-30\t0\t\tUIPanelMain\t");
         report.Add("press\ttown-30\tUIPanelMain/TopMenu/BtnReward\tpassed");
-        foreach (var f in failures) report.Add($"press\t{f.Screen}\t{f.Control}\tfailed\t{f.Kind}\t{f.Why}");
+        report.Add($"press\ttown > BtnBag\tUIPanelBag/BtnSell\tfailed\tLayout\tLowContrast UI Root/UICamera/UIPanelTips/UIHintTip/Label: 1.2:1\t{Tip}");
+        report.Add($"press\ttown > BtnShop\tUIPanelShop/BtnBuy\tfailed\tLayout\tLowContrast UI Root/UICamera/UIPanelTips/UIHintTip/Label: 1.3:1\t{Tip}");
+        if (relive) report.Add($"press\tstory-fallen\t{Relive}\tfailed\tNothing\tchanges nothing\t{Relive}");
+        if (extra.Length > 0) report.Add(extra);
         return report;
     }
 
-    private static (bool Passed, string Output) Print(CrawlReport report, string list, params string[] roads) => PrintSince(report, list, null, roads);
-
-    private static (bool Passed, string Output) PrintSince(CrawlReport report, string list, string? before, params string[] roads)
+    private static (bool Passed, string Output) Print(CrawlReport report, string list, string? before = null, bool whole = true)
     {
         var output = new StringWriter();
         var refusals = new List<string>();
         PendingList Read(string text) => new(text, (line, why) => refusals.Add($"{line}: {why}"));
-        var crawled = roads.Select(static name => new Road(name, RuDungeonType.MainCity, 30, BattleStage.Town, ServerAnswer.Answers, name)).ToList();
-        bool passed = report.Print(output, Read(list), before is null ? null : Read(before), crawled, key => roads.Contains(key.Split('\t')[0].Split(" > ")[0]));
+        var roads = Crawled.Select(static name => new Road(name, RuDungeonType.MainCity, 30, BattleStage.Town, ServerAnswer.Answers, name)).ToList();
+        bool passed = report.Print(output, Read(list), before is null ? null : Read(before), roads, whole);
         Assert.Empty(refusals);
         return (passed, output.ToString());
     }
 
     [Fact]
-    public void Listed_failures_are_printed_and_pass()
+    public void A_failure_met_on_many_screens_is_one_and_listed_failures_pass()
     {
-        var (passed, output) = Print(Report(Funds, Relive), List, "town-30", "story-fallen");
+        var (passed, output) = Print(Report(), List);
         Assert.True(passed, output);
-        Assert.Contains("1 screens, 3 presses (3 clicks, 0 keys, 0 typings, 0 wheel turns), 1 passed, 2 failures (1 layout, 0 blank, 1 nothing", output);
-        Assert.Contains("pending: town-30 > BtnReward | UIPanelGiftBag/Toggles/Grid/ToggleFund | Layout: 3 layout faults", output);
+        Assert.Contains("1 screens, 4 presses (4 clicks, 0 keys, 0 typings, 0 wheel turns), 1 passed, 2 failures met 3 times (1 layout, 0 blank, 1 nothing", output);
+        Assert.Contains($"pending: Layout | {Tip} | first at town > BtnBag | UIPanelBag/BtnSell, met 2 times:", output);
     }
 
     [Fact]
     public void A_failure_not_listed_fails_the_crawl()
     {
-        var (passed, output) = Print(Report(Funds, Relive, Relive with { Control = "UIPanelFightRelive/Logic/Btns/BtnRelive" }), List, "town-30", "story-fallen");
+        var (passed, output) = Print(Report(extra: "press\tstory-fallen\tUIPanelFightRelive/Logic/Btns/BtnRelive\tfailed\tNothing\tchanges nothing\tUIPanelFightRelive/Logic/Btns/BtnRelive"), List);
         Assert.False(passed);
-        Assert.Contains("FAILED: story-fallen | UIPanelFightRelive/Logic/Btns/BtnRelive | Nothing", output);
+        Assert.Contains("FAILED: Nothing | UIPanelFightRelive/Logic/Btns/BtnRelive | first at story-fallen", output);
     }
 
     [Fact]
-    public void A_failure_of_another_kind_on_a_listed_control_is_not_held() =>
-        Assert.False(Print(Report(Funds, Relive with { Kind = FailureKind.Silent }), List, "town-30", "story-fallen").Passed);
+    public void A_failure_of_another_kind_about_a_listed_subject_is_not_held() =>
+        Assert.False(Print(Report(extra: $"press\tstory-fallen\t{Relive}\tfailed\tSilent\tsays nothing\t{Relive}"), List).Passed);
 
     [Fact]
-    public void A_listed_line_that_no_longer_fails_fails_the_crawl_of_its_road_only()
+    public void A_listed_line_that_no_longer_fails_fails_a_crawl_of_every_road_only()
     {
-        var (passed, output) = Print(Report(Funds), List, "town-30", "story-fallen");
+        var (passed, output) = Print(Report(relive: false), List);
         Assert.False(passed);
         Assert.Contains("pending line 3 no longer fails", output);
-        Assert.True(Print(Report(Funds), List, "town-30").Passed);
-    }
-
-    [Fact]
-    public void A_line_without_a_known_kind_is_refused_by_its_number()
-    {
-        var refusals = new List<int>();
-        _ = new PendingList("# a comment\n\nstory-fight\tBtnAuto\tBroken\n", (line, _) => refusals.Add(line));
-        Assert.Equal([3], refusals);
+        Assert.True(Print(Report(relive: false), List, whole: false).Passed);
     }
 
     [Theory]
     [InlineData("the same list", "", false)]
-    [InlineData("a list that lacked the relive line", "story-fallen\tUIPanelFightRelive/Logic/Btns/BtnWaitRelive\tNothing\tfree relive offline\n", true)]
+    [InlineData("a list that lacked the relive line", $"Nothing\t{Relive}\tfree relive offline\n", true)]
     public void A_line_the_previous_list_lacks_fails_the_crawl(string previous, string lacked, bool fails)
     {
-        var (passed, output) = PrintSince(Report(Funds, Relive), List, lacked.Length == 0 ? List : List.Replace(lacked, "", StringComparison.Ordinal), "town-30", "story-fallen");
+        var (passed, output) = Print(Report(), List, lacked.Length == 0 ? List : List.Replace(lacked, "", StringComparison.Ordinal));
         Assert.True(fails != passed, previous);
         Assert.Equal(fails, output.Contains("pending line 3 is not in the previous commit's list", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_list_that_shrank_since_the_previous_commit_passes() =>
-        Assert.True(PrintSince(Report(Funds), List.Replace("story-fallen\tUIPanelFightRelive/Logic/Btns/BtnWaitRelive\tNothing\tfree relive offline\n", ""), List, "town-30").Passed);
+        Assert.True(Print(Report(relive: false), List.Replace($"Nothing\t{Relive}\tfree relive offline\n", ""), List).Passed);
 
-    [Theory]
-    [InlineData("town-30", "1", true)]
-    [InlineData("town-30", "0", false)]
-    [InlineData("town > BtnBag", "1", false)]
-    public void A_roads_own_screen_fails_on_its_own_layout_faults(string screen, string faults, bool fails)
+    [Fact]
+    public void A_fault_of_a_roads_own_screen_fails_as_a_press_would()
     {
-        var report = new CrawlReport();
-        report.Add($"screen\t{screen}\t{faults}\tCovered UI Root/UIPanelMain/BtnBag: covered\tUIPanelMain");
-        Assert.Equal(fails, report.Failures.Any(f => f is { Kind: FailureKind.Layout, Control: "" }));
+        var (passed, output) = Print(Report(extra: "fault\ttown-30\tLayout\tCovered UI Root/UICamera/UIPanelMain/BtnBag: covered\tCovered UIPanelMain/BtnBag"), List);
+        Assert.False(passed);
+        Assert.Contains("FAILED: Layout | Covered UIPanelMain/BtnBag | first at town-30:", output);
+    }
+
+    [Fact]
+    public void A_line_without_a_known_kind_or_a_subject_is_refused_by_its_number()
+    {
+        var refusals = new List<int>();
+        _ = new PendingList("# a comment\n\nBroken\tBtnAuto\twhy\nNothing\t\twhy\n", (line, _) => refusals.Add(line));
+        Assert.Equal([3, 4], refusals);
     }
 }

@@ -32,9 +32,9 @@ public sealed class RoadsTests : IDisposable
         Tables("1\tBag\t1\t5\t\n", string.Concat(Enumerable.Range(1001, 10).Select(static id => $"{id}\t0\n")));
         var roads = Road.All(_content);
         Assert.Equal(["town-1", "town-5", "town-10"], roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.Answers }).Select(static r => r.Name));
-        Assert.All(roads.Where(static r => r.IsTown), static r => Assert.Equal(r.Server == ServerAnswer.Answers ? "town" : "town" + r.Name["town-10".Length..], r.Group));
-        foreach (var server in Enum.GetValues<ServerAnswer>())
-            Assert.Equal(server == ServerAnswer.Answers ? 3 : 1, roads.Count(r => r.IsTown && r.Server == server));
+        // Against each other server the highest level alone, in shares that press its screens together under one name.
+        Assert.Equal(["town-10-refused", "town-10-refused/2", "town-10-refused/3"], roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.ModuleError }).Select(static r => r.Name));
+        Assert.All(roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.Late }), static r => Assert.Equal(("town-late", 10), (r.Group, r.HeroLevel)));
         Assert.Contains(roads, static r => r.Name == "story-fallen-refused");
         Assert.DoesNotContain(roads, static r => r.Name.StartsWith("newbie-fallen", StringComparison.Ordinal));
     }
