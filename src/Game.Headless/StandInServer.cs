@@ -26,11 +26,11 @@ public sealed class StandInServer : IEngineSystem
     public const double LateSeconds = 10;
 
     private readonly ServerAnswer _answer;
-    private readonly Func<KaNetPacket, KaNetPacket?> _offline;
+    private readonly Func<KaNetPacket, KaNetPacket?>? _offline;
     private readonly World _world;
     private readonly List<(double Due, KaNetPacket Request, KaNetPacket Reply)> _held = [];
 
-    private StandInServer(ServerAnswer answer, Func<KaNetPacket, KaNetPacket?> offline, World world)
+    private StandInServer(ServerAnswer answer, Func<KaNetPacket, KaNetPacket?>? offline, World world)
     {
         _answer = answer;
         _offline = offline;
@@ -43,12 +43,11 @@ public sealed class StandInServer : IEngineSystem
     /// <summary>How many answers a late server still holds back.</summary>
     public int Held => _held.Count;
 
-    /// <summary>Takes over the game's offline answerer, which must be set (the offline run sets it as it starts).</summary>
+    /// <summary>Takes over the game's offline answerer (the offline run sets it as it starts; a battle played wholly in process has none, and then nothing answers but the stand-in).</summary>
     public static StandInServer Install(ServerAnswer answer, World world)
     {
         var net = KaGame.Instance.NetManager;
-        var offline = net.OfflineReply ?? throw new InvalidOperationException("the game has no offline answerer to stand in for");
-        var server = new StandInServer(answer, offline, world);
+        var server = new StandInServer(answer, net.OfflineReply, world);
         net.OfflineReply = server.Reply;
         world.AddSystem(server);
         return server;
@@ -62,9 +61,9 @@ public sealed class StandInServer : IEngineSystem
             case ServerAnswer.ModuleError: return ModuleError();
             case ServerAnswer.OwnFailure: return OwnFailure(request) ?? ModuleError();
             case ServerAnswer.Late:
-                if (_offline(request) is { } reply) _held.Add((_world.Clock.UnscaledTime + LateSeconds, request, reply));
+                if (_offline?.Invoke(request) is { } reply) _held.Add((_world.Clock.UnscaledTime + LateSeconds, request, reply));
                 return null;
-            default: return _offline(request);
+            default: return _offline?.Invoke(request);
         }
     }
 

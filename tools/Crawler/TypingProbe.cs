@@ -37,6 +37,12 @@ internal sealed class TypingProbe(Crawl crawl)
         var typed = WordsFor(field);
         var button = FirstButton(reach, path, field);
         TypeInto(path, typed);
+        // A field that keeps to numbers on its own (a price, a count) takes a count's first number instead.
+        if (!field.Value.Contains(typed, StringComparison.Ordinal) && typed != Number)
+        {
+            PlayerInput.Type(crawl.GameHost, Number);
+            if (field.Value.Contains(Number, StringComparison.Ordinal)) typed = Number;
+        }
         var held = field.Value;
         var pressedEnter = reader.Read();
         crawl.Key(KeyCode.Return);
@@ -79,8 +85,11 @@ internal sealed class TypingProbe(Crawl crawl)
 
     private UiInput? Field(string path) => Control(path)?.Target.GetComponent<UiInput>();
 
+    /// <summary>A number every count takes: its least.</summary>
+    private const string Number = "1";
+
     /// <summary>Words the field accepts: a number where it takes numbers, else lower-case letters, which every name rule takes.</summary>
-    private static string WordsFor(UiInput field) => field.Validation is UiInputValidation.Integer or UiInputValidation.Float ? "12" : "crawl";
+    private static string WordsFor(UiInput field) => field.Validation is UiInputValidation.Integer or UiInputValidation.Float ? Number : "crawl";
 
     /// <summary>The field's first button: its dialog's, or the first after it among its siblings; none where another field follows it.</summary>
     private string? FirstButton(Reach? reach, string path, UiInput field)
