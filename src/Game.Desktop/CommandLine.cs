@@ -26,7 +26,7 @@ public sealed class CommandLine
         ("--ui-smoke", "show the UI test panel and click its button with a scripted pointer"),
         ("--ui-demo NAME", "run the scripted UI demonstration NAME (listed below)"),
         ("--battle TYPE", "start offline in the battle of local type TYPE: " + RuOfflineRoads.Described),
-        ("--hero-level N", "with --battle, the offline hero's level (1 when not given)"),
+        ("--hero-level N", "with --battle, the offline hero's level, from 1 to the highest level Config/LevelUp.txt holds for every profession (1 when not given)"),
         ("--check-layout", "check the layout of the last frame and of each --screenshot-at frame: one line per fault, exit 3 when there is any; on the fixed clock its frames do not wait"),
         ("--fixed-clock", "run on frames from the demonstrations' fixed date and time, in UTC, whatever the wall clock says (--ui-demo always does)"),
         ("--list-demos", "print each scripted demonstration's name and the frame at which it shows what it describes, then exit"),
@@ -121,9 +121,10 @@ public sealed class CommandLine
         int? heroLevel = null;
         if (values.TryGetValue("--hero-level", out var level))
         {
-            if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < RuOfflineHero.Level || n > RuOfflineHero.MaxLevel)
+            // The highest level is the level table's, checked once the content is found.
+            if (!int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < RuOfflineHero.Level)
             {
-                error = $"--hero-level takes a level from {RuOfflineHero.Level} to {RuOfflineHero.MaxLevel}, not \"{level}\".";
+                error = $"--hero-level takes a level from {RuOfflineHero.Level} to the highest of Config/LevelUp.txt, not \"{level}\".";
                 return null;
             }
             if (battle is null)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Engine.Assets;
 using Engine.Scenes;
@@ -17,6 +18,40 @@ public sealed class ContentCatalog
     public ContentCatalog(string root) => Root = root;
 
     public string Root { get; }
+
+    /// <summary>The level table the hero's levels come from.</summary>
+    public const string LevelTable = "Config/LevelUp.txt";
+
+    /// <summary>
+    /// The highest level the level table holds for every profession, read from its first column; none when the
+    /// table cannot be read, which the start itself then tells.
+    /// </summary>
+    public int? HighestHeroLevel()
+    {
+        var file = Path.Combine(Root, LevelTable);
+        if (RegularFile.Refusal(file) is not null) return null;
+        try
+        {
+            var ids = new List<int>();
+            using var reader = new StreamReader(RegularFile.OpenRead(file));
+            reader.ReadLine();
+            while (reader.ReadLine() is { } line)
+            {
+                var first = line.Split('\t', 2)[0];
+                if (int.TryParse(first, NumberStyles.None, CultureInfo.InvariantCulture, out var id)) ids.Add(id);
+            }
+            int highest = Game.Config.RuCfgLevelUp.HighestLevel(ids);
+            return highest > 0 ? highest : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Scene names, sorted.</summary>
     public IReadOnlyList<string> Scenes() => ListNames(SceneSystem.Folder, SearchOption.TopDirectoryOnly, static _ => true);

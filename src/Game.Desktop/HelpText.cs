@@ -26,7 +26,7 @@ public static class HelpText
         output.WriteLine("Keys (all of them: docs/keys.md): the window's close button quits (Escape is kept for the game's back key); Left Alt with the left button adds a second finger; with --developer F3 toggles the debug overlay; no key acts while a text input has the focus.");
         output.WriteLine("  Battle and town: W A S D or the arrows walk, a left click walks to the ground or to an NPC (and opens what it offers); Space holds the attack, 1 to 4 cast, 5 the big skill, Left Shift dodges, Tab switches target, Q drinks a potion; Escape pauses a local battle.");
         output.WriteLine("  Town hub (each key shown on its button; a locked or hidden module says when it opens): U menu, B bag, K skills, P partners, M mail, G family, N world map, R rankings, O friends; F task action, H folds the tasks; Enter chat.");
-        output.WriteLine("  Panels: Escape closes the topmost panel with a close or back button, one a press.");
+        output.WriteLine("  Panels: Escape closes the topmost question, pop-up, pane or panel, one a press, typing or not.");
         output.WriteLine($"Input scripts (--input FILE, docs/running.md), one event a line: {InputScript.LineFormats}; '#' starts a comment.");
         output.WriteLine($"  {char.ToUpperInvariant(InputScript.KeyNames[0])}{InputScript.KeyNames[1..]}.");
         output.WriteLine();
@@ -36,6 +36,9 @@ public static class HelpText
             return;
         }
         output.WriteLine($"Content: {catalog.Root}");
+        output.WriteLine(catalog.HighestHeroLevel() is { } highest
+            ? $"Hero levels (--hero-level): 1 to {highest}, the levels {ContentCatalog.LevelTable} holds"
+            : $"Hero levels (--hero-level): {ContentCatalog.LevelTable} cannot be read");
         output.WriteLine($"Scenes (--scene): {string.Join(", ", catalog.Scenes())}");
         output.WriteLine($"Panels (--panel): {string.Join(", ", catalog.Panels())}");
         output.WriteLine("Scripted demonstrations:");

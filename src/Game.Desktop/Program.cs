@@ -58,6 +58,11 @@ public static class Program
             Console.Error.WriteLine(contentProblem);
             return ExitCodes.Usage;
         }
+        if (commandLine.HeroLevel is { } heroLevel && catalog.HighestHeroLevel() is { } highest && heroLevel > highest)
+        {
+            Console.Error.WriteLine($"--hero-level takes a level from {RuOfflineHero.Level} to {highest}, the levels {ContentCatalog.LevelTable} holds, not {heroLevel}.");
+            return ExitCodes.Usage;
+        }
         string scene = commandLine.Scene ?? FirstScene;
         string? panel = null;
         var scenePath = catalog.FindScene(scene, out error);
@@ -132,11 +137,7 @@ public static class Program
                 }
                 if (commandLine.UiDemo is { } demo) new GameObject("UiDemo").AddComponent<RuUIDemoRun>().DemoName = demo;
             });
-            if (exit != ExitCodes.Ok) return exit;
-            if (played is not null && RuDamagedFilesScreen.Of(played) is not null) return ExitCodes.DamagedFiles;
-            if (smoke is { PanelRefused: true }) return ExitCodes.Usage;
-            if (smoke is { ClickMissed: true }) return ExitCodes.Failed;
-            return layoutCheck is { Faults: > 0 } ? ExitCodes.LayoutFaults : exit;
+            return RunExit.Code(exit, played, smoke, layoutCheck?.Faults ?? 0);
         }
         catch (Exception ex)
         {

@@ -29,6 +29,32 @@ public sealed class AtlasArtTests
         Assert.Empty(magenta);
     }
 
+    [Fact]
+    public void Every_sprite_runs_on_one_pixel_into_its_gap_so_drawn_larger_it_fades_into_nothing_at_its_edge()
+    {
+        var folder = Path.Combine(ContentGen.GeneratedContentTests.FindContent(), "Ui", "Atlas");
+        var soft = new List<string>();
+        foreach (var json in Directory.EnumerateFiles(folder, "*.json").Order(StringComparer.Ordinal))
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(json));
+            using var picture = SKBitmap.Decode(Path.Combine(folder, doc.RootElement.GetProperty("image").GetString()!));
+            foreach (var sprite in doc.RootElement.GetProperty("sprites").EnumerateArray())
+            {
+                int x = sprite.GetProperty("x").GetInt32(), y = sprite.GetProperty("y").GetInt32();
+                int w = sprite.GetProperty("w").GetInt32(), h = sprite.GetProperty("h").GetInt32();
+                bool ringMatches = true;
+                for (int j = y - 1; j <= y + h && ringMatches; j++)
+                    for (int i = x - 1; i <= x + w && ringMatches; i++)
+                    {
+                        if (i >= x && i < x + w && j >= y && j < y + h || i < 0 || j < 0 || i >= picture.Width || j >= picture.Height) continue;
+                        ringMatches = picture.GetPixel(i, j) == picture.GetPixel(Math.Clamp(i, x, x + w - 1), Math.Clamp(j, y, y + h - 1));
+                    }
+                if (!ringMatches) soft.Add($"{Path.GetFileNameWithoutExtension(json)}/{sprite.GetProperty("name").GetString()}");
+            }
+        }
+        Assert.Empty(soft);
+    }
+
     public enum Quality { White, Green, Blue, Purple, Orange }
 
     /// <summary>The frames item cells take by their quality, in every atlas that holds them.</summary>

@@ -56,7 +56,7 @@ internal static partial class ActivityPanels
         ((JsonArray)cell["components"]!).Add(new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 });
         var children = (JsonArray)cell["children"]!;
         children.Insert(0, Node("BtnMask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = -2, ["shade"] = true },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = PanelNodes.DimColour, ["depth"] = -2, ["shade"] = true },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]));

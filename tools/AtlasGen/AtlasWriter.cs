@@ -5,7 +5,7 @@ namespace Tools.AtlasGen;
 
 /// <summary>
 /// Packs sprites row by row into one picture, paints them and writes the picture with its sprite list beside it.
-/// A gap around every sprite keeps filtering from bleeding one into the next. A sprite the icon table names whose
+/// A gap around every sprite keeps filtering from bleeding one into the next, each sprite's edge copied one pixel into it. A sprite the icon table names whose
 /// paint does not draw the icon gets the picture laid over it.
 /// </summary>
 internal static class AtlasWriter
@@ -46,7 +46,7 @@ internal static class AtlasWriter
             int b = sprite.Border;
             atlas.Add(new UiSpriteData(sprite.Name, (int)r.X, (int)r.Y, sprite.Width, sprite.Height, b, b, b, b, Role: sprite.Role));
         }
-        painter.Save(png);
+        painter.Save(png, places);
         painter.Unload();
         File.WriteAllText(Path.Combine(folder, name + ".json"), atlas.ToJson() + "\n");
         Console.WriteLine($"Wrote atlas {name}: {atlas.Sprites.Count} sprites, {width}x{height}.");

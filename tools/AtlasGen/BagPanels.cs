@@ -102,7 +102,7 @@ internal static class BagPanels
 
     public static JsonObject RewardPreview() => Panel("UIPanelRewardPreview",
         Node("Mask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0" },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = PanelNodes.DimColour },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),
         Sprite("Frame", "frame", 640, 440, 1),

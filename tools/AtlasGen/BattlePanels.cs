@@ -235,7 +235,7 @@ internal static class BattlePanels
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["color"] = "#10141cb0", ["shade"] = true,
+                ["color"] = PanelNodes.DimColour, ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),

@@ -73,7 +73,7 @@ internal static class ChargePanels
 
     public static JsonObject ChargeSuccess() => Panel("UIPanelChargeSuccess", [
         Node("Mask", [
-            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+            new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = PanelNodes.DimColour, ["depth"] = 0 },
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ]),

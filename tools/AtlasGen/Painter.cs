@@ -157,7 +157,14 @@ internal sealed class Painter
     public static Engine.Text.IGlyphRasterizer Lettering { get; set; } = null!;
 
     /// <summary>Halves the drawing by averaging each two-by-two block and writes it as a PNG.</summary>
-    public void Save(string path)
+    public void Save(string path) => Save(path, []);
+
+    /// <summary>
+    /// As <see cref="Save(string)"/>; each of <paramref name="sprites"/>
+    /// has its edge pixels copied one pixel out into the gap around it, so a sprite drawn larger than it is never
+    /// fades at its edge into the clear gap (a stretched backdrop leaving slivers of what lies under it).
+    /// </summary>
+    public void Save(string path, IEnumerable<Rectangle> sprites)
     {
         _canvas.Flush();
         using var half = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -171,11 +178,24 @@ internal sealed class Painter
                 for (int k = 0; k < 4; k++)
                     target[t + k] = (byte)((source[s + k] + source[s + 4 + k] + source[s + stride + k] + source[s + stride + 4 + k] + 2) / 4);
             }
+        foreach (var sprite in sprites) Extrude(target, sprite);
         System.Runtime.InteropServices.Marshal.Copy(target, 0, half.GetPixels(), target.Length);
         using var image = SKImage.FromBitmap(half);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    private void Extrude(byte[] pixels, Rectangle sprite)
+    {
+        int x0 = (int)sprite.X, y0 = (int)sprite.Y, x1 = x0 + (int)sprite.Width - 1, y1 = y0 + (int)sprite.Height - 1;
+        for (int y = y0 - 1; y <= y1 + 1; y++)
+            for (int x = x0 - 1; x <= x1 + 1; x++)
+            {
+                if (x >= x0 && x <= x1 && y >= y0 && y <= y1 || x < 0 || y < 0 || x >= Width || y >= Height) continue;
+                int from = (Math.Clamp(y, y0, y1) * Width + Math.Clamp(x, x0, x1)) * 4, to = (y * Width + x) * 4;
+                for (int k = 0; k < 4; k++) pixels[to + k] = pixels[from + k];
+            }
     }
 
     public void Unload()

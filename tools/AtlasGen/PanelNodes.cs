@@ -86,13 +86,18 @@ internal static class PanelNodes
         return textNode;
     }
 
-    /// <summary>A translucent full-screen shade that catches the input behind a modal part; a depth puts it above the widgets it covers.</summary>
+    /// <summary>
+    /// A full-screen shade that catches the input behind a modal part, dark enough to put the window behind out of
+    /// sight, so the sheet's edge never shows a cut piece of the words under it; a depth puts it above the widgets it covers.
+    /// </summary>
+    public const string DimColour = "#10141ceb";
+
     public static JsonObject Dim(string name, int? depth = null)
     {
         var shade = new JsonObject
         {
             ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-            ["color"] = "#10141cb0", ["shade"] = true,
+            ["color"] = DimColour, ["shade"] = true,
         };
         if (depth is { } d) shade["depth"] = d;
         return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);

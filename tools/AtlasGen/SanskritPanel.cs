@@ -85,7 +85,7 @@ internal static class SanskritPanel
         Inactive(PotentWindow("BuyWindow", buy: true)),
         Inactive(Node("GetTips", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 24 }], [
             Node("UpNewRealmBgBtn", [
-                ItemCellsPanel.Tinted(Widget("UiSprite", "white", 1280, 720, 0), "#10141cb0"),
+                ItemCellsPanel.Tinted(Widget("UiSprite", "white", 1280, 720, 0), PanelNodes.DimColour),
                 new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
             ]),
             Sprite("TipsFrame", "frame", 360, 260, 1),

@@ -78,7 +78,7 @@ internal static class TurntablePanel
         Button("BtnValue", 410, -215, 120, 44, "Top up"),
         Inactive(Node("PanelGetAward", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
             Node("Mask", [
-                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = "#10141cb0", ["depth"] = 0 },
+                new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = Fills.Backdrop, ["width"] = 1280, ["height"] = 720, ["color"] = PanelNodes.DimColour, ["depth"] = 0 },
                 new JsonObject { ["type"] = "UiButton" },
                 new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
             ]),

@@ -200,6 +200,17 @@ public sealed unsafe class RaylibUiRenderer : IEngineSystem, IDisposable
             Refuse(image, upload);
             return;
         }
+        // The sprites are rectangles of the picture its description sizes: one of another size would draw each of
+        // them from the wrong pixels.
+        if (image.Width > 0 && image.Height > 0 && (upload.Texture.Width != image.Width || upload.Texture.Height != image.Height))
+        {
+            RaylibPictures.TellRefused("UI image", path,
+                $"it is {upload.Texture.Width} x {upload.Texture.Height} pixels where its description says {image.Width} x {image.Height}", "it draws blank");
+            Rl.UnloadTexture(upload.Texture);
+            upload.Texture = default;
+            Refuse(image, upload);
+            return;
+        }
         Rl.SetTextureFilter(upload.Texture, TextureFilter.Bilinear);
         image.SetSize(upload.Texture.Width, upload.Texture.Height);
     }

@@ -22,7 +22,8 @@ public sealed class Prefab
 
     /// <summary>
     /// The content files its document names that could not be loaded (a clip, a nested prefab, or what that one
-    /// lacks): the prefab is built without them, a model that stands without its animation, say.
+    /// lacks): the prefab is built without them, a model that stands without its animation, say. Without any, its
+    /// own file when its build reported a problem of its values, a part left out or a number that is not one.
     /// </summary>
     public IReadOnlyList<string> FailedFiles { get; }
 

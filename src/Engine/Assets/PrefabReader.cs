@@ -12,7 +12,12 @@ internal static class PrefabReader
         return document is null ? null : Build(world, path, document, displayPath);
     }
 
-    /// <summary>Builds from a document parsed elsewhere (on a worker); main thread only.</summary>
+    /// <summary>
+    /// Builds from a document parsed elsewhere (on a worker); main thread only. A document whose build reported a
+    /// problem of its own values (a part left out, a number that is not one, a reference to nothing) is the prefab's
+    /// failed file itself: it stands without something it holds. A file it names that did not load is named instead,
+    /// since what goes wrong after it (a clip no state finds) follows from that file.
+    /// </summary>
     public static Prefab? Build(World world, string path, JsonDocument document, string displayPath)
     {
         if (!Admits(document, displayPath)) return null;
@@ -20,7 +25,7 @@ internal static class PrefabReader
         var root = builder.AddRoot(document.RootElement, world.AssetHolder, "prefab root");
         if (root is null) return null;
         builder.Complete();
-        return new Prefab(path, root, [.. builder.FailedFiles]);
+        return new Prefab(path, root, builder.FailedFiles.Count == 0 && builder.OwnProblems > 0 ? [path] : [.. builder.FailedFiles]);
     }
 
     /// <summary>

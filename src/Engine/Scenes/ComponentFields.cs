@@ -259,8 +259,10 @@ public sealed class ComponentFields
     public void AfterLoad(Action action) => _context.AfterLoad(action);
 
     /// <summary>Logs a problem with a field that the component found itself (a value out of range, say).</summary>
-    public void Report(string field, string problem) =>
-        _context.Report(TypeName.Length == 0 ? $"object \"{ObjectPath}\" field \"{field}\"" : $"object \"{ObjectPath}\" component \"{TypeName}\" field \"{field}\"", problem);
+    public void Report(string field, string problem) => Report(field, problem, ownFault: true);
+
+    private void Report(string field, string problem, bool ownFault) =>
+        _context.Report(TypeName.Length == 0 ? $"object \"{ObjectPath}\" field \"{field}\"" : $"object \"{ObjectPath}\" component \"{TypeName}\" field \"{field}\"", problem, ownFault);
 
     /// <summary>
     /// Logs that the content file a field names could not be loaded, and keeps it among the document's failed files,
@@ -268,7 +270,7 @@ public sealed class ComponentFields
     /// </summary>
     public void ReportFailedFile(string field, string file)
     {
-        Report(field, $"\"{file}\" could not be loaded");
+        Report(field, $"\"{file}\" could not be loaded", ownFault: false);
         _context.AddFailedFile(file);
     }
 

@@ -12,6 +12,9 @@ internal sealed class DocumentContext(string documentPath, bool recordUnreadFiel
     public string DocumentPath { get; } = documentPath;
     public int Problems { get; private set; }
 
+    /// <summary>The problems of the document's own values, not counting a file it names that could not be loaded.</summary>
+    public int OwnProblems { get; private set; }
+
     /// <summary>Whether the load lists the fields no reader asked for (a validator's load; ordinary loads skip the cost).</summary>
     public bool RecordsUnreadFields { get; } = recordUnreadFields;
 
@@ -29,9 +32,10 @@ internal sealed class DocumentContext(string documentPath, bool recordUnreadFiel
     /// <summary>Every problem reported, when the load is a validator's.</summary>
     public List<string> Reported { get; } = [];
 
-    public void Report(string where, string problem)
+    public void Report(string where, string problem, bool ownFault = true)
     {
         Problems++;
+        if (ownFault) OwnProblems++;
         if (RecordsUnreadFields) Reported.Add($"{where}: {problem}");
         // A read-ahead's context keeps quiet: the build that follows it logs the same faults.
         if (logs) EngineLog.Error($"\"{DocumentPath}\": {where}: {problem}");

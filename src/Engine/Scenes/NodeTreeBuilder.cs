@@ -23,6 +23,9 @@ internal sealed class NodeTreeBuilder
 
     public int Problems => _context.Problems;
 
+    /// <summary>The problems of the document's own values: a part left out, a number that is not one, a reference to nothing.</summary>
+    public int OwnProblems => _context.OwnProblems;
+
     /// <summary>The fields no reader asked for, when the builder was made to record them.</summary>
     public IReadOnlyList<string> UnreadFields => _context.UnreadFields;
 

@@ -19,6 +19,13 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; }
 
+    /// <summary>
+    /// The problems its document's build reported, each logged: a part left out, a number that is not one, a reference
+    /// to nothing. A scene built with any stands without something its document holds; whoever opened it decides what
+    /// that means.
+    /// </summary>
+    public int Problems { get; internal set; }
+
     /// <summary>The scene's root objects that still exist (kept ones included).</summary>
     public IReadOnlyList<GameObject> Roots
     {

@@ -13,11 +13,14 @@ internal static class SceneBuilder
         if (top.ValueKind != JsonValueKind.Object)
         {
             EngineLog.Error($"\"{path}\": a scene document must be a JSON object with \"objects\"");
+            scene.Problems++;
             return scene;
         }
         AddNodes(top, "objects", builder, scene, path, marker: false);
         AddNodes(top, "markers", builder, scene, path, marker: true);
         builder.Complete();
+        // A file it names that did not load is that file's to tell, with what follows from it.
+        if (builder.FailedFiles.Count == 0) scene.Problems += builder.OwnProblems;
         return scene;
     }
 
@@ -27,6 +30,7 @@ internal static class SceneBuilder
         if (list.ValueKind != JsonValueKind.Array)
         {
             EngineLog.Error($"\"{path}\": \"{key}\" must be a list");
+            scene.Problems++;
             return;
         }
         int index = 0;
@@ -38,8 +42,9 @@ internal static class SceneBuilder
             scene.AddRoot(root);
             if (!marker) continue;
             root.AddComponent(new SceneMarker());
-            if (!scene.AddMarker(root.Transform))
-                EngineLog.Error($"\"{path}\": marker \"{root.Name}\" is named twice; the first one is kept");
+            if (scene.AddMarker(root.Transform)) continue;
+            EngineLog.Error($"\"{path}\": marker \"{root.Name}\" is named twice; the first one is kept");
+            scene.Problems++;
         }
     }
 }

@@ -30,6 +30,9 @@ public sealed class UiAssets
     /// <summary>The content paths of the atlases asked for that could not be read, in the order they were asked for.</summary>
     public IReadOnlyList<string> UnreadAtlases => _unreadAtlases;
 
+    /// <summary>Heard, with its content path, as an atlas asked for is found unreadable (after its line is logged).</summary>
+    public event Action<string>? AtlasUnread;
+
     public UiAtlas? LoadAtlas(string? path)
     {
         if (string.IsNullOrEmpty(path)) return null;
@@ -42,7 +45,11 @@ public sealed class UiAssets
         // One that is there but cannot be read was logged by the read.
         else if (!assets.Exists(path)) EngineLog.Error($"Atlas {path} is missing; its sprites draw placeholders.");
         _atlases[path] = atlas;
-        if (atlas is null) _unreadAtlases.Add(path);
+        if (atlas is null)
+        {
+            _unreadAtlases.Add(path);
+            AtlasUnread?.Invoke(path);
+        }
         return atlas;
     }
 

@@ -51,7 +51,9 @@ public sealed class UiAtlas
     /// <summary>
     /// Reads a sprite list; <paramref name="resolveImage"/> gives the file of its image name, or null when the name
     /// leaves the content. Null (logged, with <paramref name="file"/> where it came from one) when the text is not a
-    /// sprite list or its image is refused.
+    /// sprite list, its image is refused, or it does not hold what it promises: its picture's size in whole pixels,
+    /// and each sprite once by name, a rectangle of whole pixels inside that picture, its border inside itself, and a
+    /// known role. A description read with a sprite left out or moved would draw its screens wrong.
     /// </summary>
     public static UiAtlas? Parse(string name, string json, Func<string, string?> resolveImage, string? file = null)
     {
@@ -61,18 +63,26 @@ public sealed class UiAtlas
         {
             using var doc = JsonDocument.Parse(json);
             var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return Refused(named, "it is not an object");
             var imageName = root.TryGetProperty("image", out var img) ? img.GetString() ?? "" : name + ".png";
-            int width = root.TryGetProperty("width", out var w) ? w.GetInt32() : 0;
-            int height = root.TryGetProperty("height", out var h) ? h.GetInt32() : 0;
+            if (!TryWhole(root, "width", out int width) || width <= 0 || !TryWhole(root, "height", out int height) || height <= 0)
+                return Refused(named, "it does not give its picture's width and height in whole pixels");
             if (resolveImage(imageName) is not { } imageFile)
             {
                 EngineLog.Error($"Atlas {named}: the image \"{imageName}\" is not a path inside the content folder; refused.");
                 return null;
             }
+            if (!root.TryGetProperty("sprites", out var sprites) || sprites.ValueKind != JsonValueKind.Array)
+                return Refused(named, "it holds no list of sprites");
             var atlas = new UiAtlas(name, new UiImage(name, width, height, imageFile));
-            if (root.TryGetProperty("sprites", out var sprites) && sprites.ValueKind == JsonValueKind.Array)
-                foreach (var s in sprites.EnumerateArray())
-                    if (ReadSprite(name, s) is { } sprite) atlas.Add(sprite);
+            int index = 0;
+            foreach (var s in sprites.EnumerateArray())
+            {
+                if (ReadSprite(s, width, height, out var why) is not { } sprite) return Refused(named, $"sprite {index} {why}");
+                if (atlas._sprites.ContainsKey(sprite.Name)) return Refused(named, $"sprite {sprite.Name} is listed twice");
+                atlas.Add(sprite);
+                index++;
+            }
             return atlas;
         }
         catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException)
@@ -82,33 +92,57 @@ public sealed class UiAtlas
         }
     }
 
-    private static UiSpriteData? ReadSprite(string atlas, JsonElement s)
+    private static UiAtlas? Refused(string named, string why)
     {
-        var spriteName = s.TryGetProperty("name", out var n) ? n.GetString() : null;
-        if (string.IsNullOrEmpty(spriteName))
-        {
-            EngineLog.Error($"Atlas {atlas}: a sprite without a name is skipped.");
-            return null;
-        }
+        EngineLog.Error($"Atlas {named}: {why}; refused.");
+        return null;
+    }
+
+    /// <summary>The sprite as listed, or none with <paramref name="why"/> it is not what the list promises.</summary>
+    private static UiSpriteData? ReadSprite(JsonElement s, int width, int height, out string why)
+    {
+        why = "";
+        if (s.ValueKind != JsonValueKind.Object) return Fault(out why, "is not an object");
+        var spriteName = s.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString() : null;
+        if (string.IsNullOrEmpty(spriteName)) return Fault(out why, "has no name");
+        if (!TryWhole(s, "x", out int x) || !TryWhole(s, "y", out int y) || !TryWhole(s, "w", out int w) || !TryWhole(s, "h", out int h))
+            return Fault(out why, $"{spriteName} does not give its place and size in whole pixels");
+        if (w <= 0 || h <= 0 || x < 0 || y < 0 || x > width - w || y > height - h)
+            return Fault(out why, $"{spriteName} at {x}, {y} of {w} x {h} lies outside its {width} x {height} picture");
         Span<int> border = stackalloc int[4];
         Span<int> padding = stackalloc int[4];
-        ReadFour(s, "border", border);
-        ReadFour(s, "padding", padding);
+        if (!TryFour(s, "border", border) || !TryFour(s, "padding", padding))
+            return Fault(out why, $"{spriteName} has a border or padding that is not four whole pixels of 0 or more");
+        if (border[0] + border[2] > w || border[1] + border[3] > h)
+            return Fault(out why, $"{spriteName} has a border wider than itself");
         var role = UiSpriteRole.Picture;
         if (s.TryGetProperty("role", out var r) && !Enum.TryParse(r.GetString(), true, out role))
-            EngineLog.Error($"Atlas {atlas}: sprite {spriteName} has the unknown role \"{r.GetString()}\"; taken as a picture.");
-        return new UiSpriteData(spriteName, Int(s, "x"), Int(s, "y"), Int(s, "w"), Int(s, "h"),
+            return Fault(out why, $"{spriteName} has the unknown role \"{r.GetString()}\"");
+        return new UiSpriteData(spriteName, x, y, w, h,
             border[0], border[1], border[2], border[3], padding[0], padding[1], padding[2], padding[3], role);
     }
 
-    private static int Int(JsonElement e, string key) => e.TryGetProperty(key, out var v) && v.TryGetInt32(out var i) ? i : 0;
-
-    private static void ReadFour(JsonElement e, string key, Span<int> into)
+    private static UiSpriteData? Fault(out string why, string text)
     {
-        if (!e.TryGetProperty(key, out var arr) || arr.ValueKind != JsonValueKind.Array) return;
+        why = text;
+        return null;
+    }
+
+    private static bool TryWhole(JsonElement e, string key, out int value)
+    {
+        value = 0;
+        return e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out value);
+    }
+
+    // Missing is none; given, it is four whole numbers of 0 or more.
+    private static bool TryFour(JsonElement e, string key, Span<int> into)
+    {
+        if (!e.TryGetProperty(key, out var arr)) return true;
+        if (arr.ValueKind != JsonValueKind.Array || arr.GetArrayLength() != 4) return false;
         int i = 0;
         foreach (var v in arr.EnumerateArray())
-            if (i < 4 && v.TryGetInt32(out var x)) into[i++] = x;
+            if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out into[i]) || into[i++] < 0) return false;
+        return true;
     }
 
     public string ToJson()

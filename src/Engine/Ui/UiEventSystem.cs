@@ -111,7 +111,7 @@ public sealed class UiEventSystem
         foreach (var t in _tracks.Values) t.Seen = false;
         foreach (var p in _frame.Pointers) ProcessPointer(p, realTime, _frame.HasMouse && p.Id == 0);
         ReleaseVanished(realTime);
-        if (_frame.Scroll != 0f && _hovered.IsAlive()) Send(_hovered, static (h, d) => h.OnScroll(d), _frame.Scroll);
+        if (_frame.Scroll != 0f) Wheel(_frame.Scroll);
         if (Selected.IsAlive())
         {
             if (_frame.Text.Length > 0)
@@ -120,6 +120,52 @@ public sealed class UiEventSystem
             }
             foreach (var key in _frame.Keys) Send(Selected, static (h, k) => h.OnKey(k), key);
         }
+    }
+
+    /// <summary>
+    /// The wheel goes to what the pointer hovers; where that does not take it itself (a row's picture, a gap between
+    /// rows, a caption), to the list under the pointer that can scroll, when nothing is drawn over that list there.
+    /// </summary>
+    private void Wheel(float notches)
+    {
+        var hovered = _hovered.IsAlive() ? _hovered : null;
+        if (hovered is not null)
+        {
+            Send(hovered, static (h, d) => h.OnScroll(d), notches);
+            if (hovered.GetComponent<UiDragScrollView>() is { ScrollView: not null } || hovered.GetComponent<UiEventListener>() is { Scroll: not null }) return;
+        }
+        ListUnder(LastPointerPosition, hovered)?.Scroll(notches);
+    }
+
+    private UiScrollView? ListUnder(Vector2 screen, GameObject? hovered)
+    {
+        UiScrollView? best = null;
+        int bestDepth = int.MinValue;
+        if (World.HasCurrent)
+            foreach (var root in UiSystem.Of(World.Current).Roots)
+            {
+                if (!root.IsAlive() || root.GameObject.GetComponentInChildren<UiCamera>() is not { } camera) continue;
+                var world = camera.ScreenToWorld(screen);
+                foreach (var view in root.GameObject.GetComponentsInChildren<UiScrollView>())
+                {
+                    if (!view.IsActiveAndEnabled || view.Panel is not { } panel || panel.Depth <= bestDepth) continue;
+                    if (!(view.CanMoveVertically && view.ShouldMoveVertically || view.CanMoveHorizontally && view.ShouldMoveHorizontally)) continue;
+                    var local = view.Transform.InverseTransformPoint(world);
+                    if (!panel.LocalClipRect.Contains(new Vector2(local.X, local.Y))) continue;
+                    (best, bestDepth) = (view, panel.Depth);
+                }
+            }
+        if (best is null || hovered is null || IsUnder(hovered.Transform, best.Transform)) return best;
+        // The pointer stands on a control of a window drawn over the list: the wheel is not the list's.
+        int hoveredDepth = hovered.GetComponentInParent<UiPanel>()?.Depth ?? int.MinValue;
+        return hoveredDepth > bestDepth ? null : best;
+    }
+
+    private static bool IsUnder(Transform node, Transform ancestor)
+    {
+        for (var t = node; t is not null; t = t.Parent)
+            if (t == ancestor) return true;
+        return false;
     }
 
     private void ProcessPointer(in UiPointerState p, float realTime, bool isMouse)

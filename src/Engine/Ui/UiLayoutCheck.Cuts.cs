@@ -24,10 +24,9 @@ public sealed partial class UiLayoutCheck
             }
             // A copy of the text drawn over it in its place (a guide's copy of the control it points at) is the one seen.
             if (HasTwinAbove(index, part)) continue;
-            // Behind a shade a window is out of play, its words cut by the pop-up's edge as a page is by a sheet laid on
-            // it; a row of glyphs sliced across, their tops or feet alone in sight, or a word's first letters alone, still
-            // show as a broken text.
-            if (CoverCut(index, part, slicedOnly: IsUnderShade(part.Order, d.Visible.Center)) is not { } over) continue;
+            // A sheet's edge that cuts words beneath it shows a broken text whatever shade lies between: a dimmed window
+            // is still read through the dim, and "nily: Iron Fang" past a question's edge reads as garbled as undimmed.
+            if (CoverCut(index, part) is not { } over) continue;
             Report(UiLayoutFaultKind.Overlap, label, $"text \"{Short(part.Text!)}\" is cut by {Path(over)}{Caption(over)} drawn over part of it: a piece of it shows");
         }
     }
@@ -107,15 +106,15 @@ public sealed partial class UiLayoutCheck
 
     /// <summary>
     /// The widget that hides part of the text while the rest shows, sampled on each glyph; none when all or none of it
-    /// shows, or, <paramref name="slicedOnly"/>, unless most glyphs that show are themselves cut or most of the text is hidden.
+    /// shows.
     /// </summary>
-    private UiWidget? CoverCut(int index, Part part, bool slicedOnly)
+    private UiWidget? CoverCut(int index, Part part)
     {
         // Rows closer than columns: the sliver of a glyph row past a pop-up's top edge is a few pixels high. A glyph's
         // quad holds clear padding round its ink, left out of the samples: padding alone in sight shows nothing.
         const int columns = 3, rows = 6;
         const float inset = 0.1f;
-        int seen = 0, hidden = 0, sliced = 0, whole = 0;
+        int seen = 0, hidden = 0;
         var by = new Dictionary<int, int>();
         foreach (var box in part.Boxes)
         {
@@ -133,12 +132,8 @@ public sealed partial class UiLayoutCheck
                     else glyphSeen++;
                 }
             (seen, hidden) = (seen + glyphSeen, hidden + glyphHidden);
-            if (glyphSeen > 0 && glyphHidden > 0) sliced++;
-            else if (glyphSeen > 0) whole++;
         }
-        // Less than half of it in sight, a text is a fragment past the pop-up's edge ("on" of a caption), dimmed or not.
-        bool fragment = (sliced + whole) * 2 < part.Boxes.Count;
-        if (hidden == 0 || seen == 0 || (slicedOnly && sliced <= whole && !fragment)) return null;
+        if (hidden == 0 || seen == 0) return null;
         return _drawn[by.MaxBy(kv => kv.Value).Key].Widget;
     }
 

@@ -41,9 +41,17 @@ public abstract class UiLayoutGroup : Script
         return _children;
     }
 
-    /// <summary>Lays the children out now.</summary>
+    /// <summary>
+    /// Lays the children out now; a layout that measures its children waits, while it is out of sight, for the update
+    /// it is shown again in, since nothing out of sight has a size to measure.
+    /// </summary>
     public void Reposition()
     {
+        if (MeasuresChildren && !GameObject.ActiveInHierarchy)
+        {
+            RepositionNow = true;
+            return;
+        }
         RepositionNow = false;
         Arrange(GetChildList());
         if (GameObject.GetComponentInParent<UiScrollView>() is { } view) view.InvalidateBounds();
@@ -52,6 +60,9 @@ public abstract class UiLayoutGroup : Script
     }
 
     protected abstract void Arrange(List<Transform> children);
+
+    /// <summary>Whether the layout places its children by their sizes (a table), not by fixed cells (a grid).</summary>
+    protected virtual bool MeasuresChildren => false;
 
     protected override void Start() => Reposition();
 

@@ -42,7 +42,7 @@ public sealed class UiScrollView : Script, ISceneComponent
     /// The content's rectangle in this node's space, measured when first needed after <see cref="InvalidateBounds"/>;
     /// it covers <see cref="ContentExtent"/> too.
     /// </summary>
-    public UiRect Bounds => _bounds ??= WithExtent(UiBounds.RelativeToSelf(Transform));
+    public UiRect Bounds => _bounds ??= ToWholeRows(WithExtent(UiBounds.RelativeToSelf(Transform)));
 
     /// <summary>
     /// Space the content claims beyond its widgets, in this node's space: a list that builds only the rows in view
@@ -70,6 +70,69 @@ public sealed class UiScrollView : Script, ISceneComponent
     }
 
     private UiRect View => Panel?.LocalClipRect ?? new UiRect(0f, 0f, 0f, 0f);
+
+    // A list scrolls by whole rows: its far end is lengthened to the next row's edge, so the list can come to rest at
+    // its end, as anywhere, with the row at its start whole.
+    private UiRect ToWholeRows(UiRect content)
+    {
+        if (content.IsEmpty || Movement == UiScrollMovement.Unrestricted) return content;
+        var view = View;
+        bool vertical = CanMoveVertically;
+        float over = vertical ? content.Height - view.Height : content.Width - view.Width;
+        if (over <= 0.5f) return content;
+        float missing = NextRowEdge(content, over - 0.5f) - over;
+        if (missing < 0.5f) return content;
+        return vertical
+            ? content.Encapsulate(new Vector2(content.XMin, content.YMin - missing))
+            : content.Encapsulate(new Vector2(content.XMax + missing, content.YMin));
+    }
+
+    private readonly List<float> _edges = [];
+
+    /// <summary>
+    /// How far from the content's start each shown row starts, in order: the children of its grid or table (the
+    /// lines of a grid that builds only the rows in view as well), or else of the view itself.
+    /// </summary>
+    private List<float> RowEdges(UiRect content)
+    {
+        _edges.Clear();
+        _edges.Add(0f);
+        bool vertical = CanMoveVertically;
+        var layout = GameObject.GetComponentInChildren<UiLayoutGroup>();
+        AddRowEdges(layout?.Transform ?? Transform, content, vertical, 0);
+        float length = vertical ? content.Height : content.Width;
+        if (layout is UiGrid grid && (vertical ? grid.CellHeight : grid.CellWidth) is > 0f and var cell)
+            for (float edge = cell; edge < length + cell; edge += cell) _edges.Add(edge);
+        _edges.Sort();
+        // The cells of one line of a grid, and a line both built and counted, are one row.
+        int kept = 1;
+        for (int i = 1; i < _edges.Count; i++)
+            if (_edges[i] - _edges[kept - 1] >= 1f) _edges[kept++] = _edges[i];
+        _edges.RemoveRange(kept, _edges.Count - kept);
+        return _edges;
+    }
+
+    // A row that holds a table or grid of its own (a group under its title) holds rows of the list too.
+    private void AddRowEdges(Transform holder, UiRect content, bool vertical, int depth)
+    {
+        for (int i = 0; i < holder.ChildCount; i++)
+        {
+            var child = holder.GetChild(i);
+            if (!child.GameObject.ActiveSelf || UiBounds.Relative(Transform, child) is not { IsEmpty: false } row) continue;
+            _edges.Add(vertical ? content.YMax - row.YMax : row.XMin - content.XMin);
+            if (depth < 3 && child.GameObject.GetComponentInChildren<UiLayoutGroup>() is { } inner && inner.Transform != child)
+                AddRowEdges(inner.Transform, content, vertical, depth + 1);
+            else if (depth < 3 && child.GameObject.GetComponent<UiLayoutGroup>() is { } own)
+                AddRowEdges(own.Transform, content, vertical, depth + 1);
+        }
+    }
+
+    private float NextRowEdge(UiRect content, float after)
+    {
+        foreach (var edge in RowEdges(content))
+            if (edge > after) return edge;
+        return after;
+    }
 
     public bool ShouldMoveHorizontally => Bounds.Width > View.Width + 0.5f;
     public bool ShouldMoveVertically => Bounds.Height > View.Height + 0.5f;
@@ -231,13 +294,54 @@ public sealed class UiScrollView : Script, ISceneComponent
         _moving = true;
     }
 
-    /// <summary>The wheel: moves along the scrolling axis.</summary>
+    /// <summary>
+    /// The wheel: a notch moves the list a whole row along its scrolling axis (a touchpad's fractions add up to
+    /// notches), forward towards its start, and the list comes to rest with no row cut at the edge it starts from,
+    /// or at its very end.
+    /// </summary>
     public void Scroll(float delta)
     {
-        if (!ShouldMove) return;
-        DisableSpring();
-        var step = delta * ScrollWheelFactor * 100f;
-        _momentum += CanMoveVertically ? new Vector2(0f, -step * 0.05f) : new Vector2(step * 0.05f, 0f);
+        if (!ShouldMove || !CanMoveVertically && !CanMoveHorizontally) return;
+        _wheel -= delta;
+        int rows = (int)MathF.Truncate(_wheel);
+        if (rows == 0) return;
+        _wheel -= rows;
+        ScrollRows(rows);
+    }
+
+    private float _wheel;
+
+    /// <summary>Moves the list by whole rows, towards its end for a positive count, coming to rest on a row's edge.</summary>
+    public void ScrollRows(int rows)
+    {
+        InvalidateBounds();
+        var view = View;
+        var content = Bounds;
+        bool vertical = CanMoveVertically;
+        float range = Math.Max(0f, vertical ? content.Height - view.Height : content.Width - view.Width);
+        if (range <= 0.5f || rows == 0) return;
+        var spring = GameObject.GetComponent<UiSpringPanel>();
+        // Where the list is going, not where it is on the way: notches in quick succession each move a row.
+        var still = spring is { Enabled: true } ? spring.Target - Transform.LocalPosition : Vector3.Zero;
+        float at = vertical ? content.YMax - view.YMax + still.Y : view.XMin - content.XMin - still.X;
+        var edges = RowEdges(content);
+        float target = at;
+        if (rows > 0)
+        {
+            foreach (var edge in edges)
+                if (edge > at + 0.5f && --rows == 0) { target = edge; break; }
+            if (rows > 0) target = range;
+        }
+        else
+        {
+            for (int i = edges.Count - 1; i >= 0; i--)
+                if (edges[i] < at - 0.5f && ++rows == 0) { target = edges[i]; break; }
+            if (rows < 0) target = 0f;
+        }
+        float move = Math.Clamp(target, 0f, range) - at;
+        _momentum = Vector2.Zero;
+        var destination = Transform.LocalPosition + still + (vertical ? new Vector3(0f, move, 0f) : new Vector3(-move, 0f, 0f));
+        UiSpringPanel.Begin(GameObject, destination, SpringStrength);
         _moving = true;
     }
 

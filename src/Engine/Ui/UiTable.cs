@@ -15,6 +15,8 @@ public sealed class UiTable : UiLayoutGroup, ISceneComponent
     /// <summary>Rows grow downwards; false grows them upwards.</summary>
     public bool Downwards { get; set; } = true;
 
+    protected override bool MeasuresChildren => true;
+
     protected override void Arrange(List<Transform> children)
     {
         int columns = Columns > 0 ? Columns : Math.Max(1, children.Count);

@@ -57,16 +57,19 @@ public static class RuStaticData
     public static IReadOnlyList<int> ResidentAtlases { get; } = [800200, 800100, 800203, 800204, 800205];
 
     /// <summary>
-    /// The resident panels and atlases, by resource id, whose load failed; none while any of them still loads. They
-    /// serve every screen after the start (its tips, its masks, its loading bar), so one unread is a loss the player
-    /// meets later whatever road he takes.
+    /// Whether every resident panel and atlas has answered, read or not. They serve every screen after the start (its
+    /// tips, its masks, its loading bar), so the start waits for them: one unread is told as it answers, a loss the
+    /// player would meet later whatever road he takes.
     /// </summary>
-    public static IReadOnlyList<int>? UnreadResidents()
+    public static bool ResidentsAnswered()
     {
         var ui = KaGame.Instance.UIManager;
-        var panels = HiddenResidentPanels.Prepend(RuUIPanelType.UIPanelTips).Select(panel => (int)panel).ToList();
-        if (panels.Exists(ui.IsLoading) || ResidentAtlases.Any(atlas => ui.ResidentAtlasResult(atlas) == KaResult.Loading)) return null;
-        return [.. panels.Where(ui.IsFailed), .. ResidentAtlases.Where(atlas => ui.ResidentAtlasResult(atlas) == KaResult.Failed)];
+        if (ui.IsLoading((int)RuUIPanelType.UIPanelTips)) return false;
+        foreach (var panel in HiddenResidentPanels)
+            if (ui.IsLoading((int)panel)) return false;
+        foreach (var atlas in ResidentAtlases)
+            if (ui.ResidentAtlasResult(atlas) == KaResult.Loading) return false;
+        return true;
     }
 
     private sealed class Screens

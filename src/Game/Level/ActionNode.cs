@@ -49,12 +49,14 @@ public sealed class ActionNode
     private Vector2 _position;
     public readonly List<int> ConditionList = new();
 
+    /// <summary>The items of "b_data" that are neither a number nor a truth word, each read as true.</summary>
+    public IReadOnlyList<string> NonFlagItems { get; private set; } = [];
+
     /// <summary>
     /// Fills the node from the element. A number that does not convert, or a missing "s_data", throws a format error
     /// that names the node and the attribute, so the level reader can leave the node out with a clear line.
-    /// <paramref name="documentId"/> names the level document in the lines of what is read on.
     /// </summary>
-    public void ParseData(XmlElement element, int documentId = 0)
+    public void ParseData(XmlElement element)
     {
         Id = Read(element, StrId, KaStringConvert.ToInt);
         Type = (ActionNodeType)Read(element, StrType, KaStringConvert.ToInt);
@@ -62,7 +64,7 @@ public sealed class ActionNode
         Read(element, StrNodeLink, ParseNodeLink);
         IntData = Read(element, StrIntData, Numbers<int>);
         FloatData = Read(element, StrFloatData, Numbers<float>);
-        Toggle = StringToBoolList(Attribute(element, StrBoolData), documentId);
+        Toggle = StringToBoolList(Attribute(element, StrBoolData));
         var strings = Attribute(element, StrStringData)
             ?? throw new FormatException($"node {Id} has no \"{StrStringData}\"");
         StringData = strings.Split(StringSeparator);
@@ -109,17 +111,14 @@ public sealed class ActionNode
 
     private void SortOutputs() => Outputs.Sort(ComparerNodeLink);
 
-    // Every item but "0" is true; one that is neither a number nor a truth word is kept so and logged, since a
-    // writer meant something else by it.
-    private bool[] StringToBoolList(string? text, int documentId)
+    // Every item but "0" is true; one that is neither a number nor a truth word is kept so and noted, since a
+    // writer meant something else by it: the level counts it among its faults.
+    private bool[] StringToBoolList(string? text)
     {
+        NonFlagItems = [];
         if (string.IsNullOrEmpty(text)) return [];
         var items = text.Split(ListSeparator);
-        foreach (var item in items)
-        {
-            if (item is "true" or "false" || int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _)) continue;
-            KaDebug.LogError("Level {0} <node> {1} \"{2}\" holds the item \"{3}\", which is no flag; it reads as true", documentId, Id, StrBoolData, item);
-        }
+        NonFlagItems = [.. items.Where(item => item is not ("true" or "false") && !int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))];
         return items.Select(item => item != "0").ToArray();
     }
 

@@ -65,6 +65,52 @@ public static class ActionTools
         node.StringData = Resize(node.StringData, layout.Strings);
     }
 
+    /// <summary>How many of each parameter a node's action reads with no default: a node written with fewer has no action.</summary>
+    private readonly record struct Needs(int Floats = 0, int Ints = 0, int Toggles = 0, int Strings = 0);
+
+    private static readonly Dictionary<ActionNodeType, Needs> s_needs = new()
+    {
+        [ActionNodeType.FaceToObj] = new(Ints: 2),
+        [ActionNodeType.HandleGameobject] = new(Floats: 2, Ints: 3, Strings: 2),
+        [ActionNodeType.SendMessage] = new(Ints: 2, Strings: 3),
+        [ActionNodeType.SkipStory] = new(Ints: 1, Strings: 1),
+        [ActionNodeType.SetTimeScale] = new(Floats: 3),
+        [ActionNodeType.MoveToPos] = new(Floats: 4, Ints: 2),
+        [ActionNodeType.Play2DAudio] = new(Ints: 1),
+        [ActionNodeType.ToggleMonsterAI] = new(Ints: 1, Toggles: 1),
+        [ActionNodeType.ToggleAirwall] = new(Ints: 1, Toggles: 1),
+        [ActionNodeType.ControlTrigger] = new(Ints: 1),
+        [ActionNodeType.SetAutoFight] = new(Toggles: 1),
+        [ActionNodeType.SpawnMonster] = new(Ints: 1),
+        [ActionNodeType.WaitSpawnerMonsterDeath] = new(Ints: 1),
+        [ActionNodeType.WaitTargetHP] = new(Floats: 2, Ints: 2),
+        [ActionNodeType.ChangeAudioVolume] = new(Floats: 2, Ints: 1),
+        [ActionNodeType.ShowChatBox] = new(Floats: 2, Ints: 1, Strings: 1),
+        [ActionNodeType.PlaySkill] = new(Ints: 1),
+        [ActionNodeType.HideShowCharacter] = new(Toggles: 1, Strings: 1),
+        [ActionNodeType.GoTo] = new(Ints: 1),
+        [ActionNodeType.SwitchProf] = new(Ints: 1),
+        [ActionNodeType.PlaySceneEvent] = new(Ints: 2, Toggles: 1),
+        [ActionNodeType.SetBattleResult] = new(Ints: 1),
+    };
+
+    /// <summary>
+    /// What the node lacks of the parameters its type reads with no default, as "holds 0 of the 1 whole numbers
+    /// (i_data) its type reads", or none; a type the game does not know has no action at all.
+    /// </summary>
+    public static string? Shortfall(ActionNode node)
+    {
+        if (!Enum.IsDefined(node.Type)) return $"is of type {(int)node.Type}, which no node is";
+        if (!s_needs.TryGetValue(node.Type, out var needs)) return null;
+        return Short(node.FloatData.Length, needs.Floats, "numbers", ActionNode.StrFloatData)
+            ?? Short(node.IntData.Length, needs.Ints, "whole numbers", ActionNode.StrIntData)
+            ?? Short(node.Toggle.Length, needs.Toggles, "flags", ActionNode.StrBoolData)
+            ?? Short(node.StringData.Length, needs.Strings, "texts", ActionNode.StrStringData);
+    }
+
+    private static string? Short(int held, int read, string what, string attribute) =>
+        held < read ? $"holds {held} of the {read} {what} ({attribute}) its type reads" : null;
+
     private static T[] Resize<T>(T[] current, T[] defaults)
     {
         var result = (T[])defaults.Clone();
@@ -130,9 +176,12 @@ public static class ActionTools
             if (!grouped.Contains(node.Id)) list.Add(node);
     }
 
-    private static IEnumerable<int> GroupMembers(ActionNode group)
+    private static IEnumerable<int> GroupMembers(ActionNode group) => GroupMembers(group, 0);
+
+    /// <summary>The node ids a group names in its text at <paramref name="index"/>: 0 all its members, 1 those it starts with.</summary>
+    public static List<int> GroupMembers(ActionNode group, int index)
     {
-        var text = group.StringData.Length > 0 ? group.StringData[0] : "";
+        var text = group.StringData.Length > index ? group.StringData[index] : "";
         return Framework.Config.KaStringConvert.StringToList<int>(text, GroupMemberSeparator);
     }
 }

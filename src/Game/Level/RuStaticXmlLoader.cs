@@ -21,26 +21,41 @@ public static class RuStaticXmlLoader
     private static readonly int[] LoadOrder =
         [SkillMonkResId, SkillMageResId, SkillShooterResId, SkillSoldierResId, SkillMonsterResId, SkillPartnerResId];
 
+    /// <summary>The documents of one running world, and who hears them answer.</summary>
+    private sealed class Documents
+    {
+        public readonly Dictionary<int, RuXmlSkill> Skills = new();
+        public Action<int, RuXmlSkill>? Answered;
+    }
+
     // Per running world, so parallel headless games keep their own documents.
-    private static readonly KaWorldLocal<Dictionary<int, RuXmlSkill>> XmlSkills = new(static () => new Dictionary<int, RuXmlSkill>());
+    private static readonly KaWorldLocal<Documents> Loaded = new(static () => new Documents());
+
+    private static Dictionary<int, RuXmlSkill> XmlSkills => Loaded.Value.Skills;
+
+    /// <summary>
+    /// Hears, in the running world, each document as its load ends, by resource id: read whole, read short
+    /// (<see cref="RuXmlSkill.SkippedAny"/>) or failed.
+    /// </summary>
+    public static void HearAnswers(Action<int, RuXmlSkill> answered) => Loaded.Value.Answered += answered;
 
     /// <summary>Starts loading every document not registered yet; each is registered at once and finishes in later frames.</summary>
     public static void LoadAllStaticXmlConfig()
     {
-        var skills = XmlSkills.Value;
+        var documents = Loaded.Value;
         foreach (int resId in LoadOrder)
         {
-            if (skills.ContainsKey(resId)) continue;
+            if (documents.Skills.ContainsKey(resId)) continue;
             var skill = new RuXmlSkill();
-            skill.Load(resId, null);
-            skills.Add(resId, skill);
+            skill.Load(resId, (_, _) => documents.Answered?.Invoke(resId, skill));
+            documents.Skills.Add(resId, skill);
         }
     }
 
     /// <summary>The registered document, whatever its load state, or none (logged).</summary>
     public static RuXmlSkill? GetXmlSkill(int resId)
     {
-        if (XmlSkills.Value.TryGetValue(resId, out var skill)) return skill;
+        if (XmlSkills.TryGetValue(resId, out var skill)) return skill;
         KaDebug.LogError("Not found xml. {0}", resId);
         return null;
     }
@@ -50,7 +65,7 @@ public static class RuStaticXmlLoader
     /// not loaded yet only means nothing is readied.
     /// </summary>
     public static RuXmlSkill.Element? FindElement(int resId, int elementId) =>
-        XmlSkills.Value.TryGetValue(resId, out var skill) && skill.Result == KaResult.OK
+        XmlSkills.TryGetValue(resId, out var skill) && skill.Result == KaResult.OK
             ? skill.GetDictionary().GetValueOrDefault(elementId)
             : null;
 
@@ -59,7 +74,7 @@ public static class RuStaticXmlLoader
     /// one was read whole.
     /// </summary>
     public static IReadOnlyList<int> Unread() =>
-        [.. XmlSkills.Value.Where(p => p.Value.Result == KaResult.Failed || p.Value.SkippedAny).Select(p => p.Key).Order()];
+        [.. XmlSkills.Where(p => p.Value.Result == KaResult.Failed || p.Value.SkippedAny).Select(p => p.Key).Order()];
 
     /// <summary>
     /// The same once every registered document has answered, or none while one still loads: what the start waits for
@@ -67,7 +82,7 @@ public static class RuStaticXmlLoader
     /// </summary>
     public static IReadOnlyList<int>? UnreadOnceLoaded()
     {
-        foreach (var skill in XmlSkills.Value.Values)
+        foreach (var skill in XmlSkills.Values)
             if (!skill.IsLoadDone()) return null;
         return Unread();
     }
@@ -75,7 +90,7 @@ public static class RuStaticXmlLoader
     /// <summary>True when every registered document has loaded; one still loading or failed keeps it false.</summary>
     public static bool IsAllPreapre()
     {
-        foreach (var skill in XmlSkills.Value.Values)
+        foreach (var skill in XmlSkills.Values)
         {
             if (skill.Result != KaResult.OK) return false;
         }

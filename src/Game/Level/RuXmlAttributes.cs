@@ -37,12 +37,12 @@ internal static class RuXmlAttributes
     public static Vector3 Vector(XmlElement element, string name) => Required(element, name, ToVector);
     public static Vector3 Vector(XmlElement element, string name, Vector3 fallback) => Optional(element, name, fallback, ToVector);
 
-    /// <summary>The member's number; an undeclared number is logged and kept.</summary>
+    /// <summary>The member's number; an undeclared number is refused as one that does not convert.</summary>
     public static T Enum<T>(XmlElement element, string name) where T : struct, System.Enum =>
-        Required(element, name, KaStringConvert.StringToEnum<T>);
+        Declared(element, name, Required(element, name, ToEnum<T>));
 
     public static T Enum<T>(XmlElement element, string name, T fallback) where T : struct, System.Enum =>
-        Optional(element, name, fallback, KaStringConvert.StringToEnum<T>);
+        Declared(element, name, Optional(element, name, fallback, ToEnum<T>));
 
     /// <summary>Numbers split at the separator, empty items skipped; a missing or empty attribute is an empty list.</summary>
     public static List<T> List<T>(XmlElement element, string name, char separator) =>
@@ -62,6 +62,11 @@ internal static class RuXmlAttributes
     }
 
     private static Vector3 ToVector(string text) => KaStringConvert.StringToVector3(text, VectorSeparator);
+
+    private static T ToEnum<T>(string text) where T : struct, System.Enum => KaStringConvert.IntToEnum<T>(KaStringConvert.ToInt(text));
+
+    private static T Declared<T>(XmlElement element, string name, T value) where T : struct, System.Enum =>
+        System.Enum.IsDefined(value) ? value : throw new RuXmlFormatException(element.Name, name, Text(element, name), $"which names no {typeof(T).Name}");
 
     private static T Required<T>(XmlElement element, string name, Func<string, T> convert)
     {

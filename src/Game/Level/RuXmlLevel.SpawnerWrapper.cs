@@ -43,10 +43,10 @@ public sealed partial class RuXmlLevel
         public int Param0 { get; private set; }
         public bool IsBossSpawner { get; private set; }
 
-        public override void ParseData(XmlElement element) => ParseData(element, 0);
+        public override void ParseData(XmlElement element) => ParseData(element, new RuXmlLevel());
 
-        /// <summary>A child whose required attribute fails is logged with the level's id and left out; its siblings are read.</summary>
-        internal void ParseData(XmlElement element, int levelResId)
+        /// <summary>A child whose required attribute fails is one of the level's faults and left out; its siblings are read.</summary>
+        internal void ParseData(XmlElement element, RuXmlLevel level)
         {
             Id = Int(element, StrId, RuXmlRange.Id);
             RepeatType = Enum(element, StrRepeatType, SpawnerRepeatType.None);
@@ -56,10 +56,10 @@ public sealed partial class RuXmlLevel
             {
                 switch (child.Name)
                 {
-                    case StrMonsterTag: ReadChild(child, levelResId, new MonsterWrapper(), ReadMonster, AddMonster); break;
-                    case StrMonsterSpeciesTag: ReadChild(child, levelResId, new MonsterSpeciesWrapper(), Parse, MonsterSpeciesWrappers.Add); break;
-                    case StrMagicGlobeTag: ReadChild(child, levelResId, new MagicGlobeWrapper(), Parse, MagicGlobeWrappers.Add); break;
-                    case StrMagicGlobeSpeciesTag: ReadChild(child, levelResId, new MagicGlobeSpeciesWrapper(), Parse, MagicGlobeSpeciesWrappers.Add); break;
+                    case StrMonsterTag: ReadChild(child, level, new MonsterWrapper(), ReadMonster, AddMonster); break;
+                    case StrMonsterSpeciesTag: ReadChild(child, level, new MonsterSpeciesWrapper(), Parse, MonsterSpeciesWrappers.Add); break;
+                    case StrMagicGlobeTag: ReadChild(child, level, new MagicGlobeWrapper(), Parse, MagicGlobeWrappers.Add); break;
+                    case StrMagicGlobeSpeciesTag: ReadChild(child, level, new MagicGlobeSpeciesWrapper(), Parse, MagicGlobeSpeciesWrappers.Add); break;
                 }
             }
         }
@@ -119,9 +119,9 @@ public sealed partial class RuXmlLevel
             (StrParam0, v => Param0 = (int)v),
             (StrIsBossSpawner, v => IsBossSpawner = (bool)v));
 
-        private static void ReadChild<T>(XmlElement child, int levelResId, T wrapper, Action<T, XmlElement> read, Action<T> add)
+        private static void ReadChild<T>(XmlElement child, RuXmlLevel level, T wrapper, Action<T, XmlElement> read, Action<T> add)
         {
-            if (TryRead(levelResId, child, element => read(wrapper, element))) add(wrapper);
+            if (level.TryRead(child, element => read(wrapper, element))) add(wrapper);
         }
 
         private static void Parse(BaseDataWrapper wrapper, XmlElement element) => wrapper.ParseData(element);

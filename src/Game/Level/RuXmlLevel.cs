@@ -9,7 +9,9 @@ namespace Game.Level;
 /// The read-only definition of one scene, read from its level document: born places, spawners with their
 /// monsters, ways, triggers, air walls, cameras, placed objects, point lists, auto-fight ways and the action graph.
 /// A wrapper whose required attribute is missing or malformed is logged with the level's resource id and left out;
-/// the rest of the document is still read.
+/// the rest of the document is still read. Whatever is left out, repeated or left unresolved (an id the level holds
+/// twice, a graph that cannot go on from its entry, a reference to nothing) is one of its <see cref="Faults"/>: a
+/// level read with any is damaged, and no road plays it.
 /// </summary>
 public sealed partial class RuXmlLevel
 {
@@ -61,6 +63,7 @@ public sealed partial class RuXmlLevel
     public readonly List<ChestWrapper> Chests = new();
     public readonly List<BreakableItemWrapper> BreakableItems = new();
     public readonly List<int> BossSpawners = new();
+    private readonly List<string> _faults = new();
 
     /// <summary>An empty level; the resource id of its document only names it in error lines.</summary>
     public RuXmlLevel(int resId = 0)
@@ -69,6 +72,9 @@ public sealed partial class RuXmlLevel
     }
 
     public int ResId { get; }
+
+    /// <summary>What the document holds that does not read as it promises, one logged line each; none for a level read whole.</summary>
+    public IReadOnlyList<string> Faults => _faults;
     public ActionGraph? LevelActions { get; set; }
     public int LevelSimulateMonsterCount { get; set; }
     public PlayerDataWrapper? PlayerData { get; set; }
@@ -99,11 +105,20 @@ public sealed partial class RuXmlLevel
     /// <summary>The group kinds, which run without a gap: a group of any other number is refused with its line.</summary>
     private static readonly RuXmlRange GroupTypes = new((int)XMLGroupType.NormalGroup, (int)XMLGroupType.PointListGroup);
 
-    /// <summary>Reads the document into this level, without expanding species, counting monsters or indexing them.</summary>
+    /// <summary>
+    /// Reads the document into this level, without expanding species, counting monsters or indexing them; then checks
+    /// what its parts name of each other (<see cref="RuXmlLevelCheck"/>).
+    /// </summary>
     public void ParseData(XmlElement? root)
     {
         LevelActions = new ActionGraph();
         if (root is null) return;
+        ReadElements(root);
+        foreach (var fault in RuXmlLevelCheck.Faults(this)) Fault(fault);
+    }
+
+    private void ReadElements(XmlElement root)
+    {
         foreach (var child in ChildElements(root))
         {
             switch (child.Name)
@@ -125,7 +140,7 @@ public sealed partial class RuXmlLevel
                     AddPointList(child);
                     break;
                 default:
-                    KaDebug.LogError("wrong SecurityElement Tag {0} ", child.Name);
+                    Fault($"holds <{child.Name}>, which no level reads");
                     break;
             }
         }
@@ -265,9 +280,7 @@ public sealed partial class RuXmlLevel
         ParsePieces(text, itemSeparator, piece => KaStringConvert.StringToVector4(piece, componentSeparator));
 
     /// <summary>Runs one wrapper's read; a format failure is logged with this level's id and the wrapper left out.</summary>
-    internal bool TryRead(XmlElement element, Action<XmlElement> read) => TryRead(ResId, element, read);
-
-    internal static bool TryRead(int levelResId, XmlElement element, Action<XmlElement> read)
+    internal bool TryRead(XmlElement element, Action<XmlElement> read)
     {
         try
         {
@@ -276,9 +289,16 @@ public sealed partial class RuXmlLevel
         }
         catch (FormatException ex)
         {
-            KaDebug.LogError("Level {0} skips <{1}>: {2}", levelResId, element.Name, ex.Message);
+            Fault($"skips <{element.Name}>: {ex.Message}");
             return false;
         }
+    }
+
+    /// <summary>Logs what the document holds that does not read as it promises, after the level's id, and keeps it.</summary>
+    internal void Fault(string what)
+    {
+        KaDebug.LogError("Level {0} {1}", ResId, what);
+        _faults.Add(what);
     }
 
     internal static IEnumerable<XmlElement> ChildElements(XmlElement element) => element.ChildNodes.OfType<XmlElement>();
@@ -321,7 +341,7 @@ public sealed partial class RuXmlLevel
         }
         catch (RuXmlFormatException ex)
         {
-            KaDebug.LogError("Level {0} skips <{1}>: {2}", ResId, group.Name, ex.Message);
+            Fault($"skips <{group.Name}>: {ex.Message}");
             return;
         }
         var children = ChildElements(group);
@@ -352,7 +372,10 @@ public sealed partial class RuXmlLevel
         foreach (var child in ChildElements(graph, StrNodeTag))
         {
             var node = new ActionNode();
-            if (TryRead(child, e => node.ParseData(e, ResId))) LevelActions!.Nodes.Add(node);
+            if (!TryRead(child, node.ParseData)) continue;
+            LevelActions!.Nodes.Add(node);
+            foreach (var item in node.NonFlagItems)
+                Fault($"<node> {node.Id} \"{ActionNode.StrBoolData}\" holds the item \"{item}\", which is no flag; it reads as true");
         }
     }
 
@@ -361,9 +384,8 @@ public sealed partial class RuXmlLevel
         foreach (var element in elements)
         {
             var spawner = new SpawnerWrapper();
-            if (!TryRead(element, e => spawner.ParseData(e, ResId))) continue;
-            if (!_spawnerWrappers.TryAdd(spawner.Id, spawner))
-                KaDebug.LogError("Level {0} repeats spawner id {1}; the first stays", ResId, spawner.Id);
+            if (!TryRead(element, e => spawner.ParseData(e, this))) continue;
+            if (!_spawnerWrappers.TryAdd(spawner.Id, spawner)) Fault($"repeats spawner id {spawner.Id}; the first stays");
         }
     }
 
@@ -390,14 +412,13 @@ public sealed partial class RuXmlLevel
     {
         var points = new TransformsWrapper();
         if (!TryRead(element, points.ParseData)) return;
-        if (!_points.TryAdd(points.Type, points))
-            KaDebug.LogError("should not get here. Repeat transfromsWrapper type {0}", points.Type);
+        if (!_points.TryAdd(points.Type, points)) Fault($"repeats the point list {points.Type}; the first stays");
     }
 
     private void IndexMonster(SpawnerWrapper spawner, MonsterWrapper monster)
     {
         if (!_simulateMonsterWrappers.TryAdd(monster.SimulateId, monster))
-            KaDebug.LogError("Repeat monster spawner {0} monster simulate id {1}", spawner.Id, monster.SimulateId);
+            Fault($"repeats monster simulate id {monster.SimulateId} in spawner {spawner.Id}; the first stays");
     }
 
     private static List<RuCfgMonsterTab> FloorMonsters(int secretMapId, int floor)

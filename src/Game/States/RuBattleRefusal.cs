@@ -48,6 +48,13 @@ public static class RuBattleRefusal
     /// <summary>The level document, as the line names it.</summary>
     public static string Level(int xmlResId) => Named("level", xmlResId);
 
+    /// <summary>
+    /// The level document as the line names it when it was read with anything skipped, repeated or left unresolved
+    /// (each logged as it was read): the road would play it with fewer monsters, without its boss or in a graph that
+    /// cannot go on. None for a level read whole.
+    /// </summary>
+    public static string? DamagedLevel(RuXmlLevel level) => level.Faults.Count > 0 ? Level(level.ResId) : null;
+
     /// <summary>The scene document, as the line names it.</summary>
     public static string Scene(int sceneResId) => Named("scene", sceneResId);
 

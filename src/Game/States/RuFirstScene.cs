@@ -10,11 +10,11 @@ public static class RuFirstScene
 {
     public const string Name = "First";
 
-    /// <summary>Opens the scene; false, with the damaged-files screen up, when it could not be read.</summary>
+    /// <summary>Opens the scene; false, with the damaged-files screen up, when it could not be read whole.</summary>
     public static bool Open(string scene = Name)
     {
-        if (SceneManager.LoadScene(scene) is not null) return true;
-        RuFsmStateDamaged.Show($"Scenes/{scene}.json");
+        if (SceneManager.LoadScene(scene) is { Problems: 0 }) return true;
+        RuDamagedFiles.Current.Tell(SceneSystem.PathOf(scene));
         return false;
     }
 }

@@ -204,7 +204,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
             }
             if (road._levelData is not { Result: KaResult.OK } data || road._levelConfig is not { } level) return;
             road.ParseLevel(level, data);
-            if (road.UnreadRows(level) is { } unread) road.Refuse(unread);
+            if ((RuBattleRefusal.DamagedLevel(level) ?? road.UnreadRows(level)) is { } unread) road.Refuse(unread);
             else road.GoTo(road.LoadResource);
         }
     }
@@ -220,7 +220,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if ((road._dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) road.GoTo(road.Prepare);
+            if ((road._dataBattle?.IsPrepareResource() ?? true) && !RuDamagedFiles.Current.IsTold) road.GoTo(road.Prepare);
         }
     }
 
@@ -245,7 +245,7 @@ public abstract class RuFsmStateBattleRoad(KaFsmStateType type) : KaFsmState(typ
 
         public override void OnUpdate(float deltaTime)
         {
-            if (!RuUnreadPanels.EndRoad()) road.UpdateFight();
+            if (!RuDamagedFiles.Current.IsTold) road.UpdateFight();
         }
     }
 }

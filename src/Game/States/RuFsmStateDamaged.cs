@@ -1,5 +1,3 @@
-using Game.Framework.Resources;
-
 namespace Game.States;
 
 /// <summary>
@@ -19,35 +17,15 @@ public sealed class RuFsmStateDamaged() : KaFsmState(KaFsmStateType.Damaged)
 
     /// <summary>
     /// Shows the damaged-files screen naming <paramref name="files"/> (content-relative), once a run, with its one
-    /// line, and leaves the current state for this one.
+    /// line, and leaves the current state for this one. Files are told through <see cref="RuDamagedFiles"/>, which
+    /// shows it.
     /// </summary>
-    public static void Show(params IReadOnlyList<string> files)
+    internal static void Show(params IReadOnlyList<string> files)
     {
         if (RuDamagedFilesScreen.Of(World.Current) is not null) return;
         // Past the console switch: whoever started the program learns why it ends as it does.
         EngineLog.Error(KaLogFacts.DamagedFiles(files));
         RuDamagedFilesScreen.Show(files);
         if (KaGame.Instance.IsInitialized) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Damaged);
-    }
-
-    /// <summary>Shows the screen when any of <paramref name="panels"/>, which the current screen stands on, could not be loaded.</summary>
-    public static void ShowWhenFailed(params ReadOnlySpan<RuUIPanelType> panels)
-    {
-        var ui = KaGame.Instance.UIManager;
-        List<string>? failed = null;
-        foreach (var panel in panels)
-            if (ui.IsFailed((int)panel)) (failed ??= []).Add(FileOf((int)panel));
-        if (failed is not null) Show(failed);
-    }
-
-    /// <summary>The resource table's own file, through which every other one is found.</summary>
-    public static string ResourceTableFile => PackagedAssets.FileOf(KaResManager.ResourceConfigName, KaResType.Config);
-
-    /// <summary>The file a resource is read from, by its row; without a row it is the resource table that is damaged.</summary>
-    public static string FileOf(int resId)
-    {
-        var resources = KaGame.Instance.ResManager;
-        var name = resources.GetResName(resId);
-        return name.Length == 0 ? ResourceTableFile : PackagedAssets.FileOf(name, resources.GetResType(resId));
     }
 }

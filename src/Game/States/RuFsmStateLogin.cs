@@ -33,11 +33,6 @@ public sealed class RuFsmStateLogin() : KaFsmState(KaFsmStateType.Login)
         _loginScene.Load(OnSceneLoad);
     }
 
-    public override void Execute()
-    {
-        if (Game.IsInitialized) RuFsmStateDamaged.ShowWhenFailed(RuUIPanelType.UIPanelLogin, RuUIPanelType.UIPanelLoading);
-    }
-
     private static void OnSceneLoad(string sceneName)
     {
         PlayLoginMusic();

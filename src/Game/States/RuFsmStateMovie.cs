@@ -1,4 +1,5 @@
 using Game.Framework.Resources;
+using Game.Level;
 using Game.Platform;
 
 namespace Game.States;
@@ -6,8 +7,9 @@ namespace Game.States;
 /// <summary>
 /// Applies the stored quality and sound settings and waits one second. The notice panel, which a later run shows
 /// in the frame the wait ends, is read meanwhile, so that frame only copies it. The wait ends once that read, the
-/// resident panels and atlases and the skill documents the start prepared have answered: one of them unread ends the
-/// start on the damaged-files screen, whichever road follows, since every road meets them sooner or later.
+/// resident panels and atlases and the skill documents the start prepared have answered: one of them unread, told as
+/// it answered, ends the start on the damaged-files screen, whichever road follows, since every road meets them
+/// sooner or later.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Movie)]
 public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
@@ -22,17 +24,18 @@ public sealed class RuFsmStateMovie() : KaFsmState(KaFsmStateType.Movie)
         RuStaticData.SetGameQuality(true);
         RuStaticData.SetGameSetting();
         _noticeRead = null;
-        KaGame.Instance.ResManager.Load(NoticePanel, (_, state) => _noticeRead = state);
+        KaGame.Instance.ResManager.Load(NoticePanel, (_, state) =>
+        {
+            _noticeRead = state;
+            if (state == KaAssetState.LoadFailed) RuDamagedFiles.Current.Tell(NoticePanel);
+        });
     }
 
     public override void Execute()
     {
         _onceTimer.Update(Engine.Time.DeltaTime);
-        if (!_onceTimer.IsOver() || _noticeRead is not { } notice || RuStaticData.UnreadResidents() is not { } unread) return;
-        if (RuUnreadSkillDocuments.FilesOnceLoaded() is not { } skills) return;
-        IReadOnlyList<int> damaged = notice == KaAssetState.LoadFailed ? [.. unread, NoticePanel] : unread;
-        if (damaged.Count + skills.Count > 0) RuFsmStateDamaged.Show([.. damaged.Select(RuFsmStateDamaged.FileOf), .. skills]);
-        else KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Newbie);
+        if (!_onceTimer.IsOver() || _noticeRead is null || !RuStaticData.ResidentsAnswered() || RuStaticXmlLoader.UnreadOnceLoaded() is null) return;
+        if (!RuDamagedFiles.Current.IsTold) KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Newbie);
     }
 
     // The read stays with the resource manager until its next sweep: the panel's own load, in the same frame on a

@@ -140,7 +140,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
         if (_levelData is not { Result: KaResult.OK }) return;
         var dropMonsterId = KaGameServices.Data<RuDataBattleCenter>()?.DropMonsterID ?? 0;
         _levelConfig!.ParseLocalBattleData(_levelData.GetElement(), RuDungeonType.TuiTu, dropMonsterId);
-        if (RuBattleRefusal.UnreadRows(RuDungeonType.Newbie, _levelConfig, _sceneResId) is { } unread) Refuse(unread);
+        if ((RuBattleRefusal.DamagedLevel(_levelConfig) ?? RuBattleRefusal.UnreadRows(RuDungeonType.Newbie, _levelConfig, _sceneResId)) is { } unread) Refuse(unread);
         else _step = Step.LoadResource;
     }
 
@@ -152,7 +152,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepWaitResourceOK()
     {
-        if ((_dataBattle?.IsPrepareResource() ?? true) && !RuUnreadPanels.EndRoad()) _step = Step.CreateBattle;
+        if ((_dataBattle?.IsPrepareResource() ?? true) && !RuDamagedFiles.Current.IsTold) _step = Step.CreateBattle;
     }
 
     private void StepCreateBattle()
@@ -171,7 +171,7 @@ public sealed class RuFsmStateNewbie : KaFsmState
 
     private void StepUpdateBattle()
     {
-        if (!RuUnreadPanels.EndRoad()) _dataBattle?.UpdateBattle();
+        if (!RuDamagedFiles.Current.IsTold) _dataBattle?.UpdateBattle();
     }
 
     private void StepBattleOver()

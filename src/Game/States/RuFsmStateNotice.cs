@@ -49,7 +49,6 @@ public sealed class RuFsmStateNotice : KaFsmState
 
     public override void Execute()
     {
-        RuFsmStateDamaged.ShowWhenFailed(RuUIPanelType.UIPanelNotice);
         var deltaTime = Engine.Time.DeltaTime;
         _progress += deltaTime;
         if (_progress <= 1f) KaLoadingProgress.Value = _progress;

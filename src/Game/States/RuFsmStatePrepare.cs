@@ -1,4 +1,3 @@
-using Engine.Ui;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Platform;
@@ -9,25 +8,15 @@ namespace Game.States;
 /// <summary>
 /// Loads the resource table, the UI root, the skill documents and every configuration table, then prepares the
 /// resident panels and the data modules and goes on to the movie. The tables parse on workers meanwhile. A settings
-/// file found damaged is told once the game can be seen. Without the resource table nothing else can be found, and
-/// without the UI root, the language table or a font that draws the table's letters nothing can be shown; any other
-/// table unread leaves some screen, road or battle short. Each ends the start on the damaged-files screen, all but the
-/// language table also when they skipped a record; what a road needs of a table read whole, the road checks by its rows.
+/// file found damaged is told once the game can be seen. A table, a font or the UI root found damaged as it answers
+/// (<see cref="RuDamagedFiles"/>) ends the start on the damaged-files screen: without the resource table nothing else is
+/// tried. What a road needs of a table read whole, the road checks by its rows.
 /// </summary>
 [KaFsmStatePortal(KaFsmStateType.Prepare)]
 public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 {
     // Rising, the order start-up loads them; the resource table is loaded before them.
     private static readonly RuConfigType[] TableIds = [.. Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource)];
-
-    /// <summary>
-    /// The language table, judged only by whether it loaded: a key it lacks is told when a screen asks for it, so a
-    /// record it skipped is left to that. Every other table is damaged also when it skipped a record: shipped tables
-    /// hold none, and the row lost may be one no road checks before it starts (a shop's, the tower panel's, a monster
-    /// of a later battle), which the player would meet long after anything could still say why.
-    /// </summary>
-    private static bool IsUnread(KaCfgManager configs, RuConfigType id) =>
-        configs.Result((int)id) != KaResult.OK || (id != RuConfigType.Language && configs.SkippedAny((int)id));
 
     private int _prepareCount;
     private int _totalCount;
@@ -62,12 +51,8 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
-        // Every other file is found through it, a skipped record's with it: none is tried.
-        if (result != KaResult.OK || KaGame.Instance.CfgManager.SkippedAny(KaCfgManager.ResourceConfigId))
-        {
-            RuFsmStateDamaged.Show(RuFsmStateDamaged.ResourceTableFile);
-            return;
-        }
+        // Every other file is found through it, a skipped record's with it: none is tried (the table is told as damaged).
+        if (result != KaResult.OK || KaGame.Instance.CfgManager.SkippedAny(KaCfgManager.ResourceConfigId)) return;
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         // The tables need only the resource table's paths: their texts are read in the frame the UI root is, not after it.
@@ -78,7 +63,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
     {
         if (result != KaResult.OK)
         {
-            RuFsmStateDamaged.Show(RuFsmStateDamaged.FileOf(KaUIManager.ResUIRoot2D));
+            RuDamagedFiles.Current.Tell(KaUIManager.ResUIRoot2D);
             return;
         }
         _isUIRootDone = true;
@@ -114,18 +99,10 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
 
     private static void GoOn()
     {
+        // Each table answers, and is judged, once its parse is waited for.
         var configs = KaGame.Instance.CfgManager;
-        if (TableIds.Where(id => IsUnread(configs, id)).Select(id => RuFsmStateDamaged.FileOf((int)id)).ToList() is [_, ..] unread)
-        {
-            RuFsmStateDamaged.Show(unread);
-            return;
-        }
-        if (RuFontCoverage.DamagedFiles(UiSystem.Of(World.Current).DefaultFont, configs.GetConfig<RuCfgLanguage>(RuCfgLanguage.Id)) is [_, ..] fonts)
-        {
-            RuFsmStateDamaged.Show(fonts);
-            return;
-        }
-        if (KaGameServices.Table<RuCfgLanguage>() is { } language) RuLanguageWatch.Watch(language);
+        foreach (var id in TableIds) configs.Result((int)id);
+        if (RuDamagedFiles.Current.IsTold) return;
         RuStaticData.PrepareAllResidentAtlas();
         RuStaticData.PrepareAllResidentPanel();
         RuStaticData.CreateAllData();

@@ -25,8 +25,7 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     public override void Enter()
     {
         RuUIFrameworkHooks.Install();
-        RuRefusedPictures.Watch(World.Current);
-        RuUnreadModels.Watch(KaGame.Instance.ResManager);
+        RuDamagedFiles.Current.Watch();
         if (IsQA) return;
         PlatformSDK.Instance.CheckVersionUpdate();
     }
@@ -47,7 +46,7 @@ public sealed class RuFsmStateStart() : KaFsmState(KaFsmStateType.Start)
     }
 
     // Without its version the game cannot tell what it holds: the start goes no further.
-    private static void OnUnread(string file) => RuFsmStateDamaged.Show(PackagedAssets.FileOf(file, KaResType.Config));
+    private static void OnUnread(string file) => RuDamagedFiles.Current.Tell(PackagedAssets.FileOf(file, KaResType.Config));
 
     private static void GoOn()
     {

@@ -97,7 +97,7 @@ public sealed class RuFsmStateTown : KaFsmState
         {
             case Step.CheckRes: StepCheckRes(); break;
             case Step.CheckPanel:
-                if (Game.UIManager.IsAllPrepare() && !RuUnreadPanels.EndRoad()) _curStep = Step.LoadLevel;
+                if (Game.UIManager.IsAllPrepare() && !RuDamagedFiles.Current.IsTold) _curStep = Step.LoadLevel;
                 break;
             case Step.LoadLevel: StepLoadLevel(); break;
             case Step.Enter: StepEnter(); break;
@@ -137,7 +137,8 @@ public sealed class RuFsmStateTown : KaFsmState
             return;
         }
         _levelConfig?.ParseRemoteBattleData(_levelData?.GetElement(), RuDungeonType.MainCity, 0, 0);
-        if (_levelConfig is not null && RuBattleRefusal.UnreadRows(RuDungeonType.MainCity, _levelConfig, CityMap?.MapResID ?? 0) is { } unread)
+        if (_levelConfig is not null
+            && (RuBattleRefusal.DamagedLevel(_levelConfig) ?? RuBattleRefusal.UnreadRows(RuDungeonType.MainCity, _levelConfig, CityMap?.MapResID ?? 0)) is { } unread)
         {
             Refuse(unread);
             return;
@@ -158,7 +159,7 @@ public sealed class RuFsmStateTown : KaFsmState
 
     private void StepLoop()
     {
-        if (RuUnreadPanels.EndRoad()) return;
+        if (RuDamagedFiles.Current.IsTold) return;
         if (!PlatformSDK.Instance.IsBeginPlay) PlatformSDK.Instance.OnBeginPlay();
         _dataBattle?.UpdateBattle();
         if (!_hideLoading || !Game.UIManager.IsShow((int)RuUIPanelType.UIPanelStoryDialog)) return;
@@ -196,7 +197,7 @@ public sealed class RuFsmStateTown : KaFsmState
         _curStep = Step.None;
         if (Game.FsmManager.PreState is KaFsmStateType.BattleLocal or KaFsmStateType.BattleRemote)
         {
-            RuFsmStateDamaged.Show(unread);
+            RuDamagedFiles.Current.Tell(unread);
             return;
         }
         RuBattleRefusal.Tell(RuBattleRefusal.TownTip, KaFsmStateType.Town);

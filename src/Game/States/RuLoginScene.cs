@@ -17,7 +17,7 @@ internal sealed class RuLoginScene
     }
 
     // Every road back leads to the sign-in: one it cannot open ends on the damaged-files screen.
-    private void OnSceneFailed() => RuFsmStateDamaged.Show(_loginScene?.UnreadDocument ?? RuFsmStateDamaged.FileOf(RuDefine.ResLoginSceneID));
+    private void OnSceneFailed() => RuDamagedFiles.Current.Tell(_loginScene?.UnreadDocument ?? RuDamagedFiles.FileOf(RuDefine.ResLoginSceneID));
 
     public void Release()
     {

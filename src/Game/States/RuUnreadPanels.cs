@@ -1,28 +1,22 @@
+using Engine.Ui;
+
 namespace Game.States;
 
 /// <summary>
-/// A panel a road opens that could not be read, an atlas its pictures come from or a template it copies plates from,
-/// leaves the road's screens without their HUD, controls or pictures: the road ends on the damaged-files screen naming
-/// the file. The town and the fights ask once their panels are ready and again every frame they run, since a fight
-/// opens panels as it goes (its pause's clip, its dialogue) and a template answers after its panel.
+/// A panel that could not be read, an atlas its pictures come from or a template it copies plates from, leaves the
+/// screens without their HUD, controls or pictures: whichever road draws them ends on the damaged-files screen naming
+/// the file, the resident panels and atlases the start prepares included.
 /// </summary>
-public static class RuUnreadPanels
+public sealed class RuUnreadPanels : IRuFileCheck
 {
-    /// <summary>Ends the road on the damaged-files screen when anything its panels are drawn from could not be read; true then.</summary>
-    public static bool EndRoad()
+    public void Watch(RuDamagedFiles damaged)
     {
-        // Asked every frame of a fight: nothing is allocated until something is unread.
         var ui = KaGame.Instance.UIManager;
-        if (!ui.HasUnread()) return false;
-        RuFsmStateDamaged.Show(Files(ui));
-        return true;
+        ui.PanelUnread += panel => damaged.Tell(panel);
+        ui.PartUnread += part => damaged.Tell(part);
+        // The first scene's screens may have asked for theirs before the game started.
+        var atlases = UiSystem.Of(World.Current).Assets;
+        damaged.Tell(atlases.UnreadAtlases);
+        atlases.AtlasUnread += path => damaged.Tell(path);
     }
-
-    /// <summary>What could not be read, content-relative: the panels' own files, then the templates', then the atlases'.</summary>
-    public static List<string> Files(KaUIManager ui) =>
-    [
-        .. ui.Panels.Where(panel => panel.State == KaUIPanelState.Failed).Select(panel => RuFsmStateDamaged.FileOf(panel.PanelType)),
-        .. ui.UnreadParts.Select(RuFsmStateDamaged.FileOf),
-        .. ui.UnreadAtlases,
-    ];
 }

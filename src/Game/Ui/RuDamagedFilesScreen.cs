@@ -13,9 +13,6 @@ namespace Game.Ui;
 /// </summary>
 public sealed class RuDamagedFilesScreen : Script
 {
-    /// <summary>What the program is asked to end with once this screen has been shown, closed or not.</summary>
-    public const int ExitCode = ExitCodes.DamagedFiles;
-
     /// <summary>The files named one a line; more than these end on a line that counts the others.</summary>
     public const int NamedFiles = 4;
 

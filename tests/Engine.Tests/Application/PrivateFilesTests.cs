@@ -5,10 +5,11 @@ namespace Engine.Tests.Application;
 
 public sealed class PrivateFilesTests
 {
-    [Fact]
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void The_data_folder_and_its_logs_are_for_the_user_alone_and_an_open_one_is_narrowed()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "Windows keeps no Unix file modes.");
         using var temp = new TempFolder();
         var fresh = Path.Combine(temp.Path, "Data");
         Assert.Null(DataFolderCheck.WhyNotWritable(fresh));

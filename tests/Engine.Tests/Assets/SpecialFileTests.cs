@@ -18,7 +18,7 @@ public sealed class SpecialFileTests : IDisposable
 
     public void Dispose() => _content.Dispose();
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("a FIFO")]
     [InlineData("a device")]
     [InlineData("a socket")]
@@ -28,7 +28,7 @@ public sealed class SpecialFileTests : IDisposable
         var file = _content.File(Table);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         using var socket = Make(kind, file);
-        if (!File.Exists(file) && !Directory.Exists(file)) return; // No way to make one here.
+        Skip.If(!File.Exists(file) && !Directory.Exists(file), $"This system cannot make {kind}.");
         using var log = new LogCapture();
         using var host = new HeadlessHost(new HostOptions { ContentPath = _content.Path });
 

@@ -141,10 +141,11 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(_data.Path, PreferenceStore.FileName + PreferenceStore.DamagedSuffix + "*").Length);
     }
 
-    [Fact]
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_file_found_readable_by_others_is_the_users_own_once_read()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "Windows keeps no Unix file modes.");
         var file = _data.Write(PreferenceStore.FileName, "{ \"int\": { \"a\": 1 } }");
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         using var log = new LogCapture();
@@ -235,14 +236,15 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(_data.Path, "*" + AtomicFile.TemporarySuffix));
     }
 
-    [Theory]
+    [SkippableTheory]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     [InlineData(PreferenceStore.FileName)]
     [InlineData(CredentialStore.FileName)]
     [InlineData("device-id")]
     [InlineData(PreferenceStore.FileName + AtomicFile.TemporarySuffix)]
     public void A_settings_file_that_is_a_link_is_never_followed_and_what_it_leads_to_stays_as_it_was(string name)
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "Windows keeps no Unix file modes.");
         using var outside = new TempFolder();
         const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
         var target = outside.Write("elsewhere.json", "{ \"int\": { \"GameQuality\": 1 } }");

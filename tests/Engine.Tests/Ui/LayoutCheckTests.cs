@@ -217,7 +217,7 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(0f, -30f, false, true)]
     [InlineData(0f, -30f, true, true)]
     [InlineData(170f, 0f, false, true)]
-    [InlineData(170f, 0f, true, false)]
+    [InlineData(170f, 0f, true, true)]
     [InlineData(110f, 0f, true, true)]
     [InlineData(0f, -30f, null, false)]
     public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool? shaded, bool faulty)
@@ -235,8 +235,8 @@ public sealed class LayoutCheckTests : IDisposable
         Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 
         var faults = Check();
-        // Under a shade the window behind is out of play: only a row of glyphs sliced across, or a piece of a word with
-        // most of it hidden, still shows as broken.
+        // Whatever shade lies between, a sheet's edge that cuts the words beneath shows a broken text; an opaque curtain
+        // hides the window whole.
         if (faulty) AssertOnly(faults, UiLayoutFaultKind.Overlap, "Window/Title");
         else Assert.Empty(faults);
     }

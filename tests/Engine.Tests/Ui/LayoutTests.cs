@@ -98,6 +98,23 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_table_laid_out_out_of_sight_lays_its_rows_out_by_their_sizes_once_it_shows()
+    {
+        var holder = new GameObject("Holder", _ui.Camera.Transform);
+        var table = new GameObject("Table", holder.Transform).AddComponent<UiTable>();
+        var first = _ui.Widget<UiSprite>("0-first", table.Transform, 0, 100, 40);
+        var second = _ui.Widget<UiSprite>("1-second", table.Transform, 0, 100, 40);
+        table.Sorting = UiSorting.Alphabetic;
+        _ui.Step();
+        holder.SetActive(false);
+        table.Reposition();
+        holder.SetActive(true);
+        _ui.Step();
+        Assert.Equal(-20f, first.Transform.LocalPosition.Y);
+        Assert.Equal(-60f, second.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
     public void Adding_a_child_from_a_template_copies_it_at_identity_on_the_parent_layer()
     {
         var template = _ui.Widget<UiSprite>("Template", _ui.Camera.Transform, 3);

@@ -31,6 +31,77 @@ public sealed class ScrollViewTests : IDisposable
         return (view, items);
     }
 
+    // Turns the wheel over the screen point and lets the list come to rest.
+    private void Wheel(Vector2 at, float notches)
+    {
+        _ui.Pointer.Move(at);
+        _ui.Step();
+        _ui.Pointer.Scroll(notches);
+        _ui.Step(90);
+    }
+
+    // How far the list has scrolled from its top.
+    private static float Scrolled(UiScrollView view) => view.Bounds.YMax - view.Panel!.LocalClipRect.YMax;
+
+    /// <summary>The rows only a piece of which shows at the top edge of the view.</summary>
+    private static List<string> CutAtTheTop(UiScrollView view, List<UiSprite> items)
+    {
+        var clip = view.Panel!.LocalClipRect;
+        return
+        [
+            .. items.Where(item =>
+            {
+                float top = view.Transform.InverseTransformPoint(item.Transform.Position).Y + item.Height / 2f;
+                return top > clip.YMax + 0.5f && top - item.Height < clip.YMax - 0.5f;
+            }).Select(item => item.GameObject.Name),
+        ];
+    }
+
+    [Theory]
+    [InlineData(-1f, 80f)]
+    [InlineData(-3f, 240f)]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(1f, 0f)]
+    // Ten rows of 80 in a view of 200: the end is lengthened to the next row's edge, 640, so no row is cut at the top.
+    [InlineData(-20f, 640f)]
+    public void A_notch_of_the_wheel_moves_a_whole_row_and_the_list_rests_with_no_row_cut_at_its_top(float notches, float scrolled)
+    {
+        var (view, items) = VerticalList(_ui, 10);
+        _ui.Step();
+        Wheel(_ui.ScreenOf(items[0]), notches);
+
+        Assert.Equal(scrolled, Scrolled(view), 1);
+        Assert.Empty(CutAtTheTop(view, items));
+    }
+
+    [Fact]
+    public void Half_notches_of_a_touchpad_add_up_and_quick_notches_each_move_a_row()
+    {
+        var (view, items) = VerticalList(_ui, 10);
+        _ui.Step();
+        _ui.Pointer.Move(_ui.ScreenOf(items[0]));
+        _ui.Step();
+        for (int turn = 0; turn < 4; turn++)
+        {
+            _ui.Pointer.Scroll(-0.5f);
+            _ui.Step(2);
+        }
+        _ui.Pointer.Scroll(-1f);
+        _ui.Step(90);
+        Assert.Equal(240f, Scrolled(view), 1);
+    }
+
+    [Fact]
+    public void The_wheel_over_a_window_drawn_over_the_list_leaves_the_list_alone()
+    {
+        var (view, items) = VerticalList(_ui, 10);
+        var over = _ui.Panel("Over", 10);
+        _ui.Button("Cover", over.Transform, 1, new Vector2(items[0].Transform.Position.X, items[0].Transform.Position.Y), 60);
+        _ui.Step();
+        Wheel(_ui.ScreenOf(items[0]), -1f);
+        Assert.Equal(0f, Scrolled(view), 1);
+    }
+
     [Fact]
     public void A_spring_to_a_position_settles_exactly_there_and_calls_back_once()
     {
@@ -52,14 +123,14 @@ public sealed class ScrollViewTests : IDisposable
     public void Drag_amount_addresses_the_scroll_range_and_reset_returns_to_the_top()
     {
         var (view, items) = VerticalList(_ui, 10);
-        // Ten 80-unit rows in a 200-unit window: 600 units of travel.
+        // Ten 80-unit rows in a 200-unit window: 600 units of travel, lengthened to the next row's edge, 640.
         view.SetDragAmount(0f, 1f, true);
         var clip = view.Panel!.LocalClipRect;
         var content = view.Bounds;
         Assert.Equal(content.YMin, clip.YMin, 2);
 
         view.SetDragAmount(0f, 0.5f, false);
-        Assert.Equal(content.YMax - 300f, view.Panel.LocalClipRect.YMax, 2);
+        Assert.Equal(content.YMax - 320f, view.Panel.LocalClipRect.YMax, 2);
 
         view.ResetPosition();
         Assert.Equal(content.YMax, view.Panel.LocalClipRect.YMax, 2);

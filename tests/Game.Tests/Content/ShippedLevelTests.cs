@@ -116,6 +116,20 @@ public sealed class ShippedLevelTests : PackagedContent
         AssertNoLogLine();
     }
 
+    public static TheoryData<string> LevelFiles => new(Directory.GetFiles(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config"), "Level_*.xml")
+        .Select(Path.GetFileName).Order().Select(f => f!));
+
+    /// <summary>A shipped level is read whole, as every road checks it: nothing skipped, repeated or unresolved, its graph able to go on.</summary>
+    [Theory]
+    [MemberData(nameof(LevelFiles))]
+    public void Every_shipped_level_reads_with_no_fault(string file)
+    {
+        var level = new RuXmlLevel(1);
+        level.ParseLocalBattleData(Root(file), RuDungeonType.TuiTu);
+        Assert.Empty(level.Faults);
+        AssertNoLogLine();
+    }
+
     private void AssertNoLogLine()
     {
         var lines = Log.Lines.Where(l => l.Level != LogLevel.Info).Select(l => l.Text).ToList();

@@ -15,4 +15,14 @@ public sealed class ShippedModuleTests : PackagedContent
     [InlineData(RuUIPanelType.UIPanelGemstone, RuGameModule.Gemstone)]
     public void Each_bag_group_tab_panel_opens_with_its_module(RuUIPanelType panel, RuGameModule module) =>
         Assert.Equal((int)module, Table<RuCfgGameModule>(RuCfgGameModule.Id).GetRelationModule((int)panel));
+
+    [Fact]
+    public void Every_preview_level_of_a_module_comes_before_it_opens()
+    {
+        var table = Table<RuCfgGameModule>(RuCfgGameModule.Id);
+        var late = table.GetTabKeys().Select(key => table.TryGetTab(key)!)
+            .Where(row => row.TipsLevel?.Any(level => level >= row.OpenLevel) == true)
+            .Select(row => $"{row.Id} {row.Name}: open at {row.OpenLevel}, previewed at {string.Join("_", row.TipsLevel!)}");
+        Assert.Empty(late);
+    }
 }

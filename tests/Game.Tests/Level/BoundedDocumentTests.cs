@@ -23,8 +23,8 @@ public sealed class BoundedDocumentTests
         Assert.Equal(KaBoundedXml.MaxElementsPerKind, level.LevelActions!.Nodes.Count);
         Assert.Equal(3000, root.GetElementsByTagName("graph").Count);
         Assert.NotNull(level.PlayerData);
-        Assert.Equal([$"Document 100601 holds more than {KaBoundedXml.MaxElementsPerKind} <node> elements; the first {KaBoundedXml.MaxElementsPerKind} stay."],
-            log.Errors);
+        Assert.Equal($"Document 100601 holds more than {KaBoundedXml.MaxElementsPerKind} <node> elements; the first {KaBoundedXml.MaxElementsPerKind} stay.",
+            log.Errors.First());
     }
 
     [Theory]

@@ -116,8 +116,8 @@ public sealed class LevelBadInputTests
     public void A_node_number_list_written_empty_or_holding_no_number_leaves_the_node_out_with_a_line(string attribute, string value)
     {
         using var log = new LogCapture();
-        var level = Parse($"<graph><node id=\"1\" type=\"1\" conditions=\"0\" {attribute}=\"{value}\" s_data=\"\"/><node id=\"2\" type=\"1\" conditions=\"0\" s_data=\"\"/></graph>", resId: 7);
-        Assert.Equal([2], level.LevelActions!.Nodes.Select(n => n.Id));
+        var level = Parse($"<graph><node id=\"1\" type=\"1\" conditions=\"0\" {attribute}=\"{value}\" s_data=\"\"/><node id=\"0\" type=\"1\" conditions=\"0\" s_data=\"\"/></graph>", resId: 7);
+        Assert.Equal([0], level.LevelActions!.Nodes.Select(n => n.Id));
         var line = Assert.Single(log.Errors);
         Assert.StartsWith("Level 7 skips <node>", line);
         Assert.Contains($"\"{attribute}\"", line);
@@ -127,18 +127,19 @@ public sealed class LevelBadInputTests
     public void A_node_position_only_the_editor_reads_is_left_alone()
     {
         using var log = new LogCapture();
-        var level = Parse("<graph><node id=\"1\" type=\"1\" conditions=\"0\" s_data=\"\" position=\"NaN;\" comment=\"[x]\"/></graph>", resId: 7);
+        var level = Parse("<graph><node id=\"0\" type=\"1\" conditions=\"0\" s_data=\"\" position=\"NaN;\" comment=\"[x]\"/></graph>", resId: 7);
         Assert.Single(level.LevelActions!.Nodes);
         Assert.Empty(log.Errors);
     }
 
     [Fact]
-    public void A_flag_item_that_is_no_number_is_logged_with_the_document_and_reads_as_true()
+    public void A_flag_item_that_is_no_number_reads_as_true_and_is_a_fault_of_the_level()
     {
         using var log = new LogCapture();
-        var level = Parse("<graph><node id=\"4\" type=\"1\" conditions=\"0\" b_data=\"0;0x10;true;1\" s_data=\"\"/></graph>", resId: 7);
+        var level = Parse("<graph><node id=\"0\" type=\"1\" conditions=\"0\" b_data=\"0;0x10;true;1\" s_data=\"\"/></graph>", resId: 7);
         Assert.Equal([false, true, true, true], Assert.Single(level.LevelActions!.Nodes).Toggle);
-        Assert.Equal(["Level 7 <node> 4 \"b_data\" holds the item \"0x10\", which is no flag; it reads as true"], log.Errors);
+        Assert.Equal(["Level 7 <node> 0 \"b_data\" holds the item \"0x10\", which is no flag; it reads as true"], log.Errors);
+        Assert.Single(level.Faults);
     }
 
     [Fact]
@@ -161,12 +162,12 @@ public sealed class LevelBadInputTests
     }
 
     [Fact]
-    public void An_undeclared_enumeration_number_is_logged_and_kept()
+    public void An_undeclared_enumeration_number_leaves_its_element_out()
     {
         using var log = new LogCapture();
         var level = Parse("<group type=\"8\"><trap camp_type=\"7\" id=\"3\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>");
-        Assert.Equal(7, (int)Assert.Single(level.Traps).CampType);
-        Assert.Equal(["Invalid enum value. 7"], log.Errors);
+        Assert.Empty(level.Traps);
+        Assert.Equal(["Level 0 skips <trap>: <trap> \"camp_type\" holds \"7\", which names no RuCampType"], log.Errors);
     }
 
     /// <summary>
@@ -188,7 +189,9 @@ public sealed class LevelBadInputTests
         using var log = new LogCapture();
         var level = Read(first.Replace(text, match => $"{match.Groups[1].Value}{value}\"", 1));
         Assert.False(Holds(level, element));
-        Assert.Equal([$"Level 7 skips <{element}>: <{element}> \"{attribute}\" holds \"{value}\""], log.Errors);
+        // What named the element is a fault of its own (a node naming a spawner gone).
+        Assert.Equal($"Level 7 skips <{element}>: <{element}> \"{attribute}\" holds \"{value}\"", log.Errors.First());
+        Assert.Equal(level.Faults.Select(f => $"Level 7 {f}"), log.Errors);
     }
 
     private static RuXmlLevel Read(string text)

@@ -26,7 +26,7 @@ public sealed class LevelDocumentTests
         <group type="12"><afway campType="0" auto_points="1_0_1_2;|3_0_3_2;4"/></group>
         <group type="13"><born_area campType="0" ps="0_0_0_0;1_0_1_90"/></group>
         <group type="14"><trans type="2" poss="1_0_1" dirs="0_0_0"/></group>
-        <graph><node id="0" type="3" conditions="0" s_data=""/><node id="1" type="37" conditions="1" node_link="0;0" s_data=""/><other/></graph>
+        <graph><node id="0" type="0" conditions="0" node_link="0;1" s_data=""/><node id="1" type="37" conditions="1" node_link="0;2" s_data=""/><node id="2" type="3" conditions="1" s_data=""/><other/></graph>
         <scene_event><way id="4"/></scene_event>
         <trans type="1" poss="1_0_1|2_0_2" dirs="0_0_0|0_90_0"/>
         """;
@@ -53,7 +53,7 @@ public sealed class LevelDocumentTests
         Assert.True(level.IsHaveBornPos(RuCampType.Bright));
         Assert.Single(level.GetAllPoint(PointType.Buff)!);
         Assert.Equal(2, level.GetAllPoint(PointType.Relive)!.Count);
-        Assert.Equal([0, 1], level.LevelActions!.Nodes.Select(n => n.Id));
+        Assert.Equal([0, 1, 2], level.LevelActions!.Nodes.Select(n => n.Id));
         Assert.Equal(4, Assert.Single(level.Ways).WayId);
         Assert.Empty(log.Errors);
     }
@@ -65,7 +65,7 @@ public sealed class LevelDocumentTests
             "<spawn/><player pos=\"1;1;1\" dir=\"0;0;0\"/>",
             (level, log) =>
             {
-                Assert.Contains("wrong SecurityElement Tag spawn ", log.Errors);
+                Assert.Contains("Level 0 holds <spawn>, which no level reads", log.Errors);
                 Assert.NotNull(level.PlayerData);
             }
         },
@@ -104,7 +104,7 @@ public sealed class LevelDocumentTests
             (level, log) =>
             {
                 Assert.Equal(new Vector3(1, 0, 1), Assert.Single(level.GetAllPoint(PointType.Relive)!).Pos);
-                Assert.Contains("should not get here. Repeat transfromsWrapper type Relive", log.Errors);
+                Assert.Contains("Level 0 repeats the point list Relive; the first stays", log.Errors);
             }
         },
         {
@@ -227,7 +227,7 @@ public sealed class LevelDocumentTests
         var level = new RuXmlLevel();
         level.ParseWorldData(Root($"<level>{Spawner(1, Monster(7, 1))}{Spawner(2, Monster(7, 2))}</level>"));
         Assert.Equal(1, level.GetMonsterWrapper(7)!.MonsterId);
-        Assert.Contains("Repeat monster spawner 2 monster simulate id 7", log.Errors);
+        Assert.Equal(["repeats monster simulate id 7 in spawner 2; the first stays"], level.Faults);
     }
 
     [Fact]

@@ -38,8 +38,9 @@ public sealed class LoginWorld : IDisposable
             $"2\tTwo\t127.0.0.1\t{loginPort}\tLocal\t1\t-\t1\t1.0\t9.9\t0\t0\t0", .. extraServers]));
         _content.Write("Core/Version.txt", "1.0.0.0");
         _content.Write("Config/Notice.txt", "id\tname\tdetails\r\n1\tWelcome\tHello");
-        _content.Write("Config/ServerStation.txt", "ID\tDesc\tServerURL\tNoticeURL\tChannelURL\tMainAssetServer\tBackupAssetServer\tInitConfig"
-            + (stationRows.Length == 0 ? "" : "\r\n" + stationRows));
+        // A table without a row is as unread as a missing one: without stations of its own, it holds one no run names.
+        _content.Write("Config/ServerStation.txt", "ID\tDesc\tServerURL\tNoticeURL\tChannelURL\tMainAssetServer\tBackupAssetServer\tInitConfig\r\n"
+            + (stationRows.Length == 0 ? "99\tUnused\t-\t-\t-\t-\t-\t-" : stationRows));
         // The login scene, and the town's map row, scene and level, so that a town entered stands.
         foreach (var file in (string[])["Scenes/Login.json", "Config/MainMap.txt", "Scenes/Town.json", "Config/Level_Town.xml"])
             File.Copy(Path.Combine(ContentLocator.FindContentFolder(), file), Path.Combine(_content.ContentPath, file));

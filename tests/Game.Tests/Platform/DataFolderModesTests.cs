@@ -15,10 +15,11 @@ public sealed class DataFolderModesTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    [Fact]
+    [SkippableFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Every_file_the_client_creates_under_its_data_folder_is_0600_and_each_folder_0700()
     {
-        if (OperatingSystem.IsWindows()) return;
+        Skip.If(OperatingSystem.IsWindows(), "Windows keeps no Unix file modes.");
         var data = App.PersistentDataPath;
         Assert.Null(DataFolderCheck.WhyNotWritable(data));
 

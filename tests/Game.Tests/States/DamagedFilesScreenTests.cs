@@ -2,6 +2,7 @@ using Engine.Application;
 using Engine.Input;
 using Engine.Ui;
 using Game.Config;
+using Game.Desktop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.States.Offline;
@@ -53,10 +54,8 @@ public sealed class DamagedFilesScreenTests
         road.StepUntil(() => road.Screen is not null);
         road.Host.Step(30);
 
-        Assert.Equal([file], road.Screen!.Files);
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
+        road.AssertEndsOnTheScreenNaming([file]);
         Assert.Equal(1, road.Count($"The game's files are damaged: {file}."));
-        Assert.Equal(ExitCodes.DamagedFiles, RuDamagedFilesScreen.ExitCode);
         Assert.False(road.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
     }
 
@@ -120,6 +119,31 @@ public sealed class DamagedFilesScreenTests
         Assert.Equal(0, start.Count("does not start"));
     }
 
+    /// <summary>
+    /// A file a road draws that still reads but holds a value that is not what it promises: a sprite outside its
+    /// picture or of no whole size (the hub's buttons smeared), a model whose every part stands at 1e39 (the partner
+    /// drawn as one box), a panel's number past a float.
+    /// </summary>
+    [Theory]
+    [InlineData("Ui/Atlas/Icon.json", "\"x\": 2,", "\"x\": -100000,", RuDungeonType.MainCity)]
+    [InlineData("Ui/Atlas/Icon.json", "\"w\": 32,", "\"w\": 1e39,", RuDungeonType.MainCity)]
+    [InlineData("Models/Characters/950402.json", "\"position\":\\[[^\\]]*\\]", "\"position\":[1e39,1e39,1e39]", RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelHUD.json", "\"lifeTime\": 1,", "\"lifeTime\": 1e39,", RuDungeonType.MainCity)]
+    [InlineData("Ui/Panels/UIPanelFightSkill.json", "\"depth\": 0", "\"depth\": \"deep\"", RuDungeonType.TuiTu)]
+    public void A_file_a_road_draws_that_holds_a_value_it_does_not_promise_ends_the_road_on_the_screen_that_names_it(
+        string file, string shipped, string spoiled, RuDungeonType road)
+    {
+        using var content = new SpoiledContent(file, bytes =>
+        {
+            var text = System.Text.Encoding.UTF8.GetString(bytes);
+            Assert.Matches(shipped, text);
+            return System.Text.Encoding.UTF8.GetBytes(System.Text.RegularExpressions.Regex.Replace(text, shipped, spoiled));
+        });
+        using var start = EndedOnTheScreenNaming(content, file, road);
+
+        Assert.Equal(0, start.Count("does not start"));
+    }
+
     /// <summary>The game started over the content, headed for the road when one is given, once it stands on the damaged-files screen naming the file alone.</summary>
     private static Road EndedOnTheScreenNaming(SpoiledContent content, string file, RuDungeonType? road)
     {
@@ -131,8 +155,7 @@ public sealed class DamagedFilesScreenTests
             start.StepUntil(() => start.Screen is not null);
             start.Host.Step(30);
 
-            Assert.Equal([file], start.Screen!.Files);
-            Assert.Equal(KaFsmStateType.Damaged, start.Fsm.CurState);
+            start.AssertEndsOnTheScreenNaming([file]);
             Assert.Equal(1, start.Count($"The game's files are damaged: {file}."));
             return start;
         }
@@ -160,10 +183,10 @@ public sealed class DamagedFilesScreenTests
         road.Game.ResManager.Load(310011, null);
         road.Game.ResManager.Load(950702, null);
         road.StepUntil(() => road.Screen is not null);
+        road.Host.Step();
 
-        Assert.Equal([clip, body], road.Screen!.Files);
+        road.AssertEndsOnTheScreenNaming([clip, body]);
         Assert.Equal(1, road.Count($"The game's files are damaged: {clip}, {body}."));
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
     }
 
     [Fact]
@@ -190,10 +213,10 @@ public sealed class DamagedFilesScreenTests
         new Engine.GameObject("BattleRun").AddComponent<RuBattleRun>().DungeonType = RuDungeonType.MainCity;
 
         road.StepUntil(() => road.Screen is not null);
+        road.Host.Step();
 
-        Assert.Equal([named], road.Screen!.Files);
+        road.AssertEndsOnTheScreenNaming([named]);
         Assert.Equal(1, road.Count("The town does not start: "));
-        Assert.Equal(KaFsmStateType.Damaged, road.Fsm.CurState);
         Assert.True(File.Exists(Path.Combine(ContentLocator.FindContentFolder(), named)));
     }
 
@@ -206,6 +229,7 @@ public sealed class DamagedFilesScreenTests
 
         Assert.Null(road.Screen);
         Assert.Equal(0, road.Count("The game's files are damaged"));
+        Assert.Equal(ExitCodes.Ok, RunExit.Code(ExitCodes.Ok, road.Host.World, null, layoutFaults: 0));
     }
 
     [Theory]
@@ -243,6 +267,21 @@ public sealed class DamagedFilesScreenTests
         public RuDamagedFilesScreen? Screen => RuDamagedFilesScreen.Of(Host.World);
 
         public int Count(string text) => Log.Lines.Count(l => l.Text.Contains(text, StringComparison.Ordinal));
+
+        /// <summary>
+        /// The game stands on the screen, which the last frame drew naming <paramref name="files"/>, and the program
+        /// ends the run with 4, the damaged files' exit code, before any fault a layout check would count.
+        /// </summary>
+        public void AssertEndsOnTheScreenNaming(IReadOnlyList<string> files)
+        {
+            Assert.Equal(files, Screen!.Files);
+            Assert.Equal(KaFsmStateType.Damaged, Fsm.CurState);
+            var drawn = UiSystem.Of(Host.World).DrawList.DrawnWidgets.OfType<UiLabel>().Select(l => (l.GameObject.Name, l.Text)).ToList();
+            Assert.Contains(("LabelTitle", RuDamagedFilesScreen.Title), drawn);
+            Assert.Contains(("LabelFiles", string.Join("\n", RuDamagedFilesScreen.FileLines(files))), drawn);
+            Assert.Contains(("LabelClose", RuDamagedFilesScreen.CloseWord), drawn);
+            Assert.Equal(4, RunExit.Code(ExitCodes.Ok, Host.World, null, layoutFaults: 1));
+        }
 
         public void Click(Engine.Component widget)
         {

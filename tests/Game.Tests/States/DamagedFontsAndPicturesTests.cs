@@ -8,6 +8,7 @@ using Game.Framework.Ui;
 using Game.States.Offline;
 using Game.Tests.Resources;
 using Game.Headless;
+using Game.States;
 using Game.Ui;
 
 namespace Game.Tests.States;
@@ -26,7 +27,7 @@ public sealed class DamagedFontsAndPicturesTests
     {
         Removed,
         Cut,
-        // The other shipped face in its place: read whole, with no Latin letters.
+        // The other shipped face in its place: read whole, with no Latin letters (or, for the fallback, no Chinese ones).
         Swapped,
     }
 
@@ -38,13 +39,14 @@ public sealed class DamagedFontsAndPicturesTests
     [InlineData(LatinFace, FontSpoil.Swapped)]
     [InlineData(CjkFace, FontSpoil.Removed)]
     [InlineData(CjkFace, FontSpoil.Cut)]
+    [InlineData(CjkFace, FontSpoil.Swapped)]
     public void A_start_whose_font_cannot_draw_the_language_table_or_lost_a_face_ends_on_the_screen_naming_the_font(string face, FontSpoil spoil)
     {
         using var content = spoil switch
         {
             FontSpoil.Removed => new SpoiledContent(face, false),
             FontSpoil.Cut => new SpoiledContent(face, bytes => bytes[..(bytes.Length / 2)]),
-            _ => new SpoiledContent(face, _ => File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), CjkFace))),
+            _ => new SpoiledContent(face, _ => File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), face == CjkFace ? LatinFace : CjkFace))),
         };
         using var road = new Road(content);
         road.UseDesktopFonts();
@@ -71,6 +73,32 @@ public sealed class DamagedFontsAndPicturesTests
         Assert.Single(road.Log.Errors, e => e == "Font DejaVuSans cannot draw letters the language table uses: U+0052.");
     }
 
+    /// <summary>Letters no face draws: of the table's texts, the main face is named; of the other script, the fallback faces there for it.</summary>
+    [Theory]
+    [InlineData('R', new[] { LatinFace })]
+    [InlineData('青', new[] { CjkFace })]
+    public void A_letter_no_face_draws_names_the_face_that_is_there_for_it(char missing, string[] named)
+    {
+        var lacking = new FixedMetricsRasterizer();
+        lacking.Missing.Add(missing);
+        var font = new Font("DejaVuSans", lacking) { Files = [LatinFace, CjkFace] };
+
+        Assert.Equal(named, RuFontCoverage.DamagedFiles(font, ["Roads"], RuFallbackLetters.Of(["系统青龙会"])));
+        Assert.Empty(RuFontCoverage.DamagedFiles(font, ["Hold"], ["会"]));
+    }
+
+    [Fact]
+    public void The_common_letters_of_the_other_script_are_the_first_level_of_GB_2312()
+    {
+        var common = RuFallbackLetters.Of([]).Single();
+
+        Assert.Equal(3755, common.Length);
+        Assert.Equal('啊', common[0]);
+        Assert.Equal('座', common[^1]);
+        Assert.All(common.EnumerateRunes(), r => Assert.True(RuFallbackLetters.IsOtherScript(r)));
+        Assert.Equal(["会"], RuFallbackLetters.Of(["Family 会!"]).SkipLast(1));
+    }
+
     [Fact]
     public void The_shipped_fonts_draw_every_letter_of_the_shipped_language_table()
     {
@@ -95,7 +123,7 @@ public sealed class DamagedFontsAndPicturesTests
     {
         var font = new Font("DejaVuSans", new FixedMetricsRasterizer()) { Files = [LatinFace, CjkFace], UnreadFiles = unread };
 
-        Assert.Equal(named, RuFontCoverage.DamagedFiles(font, ["Hold Space to attack"]));
+        Assert.Equal(named, RuFontCoverage.DamagedFiles(font, ["Hold Space to attack"], ["青龙会"]));
     }
 
     [Fact]

@@ -8,8 +8,8 @@ using Game.VirtualServer;
 namespace Game.Tests.States;
 
 /// <summary>
-/// A fight asks after its panels every frame, in the local battle state's fight step and in the newbie state: a
-/// frame in which none has failed allocates nothing, once the fight's pools have filled.
+/// A fight asks every frame whether the game's files were found damaged, in the local battle state's fight step and
+/// in the newbie state: a frame in which none was allocates nothing, once the fight's pools have filled.
 /// </summary>
 public sealed class FightFrameAllocationTests : LocalBattleRoad
 {
@@ -25,7 +25,7 @@ public sealed class FightFrameAllocationTests : LocalBattleRoad
         room.SetBattlePause(true);
         Assert.Equal(0, BytesOverCountedFrames());
         Assert.Equal(KaFsmStateType.BattleLocal, Fsm.CurState);
-        Assert.False(KaGame.Instance.UIManager.HasUnread());
+        Assert.False(RuDamagedFiles.Current.IsTold);
     }
 
     [Fact]

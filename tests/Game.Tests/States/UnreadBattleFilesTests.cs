@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Resources;
@@ -69,13 +70,14 @@ public sealed class UnreadBattleFilesTests
 
     /// <summary>
     /// How a file is spoiled: removed, emptied, random bytes, cut at half, or read right but lacking what a road needs
-    /// (a row, a row whose cell does not read, the group to fight, the ground under the born point or under a monster).
+    /// (a row, a row whose cell does not read, the group to fight and the graph that calls it, the ground under the born
+    /// point or under a monster).
     /// </summary>
-    public enum Spoiling { Removed, Oversized, Emptied, RandomBytes, CutAtHalf, RowRemoved, CellSpoiled, GroupRetyped, GroundTaken, MonsterAway }
+    public enum Spoiling { Removed, Oversized, Emptied, RandomBytes, CutAtHalf, RowRemoved, CellSpoiled, GroupRetyped, FightTaken, GroundTaken, MonsterAway }
 
     private const string PlayerInfoTable = "Config/PlayerInfo.txt";
     private const string HeroRow = "player info row 1 of config 100006 PlayerInfo (Config/PlayerInfo.txt) for the hero's profession Monk";
-    private const string ForestGroup = "the group of monsters to fight in level 910003 Config/Level_Forest";
+    private const string ForestUnread = "level 910003 Config/Level_Forest could not be read";
     private const string HeroModel = "Models/Characters/950701.json";
     private const string PartnerModel = "Models/Characters/950402.json";
     private const string WolfModel = "Models/Characters/950101.json";
@@ -105,6 +107,7 @@ public sealed class UnreadBattleFilesTests
         }),
         Spoiling.MonsterAway => bytes => Text(bytes, t => t.Replace("pos=\"-2;0;-6\"", "pos=\"-900000;0;900000\"")),
         Spoiling.GroupRetyped => bytes => Text(bytes, t => t.Replace("<group type=\"1\">", "<group type=\"15\">")),
+        Spoiling.FightTaken => bytes => Text(bytes, t => Regex.Replace(t, "<group type=\"1\">.*?</group>|<graph>.*?</graph>", "", RegexOptions.Singleline)),
         _ => bytes => Text(bytes, t => t.Replace("\"area\": \"Walkable\"", "\"area\": \"Not Walkable\"")),
     };
 
@@ -118,8 +121,10 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.LiLian, "Config/SkillNew.txt", Spoiling.RowRemoved, "90001",
         "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 names")]
     [InlineData(RuDungeonType.Newbie, PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
-    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
-    [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestGroup)]
+    // A group of a kind no level has leaves its spawners unread, which the level's waves name.
+    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
+    [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
+    [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.FightTaken, "", "the group of monsters to fight in level 910003 Config/Level_Forest")]
     [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", Spoiling.GroundTaken, "", "the ground of scene 900022 Scenes/Forest at the hero's born point")]
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.MonsterAway, "",
         "the ground of scene 900022 Scenes/Forest at the born point of monster 1 of level 910003 Config/Level_Forest")]
@@ -145,6 +150,79 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(0, road.Count("set Battle finish"));
         Assert.Equal(0, road.Count("SC_BattleSettlement"));
     }
+
+    /// <summary>
+    /// A level document that still reads but holds one value that is not what it promises (a monster left out, a
+    /// spawner or node under another's id, a link to nothing): played, the battle would be won without its boss or a
+    /// wolf, or stand in its opening for good. Each refuses its road with its tip, nothing fought or paid.
+    /// </summary>
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", " mon_id=\"20020\"", "")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "mon_id=\"20020\" delay=\"1\"", "mon_id=\"20020\" delay=\"-2147483648\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "<spawner id=\"2\"", "<spawner id=\"1\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "pos=\"-2;0;-6\"", "pos=\"NaN;0;NaN\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "pos=\"-2;0;-6\"", "pos=\"1e39;0;-6\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "simu_id=\"2\"", "simu_id=\"1\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "<node id=\"2\"", "<node id=\"1\"")]
+    [InlineData(RuDungeonType.LiLian, "Level_Forest", "node_link=\"0;3\"", "node_link=\"0;30\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "node_link=\"0;7\" i_data=\"2;0\"", "i_data=\"2;0\"")]
+    [InlineData(RuDungeonType.TuiTu, "Level_Forest", "i_data=\"2\" f_data=\"1\"", "f_data=\"1\"")]
+    [InlineData(RuDungeonType.SanskritTower, "Level_Tower13", "<spawner id=\"1\"", "<spawner id=\"1\" repeatType=\"9\"")]
+    [InlineData(RuDungeonType.Newbie, "Level_Newbie", "<node id=\"20\"", "<node id=\"19\"")]
+    [InlineData(RuDungeonType.MainCity, "Level_Town", "way=\"3\"", "way=\"30\"")]
+    public void A_level_read_with_a_value_it_does_not_promise_refuses_its_road_with_its_tip_and_nothing_is_fought(
+        RuDungeonType type, string level, string shipped, string spoiled)
+    {
+        var file = $"Config/{level}.xml";
+        using var content = new SpoiledContent(file, bytes => Text(bytes, t =>
+        {
+            Assert.Contains(shipped, t);
+            return t.Replace(shipped, spoiled);
+        }));
+        using var road = new Road(content, type);
+        var (back, tip) = type switch
+        {
+            RuDungeonType.Newbie => (KaFsmStateType.Notice, RuBattleRefusal.BattleTip),
+            RuDungeonType.MainCity => (KaFsmStateType.Login, RuBattleRefusal.TownTip),
+            _ => (KaFsmStateType.Town, RuBattleRefusal.BattleTip),
+        };
+
+        road.StepUntil(() => road.State == back && road.Told(tip) && (back != KaFsmStateType.Town || road.Battle is RuBattleCity));
+
+        Assert.EndsWith($"does not start: level {Level(level)} Config/{level} could not be read.", Assert.Single(road.Lines("does not start")));
+        Assert.NotEmpty(road.Lines($"Level {Level(level)} "));
+        Assert.Equal(0, road.Count($"Create battle {type}"));
+        Assert.Equal(0, road.Count("set Battle finish"));
+        Assert.Equal(0, road.Count("SC_BattleSettlement"));
+    }
+
+    /// <summary>A scene document that reads with a value it does not promise is as unread: its road is refused with its tip.</summary>
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, "Scenes/Forest.json", "\"fogStart\": 25", "The battle TuiTu on map 1001 does not start: scene 900022 Scenes/Forest could not be read.")]
+    [InlineData(RuDungeonType.MainCity, "Scenes/Town.json", "\"tag\": \"MainCamera\"", "The town does not start: scene 900002 Scenes/Town could not be read.")]
+    public void A_scene_read_with_a_value_it_does_not_promise_refuses_its_road_with_its_tip(RuDungeonType type, string file, string shipped, string line)
+    {
+        using var content = new SpoiledContent(file, bytes => Text(bytes, t =>
+        {
+            Assert.Contains(shipped, t);
+            return t.Replace(shipped, shipped.Split(':')[0] + ": 1e39");
+        }));
+        using var road = new Road(content, type);
+        var (back, tip) = type == RuDungeonType.MainCity ? (KaFsmStateType.Login, RuBattleRefusal.TownTip) : (KaFsmStateType.Town, RuBattleRefusal.BattleTip);
+
+        road.StepUntil(() => road.State == back && road.Told(tip) && (back != KaFsmStateType.Town || road.Battle is RuBattleCity));
+
+        Assert.Equal(1, road.Count(line));
+        Assert.Equal(0, road.Count($"Create battle {type}"));
+    }
+
+    private static int Level(string level) => level switch
+    {
+        "Level_Forest" => 910003,
+        "Level_Tower13" => 910213,
+        "Level_Newbie" => 910001,
+        _ => 910002,
+    };
 
     [Theory]
     [InlineData(PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
@@ -258,14 +336,14 @@ public sealed class UnreadBattleFilesTests
         Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData("a FIFO")]
     [InlineData("a device")]
     public void A_table_that_is_not_a_regular_file_is_refused_unopened_as_an_unreadable_one(string kind)
     {
         using var content = new SpoiledContent(MonsterTable, false);
         var file = Path.Combine(content.Options.ContentPath!, MonsterTable);
-        if (!SpecialFile.Make(kind, file)) return; // None can be made here.
+        Skip.IfNot(SpecialFile.Make(kind, file), $"This system cannot make {kind}.");
         using var road = new Road(content, RuDungeonType.TuiTu);
 
         road.StepUntil(() => road.Screen is not null);

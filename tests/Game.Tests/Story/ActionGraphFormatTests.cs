@@ -42,7 +42,8 @@ public sealed class ActionGraphFormatTests
     public void The_document_reads_into_nodes_and_arrays()
     {
         using var log = new LogCapture();
-        var graph = Read(Graph);
+        var level = Parse(Graph);
+        var graph = level.LevelActions!;
 
         Assert.Equal(12, graph.Nodes.Count);
         Assert.Equal([5, 6], graph.GetNode(2)!.Outputs.Select(l => l.TargetNodeID).Order());
@@ -57,7 +58,13 @@ public sealed class ActionGraphFormatTests
         Assert.Equal("the end", graph.GetNode(9)!.Comment);
         Assert.Equal("", graph.GetNode(4)!.GetLinkedNode(graph, 0)?.Comment ?? "");
         Assert.Same(graph.GetNode(9), graph.GetNode(8)!.GetLinkedNode(graph, 0));
-        Assert.Empty(log.Lines);
+        // Read as it stands, it is a damaged level: an id twice, nodes no way runs, a wave of a spawner it lacks.
+        Assert.Equal([
+            "repeats node id 9; the first node keeps it",
+            "cannot go on to nodes 2, 3, 4, 6, 11: no way from the entry, the finish or a trigger runs them",
+            "node 1 names spawner 1, which the level does not hold",
+        ], level.Faults);
+        Assert.Equal(level.Faults.Select(f => $"Level 0 {f}"), log.Errors);
     }
 
     [Fact]
@@ -77,7 +84,7 @@ public sealed class ActionGraphFormatTests
     public void A_bad_node_is_logged_with_level_node_and_attribute_and_left_out(string bad, string named)
     {
         using var log = new LogCapture();
-        var graph = Read($"<graph><node id=\"0\" type=\"0\" conditions=\"0\" s_data=\"\"/>{bad}<node id=\"9\" type=\"1\" conditions=\"1\" s_data=\"\"/></graph>", 1001);
+        var graph = Read($"<graph><node id=\"0\" type=\"0\" conditions=\"0\" node_link=\"0;9\" s_data=\"\"/>{bad}<node id=\"9\" type=\"1\" conditions=\"1\" s_data=\"\"/></graph>", 1001);
 
         Assert.Equal([0, 9], graph.Nodes.Select(n => n.Id));
         var line = Assert.Single(log.Errors);

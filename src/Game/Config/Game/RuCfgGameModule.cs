@@ -24,13 +24,12 @@ public sealed class RuCfgGameModule : KaAssetConfig<RuCfgGameModuleTab>
         return modules;
     }
 
-    /// <summary>The module the main panel previews at this level, 0 when none.</summary>
-    public static int GetTipsGameModules(int level)
-    {
-        if (KaGameServices.Table<RuCfgGameModule>() is not { } table)
-            return 0;
-        return table.FirstModule(level, static (tab, lv) => tab.TipsLevel != null && tab.TipsLevel.Contains(lv));
-    }
+    /// <summary>The module the main panel previews at this level, 0 when none; one already open at it is never previewed.</summary>
+    public static int GetTipsGameModules(int level) => KaGameServices.Table<RuCfgGameModule>()?.TipsModule(level) ?? 0;
+
+    /// <summary>The first module in the file that names this level among its preview levels and opens later.</summary>
+    public int TipsModule(int level) =>
+        FirstModule(level, static (tab, lv) => tab.TipsLevel != null && tab.TipsLevel.Contains(lv) && tab.OpenLevel > lv);
 
     private int FirstModule(int value, Func<RuCfgGameModuleTab, int, bool> matches)
     {

@@ -15,10 +15,10 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     private bool _toldLacking;
 
     /// <summary>
-    /// Called once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
-    /// fault, not the table's); silent look-ups never call it.
+    /// Heard once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
+    /// fault, not the table's); silent look-ups never raise it.
     /// </summary>
-    public Action<string>? OnLacking { get; set; }
+    public event Action<string>? Lacking;
 
     /// <summary>h = h × 31 + c over the key's UTF-16 units, wrapping in 32 bits.</summary>
     public static int HashKey(string key)
@@ -38,7 +38,7 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
-        if (key.Length > 0 && !_toldLacking && OnLacking is { } lacking)
+        if (key.Length > 0 && !_toldLacking && Lacking is { } lacking)
         {
             _toldLacking = true;
             lacking(key);
@@ -57,6 +57,13 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     {
         foreach (var id in GetTabKeys())
             if (Shown(TryGetTab(id)) is { } text) yield return text;
+    }
+
+    /// <summary>Every key of the table, as written: the system's own texts among them, which stand where a row is missing.</summary>
+    public IEnumerable<string> AllKeys()
+    {
+        foreach (var id in GetTabKeys())
+            if (TryGetTab(id) is { } tab) yield return tab.Key;
     }
 
     // A table cell holds no line break, so a text's breaks are written "\n".

@@ -51,6 +51,7 @@ public sealed partial class RuUIPanelChangeName(int panelType, KaUIPanelLayer la
     protected override void OnInitialize()
     {
         _btnOk?.AddListener(_ => Confirm());
+        _inputName?.SubmitsWith(_btnOk);
         _btnClose?.AddListener(_ => OnClose());
         Listen<RuDataBag.EventBagChangeSuccess>(_ =>
         {

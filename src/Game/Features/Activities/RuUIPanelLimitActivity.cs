@@ -30,6 +30,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBag? _dataBag => Data<RuDataBag>();
     [KaWidget("ActivityList", Under = "LeftContent", Template = "ItemTemplate")] private KaUIList<ActivityGroupItem>? _groupRows;
+    [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("LabelName", Under = "TitleBg")] private KaUILabel? _labelName;
     [KaWidget("LabelDesc", Under = "TitleBg")] private KaUILabel? _labelDesc;
     [KaWidget("LabelRestTime", Under = "TitleBg")] private KaUILabel? _labelRestTime;
@@ -58,6 +59,7 @@ public sealed partial class RuUIPanelLimitActivity(int panelType, KaUIPanelLayer
 
     protected override void OnInitialize()
     {
+        _btnClose?.AddListener(_ => Close());
         _groupRows?.OnClick(OnGroupToggle);
         _rewardRows?.OnClick(OnClaim);
         Listen<RuDataLimitedActivity.EventRefreshRewardState>(_ =>

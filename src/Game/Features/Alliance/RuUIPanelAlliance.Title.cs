@@ -33,6 +33,7 @@ public sealed partial class RuUIPanelAlliance
     {
         _btnRandom?.AddListener(_ => RandomTitle(Random.Shared.Next));
         _btnSureTitle?.AddListener(_ => OnClickSureTitle());
+        _inputTitle?.SubmitsWith(_btnSureTitle);
         _btnTitleClose?.AddListener(_ => OnClickClose());
         _btnLastTitle?.AddListener(_ => OnClickBtnLastTitle());
     }

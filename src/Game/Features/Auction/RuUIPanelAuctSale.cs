@@ -87,6 +87,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
         _toggleEquip?.AddListener(OnClickBagTab);
         _toggleMaterial?.AddListener(OnClickBagTab);
         sureBtn?.AddListener(_ => SaleBtnClicked());
+        foreach (var input in new[] { _saleCountInput, _salePriceInput, _saleFixedInput }) input?.SubmitsWith(sureBtn);
         _cancelBtn?.AddListener(_ => UIManager.Hide(PanelType));
         _saleFixedCollider = _saleFixedInput?.CachedTransform.GameObject.GetComponent<UiBoxCollider>();
         _saleCountInput?.OnValueChage(OnCountInputValueChange);

@@ -60,6 +60,8 @@ public sealed partial class RuUIPanelAuctioneer
             TurnArrow(_searchEquipQualityPop, _qualityArrow);
             TurnArrow(_searchMaterQualityPop, _materialArrow);
             SearchBtn?.AddListener(BtnShow);
+            _searchNameInput?.SubmitsWith(SearchBtn);
+            _searchMaxPriceInput?.SubmitsWith(SearchBtn);
             for (int i = 0; i < _levelPop.Length; i++)
                 _searchLevelPop?.AddOption(LevelCaption(i), i);
             for (int i = 0; i < _posName.Length; i++) _searchPosPop?.AddOption(_posName[i], i);

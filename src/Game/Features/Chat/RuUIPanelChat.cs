@@ -249,6 +249,8 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
         Slide(_miniContent, Mini_New_Pos, putAway: true);
         ChangeChatState(ChatState.OpenChat);
         _chatBg?.SetActive(true);
+        // The full chat is opened to type in: what is typed goes to the shown page's input at once.
+        if (_isInput) CurrentInput?.SetFocus();
     }
 
     public void MiniScroll()

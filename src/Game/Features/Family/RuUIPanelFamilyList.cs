@@ -64,6 +64,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     {
         InitFamilyInfoList();
         _searchFamilyBtn?.AddListener(OnSearchFamilyBtnClick);
+        _searchId?.SubmitsWith(_searchFamilyBtn);
         InitCreatePanel();
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyList, true, true, null, -1, -1);
         ListenWhileShown<EventShowSearchFaimilyPanel>(OnSearchFound);
@@ -93,6 +94,7 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         _createFamilyBtn?.AddListener(OnCreateFamilyBtnClick);
         _createCloseBtn?.AddListener(OnHideCreatePanel);
         _createBtn?.AddListener(OnCreateFamily);
+        _createName?.SubmitsWith(_createBtn);
         _createRoot?.SetActive(false);
     }
 

@@ -30,6 +30,7 @@ public sealed partial class RuUIPanelFamilyMain
             _btnAlter?.AddListener(_ => OpenEdit());
             _inputContent?.OnValueChage(OnInputChanged);
             _btnSure?.AddListener(_ => Confirm());
+            _inputContent?.SubmitsWith(_btnSure);
             _btnCancel?.AddListener(_ => HideEdit());
         }
 
@@ -54,6 +55,7 @@ public sealed partial class RuUIPanelFamilyMain
             _changeAnnTran?.SetActive(true);
             _btnSure?.DisableButton("Write a new notice first");
             _inputContent?.Text = _shown;
+            _inputContent?.SetFocus();
         }
 
         private void OnInputChanged()

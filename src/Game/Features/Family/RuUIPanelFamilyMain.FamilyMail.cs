@@ -17,6 +17,8 @@ public sealed partial class RuUIPanelFamilyMain
         protected override void OnBound()
         {
             _btnMail?.AddListener(OnButton);
+            _headInput?.SubmitsWith(_btnMail);
+            _contentInput?.SubmitsWith(_btnMail);
             _btnClose?.AddListener(OnButton);
             _contentInput?.OnValueChage(OnContentChanged);
             _tipsLbl?.Visible = false;

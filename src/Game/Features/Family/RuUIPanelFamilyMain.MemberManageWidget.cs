@@ -54,6 +54,7 @@ public sealed partial class RuUIPanelFamilyMain
             _removeEthnicBtn?.AddListener(OpenSubCheck);
             _removeEthnicBtn?.UserData = new ManageWindowInfo(CardPage, FinalPage);
             _checkTransChiefBtn?.AddListener(CheckYES);
+            _checkYESLabel?.SubmitsWith(_checkTransChiefBtn);
             foreach (var button in (ReadOnlySpan<KaUIButton?>)[_assinElderBtn, _sureRemoveBtn, _sureTransChiefBtn]) button?.AddListener(OperManageBtn);
             foreach (var close in (ReadOnlySpan<KaUIButton?>)[_closeCard, _closeCheck, _closeEnd]) close?.AddListener(Close);
         }
@@ -146,6 +147,7 @@ public sealed partial class RuUIPanelFamilyMain
             pages.WantedOpen?.SetActive(true);
             if (pages.WantedOpen != TransferCheckPage) return;
             _checkYESLabel?.Text = "";
+            _checkYESLabel?.SetFocus();
             _yESTipsLabel?.Visible = false;
         }
 

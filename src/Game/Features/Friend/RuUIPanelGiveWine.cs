@@ -38,6 +38,7 @@ public sealed class RuUIPanelGiveWine(int panelType, KaUIPanelLayer layer, Trans
         _btnAdd?.AddListener(_ => OnBtnAdd());
         _btnReduce?.AddListener(_ => OnBtnReduce());
         _btnUse?.AddListener(_ => OnBtnUse());
+        _inputNum?.SubmitsWith(_btnUse);
         _btnClose?.AddListener(_ => Close());
         _inputNum?.OnValueChage(OnInputValueChange);
         ListenWhileShown<RuDataFriend.EventGiveWineSuccess>(_ =>

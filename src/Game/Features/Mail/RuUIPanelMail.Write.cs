@@ -69,6 +69,8 @@ public sealed partial class RuUIPanelMail
     {
         _btnSelectFriend?.AddListener(OnSelectBtnClick);
         _btnSend?.AddListener(OnSendBtnClick);
+        _inputTitle?.SubmitsWith(_btnSend);
+        _inputContent?.SubmitsWith(_btnSend);
         _friendMask?.AddListener(OnFriendMaskClick);
         _friendRows?.OnClick(row => OnFriendItemClick(row.Friend));
     }

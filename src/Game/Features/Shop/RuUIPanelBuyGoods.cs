@@ -93,6 +93,7 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         {
             if (layout is null) continue;
             layout.BtnSure?.AddListener(_ => Confirm());
+            layout.Input?.SubmitsWith(layout.BtnSure);
             layout.Input?.OnValueChage(OnInputValueChange);
             if (layout.BtnAdd is { } add) UiEventListener.Get(add.CachedTransform.GameObject).Press = OnBtnAddPress;
             if (layout.BtnReduce is { } reduce) UiEventListener.Get(reduce.CachedTransform.GameObject).Press = OnBtnReducePress;

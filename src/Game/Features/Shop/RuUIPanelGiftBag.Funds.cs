@@ -66,7 +66,9 @@ public sealed partial class RuUIPanelGiftBag
 
     private void BuildFunds()
     {
-        _lblFundTishi?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel));
+        // Both funds' VIP levels, so a hero below either knows before he presses Buy.
+        _lblFundTishi?.Text = RuUITools.GetLanguage("UIGiftBag_FundLbl0", RuCfgConst.GetConstValue(RuConstsType.BuyHighFundVipLevel),
+            RuCfgConst.GetConstValue(RuConstsType.BuyNormalFundVipLevel));
         foreach (var (fund, type) in new[] { (_highFund, RuGiftBagType.FundExpensive), (_normalFund, RuGiftBagType.FundNormal) })
         {
             if (fund is null) continue;

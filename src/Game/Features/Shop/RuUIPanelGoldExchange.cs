@@ -66,6 +66,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
             toggle?.AddListener(_ => { if (toggle.IsCheck) ChooseSource(source); });
         _inputSrc?.OnValueChage(ReadInput);
         _btnOk?.AddListener(_ => Confirm());
+        _inputSrc?.SubmitsWith(_btnOk);
         _btnClose?.AddListener(_ => Close());
         Listen<RuDataPlayer.EventGoldExchangeSuccess>(OnExchanged);
     }

@@ -46,6 +46,9 @@ public sealed partial class RuUIPanelOutTask
     // Escape closes the nearby teams as their close button does; the strip itself stays.
     protected override bool TakesEscape => _teamView is { IsNearTeamListOpen: true };
 
+    // Its BtnClose folds the strip (H): no way back, so Escape closes only the nearby teams.
+    public override Engine.Ui.UiButton? WayBack => null;
+
     protected override void OnEscape() => _teamView?.CloseNearTeams();
 
     private void RefreshAction(int missionId)

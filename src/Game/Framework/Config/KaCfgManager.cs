@@ -16,6 +16,12 @@ public class KaCfgManager
     private KaSandboxAssetLoader? _loader;
     private OnDataQuery? _onDataLoad;
 
+    /// <summary>
+    /// Heard as each table's load ends, with its id and result, before its caller hears it: read, with its skipped
+    /// records counted, or failed. A load refused before it starts (an id registered already) is not a table's answer.
+    /// </summary>
+    public event Action<int, KaResult>? Answered;
+
     public virtual void Start()
     {
     }
@@ -58,7 +64,11 @@ public class KaCfgManager
         }
         _cfgs.Add(type, config);
         config.OnTextRead = onTextRead;
-        config.Load(type, onDataQuery);
+        config.Load(type, (data, result) =>
+        {
+            Answered?.Invoke(type, result);
+            onDataQuery?.Invoke(data, result);
+        });
     }
 
     /// <summary>
@@ -86,7 +96,9 @@ public class KaCfgManager
         var config = new KaCfgResource();
         bool read = result == KaAssetLoaderResult.OK && config.ReadRows(www.Text, assetName);
         _cfgs[ResourceConfigId] = config;
-        _onDataLoad?.Invoke(null, read ? KaResult.OK : KaResult.Failed);
+        var answer = read ? KaResult.OK : KaResult.Failed;
+        Answered?.Invoke(ResourceConfigId, answer);
+        _onDataLoad?.Invoke(null, answer);
     }
 
     /// <summary>The table registered for the id (loaded, loading or failed), or none when its load never started.</summary>

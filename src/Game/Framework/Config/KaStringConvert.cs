@@ -256,7 +256,8 @@ public static partial class KaStringConvert
         }
     }
 
-    private static T IntToEnum<T>(int number) where T : struct, Enum
+    /// <summary>The member of that number, declared or not.</summary>
+    public static T IntToEnum<T>(int number) where T : struct, Enum
     {
         if (Unsafe.SizeOf<T>() == sizeof(int)) return Unsafe.As<int, T>(ref number);
         return (T)Enum.ToObject(typeof(T), number);

@@ -88,7 +88,8 @@ public sealed class KaAssetScene : KaAsset
             opening.AllowSceneActivation = true;
             while (!opening.IsDone) yield return null;
         }
-        if (opening.Scene is null)
+        // One built with a part left out stands without what its document holds: as unread as one that did not open.
+        if (opening.Scene is not { Problems: 0 })
         {
             // The engine has logged why; telling the owner the scene is open would start a state without its scene.
             KaDebug.LogError("Scene [{0}] load failed.", name);

@@ -2,7 +2,10 @@ using System.Xml;
 
 namespace Game.Framework.Resources;
 
-/// <summary>An XML document: the text parsed into its root element, which <see cref="ParseData"/> walks.</summary>
+/// <summary>
+/// An XML document: the text parsed into its root element, which <see cref="ParseData"/> walks. One whose tree was cut
+/// at the bounds a document may hold reads as less than its file and is not read.
+/// </summary>
 public abstract class KaAssetXml : KaAssetText
 {
     protected XmlElement? _xml;
@@ -18,9 +21,11 @@ public abstract class KaAssetXml : KaAssetText
     protected override bool OnPrepare(object? asset, KaAssetState state)
     {
         if (!base.OnPrepare(asset, state)) return false;
-        _xml = string.IsNullOrWhiteSpace(_text) ? null : KaBoundedXml.Read(_text, ResId);
-        if (_xml is null)
+        bool cut = false;
+        _xml = string.IsNullOrWhiteSpace(_text) ? null : KaBoundedXml.Read(_text, ResId, out cut);
+        if (_xml is null || cut)
         {
+            _xml = null;
             KaDebug.LogError("Load xml failed {0}{1}.", ResId, InFile);
             return false;
         }

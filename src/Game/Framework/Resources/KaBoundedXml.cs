@@ -25,8 +25,12 @@ public static class KaBoundedXml
     };
 
     /// <summary>The root element, or none when the text is not well-formed XML.</summary>
-    public static XmlElement? Read(string text, int resId)
+    public static XmlElement? Read(string text, int resId) => Read(text, resId, out _);
+
+    /// <summary>The same, and whether anything was left out past the bounds: the tree then holds less than its text.</summary>
+    public static XmlElement? Read(string text, int resId, out bool cut)
     {
+        cut = false;
         if (!Engine.Assets.DocumentSize.Admits(text.Length, resId.ToString(System.Globalization.CultureInfo.InvariantCulture))) return null;
         var document = new XmlDocument { XmlResolver = null };
         var counts = new Dictionary<string, int>();
@@ -44,10 +48,11 @@ public static class KaBoundedXml
                     case XmlNodeType.Element:
                         if (!Counted(reader.Name, resId, counts, ref total))
                         {
+                            cut = true;
                             reader.Skip();
                             continue;
                         }
-                        var element = CreateElement(document, reader, resId, manyAttributes);
+                        var element = CreateElement(document, reader, resId, manyAttributes, ref cut);
                         parent.AppendChild(element);
                         if (!reader.IsEmptyElement) parent = element;
                         break;
@@ -71,9 +76,10 @@ public static class KaBoundedXml
     }
 
     /// <summary>The element the reader stands on, with its first attributes; the reader is left on the element.</summary>
-    private static XmlElement CreateElement(XmlDocument document, XmlReader reader, int resId, HashSet<string> manyAttributes)
+    private static XmlElement CreateElement(XmlDocument document, XmlReader reader, int resId, HashSet<string> manyAttributes, ref bool cut)
     {
         var element = document.CreateElement(reader.Name, reader.NamespaceURI);
+        cut |= reader.AttributeCount > MaxAttributes;
         if (reader.AttributeCount > MaxAttributes && manyAttributes.Add(reader.Name))
             KaDebug.LogError("Document {0} has a <{1}> of {2} attributes; the first {3} stay.", resId, reader.Name, reader.AttributeCount, MaxAttributes);
         int attributes = 0;

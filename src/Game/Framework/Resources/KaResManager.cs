@@ -128,7 +128,7 @@ public class KaResManager
     /// its kind, and the content files that could not be read (its own when it is missing or damaged, else those its
     /// prefab names, a clip its model stands without). Heard by whoever decides what the player is told.
     /// </summary>
-    public Action<string, KaResType, IReadOnlyList<string>>? OnPackagedFileUnread { get; set; }
+    public event Action<string, KaResType, IReadOnlyList<string>>? PackagedFileUnread;
 
     public IEnumerator AsyncLoadFromLocal(KaAssetRequest request)
     {
@@ -144,13 +144,13 @@ public class KaResManager
         {
             KaDebug.LogWarning("Failed load resource : {0}", path);
             request.Finish(null, KaAssetState.LoadFailed);
-            OnPackagedFileUnread?.Invoke(path, request.ResType, [PackagedAssets.FileOf(path, request.ResType)]);
+            PackagedFileUnread?.Invoke(path, request.ResType, [PackagedAssets.FileOf(path, request.ResType)]);
         }
         else
         {
             // A prefab built without a file it names still has its body: it is given, and the loss is heard.
             request.Finish(asset, KaAssetState.LoadDone);
-            if (asset is Prefab { FailedFiles: [_, ..] failed }) OnPackagedFileUnread?.Invoke(path, request.ResType, failed);
+            if (asset is Prefab { FailedFiles: [_, ..] failed }) PackagedFileUnread?.Invoke(path, request.ResType, failed);
         }
     }
 

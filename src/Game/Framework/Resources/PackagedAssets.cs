@@ -42,9 +42,10 @@ internal static class PackagedAssets
 
     /// <summary>
     /// The content-relative file a resource of that name and kind is read from: the one there, else the name with the
-    /// first extension its kind carries, so a missing file is named as it would stand.
+    /// first extension its kind carries (or <paramref name="missingExtension"/>, for a kind whose files carry several),
+    /// so a missing file is named as it would stand.
     /// </summary>
-    public static string FileOf(string path, KaResType kind)
+    public static string FileOf(string path, KaResType kind, string? missingExtension = null)
     {
         var extensions = kind switch
         {
@@ -53,7 +54,7 @@ internal static class PackagedAssets
             KaResType.Texture => TextureExtensions,
             _ => PrefabExtensions,
         };
-        return Find(Content.Assets, path, extensions) ?? path + extensions[0];
+        return Find(Content.Assets, path, extensions) ?? path + (missingExtension ?? extensions[0]);
     }
 
     private static TextAsset? LoadText(AssetSystem assets, string path) =>

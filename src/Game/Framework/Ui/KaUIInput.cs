@@ -41,4 +41,13 @@ public sealed class KaUIInput : KaUIEventWidget
     public void OnValueChage(Action callback) => _input?.OnChange.Add(callback);
 
     public void SetFocus() => _input?.Focus();
+
+    /// <summary>What Enter does in the input.</summary>
+    public void OnSubmit(Action submit) => _input?.OnSubmit.Add(submit);
+
+    /// <summary>Enter in the input presses the button, as a click on it does: the dialog's send or confirm.</summary>
+    public void SubmitsWith(KaUIButton? button)
+    {
+        if (button is not null) OnSubmit(() => UiEventSystem.Click(button.CachedTransform.GameObject));
+    }
 }

@@ -23,7 +23,6 @@ public class KaUIManager
     private readonly List<KaUIPanel> _stack = new();
     private readonly List<KaAssetUIAtlas> _residentAtlasList = new();
     private readonly List<int> _residentPanelList = new();
-    private readonly List<int> _unreadParts = new();
     private UiCamera? _uiCamera;
 
     /// <summary>The shown panels by layer, the most recently pushed last within a layer.</summary>
@@ -66,8 +65,8 @@ public class KaUIManager
     /// <summary>
     /// The Escape press of this frame for the panel, once: panels update topmost first, so the first panel that asks
     /// in the frame Escape is let go is the topmost that closes on it, unless a listener above it answers Escape
-    /// (a team question's Cancel). Never while a text input has the focus, nor on the press with which a text input
-    /// lets go of it. A panel asks every frame it would close, so that Escape is its own over what lies below.
+    /// (a team question's Cancel). A text input typed in lets go of the focus first, so the window typed in closes
+    /// on the same press. A panel asks every frame it would close, so that Escape is its own over what lies below.
     /// </summary>
     public bool TakeEscape(KaUIPanel panel)
     {
@@ -84,6 +83,7 @@ public class KaUIManager
     {
         Keys.Update();
         _escapeOpen = _escapeKey.Released() && !FoldOnEscape();
+        if (_escapeOpen) LetGoOfTextInput();
         var panels = TopmostFirst();
         for (var i = 0; i < panels.Count; i++)
         {
@@ -102,6 +102,13 @@ public class KaUIManager
         var allPrepared = IsAllPrepare();
         if (allPrepared && IsShow(PanelMaskId)) Hide(PanelMaskId);
         else if (!allPrepared && !IsShow(PanelMaskId)) Show(PanelMaskId, null);
+    }
+
+    private static void LetGoOfTextInput()
+    {
+        if (!World.HasCurrent) return;
+        var events = UiSystem.Of(World.Current).Events;
+        if (events.Selected?.GetComponent<UiInput>() is not null) events.Select(null);
     }
 
     // The deepest first, and of equal depths the one shown last.
@@ -395,30 +402,18 @@ public class KaUIManager
 
     public KaUIPanel? GetPanel(int panelType) => IsPrepare(panelType) ? _panelDic[panelType] : null;
 
-    /// <summary>
-    /// Whether anything the panels are drawn from could not be read: the asset of a panel that exists, an atlas a
-    /// picture was asked from, or a template a panel loads. Asked every frame of a road, so it allocates nothing.
-    /// </summary>
-    public bool HasUnread()
-    {
-        for (var i = 0; i < _panelList.Count; i++)
-            if (_panelList[i].State == KaUIPanelState.Failed) return true;
-        return _unreadParts.Count > 0 || UnreadAtlases.Count > 0;
-    }
-
-    /// <summary>The content paths of the atlases asked for that could not be read.</summary>
-    public IReadOnlyList<string> UnreadAtlases => UiSystem.Of(World.Current).Assets.UnreadAtlases;
+    /// <summary>Heard, with the panel's id, when a panel's asset could not be loaded: that panel never shows.</summary>
+    public event Action<int>? PanelUnread;
 
     /// <summary>
-    /// The resource ids of the templates panels load beside their assets that could not be read. They stay noted:
-    /// a template is loaded once for the world, and what is copied from it is missing for as long.
+    /// Heard, with its resource id, when a template a panel copies its elements from (a plate's title, an emoticon)
+    /// could not be read: what is copied from it is missing.
     /// </summary>
-    public IReadOnlyList<int> UnreadParts => _unreadParts;
+    public event Action<int>? PartUnread;
 
-    internal void NoteUnreadPart(int resId)
-    {
-        if (!_unreadParts.Contains(resId)) _unreadParts.Add(resId);
-    }
+    internal void TellPanelUnread(int panelType) => PanelUnread?.Invoke(panelType);
+
+    internal void TellPartUnread(int resId) => PartUnread?.Invoke(resId);
 
     /// <summary>No panel is still loading; a failed one counts as prepared.</summary>
     public bool IsAllPrepare()

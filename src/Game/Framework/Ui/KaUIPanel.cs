@@ -110,11 +110,29 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// <summary>As <see cref="KeyDown"/>, while the key is held.</summary>
     public bool KeyHeld(KeyCode key) => KaGame.Instance.UIManager.Keys.Held(this, key);
 
-    /// <summary>Whether Escape acts on the panel while it is the topmost shown panel that takes it; checked each frame before <see cref="OnUpdate"/>.</summary>
-    protected virtual bool TakesEscape => false;
+    /// <summary>
+    /// Whether Escape acts on the panel while it is the topmost shown panel that takes it; checked each frame before
+    /// <see cref="OnUpdate"/>. Unless the panel says otherwise, it takes Escape while it shows a way back.
+    /// </summary>
+    protected virtual bool TakesEscape => WayBack is not null;
 
-    /// <summary>What Escape does to the panel: it hides it unless the panel closes something of its own first.</summary>
-    protected virtual void OnEscape() => KaGame.Instance.UIManager.Hide(PanelType);
+    /// <summary>
+    /// What Escape does to the panel: it presses the panel's topmost way back (an open pane's close before the
+    /// window's), or hides the panel when it shows none, unless the panel closes something of its own first.
+    /// </summary>
+    protected virtual void OnEscape()
+    {
+        if (WayBack is { } back) UiEventSystem.Click(back.GameObject);
+        else KaGame.Instance.UIManager.Hide(PanelType);
+    }
+
+    /// <summary>
+    /// The shown close or back button drawn topmost in the panel, which Escape presses; a panel where Escape means
+    /// something else (a battle's pause) gives none.
+    /// </summary>
+    public virtual UiButton? WayBack => _wayBack?.Topmost();
+
+    private KaWayBack? _wayBack;
 
     protected virtual void OnShow()
     {
@@ -190,12 +208,12 @@ public abstract class KaUIPanel : KaUIWidgetContainer
 
     /// <summary>
     /// Loads a template the panel copies its elements from (a plate's title, an emoticon), beside its own asset. One
-    /// that cannot be read is noted with the UI manager as a file the screens need, then <paramref name="onLoaded"/>
+    /// that cannot be read is told by the UI manager as a file the screens need, then <paramref name="onLoaded"/>
     /// hears the load either way.
     /// </summary>
     protected static void LoadPart(int resId, OnDataQuery onLoaded) => new KaAssetObject().Load(resId, (asset, result) =>
     {
-        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.NoteUnreadPart(resId);
+        if (result != KaResult.OK || asset is not KaAssetObject { GameObj: not null }) KaGame.Instance.UIManager.TellPartUnread(resId);
         onLoaded(asset, result);
     });
 
@@ -225,6 +243,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (result != KaResult.OK || _assetPanel?.GameObj is not { } root)
         {
             State = KaUIPanelState.Failed;
+            KaGame.Instance.UIManager.TellPanelUnread(PanelType);
             return;
         }
         CachedTransform = root.Transform;
@@ -243,6 +262,7 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         State = KaUIPanelState.PreCreated;
         if (show) _onPanelOK?.Invoke(this);
         KaWidgetBinder.Bind(this, CachedTransform);
+        _wayBack = KaWayBack.Of(CachedTransform);
         OnInitialize();
         if (show) InternalShow();
         else root.SetActive(false);

@@ -19,8 +19,6 @@ public static class RuOfflineHero
 {
     public const string Name = "Hero";
     public const int Level = 1;
-    /// <summary>The highest level an offline hero can be given.</summary>
-    public const int MaxLevel = 100;
     private const int PresetCount = 3;
     private const int StartingPartnerLevel = 1;
 
@@ -41,7 +39,9 @@ public static class RuOfflineHero
     /// <summary>Gives the player of his profession the level, the starting outfit, the skills his level opens and the partner.</summary>
     public static void Outfit(KaGame game, RuDataPlayer player, int level = Level)
     {
-        player.Level = Math.Clamp(level, Level, MaxLevel);
+        // No higher than the level table holds rows for, where the table is there to say.
+        int highest = KaGameServices.Table<RuCfgLevelUp>()?.HighestLevel() ?? 0;
+        player.Level = highest > 0 ? Math.Clamp(level, Level, highest) : Math.Max(level, Level);
         if (KaGameServices.Table<RuCfgPlayerInfo>()?.TryGetTab((int)player.Prof) is not { } row)
         {
             KaDebug.LogError("No player info row for profession {0}", player.Prof);

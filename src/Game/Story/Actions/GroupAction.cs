@@ -18,8 +18,6 @@ public sealed class GroupAction : VSAction
         Repeat = 3,
     }
 
-    private const char MemberSeparator = '_';
-
     private readonly GroupActionType _type;
     private readonly bool _isShowDialog;
     private readonly bool _isCanSkip;
@@ -37,8 +35,8 @@ public sealed class GroupAction : VSAction
         _isShowDialog = GetData(node.Toggle, 0, false);
         _isCanSkip = GetData(node.Toggle, 1, false);
         _isAutoPauseGame = GetData(node.Toggle, 2, true);
-        _allNodes = KaStringConvert.StringToList<int>(node.StringData[0], MemberSeparator);
-        _startNodes = KaStringConvert.StringToList<int>(node.StringData[1], MemberSeparator);
+        _allNodes = ActionTools.GroupMembers(node, 0);
+        _startNodes = ActionTools.GroupMembers(node, 1);
         // A member naming no node would never end and hold the group for ever.
         _allNodes.RemoveAll(id =>
         {

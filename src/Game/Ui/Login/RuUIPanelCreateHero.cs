@@ -83,6 +83,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         _cam = RuBhvHeroCamera.GetHeroCameraScript();
         if (Engine.Rendering.Camera.Main is { } main) main.FieldOfView = 45f;
         _btnCreate?.AddListener(_ => OnClickBtnCreate());
+        _inputRoleName?.SubmitsWith(_btnCreate);
         _btnRandom?.AddListener(_ => OnClickBtnRandom());
         _btnBack?.AddListener(_ => OnClickBtnBack());
         _btnCameraChange?.AddListener(_ => OnCameraChangeClick());

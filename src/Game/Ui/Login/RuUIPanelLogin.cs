@@ -105,6 +105,8 @@ public sealed class RuUIPanelLogin(int panelType, KaUIPanelLayer layer, Transfor
     {
         _btnCancelWait?.AddListener(OnClickCancelWait);
         _btnCreatId?.AddListener(_ => OnClickSignIn());
+        _inputUserAccount?.SubmitsWith(_btnCreatId);
+        _inputUserPassward?.SubmitsWith(_btnCreatId);
         _btnGoToCreat?.AddListener(OnClickGoToCreat);
         _btnGuest?.AddListener(_ => OnClickGuest());
         _btnCloseInput?.AddListener(_ => ShowAccountForm(false));

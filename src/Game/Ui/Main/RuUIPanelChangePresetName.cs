@@ -32,6 +32,7 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
     protected override void OnInitialize()
     {
         _btnOK?.AddListener(OnBtnOKClick);
+        _inputName?.SubmitsWith(_btnOK);
         _btnCancel?.AddListener(OnBtnCancelClick);
     }
 

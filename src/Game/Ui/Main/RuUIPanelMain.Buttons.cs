@@ -315,10 +315,14 @@ public sealed partial class RuUIPanelMain
         if (popUp.CachedTransform.Parent is { } parent) popUp.LocalPosition = parent.InverseTransformPoint(world) with { Z = 0 };
     }
 
-    /// <summary>Escape folds an open pop-up group, as the hub's one thing to close.</summary>
-    protected override bool TakesEscape => IsLimitPopUpShown || IsExpPopUpShown || IsSocialPopUpShown;
+    /// <summary>Escape folds an open pop-up group, or else closes the new-equipment notice: the hub's things to close.</summary>
+    protected override bool TakesEscape => IsLimitPopUpShown || IsExpPopUpShown || IsSocialPopUpShown || IsNewEquipShown;
 
-    protected override void OnEscape() => HideAllPopUps();
+    protected override void OnEscape()
+    {
+        if (IsLimitPopUpShown || IsExpPopUpShown || IsSocialPopUpShown) HideAllPopUps();
+        else HideNewEquip();
+    }
 
     private void OnBtnLimits(object widget)
     {

@@ -57,7 +57,11 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     {
         _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         _btnSetting?.AddListener(_ => Tap(() => RuUITools.ShowPanel(RuUIPanelType.UIPanelSystem, null)));
-        _btnGift?.AddListener(_ => Tap(() => _goGift?.SetActive(true)));
+        _btnGift?.AddListener(_ => Tap(() =>
+        {
+            _goGift?.SetActive(true);
+            _inputGift?.SetFocus();
+        }));
         _btnBackLogin?.AddListener(_ => Tap(() => KaGame.Instance.DataManager.Operate<RuDataLogin>(new RuDataLogin.OpReLogin())));
         _btnRepickHero?.AddListener(_ => Tap(() =>
         {
@@ -69,6 +73,7 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
             KaGame.Instance.UIManager.Show((int)RuUIPanelType.UIPanelChangeName, RuUIPanelChangeName.ChangeNameType.Role));
         _btnCloseGift?.AddListener(_ => CloseGift());
         _btnGiftOK?.AddListener(_ => OnGiftOK());
+        _inputGift?.SubmitsWith(_btnGiftOK);
         _dataPlayer = Data<RuDataPlayer>();
         _family = KaGame.Instance.DataManager.FirstOf<IRuHeroFamily>();
         _dataBattle = Data<RuDataBattle>();

@@ -137,6 +137,21 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
 
     public override bool HoldsDialog => IsAskShown;
 
+    // The question, the searched family and the player menu stand over whatever window asked for them: Escape closes
+    // the topmost of them as its own way out does (a question's is its Cancel, or its one button), and never the window.
+    protected override bool TakesEscape => IsAskShown || SearchFamilyPanel is { IsShown: true } || IsViewPlayerShown;
+
+    protected override void OnEscape()
+    {
+        if (IsAskShown)
+        {
+            bool twoButtons = _btnLeft is { Visible: true };
+            OnAskClick(twoButtons ? _onLeftBtnClick : _onCenterBtnClick, SoundLeft);
+        }
+        else if (SearchFamilyPanel is { IsShown: true }) OnHideSearchPanel(null);
+        else HideMenu();
+    }
+
     public bool IsRollShown => _tranPanelRoll is { } roll && roll.GameObject.ActiveSelf;
 
     /// <summary>The texts of the toasts queued now, oldest first, and whether each has started.</summary>

@@ -13,6 +13,29 @@ public sealed class LevelTableTests
     public void TheKeyIsProfessionThousandsPlusLevel() =>
         Assert.Equal((3060, 3060), (RuCfgLevelUp.ConvertTabID(3, 60), RuCfgPeakLevelUp.ConvertTabID(3, 60)));
 
+    public static TheoryData<int[], int> Ranges => new()
+    {
+        { [1001, 1002, 1003, 2001, 2002, 2003], 3 },
+        // Every profession must hold the level: the shortest one bounds the range.
+        { [1001, 1002, 1003, 2001, 2002], 2 },
+        // A gap ends the range below it, and rows past the gap do not count.
+        { [1001, 1002, 1004, 1005], 2 },
+        { [1002, 1003], 0 },
+        { [], 0 },
+    };
+
+    [Theory, MemberData(nameof(Ranges))]
+    public void A_hero_can_be_made_up_to_the_highest_level_every_profession_holds_without_a_gap(int[] ids, int highest) =>
+        Assert.Equal(highest, RuCfgLevelUp.HighestLevel(ids));
+
+    [Fact]
+    public void The_packaged_table_holds_levels_1_to_60()
+    {
+        var ids = File.ReadLines(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "LevelUp.txt")).Skip(1)
+            .Select(line => int.Parse(line.Split('\t')[0], System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(60, RuCfgLevelUp.HighestLevel(ids));
+    }
+
     [Fact]
     public void TheNextStepIsTheNextLevelThenTheNextPeakLevelThenFull()
     {

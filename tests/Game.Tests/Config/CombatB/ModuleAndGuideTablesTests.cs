@@ -47,12 +47,13 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
     [Theory]
     [InlineData(10, (int)RuGameModule.Refine)]
     [InlineData(20, (int)RuGameModule.Refine)]
+    // Stronger names 15 but opens at 12: a preview never names a module already open.
     [InlineData(15, 0)]
     [InlineData(24, (int)RuGameModule.Family)]
     public void TheMainPanelPreviewMatchesTipsLevelsExactly(int level, int module)
     {
         Load(RuCfgGameModule.Id);
-        Replace<RuCfgGameModule>(RuCfgGameModule.Id, "id\ttipsLevel", "3\t10_20", "33\t24");
+        Replace<RuCfgGameModule>(RuCfgGameModule.Id, "id\topenLevel\ttipsLevel", "3\t25\t10_20", "51\t12\t15", "33\t25\t24");
         Assert.Equal(module, RuCfgGameModule.GetTipsGameModules(level));
     }
 

@@ -308,10 +308,16 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
-    public void Enter_opens_the_full_chat_and_Escape_goes_back_to_the_mini_chat()
+    public void Enter_opens_the_full_chat_to_type_in_Enter_sends_and_Escape_goes_back_to_the_mini_chat()
     {
         var panel = Open();
         Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+        _w.F.Host.Input.Type("hello");
+        _w.F.Host.Step();
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal("hello", _w.Chat.Sent.OfType<PK_CS_ChatRequest>().SingleOrDefault()?.Content);
         Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
         Tap(RuUIPanelChat.CloseKey);
         Assert.Equal(RuUIPanelChat.ChatState.OpenMini, panel.CurChatState);

@@ -214,15 +214,13 @@ public sealed class FamilyListPanelTests : IDisposable
     {
         var panel = Show();
         _w.Click("BtnCreateFamily", Root);
-        // No key acts while a text input has the focus.
+        // Typing in a field does not hold Escape back: the field lets go and the founding window closes on one press.
         var field = new GameObject("Field");
         field.AddComponent<Engine.Ui.UiBoxCollider>();
         field.AddComponent<Engine.Ui.UiInput>().Focus();
         _w.Escape();
-        Assert.True(panel.IsCreateShown);
-        Engine.Ui.UiSystem.Of(World.Current).Events.Select(null);
-        _w.Escape();
         Assert.False(panel.IsCreateShown);
+        Assert.True(_w.IsShown(Panel));
         _w.Escape();
         Assert.False(_w.IsShown(Panel));
     }

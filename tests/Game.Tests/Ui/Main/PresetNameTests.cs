@@ -36,6 +36,24 @@ public sealed class PresetNameTests : IDisposable
     }
 
     [Fact]
+    public void The_name_field_takes_what_is_typed_and_Enter_confirms_as_OK_does()
+    {
+        Open(1);
+        Assert.True(KaStarter.TextInputHasFocus());
+        var panel = (RuUIPanelChangePresetName)_m.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChangePresetName)!;
+        panel.InputText = "";
+        _m.F.Host.Input.Type("Ice");
+        _m.F.Host.Step();
+        _m.F.Host.Input.Press(Engine.Input.KeyCode.Return);
+        _m.F.Host.Step();
+        _m.F.Host.Input.Release(Engine.Input.KeyCode.Return);
+        _m.F.Host.Step();
+
+        Assert.Equal("Ice", KaPlayerSetting.GetString(RuDataBag.PresetNameKey(77, 1), ""));
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+    }
+
+    [Fact]
     public void Five_characters_are_refused_and_the_dialog_stays_open()
     {
         var panel = Open(0);
@@ -56,18 +74,17 @@ public sealed class PresetNameTests : IDisposable
     }
 
     [Fact]
-    public void Escape_lets_go_of_the_name_field_then_closes_the_dialog_unrenamed()
+    public void One_Escape_in_the_focused_name_field_closes_the_dialog_unrenamed()
     {
         var panel = Open(2);
         panel.InputText = "Ice";
-        for (int press = 0; press < 2; press++)
-        {
-            _m.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
-            _m.F.Host.Step(1);
-            _m.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
-            _m.F.Host.Step(2);
-        }
+        Assert.True(KaStarter.TextInputHasFocus());
+        _m.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _m.F.Host.Step(1);
+        _m.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _m.F.Host.Step(2);
 
+        Assert.False(KaStarter.TextInputHasFocus());
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
         Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
     }

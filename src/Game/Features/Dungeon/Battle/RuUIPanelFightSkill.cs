@@ -112,6 +112,9 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     public int PlayerVIP => _dataPlayer?.VipLevel ?? 0;
     public long PlayerDiamond => (_dataPlayer?.BindDiamond ?? 0) + (_dataPlayer?.Diamond ?? 0);
 
+    // Escape is the battle's pause (the key control's), not the close of the new-equipment notice.
+    public override Engine.Ui.UiButton? WayBack => null;
+
     protected override void OnInitialize()
     {
         var root = CachedTransform;

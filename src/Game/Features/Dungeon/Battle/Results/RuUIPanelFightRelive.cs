@@ -40,6 +40,9 @@ public sealed partial class RuUIPanelFightRelive(int panelType, KaUIPanelLayer l
     [KaWidget("Note")] private GameObject? _note;
     [KaWidget(RuResultRewardCell.List, Template = RuResultRewardCell.Template)] private KaUIList<RuResultRewardCell>? _rewardList;
     [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+
+    // Escape pauses the battle here, as over the fight; leaving is the Back button's alone.
+    public override Engine.Ui.UiButton? WayBack => null;
     private RuReliveDelayedShow? _content;
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();

@@ -56,6 +56,9 @@ public sealed class RuUIPanelFightWorldRelive(int panelType, KaUIPanelLayer laye
     private RuDungeonType DungeonType => _dataBattle?.DungeonType ?? RuDungeonType.None;
 
     [KaWidget("BtnBack")] private KaUIButton? _btnBack;
+
+    // Escape pauses the battle here, as over the fight; leaving is the Back button's alone.
+    public override Engine.Ui.UiButton? WayBack => null;
     [KaWidget("BtnFamilyBack")] private KaUIButton? _btnFamilyBack;
     [KaWidget("BtnFamilyFBBack")] private KaUIButton? _btnFamilyFbBack;
     [KaWidget("BtnRelive")] private KaUIButton? _btnRelive;
