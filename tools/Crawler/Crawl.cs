@@ -124,7 +124,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         var (live, liveControls, background) = Live(home);
         var known = screen.Known.Concat(home.Panels).Concat(home.Controls).Concat(home.TextFields).Concat(home.Lists).ToHashSet(StringComparer.Ordinal);
         var steps = StepsOf(screen, home).Where((_, i) => depth > 0 || i % road.Shards == road.Shard).ToList();
-        if (screen is { Beneath: { } beneath, Reach: { } reach }) JudgeEscape(screen, beneath, reach);
+        if (screen is { Beneath: { } beneath, Reach: { } reach }) JudgeEscape(screen, beneath, reach, home);
         for (int i = 0; i < steps.Count; i++)
         {
             var step = steps[i];
@@ -245,7 +245,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     }
 
     /// <summary>One Escape on a screen whose press opened a layer, and a second where the first left it: judged against the screen beneath.</summary>
-    private void JudgeEscape(Screen screen, ScreenState beneath, Reach reach)
+    private void JudgeEscape(Screen screen, ScreenState beneath, Reach reach, ScreenState opened)
     {
         if (reach.Closers.Count == 0) return;
         Key(KeyCode.Escape);
@@ -256,7 +256,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             Key(KeyCode.Escape);
             twice = _reader.Read();
         }
-        var failures = EscapeJudge.Judge(beneath, reach, once, twice);
+        var failures = EscapeJudge.Judge(beneath, reach, opened, once, twice);
         output.WriteLine(CrawlRecord.PressLine(screen.Name, Step.Press(KeyCode.Escape).Name, failures));
         _presses++;
     }

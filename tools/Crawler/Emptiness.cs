@@ -7,7 +7,7 @@ namespace Tools.Crawler;
 /// <summary>
 /// Judges a panel after a request that was refused, or that has had no answer yet: where it shows a list with no
 /// rows, or rows that draw pictures and no words (blank cards), it must say why in words within the panel: a refusal
-/// (the refused code's hint, or a text of the language table whose key names a refusal, "..._Refused") or, while
+/// (the refused code's hint, or a text of the language table whose key names a refusal, "..._Refused", "..._NoAnswer") or, while
 /// the answer is still to come, a wait (a text whose key names one, "..._NotAnswered", "..._Wait..."). An empty list
 /// that says nothing, or one that says there is nothing (the answer of a server that answered), is a refusal shown
 /// as emptiness.
@@ -25,7 +25,7 @@ internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<st
             var cells = line.TrimEnd('\r').Split('\t');
             if (cells.Length < 2 || Fragment(cells[1]) is not { Length: > 0 } text) continue;
             var key = cells[0];
-            if (key == StandInServer.RefusalCode.ToString(System.Globalization.CultureInfo.InvariantCulture) || key.Contains("Refused", StringComparison.Ordinal)) refusals.Add(text);
+            if (key == StandInServer.RefusalCode.ToString(System.Globalization.CultureInfo.InvariantCulture) || key.Contains("Refused", StringComparison.Ordinal) || key.Contains("NoAnswer", StringComparison.Ordinal)) refusals.Add(text);
             else if (key.Contains("NotAnswered", StringComparison.Ordinal) || key.Contains("Wait", StringComparison.Ordinal)) waits.Add(text);
         }
         return new Emptiness(refusals, waits);
@@ -62,11 +62,22 @@ internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<st
         return failures;
     }
 
-    /// <summary>The lists of a panel: its shown grids and tables that copy rows from a template.</summary>
+    /// <summary>The lists of a panel: its shown grids and tables that a scroll view scrolls (not a row's own, such as its stars).</summary>
     private static IEnumerable<Transform> Lists(Transform root)
     {
         foreach (var group in root.GameObject.GetComponentsInChildren<UiLayoutGroup>())
-            if (group.GameObject.ActiveInHierarchy && group is UiGrid or UiTable) yield return group.Transform;
+            if (group.GameObject.ActiveInHierarchy && group is UiGrid or UiTable && Scrolled(group.Transform)) yield return group.Transform;
+    }
+
+    /// <summary>Whether the nearest scroll view above it holds no other list between.</summary>
+    private static bool Scrolled(Transform list)
+    {
+        for (var t = list.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<UiScrollView>() is not null) return true;
+            if (t.GameObject.GetComponent<UiGrid>() is not null || t.GameObject.GetComponent<UiTable>() is not null) return false;
+        }
+        return false;
     }
 
     /// <summary>A row that draws a picture and no word.</summary>

@@ -8,13 +8,10 @@ internal readonly record struct LoadingFrame(int Frame, string Bare, float Opaci
 
 /// <summary>
 /// Judges the frames of a load: the loading screen covers the whole window (no sliver of what lies beneath at an
-/// edge), stays opaque until the screen beneath is ready, and goes once it is, within a fade's few frames.
+/// edge) and stays opaque until the screen beneath is ready; once it is, it may stand on (the battle's own hold) or fade.
 /// </summary>
 internal static class LoadingJudge
 {
-    /// <summary>The frames a loading screen may stand over a ready screen: a fade's.</summary>
-    public const int FadeFrames = 15;
-
     private const float Opaque = 0.99f;
 
     public static IReadOnlyList<Finding> Judge(IReadOnlyList<LoadingFrame> frames)
@@ -24,9 +21,6 @@ internal static class LoadingJudge
             failures.Add(new Finding(FailureKind.Loading, $"in {edges.Count} frames from frame {bare.Frame} after the press the loading screen leaves {bare.Bare} of the window bare"));
         if (frames.Where(static f => f.Opacity < Opaque && !f.BeneathReady).ToList() is [var faded, ..] early)
             failures.Add(new Finding(FailureKind.Loading, $"in {early.Count} frames from frame {faded.Frame} after the press the loading screen is faded to {faded.Opacity:F2} before the screen beneath is ready"));
-        var over = frames.Count(static f => f.BeneathReady);
-        if (over > FadeFrames)
-            failures.Add(new Finding(FailureKind.Loading, $"the loading screen stands over the ready screen beneath for {over} frames from frame {frames.First(static f => f.BeneathReady).Frame}, covering its controls"));
         return failures;
     }
 }

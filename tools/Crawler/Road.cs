@@ -27,7 +27,8 @@ internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, Ba
     /// <summary>
     /// Every road of the offline roads' list: the town at each level where the tables change its screen, each battle's
     /// fight, fallen and win screens; then, against each server that refuses or is slow, the town at the highest of
-    /// those levels (where every module is open), in <see cref="ServerTownShards"/> shares, and each battle's screens again.
+    /// those levels (where every module is open), in <see cref="ServerTownShards"/> shares, and, against those that
+    /// refuse, each battle's screens again.
     /// </summary>
     public static IReadOnlyList<Road> All(string content)
     {
@@ -47,6 +48,8 @@ internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, Ba
                             new Road($"{offline.Name}-{levels[^1]}{suffix}{(shard == 0 ? "" : $"/{shard + 1}")}", offline.Type, levels[^1], BattleStage.Town, server, offline.Name + suffix, shard, ServerTownShards)));
                     continue;
                 }
+                // A battle runs on by itself through a late server's ten seconds: what a press shows there is the fight's, not the wait's.
+                if (server == ServerAnswer.Late) continue;
                 foreach (var stage in StagesOf(offline.Type))
                 {
                     var name = $"{offline.Name}-{stage.ToString().ToLowerInvariant()}{suffix}";

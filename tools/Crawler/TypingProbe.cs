@@ -113,8 +113,8 @@ internal sealed class TypingProbe(Crawl crawl)
         return null;
     }
 
-    /// <summary>A button that acts on what was typed: not a closer, a field, or a count's step.</summary>
+    /// <summary>A button that acts on what was typed: a button, not a toggle or a list, and not a closer or a count's step.</summary>
     private static bool IsButton(Control control) =>
-        !control.Disabled && !Closer.Names(control.Path) && control.Target.GetComponent<UiInput>() is null
+        !control.Disabled && !Closer.Names(control.Path) && control.Target.GetComponent<UiButton>() is not null
         && !StepWords.Any(word => control.Name.Contains(word, StringComparison.Ordinal));
 }

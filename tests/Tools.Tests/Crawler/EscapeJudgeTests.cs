@@ -15,17 +15,20 @@ public sealed class EscapeJudgeTests
 
     private static readonly ScreenState WithQuestion = Screen(["UIPanelGiftBag", "UIPanelMain"], "UIPanelGiftBag/BtnClose", "UIPanelGiftBag/Funds/BtnBuy", "UIPanelTips/UIAskTips/ButtonCancel");
     private static readonly ScreenState HubAlone = Screen(["UIPanelMain"]);
+    private static readonly ScreenState Opened = Screen(["UIPanelGiftBag", "UIPanelMain"], "UIPanelGiftBag/BtnClose", "UIPanelTips/UIAskTips/ButtonCancel");
     private static readonly ScreenState HubWithQuestion = Screen(["UIPanelMain"], "UIPanelTips/UIAskTips/ButtonCancel");
 
-    // What the case is, the layer the press opened, the screen after one Escape and after a second, the kinds judged.
-    private static readonly (string What, Reach Layer, ScreenState Once, ScreenState? Twice, string Kinds)[] Cases =
+    // What the case is, the layer the press opened, the screen with it open, after one Escape and after a second, the kinds judged.
+    private static readonly (string What, Reach Layer, ScreenState Opened, ScreenState Once, ScreenState? Twice, string Kinds)[] Cases =
     [
-        ("the question closes, Gifts stays", AskQuestion, Beneath, null, ""),
-        ("Gifts closes behind the question, which stays", AskQuestion, HubWithQuestion, HubWithQuestion, "Escape Stuck"),
-        ("the question takes two Escapes", AskQuestion, WithQuestion, Beneath, "Escape"),
-        ("the question and Gifts close at once", AskQuestion, HubAlone, null, "Escape"),
-        ("the preview closes, Gifts stays", OpenPreview, Beneath, null, ""),
-        ("a tab's controls, with no closer, are not judged", new Reach([], ["UIPanelGiftBag/Funds/BtnBuy2"], [], []), HubAlone, null, ""),
+        ("the question closes, Gifts stays", AskQuestion, Opened, Beneath, null, ""),
+        ("Gifts closes behind the question, which stays", AskQuestion, Opened, HubWithQuestion, HubWithQuestion, "Escape Stuck"),
+        ("the question takes two Escapes", AskQuestion, Opened, WithQuestion, Beneath, "Escape"),
+        ("the question and Gifts close at once", AskQuestion, Opened, HubAlone, null, "Escape"),
+        ("the preview closes, Gifts stays", OpenPreview, Opened, Beneath, null, ""),
+        ("a tab's controls, with no closer, are not judged", new Reach([], ["UIPanelGiftBag/Funds/BtnBuy2"], [], []), Opened, HubAlone, null, ""),
+        // Opened over the hub in place of Gifts, which the press put away: Escape leaving Gifts gone closed nothing beneath.
+        ("a panel the press put away is none Escape closed", OpenPreview, HubAlone, HubAlone, null, ""),
     ];
 
     public static TheoryData<string> Escapes => [.. Cases.Select(static c => c.What)];
@@ -33,8 +36,8 @@ public sealed class EscapeJudgeTests
     [Theory, MemberData(nameof(Escapes))]
     public void Escape_closes_the_topmost_layer_and_only_that(string what)
     {
-        var (_, layer, once, twice, kinds) = Cases.Single(c => c.What == what);
-        var judged = string.Join(' ', EscapeJudge.Judge(Beneath, layer, once, twice).Select(static f => f.Kind));
+        var (_, layer, opened, once, twice, kinds) = Cases.Single(c => c.What == what);
+        var judged = string.Join(' ', EscapeJudge.Judge(Beneath, layer, opened, once, twice).Select(static f => f.Kind));
         Assert.True(judged == kinds, $"{what}: judged \"{judged}\", expected \"{kinds}\"");
     }
 }
