@@ -226,7 +226,8 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             IsKey = step.Kind != StepKind.Click,
             Opened = [.. opened.Select(name => _reader.ContentOf(name, shownAfter[name]))],
             Closed = before.Panels.Except(after.Panels).Count() + (after.GameState != before.GameState ? 1 : 0),
-            Tips = after.Tips - before.Tips,
+            // A reason already standing from a press before is not stacked again: it is still what the press says.
+            Tips = after.Tips - before.Tips + (control is { Disabled: true } && DisabledAnswer.IsStanding(control.Target) ? 1 : 0),
             // What the screen asks by itself (a poll, a clock) is no answer to the press.
             Requests = _reader.SentSince(before.Requests).Count(kind => !background.Contains(kind)),
             PictureChanged = after.Picture.DiffersFrom(before.Picture, live) || after.Camera != before.Camera,

@@ -4,15 +4,17 @@ namespace Tools.Crawler;
 
 /// <summary>
 /// The parent's switches: the repository, the roads to crawl (a name, or a name's beginning ending in '*'), how many at
-/// once, the pending list, the previous commit's pending list it may not grow past, and where to write every record.
+/// once, the pending list, the previous commit's pending lists it may not grow past (one a parent: a line either held is
+/// no new one), and where to write every record.
 /// </summary>
-internal sealed record CrawlSettings(string Repo, IReadOnlyList<Road> Roads, IReadOnlyList<Road> All, int Jobs, string Pending, string? PendingBefore, string? Out)
+internal sealed record CrawlSettings(string Repo, IReadOnlyList<Road> Roads, IReadOnlyList<Road> All, int Jobs, string Pending, IReadOnlyList<string> PendingBefore, string? Out)
 {
-    public const string Usage = "--repo DIR [--road NAME|PREFIX*]... [--jobs N] [--pending FILE] [--pending-before FILE] [--out FILE]";
+    public const string Usage = "--repo DIR [--road NAME|PREFIX*]... [--jobs N] [--pending FILE] [--pending-before FILE]... [--out FILE]";
 
     public static CrawlSettings? Parse(string[] args, out string error)
     {
-        string? repo = null, pending = null, before = null, output = null;
+        string? repo = null, pending = null, output = null;
+        var before = new List<string>();
         var wanted = new List<string>();
         int jobs = Environment.ProcessorCount;
         error = "";
@@ -23,7 +25,7 @@ internal sealed record CrawlSettings(string Repo, IReadOnlyList<Road> Roads, IRe
             {
                 case "--repo" when Next() is { } value: repo = value; break;
                 case "--pending" when Next() is { } value: pending = value; break;
-                case "--pending-before" when Next() is { } value: before = value; break;
+                case "--pending-before" when Next() is { } value: before.Add(value); break;
                 case "--out" when Next() is { } value: output = value; break;
                 case "--jobs" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0: jobs = n; break;
                 case "--road" when Next() is { } name: wanted.Add(name); break;

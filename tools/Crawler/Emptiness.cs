@@ -8,12 +8,14 @@ namespace Tools.Crawler;
 /// Judges a panel after a request that was refused, or that has had no answer yet: where it shows a list with no
 /// rows, or rows that draw pictures and no words (blank cards), it must say why in words within the panel: a refusal
 /// (the refused code's hint, or a text of the language table whose key names a refusal, "..._Refused", "..._NoAnswer") or, while
-/// the answer is still to come, a wait (a text whose key names one, "..._NotAnswered", "..._Wait..."). An empty list
+/// the answer is still to come, a wait (a text whose key names one, "..._NotAnswered", "..._Wait...", "..._Asking"). An empty list
 /// that says nothing, or one that says there is nothing (the answer of a server that answered), is a refusal shown
 /// as emptiness.
 /// </summary>
 internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<string> waits)
 {
+    private static readonly string[] WaitWords = ["NotAnswered", "Wait", "Asking"];
+
     /// <summary>The texts of the language table, split into those that tell a refusal and those that tell a wait.</summary>
     public static Emptiness From(string content)
     {
@@ -26,7 +28,7 @@ internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<st
             if (cells.Length < 2 || Fragment(cells[1]) is not { Length: > 0 } text) continue;
             var key = cells[0];
             if (key == StandInServer.RefusalCode.ToString(System.Globalization.CultureInfo.InvariantCulture) || key.Contains("Refused", StringComparison.Ordinal) || key.Contains("NoAnswer", StringComparison.Ordinal)) refusals.Add(text);
-            else if (key.Contains("NotAnswered", StringComparison.Ordinal) || key.Contains("Wait", StringComparison.Ordinal)) waits.Add(text);
+            else if (WaitWords.Any(word => key.Contains(word, StringComparison.Ordinal))) waits.Add(text);
         }
         return new Emptiness(refusals, waits);
     }

@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace Tools.Crawler;
 
 /// <summary>
-/// "Crawler --repo DIR [--road NAME|PREFIX*]... [--jobs N] [--pending FILE] [--pending-before FILE] [--out FILE]":
+/// "Crawler --repo DIR [--road NAME|PREFIX*]... [--jobs N] [--pending FILE] [--pending-before FILE]... [--out FILE]":
 /// crawls each road (all of them by default) in a process of its own, N at once, the longest first, and prints the
 /// report; exits 1 on a failure the pending list does not hold, on a pending line that no longer fails, or on one the
-/// previous commit's list (--pending-before) lacks. "Crawler child DIR ROAD [CLAIMS]" crawls one road and prints its records.
+/// previous commit's lists (--pending-before, one a parent) all lack. "Crawler child DIR ROAD [CLAIMS]" crawls one road and prints its records.
 /// </summary>
 internal static class Program
 {
@@ -80,7 +80,9 @@ internal static class Program
         catch (IOException) { }
         if (settings.Out is { } outPath) File.WriteAllLines(outPath, records);
         var pending = Read(settings.Pending, report);
-        var before = settings.PendingBefore is { } previous ? Read(previous, null) : null;
+        // A line any previous list held is none the list grew by.
+        var before = settings.PendingBefore.Count == 0 ? null
+            : new PendingList(string.Join('\n', settings.PendingBefore.Select(static path => File.Exists(path) ? File.ReadAllText(path) : "")), static (_, _) => { });
         bool passed = report.Print(Console.Out, pending, before, settings.Roads, whole: settings.Roads.Count == settings.All.Count);
         Console.WriteLine($"The crawl took {watch.Elapsed.TotalSeconds:F0} s.");
         return passed ? 0 : 1;

@@ -13,7 +13,7 @@ namespace Tools.Crawler;
 internal sealed record Road(string Name, RuDungeonType Battle, int HeroLevel, BattleStage Stage, ServerAnswer Server, string Group, int Shard = 0, int Shards = 1)
 {
     /// <summary>How many processes crawl the town against each server that refuses or is late, which has no other level to share its screens with.</summary>
-    public const int ServerTownShards = 3;
+    public const int ServerTownShards = 4;
 
     /// <summary>The name a server's run adds to its roads.</summary>
     private static string Suffix(ServerAnswer server) => server switch

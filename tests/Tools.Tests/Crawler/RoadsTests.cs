@@ -33,7 +33,7 @@ public sealed class RoadsTests : IDisposable
         var roads = Road.All(_content);
         Assert.Equal(["town-1", "town-5", "town-10"], roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.Answers }).Select(static r => r.Name));
         // Against each other server the highest level alone, in shares that press its screens together under one name.
-        Assert.Equal(["town-10-refused", "town-10-refused/2", "town-10-refused/3"], roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.ModuleError }).Select(static r => r.Name));
+        Assert.Equal(["town-10-refused", "town-10-refused/2", "town-10-refused/3", "town-10-refused/4"], roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.ModuleError }).Select(static r => r.Name));
         Assert.All(roads.Where(static r => r is { IsTown: true, Server: ServerAnswer.Late }), static r => Assert.Equal(("town-late", 10), (r.Group, r.HeroLevel)));
         Assert.Contains(roads, static r => r.Name == "story-fallen-refused");
         Assert.DoesNotContain(roads, static r => r.Name.StartsWith("newbie-fallen", StringComparison.Ordinal));

@@ -1,11 +1,7 @@
 using Engine;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
 using Game.Headless;
-using Game.Ui;
 using Game.Ui.Demos;
-using Game.Ui.Tips;
 
 namespace Game.Tests.Ui.Demos;
 
@@ -23,22 +19,19 @@ public static class DemoDisabledButtonTests
 
     /// <summary>
     /// The shown controls that are switched off, as the crawler finds them (<see cref="ControlFinder"/>): a player sees
-    /// and can press each; each with the reason it gives.
+    /// and can press each.
     /// </summary>
-    internal static IEnumerable<(GameObject Control, string? Reason)> PressableDisabled(HeadlessHost host) =>
-        ControlFinder.Find(UiSystem.Of(host.World), host.World.Roots.Select(static root => root.Transform)).Where(static c => c.Disabled)
-            .Select(static c => (c.Target, c.Target.GetComponent<UiButton>() is { } button ? RuDisabledPress.ReasonOf(button) : RuDisabledPress.ReasonOf(c.Target.GetComponent<UiToggle>()!)));
+    internal static IEnumerable<GameObject> PressableDisabled(HeadlessHost host) =>
+        ControlFinder.Find(UiSystem.Of(host.World), host.World.Roots.Select(static root => root.Transform)).Where(static c => c.Disabled).Select(static c => c.Target);
 
-    /// <summary>Clicks each as the pointer does and names those that said nothing.</summary>
+    /// <summary>Clicks each as the pointer does and names those that said nothing, as the crawler judges them.</summary>
     internal static List<string> Unanswered(HeadlessHost host)
     {
         var silent = new List<string>();
-        var tips = KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
-        foreach (var (control, reason) in PressableDisabled(host).ToList())
+        foreach (var control in PressableDisabled(host).ToList())
         {
             UiEventSystem.Click(control);
-            // A toast already standing is not stacked again, so the reason is looked for among those standing.
-            if (reason is null || tips?.Toasts.Any(t => t.Tips == RuUITools.Shown(reason)) != true) silent.Add(DemoRun.PathOf(control.Transform));
+            if (!DisabledAnswer.IsStanding(control)) silent.Add(DemoRun.PathOf(control.Transform));
         }
         return silent;
     }
