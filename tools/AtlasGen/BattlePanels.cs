@@ -423,6 +423,9 @@ internal static class BattlePanels
             ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 26, ["width"] = 50, ["height"] = 36, ["depth"] = GuideMaskDepth + 1, ["marks"] = true, ["color"] = Light,
         }], [Label("CountDownCaption", "Auto pick in", 18, 130, GuideMaskDepth + 1, -75, 0, "#c8c0ac")])], position: [35, -265, 0]),
         Inactive(Button("BtnGoTown", 0, -270, 220, 56, "Back to town")),
+        // After a secret realm floor the way back to town steps left for the two ways on.
+        Inactive(StoneButton("BtnFightAgainSingleSecret", "BtnFightAgainSingleSecretBg", "BtnFightAgainSingleSecretLabel", "Fight again", 0, -270, 220, 56)),
+        Inactive(StoneButton("BtnGoNextSingleSecret", "BtnGoNextSingleSecretBg", "BtnGoNextSingleSecretLabel", "Next floor", 234, -270, 220, 56)),
         GuideGroupOf(120, 130, 110, 156));
 
     public static JsonObject FightResultLose() => Panel("UIPanelFightResultLose",

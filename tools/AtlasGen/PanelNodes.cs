@@ -25,6 +25,16 @@ internal static class PanelNodes
             [Sprite(name + "Bg", "ui_anniu03", width, height, 4), Text(name + "Label", text, 24, width - 20, 5, color: "#ffffff")],
             position: [x, y, 0]);
 
+    /// <summary>A button whose fight costs a stone: the stone's sprite left of the caption.</summary>
+    public static JsonObject StoneButton(string name, string bgName, string labelName, string text, int x, int y, int width, int height) =>
+        Node(name, [
+                new JsonObject { ["type"] = "UiButton" },
+                new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
+            ],
+            [Sprite(bgName, "ui_anniu03", width, height, 4), Text(labelName, text, 24, width - 80, 5, x: 20, color: "#ffffff"),
+                Sprite("FamStone", "ui_drmj_mijingshi_1", 36, 36, 6, x: -80)],
+            position: [x, y, 0]);
+
     public static JsonObject SubPanel(string name, int depth, params JsonObject[] children) =>
         Node(name, [new JsonObject { ["type"] = "UiPanel", ["depth"] = depth }], children);
 

@@ -51,12 +51,7 @@ internal static class SingleSecretPanel
         Node("Items", [], [.. Enumerable.Range(0, 4).Select(i => ItemCellsPanel.Shrunk(ItemCellsPanel.Cell("Item" + i, (i < 2 ? -155 : 55) + 100 * (i % 2), 0, marks: false, name: false), ShownCell / 108.0))],
             position: [380, 42, 0]),
         Node("Btns", [], [
-            Node("Start", [
-                    new JsonObject { ["type"] = "UiButton" },
-                    new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(220, 60) },
-                ],
-                [Sprite("StartBg", "ui_anniu03", 220, 60, 4), Text("StartLabel", "Challenge", 24, 140, 5, x: 20, color: "#ffffff"), Sprite("FamStone", "ui_drmj_mijingshi_1", 36, 36, 6, x: -80)],
-                position: [380, -128, 0]),
+            StoneButton("Start", "StartBg", "StartLabel", "Challenge", 380, -128, 220, 60),
             // Under the box, not on its rim.
             Button("ShowAll", 380, -64, 200, 44, "All drops"),
             // Below the preset bar the panel adds at (334, -222) with its fight power above it.

@@ -74,7 +74,9 @@ public sealed partial class PlatformSDK
         else KaDebug.Log("postdata success event = {0}", eventName);
     }
 
-    /// <summary>Posts the shop stock once the document has loaded; events waiting before it still go out.</summary>
+    /// <summary>Posts the shop stock once the document has loaded.</summary>
+    // What waited before it still goes out: dropping the list would lose the start-up events and leave a login panel
+    // waiting on a last-servers answer that never comes.
     public void SendShopData(string text)
     {
         _shopData = text;
@@ -173,16 +175,4 @@ public sealed partial class PlatformSDK
     public void ClearGetLastServerIdCallback() => OnGetLastServerID = null;
 
     public void ClearSetLastServerCallback() => OnSendLastServer = null;
-
-    // ---- analytics hooks: no analytics SDK takes part in this edition ----
-
-    /// <summary>Called when a created role is the account's first.</summary>
-    public void TiSetRegisterWithAccountID()
-    {
-    }
-
-    /// <summary>Called when entering the game succeeded.</summary>
-    public void TiSetLoginWithAccountID()
-    {
-    }
 }

@@ -89,6 +89,9 @@ public sealed class RuFsmStateBattleRemote : RuFsmStateBattleRoad
         return true;
     }
 
+    /// <summary>Sets the scene, level document and music the next load takes.</summary>
+    public void InitMapData(int sceneResId, int xmlResId, int musicId) => (_sceneResId, _xmlResId, _musicId) = (sceneResId, xmlResId, musicId);
+
     private bool OnFightStart(KaNetPacket packet)
     {
         if (CurrentStep != Fight)

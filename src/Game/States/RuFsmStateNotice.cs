@@ -42,9 +42,14 @@ public sealed class RuFsmStateNotice : KaFsmState
         login.RefreshNoticeFile(OnNoticeFile);
     }
 
+    public const string RefreshFailKey = "UINotice_RefreshFail";
+
+    // The board keeps the packaged notices rather than going empty, and says they could not be refreshed.
     private static void OnNoticeFile(bool isSuccess)
     {
-        if (!isSuccess) KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
+        if (isSuccess) return;
+        KaDebug.LogWarning("The notice list did not download; the packaged notices stay.");
+        RuUITools.ShowHintTipsByKey(RefreshFailKey);
     }
 
     public override void Execute()

@@ -109,6 +109,8 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         RuWordsFilter.InitFilters();
         PackagedTextReadAhead.Current.Release();
         PlatformSDK.Instance.OnFinishLoad((long)(Engine.Time.RealtimeSinceStartup * 1000.0));
+        PlatformSDK.Instance.TiInit();
+        PlatformSDK.Instance.TiSetEvent("loadComplete", string.Empty);
         RuSettingsFileTips.Tell();
         KaGame.Instance.FsmManager.ChangeState(KaFsmStateType.Movie);
     }

@@ -3,9 +3,10 @@ using Game.Framework.Resources;
 namespace Game.States;
 
 /// <summary>
-/// A language table that lacks a text the game asks for is a damaged file: the packaged table holds every key the
-/// game's code names (a content test holds it), so the player is told on the damaged-files screen rather than shown
-/// raw keys. A reply code the table has no row for is the server's, asked silently, and keeps its generic fallback.
+/// A language table that lacks a key the client names, in its code or in a packaged table's cell, is a damaged file:
+/// those keys ship with the table (a content test holds the code's), so the player is told on the damaged-files screen
+/// rather than shown raw keys. A key a server message names (a mail's template, a reply code) may be a newer table's:
+/// it shows as lacking and never reaches this watch.
 /// </summary>
 public sealed class RuLanguageWatch : IRuFileCheck
 {

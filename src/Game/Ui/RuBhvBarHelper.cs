@@ -87,7 +87,7 @@ public sealed class RuBhvBarHelper : Script
         var data = KaGame.Instance.DataManager;
         _dataPlayer = KaGameServices.Data<RuDataPlayer>();
         _dataTown = KaGameServices.Data<RuDataTown>();
-        _onValueChanged = _ => RefreshContentValue();
+        _onValueChanged = OnDataEvent;
         data?.Listen(_onValueChanged);
     }
 
@@ -98,6 +98,9 @@ public sealed class RuBhvBarHelper : Script
         [KaWidget("IconValue")] public KaUISprite? Icon;
         [KaWidget("BtnValue")] public KaUIButton? Button;
     }
+
+    /// <summary>A currency changed in the player, bag or family module: the amounts are shown again.</summary>
+    public void OnDataEvent(RuDataPlayer.EventSpecialValueChange dataEvent) => RefreshContentValue();
 
     protected override void OnDestroy()
     {

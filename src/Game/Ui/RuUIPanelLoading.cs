@@ -12,6 +12,16 @@ public sealed class RuUIPanelLoading(int panelType, KaUIPanelLayer layer, Transf
 {
     public const string TipKeyPrefix = "UILoading_Tips";
 
+    /// <summary>
+    /// The load's progress, 0 to 1, that the bar shows. It is kept in the framework, whose scene opening writes it and
+    /// which stands below this panel.
+    /// </summary>
+    public static float Progress
+    {
+        get => KaLoadingProgress.Value;
+        set => KaLoadingProgress.Value = value;
+    }
+
     [KaWidget("LoadingBar")] private KaUISlider? _barLoading;
     [KaWidget("LabelTips")] private KaUILabel? _labelTips;
     [KaWidget("Background")] private Transform? _background0;

@@ -61,6 +61,13 @@ public sealed class RuUIPanelNotice(int panelType, KaUIPanelLayer layer, Transfo
         RelayoutSoon();
     }
 
+    // The wait line stands while the station's notices are on their way.
+    protected override void OnUpdate()
+    {
+        bool waiting = Data<RuDataLogin>()?.IsNoticeRefreshing == true;
+        if (_waitRoot is not null && _waitRoot.ActiveSelf != waiting) _waitRoot.SetActive(waiting);
+    }
+
     protected override void OnHide()
     {
         if (Data<RuDataLogin>() is { } login) login.Notices.Changed -= OnNoticesChanged;

@@ -63,6 +63,12 @@ public static partial class RuUITools
         return (RuEquipAttrType)(list is { Count: > 0 } ? list[0] : attr);
     }
 
+    /// <summary>The weapon's glow for the resonance the hero's refined parts reach now; none without a refine module.</summary>
+    public static int GetWeaponEffectResId(int meshId) =>
+        GetWeaponEffectResId(meshId, Game?.DataManager.FirstOf<IRuPartRefining>() is { } refining
+            ? VSPlayerData.GetRefinePartResonanceLevel(refining.GetAllRefineId())
+            : 0);
+
     public static int GetWeaponEffectResId(int meshId, int resonanceLevel) => RuAvatar.WeaponEffectResId(meshId, resonanceLevel);
 
     // The main attribute stands for the profession's own; an impossible profession logs and keeps the plain key.

@@ -18,13 +18,17 @@ public static partial class RuUITools
 
     private static readonly (int Around, int Other)[] PracticeEffects = [(401190, 401192), (401194, 401196), (401198, 401200), (401202, 401204), (401206, 401208)];
 
-    /// <summary>"hh:mm:ss" from an hour on (whole hours, unbounded), "mm:ss" from a minute on, else the seconds.</summary>
+    /// <summary>
+    /// "hh:mm:ss" from an hour on (whole hours, unbounded, since hours taken modulo 60 would show sixty hours left as
+    /// nothing left), "mm:ss" from a minute on, else the seconds.
+    /// </summary>
     public static string SecondToString(int second)
     {
         if (second >= 3600) return RuNumberText.HourClock(second);
         return second >= 60 ? RuNumberText.Clock(second) : (second % 60).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The same in unit words, whole hours unbounded as above.</summary>
     public static string SecondToStringChinese(int second)
     {
         int s = second % 60, m = second / 60 % 60, h = second / 3600;
@@ -76,6 +80,18 @@ public static partial class RuUITools
         var scale = KaPlayerSetting.GetInt("GameQuality", 3) switch { 2 => 0.8f, 1 => 0.5f, _ => 1f };
         return new RenderTexture((int)MathF.Round(width * scale), (int)MathF.Round(height * scale), depth);
     }
+
+    // The panel sets stand in the framework, where the UI manager asks them too; the toolbox names them for the panels.
+
+    public static bool IsIgnorePanel(RuUIPanelType panelType) => RuPanelSets.IsIgnorePanel(panelType);
+
+    public static bool IsIgnoreSmallPanel(RuUIPanelType panelType) => RuPanelSets.IsIgnoreSmallPanel(panelType);
+
+    public static void HideDontCarePanels() => RuPanelSets.HideDontCarePanels();
+
+    public static void HideAllFightPanels() => RuPanelSets.HideAllFightPanels();
+
+    public static bool AnyPanelHide(bool ignoreSmallPanel) => RuPanelSets.AnyPanelHide(ignoreSmallPanel);
 
     /// <summary>Whether any of the three skill pages has an empty slot the hero may fill, active slots first.</summary>
     public static bool SkillPageIsAvailable()

@@ -3,7 +3,7 @@ using Game.Core.Player;
 namespace Game.Ui;
 
 // The fixed look: quality colours in both markups, named font colours, item frames and icons, currencies, the
-// sprites of professions, partners and atronachs, and the coloured chat line.
+// sprites of professions, partners and atronachs (the chat line and the family posts stand with their features).
 public static partial class RuUITools
 {
     private const string CloseMark = "[-]";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Rendering;
+using Engine.Text;
 using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Core.Town;
@@ -69,6 +70,23 @@ public static partial class RuUITools
     }
 
     private static string FilledText(string? key, object?[] args) => LanguageText(key) is { } text ? Fill(text, args) : InvalidDic + key;
+
+    // Which lacking keys end the game: a key the client names, in its code or in a packaged table's cell, is shipped
+    // with the language table and checked against it, so a table without it is damaged and the lookups above end the
+    // road on the damaged-files screen. A key that arrives in a server message (a mail's template, a tip, a notice) may
+    // belong to a newer table than this one: it goes through the two lookups below, which show it as lacking and go on.
+
+    /// <summary>The text of a key a server message names; "Invalid Dic " and the key, as typed, when the table lacks it.</summary>
+    public static string GetServerLanguage(string? key) => ServerLanguageText(key) ?? InvalidDic + Markup.Escape(key ?? "");
+
+    /// <summary>The text of a key a server message names, its placeholders filled; an empty key gives "" without a lookup.</summary>
+    public static string GetServerLanguage(string? key, params object?[] args)
+    {
+        if (string.IsNullOrEmpty(key)) return "";
+        return ServerLanguageText(key) is { } text ? Fill(text, args) : InvalidDic + Markup.Escape(key);
+    }
+
+    private static string? ServerLanguageText(string? key) => KaGameServices.Table<RuCfgLanguage>()?.FindServerText(key);
 
     /// <summary>
     /// An attribute's text split at its colon: its name with a colon, and the unit after the value (none without a

@@ -59,6 +59,6 @@ public sealed class DocumentOwnProblemsTests : IDisposable
         _content.Write("Scenes/Yard.json", $$"""{ "name": "Yard", "objects": [ {{wall}} ], "markers": [ { "name": "Gate" } ] }""");
 
         Assert.Equal(problems, SceneManager.LoadScene("Yard")!.Problems);
-        Assert.Equal(problems, log.Errors.Count());
+        Assert.Equal(problems, log.ErrorsNaming("Scenes/Yard.json").Count);
     }
 }

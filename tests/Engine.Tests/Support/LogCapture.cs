@@ -12,6 +12,9 @@ public sealed class LogCapture : IDisposable
         get { lock (_lines) return _lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList(); }
     }
 
+    /// <summary>The error lines that name <paramref name="file"/>: the log is process-wide, and other classes run beside.</summary>
+    public IReadOnlyList<string> ErrorsNaming(string file) => Errors.Where(e => e.Contains(file, StringComparison.Ordinal)).ToList();
+
     public IReadOnlyList<string> All
     {
         get { lock (_lines) return _lines.Select(l => l.Message).ToList(); }

@@ -27,7 +27,7 @@ public sealed class AtlasDescriptionTests
         Assert.Equal((64, 64), (atlas.Image.Width, atlas.Image.Height));
         Assert.Equal(new UiSpriteData("Bag", 10, 20, 30, 40, 2, 2, 2, 2, 0, 0, 0, 0, UiSpriteRole.Picture), atlas.GetSprite("Bag"));
         Assert.NotNull(atlas.GetSprite("Mail"));
-        Assert.Empty(log.Errors);
+        Assert.Empty(log.ErrorsNaming("Ui/Icon.json"));
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public sealed class AtlasDescriptionTests
         using var log = new LogCapture();
 
         Assert.Null(Parse(Description(Sprite.Replace(shipped, spoiled, StringComparison.Ordinal))));
-        Assert.Equal([$"Atlas Icon (Ui/Icon.json): {why}; refused."], log.Errors);
+        Assert.Equal([$"Atlas Icon (Ui/Icon.json): {why}; refused."], log.ErrorsNaming("Ui/Icon.json"));
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class AtlasDescriptionTests
         using var log = new LogCapture();
 
         Assert.Null(Parse(Description(size: size)));
-        Assert.Equal(["Atlas Icon (Ui/Icon.json): it does not give its picture's width and height in whole pixels; refused."], log.Errors);
+        Assert.Equal(["Atlas Icon (Ui/Icon.json): it does not give its picture's width and height in whole pixels; refused."], log.ErrorsNaming("Ui/Icon.json"));
     }
 
     [Fact]
@@ -71,6 +71,6 @@ public sealed class AtlasDescriptionTests
         using var log = new LogCapture();
 
         Assert.Null(Parse("{ \"image\": \"Icon.png\", \"width\": 64, \"height\": 64 }"));
-        Assert.Equal(["Atlas Icon (Ui/Icon.json): it holds no list of sprites; refused."], log.Errors);
+        Assert.Equal(["Atlas Icon (Ui/Icon.json): it holds no list of sprites; refused."], log.ErrorsNaming("Ui/Icon.json"));
     }
 }

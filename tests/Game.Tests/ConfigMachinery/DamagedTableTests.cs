@@ -72,6 +72,22 @@ public sealed class DamagedTableTests
             [$"{Named} has a first line of 20057 characters, past the 16384 a line may hold; the table is not read."]
         },
         {
+            "a line of the longest length a line may hold", Utf8(Titles, Records[0], Records[1], "3\t" + new string('x', 16_378) + "\t30\t"), [1, 2, 3], KaResult.OK, []
+        },
+        {
+            "an empty line before the one record, which does not read", Utf8(Titles, "", "x\tbad\t1\t"), [], KaResult.Failed,
+            [
+                BadRecordAt + "2 of Config/TestTable.txt, column \"Name\", cell \"\", row id \"\": an empty line.",
+                BadRecordAt + "3 of Config/TestTable.txt, column \"ID\", cell \"x\", row id \"x\"",
+                $"{Named}: 2 bad records skipped, 0 rows read.",
+                $"{Named} holds no record that reads; the table is not read.",
+            ]
+        },
+        {
+            "an empty line in a table of one column", Utf8("ID", "", "5"), [5], KaResult.OK,
+            [BadRecordAt + "2 of Config/TestTable.txt, column \"ID\", cell \"\", row id \"\": an empty line.", $"{Named}: 1 bad record skipped, 1 row read."]
+        },
+        {
             "a thousand bad records before a good one", Utf8([Titles, .. Enumerable.Range(1, 1000).Select(id => $"{id}\tbad\tx\t"), "1001\tgood\t1\t"]), [1001], KaResult.OK,
             [BadRecordAt + "2 of", BadRecordAt + "3 of", BadRecordAt + "4 of", BadRecordAt + "5 of", BadRecordAt + "6 of", $"{Named}: 1000 bad records skipped, 1 row read."]
         },
@@ -99,5 +115,7 @@ public sealed class DamagedTableTests
         Assert.True(errors.Length == logged.Count, $"{damage}: {string.Join(" | ", logged)}");
         for (int i = 0; i < errors.Length; i++) Assert.StartsWith(errors[i], logged[i]);
         Assert.DoesNotContain(game.Log.Lines, line => line.Text.Any(char.IsControl));
+        Assert.Equal(errors.Any(e => e.StartsWith(BadRecordAt, StringComparison.Ordinal)), game.Game.CfgManager.SkippedAny(TestTable.Id));
+        Assert.False(game.Game.CfgManager.SkippedAny(123456));
     }
 }

@@ -15,8 +15,10 @@ public sealed class KaCfgManagerTests : GameFixture
     [Fact]
     public void AnUnregisteredIdIsRefusedAndAnswersFailedAtOnce()
     {
-        Cfg.Load(123456, Answer);
+        var textsRead = 0;
+        Cfg.Load(123456, Answer, () => textsRead++);
         Assert.Equal([KaResult.Failed], _answers);
+        Assert.Equal(1, textsRead);
         Host.Step(3);
         Assert.Equal(["ConfigType 123456 base class is null", "Config 123456 is invalid."], Log.Errors);
         Assert.Equal([KaResult.Failed], _answers);
@@ -28,6 +30,7 @@ public sealed class KaCfgManagerTests : GameFixture
     [InlineData(3)]
     public void ALoadStartedAheadAnswersTheStepThatJoinsItOnceWhetherItJoinsBeforeOrAfterTheAnswer(int framesBeforeJoining)
     {
+        Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
         Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
         Host.Step(framesBeforeJoining);
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);

@@ -61,6 +61,9 @@ public sealed class KaStringConvertTests
     [InlineData(".5")]
     [InlineData("1.2.3")]
     [InlineData("1e3")]
+    [InlineData("12345678")]
+    [InlineData("1234567890.5")]
+    [InlineData("-98765432.125")]
     public void ShortDecimalsReadExactlyAsTheGeneralParserReadsThem(string text)
     {
         bool parses = float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var expected);
@@ -128,8 +131,11 @@ public sealed class KaStringConvertTests
     [InlineData("2", true)]
     [InlineData("0", false)]
     [InlineData("-1", false)]
-    public void BoolsAreIntegersAboveZero(string text, bool expected) =>
+    public void BoolsAreIntegersAboveZero(string text, bool expected)
+    {
         Assert.Equal(expected, KaStringConvert.StringToBool(text));
+        Assert.Equal(expected, KaStringConvert.StringToBool(text.AsSpan()));
+    }
 
     [Fact]
     public void BoolWordsAreErrors() => Assert.Throws<KaConvertException>(() => KaStringConvert.StringToBool("true"));
@@ -178,6 +184,7 @@ public sealed class KaStringConvertTests
     [InlineData("a\\nb", true, "a\nb")]
     [InlineData("a\\r\\tb\\x", true, "a\r\tb\\x")]
     [InlineData("a\\nb", false, "a\\nb")]
+    [InlineData("\\n", true, "\n")]
     public void EscapesAreUndoneOnlyWhenAsked(string text, bool check, string expected) =>
         Assert.Equal(expected, KaStringConvert.StringToString(text, check));
 
@@ -187,6 +194,36 @@ public sealed class KaStringConvertTests
     [InlineData("{.5} {1,5} none", new float[0])]
     public void ParamsAreTheNumbersInBraces(string text, float[] expected) =>
         Assert.Equal(expected, KaStringConvert.StringToParams(text));
+
+    [Fact]
+    public void CountsRefuseANegativeNumberAndOtherTargetsAreRefusedWhole()
+    {
+        Assert.Equal(0, KaStringConvert.ToNonNegative<int>("0"));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.ToNonNegative<int>("-1"));
+        Assert.Throws<KaConvertException>(() => KaStringConvert.ToDouble("NaN"));
+        Assert.Throws<NotSupportedException>(() => KaStringConvert.StringToValue<short>("1"));
+    }
+
+    [Theory]
+    [InlineData("0:0:0", 0, 0, 0)]
+    [InlineData("08:30:00", 8, 30, 0)]
+    [InlineData("23:59:59", 23, 59, 59)]
+    [InlineData("24:0:0", -1, 0, 0)]
+    [InlineData("0:60:0", -1, 0, 0)]
+    [InlineData("0:0:60", -1, 0, 0)]
+    [InlineData("-1:0:0", -1, 0, 0)]
+    [InlineData("8:30", -1, 0, 0)]
+    public void Times_of_day_fall_on_the_server_date(string text, int hour, int minute, int second)
+    {
+        using var host = new HeadlessHost();
+        Game.Framework.KaTime.SetServerTime(1_700_000_000);
+        if (hour < 0)
+        {
+            Assert.Throws<KaConvertException>(() => KaStringConvert.StringToTodayDate(text, ':'));
+            return;
+        }
+        Assert.Equal(Game.Framework.KaTime.ServerToday.Add(new TimeSpan(hour, minute, second)), KaStringConvert.StringToTodayDate(text, ':'));
+    }
 
     [Fact]
     public void DatesReadFiveParts()

@@ -1,3 +1,4 @@
+using Game.Framework.Config;
 using Game.Tests.Config;
 using Game.Tests.Framework;
 
@@ -141,5 +142,40 @@ public sealed class TableFormatTests : IDisposable
         _table.ParseDataFromCustomData(Text("ID", "2", "3"));
         Assert.Equal([2, 3], _table.GetTabKeys());
         Assert.False(_table.ContainsKey(1));
+    }
+
+    /// <summary>A list that the server sends in place of a packaged one: it must name its own columns.</summary>
+    private sealed class ListTable : KaAssetConfig<TestTableTab>
+    {
+        protected override IReadOnlyList<string> RequiredTitles => ["ID", "Name"];
+    }
+
+    [Fact]
+    public void A_list_sent_in_place_of_the_packaged_one_replaces_its_rows_or_leaves_them_whole()
+    {
+        var list = new ListTable();
+        Assert.True(list.TryReplace(Text("ID\tName", "1\ta", "2\tb")));
+        Assert.True(list.TryReplace(Text("Name\tID", "c\t3", "a\t1")));
+        Assert.Equal([3, 1], list.GetTabKeys());
+        Assert.Empty(_log.Errors);
+
+        Assert.False(list.TryReplace(Text("ID\tLevel", "4\t1")));
+        Assert.False(list.TryReplace(Text("ID\tName", "x\tbad")));
+        Assert.Equal([3, 1], list.GetTabKeys());
+        Assert.Equal("c", ((TestTableTab)list.GetTab(3)!).Name);
+        var errors = _log.Errors.ToList();
+        Assert.StartsWith("The list for config 0 (ListTable) has no title \"Name\" in its first line", errors[0]);
+        Assert.EndsWith("; the rows held stay.", errors[^1]);
+    }
+
+    [Fact]
+    public void A_sent_list_is_read_up_to_its_bound_of_rows()
+    {
+        var list = new ListTable();
+        var records = Enumerable.Range(1, KaAssetConfig.MaxReplacedRows + 1).Select(id => $"{id}\tn");
+        Assert.True(list.TryReplace(Text(["ID\tName", .. records])));
+        Assert.Equal(KaAssetConfig.MaxReplacedRows, list.GetTabCount());
+        Assert.Equal(KaAssetConfig.MaxReplacedRows, list.GetTabKeys()[^1]);
+        Assert.Contains(_log.Errors, e => e.StartsWith($"Config 0 (ListTable) holds more than {KaAssetConfig.MaxReplacedRows} rows; the records from line {KaAssetConfig.MaxReplacedRows + 2} on are not read.", StringComparison.Ordinal));
     }
 }

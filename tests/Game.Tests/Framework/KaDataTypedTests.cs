@@ -1,4 +1,6 @@
+using Game.Core.Player;
 using Game.Framework;
+using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Framework;
 
@@ -60,6 +62,22 @@ public sealed class KaDataTypedTests : IDisposable
         public readonly List<string> Heard = new();
 
         public Ear() => Hears<Store.EventPut>(_ => Heard.Add("put"));
+    }
+
+    [KaDataType((RuDataType)0)]
+    private sealed class Zero : KaDataModule
+    {
+        public readonly List<string> Got = new();
+
+        public Zero()
+        {
+            OnSuccess<PK_SC_ModuleError>(msg => Got.Add("success " + msg.ResultCode));
+            On<PK_SC_ModuleError>(msg => Got.Add("any " + msg.ResultCode));
+        }
+
+        public override void Update() => Got.Add("update");
+
+        public sealed class EventZero : KaDataEvent;
     }
 
     private sealed class StandIn() : KaDataModule((RuDataType)71)
@@ -135,6 +153,56 @@ public sealed class KaDataTypedTests : IDisposable
 
         Assert.Equal(2, heard);
         Assert.Equal(["Event EventTaken belongs to data type 71 but is raised by 73."], _log.Errors);
+    }
+
+    [Fact]
+    public void A_listener_taken_off_hears_neither_the_module_that_declares_the_event_nor_those_that_raise_it_too()
+    {
+        var (store, echo) = (new Store(), new Echo());
+        Data.AddData(store);
+        Data.AddData(echo);
+        var heard = 0;
+        Action<Store.EventPut> listener = _ => heard++;
+        Data.Listen(listener);
+        Data.Unlisten(listener);
+        // Taking off a listener that is not on changes nothing, inside a dispatch or outside it.
+        store.RemoveListener(listener);
+        store.AddListener<Store.EventTaken>(_ => store.RemoveListener(listener));
+
+        store.SendDataEvent(new Store.EventPut());
+        echo.SendDataEvent(new Store.EventPut());
+        store.SendDataEvent(new Store.EventTaken());
+
+        Assert.Equal(0, heard);
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
+    public void The_module_of_data_type_0_raises_events_too_and_a_failed_reply_reaches_only_its_plain_handlers()
+    {
+        var zero = new Zero();
+        Data.AddData(zero);
+        var heard = 0;
+        Data.Listen<Zero.EventZero>(_ => heard++);
+        zero.SendDataEvent(new Zero.EventZero());
+        Assert.Equal(1, heard);
+
+        zero.OnDataReceive(ReplyOf<PK_SC_ModuleError>(10002));
+        zero.OnDataReceive(ReplyOf<PK_SC_ModuleError>(10001));
+        Assert.Equal(["any 10002", "success 10001", "any 10001"], zero.Got);
+        Assert.Empty(_log.Errors);
+    }
+
+    [Fact]
+    public void Cleared_modules_take_no_more_messages_and_no_more_updates()
+    {
+        var zero = new Zero();
+        Data.AddData(zero);
+        Data.ClearAllData();
+        _game.Net.Received.Enqueue(ReplyOf<PK_SC_ModuleError>(10001));
+        Data.Update();
+        Assert.Empty(zero.Got);
+        Assert.Empty(Data.Modules);
     }
 
     [Theory]

@@ -75,6 +75,18 @@ public sealed class KaDebugTests
         KaDebug.LogWarning("{0} {1}", value, 0.5f);
         KaDebug.LogError("{0} {1} {2}", value, value, value);
     }
+
+    [Theory]
+    [InlineData(-1, "")]
+    [InlineData(5, "aaaaa")]
+    [InlineData(KaDebug.ExcerptLength, null)]
+    [InlineData(KaDebug.ExcerptLength + 1, "… (121 characters)")]
+    public void A_text_from_outside_goes_into_the_log_cut_to_its_start(int length, string? expected)
+    {
+        var text = length < 0 ? null : new string('a', length);
+        var whole = length <= KaDebug.ExcerptLength;
+        Assert.Equal(whole ? expected ?? text : new string('a', KaDebug.ExcerptLength) + expected, KaDebug.Excerpt(text));
+    }
 }
 
 /// <summary>Tests that flip the global console switch run alone, or they would silence the others.</summary>

@@ -49,6 +49,15 @@ public sealed class KaFsmTests : IDisposable
         { KaFsmStateType.Simulator, KaFsmStateType.System, true },
         { KaFsmStateType.Town, KaFsmStateType.Notice, false },
         { KaFsmStateType.BattleLocal, KaFsmStateType.BattleRemote, true },
+        { KaFsmStateType.Start, KaFsmStateType.Prepare, true },
+        { KaFsmStateType.Start, KaFsmStateType.CheckSandbox, true },
+        { KaFsmStateType.Start, KaFsmStateType.Login, false },
+        { KaFsmStateType.CreateHero, KaFsmStateType.PickHero, true },
+        { KaFsmStateType.CreateHero, KaFsmStateType.Town, true },
+        { KaFsmStateType.CreateHero, KaFsmStateType.Login, false },
+        // Any step may find its files damaged, the first one too.
+        { KaFsmStateType.Start, KaFsmStateType.Damaged, true },
+        { KaFsmStateType.Town, KaFsmStateType.Damaged, true },
     };
 
     private void Reach(KaFsmStateType state)
@@ -60,6 +69,11 @@ public sealed class KaFsmTests : IDisposable
                 break;
             case KaFsmStateType.System:
                 _fsm.ChangeState(KaFsmStateType.System);
+                break;
+            case KaFsmStateType.Start:
+                break;
+            case KaFsmStateType.CreateHero:
+                WalkTo([.. ToLogin, KaFsmStateType.PickHero, KaFsmStateType.CreateHero]);
                 break;
             default:
                 WalkTo(ToLogin);
@@ -109,6 +123,46 @@ public sealed class KaFsmTests : IDisposable
         Assert.Equal(["KaFsmStateType Start is not exist."], _log.Errors);
         Assert.True(_log.Has("Change fsm state Inert to Inert"));
         Assert.Equal(KaFsmStateType.Prepare, _fsm.CurState);
+    }
+
+    [Fact]
+    public void Before_its_start_the_machine_answers_nothing_and_once_started_it_logs_each_state_when_asked()
+    {
+        var idle = new InertFsm();
+        Assert.Equal((KaFsmStateType.None, false, false), (idle.CurState, idle.IsUnpaced, idle.HoldsPicture));
+        idle.ChangeState(KaFsmStateType.Prepare);
+        Assert.False(idle.HandleMessage("view city"));
+        Assert.Empty(_log.Lines);
+
+        var logged = new InertFsm { LogStates = true };
+        logged.Start();
+        logged.ChangeState(KaFsmStateType.Prepare);
+        Assert.True(_log.Has("Game state: Start"));
+        Assert.True(_log.Has("Game state: Prepare"));
+    }
+
+    [Fact]
+    public void Starting_enters_the_start_state_without_a_change()
+    {
+        var calls = new List<string>();
+        var fsm = new RecordingFsm(calls);
+        fsm.Start();
+        Assert.Equal(["enter Start"], calls);
+        Assert.False(_log.Has("Change fsm state"));
+    }
+
+    private sealed class RecordingFsm(List<string> calls) : KaFsmManager
+    {
+        protected override KaFsmState CreateState(KaFsmStateType type) => new Recorder(type, calls);
+    }
+
+    [Fact]
+    public void A_message_no_state_takes_gives_false_without_a_global_state()
+    {
+        var calls = new List<string>();
+        var alone = new Recorder(KaFsmStateType.Town, calls);
+        Assert.False(new KaFsmSystem(alone, null, null).HandleMessage("view city"));
+        Assert.Equal(["message Town"], calls);
     }
 
     private sealed class Recorder : KaFsmState

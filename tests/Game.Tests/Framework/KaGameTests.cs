@@ -94,7 +94,11 @@ public sealed class KaGameTests : IDisposable
         Assert.Equal(KaFsmStateType.Start, KaGame.Instance.FsmManager.CurState);
         Assert.True(plainRun.GameObject.KeptAcrossLoads);
         Assert.Equal(30, Time.TargetFrameRate);
+        Assert.True(Engine.Application.App.RunInBackground);
+        Assert.Equal(Engine.Application.AppEnvironment.NeverSleep, Engine.Application.App.SleepTimeout);
         Assert.True(_log.Has("config from sdk is invalid"));
+        foreach (var line in new[] { "ShowScreen False", "ShowConsole False", "IsShowNewbie False", "IsShowGuide False", "IsEnableHotFix False" })
+            Assert.True(_log.Has(line), line);
         Assert.True(_log.Has("GetChannel is none on AutoChannel mode."));
         Assert.Empty(_log.Errors);
         Assert.True(_log.Has("StationType is AutoChannel"));
@@ -122,5 +126,31 @@ public sealed class KaGameTests : IDisposable
             "start net", "start audio", "start ui", "start fsm in Start",
             "net", "fsm", "audio", "ui", "data", "invoke",
         ], probe.Calls);
+    }
+
+    private sealed class FailingAudio(Probe probe) : KaAudioManager
+    {
+        public override void Update()
+        {
+            probe.Add("audio");
+            throw new InvalidOperationException("no device");
+        }
+    }
+
+    [Fact]
+    public void A_manager_that_fails_in_its_tick_is_logged_and_the_later_ones_still_run()
+    {
+        var probe = new Probe();
+        var starter = new GameObject("Starter").AddComponent<KaStarter>();
+        var probed = Factory(probe);
+        KaGame.Instance.Initialize(starter, new KaManagerFactory
+        {
+            Net = probed.Net, Fsm = probed.Fsm, Res = probed.Res, Cfg = probed.Cfg, Audio = () => new FailingAudio(probe), UI = probed.UI,
+            Data = probed.Data, Invoke = probed.Invoke,
+        });
+        probe.Calls.Clear();
+        KaGame.Instance.Update();
+        Assert.Equal(["net", "fsm", "audio", "ui", "data", "invoke"], probe.Calls);
+        Assert.Contains(_log.Errors, e => e.Contains("no device", StringComparison.Ordinal));
     }
 }

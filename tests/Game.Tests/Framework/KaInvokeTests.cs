@@ -128,4 +128,16 @@ public sealed class KaInvokeTests : IDisposable
         _invoke.UnRegister(999);
         Assert.Equal(2, _invoke.Count);
     }
+
+    [Fact]
+    public void The_first_entry_is_cancelled_like_any_other_and_a_check_without_a_method_never_ends()
+    {
+        int first = _invoke.Register(Call("first"), 0f, false);
+        _invoke.Register((OnBoolInvokeMethod)null!, 0f, 0.25f, false);
+        _invoke.UnRegister(first);
+        Assert.Equal(1, _invoke.Count);
+        Passes(3);
+        Assert.DoesNotContain("first", _calls);
+        Assert.Equal(1, _invoke.Count);
+    }
 }

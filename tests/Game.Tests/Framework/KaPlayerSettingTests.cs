@@ -40,6 +40,7 @@ public sealed class KaPlayerSettingTests : IDisposable
             Assert.False(KaPlayerSetting.HasKey("last_server_id"));
             Assert.Equal("-1", KaPlayerSetting.GetString("last_server_id", "-1"));
             Assert.True(KaPlayerSetting.GetBool("ShowEffect", true));
+            Assert.False(KaPlayerSetting.GetBool("ShowEffect", false));
         }
     }
 

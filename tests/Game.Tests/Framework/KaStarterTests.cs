@@ -16,11 +16,13 @@ public sealed class KaStarterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(180.0, false)]
-    [InlineData(180.1, true)]
-    [InlineData(5.0, false)]
-    public void A_resume_drops_the_connection_only_after_more_than_three_minutes(double away, bool drops)
+    [InlineData(180.0, false, false)]
+    [InlineData(180.1, false, true)]
+    [InlineData(5.0, false, false)]
+    [InlineData(500.0, true, false)]
+    public void A_resume_drops_the_connection_only_after_more_than_three_minutes_outside_the_editor(double away, bool editor, bool drops)
     {
+        _game.Host.App.IsEditor = editor;
         _game.Host.Step(3);
         _game.Game.OnApplicationPause(true);
         _game.Host.AdvanceRealTime(away);

@@ -62,6 +62,8 @@ public sealed class KaTimeTests : IDisposable
     {
         _host.World.Clock.LocalZone = SummerZone;
         long fix = Stamp(2024, 3, 1, 0, 59, 59);
+        // Fixed some time after start-up: the clock counts from the fix, not from start-up.
+        _host.AdvanceRealTime(5);
         KaTime.SetServerTime(fix);
         Assert.Equal(new DateTime(2024, 3, 1, 1, 59, 59), KaTime.ServerTime);
         _host.AdvanceRealTime(2);
@@ -74,6 +76,9 @@ public sealed class KaTimeTests : IDisposable
     {
         var fired = new List<int>();
         var delay = new KaDelayFrame(2, () => fired.Add(Time.FrameCount));
+        var forbidden = new KaDelayFrame(1, () => fired.Add(-1));
+        forbidden.Begin();
+        forbidden.Forbid();
         _host.Step(9);
         _host.Step();
         Assert.Equal(10, Time.FrameCount);
@@ -83,6 +88,7 @@ public sealed class KaTimeTests : IDisposable
         {
             _host.Step();
             delay.Update();
+            forbidden.Update();
         }
         Assert.Equal([12], fired);
     }

@@ -27,6 +27,62 @@ public sealed class KaTimerTests
         Assert.True(expected == Run(make(), 4), name);
     }
 
+    /// <summary>At steps of 0.5 s every sum lands exactly on a limit, which is reached but not passed.</summary>
+    public static TheoryData<string, Func<Func<float, bool>>, string> TimersOnTheirLimits => new()
+    {
+        { "repeat, period 1", () => new KaRepeatTimer(0f, 1f).Update, "F,F,T,F,F,T" },
+        { "duration 1", () => new KaDurationTimer(0f, 1f).Update, "T,T,T,F" },
+        { "clamp, delay 1 duration 1", () => new KaClampTimer(1f, 1f).Update, "F,F,T,T,F" },
+        { "old once", () => new KaOldTimer(1f, KaOldTimer.Mode.Once).Update, "F,F,T,F" },
+        { "old repeat", () => new KaOldTimer(1f, KaOldTimer.Mode.Repeat).Update, "F,F,T,F,F,T" },
+        { "old clamp forever", () => new KaOldTimer(1f, KaOldTimer.Mode.ClampForever).Update, "F,F,T,T" },
+        { "old duration", () => new KaOldTimer(1f, KaOldTimer.Mode.Duration).Update, "T,T,F,F" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TimersOnTheirLimits))]
+    public void A_limit_reached_exactly_is_not_yet_passed(string name, Func<Func<float, bool>> make, string expected)
+    {
+        Assert.True(expected == Run(make(), expected.Split(',').Length, 0.5f), name);
+    }
+
+    [Fact]
+    public void Resetting_a_duration_or_repeat_timer_starts_its_delay_and_its_period_again()
+    {
+        var duration = new KaDurationTimer(0f, 1f);
+        Assert.Equal("T,T,F", Run(duration.Update, 3));
+        duration.Reset();
+        Assert.Equal("T,T,F", Run(duration.Update, 3));
+
+        var repeat = new KaRepeatTimer(1f, 1f);
+        Assert.Equal("F,F,T", Run(repeat.Update, 3));
+        repeat.Reset();
+        Assert.Equal(1f, repeat.RemainingTime);
+        Assert.Equal("F,F,T", Run(repeat.Update, 3));
+
+        var once = new KaOnceTimer(1f);
+        once.Update(0.6f);
+        once.Reset(2f);
+        Assert.Equal(2f, once.RemainingTime);
+    }
+
+    [Fact]
+    public void An_old_timer_stops_until_reset_ends_when_set_over_and_tells_the_time_left()
+    {
+        var timer = new KaOldTimer(1f, KaOldTimer.Mode.Once);
+        timer.Update(0.6f);
+        Assert.Equal(0.4f, timer.RemainingTime, 4);
+        timer.Stop();
+        Assert.False(timer.Update(5f));
+        Assert.Equal(0.4f, timer.RemainingTime, 4);
+        timer.Reset();
+        Assert.Equal(1f, timer.RemainingTime);
+        timer.SetOver();
+        Assert.True(timer.IsOver());
+        Assert.Equal(0f, timer.RemainingTime);
+        Assert.False(timer.Update(5f));
+    }
+
     [Fact]
     public void The_delay_must_be_exceeded_not_just_reached()
     {

@@ -69,6 +69,22 @@ public sealed class KaToolsTests : IDisposable
         var events = Node("SceneEvent");
         var inEvents = Node("Door", Node("group", events));
         Assert.Same(inEvents.Transform, KaTools.GetSceneObj("Door", onlyInSceneEvent: false));
+
+        // A scene event switched off is still found: its own events switch it on.
+        inEvents.Transform.Parent!.GameObject.SetActive(false);
+        Assert.Same(inEvents.Transform, KaTools.GetSceneObj("Door", onlyInSceneEvent: true));
+    }
+
+    [Fact]
+    public void Without_a_root_nothing_is_found_and_a_root_of_the_name_is_found_only_while_active_when_asked()
+    {
+        Assert.Null(KaTools.FindChild("A", null, false));
+        Assert.Null(KaTools.FindChildEx("A", null, false));
+        var root = Node("A");
+        root.SetActive(false);
+        Assert.Same(root.Transform, KaTools.FindChild("A", root.Transform, false));
+        Assert.Null(KaTools.FindChild("A", root.Transform, true));
+        Assert.Null(KaTools.FindChildEx("A", root.Transform, true));
     }
 
     [Theory]

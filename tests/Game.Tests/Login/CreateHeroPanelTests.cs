@@ -70,6 +70,9 @@ public sealed class CreateHeroPanelTests
         Assert.Equal(["zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai"],
             panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
         Assert.Equal([8, 11, 14], panel.Heads.Select(h => h.SpriteHead!.GetDepth()));
+        Assert.Equal([9, 12, 15], panel.Heads.Select(h => h.SpriteBg!.GetDepth()));
+        Assert.Equal([7, 10, 13], panel.Heads.Select(h => h.HeroSelect!.GetDepth()));
+        Assert.Equal([false, false, true], panel.Heads.Select(h => h.HeroSelect!.Visible));
         Assert.True(panel.Heads[2].HeroSelect!.Visible);
     }
 
@@ -107,6 +110,22 @@ public sealed class CreateHeroPanelTests
         var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
         Assert.Equal((3f, 0f, 5f), (camera.camDistance, camera.angleX, camera.angleY));
         Assert.True(RuBhvPnRoleHelper.NeedChangeFog);
+    }
+
+    [Fact]
+    public void Waking_colours_the_particle_field_the_ground_and_the_stage_glow()
+    {
+        using var world = new LoginPanelWorld();
+        var field = new GameObject("Field") { Tag = RuBhvPnRoleHelper.ParticleFieldTag }.AddComponent<Engine.Particles.ParticleSystem>();
+        var ground = new GameObject("Ground") { Tag = RuBhvPnRoleHelper.GroundTag }.AddComponent<Engine.Rendering.MeshRenderer>();
+        var stage = new GameObject("Stage").AddComponent<Engine.Rendering.MeshRenderer>();
+        var helper = Showcase(0);
+        (helper.particleColor, helper.groundColor, helper.taiziColor) = (new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f));
+        helper.matRs = [stage];
+        world.Host.Step();
+        Assert.Equal(helper.particleColor, field.Settings.StartColor);
+        Assert.Equal(helper.groundColor, ground.Material.Color);
+        Assert.Equal(helper.taiziColor, stage.Material.GetColor(RuBhvPnRoleHelper.EmissionColorProperty));
     }
 
     [Fact]

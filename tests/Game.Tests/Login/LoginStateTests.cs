@@ -187,6 +187,8 @@ public sealed class LoginStateTests : IDisposable
     [Fact]
     public void A_created_role_is_appended_and_entered_and_a_name_asked_for_twice_is_not_sent_again()
     {
+        var side = new global::Game.Tests.Platform.RecordingPlatformSide { Channel = (int)ChannelType.Pelin, Methods = ["_GetChannel", "_OnSelectRole"] };
+        global::Game.Platform.PlatformSDK.Create(side);
         _world.InState(KaFsmStateType.Login);
         ConnectToGate();
         var login = _world.Listen();
@@ -205,9 +207,40 @@ public sealed class LoginStateTests : IDisposable
         Assert.Equal([101, 0, 0, 0, 0, 0, 0, 0, 0, 909], role.EquipPartVo.Select(e => e.Equipid));
         Assert.Equal(77, login.LastRoleId);
         Assert.Single(_world.Events.OfType<EventEnterGameLoading>());
+        Assert.Equal(["Ann"], Assert.Single(side.Calls, c => c.Method == "_OnSelectRole").Args);
 
         Operate(new OpCreateRole { Account = "hero", RoleName = "Ann", RoleProf = 3 });
         Assert.True(_servers.GateStaysQuiet(_world));
+    }
+
+    [Fact]
+    public void Leaving_for_the_login_logs_the_channel_out_and_the_role_list_needs_the_server()
+    {
+        var side = new global::Game.Tests.Platform.RecordingPlatformSide { Channel = (int)ChannelType.BeiKun, Methods = ["_GetChannel", "_Logout"] };
+        global::Game.Platform.PlatformSDK.Create(side);
+        _world.InState(KaFsmStateType.Town);
+        Operate(new OpGotoRoleList());
+        Assert.Equal(KaFsmStateType.Town, _world.State);
+        ConnectToGate();
+        Operate(new OpGotoRoleList());
+        Assert.Equal(KaFsmStateType.PickHero, _world.State);
+
+        _world.InState(KaFsmStateType.Town);
+        Operate(new OpReLogin());
+        Assert.Equal(KaFsmStateType.Login, _world.State);
+        Assert.Equal(EnumState.None, _world.Login.State);
+        Assert.Contains("_Logout", side.CalledMethods);
+    }
+
+    [Theory]
+    [InlineData(KaFsmStateType.CreateHero, KaFsmStateType.PickHero)]
+    [InlineData(KaFsmStateType.PickHero, KaFsmStateType.PickHero)]
+    public void A_refused_entry_takes_a_just_created_hero_back_to_the_list(KaFsmStateType from, KaFsmStateType after)
+    {
+        _world.InState(from);
+        ConnectToGate();
+        Game.DataManager.Get<RuDataLogin>()!.OnDataReceive(global::Game.Tests.Platform.PaymentTests.Decode(new PK_SC_EnterGame(), b => b.WriteShort(10002)));
+        Assert.Equal(after, _world.State);
     }
 
     [Theory]

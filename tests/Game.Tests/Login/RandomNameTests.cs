@@ -53,3 +53,16 @@ public sealed class RandomNameTests
         Assert.Empty(refused);
     }
 }
+
+public sealed class RandomNameGameTests
+{
+    [Fact]
+    public void Each_game_draws_from_its_own_table()
+    {
+        foreach (var (adj, name) in new[] { ("Brave", "Lin"), ("Calm", "Mo") })
+        {
+            using var f = new Game.Tests.Ui.Tips.TipsFixture(false, [RuCfgRandomName.Id], [("Config/RandomName.txt", $"id\tadj\tname\n1\t{adj}\t{name}\n")]);
+            Assert.Equal(adj + name, RuNameRandom.Instance.GetRandomName());
+        }
+    }
+}

@@ -50,6 +50,29 @@ public sealed class RoleListPanelTests
         Assert.Equal(yaw + 3f * 20f * Engine.Time.DeltaTime, body.LocalEulerAngles.Y, 2);
     }
 
+    [Fact]
+    public void Another_slot_takes_the_selection_and_the_stand_and_the_wait_follows_the_entry()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1), Role(12, 3));
+        Assert.Equal(["zui_chuanjianjuese_hou", "zui_chuanjianjuese_bai"], panel.Slots.Take(2).Select(s => s.SpriteHeroIcons!.GetSpriteName()));
+        var first = panel.Hero;
+        panel.OnClickBtnHeroHead(1);
+        Assert.Equal(1, panel.CurHeroIndex);
+        Assert.Equal(("zui_chuanjianjuese_01", "zui_chuanjianjuese_02"), (panel.Slots[0].SpriteHeroBg!.GetSpriteName(), panel.Slots[1].SpriteHeroBg!.GetSpriteName()));
+        Assert.NotSame(first, panel.Hero);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        var second = panel.Hero;
+        panel.OnClickBtnHeroHead(1);
+        Assert.Same(second, panel.Hero);
+
+        Assert.False(panel.IsWaitingShown);
+        world.Login.SendDataEvent(new RuDataLogin.EventEnterGameLoading());
+        Assert.True(panel.IsWaitingShown);
+        world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventCloseWaitingEnterGame());
+        Assert.False(panel.IsWaitingShown);
+    }
+
     [Theory]
     [InlineData(32, 0, new[] { "Role11", "Lv 32" })]
     [InlineData(500, 3, new[] { "Role11", "Lv 500", "Peak 3" })]

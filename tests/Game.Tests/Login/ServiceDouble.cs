@@ -25,6 +25,8 @@ public sealed class ServiceDouble(string signingKey = "") : LoopbackHttpServer
     /// <summary>How many set requests fail with 500 before one succeeds.</summary>
     public int FailingSets;
     public int InitConfigDelayMs { get; set; }
+    /// <summary>How long a file of <see cref="Files"/> (or its 404) takes to answer.</summary>
+    public int FileDelayMs { get; set; }
 
     public string InitConfig => $$"""{"collect_url":"{{BaseUrl}}collect","httpdb_url":"{{BaseUrl}}db"}""";
 
@@ -58,6 +60,7 @@ public sealed class ServiceDouble(string signingKey = "") : LoopbackHttpServer
                 body = "12,7";
                 break;
             default:
+                if (FileDelayMs > 0) await Task.Delay(FileDelayMs);
                 if (Files.TryGetValue(path.TrimStart('/'), out var text)) body = text;
                 else status = 404;
                 break;

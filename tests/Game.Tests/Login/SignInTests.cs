@@ -133,6 +133,29 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(["acc-from-server", "", 1, 20, 0, "1"], report.Args);
     }
 
+    /// <summary>The channels whose SDK hears of the sign-in: the account the login server names, and the logic login.</summary>
+    public static TheoryData<ChannelType, string, object?[]> ChannelSignIns => new()
+    {
+        { ChannelType.LinYou, "_LoginSuccess", ["acc-from-server"] },
+        { ChannelType.Coolpad, "_DCAccountLogin", ["acc-from-server", "One"] },
+        { ChannelType.YunWen, "_LoginSuccess", ["1", "acc-from-server"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChannelSignIns))]
+    public void A_channel_that_hears_of_the_sign_in_gets_its_own_call(ChannelType channel, string method, object?[] args)
+    {
+        var side = new RecordingPlatformSide { Channel = (int)channel, Methods = ["_GetChannel", "_Login", method] };
+        var sdk = PlatformSDK.Create(side);
+        sdk.ParaseLoginData("sessionId:s-1");
+        SignIn();
+        _world.StepUntil(() => _world.State == KaFsmStateType.PickHero);
+        Assert.Equal(args, Assert.Single(side.Calls, c => c.Method == method).Args);
+        Assert.Equal("acc-from-server", sdk.Account);
+        // A Coolpad session is the extra data the login server names, and travels as the login data from then on.
+        if (channel == ChannelType.Coolpad) Assert.Equal("sessionId:", sdk.Data);
+    }
+
     [Fact]
     public void An_unknown_server_is_refused_without_connecting()
     {

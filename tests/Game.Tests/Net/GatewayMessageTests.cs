@@ -58,13 +58,22 @@ public class GatewayMessageTests
     }
 
     [Fact]
-    public void A_forwarded_battle_message_is_built_inside_its_wrapper()
+    public void A_forwarded_battle_message_is_built_inside_its_wrapper_with_the_frames_player()
     {
         var frame = ForwardedFrame(new PK_BC_SkillStart { EntityId = 4, SkillId = 1001 });
+        BitConverter.GetBytes(77L).CopyTo(frame, 4);
         var (packet, ok, _) = Decode(frame);
         Assert.True(ok);
         var skill = Assert.IsType<PK_BC_SkillStart>(Assert.IsType<PK_GC_ForwardMsgFromBS>(packet).Msg);
-        Assert.Equal((4, 1001), (skill.EntityId, skill.SkillId));
+        Assert.Equal((4, 1001, 77L), (skill.EntityId, skill.SkillId, skill.PlayerGUID));
+    }
+
+    [Fact]
+    public void The_first_battle_message_number_is_forwarded_too()
+    {
+        var (packet, ok, _) = Decode(ForwardedFrame(new PK_BC_BattleOver { BattleResult = 1 }));
+        Assert.True(ok);
+        Assert.Equal(1, Assert.IsType<PK_BC_BattleOver>(Assert.IsType<PK_GC_ForwardMsgFromBS>(packet).Msg).BattleResult);
     }
 
     [Theory]

@@ -25,6 +25,16 @@ public class KaByteBufferTests
         { "610000", b => b.WriteUTF("aé", 3) },
         { "61C3A900", b => b.WriteUTF("aé", 4) },
         { "0A00F6FF1E00", b => b.WriteShortVector3(new Vector3(1.05f, -1.09f, 3f), 10f) },
+        { "00", b => b.WriteBool(false) },
+        { "0000803F0000004000004040", b => b.WriteVector3(new Vector3(1f, 2f, 3f)) },
+        { "010000", b => b.WriteUTF(null) },
+        { "6263", b => b.WriteBytes([0x61, 0x62, 0x63], 1, 2) },
+        { "616263", b => b.WriteBytes([0x61, 0x62, 0x63], -1, 2) },
+        { "616263", b => b.WriteBytes([0x61, 0x62, 0x63], 1, -1) },
+        { "", b => b.WriteUTF("a", 0) },
+        { "00", b => b.WriteUTF("a", 1) },
+        // A buffer used before still pads with zeros, whatever its array held.
+        { "61000000", b => { b.WriteInt(-1); b.Clear(); b.WriteUTF("a", 4); } },
     };
 
     [Theory]
@@ -42,6 +52,7 @@ public class KaByteBufferTests
         Assert.True(BufferOf(1).ReadBool());
         Assert.Equal("ab", BufferOf(Hex("61 62 00 63")).ReadUTF(4));
         Assert.Equal("abcd", BufferOf(Hex("61 62 63 64")).ReadUTF(4));
+        Assert.Equal("", BufferOf(Hex("00 62 63")).ReadUTF(3));
 
         var prefixed = BufferOf(Hex("03 00 61 62 00 FF"));
         Assert.Equal("ab", prefixed.ReadUTF());
@@ -79,6 +90,7 @@ public class KaByteBufferTests
         Assert.Throws<EndOfStreamException>(() => buffer.ReadInt());
         Assert.Throws<EndOfStreamException>(() => BufferOf(Hex("05 00 61")).ReadUTF());
         Assert.Throws<FormatException>(() => BufferOf(0, 0).ReadUTF());
+        Assert.Throws<EndOfStreamException>(() => BufferOf(5).ReadUTF());
         Assert.Equal(0, buffer.ReaderIndex);
         Assert.Equal(0x0201, buffer.ReadShort());
     }
@@ -91,6 +103,9 @@ public class KaByteBufferTests
         Assert.Equal("String length cannot be greater then 32768 !", error.Message);
         Assert.Throws<FormatException>(() => buffer.WriteUTF("a", 32769));
         Assert.Equal(0, buffer.WriterIndex);
+        buffer.WriteUTF(new string('a', 32768));
+        buffer.WriteUTF("a", 32768);
+        Assert.Equal(2 + 32768 + 1 + 32768, buffer.WriterIndex);
     }
 
     [Fact]
@@ -98,6 +113,7 @@ public class KaByteBufferTests
     {
         var buffer = BufferOf(0, 1, 2, 3, 4, 5, 6, 7, 8, 9);
         buffer.ReaderIndex = 3;
+        Assert.Equal(3, buffer.MaxWriteableBytes - buffer.WriteableBytes);
         buffer.DiscardReadBytes();
         Assert.Equal((0, 7), (buffer.ReaderIndex, buffer.WriterIndex));
         Assert.Equal(new byte[] { 3, 4, 5, 6, 7, 8, 9 }, buffer.ReadableSpan.ToArray());

@@ -67,7 +67,8 @@ public class KaNetEncryptTests
 
         var deflated = new KaByteBuffer(RuDefine.PackageMaxLen);
         KaNetEncrypt.Compress(body, deflated);
-        Assert.Equal(0x78, deflated.Buf[0]);
+        // A zlib head that says level 1, the fastest: the server's inflater takes any level, the wire is kept as sent.
+        Assert.Equal((0x78, 0x01), (deflated.Buf[0], deflated.Buf[1]));
 
         var inflated = new KaByteBuffer(RuDefine.PackageMaxLen);
         int length = KaNetEncrypt.Decompress(deflated.ReadableSpan.ToArray(), size, inflated);
@@ -102,6 +103,44 @@ public class KaNetEncryptTests
         var inflated = new KaByteBuffer(RuDefine.PackageMaxLen);
         Assert.Equal(body.Length, KaNetEncrypt.Decompress(received, 20, deflated.ReadableBytes, body.Length, inflated));
         Assert.Equal(body, inflated.ReadableSpan.ToArray());
+    }
+
+    [Fact]
+    public void Scrambling_takes_the_whole_input_or_nothing()
+    {
+        var input = BufferOf(1, 2, 3);
+        Assert.Throws<InternalBufferOverflowException>(() => KaNetEncrypt.Encrypt(input, 0, new KaByteBuffer(2)));
+        Assert.Throws<EndOfStreamException>(() => KaNetEncrypt.Decrypt(input, 4, 0, new KaByteBuffer(8)));
+        Assert.Throws<InternalBufferOverflowException>(() => KaNetEncrypt.Decrypt(input, 3, 0, new KaByteBuffer(2)));
+        Assert.Equal(0, input.ReaderIndex);
+
+        var scrambled = new KaByteBuffer(3);
+        KaNetEncrypt.Encrypt(input, 0, scrambled);
+        Assert.Equal(0, input.ReadableBytes);
+        KaNetEncrypt.Decrypt(scrambled, 3, 0, new KaByteBuffer(3));
+        Assert.Equal(0, scrambled.ReadableBytes);
+    }
+
+    [Fact]
+    public void An_inflation_larger_than_the_room_left_is_refused_before_writing()
+    {
+        var deflated = new KaByteBuffer(1024);
+        KaNetEncrypt.Compress(new byte[100], deflated);
+        var inflated = new KaByteBuffer(64);
+        inflated.WriteInt(7);
+        Assert.Throws<InternalBufferOverflowException>(() => KaNetEncrypt.Decompress(deflated.ReadableSpan.ToArray(), 61, inflated));
+        Assert.Equal(4, inflated.WriterIndex);
+    }
+
+    [Fact]
+    public void The_check_code_multiplies_each_byte_by_the_running_product_and_its_position()
+    {
+        var bytes = BufferOf(9, 1, 2, 9);
+        ushort mask = KaNetEncrypt.CheckCode(bytes, 1, 0);
+        // 1 × (0 + 1) = 1, then 2 × (1 + 2) = 6.
+        Assert.Equal(mask ^ 6, KaNetEncrypt.CheckCode(bytes, 1, 2));
+        // 9 × 1 = 9, 1 × (9 + 2) = 11, 2 × (11 + 3) = 28, 9 × (28 + 4) = 288.
+        Assert.Equal(mask ^ 288, KaNetEncrypt.CheckCode(bytes, 0, 4));
     }
 
     [Fact]

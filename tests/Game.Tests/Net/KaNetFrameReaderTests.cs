@@ -96,6 +96,36 @@ public class KaNetFrameReaderTests
     }
 
     [Fact]
+    public void Each_deflated_frame_inflates_afresh_into_the_shared_buffer()
+    {
+        var reader = new KaNetFrameReader(true, true);
+        byte[] Deflated(short code) => DeflatedFrame((short)RuNetMsgType.SC_ModuleError, Body(b => { b.WriteShort(code); b.WriteBytes(new byte[40]); }));
+        var taken = Feed(reader, [.. Deflated(10002), .. Deflated(10003)]);
+        Assert.Equal([10002, 10003], taken.Cast<PK_SC_ModuleError>().Select(m => (int)m.ResultCode));
+    }
+
+    [Fact]
+    public void A_stream_longer_than_the_buffer_is_read_whole_as_room_is_made_behind_what_was_read()
+    {
+        var reader = new KaNetFrameReader(true, true);
+        var stream = Enumerable.Repeat(ModuleError(), 10_000).SelectMany(frame => frame).ToArray();
+        Assert.True(stream.Length > RuDefine.BufferSize);
+        int taken = 0;
+        for (int at = 0; at < stream.Length;)
+        {
+            var space = reader.FreeSpace();
+            int count = Math.Min(space.Count, 5000);
+            Assert.True(count > 0, $"No room to read into after {at} bytes.");
+            stream.AsSpan(at, count).CopyTo(space.AsSpan());
+            reader.Advance(count);
+            at += count;
+            while (reader.TryTakeFrame(out var packet))
+                if (packet != null) taken++;
+        }
+        Assert.Equal(10_000, taken);
+    }
+
+    [Fact]
     public void A_message_cannot_read_past_its_own_body_into_the_next_frame()
     {
         using var log = new LogCapture();

@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Core.Bag;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -63,7 +64,7 @@ public class KaNetManagerTests
     public static TheoryData<RuNetMsgType, bool> PickLogs => new()
     {
         { RuNetMsgType.GC_Ping, false }, { RuNetMsgType.BC_Ping, false }, { RuNetMsgType.GC_ForwardMsgFromBS, false },
-        { RuNetMsgType.SC_ModuleError, true },
+        { RuNetMsgType.SC_Move, false }, { RuNetMsgType.SC_Ping, false }, { RuNetMsgType.SC_ModuleError, true },
     };
 
     [Theory]
@@ -144,5 +145,97 @@ public class KaNetManagerTests
         var socket = new KaNetTcpSocket(true, true);
         socket.Send(new PK_CL_Login());
         Assert.Contains(quiet.Lines, l => l.Text.StartsWith("Send Failed, because you are not connected."));
+    }
+
+    [Fact]
+    public void The_connection_it_starts_scrambles_every_body_and_deflates_the_long_ones()
+    {
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
+        client.Connect(gate);
+        client.Manager.SendMsg(new TestPacket(RuNetMsgType.CS_Move, new byte[10]));
+        client.Manager.SendMsg(new TestPacket(RuNetMsgType.CS_Move, new byte[40]));
+        Assert.Equal([false, true], new[] { gate.Next(), gate.Next() }.Select(f => f.Deflated));
+        Assert.Empty(gate.Faults);
+    }
+
+    [Fact]
+    public void Without_a_connection_nothing_waits_and_only_a_set_stand_in_plays_offline()
+    {
+        var manager = new KaNetManager();
+        Assert.False(manager.IsSendingMsgToLogicServer);
+        Assert.False(manager.IsPlayingOffline);
+        manager.OfflineReply = _ => null;
+        Assert.True(manager.IsPlayingOffline);
+
+        var gate = new MemoryPeer();
+        using var client = new NetClient(gate);
+        client.Manager.OfflineReply = _ => null;
+        client.Connect(gate);
+        Assert.False(client.Manager.IsPlayingOffline);
+    }
+
+    [Fact]
+    public void An_offline_answer_is_picked_processed_on_a_later_frame_and_nothing_is_refused()
+    {
+        using var log = new LogCapture();
+        using var client = new NetClient();
+        client.Manager.OfflineReply = msg => ReplyOf<PK_SC_ModuleError>(10002);
+
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        Assert.False(log.Has("Network is not connected."));
+        var picked = Assert.IsType<PK_SC_ModuleError>(client.Manager.PickMsg());
+        Assert.Equal(10002, picked.ResultCode);
+        Assert.True(log.Has("SC_ModuleError ResultCode Is 10002"));
+        Assert.Null(client.Manager.PickMsg());
+    }
+
+    [Fact]
+    public void A_refused_kind_is_told_again_once_the_connection_has_changed()
+    {
+        using var log = new LogCapture();
+        var gate = new MemoryPeer { Refuse = true };
+        using var client = new NetClient(gate);
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        client.Manager.BeginConnect("127.0.0.1", 1);
+        client.Frame();
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        Assert.Equal(2, log.Lines.Count(l => l.Text == "Network is not connected."));
+        Assert.DoesNotContain(log.Lines, l => l.Text.StartsWith("Send Failed", StringComparison.Ordinal));
+    }
+
+    private sealed class Throwing : KaNetPacket
+    {
+        public Throwing() : base(RuNetMsgType.SC_ModuleError) { }
+
+        public override void ProcessMsg() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_message_whose_own_processing_fails_is_logged_and_still_handed_on()
+    {
+        using var log = new LogCapture();
+        using var client = new NetClient();
+        var broken = new Throwing();
+        client.Manager.OfflineReply = _ => broken;
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        Assert.Same(broken, client.Manager.PickMsg());
+        Assert.Contains(log.Errors, e => e.StartsWith("Failed to process msg 3013", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Quitting_closes_a_live_connection_as_the_players_own_and_does_nothing_without_one()
+    {
+        var idle = new NetClient(new MemoryPeer());
+        idle.Manager.OnQuit();
+        idle.Frame();
+        Assert.Empty(idle.Events);
+
+        var gate = new MemoryPeer();
+        var client = new NetClient(gate);
+        client.Connect(gate);
+        client.Manager.OnQuit();
+        client.Frame();
+        Assert.Equal(["connected", "disconnected Initiative"], client.Events);
     }
 }

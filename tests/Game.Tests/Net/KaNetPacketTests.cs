@@ -63,6 +63,15 @@ public class KaNetPacketTests
     }
 
     [Fact]
+    public void A_body_that_inflates_to_the_largest_frame_is_read()
+    {
+        var deflated = new KaByteBuffer(RuDefine.PackageMaxLen);
+        KaNetEncrypt.Compress(new byte[RuDefine.PackageMaxLen], deflated);
+        var frame = Frame((short)TestPacket.Type, deflated.ReadableSpan.ToArray(), RuDefine.PackageMaxLen);
+        Assert.True(Decode(new TestPacket { ReadCount = RuDefine.PackageMaxLen }, frame).Ok);
+    }
+
+    [Fact]
     public void An_inflated_length_other_than_announced_is_refused()
     {
         using var log = new LogCapture();

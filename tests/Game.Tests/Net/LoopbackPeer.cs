@@ -12,7 +12,8 @@ namespace Game.Tests.Net;
 /// </summary>
 internal sealed class LoopbackPeer : IDisposable
 {
-    public sealed record Frame(short Type, long PlayerId, byte[] Body)
+    /// <summary>A received frame, its body descrambled and inflated; <paramref name="Deflated"/> when it came deflated.</summary>
+    public sealed record Frame(short Type, long PlayerId, byte[] Body, bool Deflated = false)
     {
         public short InnerType => BitConverter.ToInt16(Body, 0);
     }
@@ -141,6 +142,6 @@ internal sealed class LoopbackPeer : IDisposable
             faults.Enqueue($"frame {type} does not inflate to {originalSize}");
             return null;
         }
-        return new Frame(type, playerId, inflated.ReadableSpan.ToArray());
+        return new Frame(type, playerId, inflated.ReadableSpan.ToArray(), Deflated: true);
     }
 }

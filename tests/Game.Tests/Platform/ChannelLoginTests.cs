@@ -23,6 +23,21 @@ public sealed class ChannelLoginTests : IDisposable
     }
 
     [Fact]
+    public void Signing_out_forgets_every_account_field_but_the_server_and_the_account_request_mark()
+    {
+        var sdk = _bed.Channel(ChannelType.Pelin);
+        sdk.ServerID = 4;
+        sdk.C_LoginSuccess("userName:Ann&sessionId:s1&ts:100&gameAuthSign:g&appId:9");
+        sdk.Password = "pw";
+        Assert.True(sdk.IsRequestAccountInfo());
+        sdk.ResetAccount();
+        Assert.Equal(("", "", "", "", "", "", "", false), (sdk.Account, sdk.NickName, sdk.SessionId, sdk.Password, sdk.TimeStamp, sdk.GameAuthSign, sdk.AppId, sdk.IsSignIn));
+        Assert.Equal("", sdk.Data);
+        Assert.Equal(4, sdk.ServerID);
+        Assert.True(sdk.IsRequestAccountInfo());
+    }
+
+    [Fact]
     public void A_login_message_without_an_account_makes_every_later_login_ask_for_it()
     {
         var sdk = _bed.Channel(ChannelType.Pelin);

@@ -64,6 +64,40 @@ public sealed class PaymentTests : IDisposable
         }
     }
 
+    /// <summary>A channel, the extra data of its order reply, and every argument of its payment call in its order.</summary>
+    public static TheoryData<ChannelType, string, object?[]> PayCalls => new()
+    {
+        { ChannelType.YSDK, "", ["600", "2", Role, "900001"] },
+        { ChannelType.Qihoo, "ROLE_BALANCE=42", ["acc", "600", "60 Diamonds", "1", "http://cb", "Aria", "acc", "900001", 1, "2", "Dusk (local)", 10, "Diamond", Role, "Aria", 30, 42, "3", "无"] },
+        { ChannelType.Vivo, "orderNumber=V7&accessKey=K9", ["V7", "K9", "60 Diamonds", "d", 600] },
+        { ChannelType.Jinli, "raw-data", ["900001", "raw-data"] },
+        { ChannelType.Oppo, "", ["900001", 600, "60 Diamonds", "d", "http://cb"] },
+        { ChannelType.Downjoy, "orderNo=D5", ["D5", "900001"] },
+        { ChannelType.Papa, "", ["600", "900001", 0, 2, "acc", "Aria", "1", "60 Diamonds", "http://cb"] },
+        { ChannelType.M4399, "mark=M3", [6, "M3", "60 Diamonds"] },
+        { ChannelType.Coolpad, "", ["900001", 600, "60 Diamonds", 20001, "acc", "session-secret", "http://cb"] },
+        { ChannelType.PPTV, "ROLE_BALANCE=8", ["2", "Dusk (local)", "Aria", Role, "30", "3", "8", "无", "900001", "60 Diamonds", 1, 6.0, "1", "d", "http://cb"] },
+        { ChannelType.LinYou, "", ["60 Diamonds", "1", "600", "1", "900001_http://cb"] },
+        { ChannelType.Tamsa, "orderNo=T1&serverID=S2&serverName=North", ["1", "60 Diamonds", "d", 600, "S2", "North", Role, "Aria", "30", "3", "T1", "900001_http://cb", 520, "无"] },
+        { ChannelType.SanXiang, "a=1&b=2", ["a=1&b=2"] },
+        { ChannelType.Samsung, "transid=X8", ["X8"] },
+        { ChannelType.HuaWei, "", ["600", "60 Diamonds", "d", "900001", "http://cb", "hw-secret-key"] },
+    };
+
+    private static readonly string Role = ChannelFixture.Guid.ToString(CultureInfo.InvariantCulture);
+
+    [Theory]
+    [MemberData(nameof(PayCalls))]
+    public void Each_channel_pays_with_its_own_fields_in_its_own_order(ChannelType channel, string extraData, object?[] args)
+    {
+        var sdk = _f.On(channel);
+        var order = Order(600);
+        sdk.ParseData(extraData, ref order);
+        sdk.DoPay(order);
+        Assert.Equal(args, PayArgs);
+        Assert.Same(order, sdk.GetPayInfo);
+    }
+
     [Fact]
     public void An_order_reads_the_role_from_the_player_and_the_server_from_the_login_at_each_use()
     {

@@ -52,6 +52,63 @@ public sealed class PlatformConnectorTests : IDisposable
         Assert.Equal([["acc", 12], [3000L]], _bed.Side.Calls.Skip(2).Select(c => c.Args));
     }
 
+    private static readonly string[] ChannelMethods =
+    [
+        "_OnSwitchUser", "_LoginTencent", "_DCAccountLogin", "_LoginSuccess", "_OnSelectRole", "_OnPayPage", "_OnEnterRegisterPage",
+        "_OnEnterLoginPage", "_OnRegisterSuccess", "_OnBeginPlay", "_SetServer", "_GetAccountLevel", "_OnGameMission",
+        "_CallPerformFeatureBBS", "_DownloadOBB", "_Logout", "_OnEndPlay",
+    ];
+
+    /// <summary>A named call on a channel, and the platform calls it makes (method and arguments; none where the channel has it not).</summary>
+    public static TheoryData<ChannelType, string, Action<PlatformSDK>, string[], object?[][]> NamedCalls => new()
+    {
+        { ChannelType.Leshi, "switch user", s => s.OnSwitchUser(), ["_OnSwitchUser"], [[]] },
+        { ChannelType.YSDK, "tencent", s => s.LoginTencent("QQ"), ["_LoginTencent"], [["QQ"]] },
+        { ChannelType.Coolpad, "coolpad", s => s.DCAccountLogin("7", "Dusk"), ["_DCAccountLogin"], [["7", "Dusk"]] },
+        { ChannelType.LinYou, "linyou", s => s.LinYouLogin("u1"), ["_LoginSuccess"], [["u1"]] },
+        { ChannelType.YunWen, "yuewen", s => s.YueWenLogin("2", "u1"), ["_LoginSuccess"], [["2", "u1"]] },
+        { ChannelType.Pelin, "role", s => s.OnSelectRole("Aria"), ["_OnSelectRole"], [["Aria"]] },
+        { ChannelType.Pelin, "pay page", s => s.OnEnterPayPage("vip"), ["_OnPayPage"], [["vip"]] },
+        { ChannelType.Pelin, "register page", s => s.OnEnterRegisterPage(), ["_OnEnterRegisterPage"], [[]] },
+        { ChannelType.Pelin, "login page", s => s.OnEnterLoginPage(), ["_OnEnterLoginPage"], [[]] },
+        { ChannelType.Pelin, "registered", s => s.OnRegisterSuccess("n"), ["_OnRegisterSuccess"], [["n"]] },
+        { ChannelType.Pelin, "server", s => s.SetServer("2"), ["_SetServer"], [["2"]] },
+        { ChannelType.Pelin, "account level", s => s.GetAccountLevel(), ["_GetAccountLevel"], [[]] },
+        { ChannelType.Pelin, "mission", s => s.OnMissionCallBack("100", 1), ["_OnGameMission"], [["100", 1]] },
+        { ChannelType.YSDK, "forum", s => s.CallPerformFeatureBBS(), ["_CallPerformFeatureBBS"], [[]] },
+        { ChannelType.Pelin, "forum elsewhere", s => s.CallPerformFeatureBBS(), [], [] },
+        { ChannelType.Google, "obb", s => s.DownloadOBB(), ["_DownloadOBB"], [[]] },
+        { ChannelType.Pelin, "obb elsewhere", s => s.DownloadOBB(), [], [] },
+        { ChannelType.BeiKun, "log out", s => s.DoLogOut(), ["_Logout"], [[]] },
+        { ChannelType.Pelin, "log out elsewhere", s => s.DoLogOut(), [], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamedCalls))]
+    public void Each_named_call_reaches_its_platform_method_with_its_arguments(ChannelType channel, string name, Action<PlatformSDK> call, string[] methods, object?[][] args)
+    {
+        var sdk = _bed.Over(new RecordingPlatformSide { Channel = (int)channel, Methods = ["_GetChannel", .. ChannelMethods] });
+        _bed.Side.Calls.Clear();
+        call(sdk);
+        var made = _bed.Side.Calls.Where(c => c.Method != "_GetChannel").ToList();
+        Assert.True(methods.SequenceEqual(made.Select(c => c.Method)), name);
+        Assert.Equal(args, made.Select(c => c.Args));
+    }
+
+    [Fact]
+    public void Play_begins_once_a_run_with_its_record_and_a_restart_reaches_the_utilities()
+    {
+        var sdk = _bed.Over(new RecordingPlatformSide { Channel = (int)ChannelType.Pelin, Methods = ["_GetChannel", "_OnBeginPlay"] });
+        Assert.False(sdk.IsBeginPlay);
+        sdk.OnBeginPlay();
+        Assert.True(sdk.IsBeginPlay);
+        Assert.Equal(1, sdk.PendingInitConfigOperations);
+        sdk.DoReStart(500);
+        var restart = _bed.Side.Calls.Last();
+        Assert.Equal((PlatformTarget.UtilitiesClass, "DoRestart"), (restart.Target, restart.Method));
+        Assert.Equal(500, restart.Args[0]);
+    }
+
     [Theory]
     [InlineData(nameof(PlatformSDK.SDKShowConsole), 1, true, false, false)]
     [InlineData(nameof(PlatformSDK.SDKShowNewbie), 0, false, true, false)]

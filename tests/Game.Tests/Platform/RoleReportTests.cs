@@ -64,6 +64,7 @@ public sealed class RoleReportTests : IDisposable
         { ChannelType.PPTV, CreateRole, "_OnSubmitRoleInfo", ["2", Server, "Aria", RoleId, "32", "3", "500", "无", true] },
         { ChannelType.Tamsa, LevelUp, "_OnSubmitRoleInfo", [3, "2", Server, RoleId, "Aria", "32", "9000", 1_700_000_000L, Now, "1", "Monk", "无", "1234", "3", "0", "无", "0", "无", "无"] },
         { ChannelType.SanXiang, LevelUp, "_OnSubmitRoleInfo", [RoleId, RoleId, "Aria", "32", "2", Server, "2", "1690000000", Now] },
+        { ChannelType.SanXiang, CreateRole, "_OnSubmitRoleInfo", [RoleId, RoleId, "Aria", "32", "2", Server, "1", "1690000000", Now] },
         { ChannelType.BeiKun, EnterGame, "_EnterSubmitRoleData", ["2", Server, RoleId, "Aria", 32, 1_700_000_000L, Now] },
         { ChannelType.BeiKun, LevelUp, "_LevelUpSubmitRoleData", [1_700_000_000L, Now, "32"] },
         { ChannelType.BeiKun, CreateRole, "_CreateSubmitRoleData", ["2", Server, RoleId, "Aria"] },
@@ -131,6 +132,38 @@ public sealed class RoleReportTests : IDisposable
         _f.Family.FamilyInfor.Id = -3;
         Ready(ChannelType.Tamsa).SubmitRoleInfo(EnterGame);
         Assert.Equal(["-3", "无", "0", "无"], _f.Calls.Single().Args[14..18]);
+    }
+
+    /// <summary>The moment names the Qihoo report leads with.</summary>
+    [Theory]
+    [InlineData(EnterGame, "enterServer")]
+    [InlineData(LevelUp, "levelUp")]
+    [InlineData(CreateRole, "createRole")]
+    [InlineData(ExitGame, "exitServer")]
+    [InlineData((SubmitRoleInfoReason)9, "其他")]
+    public void The_Qihoo_report_names_its_moment(SubmitRoleInfoReason reason, string name)
+    {
+        Assert.Equal(name, PlatformSDK.QihooSubTypeName(reason));
+        if ((int)reason > 3) return;
+        Ready(ChannelType.Qihoo).SubmitRoleInfo(reason);
+        Assert.Equal(name, Assert.Single(_f.Calls).Args[0]);
+    }
+
+    [Fact]
+    public void A_held_moment_reported_again_once_ready_goes_out_once_and_an_unready_check_sends_nothing()
+    {
+        var sdk = _f.On(ChannelType.Vivo);
+        var side = _f.Side;
+        int Reports() => side.Calls.Count(c => c.Method == "_OnSubmitRoleInfo");
+        sdk.SubmitRoleInfo(EnterGame);
+        sdk.CheckSubmitInfo(false);
+        Assert.Equal(0, Reports());
+        // The data turns ready under another bridge, so this one still holds the entry when it is reported again.
+        Ready(ChannelType.Vivo);
+        sdk.SubmitRoleInfo(EnterGame);
+        Assert.Equal(1, Reports());
+        sdk.CheckSubmitInfo(true);
+        Assert.Equal(1, Reports());
     }
 
     [Fact]

@@ -16,7 +16,9 @@ public sealed class KaResManagerTests : IDisposable
     {
         _content.Write("Config/Resource.txt", TempContent.Table(Titles,
             "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0",
-            "16 Models/Tree 3 2 0 0", "17 Models/Rock 3 2 0 0", "18 Models/Bush 3 2 0 0"));
+            "16 Models/Tree 3 2 0 0", "17 Models/Rock 3 2 0 0", "18 Models/Bush 3 2 0 0", "19 Text/E 1 4 0 0",
+            // The table's own id, as a table might wrongly hold it: never consulted.
+            "100001 Config/Other 6 1 7 0"));
         foreach (var model in new[] { "Tree", "Rock", "Bush" }) _content.Write($"Models/{model}.json", $"{{ \"name\": \"{model}\" }}");
         _content.Write("Text/A.txt", "a");
         _content.Write("Text/B.txt", "packaged b");
@@ -165,5 +167,77 @@ public sealed class KaResManagerTests : IDisposable
         Assert.Equal(("Config/Resource", KaResType.Config, 4, 0),
             (Res.GetResName(100001), Res.GetResType(100001), Res.GetResPriority(100001), Res.GetResVersion(100001)));
         Assert.Empty(_game.Log.Lines);
+    }
+
+    [Fact]
+    public void A_rows_priority_is_its_own_and_an_id_without_a_row_loads_at_normal_priority()
+    {
+        Assert.Equal((KaResManager.PriorityHigh, KaResManager.PriorityNormal), (Res.GetResPriority(19), Res.GetResPriority(99)));
+        Assert.True(_game.Log.Has("Not found res id 99 in resource config."));
+    }
+
+    [Fact]
+    public void Releasing_for_the_editor_frees_a_request_at_once_whatever_its_count()
+    {
+        Res.Load(12, Answer("b"));
+        Step();
+        Res.ReleaseForEditor(12);
+        Res.ReleaseForEditor(99);
+        Assert.DoesNotContain("Text/B", Res.Requests.Keys);
+    }
+
+    private sealed class Text : KaAssetText
+    {
+        public string? Read => _text;
+    }
+
+    [Fact]
+    public void An_asset_loaded_again_gives_its_first_load_back_and_takes_only_the_answer_of_its_last_load()
+    {
+        var text = new Text();
+        var answers = new List<KaResult>();
+        text.Load(12, (_, result) => answers.Add(result));
+        text.Load(14, (_, result) => answers.Add(result));
+        Assert.True(_game.Log.Has("Asset 12 is unload"));
+        Assert.Equal(0, Res.Requests["Text/B"].Ref);
+        Step();
+        Assert.Equal([KaResult.OK], answers);
+        Assert.Equal("packaged d", text.Read);
+
+        text.SafeUnLoad();
+        Assert.Equal((KaResult.None, 14), (text.Result, text.ResId));
+        text.Load(13, (_, result) => answers.Add(result));
+        text.UnLoad();
+        text.UnLoad();
+        Step();
+        Assert.Equal((KaResult.None, 0), (text.Result, text.ResId));
+        Assert.Single(answers);
+        Assert.Equal(0, Res.Requests["Text/C"].Ref);
+    }
+
+    [Fact]
+    public void A_model_gives_a_copy_of_its_own_and_takes_the_copy_away_when_given_back()
+    {
+        var model = new KaAssetModel();
+        model.Load(16, null);
+        Step();
+        Assert.Equal(KaResult.OK, model.Result);
+        var copy = model.GameObj!;
+        Assert.Equal("Tree", copy.Name.Replace("(Clone)", ""));
+        model.UnLoad();
+        _game.Host.Step();
+        Assert.Null(model.GameObj);
+        Assert.True(copy.IsDestroyed);
+        Assert.Equal(0, Res.Requests["Models/Tree"].Ref);
+    }
+
+    [Fact]
+    public void A_model_asked_of_a_text_is_refused_as_of_the_wrong_kind()
+    {
+        var model = new KaAssetObject();
+        model.Load(12, null);
+        Step();
+        Assert.Equal((KaResult.Failed, null), (model.Result, model.GameObj));
+        Assert.True(_game.Log.Has("ResID 12 type is invalid. Please check resource config."));
     }
 }

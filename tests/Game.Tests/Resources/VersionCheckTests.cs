@@ -22,6 +22,9 @@ public sealed class VersionCheckTests : IDisposable
 
     private KaVersionManager Versions => KaVersionManager.Instance;
 
+    // The main patch server's address, when it is not the loopback server.
+    private string? _mainServer;
+
     /// <summary>Packages a version and resource table, points station 11 at the loopback server, and starts the game.</summary>
     private GameFixture Start(string packageVersion, string resourceTable, bool hotFix = true, string forced = "", string channelFile = "channel.txt")
     {
@@ -29,7 +32,7 @@ public sealed class VersionCheckTests : IDisposable
         _content.Write("Config/Resource.txt", resourceTable);
         _content.Write("Config/ServerStation.txt", TempContent.Table(
             "ID Desc ServerURL NoticeURL ChannelURL MainAssetServer BackupAssetServer InitConfig",
-            $"11 test - - {_server.BaseUrl}{channelFile} {_server.BaseUrl} {_server.BaseUrl} -"));
+            $"11 test - - {_server.BaseUrl}{channelFile} {_mainServer ?? _server.BaseUrl} {_server.BaseUrl} -"));
         _server.PutText("readme.txt", "ok");
         _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}").TrimEnd('\t'));
         _game = new GameFixture(_content.Options);
@@ -132,17 +135,39 @@ public sealed class VersionCheckTests : IDisposable
         Assert.True(game.Log.Has("Not found channel file in server."));
     }
 
-    [Fact]
-    public void ANewerPackageClearsTheLocalCopy()
+    [Theory]
+    [InlineData("1.0.0.2", true)]
+    [InlineData("1.0.0.1", false)]
+    public void ANewerPackageClearsTheLocalCopyAndAnEqualOneKeepsIt(string package, bool clears)
     {
         _content.WriteData("MyData/Core/Version.txt", "1.0.0.1"u8.ToArray());
         _content.WriteData("MyData/Config/Resource.txt", "ID"u8.ToArray());
         _content.WriteData("MyData/Old.assetpack", [1, 2, 3]);
-        var game = Start("1.0.0.2", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
+        var game = Start(package, TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
         RunToLocalCopy();
-        Assert.False(File.Exists(MyData("Old.assetpack")));
-        Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
-        Assert.True(game.Log.Has("Need clear cache."));
+        Assert.Equal(!clears, File.Exists(MyData("Old.assetpack")));
+        Assert.Equal(clears ? package : "1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
+        Assert.Equal(clears, game.Log.Has("Need clear cache."));
+    }
+
+    [Fact]
+    public void AnUnreachableMainServerTurnsTheChecksToTheFallbackServer()
+    {
+        _mainServer = "http://127.0.0.1:9/";
+        Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
+        RunToLocalCopy();
+        Assert.Equal(_mainServer, Versions.GetServerIP());
+        var main = ServerState.None;
+        Versions.CheckMainServer(s => main = s);
+        StepUntil(() => main != ServerState.None);
+        Assert.Equal(ServerState.Outline, main);
+        Assert.Equal(_server.BaseUrl, Versions.GetServerIP());
+
+        var fallback = ServerState.None;
+        Versions.CheckFallbackServer(s => fallback = s);
+        StepUntil(() => fallback != ServerState.None);
+        Assert.Equal(ServerState.Normal, fallback);
+        Assert.True(_game!.Log.Has("Fallback assets server state is Normal"));
     }
 
     [Fact]
@@ -176,7 +201,7 @@ public sealed class VersionCheckTests : IDisposable
         var rows = new List<string> { ResourceTitles, "1 Tex/Keep 6 2 1 0" };
         for (var id = 100; id < 125; id++)
         {
-            rows.Add($"{id} Tex/T{id} 6 2 2 0");
+            rows.Add($"{id} Tex/T{id} 6 2 2 0.005");
             _server.Put($"2/Tex/T{id}.assetpack", PatchServer.Pack($"texture {id}"));
         }
         var table = TempContent.Table(rows.ToArray());
@@ -187,6 +212,10 @@ public sealed class VersionCheckTests : IDisposable
         Assert.True(Versions.IsNeedRefresh && Versions.IsCanUpdateVersion);
         Refresh();
         Assert.True(Versions.IsRefreshOK);
+        // The row whose version stayed is not fetched; the sizes add up and are all taken off as the files arrive.
+        Assert.Equal(25, Versions.RefreshList.Count);
+        Assert.Equal(0.125f, Versions.GetRefreshTotalSize(), 4);
+        Assert.Equal(0f, Versions.GetRemainTotalSize(), 4);
         Assert.InRange(_server.MaxInFlight, 2, KaVersionManager.MaxDownloads);
         Assert.Equal(25, Directory.GetFiles(MyData("Tex")).Length);
         Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));

@@ -24,6 +24,8 @@ public sealed class EntityFixture : GameFixture
     public const int PierceSoundId = 504;
     /// <summary>A mount of one model with a seat 1 unit up and its run and idle clips; a rider body with its head and camera points.</summary>
     public const int MountId = 1, MountModelId = 506, RiderBodyId = 507;
+    /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
+    public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
 
     /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10, hitting with the spark.</summary>
@@ -84,7 +86,10 @@ public sealed class EntityFixture : GameFixture
     public const int WildsMapId = 300001;
     /// <summary>The wilds need level 10; the family area level 1.</summary>
     public const int FamilyMapId = 300002;
+    /// <summary>A sworn-alliance map.</summary>
+    public const int AllianceMapId = 300003;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
+    private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
 
     private readonly TempContent _content;
 
@@ -130,9 +135,9 @@ public sealed class EntityFixture : GameFixture
     }
 
     /// <summary>A character initialised in the battle and stepped until its model is in place.</summary>
-    public T Prepared<T>(T entity, TestBattle battle, Vector3 born = default) where T : RuEntityObject
+    public T Prepared<T>(T entity, TestBattle battle, Vector3 born = default, int bodyId = BodyId) where T : RuEntityObject
     {
-        entity.Init(battle, BodyId, born, Vector3.Zero);
+        entity.Init(battle, bodyId, born, Vector3.Zero);
         battle.Add(entity);
         StepUntil(() => entity.IsPrepare);
         return entity;
@@ -209,7 +214,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
-            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
             $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
         content.Write("Config/Skill_monster.xml", $$"""
             <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
@@ -235,7 +240,8 @@ public sealed class EntityFixture : GameFixture
         content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
         content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
-            new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" }));
+            new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" },
+            new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
             $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
@@ -295,7 +301,7 @@ public sealed class EntityFixture : GameFixture
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
             Buff(RideBuff, "", 0, "276_20", "")));
         foreach (string sound in new[] { "Pierce", "End", "Bomb", "Swing", "Slash", "Thud" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
-        foreach (string clip in Clips)
+        foreach (string clip in Clips.Union(PerformerClips))
             content.Write($"Clips/{clip}.json",
                 $"{{\"name\":\"{clip}\",\"wrap\":\"Loop\",\"length\":1,\"parts\":{{\"Body\":{{\"rotation\":{{\"x\":[[0,0],[1,10]]}}}}}}}}");
         string clipList = string.Join(", ", Clips.Select(c => $"\"Clips/{c}.json\""));
@@ -306,6 +312,12 @@ public sealed class EntityFixture : GameFixture
              "children": [
               {"name": "Body", "id": "mesh1", "components": [{"type": "MeshRenderer", "shape": "Box"}]},
               {"name": "Cape", "id": "mesh2", "components": [{"type": "MeshRenderer", "shape": "Box"}]}]}
+            """);
+        content.Write("Models/Performer.json", $$"""
+            {"name": "Performer", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{string.Join(", ", PerformerClips.Select(c => $"\"Clips/{c}.json\""))}}]},
+              {"type": "RuBhvCharTransformData", "transforms": ["LeftHand", "RightHand"]}],
+             "children": [{"name": "LeftHand", "id": "LeftHand"}, {"name": "RightHand", "id": "RightHand"}]}
             """);
         content.Write("Models/Mount.json", $$"""
             {"name": "Mount", "components": [

@@ -64,10 +64,15 @@ public sealed class HotFixRoadTests : IDisposable
 
         Screen.HideTips();
         Assert.False(Game.Game.FsmManager.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage));
+        Game.StepUntil(() => Screen.StartUpdate || State >= KaFsmStateType.Prepare);
+        if (State == KaFsmStateType.CheckResource) Assert.Equal(RuBhvUpdate.NowState.UpdateResource, Screen.ShowNowState);
         Game.StepUntil(() => State >= KaFsmStateType.Prepare);
         Assert.Equal("1.0.0.2", File.ReadAllText(Path.Combine(_content.MyData, "Core/Version.txt")));
         Assert.True(File.Exists(Path.Combine(_content.MyData, "Tex/B.assetpack")));
         Assert.False(Screen.StartUpdate);
+        // The prepare reads the resource table of the local copy, which knows the downloaded file.
+        Game.StepUntil(() => Game.Log.Has("Resrouce config is loaded."));
+        Assert.Equal("Tex/B", Game.Game.ResManager.GetResName(6));
     }
 
     [Fact]

@@ -32,7 +32,16 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
             id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
-        Assert.IsType<long>(Assert.Single(finish.Args));
+        // Whole milliseconds since start: the road took more than a frame to get here.
+        Assert.InRange(Assert.IsType<long>(Assert.Single(finish.Args)), (long)(Engine.Time.FrameCount * 0.5f), long.MaxValue);
+        // Without a station no event can be posted: the start, the prepare and the movie's end wait in order.
+        Assert.Equal(3, global::Game.Platform.PlatformSDK.Instance.PendingInitConfigOperations);
+
+        // The loading bar runs out in the notice's first second.
+        Host.Step((int)(0.5f / Host.FrameDelta));
+        Assert.InRange(KaLoadingProgress.Value, 0.3f, 0.7f);
+        Host.Step((int)(0.7f / Host.FrameDelta));
+        Assert.InRange(KaLoadingProgress.Value, 0.9f, 1f);
 
         // The newbie flag is off: nothing is written.
         Assert.False(KaPlayerSetting.HasKey(RuFsmStateNewbie.IsPlayNewbieKey));

@@ -79,6 +79,44 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
         Assert.IsType<RuBattleTuiTu>(Battle.Battle);
         Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("should not get here."));
         Assert.True(Log.Has("receive BC_BattleStart"));
+        Assert.True(global::Game.Platform.PlatformSDK.Instance.IsBeginPlay);
+
+        // Every other packet is taken and dropped; anything else is not the remote battle's.
+        Assert.True(Fsm.HandleMessage(new PK_SC_EnterTown()));
+        Assert.False(Fsm.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage));
+        Fsm.ChangeState(KaFsmStateType.Town);
+        Assert.Null(Battle.Battle);
+        Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelFight));
+    }
+
+    [Fact]
+    public void A_map_view_without_its_scene_events_hides_the_loading_at_once_and_marks_the_map_seen()
+    {
+        var player = Game.DataManager.Get<RuDataPlayer>()!;
+        Assert.False(player.IsHadViewMap(RuDefine.MainCityConfigId));
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        Assert.False(Fsm.HandleMessage(new RuFsmStateBattleRemote.MsgViewMap()));
+        Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+        Assert.True(player.IsHadViewMap(RuDefine.MainCityConfigId));
+    }
+
+    /// <summary>The first entry of the run into the botting ground opens the main notice where that module is open.</summary>
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuDataPlayer.GameModuleOpenState.Open, true)]
+    [InlineData(RuDungeonType.BottingGround, RuDataPlayer.GameModuleOpenState.Close, false)]
+    [InlineData(RuDungeonType.TuiTu, RuDataPlayer.GameModuleOpenState.Open, false)]
+    public void The_first_entry_into_the_botting_ground_opens_the_main_notice(RuDungeonType type, RuDataPlayer.GameModuleOpenState state, bool opens)
+    {
+        var player = Game.DataManager.Get<RuDataPlayer>()!;
+        player.FirstEnterGame = true;
+        player.SetGameModuleState(RuGameModule.MainNotice, state);
+        Center.BattleServerBattleType = type;
+        Fsm.ChangeState(KaFsmStateType.Town);
+        Fsm.ChangeState(KaFsmStateType.BattleRemote);
+        LoadToPrepare();
+        Host.Step(2);
+        Assert.Equal(opens, Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
+        Assert.Equal(type != RuDungeonType.BottingGround, player.FirstEnterGame);
     }
 
     [Fact]

@@ -77,7 +77,24 @@ public sealed class TownStateTests : LaunchRoadFixture
     {
         EnterTown();
         Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
-        Fsm.HandleMessage(new RuFsmStateTown.MsgViewCity());
+        Assert.False(Fsm.HandleMessage(new RuFsmStateTown.MsgViewCity()));
         Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+
+    /// <summary>With the guide on and its first step not done the hero has not seen the city: the story dialog waits for him.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_hero_who_has_not_seen_the_city_gets_the_story_dialog_and_leaving_takes_the_town_down(bool guide, bool dialog)
+    {
+        Starter.IsShowGuide = guide;
+        EnterTown();
+        var town = Game.DataManager.Get<Game.Core.Town.RuDataTown>()!;
+        Assert.Equal(dialog, town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelStoryDialog)
+                             || Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelStoryDialog));
+
+        Fsm.ChangeState(KaFsmStateType.PickHero);
+        Assert.Null(Battle.Battle);
+        Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMain));
     }
 }

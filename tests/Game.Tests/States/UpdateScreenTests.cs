@@ -9,10 +9,11 @@ public sealed class UpdateScreenTests : GameFixture
 {
     private readonly RuBhvUpdate _screen;
     private readonly GameObject _btnUpdate;
-    private readonly GameObject _description, _band;
+    private readonly GameObject _description, _band, _launchRoot, _testHint;
 
     public UpdateScreenTests()
     {
+        _launchRoot = new GameObject("UI Root");
         var root = new GameObject("UpdateScreen");
         Child(root, "SliderLoad").AddComponent<UiSlider>();
         Child(root, "LblUpdateProgress").AddComponent<UiLabel>();
@@ -26,6 +27,8 @@ public sealed class UpdateScreenTests : GameFixture
         _btnUpdate.AddComponent<UiButton>();
         Child(box, "BtnMakeSure").AddComponent<UiButton>();
         Child(box, "LblTiShi").AddComponent<UiLabel>();
+        Child(root, "LblNowVersion").AddComponent<UiLabel>().GameObject.SetActive(false);
+        _testHint = Child(root, "TextAPKHint");
         _screen = root.AddComponent<RuBhvUpdate>();
     }
 
@@ -93,6 +96,49 @@ public sealed class UpdateScreenTests : GameFixture
         _screen.UpdateProgress = 0.5f;
         Host.Step();
         Assert.True(_band.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_end_of_loading_hides_the_bar_its_label_the_tip_box_and_the_tip_of_the_day_for_good()
+    {
+        _screen.UpdateProgress = 0.5f;
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.UpdateFail);
+        Host.Step();
+        Assert.True(_screen.IsProgressBarShown && _screen.IsTipBoxShown);
+        Assert.Equal("更新失败，请重新登录游戏", GameObject.Find("LblTiShi")!.GetComponent<UiLabel>()!.Text);
+
+        _screen.OverUpdate = true;
+        Host.Step();
+        Assert.False(_screen.IsProgressBarShown || _screen.IsTipBoxShown || _description.ActiveSelf);
+        Assert.False(GameObject.Find("LblUpdateProgress", true)!.ActiveSelf);
+        Assert.Equal(-1f, _screen.UpdateProgress);
+    }
+
+    [Fact]
+    public void The_version_shows_as_a_revision_a_normal_package_hides_the_test_hint_and_the_login_hides_the_launch_root()
+    {
+        Assert.False(_testHint.ActiveSelf);
+        _screen.ShowVersion("42");
+        var version = GameObject.Find("LblNowVersion", true)!;
+        Assert.True(version.ActiveSelf);
+        Assert.Equal("R(42)", version.GetComponent<UiLabel>()!.Text);
+
+        Host.Step();
+        Assert.True(_launchRoot.ActiveSelf);
+        _screen.HideUIRoot = true;
+        Host.Step();
+        Assert.False(_launchRoot.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_download_question_offers_only_the_download_button_which_hides_the_box_and_agrees()
+    {
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.CheckUpdate);
+        Host.Step();
+        Assert.True(_btnUpdate.ActiveSelf);
+        Assert.False(GameObject.Find("BtnMakeSure", true)!.ActiveSelf);
+        Click("BtnMakeSureUpdate");
+        Assert.False(_screen.IsTipBoxShown);
     }
 
     [Fact]

@@ -43,6 +43,17 @@ public sealed class DramaTests
             ["skip offer True", "skipped 12"]
         },
         {
+            "a request while the panel is shown goes straight to it and keeps nothing for later", true,
+            [new RuDataDrama.OpShowDialog(5), new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(RuStoryEffectWrapper.StoryEffectType.BN, 1f)),
+                new RuDataDrama.OpStoryDialogReady()],
+            ["dialog 5", "effect BN"]
+        },
+        {
+            "a fade that changes phase reports nothing", true,
+            [new RuDataDrama.OpStoryEffEnd(RuDataDrama.OpStoryEffEnd.EndType.Change), new RuDataDrama.OpStoryEffEnd(0)],
+            []
+        },
+        {
             "a line without a row still ends for the listeners", true,
             [new RuDataDrama.OpStoryDialogEnd(-1)],
             ["end -1"]

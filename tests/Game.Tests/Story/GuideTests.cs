@@ -156,6 +156,133 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void A_guide_chosen_while_another_runs_is_cached_once_and_starts_after_it()
+    {
+        _guide.TriggerGuide();
+        Assert.Equal(1, _guide.Runtime?.GuideID);
+        _player.Level = 5;
+        _guide.TriggerGuide();
+        _guide.TriggerGuide();
+        Assert.Equal([2], _guide.CacheGuides);
+        Assert.Equal(1, _guide.Runtime?.GuideID);
+
+        // A skip marks the running guide finished on the server and ends it.
+        _guide.OnOperate(new RuDataGuide.OpSkipGuide());
+        Assert.Equal([1], _guide.Sent);
+        Assert.Null(_guide.Runtime);
+        Frames(2);
+        Assert.Equal(2, _guide.Runtime?.GuideID);
+        Assert.Empty(_guide.CacheGuides);
+    }
+
+    [Fact]
+    public void A_skip_without_a_running_guide_reports_nothing()
+    {
+        _guide.OnOperate(new RuDataGuide.OpSkipGuide());
+        Assert.Empty(_guide.Sent);
+    }
+
+    [Fact]
+    public void Only_the_bag_guide_starts_over_the_open_bag_another_is_cached()
+    {
+        (_guide.PanelOpen, _guide.BagOpen) = (true, true);
+        _guide.TriggerGuide();
+        Assert.Null(_guide.Runtime);
+        Assert.Equal([1], _guide.CacheGuides);
+    }
+
+    [Fact]
+    public void A_guide_running_outside_the_town_is_broken_off_unfinished()
+    {
+        _guide.TriggerGuide();
+        _guide.State = KaFsmStateType.BattleLocal;
+        Frames(1);
+        Assert.Null(_guide.Runtime);
+        Assert.Empty(_guide.Sent);
+        Assert.Contains(_f.Log.Lines, l => l.Text == "guide:not in town break the guide id = 1");
+    }
+
+    [Fact]
+    public void After_a_break_the_next_check_waits_until_no_panel_is_open()
+    {
+        _guide.TriggerGuide();
+        _guide.PanelOpen = true;
+        _guide.BreakGuide();
+        Frames(12);
+        Assert.Null(_guide.Runtime);
+        _guide.PanelOpen = false;
+        Frames(1);
+        Assert.Contains(_f.Log.Lines, l => l.Text == "guide:CheckAndBeginGuide :end breaking guide ,check next guide");
+        Frames(10);
+        Assert.Equal(1, _guide.Runtime?.GuideID);
+    }
+
+    [Fact]
+    public void Going_drops_the_running_guide_and_the_finished_guides()
+    {
+        _guide.SaveGuide(3);
+        _guide.TriggerGuide();
+        var runtime = _guide.Runtime!;
+        _guide.OnDestroy();
+        Assert.False(runtime.IsRunning);
+        Assert.Null(_guide.Runtime);
+        Assert.False(_guide.IsGuideComplete(3));
+        Assert.False(_guide.HasGuide);
+    }
+
+    [Fact]
+    public void A_popup_waiting_for_the_town_keeps_the_guide_back()
+    {
+        var town = _f.Add(new Game.Core.Town.RuDataTown());
+        town.AddDynamicPanel(700141, null);
+        Assert.False(_guide.IsCanTriggerGuide());
+        Assert.Contains(_f.Log.Lines, l => l.Text == "guide:IsShowingPanel skip trigger guide");
+        town.RemoveDynamicPanel(700141);
+        Assert.True(_guide.IsCanTriggerGuide());
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BattleGround, true)]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void In_the_open_world_a_guide_is_announced_but_neither_started_nor_cached(RuDungeonType type, bool announced)
+    {
+        _f.Add(new Game.Scene.Battle.RuDataBattle { DungeonType = type });
+        _guide.State = KaFsmStateType.BattleRemote;
+        var heard = new List<KaDataEvent>();
+        _guide.AddListener(heard.Add);
+        Assert.Equal(announced, _guide.IsCanTriggerGuide());
+        _guide.TriggerGuide();
+        Assert.Equal(announced ? 1 : 0, heard.OfType<RuDataGuide.ShowNewModuleAltert>().Count());
+        Assert.Null(_guide.Runtime);
+        Assert.Empty(_guide.CacheGuides);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1024, true)]
+    [InlineData(1025, false)]
+    public void A_finished_guide_stays_finished_when_saved_again_within_the_set(int guide, bool finished)
+    {
+        _guide.SaveGuide(guide);
+        _guide.SaveGuide(guide);
+        Assert.Equal(finished, _guide.IsGuideComplete(guide));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(200, false)]
+    [InlineData(201, true)]
+    [InlineData(250, true)]
+    public void A_guide_counts_as_started_once_the_stored_step_reaches_its_first(int stored, bool started)
+    {
+        Assert.False(_guide.IsGuideStarted(2));
+        if (stored > 0) _guide.SaveGuideStep(stored);
+        Assert.Equal(started, _guide.IsGuideStarted(2));
+        Assert.False(_guide.IsGuideStarted(99));
+    }
+
+    [Fact]
     public void A_skippable_guide_is_reported_and_a_success_reply_marks_it_and_checks_again()
     {
         _guide.SaveGuide(1);

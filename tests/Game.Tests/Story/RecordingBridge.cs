@@ -98,7 +98,7 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
     public override void HidePlayerPartner() => Calls.Add("HidePlayerPartner");
     public override void SendTriggerLevelFinishNodeOP() => Calls.Add("SendTriggerLevelFinishNodeOP");
     public override void TriggerGuideStart(int guideType, bool chargesUltraPower) =>
-        Calls.Add($"TriggerGuideStart({(RuDataPanel.BattleGuideType)guideType})");
+        Calls.Add($"TriggerGuideStart({(RuDataPanel.BattleGuideType)guideType}{(chargesUltraPower ? ", charged" : "")})");
     public override void PlayerPlayUltraSkill() => Calls.Add("PlayerPlayUltraSkill");
     public override void ClearPlayerBuff() => Calls.Add("ClearPlayerBuff");
     public override void PlayMovieCameraClip(int clipId) => Calls.Add($"PlayMovieCameraClip({clipId})");
@@ -109,5 +109,11 @@ internal class RecordingBridge(VSRoomBase room) : VSActionBridge(room)
         if (soundId == ThrowOnSound) throw new InvalidOperationException("no device");
         Calls.Add($"TryPlay2DAudio({soundId})");
     }
+    public override void ShakeCamera(float strength, float seconds) => Calls.Add($"ShakeCamera({strength}, {seconds})");
+    public override void SetMonsterBronFromModel(int simulateId) => Calls.Add($"SetMonsterBronFromModel({simulateId})");
+    public override void ShowHideEntity(bool show, ActionTargetType type, int simulateId) => Calls.Add($"ShowHideEntity({show}, {type}, {simulateId})");
+    public override void HideShowEntityAvatar(RuEntityType type, bool show) => Calls.Add($"HideShowEntityAvatar({type}, {show})");
+    public override void PlayCtrlAnim(VSEntityCharacter character, string anim, float speed, float fade, Engine.Animation.PlayMode mode, int layer) =>
+        Calls.Add($"PlayCtrlAnim({anim}, {speed}, {fade}, {mode}, {layer})");
     public override void ChangeAudioVolume(KaAudioLayer layer, float volume) => Calls.Add($"ChangeAudioVolume({layer}, {volume})");
 }

@@ -159,6 +159,73 @@ public sealed class SceneEventTests : IDisposable
     }
 
     [Fact]
+    public void A_set_going_with_its_scene_plays_no_successor_of_the_events_it_finishes()
+    {
+        Sets($"3_1&2_{Off(1, 5f)}|{Off(2)}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        EngineObject.DestroyImmediate(_mgr.GameObject);
+        Assert.Equal([3], _finished);
+        Assert.True(_door.ActiveSelf);
+    }
+
+    [Fact]
+    public void Cutscene_loaders_hang_on_the_managers_object_else_on_the_scenes_own_event_object()
+    {
+        Assert.Same(_mgr.GameObject, RuBhvSceneEventMgr.GetSceneEventObj());
+        EngineObject.DestroyImmediate(_mgr.GameObject);
+        var own = new GameObject("SceneEvent");
+        Assert.Same(own, RuBhvSceneEventMgr.GetSceneEventObj());
+    }
+
+    [Theory]
+    [InlineData("10003;1;0;7;1", true)]
+    [InlineData("10003;1;0;7;0", false)]
+    [InlineData("10003;1;0;9;1", false)]
+    public void An_object_event_wakes_the_objects_of_its_group_and_finishes_also_without_the_group(string cell, bool active)
+    {
+        _door.SetActive(false);
+        Sets($"3_1_{cell}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal((active, 1), (_door.ActiveSelf, _finished.Count));
+    }
+
+    [Fact]
+    public void An_object_event_can_destroy_the_objects_of_its_group()
+    {
+        Sets("3_1_10003;1;0;7;3");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.False(_door.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void An_animation_event_plays_its_clip_stopping_the_same_layer_or_every_clip_and_finishes_at_once(int mode, bool otherLayerPlays)
+    {
+        var animation = _door.AddComponent<Engine.Animation.Animation>();
+        foreach (var name in new[] { "idle", "swing" }) animation.AddClip(new Engine.Animation.AnimationClip(name) { Length = 1f }, name);
+        animation["idle"]!.Layer = 1;
+        animation.Play("idle");
+        _mgr.Ations = [new RuBhvSceneEventMgr.SceneObjectAnimation(3, animation)];
+        Sets($"3_1_10001;1;0;3;swing;{mode}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal((true, otherLayerPlays, 1), (animation.IsPlaying("swing"), animation.IsPlaying("idle"), _finished.Count));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_pause_event_pauses_or_resumes_the_battle_as_the_battle_server_would(int play, bool paused)
+    {
+        var battle = new TestBattle(RuDungeonType.TuiTu);
+        battle.SetPause(!paused);
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = battle;
+        Sets($"3_1_20001;1;0;{play}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal((paused, 1), (battle.IsBattlePause, _finished.Count));
+    }
+
+    [Fact]
     public void A_camera_path_or_cutscene_without_its_record_finishes_at_once()
     {
         Sets("3_1;2_10004;1;0;9|10005;2;0;9;1;0;0");

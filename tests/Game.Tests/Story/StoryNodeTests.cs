@@ -196,6 +196,41 @@ public sealed class StoryNodeTests
         Assert.Equal(new Vector3(12f, 0f, 0f), story.Bridge.VSTargets[(ActionTargetType.Monster, 4)].Trans!.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MoveToPos_runs_a_character_straight_to_its_goal_facing_it_and_idles_there_unless_skipped(bool skipped)
+    {
+        StartWith(out var g);
+        var move = g.Node(1, T.MoveToPos, delay: skipped ? 5f : 0f);
+        move.IntData = [(int)ActionTargetType.Monster, 4, 2];
+        move.FloatData = [move.FloatData[0], 14f, 1f, 3f, 2f, 1.5f];
+        g.Link(0, 1);
+        using var room = new ServerRoom();
+        using var story = new StoryRoom(g.Graph, room);
+        var mover = Mover(room, 6f);
+        mover.Trans!.Position = new Vector3(2f, 0f, 3f);
+        story.Bridge.VSTargets[(ActionTargetType.Monster, 4)] = mover;
+
+        story.Step(2);
+        if (skipped)
+        {
+            story.Engine.GetAction(1)!.Skip();
+            Assert.Equal(new Vector3(14f, 1f, 3f), mover.Trans.Position);
+            Assert.DoesNotContain(story.Bridge.Calls, c => c.StartsWith("PlayCtrlAnim(idle"));
+            return;
+        }
+        Assert.Equal("PlayCtrlAnim(run, 1.5, 0.2, StopAll, 2)", Assert.Single(story.Bridge.Calls, c => c.StartsWith("PlayCtrlAnim")));
+        Assert.True(Vector3.Dot(mover.Trans.Forward, Vector3.UnitX) > 0.99f);
+        story.Step(19);
+        Assert.Equal(8f, mover.Trans.Position.X, 1);
+        Assert.Equal(0.5f, mover.Trans.Position.Y, 1);
+        story.Step(22);
+        Assert.Equal(new Vector3(14f, 1f, 3f), mover.Trans.Position);
+        Assert.Equal("PlayCtrlAnim(idle, 1, 0.2, StopAll, -1)", story.Bridge.Calls[^1]);
+        Assert.Equal(State.Ended, story.State(1));
+    }
+
     private static VSEntityCharacter Mover(ServerRoom room, float moveSpeed)
     {
         var mover = room.Monster(ServerRoom.General);
@@ -244,7 +279,7 @@ public sealed class StoryNodeTests
         Assert.Equal(["TriggerGuideStart(DodgeSkill)"], story.Bridge.Calls);
         story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.BigSkill });
         story.Step(2);
-        Assert.Equal(0f, story.Bridge.Scale);
+        Assert.Equal((0f, State.Runing), (story.Bridge.Scale, story.State(1)));
         story.Bridge.Raise(new RuDataPanel.EventBattleGuideTriggered { GuideType = RuDataPanel.BattleGuideType.DodgeSkill });
         story.Step(1);
         Assert.Equal(0.8f, story.Bridge.Scale);

@@ -100,6 +100,68 @@ public sealed class StorySceneTests : IDisposable
         Assert.Equal(8f, _door.Transform.LocalPosition.X, 3);
     }
 
+    [Theory]
+    [InlineData(-1f, 0f, "ShakeCamera(1, 0.16)")]
+    [InlineData(2f, 0f, "ShakeCamera(2, 0.16)")]
+    [InlineData(2f, 0.5f, "ShakeCamera(2, 0.5)")]
+    public void Shaking_the_camera_uses_the_strength_and_time_given_or_a_short_light_shake(float strength, float time, string shake)
+    {
+        using var story = Run(Node(1, T.HandleGameobject, n =>
+        {
+            n.IntData = [(int)ActionTargetType.Camera, 0, 6, -1, 1];
+            n.FloatData = [0f, time, strength, 1f, 0f];
+        }), Node(2, T.HandleGameobject, n => n.IntData = [(int)ActionTargetType.Monster, 7, 6, -1, 1]));
+        Assert.Equal([shake, "SetMonsterBronFromModel(7)"], story.Bridge.Calls);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 1)]
+    [InlineData(8, 1)]
+    public void A_scene_animation_is_played_on_its_layer_stopped_or_made_the_default(int operation, int mode)
+    {
+        var animation = _door.AddComponent<Animation>();
+        foreach (var name in new[] { "idle", "swing" }) animation.AddClip(new AnimationClip(name) { Length = 1f }, name);
+        animation.Play("idle");
+        using var story = Run(Node(1, T.HandleGameobject, n =>
+        {
+            n.IntData = [(int)ActionTargetType.SceneObj, 0, operation, 2, mode];
+            n.FloatData = [0f, 0f, -1f, 1.5f, 0f];
+            n.StringData = ["Door", "swing", "", ""];
+        }));
+        var swing = animation["swing"]!;
+        switch (operation)
+        {
+            case 3:
+                Assert.Equal((true, 2, 1.5f), (swing.Enabled, swing.Layer, swing.Speed));
+                // Stopping every other clip (mode 2) fades out the idle of another layer too.
+                _host.Step(10);
+                Assert.Equal(mode != 2, animation.IsPlaying("idle"));
+                break;
+            case 4:
+                Assert.False(animation.IsPlaying("swing"));
+                Assert.True(animation.IsPlaying("idle"));
+                break;
+            default:
+                Assert.Same(swing.Clip, animation.Clip);
+                break;
+        }
+    }
+
+    [Fact]
+    public void Showing_a_scene_object_wakes_it_and_its_resting_particles_start_on_their_own_operation()
+    {
+        _door.SetActive(false);
+        var sparks = new GameObject("Sparks").AddComponent<Engine.Particles.ParticleSystem>();
+        sparks.Transform.SetParent(_door.Transform);
+        using var story = Run(
+            Node(1, T.HandleGameobject, n => (n.IntData, n.StringData) = ([(int)ActionTargetType.SceneObj, 0, 1, -1, 1], ["Door", "", "", ""])),
+            Node(2, T.HandleGameobject, n => (n.IntData, n.StringData) = ([(int)ActionTargetType.SceneObj, 0, 5, -1, 1], ["Door", "", "", ""])));
+        Assert.True(_door.ActiveSelf);
+        Assert.True(sparks.IsPlaying);
+    }
+
     [Fact]
     public void Hiding_a_scene_object_deactivates_it()
     {

@@ -1,3 +1,4 @@
+using Game.Framework.Resources;
 using Engine;
 using Engine.Ui;
 using Game.Framework.Ui;
@@ -83,6 +84,7 @@ public sealed class KaUIManagerTests : IDisposable
         _ui.Game.StepUntil(() => !Ui.CheckPanelLoading(TestPanelMissing.Id));
         Assert.True(Ui.CheckPanelExist(TestPanelMissing.Id));
         Assert.False(Ui.IsPrepare(TestPanelMissing.Id));
+        Assert.Equal(KaResult.Failed, Ui.Panels.Single(p => p.PanelType == TestPanelMissing.Id).Result);
         Assert.True(Ui.IsAllPrepare());
         Ui.Show(TestPanelMissing.Id, null);
         Assert.DoesNotContain(Ui.Stack, p => p.PanelType == TestPanelMissing.Id);
@@ -97,6 +99,7 @@ public sealed class KaUIManagerTests : IDisposable
         Assert.Equal(["hide", "destroy"], panel.Steps.Skip(2));
         Assert.False(root.IsAlive());
         Assert.False(Ui.CheckPanelExist(TestPanelA.Id));
+        Assert.Equal(KaResult.None, panel.Result);
         Assert.Equal(0, _ui.Game.Game.ResManager.Requests["Ui/Panels/P799101"].Ref);
 
         Ui.LoadResidentPanel(TestPanelB.Id, true);

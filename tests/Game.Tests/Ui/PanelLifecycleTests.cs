@@ -1,3 +1,4 @@
+using Game.Framework.Resources;
 using Game.Framework.Ui;
 
 namespace Game.Tests.Ui;
@@ -75,7 +76,10 @@ public sealed class PanelLifecycleTests : IDisposable
             if (expected is null) continue;
             var (states, stack) = expected.Split('/') is [var s, var k] ? (s.Trim(), k.Trim()) : throw new FormatException(step);
             foreach (var pair in states.Split(' ').Chunk(2))
+            {
                 Assert.True(StateOf(pair[0]) == pair[1], $"{sequence}, after \"{action}\": {pair[0]} is {StateOf(pair[0])}, not {pair[1]}");
+                AssertAssetStands(pair[0], pair[1]);
+            }
             Assert.True(Stack() == stack, $"{sequence}, after \"{action}\": the stack is [{Stack()}], not [{stack}]");
         }
     }
@@ -116,6 +120,19 @@ public sealed class PanelLifecycleTests : IDisposable
             case "ready": _ui.Game.StepUntil(() => Ui.IsAllPrepare() && !Ui.IsShow(KaUIManager.PanelMaskId)); break;
             default: throw new ArgumentException(action);
         }
+    }
+
+    // What the asset's result and the stay-hidden mark read for each state the sequences reach.
+    private void AssertAssetStands(string name, string state)
+    {
+        if (Ui.Panels.FirstOrDefault(p => p.PanelType == IdOf(name)) is not { } panel) return;
+        var result = state switch
+        {
+            "LoadingToShow" or "LoadingToHide" => KaResult.Loading,
+            "PreCreated" or "Shown" or "Hidden" => KaResult.OK,
+            _ => throw new ArgumentException(state),
+        };
+        Assert.Equal((result, state == "LoadingToHide"), (panel.Result, panel.SetLoadDoneHidePanel));
     }
 
     private string StateOf(string name) =>

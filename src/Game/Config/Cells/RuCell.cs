@@ -13,14 +13,6 @@ internal static class RuCell
         return records;
     }
 
-    /// <summary>As <see cref="ParseList{T}"/>, for a cell read where it stands in its record.</summary>
-    public static List<T> ParseList<T>(ReadOnlySpan<char> cell, Func<string, T> parse)
-    {
-        var records = NewList<T>(cell);
-        for (int start = 0; NextRecord(cell, ref start, out var record);) records.Add(parse(record.ToString()));
-        return records;
-    }
-
     /// <summary>As <see cref="ParseList{T}"/>, reading each record in place.</summary>
     public static List<T> ParseRecords<T>(ReadOnlySpan<char> cell, Func<ReadOnlySpan<char>, T> parse)
     {

@@ -40,6 +40,4 @@ public sealed class RuCfgGameModule : KaAssetConfig<RuCfgGameModuleTab>
         }
         return 0;
     }
-
-    private RuCfgGameModuleTab? Row(int key) => ContainsKey(key) ? GetTab(key) as RuCfgGameModuleTab : null;
 }

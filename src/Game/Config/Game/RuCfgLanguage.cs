@@ -15,8 +15,9 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     private bool _toldLacking;
 
     /// <summary>
-    /// Heard once, with the key, at the first key the game asks for and the table lacks (an empty key is the caller's
-    /// fault, not the table's); silent look-ups never raise it.
+    /// Raised once, with the key, at the first key the client names and the table lacks: a key in the client's code or
+    /// in a packaged table's cell, both shipped with this table and checked against it, so its lack is damage. An empty
+    /// key is the caller's fault, not the table's; silent look-ups and keys from server messages never raise it.
     /// </summary>
     public event Action<string>? Lacking;
 
@@ -32,13 +33,24 @@ public sealed class RuCfgLanguage : KaAssetConfig<RuCfgLanguageTab>
     /// <summary>The text of a key, or "Invalid Dic " and the key after the warnings.</summary>
     public string GetLanguage(string key) => FindText(key) ?? InvalidDic + key;
 
-    /// <summary>The row of a key; none, after a warning, for a key the table lacks.</summary>
-    public RuCfgLanguageTab? Find(string? key)
+    /// <summary>The row of a key the client names; none, after a warning, for a key the table lacks.</summary>
+    public RuCfgLanguageTab? Find(string? key) => Find(key, tellLacking: true);
+
+    /// <summary>
+    /// The row of a key that arrived in a server message; none, after the same warning, for a key the table lacks.
+    /// The server may name a key of a newer table, so its lack says nothing of this one and never tells it damaged.
+    /// </summary>
+    public RuCfgLanguageTab? FindServerKey(string? key) => Find(key, tellLacking: false);
+
+    /// <summary>The text of a key that arrived in a server message, as shown; none, after a warning, when lacking.</summary>
+    public string? FindServerText(string? key) => Shown(FindServerKey(key));
+
+    private RuCfgLanguageTab? Find(string? key, bool tellLacking)
     {
         key ??= "";
         if (TryGetTab(HashKey(key)) is { } tab) return tab;
         KaDebug.LogWarning("Not found language key {0}", key);
-        if (key.Length > 0 && !_toldLacking && Lacking is { } lacking)
+        if (tellLacking && key.Length > 0 && !_toldLacking && Lacking is { } lacking)
         {
             _toldLacking = true;
             lacking(key);

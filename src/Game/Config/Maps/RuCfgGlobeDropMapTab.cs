@@ -12,7 +12,10 @@ public abstract class RuCfgGlobeDropMapTab : RuCfgMapBaseTab
     /// <summary>Seconds between two random drops; -1 when the row names none.</summary>
     public float RandomItemSpacedTime { get; private set; } = -1;
 
-    /// <summary>Whether the room drops globes at all: a period of 0 or less never elapses.</summary>
+    /// <summary>
+    /// Whether the room drops globes at all. A period of 0 or less (a row without "spacedTime" keeps -1) drops none:
+    /// a period that elapses on every update would cover every free buff point in the first frames of the fight.
+    /// </summary>
     public bool HasRandomItems => RandomItemIDs.Count > 0 && RandomItemSpacedTime > 0;
 
     /// <summary>The "randomItemId" and "spacedTime" columns, which the derived rows read after their own.</summary>

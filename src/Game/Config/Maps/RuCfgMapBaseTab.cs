@@ -15,4 +15,12 @@ public abstract class RuCfgMapBaseTab : KaCfgTab
         { "type", (t, c) => t.MapType = Enum<RuDungeonType>(c) },
         { "name", (t, c) => t.Name = c.ToString() },
     };
+
+    /// <summary>Reads one of the common titles into the row; false, and nothing changed, for any other title.</summary>
+    public bool ReadCommon(string title, string cell)
+    {
+        if (CommonColumns.ReaderOf(title) is not { } reader) return false;
+        reader(this, cell);
+        return true;
+    }
 }

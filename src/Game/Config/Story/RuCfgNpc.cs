@@ -22,7 +22,6 @@ public sealed class RuCfgNpc : KaAssetConfig<RuCfgNpcTab>
     /// <summary>Where an NPC stands, or none when the NPC or its world map has no row.</summary>
     public static NpcWorldInfo? GetNpcWorldInfo(int npcID)
     {
-        KaCfgManager cfg = KaGame.Instance.CfgManager;
         if (KaGameServices.Table<RuCfgNpc>()?.GetTab(npcID) is not { } npc)
             return null;
         if (KaGameServices.Table<RuCfgWorldMap>()?.GetTab(npc.WorldMapId) is not { } map)

@@ -37,11 +37,16 @@ public sealed partial class RuDataLogin
     /// <summary>The notices of the notice table, in the order its rows were read; read again after a download replaced them.</summary>
     public KaObservableList<RuCfgNoticeTab> Notices { get; } = new();
 
+    /// <summary>Whether a download of the notice list is on its way.</summary>
+    public bool IsNoticeRefreshing { get; private set; }
+
     public void RefreshNoticeFile(OnTextAssetLoad? callback)
     {
         _noticeFileCallback = callback;
+        IsNoticeRefreshing = true;
         RefreshFile(NoticeFile, ok =>
         {
+            IsNoticeRefreshing = false;
             if (ok) ReadNotices();
             _noticeFileCallback?.Invoke(ok);
         });

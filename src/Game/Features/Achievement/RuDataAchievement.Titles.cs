@@ -65,6 +65,7 @@ public sealed partial class RuDataAchievement
         if (msg.TitleInfotype == 0)
         {
             ReplaceTitles(msg.TitleList);
+            // Owned titles add fight power, so the hero's total follows a full list as it follows a change.
             Data<RuDataPlayer>()?.RecountFightPower();
         }
         else if (msg.TitleInfotype == 1) PatchTitles(msg.TitleList);

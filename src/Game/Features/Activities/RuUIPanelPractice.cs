@@ -5,7 +5,7 @@ using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework.Resources;
 using Game.Scene.Behaviours;
-using Result = Game.Features.Activities.RuDataPractice.RuUpPracticeResult;
+using UpResult = Game.Features.Activities.RuDataPractice.RuUpPracticeResult;
 
 namespace Game.Features.Activities;
 
@@ -70,7 +70,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
     /// <summary>What a part's level-up button does: the result of the check and the row it was made on.</summary>
     public sealed class BtnData
     {
-        public Result Result;
+        public UpResult Result;
         public RuCfgPracticeLevelTab? LevelTab;
     }
 
@@ -155,7 +155,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
             var part = _parts[i];
             if (part.ResetSelectTimer?.Update(Time.DeltaTime) != true) continue;
             part.ResetSelectTimer = null;
-            if (part.Data is { } data) ShowSelect(i, data.Result == Result.Succ);
+            if (part.Data is { } data) ShowSelect(i, data.Result == UpResult.Succ);
         }
         if (_floorTimer?.Update(Time.DeltaTime) != true) return;
         _floorTimer = null;
@@ -365,17 +365,17 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (widget is not KaUIButton { UserData: BtnData data } button) return;
         switch (data.Result)
         {
-            case Result.Succ:
+            case UpResult.Succ:
                 button.DisableButton("Your practice is on its way");
                 DataManager.Operate<RuDataPractice>(new RuDataPractice.OperPracticeAttr { Tab = data.LevelTab });
                 break;
-            case Result.NeedAdFirst:
+            case UpResult.NeedAdFirst:
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_NeedFloorUp"));
                 break;
-            case Result.FullLevel:
+            case UpResult.FullLevel:
                 RuUITools.ShowHintTips(RuUITools.GetLanguage("UIPractice_MaxLevel"));
                 break;
-            case Result.LessMaterial when data.LevelTab?.PayMaterial is { } price:
+            case UpResult.LessMaterial when data.LevelTab?.PayMaterial is { } price:
                 Data<RuDataShop>()?.AutoBuy(price.ItemId, price.Num);
                 break;
         }

@@ -33,6 +33,7 @@ public partial class RuDataAtronach
         }
         SortAtronachKeys();
         SendRedTips();
+        // The owned births and kismets just arrived carry the atronachs' power, so the hero's total follows them.
         SendFightPowerChange();
     }
 

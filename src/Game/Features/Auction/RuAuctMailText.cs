@@ -32,17 +32,9 @@ public static class RuAuctMailText
         return joined[0] + Part(joined, 2);
     }
 
-    // The key comes from the server: one the table lacks shows itself after the table's fault mark, as typed too, and
-    // is no fault of the packaged table.
-    private static string Language(string key, object?[]? args)
-    {
-        if (key.Length > 0 && !RuUITools.HasLanguage(key))
-        {
-            KaDebug.LogWarning("A mail names the language key {0}, which the table lacks.", key);
-            return RuUITools.InvalidDic + Markup.Escape(key);
-        }
-        return args is null ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, args);
-    }
+    // The key comes from the server: one the table lacks shows itself after the table's fault mark, as typed too.
+    private static string Language(string key, object?[]? args) =>
+        args is null ? RuUITools.GetServerLanguage(key) : RuUITools.GetServerLanguage(key, args);
 
     private static string Part(string[] parts, int index) => index < parts.Length ? parts[index] : "";
 

@@ -5,7 +5,10 @@ using Game.Core.Player;
 
 namespace Game.Features.Chat;
 
-/// <summary>What one chat line shows: its name, time, text, voice parts, label width and action button.</summary>
+/// <summary>
+/// What one chat line shows: its name, time, text, voice parts, label width and action button. It stands with the chat,
+/// not in the shared toolbox, which lies below the features and knows no chat line.
+/// </summary>
 public static class RuChatLineText
 {
     public const int ChatMaxWidth = 390;

@@ -50,4 +50,11 @@ public partial class RuDataBattleCenter
             if (bag?.GetBagItem(stone) is { Num: > 0 }) return stone;
         return -1;
     }
+
+    /// <summary>The stone a floor's entry shows: the first held, else the first it takes (on a disabled button); -1 when it takes none.</summary>
+    public static int GetShownStone(IReadOnlyList<int>? stones)
+    {
+        int stone = GetNeedStone(stones);
+        return stone < 1 && stones is [var first, ..] ? first : stone;
+    }
 }

@@ -1,6 +1,9 @@
 namespace Game.Features.Family;
 
-/// <summary>How a family post is shown: its sprite on a member row and its name's language key.</summary>
+/// <summary>
+/// How a family post is shown: its sprite on a member row and its name's language key. They stand with the family,
+/// not in the shared toolbox, which lies below the features and knows no family post.
+/// </summary>
 public static class RuFamilyPosts
 {
     public static string GetFamilyPostSprName(RuFamilyPos post) => post switch

@@ -122,6 +122,10 @@ public sealed partial class RuUIPanelFashion
     public IEnumerable<(string Name, string Value)> DrawerRows =>
         (_attrRows?.Rows ?? []).Take(_attrRows?.Count ?? 0).Select(row => (row.NameLbl?.Text ?? "", row.GainedValueLbl?.Text ?? ""));
 
+    /// <summary>The names of the drawer's rows that carry the arrow of a newly gained fashion, for tests.</summary>
+    public IEnumerable<string> GainedDrawerRows =>
+        (_attrRows?.Rows ?? []).Take(_attrRows?.Count ?? 0).Where(row => row.IsGained).Select(row => row.NameLbl?.Text ?? "");
+
     private void OpenGetFashion(RuCfgFashionTab row) =>
         _gainedLook?.Open("ui_sz_bj07_1", row.FashionName ?? "", _attrTemplate.Attributes(), icon => SetSmallIcon(icon, row.Id));
 }

@@ -75,6 +75,8 @@ public sealed partial class RuUIPanelFashion
         [KaWidget("Arrow")] private KaUISprite? _arrow;
         [KaWidget("LabelAttrValue1")] public KaUILabel? GainedValueLbl;
 
+        public bool IsGained => _arrow?.IsActive == true;
+
         public void Show(string name, string value, bool gained)
         {
             Show(name, value);

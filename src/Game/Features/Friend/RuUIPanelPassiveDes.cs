@@ -131,6 +131,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
     private void ShowTexts(List<string> texts)
     {
         foreach (var item in _passiveItems) item.ItemGo?.SetActive(false);
+        // The window is made anew for each showing, so its title would otherwise be the layout's own placeholder.
         _labelTitle?.Text = RuUITools.GetLanguage("UIPassiveDes_EquipEffect");
         if (texts.Count > 0) FillSection(3, "UIFashion_Eqauip", texts);
         _delayFrame?.Begin();
@@ -156,7 +157,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
             _labelTitle.Text = RuUITools.GetLanguage(mode switch
             {
                 SkillDesType.EquipPassive => "UIPassiveDes_EquipEffect",
-                SkillDesType.Active => "UIPassiveDes_SkillEffect",
+                SkillDesType.Active or SkillDesType.OtherEquipRolePassive => "UIPassiveDes_SkillEffect",
                 _ => "UIPassiveDes_PassiveEffect",
             });
         if (_btnClose is not null) _btnClose.Visible = mode is SkillDesType.EquipPassive or SkillDesType.EquipRolePassive;

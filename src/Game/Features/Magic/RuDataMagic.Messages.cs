@@ -36,6 +36,7 @@ public partial class RuDataMagic
         Sort(RuIllusionType.Wing);
         Sort(RuIllusionType.Ride);
         SendDataEvent(new EventIllusionRedTips());
+        // The rebuild replaced all four kinds' power, so the hero's total is counted again from it.
         SendFightPowerChange();
     }
 

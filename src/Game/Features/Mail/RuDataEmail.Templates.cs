@@ -7,7 +7,8 @@ public partial class RuDataEmail
 {
     /// <summary>
     /// The display text of a mail text: plain text as it is, or a template "…#key#$args$…" whose key names a language
-    /// text and whose arguments, "value-kind" joined by "_", fill its placeholders in order.
+    /// text and whose arguments, "value-kind" joined by "_", fill its placeholders in order. The key is the server's,
+    /// so one the table lacks shows as lacking and tells nothing of the table.
     /// </summary>
     public static string ParseMailDetailInfo(string text)
     {
@@ -15,10 +16,10 @@ public partial class RuDataEmail
         if (pieces.Length == 1) return Markup.Escape(text);
         if (pieces.Length == 2) return "";
         string key = pieces[1], block = pieces[2];
-        if (block.Length == 0) return RuUITools.GetLanguage(key);
+        if (block.Length == 0) return RuUITools.GetServerLanguage(key);
         var args = block.Trim('$').Split('_').ToList();
         ChangeArgsToStr(args);
-        return RuUITools.GetLanguage(key, [.. args.Select(Markup.Escape)]);
+        return RuUITools.GetServerLanguage(key, [.. args.Select(Markup.Escape)]);
     }
 
     /// <summary>Replaces each argument by its display text; one that cannot be read stays as received.</summary>

@@ -26,10 +26,6 @@ public partial class RuDataTask
                 foreach (var entry in msg.MissionList)
                     ApplyPartEntry(entry);
                 break;
-            default:
-                foreach (var entry in msg.MissionList)
-                    if (Row(entry.MissionId) is { } row) GatherWalk(row, entry);
-                break;
         }
     }
 

@@ -98,6 +98,9 @@ public sealed partial class RuUIPanelOutTask
 
         public bool IsNearTeamListOpen => NearTeamList?.ActiveSelf == true;
 
+        /// <summary>The rows of the near-team list, one per team the team module holds.</summary>
+        public IReadOnlyList<NearTeamItem> NearItemList => [.. _nearTeams?.Rows.Take(_nearTeams.Count) ?? []];
+
         private static RuDataPlayer? Player => Data<RuDataPlayer>();
 
         /// <summary>Shown when the team tab is picked or the team changes while it is: menus and the near list closed, the part for having a team or not.</summary>

@@ -11,13 +11,8 @@ namespace Game.Framework.Config;
 /// </summary>
 public abstract class KaAssetConfig : KaAssetText
 {
-    // Cells of one character ("0", "1", "-") are most of many tables; they share one string each.
-    private static readonly string[] OneCharCells = Enumerable.Range(0, 128).Select(c => ((char)c).ToString()).ToArray();
-
     protected readonly Dictionary<int, KaCfgTab> _tabs = new();
     protected readonly List<int> _keys = new();
-
-    private string[]? _cells;
 
     /// <summary>Creates a row of the table's own class and lets it read the record.</summary>
     public abstract KaCfgTab ReadTab(string[] titles, string[] segments);
@@ -227,17 +222,8 @@ public abstract class KaAssetConfig : KaAssetText
     /// <summary>Whether a title row names any column the table's rows read.</summary>
     private protected abstract bool ReadsAnyTitle(string[] titles);
 
-    /// <summary>
-    /// Reads one record whose cells are all there, split for <see cref="ReadTab"/>; a table of one row class reads
-    /// them in the line itself.
-    /// </summary>
-    private protected virtual KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line)
-    {
-        // One buffer serves every record of the table: rows read their cells and keep none of the array.
-        if (_cells?.Length != titles.Length) _cells = new string[titles.Length];
-        SplitCells(line, _cells);
-        return ReadTab(titles, _cells);
-    }
+    /// <summary>Reads one record whose cells are all there: the table's row class reads them in the line itself.</summary>
+    private protected abstract KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line);
 
     /// <summary>
     /// A record with a cell count other than the titles', as one that lost a tab or gained one: its cells stand off
@@ -263,26 +249,6 @@ public abstract class KaAssetConfig : KaAssetText
         }
         if (count < titles.Length) LogBadRecord(log, line, FirstCell(text), titles[count], "", reason);
         else LogBadRecord(log, line, FirstCell(text), "", new KaCfgRecord(text).Cell(titles.Length), reason);
-    }
-
-    /// <summary>Fills the buffer with the first cells of the line (at most the buffer's length), the rest with empty cells.</summary>
-    private static void SplitCells(ReadOnlySpan<char> line, string[] cells)
-    {
-        int count = 0;
-        while (count < cells.Length)
-        {
-            int tab = KaCellScan.IndexOf(line, '\t');
-            var cell = tab < 0 ? line : line[..tab];
-            cells[count++] = cell.Length switch
-            {
-                0 => "",
-                1 when cell[0] < OneCharCells.Length => OneCharCells[cell[0]],
-                _ => cell.ToString(),
-            };
-            if (tab < 0) break;
-            line = line[(tab + 1)..];
-        }
-        Array.Fill(cells, "", count, cells.Length - count);
     }
 
     private static ReadOnlySpan<char> FirstCell(ReadOnlySpan<char> line)

@@ -166,7 +166,7 @@ public sealed class KaByteBuffer
 
     /// <summary>
     /// Fixed-width text: exactly <paramref name="count"/> bytes, zero-padded, always ending in a zero.
-    /// A longer text is cut to whole characters within count - 1 bytes.
+    /// A longer text is cut to whole characters within count - 1 bytes, so the peer never reads half a character.
     /// </summary>
     public void WriteUTF(string? text, int count)
     {

@@ -72,7 +72,10 @@ public sealed class KaNetTcpSocket
     /// <summary>Bytes sent that the peer has not taken yet; 0 without a connection.</summary>
     public long PendingSendBytes => Volatile.Read(ref _connection)?.Writer?.UnwrittenBytes ?? 0;
 
-    /// <summary>How long a logic request may wait for its reply before the next one is let out.</summary>
+    /// <summary>
+    /// How long a logic request may wait for its reply before the next one is let out: a reply the server never sends
+    /// would otherwise hold every later request for the rest of the connection.
+    /// </summary>
     public TimeSpan LogicReplyTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     public KaNetState ConnectionState => _state;

@@ -7,6 +7,7 @@ namespace Game.Framework.Resources;
 public abstract class KaAsset
 {
     private OnDataQuery? _onDataQuery;
+    private int _loads;
 
     public int ResId { get; protected set; }
     public KaResult Result { get; protected set; }
@@ -23,7 +24,13 @@ public abstract class KaAsset
         ResId = resId;
         Result = KaResult.Loading;
         _onDataQuery = onDataQuery;
-        ResManager.Load(resId, OnDataLoad);
+        // Only this load's answer is taken: one given back and asked again would otherwise take the answer of the
+        // resource it asked first, arriving while the second still loads, as its own.
+        int load = ++_loads;
+        ResManager.Load(resId, (asset, state) =>
+        {
+            if (load == _loads) OnDataLoad(asset, state);
+        });
     }
 
     /// <summary>Gives the resource back and forgets the id.</summary>

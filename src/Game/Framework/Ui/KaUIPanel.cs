@@ -53,6 +53,21 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     /// <summary>Its load has ended, ready or failed.</summary>
     public bool IsSettled => IsInitialized || State == KaUIPanelState.Failed;
 
+    /// <summary>How the panel's asset stands: none before it is asked for and once unloaded, then loading, then ready or failed.</summary>
+    public KaResult Result => State switch
+    {
+        KaUIPanelState.Created => KaResult.None,
+        KaUIPanelState.LoadingToShow or KaUIPanelState.LoadingToHide => KaResult.Loading,
+        KaUIPanelState.Failed => KaResult.Failed,
+        _ => _assetPanel is null ? KaResult.None : KaResult.OK,
+    };
+
+    /// <summary>
+    /// The panel, still loading, stays hidden when ready. The last show or hide asked during the load settles it, so
+    /// a show after a hide clears it again.
+    /// </summary>
+    public bool SetLoadDoneHidePanel => State == KaUIPanelState.LoadingToHide;
+
     public Vector3 PanelPos { get; set; }
 
     /// <summary>Width and height of the bounds of the panel's active widgets, measured when the asset became ready.</summary>

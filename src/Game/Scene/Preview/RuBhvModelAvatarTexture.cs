@@ -16,6 +16,9 @@ public sealed class RuBhvModelAvatarTexture : RuBhvUIRenderTexture, IRuModelClip
     public float FitFill;
 
     public KaAssetModel? ModelAsset { get; private set; }
+
+    /// <summary>The resource id of the model asked for last; 0 before any.</summary>
+    public int ShownModelId => _modelResId;
     private Vector3 _modelRotation;
     private Vector3 _modelScale;
     private Animation? _anim;

@@ -57,6 +57,9 @@ public sealed partial class RuBhvUIAvatarTexture
         _avatar?.UnCosplaySuperWeapon();
     }
 
+    /// <summary>The wing the model was last asked to show, 0 for none.</summary>
+    public int ShownWing => _showWingId;
+
     /// <summary>The fashions the model shows, below 1 for none.</summary>
     public int ShownFashionCloth => _showFashionCloth;
     public int ShownFashionWeapon => _showFashionWeapon;

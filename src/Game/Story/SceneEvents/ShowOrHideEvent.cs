@@ -2,7 +2,7 @@ using Game.Scene.Entities;
 
 namespace Game.Story.SceneEvents;
 
-/// <summary>Shows or hides NPCs (id 0 for all of them) and the hero.</summary>
+/// <summary>Shows or hides NPCs (id 0 for all of them), and the hero with his own partner.</summary>
 public sealed class ShowOrHideEvent : RuSceneEvent
 {
     private const int AllNpcs = 0;
@@ -32,8 +32,13 @@ public sealed class ShowOrHideEvent : RuSceneEvent
             {
                 if (type == RuEntityType.Npc)
                     entities.AddRange(battle.Entities.OfType<RuEntityNpc>().Where(n => ids.Contains(AllNpcs) || ids.Contains(n.NpcId)));
-                else if (type == RuEntityType.Player)
-                    entities.AddRange(battle.Entities.OfType<RuEntityPlayer>());
+                else if (type == RuEntityType.Player && battle.GetMainPlayer() is { } hero)
+                {
+                    // The hero and his own partner: other players and their partners stay as they are.
+                    entities.Add(hero);
+                    if (battle.Entities.OfType<RuEntityPartner>().FirstOrDefault(p => p.MasterGUID == hero.PlayerGUID) is { } partner)
+                        entities.Add(partner);
+                }
             }
             foreach (var entity in entities)
             {

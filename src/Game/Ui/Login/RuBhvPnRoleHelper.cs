@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Audio;
+using Engine.Particles;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
@@ -16,6 +17,7 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
 {
     public const float FogDensity = 0.15f;
     public const float FarFogDensity = 0.08f;
+    public const string ParticleFieldTag = "Fx", GroundTag = "Finish", EmissionColorProperty = "_EmissionColor";
     private static readonly string[] StageClips = ["shengji", "shengji02"];
 
     // The fog every helper of the game's world fades, one after another.
@@ -48,6 +50,10 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
     public float moveX;
     public float moveZ = 6.5f;
     public Color fogColor = Color.Black;
+    public Color particleColor = Color.White;
+    public Color taiziColor = Color.Black;
+    public Color groundColor = Color.White;
+    public List<Renderer> matRs = new();
     public int orderID;
     public Vector3 _heroStartRotation;
 
@@ -82,8 +88,17 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
         FXs = [.. f.Objects("FXs")];
         moveX = f.Float("moveX", moveX);
         moveZ = f.Float("moveZ", moveZ);
-        var fog = f.Color("fogColor", fogColor.ToVector4());
-        fogColor = new Color(fog.X, fog.Y, fog.Z, fog.W);
+        fogColor = ReadColor(f, "fogColor", fogColor);
+        particleColor = ReadColor(f, "particleColor", particleColor);
+        taiziColor = ReadColor(f, "taiziColor", taiziColor);
+        groundColor = ReadColor(f, "groundColor", groundColor);
+        f.References<Renderer>("matRs", list => matRs = list);
+    }
+
+    private static Color ReadColor(ComponentFields f, string field, Color fallback)
+    {
+        var c = f.Color(field, fallback.ToVector4());
+        return new Color(c.X, c.Y, c.Z, c.W);
     }
 
     private GameObject? Obj(int i) => i < objs.Count ? objs[i] : null;
@@ -108,7 +123,10 @@ public sealed class RuBhvPnRoleHelper : Script, ISceneComponent
         if (myJob is RuCharJob.Mage or RuCharJob.Soldier) SetFx(0, true);
         _heroStartRotation = Obj(0)?.Transform.LocalEulerAngles ?? default;
         RenderSettings.FogDensity = FogDensity;
+        if (GameObject.FindWithTag(ParticleFieldTag)?.GetComponent<ParticleSystem>() is { } field) field.Settings.StartColor = particleColor;
+        if (GameObject.FindWithTag(GroundTag)?.GetComponent<MeshRenderer>() is { } ground) ground.Material.Color = groundColor;
         SetFogColor();
+        foreach (var renderer in matRs) renderer.Material.SetColor(EmissionColorProperty, taiziColor);
         NeedChangeFog = true;
     }
 

@@ -6,12 +6,13 @@ namespace Game.Ui.Login;
 /// </summary>
 public sealed class RuNameRandom
 {
-    private static RuNameRandom? _instance;
+    // One generator per game: a later game in the process reads its own table, not the words of the first.
+    private static readonly KaWorldLocal<RuNameRandom> Instances = new(static () => new RuNameRandom(KaGameServices.Table<RuCfgRandomName>()));
 
     private readonly List<string> randomAdj = new();
     private readonly List<string> randomName = new();
 
-    public static RuNameRandom Instance => _instance ??= new RuNameRandom(KaGameServices.Table<RuCfgRandomName>());
+    public static RuNameRandom Instance => Instances.Value;
 
     /// <summary>Reads the rows by ids 1 to the row count, keeping table order and duplicates.</summary>
     public RuNameRandom(RuCfgRandomName? table)

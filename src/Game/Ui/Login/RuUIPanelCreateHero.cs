@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Ui;
 using Game.Framework.Resources;
+using Game.Scene.Behaviours;
 using Game.Scene.Camera;
 using Game.Core.Login;
 
@@ -56,6 +57,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private RuCfgPlayerInfo? _cfgPlayerInfo;
     private RuCfgSkillNew? _cfgSkillNew;
     private RuBhvPnRoleHelper? _roleHelper;
+    private RuBhvShaderAnim? _roleAnim;
     private RuBhvHeroCamera? _cam;
     private bool _checkDrag;
     private GameObject? _bg;
@@ -194,6 +196,7 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         if (asset != _asset) return;
         _IsPrepare = true;
         _roleHelper = asset.GameObj?.GetComponentInChildren<RuBhvPnRoleHelper>(true);
+        _roleAnim = asset.GameObj?.GetComponentInChildren<RuBhvShaderAnim>(true);
         if (_roleHelper is { camID: 0 } && _cam is not null) _cam.canManualRotate = false;
         PlayRandomVoice(_heroIndex);
         CheckViewToggle();
@@ -354,6 +357,8 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
     private void ClearShowModel()
     {
         if (_asset is null) return;
+        _roleAnim?.StopTween();
+        _roleAnim = null;
         _roleHelper?.StopHelperAnim();
         _roleHelper = null;
         _asset.UnLoad();

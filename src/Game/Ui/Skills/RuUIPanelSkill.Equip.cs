@@ -431,6 +431,7 @@ public sealed partial class RuUIPanelSkill
             OnChangeSkillAnimOver();
             return;
         }
+        SetAnimAlpha(1f);
         _animMover = UiHierarchy.AddChild(anim.GameObject, icon);
         _animFrom = icon.Transform.Position;
         _animMover.Transform.Position = _animFrom;
@@ -460,7 +461,16 @@ public sealed partial class RuUIPanelSkill
             _animMidDone = true;
             if (_skillType == SkillTypeActive) RefreshOwnSkillInfos();
         }
-        if (_animTime >= AnimMidSeconds + 0.2f) OnChangeSkillAnimOver();
+        // The layer fades out over the flight's last 0.3 s, from 0.2 s on.
+        if (_animTime > AnimFadeDelay) SetAnimAlpha(Math.Max(0f, 1f - (_animTime - AnimFadeDelay) / AnimFadeSeconds));
+        if (_animTime >= AnimFadeDelay + AnimFadeSeconds) OnChangeSkillAnimOver();
+    }
+
+    private const float AnimFadeDelay = 0.2f, AnimFadeSeconds = 0.3f;
+
+    private void SetAnimAlpha(float alpha)
+    {
+        if (_panelAnim?.GetComponent<UiPanel>() is { } panel) panel.Alpha = alpha;
     }
 
     private void OnChangeSkillAnimOver()

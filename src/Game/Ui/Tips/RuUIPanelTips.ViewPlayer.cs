@@ -87,6 +87,8 @@ public sealed partial class RuUIPanelTips
     private static IRuCardTeam? Team => DataManager.FirstOf<IRuCardTeam>();
     private static IRuCardFriends? Friends => DataManager.FirstOf<IRuCardFriends>();
 
+    // One rule for every button, the server's: ids up to 20000 are robots. Id 20000 is one for the chat button too, so
+    // a robot never offers a private chat that the block and friend buttons already refuse it.
     public static bool IsRobot(long guid) => guid <= RobotRoleIdMax;
 
     public void ShowViewPlayer(long guid, string name, Vector3 pos, RuPresetFunction presetFunc, int teamId, bool targetOnLine)

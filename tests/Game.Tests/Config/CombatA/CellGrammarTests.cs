@@ -79,9 +79,10 @@ public sealed class CellGrammarTests
     [InlineData("12:00:00_14:00:00", 43200, 50400)]
     [InlineData("00:00:00_24:00:00", 0, 86400)]
     [InlineData("12:00:00", 0, 0)]
-    public void WindowsReadAsSecondsOfTheDay(string cell, int start, int end)
+    [InlineData(null, 0, 0)]
+    public void WindowsReadAsSecondsOfTheDay(string? cell, int start, int end)
     {
-        var slot = RuTimeSlotWrapper.ParseHour(cell);
+        var slot = RuTimeSlotWrapper.ParseHour(cell!);
         Assert.Equal((start, end), (slot.StartTime, slot.EndTime));
     }
 

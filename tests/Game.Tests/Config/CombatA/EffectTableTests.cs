@@ -28,14 +28,20 @@ public sealed class EffectTableTests
         Assert.ThrowsAny<FormatException>(() => RuCfgHurtEffectRuleTab.Wrapper.Parase("930511"));
     }
 
-    [Fact]
-    public void TheHitEffectFollowsMaterialProfessionAndCritical()
+    [Theory]
+    [InlineData(RuMaterialType.Flesh)]
+    [InlineData(RuMaterialType.Ston)]
+    [InlineData(RuMaterialType.Wood)]
+    [InlineData(RuMaterialType.Metal)]
+    public void TheHitEffectFollowsMaterialProfessionAndCritical(RuMaterialType material)
     {
         using var tables = new CombatTables();
         var rules = tables.Get<RuCfgHurtEffectRule>(RuCfgHurtEffectRule.Id);
         var monk = rules.GetTab((int)RuCharJob.Monk)!;
-        Assert.Same(monk.StonCritEffect, rules.GetHurtWrapper(RuMaterialType.Ston, RuCharJob.Monk, true));
-        Assert.Same(monk.StonEffect, rules.GetHurtWrapper(RuMaterialType.Ston, RuCharJob.Monk, false));
+        object? Column(string suffix) => typeof(RuCfgHurtEffectRuleTab).GetProperty(material + suffix)!.GetValue(monk);
+        Assert.NotSame(Column("Effect"), Column("CritEffect"));
+        Assert.Same(Column("CritEffect"), rules.GetHurtWrapper(material, RuCharJob.Monk, true));
+        Assert.Same(Column("Effect"), rules.GetHurtWrapper(material, RuCharJob.Monk, false));
         Assert.Empty(tables.Log.Lines);
     }
 

@@ -21,6 +21,8 @@ public sealed class LevelTableTests
         // A gap ends the range below it, and rows past the gap do not count.
         { [1001, 1002, 1004, 1005], 2 },
         { [1002, 1003], 0 },
+        // An id below the first profession's names no level.
+        { [7, 1001, 1002], 2 },
         { [], 0 },
     };
 

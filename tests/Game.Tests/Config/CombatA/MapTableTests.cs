@@ -75,12 +75,5 @@ public sealed class MapTableTests
     private sealed class ProbeMapTab : RuCfgMapBaseTab
     {
         protected override KaCfgColumns Columns => CommonColumns;
-
-        public bool ReadCommon(string title, string cell)
-        {
-            if (CommonColumns.ReaderOf(title) is not { } reader) return false;
-            reader(this, cell);
-            return true;
-        }
     }
 }

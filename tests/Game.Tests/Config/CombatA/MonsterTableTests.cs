@@ -1,3 +1,4 @@
+using Game.Framework.Resources;
 using Game.Config;
 
 namespace Game.Tests.Config.CombatA;
@@ -101,5 +102,17 @@ public sealed class MonsterTableTests
         var monsters = world.Get<RuCfgMonster>(RuCfgMonster.Id);
         Assert.Equal([1, 3], monsters.GetTabKeys());
         Assert.Empty(monsters.GetTab(1)!.PatrolParams!.Positions);
+    }
+
+    [Fact]
+    public void AMonsterTableThatIsNotReadEndsFailedAndBuildsNoPool()
+    {
+        using var world = TableWorld.Load((RuCfgMonster.Id, [Titles]));
+        Assert.Equal(KaResult.Failed, world.Game.CfgManager.Result(RuCfgMonster.Id));
+        var monsters = world.Game.CfgManager.GetConfig<RuCfgMonster>(RuCfgMonster.Id)!;
+        world.Log.Clear();
+        Assert.Empty(monsters.GetSingleSecretMonsters(5));
+        Assert.Empty(monsters.GetMultiSecretMonsters(5));
+        Assert.Equal(["Invalid value. 1", "Invalid value. 5"], world.Log.Lines.Select(l => l.Text));
     }
 }

@@ -38,6 +38,7 @@ public sealed class ProfessionTableTests
     [InlineData(7, 1)]
     [InlineData(15, 2)]
     [InlineData(10, 1)]
+    [InlineData(1, 1)]
     [InlineData(0, null)]
     [InlineData(21, null)]
     public void TheEarlierRangeWins(int level, int? row)

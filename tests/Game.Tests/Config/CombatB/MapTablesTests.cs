@@ -74,6 +74,7 @@ public sealed class MapTablesTests : ContentFixture
     [Theory]
     [InlineData("12_30", 30)]
     [InlineData("_30", 30)]
+    [InlineData("12_30_5", 30)]
     public void SecretCoinsAreTheSecondPiece(string cell, int coins) =>
         Assert.Equal(coins, CfgText.One<RuCfgSecretMap>(("id", "100001"), ("secretCoin", cell)).GetTab(100001)!.ShowSecretCoin);
 
@@ -85,6 +86,44 @@ public sealed class MapTablesTests : ContentFixture
         Assert.Equal([RuCharJob.Soldier], row.ShowItems.Keys);
         Assert.Equal([RuCharJob.Monk], row.FirstDropItems.Keys);
         Assert.Empty(row.SecretSpend);
+        var soldier = Assert.Single(row.ShowItems);
+        Assert.Equal((RuCharJob.Soldier, 2001), (soldier.Key, soldier.Value[0].ItemId));
+        Assert.Same(soldier.Value, row.ShowItems[RuCharJob.Soldier]);
+        Assert.Same(soldier.Value, Assert.Single(row.ShowItems.Values));
+        foreach (var other in new[] { RuCharJob.None, RuCharJob.Monk, RuCharJob.Mage, RuCharJob.Shooter, RuCharJob.Max })
+        {
+            Assert.False(row.ShowItems.TryGetValue(other, out _) || row.ShowItems.ContainsKey(other));
+            Assert.Throws<KeyNotFoundException>(() => row.ShowItems[other]);
+        }
+    }
+
+    [Theory]
+    [InlineData("showItem0")]
+    [InlineData("showItem5")]
+    public void APerProfessionTitlePastTheFourProfessionsIsNoColumn(string title)
+    {
+        using var log = new LogCapture();
+        var row = CfgText.One<RuCfgSecretMap>(("id", "100001"), (title, "2001_100_0_0")).GetTab(100001)!;
+        Assert.Empty(row.ShowItems);
+        Assert.True(log.Has("Unused title " + title));
+    }
+
+    [Theory]
+    [InlineData("secret", "showItem2")]
+    [InlineData("world", "showItem2")]
+    [InlineData("story", "showItem2")]
+    public void ASecondColumnOfOneProfessionSkipsTheRecord(string table, string title)
+    {
+        using var log = new LogCapture();
+        string[] lines = [$"id\t{title}\t{title}", "1\t2001_1_0_0\t2002_1_0_0"];
+        IReadOnlyList<int> keys = table switch
+        {
+            "secret" => CfgText.Parse<RuCfgSecretMap>(lines).GetTabKeys(),
+            "world" => CfgText.Parse<RuCfgWorldMap>(lines).GetTabKeys(),
+            _ => CfgText.Parse<RuCfgStoryMap>(lines).GetTabKeys(),
+        };
+        Assert.Empty(keys);
+        SkippedRecords.Single(log);
     }
 
     [Theory]

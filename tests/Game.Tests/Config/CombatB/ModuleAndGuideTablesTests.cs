@@ -50,10 +50,12 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
     // Stronger names 15 but opens at 12: a preview never names a module already open.
     [InlineData(15, 0)]
     [InlineData(24, (int)RuGameModule.Family)]
+    // Objective names the level it opens at: open by then, so no preview.
+    [InlineData(30, 0)]
     public void TheMainPanelPreviewMatchesTipsLevelsExactly(int level, int module)
     {
         Load(RuCfgGameModule.Id);
-        Replace<RuCfgGameModule>(RuCfgGameModule.Id, "id\topenLevel\ttipsLevel", "3\t25\t10_20", "51\t12\t15", "33\t25\t24");
+        Replace<RuCfgGameModule>(RuCfgGameModule.Id, "id\topenLevel\ttipsLevel", "3\t25\t10_20", "51\t12\t15", "33\t25\t24", "80\t30\t30");
         Assert.Equal(module, RuCfgGameModule.GetTipsGameModules(level));
     }
 
@@ -69,12 +71,25 @@ public sealed class ModuleAndGuideTablesTests : ContentFixture
         Assert.Empty(bare.TriggerParamList);
     }
 
-    [Fact]
-    public void AGuideAskingForMoreTriggersThanItHasIsSkipped()
+    [Theory]
+    [InlineData("triggerCond1", "triggerParam1")]
+    [InlineData("triggerCond1", "triggerCond2")]
+    [InlineData("triggerParam1", "triggerParam2")]
+    public void AGuideAskingForMoreTriggersThanItHasIsSkipped(string first, string second)
     {
         using var log = new LogCapture();
-        Assert.False(CfgText.One<RuCfgGuide>(("id", "4"), ("triggerNum", "2"), ("triggerCond1", "1"), ("triggerParam1", "2")).ContainsKey(4));
+        Assert.False(CfgText.One<RuCfgGuide>(("id", "4"), ("triggerNum", "2"), (first, "1"), (second, "2")).ContainsKey(4));
         SkippedRecords.Single(log);
+    }
+
+    [Fact]
+    public void AGuideReadsThreeTriggersAndItsSkipWithEscapes()
+    {
+        var guide = CfgText.One<RuCfgGuide>(("id", "4"), ("triggerNum", "3"), ("triggerCond1", "1"), ("triggerCond2", "2"), ("triggerCond3", "4"),
+            ("triggerParam1", @"10\t"), ("triggerParam2", "100_3"), ("triggerParam3", @"2\n"), ("skipType", "1"), ("skipParam", @"100\r")).GetTab(4)!;
+        Assert.Equal([RuGuideTriggerType.LevelUp, RuGuideTriggerType.StoryMap, RuGuideTriggerType.CurrentTask], guide.TriggerCondList);
+        Assert.Equal(["10\t", "100_3", "2\n"], guide.TriggerParamList);
+        Assert.Equal((1, "100\r"), (guide.SkipType, guide.SkipParam));
     }
 
     [Fact]

@@ -70,6 +70,37 @@ public sealed class PracticeAndRuneTablesTests
     }
 
     [Fact]
+    public void ARuneLevelWithASkillButNoClipForTheProfessionFillsNothing()
+    {
+        using var log = new LogCapture();
+        var runes = CfgText.Parse<RuCfgSanskrit>(RuneTitles, "1\t3_30001\t1_cast_1");
+        runes.GetSanskritSkillID(1, RuCharJob.Mage, out var current, out _);
+        Assert.Equal((0, null), (current.SkillID, current.AnimName));
+        Assert.Equal(["this job has not skillID Or AnimNameMage"], log.Errors);
+    }
+
+    [Theory]
+    [InlineData("job5Attr1Name")]
+    [InlineData("job0Attr1Name")]
+    [InlineData("jab1Attr1Name")]
+    [InlineData("job1Attr3Name")]
+    public void ATitleOutsideTheFourProfessionGroupsIsNoColumn(string title)
+    {
+        using var log = new LogCapture();
+        var row = CfgText.One<RuCfgSanskrit>(("id", "1"), (title, "AAT_Armor")).GetTab(1)!;
+        Assert.True(log.Has("Unused title " + title));
+        Assert.Equal(RuAddAttrType.AAT_None, row.MonkeySanskritAttr.Attr1Name);
+    }
+
+    [Fact]
+    public void ARuneSkillIdThatIsNoNumberSkipsItsLevel()
+    {
+        using var log = new LogCapture();
+        Assert.Empty(CfgText.Parse<RuCfgSanskrit>(RuneTitles, "1\t3_abc\t3_cast").GetTabKeys());
+        SkippedRecords.Single(log);
+    }
+
+    [Fact]
     public void AttributesAreFoundByProfession()
     {
         using var log = new LogCapture();
@@ -105,6 +136,7 @@ public sealed class PracticeAndRuneTablesTests
     [Theory]
     [InlineData("", true)]
     [InlineData("0_1", true)]
+    [InlineData("1_3", false)]
     [InlineData("2105_3", false)]
     public void APotentialWithoutAMaterialIsFree(string consume, bool free) =>
         Assert.Equal(free, CfgText.One<RuCfgSanskritPotential>(("id", "1"), ("features", "201_500"), ("consume", consume)).GetTab(1)!.IsFree);

@@ -50,6 +50,14 @@ public sealed class TaskAndAchievementTablesTests
     public void AchievementConditionsNeedThreeNumbers(string cell, int count) =>
         Assert.Equal(count, CfgText.One<RuCfgAchievement>(("id", "1"), ("achieveConditions", cell)).GetTab(1)!.ParamList!.Count);
 
+    [Fact]
+    public void AnAchievementConditionKeepsItsThreeNumbersAndARowWithoutAModuleNeedsNone()
+    {
+        var row = CfgText.One<RuCfgAchievement>(("id", "1"), ("achieveConditions", "1_2_30; 4_5_6")).GetTab(1)!;
+        Assert.Equal([(1, 2, 30), (4, 5, 6)], row.ParamList!.Select(p => (p.param1, p.param2, p.param3)));
+        Assert.Equal(-1, row.GameModule);
+    }
+
     [Theory]
     [InlineData("700103_-1", new[] { 700103, -1 })]
     [InlineData("", new int[0])]
@@ -72,6 +80,7 @@ public sealed class TaskAndAchievementTablesTests
 
     [Theory]
     [InlineData("a_12", 12)]
+    [InlineData("_12", 12)]
     [InlineData("12", 12)]
     public void IntParseTakesTheNumberAfterTheFirstSeparator(string text, int value) =>
         Assert.Equal(value, RuCfgAchievementTab.IntParse(text));

@@ -48,6 +48,72 @@ public sealed class AchievementModuleTests : IDisposable
         Assert.False(Module.IsAchievementCompelete(3) || Module.IsAchievementCompelete(301));
     }
 
+    [Theory]
+    [InlineData(1, 0, true)] // a step's reward waits
+    [InlineData(2, 2, true)] // the whole first band done: its box waits
+    [InlineData(2, 0, false)]
+    public void With_the_course_module_open_the_level_mark_shows_a_waiting_step_or_box(int first, int second, bool mark)
+    {
+        var player = Game.Framework.KaGameServices.Data<Game.Core.Player.RuDataPlayer>() ?? _w.F.Add(new Game.Core.Player.RuDataPlayer());
+        player.Level = 30;
+        player.SetGameModuleState(Game.Config.RuGameModule.Course, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Open);
+
+        _w.ReceiveAchievements(0, 0, [], (301, first, 0), (302, second, 0));
+
+        Assert.Equal(mark, Module.IsShowRedPoint);
+    }
+
+    [Fact]
+    public void A_second_full_list_starts_every_achievement_and_step_anew()
+    {
+        _w.ReceiveAchievements(0, 0, [], (1, 1, 0), (2, 2, 0), (301, 2, 0));
+        Assert.True(Module.IsAchievementCanGet && Module.IsAchievementGeted);
+
+        _w.ReceiveAchievements(0, 0, [], (3, 0, 1));
+
+        Assert.False(Module.IsAchievementCanGet || Module.IsAchievementGeted);
+        Assert.Equal(AchievementState.Todo, Module.LevelAchievementInfos[301].State);
+    }
+
+    [Fact]
+    public void A_full_points_list_replaces_the_taken_rewards_and_boxes_while_a_change_only_adds()
+    {
+        _w.ReceivePoints(0, 1, 203);
+        Assert.Contains(203, Module.LevelAchieveGeted);
+        _w.ReceivePoints(1, 2);
+        Assert.Contains(203, Module.LevelAchieveGeted);
+
+        _w.ReceivePoints(0, 2);
+
+        Assert.DoesNotContain(203, Module.LevelAchieveGeted);
+        Assert.Equal(1, Module.PandectIndex); // the first row is untaken again
+    }
+
+    [Fact]
+    public void The_largest_id_the_wire_carries_still_goes_out()
+    {
+        Module.OnOperate(new OpGetAchievementReward { AchievementRewardtype = 0, AchievementRewardId = MaxWireId });
+        Assert.Equal(["1152 00FF7F"], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_choice_moves_the_worn_mark_at_once_and_a_take_off_leaves_none()
+    {
+        _w.ReceiveTitles(0, 12, (7, 10, 0), (12, 1, 0));
+
+        Module.OnOperate(new OpShowTitle(7, 0));
+        Assert.Equal([true, false], Module.TitleList.Select(t => t.IsShow));
+        Assert.Equal(7, Module.OpenPanelCurTitleID);
+        Module.OnOperate(new OpShowTitle(7, 1));
+        Assert.Equal([false, false], Module.TitleList.Select(t => t.IsShow));
+        Assert.Equal(-1, Module.OpenPanelCurTitleID);
+
+        var record = new Game.VirtualServer.VSPlayerData();
+        Module.Describe(record, new Game.Core.Player.RuDataPlayer());
+        Assert.Equal(12, record.ShowTitleID);
+        Assert.Equal([7, 12], record.KeepTitles);
+    }
+
     [Fact]
     public void A_failed_list_changes_nothing()
     {

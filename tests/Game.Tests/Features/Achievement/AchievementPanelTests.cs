@@ -134,6 +134,53 @@ public sealed class AchievementPanelTests : IDisposable
         Assert.True(Widget<KaUIButton>(panel, "BtnGetReward", "Achievement").Visible);
     }
 
+    // The growth group's rows: 1 and 4 to take (4 gives 10 points), 7 and 10 taken, 13 on to do.
+    [Theory]
+    [InlineData(0, "Done 1", true, "UICharge_Get", false)]
+    [InlineData(1, "Done 4", true, "UICharge_Get", true)]
+    [InlineData(2, "Done 7", false, "UICharge_Geted", false)]
+    [InlineData(4, "To do 13", false, "UICharge_Get", false)]
+    public void A_selected_achievement_shows_its_text_for_its_state_its_points_and_a_take_button_only_while_it_waits(int row, string text, bool take, string caption, bool points)
+    {
+        Fill();
+        var panel = Show();
+        Widget<KaUIToggle>(panel, "ToggleGrowUp", "Achievement").IsCheck = true;
+
+        Click(panel.GroupRows[row].BtnItem!);
+
+        Assert.Equal(text, Widget<KaUILabel>(panel, "LblAchievementdescribe", "Achievement").Text);
+        Assert.Equal(take, Widget<KaUIButton>(panel, "BtnGetReward", "Achievement").Visible);
+        Assert.Equal(RuUITools.GetLanguage(caption), Widget<KaUILabel>(panel, "AchievementGet", "Achievement").Text);
+        var pointsLabel = Widget<KaUILabel>(panel, "LblAchievementPoints", "Achievement");
+        Assert.Equal(points, pointsLabel.IsActive);
+        if (points) Assert.Equal(RuUITools.GetLanguage("UIAchievement_PointsReward", 10), pointsLabel.Text);
+        Assert.Equal([.. Enumerable.Range(0, 6).Select(i => i == row)], panel.GroupRows.Take(6).Select(r => r.ItemCheck!.IsActive));
+    }
+
+    [Fact]
+    public void The_marks_follow_what_waits_in_each_group_the_points_and_a_new_title()
+    {
+        Fill(points: 101);
+        var panel = Show();
+        bool Mark(string toggle) => Widget<KaUISprite>(panel, "Checked", toggle).IsActive;
+        Assert.Equal((true, true, true, true), (Mark("ToggleGrowUp"), Mark("ToggleChallenge"), Mark("ToggleSecret"), Mark("ToggleAll")));
+        Assert.True(KaUIFind.Widget<KaUISprite>("AchievementRedPoint", panel.GetPanelRoot())!.IsActive);
+        Assert.False(KaUIFind.Widget<KaUISprite>("TitleRedPoint", panel.GetPanelRoot())!.IsActive);
+
+        // The challenge group's two waiting rewards taken, the points spent below the next row.
+        _module.OnDataReceive(Read<PK_SC_AchievementInfo>(AchievementWorld.AchievementBody(1, 0, [3, 0, 5, 6, 9], (2, 2, 1), (5, 2, 1))));
+        Assert.Equal((true, false, true, false), (Mark("ToggleGrowUp"), Mark("ToggleChallenge"), Mark("ToggleSecret"), Mark("ToggleAll")));
+
+        _module.OnDataReceive(Read<PK_SC_TitleInfo>(AchievementWorld.TitleBody(0, 0, (1, 0, 0))));
+        _module.OnDataReceive(Read<PK_SC_TitleInfo>(AchievementWorld.TitleBody(1, 0, (1, 20, 0))));
+        Assert.True(KaUIFind.Widget<KaUISprite>("TitleRedPoint", panel.GetPanelRoot())!.IsActive);
+
+        KaUIFind.Widget<KaUIToggle>("ToggleTitle", panel.GetPanelRoot())!.IsCheck = true;
+        Assert.Equal((false, true), (KaUIFind.Node("Achievement", panel.GetPanelRoot())!.ActiveSelf, KaUIFind.Node("Designation", panel.GetPanelRoot())!.ActiveSelf));
+        Assert.False(_module.GetNewTitle);
+        Assert.False(KaUIFind.Widget<KaUISprite>("TitleRedPoint", panel.GetPanelRoot())!.IsActive);
+    }
+
     [Fact]
     public void A_change_arriving_while_a_group_is_shown_reorders_its_rows_at_once_as_one_change()
     {
@@ -266,5 +313,57 @@ public sealed class AchievementPanelTests : IDisposable
         _f.Game.UIManager.Hide(Panel);
         _f.Host.Step(2);
         Assert.Equal(["1154 070000"], _gate.Sent());
+    }
+
+    [Fact]
+    public void Taking_the_worn_title_off_clears_every_worn_mark_and_is_sent_when_the_panel_hides()
+    {
+        Titles(12, (7, 30, 0), (12, 10, 0));
+        var panel = ShowTitles();
+        _gate.Sent();
+        Click(panel.TitleRows[1].BtnItem!);
+        string Caption() => KaUIFind.Widget<KaUILabel>("LblShowOrDownTitle", panel.GetPanelRoot())!.Text;
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.TakeOff), Caption());
+        Assert.True(KaUIFind.Node("GrowUpIsShow", panel.GetPanelRoot())!.ActiveSelf);
+
+        Click(Widget<KaUIButton>(panel, "BtnGetReward", "Designation"));
+
+        Assert.Contains("ui " + RuUIPanelAchievement.SoundTakeOff, _f.Events);
+        Assert.All(panel.TitleRows, r => Assert.False(r.TitleShow!.IsActive));
+        Assert.False(KaUIFind.Node("GrowUpIsShow", panel.GetPanelRoot())!.ActiveSelf);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.Wear), Caption());
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step(2);
+        Assert.Equal(["1154 0C0001"], _gate.Sent());
+    }
+
+    [Fact]
+    public void A_title_tab_without_titles_empties_the_details_and_disables_the_wear_button()
+    {
+        Titles(12, (7, 30, 0), (12, 10, 0));
+        var panel = ShowTitles();
+
+        KaUIFind.Widget<KaUIToggle>("ToggleRankingList", panel.GetPanelRoot())!.IsCheck = true;
+
+        Assert.All(panel.TitleRows, r => Assert.False(r.Item.ActiveSelf));
+        Assert.Equal(("", ""), (KaUIFind.Widget<KaUILabel>("LblConditions", panel.GetPanelRoot())!.Text, KaUIFind.Widget<KaUILabel>("LblEffect", panel.GetPanelRoot())!.Text));
+        Assert.False(Widget<KaUIButton>(panel, "BtnGetReward", "Designation").IsEnabled);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelAchievement.Wear), KaUIFind.Widget<KaUILabel>("LblShowOrDownTitle", panel.GetPanelRoot())!.Text);
+    }
+
+    [Fact]
+    public void An_expired_title_still_shows_and_says_its_time_is_over_while_one_without_an_end_shows_no_time()
+    {
+        KaTime.SetServerTime(1_900_000_000);
+        Titles(12, (7, 30, 1_800_000_000), (12, 10, 0));
+        var panel = ShowTitles();
+        var timeLimit = KaUIFind.Widget<KaUILabel>("LblTimeLimit", panel.GetPanelRoot())!;
+
+        Click(panel.TitleRows[1].BtnItem!);
+        Assert.False(timeLimit.IsActive);
+        Click(panel.TitleRows[0].BtnItem!);
+
+        Assert.True(timeLimit.IsActive);
+        Assert.Contains(RuUITools.GetLanguage("UITitle_HintTimeOver", panel.SelectedTitle!.TitleTab.TitleName), _f.Tips.Toasts.Select(t => t.Tips));
     }
 }

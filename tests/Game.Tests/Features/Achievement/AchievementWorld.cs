@@ -22,7 +22,7 @@ public sealed class AchievementWorld : IDisposable
         + "1\t100\t1\t2001_1_0_0\r\n2\t200\t1\t2001_1_0_0\r\n3\t300\t1\t\r\n203\t0\t2\t2001_1_0_0\r\n";
     public const string Titles = "id\tkinds\ttype\tname\tactivateItem\r\n7\t0\t0\tSeven\t0_10\r\n12\t0\t1\tTwelve\t0_1\r\n13\t1\t0\tThirteen\t0_5\r\n";
 
-    public TipsFixture F { get; } = new(true, [RuCfgAchievement.Id, RuCfgAchievementPoints.Id, RuCfgTitle.Id],
+    public TipsFixture F { get; } = new(true, [RuCfgAchievement.Id, RuCfgAchievementPoints.Id, RuCfgTitle.Id, RuCfgGameModule.Id],
         [("Config/Achievement.txt", Achievements), ("Config/AchievementPoints.txt", Points), ("Config/Title.txt", Titles)]);
     public RuDataAchievement Module { get; }
     public RuDataTown Town { get; }

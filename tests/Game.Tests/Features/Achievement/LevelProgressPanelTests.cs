@@ -231,4 +231,17 @@ public sealed class LevelProgressPanelTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage(RuUITools.NeedsServerKey), _f.Tips.Toasts.Select(t => t.Tips));
         Assert.False(_f.Log.Has("Network is not connected."));
     }
+
+    [Theory]
+    [InlineData(1, 0, 1, 50)]
+    [InlineData(50, 0, 1, 50)]
+    [InlineData(51, 1, 51, 100)]
+    [InlineData(300, 5, 251, 300)]
+    [InlineData(301, 6, 301, 500)]
+    [InlineData(999, 6, 301, 500)] // the last band takes every higher level
+    public void A_heros_level_falls_in_its_fifty_level_band_and_the_last_band_runs_from_301_to_500(int level, int band, int low, int high)
+    {
+        Assert.Equal(band, RuUIPanelLevelProgress.HeroBand(level));
+        Assert.Equal((low, high), RuUIPanelLevelProgress.BandLevels(band));
+    }
 }

@@ -97,6 +97,8 @@ public sealed class AtronachMainPanelTests : IDisposable
         Assert.Equal(1, main.AtronachId);
         Click(main.RightChangeBtn);
         Assert.Equal(2, main.AtronachId);
+        Click(main.LeftChangeBtn);
+        Assert.Equal(1, main.AtronachId);
     }
 
     [Fact]

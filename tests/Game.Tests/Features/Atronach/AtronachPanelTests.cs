@@ -121,6 +121,17 @@ public sealed class AtronachPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_second_row_clicked_takes_the_selection_glow_from_the_first()
+    {
+        Owned();
+        var panel = ShowView();
+        Click(panel.Items[RowOf(panel, 3)].ItemBtn);
+        Click(panel.Items[RowOf(panel, 1)].ItemBtn);
+        Assert.Equal([1], panel.Items.Where(i => i.SelectedEffect).Select(i => i.AtronachId));
+        Assert.Equal((false, true), (panel.ActiveBtn!.Visible, panel.ViewBtn!.Visible));
+    }
+
+    [Fact]
     public void Activating_the_selected_atronach_turns_its_button_into_view_without_a_new_click()
     {
         Owned();
@@ -195,6 +206,8 @@ public sealed class AtronachPanelTests : IDisposable
         Key(KeyCode.PageUp);
         Key(KeyCode.PageUp);
         Assert.True(panel.Toggles[3].IsCheck);
+        Key(KeyCode.PageUp);
+        Assert.True(panel.Toggles[2].IsCheck);
 
         ShowTips(1);
         Key(KeyCode.Escape);

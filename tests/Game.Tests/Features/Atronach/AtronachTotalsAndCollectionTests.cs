@@ -118,6 +118,18 @@ public sealed class AtronachTotalsAndCollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_middle_page_measures_progress_from_its_own_lower_step_and_each_row_wears_its_types_bar()
+    {
+        _w.Own(Owned(1, [(101, 2), (102, 3), (103, 3)]));
+        var panel = ShowCollection();
+        panel.Toggles[1].Toggle!.IsCheck = true;
+        var rows = panel.Rows;
+        Assert.Equal((8f - 6f) / (12f - 6f), rows[0].Slider!.Value, 4);
+        Assert.Equal(["ui_jindutiao03", "ui_jindutiao02", "ui_jindutiao004"], rows.Take(3).Select(r => r.ForegroundSprite!.GetSpriteName()));
+        Assert.Equal(["Birth levels 8", "Birth levels 0", "Birth levels 0"], rows.Take(3).Select(r => r.BirthLbl!.Text));
+    }
+
+    [Fact]
     public void A_page_whose_bounds_are_equal_is_logged_and_leaves_the_rows()
     {
         _w.Own(Owned(1, [(101, 2), (102, 2)]));

@@ -79,6 +79,48 @@ public class FashionModuleTests
     }
 
     [Fact]
+    public void A_failed_wear_or_purchase_reply_takes_its_own_request_away_and_changes_nothing()
+    {
+        using var world = Load();
+        var fashion = Module();
+        fashion.OnDataReceive(List((1, 0, false)));
+        fashion.GetFashionState();
+        var events = Events(fashion);
+        fashion.OnOperate(new OperHideOrShowFashion { FashionId = 1, IsShow = true });
+        fashion.OnOperate(new OperBuySpeies { FashionId = 6, FashionType = RuFashionType.Weapon });
+
+        fashion.OnDataReceive(Reply<PK_SC_ShowOrHideFashion>(code: 10002));
+        fashion.OnDataReceive(Reply<PK_SC_BuyFashSpecies>(code: 10002));
+        fashion.OnDataReceive(Reply<PK_SC_ShowOrHideFashion>());
+        fashion.OnDataReceive(Reply<PK_SC_BuyFashSpecies>());
+
+        Assert.Equal((RuFashionState.Exchanged, RuFashionState.MaterNotFull), (Info(1).FashState, Info(6).FashState));
+        Assert.Empty(events);
+    }
+
+    // Cloths 1 and 2 open and short of pieces, or holding them all; 3 still locked.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_exchange_or_a_purchase_puts_the_kinds_list_back_in_the_display_order(bool exchange)
+    {
+        using var world = Load();
+        var fashion = Module();
+        (Hero().Level, Hero().VipLevel) = (20, 2);
+        if (exchange) (HeroBag().Held[9001], HeroBag().Held[9002]) = (10, 10);
+        fashion.GetFashionState();
+        Assert.Equal([1, 2, 3], fashion.FashionsOf(RuFashionType.Cloth)!.Select(f => f.FashionID));
+
+        if (exchange) fashion.OnOperate(new OperExchangeFashion { FashionId = 1, FashionType = RuFashionType.Cloth });
+        else fashion.OnOperate(new OperBuySpeies { FashionId = 2, FashionType = RuFashionType.Cloth });
+        if (exchange) fashion.OnDataReceive(Reply<PK_SC_ExchangeFashion>());
+        else fashion.OnDataReceive(Reply<PK_SC_BuyFashSpecies>());
+
+        // The exchangeable first, then the owned, then the locked.
+        Assert.Equal([2, 1, 3], fashion.FashionsOf(RuFashionType.Cloth)!.Select(f => f.FashionID));
+    }
+
+    [Fact]
     public void Wearing_a_second_fashion_of_a_kind_leaves_one_worn_and_taking_it_off_raises_a_hidden_event()
     {
         using var world = Load();

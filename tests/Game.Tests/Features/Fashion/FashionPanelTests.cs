@@ -158,6 +158,31 @@ public sealed class FashionPanelTests
         Assert.Equal(105, world.Fashion.CurrentClothId);
     }
 
+    [Theory]
+    [InlineData(RuFashionType.Weapon, 107, false, 107)] // a weapon put on
+    [InlineData(RuFashionType.Weapon, 107, true, -1)] // a weapon taken off
+    [InlineData(RuFashionType.Cloth, 105, false, 105)]
+    [InlineData(RuFashionType.Cloth, 102, true, -1)]
+    public void A_change_of_either_kind_tells_others_once_and_keeps_the_other_kinds_shown_look(RuFashionType kind, int fashionId, bool wornAtEntry, int shown)
+    {
+        using var world = new FashionPanelWorld();
+        var other = kind == RuFashionType.Cloth ? (Id: 107, Kind: RuFashionType.Weapon) : (Id: 105, Kind: RuFashionType.Cloth);
+        world.List((fashionId, 0, wornAtEntry), (other.Id, 0, true));
+        var panel = world.Open(kind);
+        Select(panel, kind, fashionId);
+        Click(panel, "GetFashionBtn");
+        world.Reply<PK_SC_ShowOrHideFashion>();
+        Assert.Equal(wornAtEntry ? "ui 503201" : "ui 503202", world.F.Events.Last(e => e.StartsWith("ui "))); // taken off, put on
+        Assert.Equal(RuUITools.GetLanguage(wornAtEntry ? "UIFashion_Eqauip" : "UIFashion_Hide"), Text(panel, "OperFashionLbl"));
+        Assert.Equal(wornAtEntry ? 0 : fashionId, kind == RuFashionType.Cloth ? panel.HeroView!.ShownFashionCloth : panel.HeroView!.ShownFashionWeapon);
+        Assert.Equal(shown, kind == RuFashionType.Cloth ? world.Fashion.TargetClothId : world.Fashion.TargetWeaponId);
+        world.Hide();
+        Assert.Equal(1, world.Town.WingSyncs);
+        int CurrentOf(RuFashionType k) => k == RuFashionType.Cloth ? world.Fashion.CurrentClothId : world.Fashion.CurrentWeaponId;
+        Assert.Equal(shown, CurrentOf(kind));
+        Assert.Equal(other.Id, CurrentOf(other.Kind));
+    }
+
     [Fact]
     public void Wearing_and_taking_off_again_with_nothing_worn_at_entry_tells_nobody()
     {

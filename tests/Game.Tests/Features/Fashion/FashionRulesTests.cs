@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Core.Player;
 using Game.Features.Fashion;
 using static Game.Tests.Features.Fashion.FashionWorld;
 
@@ -111,10 +112,13 @@ public class FashionRulesTests
         Hero().Level = 1;
         Hero().RefreshGameModuleState(0);
         Assert.False(fashion.CheckRedVisible());
+        Assert.False(fashion.Marks(RuGrowthMark.Cloth));
 
         HeroBag().Held[9006] = 10;
         Assert.True(fashion.CanExchangeFashion());
         Assert.True(fashion.CheckRedVisible());
+        // The same mark stands for the clothing growth mark, and for no other.
+        Assert.Equal((true, false), (fashion.Marks(RuGrowthMark.Cloth), fashion.Marks(RuGrowthMark.Stone)));
         Assert.True(fashion.CanOperateFirstFashion(RuFashionType.Weapon));
         Assert.False(fashion.CanOperateFirstFashion(RuFashionType.Cloth));
 
@@ -150,6 +154,25 @@ public class FashionRulesTests
         Assert.Equal(3, names.Count);
         Assert.Equal(110, fashion.TotalFightPower);
         Assert.Equal([(1, 1), (2, 0)], fashion.AllOwnFashionID().Select(f => (f.FashionId, f.StarLevel)));
+        Assert.Equal(110, fashion.FightPowerParts.Single().Power);
+        var record = new Game.VirtualServer.VSPlayerData();
+        fashion.Describe(record, Hero());
+        Assert.Equal([(1, 1), (2, 0)], record.KeepAllFashions.Select(f => (f.FashionId, f.StarLevel)));
+        Assert.Equal((2, -1), (record.ShowFashionClothes, record.ShowFashionWeapon));
+    }
+
+    [Fact]
+    public void A_list_in_another_order_is_put_in_the_display_order_by_the_next_refresh()
+    {
+        using var world = Load();
+        var fashion = Module();
+        fashion.GetFashionState();
+        Assert.Equal([1, 2, 3], fashion.FashionsOf(RuFashionType.Cloth)!.Select(f => f.FashionID));
+
+        fashion.OnDataReceive(List((3, 0, false)));
+        fashion.GetFashionState();
+
+        Assert.Equal([3, 1, 2], fashion.FashionsOf(RuFashionType.Cloth)!.Select(f => f.FashionID)); // the owned before the locked
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public static class MagicWorld
 {
     public const int InitStar = 1001;
 
-    public static TableWorld Load(string[]? extraStarRow = null)
+    /// <summary>The tables above; an <paramref name="extra"/> table replaces the one of its id or joins them.</summary>
+    public static TableWorld Load(string[]? extraStarRow = null, params (int Id, string[][] Rows)[] extra)
     {
         string[][] stars =
         [
@@ -48,7 +49,8 @@ public static class MagicWorld
             ["2001", "2", "1", "100", "800", "1004", "0", "8301_5", "AAT_Damage", "30", "AAT_None", "0", "AAT_None", "0"],
         ];
         if (extraStarRow is not null) stars = [.. stars, extraStarRow];
-        var world = TableWorld.Load(
+        (int Id, string[][] Rows)[] tables =
+        [
             (RuCfgConst.Id, [["id", "param"], ["269", $"{InitStar}"], ["270", "1"]]),
             (RuCfgMountStar.Id, stars),
             (RuCfgMountMain.Id,
@@ -79,7 +81,10 @@ public static class MagicWorld
                 ["21", "Plume", "1", "i21", "1", "8521_1", "AAT_MaxHp", "1", "AAT_None", "0", "50"],
             ]),
             (RuCfgItem.Id, [["id", "name"], ["8511", "a"], ["8512", "b"], ["8521", "c"]]),
-            (RuCfgGameModule.Id, [["id", "showLevel", "openLevel", "guideID", "openArea"], ["69", "1", "10", "0", "0"], ["77", "1", "10", "0", "0"]]));
+            (RuCfgGameModule.Id, [["id", "showLevel", "openLevel", "guideID", "openArea"], ["69", "1", "10", "0", "0"], ["77", "1", "10", "0", "0"]]),
+        ];
+        tables = [.. tables.Where(t => extra.All(e => e.Id != t.Id)), .. extra];
+        var world = TableWorld.Load(tables);
         world.Game.DataManager.AddData(new RuDataPlayer());
         world.Game.DataManager.AddData(new FakeBag());
         world.Game.DataManager.AddData(new SendingMagic());

@@ -52,6 +52,15 @@ public sealed class ObjectiveModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_later_objective_offers_its_boxes_by_its_own_thresholds()
+    {
+        Report(2, 3, (21, 0, 1), (22, 0, 1), (23, 0, 1));
+        Assert.True(_objective.CanGetObjective); // all four thresholds of 3 reached, three boxes taken
+        BoxTaken(2, 4);
+        Assert.False(_objective.CanGetObjective);
+    }
+
+    [Fact]
     public void A_box_can_be_taken_while_more_thresholds_are_reached_than_boxes_taken()
     {
         Report(1, 1, (1, 0, 1), (2, 0, 1), (3, 0, 1), (4, 0, 0));

@@ -59,6 +59,21 @@ public sealed class ObjectivePanelTests : IDisposable
         Assert.Equal(1004, panel.Boxes[0].Item!.ItemId); // the shooter's rewards
     }
 
+    [Theory]
+    [InlineData(1, RuCharJob.Mage, 290003)] // the first objective's plan, the mage's model
+    [InlineData(1, RuCharJob.Shooter, 0)] // no model for a shooter
+    [InlineData(2, RuCharJob.Shooter, 290004)] // the second objective's plan and its one model
+    public void The_picture_area_takes_the_objectives_plan_and_the_model_of_its_row(int objective, RuCharJob job, int model)
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Prof = job;
+        Report(objective, 0, 0);
+
+        var panel = Show();
+
+        Assert.Equal((objective == 1, objective == 2), (KaUIFind.Node("Plan1", panel.GetPanelRoot())!.ActiveSelf, KaUIFind.Node("Plan2", panel.GetPanelRoot())!.ActiveSelf));
+        Assert.Equal(model, panel.ModelView!.ShownModelId);
+    }
+
     [Fact]
     public void A_report_of_another_objective_is_not_drawn()
     {

@@ -175,6 +175,73 @@ public sealed class OutTaskTeamTests : IDisposable
     }
 
     [Fact]
+    public void Near_teams_show_their_leaders_level_or_peak_their_taken_slots_and_an_apply_that_greys_until_the_list_opens_again()
+    {
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+        Click(KaUIFind.Widget<KaUIButton>("BtnNearTeams", _panel.GetPanelRoot()));
+        _team.NearTeamInfo.Add(new RuDataTeam.TeamInfo { TeamID = 7, TeamName = "Wolves", LeaderJob = RuCharJob.Mage, LeaderLevel = 40, MemberNum = 2 });
+        _team.NearTeamInfo.Add(new RuDataTeam.TeamInfo { TeamID = 8, TeamName = "Owls", LeaderJob = RuCharJob.Soldier, LeaderLevel = 50, LeaderPeakLevel = 3, MemberNum = 1 });
+
+        _team.SendDataEvent(new RuDataTeam.EventReqNearTeamSuccess());
+        var rows = View.NearItemList;
+        Assert.Equal([7, 8], rows.Select(r => r.TeamId));
+        Assert.Equal((true, false, false, true), (rows[0].LeaderLevel!.IsActive, rows[0].LeaderPeakLevel!.IsActive, rows[1].LeaderLevel!.IsActive, rows[1].LeaderPeakLevel!.IsActive));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UITeam_GoalDes", Game.Ui.RuUITools.GetLanguage("UITeam_NoneGoal")), rows[0].TeamTarget!.Text);
+        Assert.Equal([TeamRoot.TakenSlot, TeamRoot.TakenSlot], rows[0].MemberNumber.Take(2).Select(s => s!.GetSpriteName()));
+        Assert.NotEqual(TeamRoot.TakenSlot, rows[0].MemberNumber[2]!.GetSpriteName());
+        Assert.Equal("ui_zd_biaoshi_niu", rows[1].LeaderHead!.GetSpriteName());
+        _w.Gate.Sent();
+
+        Click(rows[0].ApplyForEnter);
+        _team.SendDataEvent(new RuDataTeam.EventApplySuccess(8));
+
+        Assert.Equal(["1411"], _w.Gate.Sent().Select(s => s.Split(" ")[0]));
+        Assert.Equal((false, false), (rows[0].ApplyForEnter!.IsEnabled, rows[1].ApplyForEnter!.IsEnabled));
+        Click(KaUIFind.Widget<KaUIButton>("BtnCloseOper", _panel.GetPanelRoot()));
+        Click(KaUIFind.Widget<KaUIButton>("BtnNearTeams", _panel.GetPanelRoot()));
+        _team.SendDataEvent(new RuDataTeam.EventReqNearTeamSuccess());
+        Assert.True(View.NearItemList[1].ApplyForEnter!.IsEnabled);
+    }
+
+    [Fact]
+    public void A_member_row_shows_an_offline_head_a_peak_level_alone_the_heros_own_levels_and_vip_only_while_that_module_is_open()
+    {
+        (_w.Player.Level, _w.Player.VipLevel) = (30, 3);
+        TeamOfTwo(leader: Mate);
+        var mate = _team.TeamMateDataArray[1];
+        (mate.IsOnline, mate.PeakLevel, mate.VipLevel) = (false, 5, 1);
+        _w.Player.SetGameModuleState(RuGameModule.VIP, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Close);
+        _team.SendDataEvent(new RuDataTeam.EventTeammateDataChange());
+
+        var (hero, row) = (View.PlayerInfoList[0]!, View.PlayerInfoList[1]!);
+        Assert.Equal(("Lv.30", true, false), (hero.PlayerLevel!.Text, hero.PlayerLevel.IsActive, hero.PlayerPeakLevel!.IsActive));
+        Assert.Equal((TeamRoot.OfflineHead, false, true), (row.PlayerHead!.GetSpriteName(), row.PlayerLevel!.IsActive, row.PlayerPeakLevel!.IsActive));
+        Assert.Equal(Engine.Ui.UiWidget.GreySignal, row.SliderForeGround!.GetColor());
+        Assert.False(hero.PlayerVipLevel!.IsActive);
+
+        _w.Player.SetGameModuleState(RuGameModule.VIP, Game.Core.Player.RuDataPlayer.GameModuleOpenState.Open);
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventVipChange());
+        Assert.Equal((true, true), (hero.PlayerVipLevel.IsActive, row.PlayerVipLevel!.IsActive));
+        Assert.Contains("3", hero.PlayerVipLevel.Text);
+    }
+
+    [Fact]
+    public void A_team_change_brings_the_team_view_forward_and_leaving_the_team_shows_its_no_team_part()
+    {
+        Assert.False(KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck);
+        _team.TeamID = 5;
+        _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = Hero, Name = "Hero", IsOnline = true, IsMe = true });
+
+        _team.SendDataEvent(new RuDataTeam.EventTeamChange(false));
+        Assert.True(KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck);
+        Assert.True(View.HaveTeam?.ActiveSelf);
+
+        _team.TeamID = -1;
+        _team.SendDataEvent(new RuDataTeam.EventTeamChange(false));
+        Assert.Equal((true, false), (View.HaveNoTeam?.ActiveSelf, View.HaveTeam?.ActiveSelf));
+    }
+
+    [Fact]
     public void After_a_gather_the_label_counts_down_from_the_constant_to_the_call_text()
     {
         TeamOfTwo(leader: Hero);

@@ -19,6 +19,9 @@ public sealed class TaskActionTests
         { "no NPC in the open world too", TaskType.Main, 1002, RuDungeonType.BottingGround, "show 700032 dungeon 1001 chapter 1 select True" },
         { "no NPC in a dungeon opens nothing", TaskType.Main, 1002, RuDungeonType.TuiTu, "" },
         { "a first part 0 opens the map without a command", TaskType.Main, 1009, RuDungeonType.MainCity, "show 700032" },
+        { "goods walk with the task as its command", TaskType.Family, 2202, RuDungeonType.MainCity, "find 1001 other 2202" },
+        { "an action walks with the task as its command", TaskType.Main, 1007, RuDungeonType.MainCity, "find 1005 other 1007" },
+        { "any other objective with an NPC walks without a command", TaskType.NormalLoop, 2001, RuDungeonType.MainCity, "find 1001" },
     };
 
     [Theory]
@@ -84,14 +87,126 @@ public sealed class TaskActionTests
     private static string Hex(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
 
     [Fact]
-    public void The_best_reward_task_is_the_first_of_the_highest_quality()
+    public void A_daily_tasks_chain_passes_over_a_dialog_that_is_not_its_next_and_reports_the_daily_task()
     {
         using var w = new TaskWorld();
-        w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Branch, 3002));
+        w.Did.Clear();
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1001 });
+        w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(2)); // not the chain's next: nothing
+        Assert.Equal("dialog 1", string.Join("; ", w.Did));
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 3002 }); // another chain takes over
+        w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(4));
+
+        Assert.Equal("dialog 1; dialog 4", string.Join("; ", w.Did));
+        Assert.Equal([$"1076 07{Hex(3002)}"], w.Gate.Sent());
+        Assert.Equal(1, w.Task.DailyTaskList.Get(3002)!.MissionStat);
+        Assert.Equal(0, w.Task.MainTask!.MissionStat);
+    }
+
+    [Fact]
+    public void What_the_hero_brings_back_from_an_npc_is_done_by_its_command()
+    {
+        using var w = new TaskWorld();
+        var dungeon = w.F.Add(new EnteringDungeon());
+        Assert.True(w.Task.Carry(new RuDataTask.OpDoOtherTask { MissionID = 1001 }));
+        Assert.Equal(["dialog 1"], w.Did);
+        Assert.True(w.Task.Carry(new RuDataTask.OpDugonMission { DugonMissionID = 1001 }));
+        Assert.Equal([(w.F.Game.CfgManager.GetConfig<RuCfgStoryMap>(RuCfgStoryMap.Id)!.TryGetTab(1001)!.MapId, 1001)], dungeon.Entered);
+        Assert.False(w.Task.Carry("anything else"));
+
+        w.Task.Collected(1005);
+        w.Task.Collected(424242);
+
+        var model = w.F.Game.CfgManager.GetConfig<RuCfgNpc>(RuCfgNpc.Id)!.TryGetTab(1005)!.ModelResId;
+        Assert.Equal([$"1404 {Hex(model)}"], w.Gate.Sent());
+        Assert.Equal(["TaskTab error,Call Quillon"], w.F.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(5001, 5002)]
+    [InlineData(5001, 5002, 5003)] // 5002 and 5003 tie: the earlier wins
+    [InlineData(5001, 5003, 5002)]
+    public void The_best_reward_task_is_the_first_of_the_highest_quality(params int[] rewards)
+    {
+        using var w = new TaskWorld();
+        w.Full([.. rewards.Select(id => Vo(TaskType.Reward, id))]);
         w.Did.Clear();
 
         w.Task.DoTaskByType(TaskType.Family);
 
-        Assert.Equal(5002, w.Task.CurMissionId);
+        Assert.Equal(rewards.First(id => id != 5001), w.Task.CurMissionId);
+    }
+
+    [Fact]
+    public void A_held_task_of_the_kind_comes_before_any_reward_task()
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Reward, 5002), Vo(TaskType.Daily, 4001), Vo(TaskType.NormalLoop, 2002), Vo(TaskType.NormalLoop, 2001));
+
+        w.Task.DoTaskByType(TaskType.NormalLoop);
+
+        Assert.Equal(2002, w.Task.CurMissionId);
+    }
+
+    public static TheoryData<string, int, string> Arrivals => new()
+    {
+        { "a dialogue plays its first dialog", 1001, "dialog 1" },
+        { "specific items open the hand-in with the wanted item", 2202, "show 700148 goods 2202 kind 5 SpecificItems item 2003 stacks 0" },
+        { "goods of a kind open the hand-in without an item", 2003, "show 700148 goods 2003 kind 6 RangeOfGoods item 0 stacks 0" },
+        { "an action only offers itself", 1007, "" },
+        { "any other objective opens its row's panel", 1002, "show 700032 dungeon 1001 chapter 1 select True" },
+        { "no row", 9999, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public void Reaching_a_tasks_npc_acts_by_its_objective(string @case, int id, string expected)
+    {
+        using var w = new TaskWorld();
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = id });
+
+        Assert.True(string.Join("; ", w.Did) == expected, $"{@case}: {string.Join("; ", w.Did)}");
+        Assert.Equal(id == 1007 ? [1007] : [], w.Raised<RuDataTask.EventDoAction>().Select(e => e.MissionID));
+        Assert.Equal(id == 9999 ? ["TaskTabError"] : [], w.F.Log.Errors);
+    }
+
+    [Fact]
+    public void While_an_action_is_performed_no_npc_step_runs()
+    {
+        using var w = new TaskWorld();
+        w.Task.OnOperate(new RuDataTask.OpDoingAction { IsDoingAction = true });
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1001 });
+        w.Task.OnOperate(new RuDataTask.OpDoingAction { IsDoingAction = false });
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 1007 });
+
+        Assert.Empty(w.Did);
+        Assert.Single(w.Raised<RuDataTask.EventDoAction>());
+    }
+
+    [Theory]
+    [InlineData(700103, "", "show 700092")] // no family yet: the family list instead
+    [InlineData(700057, "5", "show 700057 5")]
+    [InlineData(700057, "five", "show 700057 five")]
+    public void A_rows_panel_shortcut_opens_with_its_command(int panelId, string cmd, string expected)
+    {
+        using var w = new TaskWorld();
+
+        w.Task.ShowPanelCmd(panelId, cmd);
+
+        Assert.Equal([expected], w.Did);
+    }
+
+    private sealed class EnteringDungeon : Game.Features.Dungeon.RuDataDungeon
+    {
+        public readonly List<(int Chapter, int Dungeon)> Entered = new();
+
+        public override void OnOperate(Game.Framework.KaDataOperate operate)
+        {
+            if (operate is OpGoDungeonTask go) Entered.Add((go.ChapterId, go.DungeonId));
+        }
     }
 }

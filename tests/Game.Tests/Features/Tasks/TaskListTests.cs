@@ -2,6 +2,7 @@ using Game.Features.Tasks;
 using Game.Framework.Net;
 using static Game.Tests.Features.Tasks.TaskWorld;
 using static Game.Tests.Net.NetBytes;
+using Game.Config;
 using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
@@ -121,6 +122,227 @@ public sealed class TaskListTests : IDisposable
         _w.Part(Vo(TaskType.Main, 1005, target: 1));
 
         Assert.Equal([$"find {FirstGatherPick(1003, 1004, 1005)}", "mark 1001"], _w.Did);
+    }
+
+    [Fact]
+    public void A_list_of_another_update_kind_sets_only_the_counts()
+    {
+        _w.Full(Vo(TaskType.Daily, 4001));
+        _w.Events.Clear();
+        _w.Did.Clear();
+
+        _w.Deliver(RuNetMsgType.SC_Mission, MissionBody(10001, (RuDataTask.UpdateType)2, 1, Vo(TaskType.Main, 1005, target: 1), Vo(TaskType.Daily, 4002)));
+
+        Assert.Equal(1, _w.Task.RewardTaskNum);
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal([4001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Empty(_w.Events);
+        Assert.Empty(_w.Did);
+    }
+
+    [Theory]
+    [InlineData(1010, true)] // no reward to take first
+    [InlineData(1001, false)] // its reward is taken first
+    [InlineData(1011, false)] // its vision plays first
+    public void The_next_main_task_starts_by_itself_only_after_a_chosen_one_without_reward_or_vision(int finished, bool starts)
+    {
+        _w.Full(Vo(TaskType.Main, finished));
+        _w.Task.DoTask(_w.Task.MainTask);
+        _w.Done(TaskType.Main, finished);
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal(starts, _w.Task.NextTaskAutoDo);
+        _w.Did.Clear();
+
+        _w.Part(Vo(TaskType.Main, 1004));
+
+        Assert.Equal(starts ? ["mark 1001", "show 700143"] : ["mark 1001"], _w.Did); // a level task opens the way to grow
+        Assert.False(_w.Task.NextTaskAutoDo);
+    }
+
+    [Theory]
+    [InlineData(2202, 8, 2201, true)] // a clan goods task, with the privilege
+    [InlineData(2202, 0, 2201, false)]
+    [InlineData(2003, 8, 2001, false)] // a road goods task, privilege or not
+    [InlineData(2002, 0, 2001, true)] // a road task of another objective
+    [InlineData(4001, 0, 4002, false)] // a daily task never goes on by itself
+    public void After_a_chosen_loop_task_the_next_of_its_kind_starts_by_itself_as_its_objective_and_privilege_allow(int finished, int vip, int next, bool starts)
+    {
+        _w.Player.VipLevel = vip;
+        var kind = (TaskType)RuDataTask.Row(finished)!.Type;
+        _w.Full(Vo(kind, finished));
+        _w.Task.DoTask(_w.Task.DailyTaskList.Get(finished));
+        _w.Done(kind, finished);
+        _w.Did.Clear();
+
+        _w.Part(Vo(kind, next));
+
+        Assert.Equal(starts, _w.Did.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(1, 7, true)]
+    [InlineData(2, 7, false)] // another entity's skill
+    [InlineData(1, 8, false)] // another skill of the hero's
+    public void Only_the_heros_action_skill_raises_its_start_and_end(int entityId, int skillId, bool raised)
+    {
+        _w.Battle.SetHero(new Game.Scene.Entities.RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new Game.VirtualServer.VSPlayerData()));
+        _w.Task.SkillId = 7;
+
+        _w.Receive(new Game.Framework.Net.Messages.Battle.PK_BC_SkillStart { EntityId = entityId, SkillId = skillId });
+        _w.Receive(new Game.Framework.Net.Messages.Battle.PK_BC_SkillEnd { EntityId = entityId, SkillId = skillId, IsInterrupt = true });
+
+        Assert.Equal(raised ? 1 : 0, _w.Raised<RuDataTask.EventStartAction>().Length);
+        Assert.Equal(raised ? [true] : [], _w.Raised<RuDataTask.EventActionEnd>().Select(e => e.IsEnd));
+    }
+
+    [Theory]
+    [InlineData(1001, true)] // a storyline task before the main one
+    [InlineData(1002, false)] // the main task itself
+    [InlineData(1003, false)]
+    [InlineData(9999, false)] // no such task
+    [InlineData(4001, true)] // a listed task the server marks finished
+    [InlineData(2001, false)] // listed, still open
+    [InlineData(2002, false)] // not listed
+    public void A_task_is_done_below_the_main_task_or_when_listed_finished(int taskId, bool done)
+    {
+        _w.Full(Vo(TaskType.Main, 1002), Vo(TaskType.Daily, 4001, stat: 1), Vo(TaskType.NormalLoop, 2001));
+
+        Assert.Equal(done, _w.Task.TaskIsDone(taskId));
+    }
+
+    private void Delete(TaskType kind, int id) =>
+        _w.Deliver(RuNetMsgType.SC_DeleteMission, Body(b => { b.WriteShort(10001); b.WriteSbyte((sbyte)kind); b.WriteInt(id); }));
+
+    private void Refresh(int old, int replacement, short times) =>
+        _w.Deliver(RuNetMsgType.SC_RefreshMission, Body(b => { b.WriteShort(10001); b.WriteInt(old); b.WriteInt(replacement); b.WriteShort(times); }));
+
+    [Fact]
+    public void A_deleted_task_leaves_its_list_and_the_main_task_goes_only_when_it_is_the_held_one()
+    {
+        _w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Daily, 4001), Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Reward, 5001));
+        _w.Did.Clear();
+
+        Delete(TaskType.Main, 1003);
+        Assert.Equal(1001, _w.Task.MainTask!.MissionId);
+        Delete(TaskType.Main, 1001);
+        Delete(TaskType.Daily, 4001);
+        Delete(TaskType.Reward, 5001);
+        Delete(TaskType.Other, 2001);
+
+        Assert.Null(_w.Task.MainTask);
+        Assert.Equal(["mark 0"], _w.Did);
+        Assert.Equal([2001], Ids(_w.Task.DailyTaskList.Values));
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        Assert.Equal([(1003, 0), (1001, 0), (4001, 1), (5001, 2), (2001, 9)],
+            _w.Raised<RuDataTask.EventDeleteMission>().Select(e => (e.MissionId, (int)e.MissionType)));
+    }
+
+    [Theory]
+    [InlineData(TaskType.Main, 1001, "mark 0")]
+    [InlineData(TaskType.Daily, 4001, "")]
+    [InlineData(TaskType.Reward, 5001, "")]
+    public void A_finished_task_leaves_its_list_and_is_announced(TaskType kind, int id, string did)
+    {
+        _w.Full(Vo(TaskType.Main, 1001), Vo(TaskType.Daily, 4001), Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        _w.Did.Clear();
+
+        _w.Done(kind, id);
+
+        var done = Assert.Single(_w.Raised<RuDataTask.EventMissionDone>());
+        Assert.Equal((id, (int)kind), (done.MissionId, (int)done.MissionType));
+        Assert.Equal(did, string.Join("; ", _w.Did));
+        Assert.DoesNotContain(id, Ids(_w.Task.DailyTaskList.Values).Concat(Ids(_w.Task.RewardTaskList.Values)));
+        Assert.Equal(kind == TaskType.Main ? null : 1001, _w.Task.MainTask?.MissionId);
+        Assert.Equal(kind == TaskType.Reward ? [5002] : [5001, 5002], Ids(_w.Task.RewardTaskList.Values));
+    }
+
+    [Fact]
+    public void A_replaced_bounty_takes_the_old_ones_place_and_an_unknown_replacement_only_removes_the_old_one()
+    {
+        _w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002));
+        _w.Events.Clear();
+
+        Refresh(5001, 5003, 4);
+        Assert.Equal([5003, 5002], Ids(_w.Task.RewardTaskList.Values));
+        var refreshed = Assert.Single(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+        Assert.Equal((5001, 4, 5003), (refreshed.MissionId, refreshed.RefreshTimes, refreshed.NewMissionId));
+        Assert.Equal(3, _w.Task.RefreshTimes); // only a full list sets it
+
+        Refresh(5002, 9999, 5);
+        Assert.Equal([5003], Ids(_w.Task.RewardTaskList.Values));
+        Assert.Single(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "ServerTab is not same as client");
+    }
+
+    [Fact]
+    public void At_the_days_limit_a_full_list_keeps_no_bounties_and_a_replacement_is_ignored()
+    {
+        int limit = Game.Config.RuCfgConst.GetConstValue(Game.Config.RuConstsType.RewardTaskLimit);
+        _w.Full(Vo(TaskType.Reward, 5001));
+        _w.Deliver(RuNetMsgType.SC_Mission, MissionBody(10001, RuDataTask.UpdateType.All, limit, Vo(TaskType.Reward, 5002)));
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        _w.Events.Clear();
+
+        Refresh(5002, 5003, 4);
+
+        Assert.Empty(_w.Task.RewardTaskList.Values);
+        Assert.Empty(_w.Raised<RuDataTask.EventRefreshRewardTaskSuccess>());
+    }
+
+    [Fact]
+    public void A_full_list_frees_every_slot_so_the_next_tasks_fill_them_from_the_first()
+    {
+        _w.Full(Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Activity, 2101), Vo(TaskType.Daily, 4001));
+        _w.Done(TaskType.Activity, 2101);
+        _w.Full(Vo(TaskType.NormalLoop, 2002), Vo(TaskType.Family, 2201));
+
+        _w.Part(Vo(TaskType.Daily, 4001));
+
+        Assert.Equal([2002, 2201, 4001], Ids(_w.Task.DailyTaskList.Values));
+    }
+
+    [Theory]
+    [InlineData(true, true, 5002)] // the best bounty, the first of the highest quality
+    [InlineData(true, false, 5001)] // the player turned it off
+    [InlineData(false, true, 5003)] // the finished bounty was not the chosen one
+    public void After_the_chosen_bounty_a_new_one_starts_the_best_bounty_while_the_preference_allows(bool chosen, bool auto, int current)
+    {
+        Assert.True(_w.Task.NextRewardAutoDo); // the stored default
+        _w.Task.NextRewardAutoDo = auto;
+        _w.Full(Vo(TaskType.Reward, 5001), Vo(TaskType.Reward, 5002), Vo(TaskType.Reward, 5003));
+        _w.Task.DoTask(_w.Task.RewardTaskList.Get(chosen ? 5001 : 5003));
+        _w.Done(TaskType.Reward, 5001);
+
+        _w.Part(Vo(TaskType.Reward, 5001));
+
+        Assert.Equal(current, _w.Task.CurMissionId);
+    }
+
+    [Theory]
+    [InlineData(TaskType.Main, 1005, 1, 0, true)]
+    [InlineData(TaskType.Main, 1005, 0, 0, false)] // no progress yet
+    [InlineData(TaskType.Main, 1005, 1, 1, false)] // finished
+    [InlineData(TaskType.Daily, 4001, 1, 0, false)] // no gathering
+    public void Only_an_unfinished_gather_task_with_progress_walks_on_to_a_collecting_npc(TaskType kind, int id, int target, int stat, bool walks)
+    {
+        _w.Part(Vo(kind, id, target, (sbyte)stat));
+
+        Assert.Equal(walks, _w.Did.Any(d => d.StartsWith("find ")));
+    }
+
+    [Fact]
+    public void The_main_tasks_answers_follow_its_row_and_say_nothing_without_one()
+    {
+        Assert.Equal((false, false, "", 0), (_w.Task.MainTaskCanDo, _w.Task.IsDungeonTask(1001), _w.Task.GetMainTaskDesc(), _w.Task.GetNpcID()));
+        _w.Full(Vo(TaskType.Main, 1002));
+
+        Assert.Equal((true, false, "Clear the forest.", 0), (_w.Task.IsDungeonTask(1001), _w.Task.IsDungeonTask(1002), _w.Task.GetMainTaskDesc(), _w.Task.GetNpcID()));
+        _w.Player.Level = 1;
+        Assert.True(_w.Task.MainTaskCanDo); // at its level limit
+        _w.Player.Level = 0;
+        Assert.False(_w.Task.MainTaskCanDo);
+        _w.Full(Vo(TaskType.Main, 1001));
+        Assert.Equal(1001, _w.Task.GetNpcID());
     }
 
     [Fact]

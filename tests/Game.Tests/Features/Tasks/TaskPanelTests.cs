@@ -41,6 +41,7 @@ public sealed class TaskPanelTests : IDisposable
     [InlineData(0, "0/5", "Bounties at double reward")]
     [InlineData(5, "5/5", "Bounties at double reward")]
     [InlineData(6, "6", "Bounties taken")]
+    [InlineData(10, "10", "Bounties taken")] // at the day's limit
     [InlineData(11, "", "")]
     public void The_double_reward_line_counts_up_to_the_raised_bounties_then_the_day_and_stops_past_the_limit(int done, string num, string desc)
     {
@@ -194,6 +195,30 @@ public sealed class TaskPanelTests : IDisposable
         Assert.Equal(["New Bounty", "Big Bounty"], RowNames(panel, "RewardGrid"));
         Assert.All(panel.RewardRows, r => Assert.Equal(cost, r.LblCurrencyNum?.Text));
         Assert.Equal(pastTable, _w.Warnings.Any(w => w.StartsWith("ConstNum has no row 6")));
+    }
+
+    [Fact]
+    public void A_partial_list_renews_the_progress_of_the_main_row_and_of_a_daily_row_each_from_its_own_record()
+    {
+        _w.List(UpdateType.All, 0, Vo(TaskType.Main, 1001), Vo(TaskType.NormalLoop, 2001));
+        var panel = Open(1);
+
+        _w.List(UpdateType.Part, 0, Vo(TaskType.NormalLoop, 2001, target: 4));
+        _w.List(UpdateType.Part, 0, Vo(TaskType.Main, 1001, target: 1));
+
+        Assert.Equal(["1/1", "4/10"], panel.DailyRows.Select(r => r.LblTaskProgress?.Text ?? ""));
+    }
+
+    [Fact]
+    public void A_bounty_arriving_while_the_day_is_spent_shows_the_none_label_on_the_bounty_page()
+    {
+        _w.List(UpdateType.All, 0, Vo(TaskType.Reward, 5001));
+        var panel = Open(2);
+
+        _w.List(UpdateType.Part, 10, Vo(TaskType.Reward, 5002));
+
+        Assert.True(Active(panel, "LblRewardIsNone"));
+        Assert.False(Active(panel, "RewardTaskScoll"));
     }
 
     [Fact]

@@ -38,16 +38,21 @@ public sealed class TaskWorld : IDisposable
         "1007\t0\tPray\tPray at the shrine.\t0\t26\t1\t\t1\t0\t\t1005\t1008\t\t1\tPray\t1005\t101_attack_5001\t0",
         "1008\t0\tDone\tNothing left.\t0\t0\t1\t700032_1001\t1\t0\t\t0\t-1\t\t1\t\t\t\t0",
         "1009\t0\tMap\tOpen the map.\t0\t0\t1\t700032_0;5\t1\t0\t\t0\t1010\t\t1\t\t\t\t0",
+        "1010\t0\tWalk\tWalk on.\t0\t18\t1\t\t1\t0\t\t1001\t1011\t\t0\t\t\t\t0",
+        "1011\t0\tVision\tSee the vision.\t0\t18\t1\t\t1\t0\t\t1001\t1012\t\t0\t\t\t\t9",
         "2001\t6\tPatrol\tPatrol the road.\t1\t0\t10\t700032_1001\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2002\t6\tEscort\tEscort the cart.\t1\t0\t10\t700032_1001\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2101\t4\tFestival\tJoin the festival.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "2201\t5\tClan Errand\tRun an errand.\t1\t0\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
+        "2202\t5\tClan Goods\tBring the clan goods.\t1\t24\t1\t\t1\t0\t\t1001\t0\t\t1\t2003\t\t\t0",
+        "2003\t6\tRoad Goods\tBring the road goods.\t1\t25\t1\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "3002\t7\tLetter\tBring the letter.\t1\t18\t1\t\t1\t0\t4\t1005\t3050\t\t1\t\t\t\t0",
         "3050\t7\tReply\tBring the reply.\t1\t18\t1\t\t1\t0\t4\t1002\t0\t\t1\t\t\t\t0",
         "3060\t7\tRumour\tFollow the rumour.\t1\t18\t1\t\t1\t0\t4\t1002\t0\t\t1\t\t\t\t0",
         "4001\t1\tDrill\tDrill twice.\t1\t0\t2\t\t1\t0\t\t1001\t0\t\t1\t\t\t\t0",
         "5001\t2\tBounty\tHunt imps.\t1\t0\t5\t\t1\t1\t\t1001\t0\t\t1\t\t\t\t0",
         "5002\t2\tBig Bounty\tHunt the chief.\t1\t0\t1\t\t1\t2\t\t1001\t0\t\t1\t\t\t\t0",
+        "5003\t2\tOther Bounty\tHunt the other chief.\t1\t0\t1\t\t1\t2\t\t1001\t0\t\t1\t\t\t\t0",
     ];
 
     public const int Seed = 7;
@@ -61,6 +66,7 @@ public sealed class TaskWorld : IDisposable
         Player = F.Add(new RuDataPlayer { Level = 30 });
         Battle = new RecordingBattle(scene, Did);
         F.Add(new RuDataBattle { Battle = Battle });
+        Bag = F.Add(new Game.Core.Bag.RuDataBag());
         Drama = F.Add(new RecordingDrama(Did));
         Panel = F.Add(new Game.Core.Town.RuDataPanel());
         Panel.AddListener(e => Events.Add(e));
@@ -74,6 +80,11 @@ public sealed class TaskWorld : IDisposable
     public RuDataPlayer Player { get; }
     public RecordingBattle Battle { get; }
     public RuDataTask Task { get; }
+    public Game.Core.Bag.RuDataBag Bag { get; }
+
+    /// <summary>Puts a stack of the item into the material bag.</summary>
+    public void Hold(int itemId, int num) =>
+        Bag.AddBagItem(RuItemBagType.Material, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = (short)itemId, Itemguid = itemId, Tableid = itemId, Num = num });
 
     /// <summary>The drama: it records the dialogs it is asked to show and ends lines as the real one does.</summary>
     public RuDataDrama Drama { get; }
@@ -122,6 +133,13 @@ public sealed class TaskWorld : IDisposable
         return true;
     }
 
+    /// <summary>Hands a message to the modules as a frame's update does.</summary>
+    public void Receive(KaNetPacket packet)
+    {
+        ((FakeNetManager)F.Game.NetManager).Received.Enqueue(packet);
+        F.Game.DataManager.Update();
+    }
+
     public T[] Raised<T>() where T : KaDataEvent => Events.OfType<T>().ToArray();
 
     public static IEnumerable<int> Ids(IEnumerable<MissionVo> list) => list.Select(v => v.MissionId);
@@ -143,6 +161,7 @@ public sealed class TaskWorld : IDisposable
 
         private static string Describe(object? cmd) => cmd switch
         {
+            RuDataTask.SubmitGoodsItem goods => $"goods {goods.MissionID} kind {goods.MissionType} {goods.Type} item {goods.ItemID} stacks {goods.ItemList.Count}",
             ShowLevelMapParam map => $"dungeon {map.TargetDungeonId} chapter {map.TargetChapterId} select {map.IsShowDungeonSelect}",
             RuUIPanelCommonExplain.CommonExplainCmd explain => $"explain {explain.Title} task {explain.isTask}",
             null => "",
@@ -153,6 +172,12 @@ public sealed class TaskWorld : IDisposable
     /// <summary>A battle of one scene kind that writes down the walks, marks, turns, casts and NPC acts it is asked for.</summary>
     public sealed class RecordingBattle(RuDungeonType type, List<string> did) : RuBattleBase(type)
     {
+        public void SetHero(Game.Scene.Entities.RuEntityPlayer hero)
+        {
+            AddEntity(hero);
+            MainPlayerEntityId = hero.EntityID;
+        }
+
         public override void OnOperate(KaDataOperate operate)
         {
             switch (operate)

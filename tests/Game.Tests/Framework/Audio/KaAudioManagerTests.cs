@@ -124,10 +124,35 @@ public sealed class KaAudioManagerTests : IDisposable
         var attached = entity.AddComponent<AudioSource>();
         _f.Audio.AttachAudio(attached, KaAudioLayer.Sound);
         Assert.True(attached.Mute);
+        _f.Audio.Mute(KaAudioLayer.Sound, false);
+        Assert.False(attached.Mute);
+        _f.Audio.Mute(KaAudioLayer.Sound, true);
+        Assert.True(attached.Mute);
         EngineObject.Destroy(entity);
         _f.Game.Host.Step(70);
         _f.Audio.Mute(false);
         Assert.False(_f.Audio.IsMute(KaAudioLayer.Sound));
+    }
+
+    [Fact]
+    public void A_preloaded_clip_plays_at_once_and_releasing_all_loads_it_again_on_its_next_use()
+    {
+        Assert.False(new KaAudioManager().IsMute(KaAudioLayer.UI));
+        _f.Audio.PreloadAsset(AudioFixture.Click);
+        _f.Audio.PreloadAsset(AudioFixture.Click);
+        _f.Audio.PreloadAsset(0);
+        _f.Settle();
+        Assert.Equal(0, _f.Plays("Click"));
+        var entity = new GameObject("Entity");
+        _f.Audio.PlaySound(entity.AddComponent<AudioSource>(), AudioFixture.Click);
+        Assert.Equal(1, _f.Plays("Click"));
+
+        _f.Audio.ReleaseAll();
+        Assert.Equal(0, _f.Game.Game.ResManager.Requests["Sounds/Click"].Ref);
+        // Asked again, the clip comes from the request the resource manager still holds until its next sweep.
+        _f.Audio.PlayUI(AudioFixture.Click);
+        Assert.Equal(1, _f.Game.Game.ResManager.Requests["Sounds/Click"].Ref);
+        Assert.Equal(2, _f.Plays("Click"));
     }
 
     [Fact]

@@ -131,6 +131,29 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_template_pool_can_grow_one_copy_per_stretch_of_real_time_and_a_widget_pool_lives_apart_hidden()
+    {
+        var template = new GameObject("Line");
+        KaPrefabPoolMgr.Instance.MakeModelPoolUI(7, 2, template, null, null);
+        KaPrefabPoolMgr.Instance.MakeModelPoolUI(7, 2, new GameObject("Other"), null, null);
+        var pool = KaPrefabPoolMgr.Instance.GetPool(7)!;
+        var holder = GameObject.Find("CharPoolRoot7", includeInactive: true)!;
+        Assert.False(holder.ActiveSelf);
+        Assert.Equal("Line", KaPrefabPoolMgr.Instance.PickObject(7)!.Name.Replace("(Clone)", ""));
+        KaPrefabPoolMgr.Instance.RestoreObject(7, null);
+
+        KaPrefabPoolMgr.Instance.LazyInit(7, 3, 0.5f);
+        _game.Host.Step();
+        Assert.Equal(2, pool.TotalCount);
+        _game.Host.Step(5);
+        Assert.Equal(2, pool.TotalCount);
+        _game.Host.AdvanceRealTime(0.6);
+        _game.Host.Step();
+        Assert.Equal(3, pool.TotalCount);
+        Assert.Equal(2, pool.FreeCount);
+    }
+
+    [Fact]
     public void A_missing_template_pool_is_logged_and_gives_none()
     {
         Assert.Null(KaPrefabPoolMgr.Instance.PickObject(9));

@@ -85,6 +85,8 @@ public sealed class RuStaticDataTests : IDisposable
     [InlineData(2340, 1080, new[] { 1561, 1560, 1561 }, 720)]
     [InlineData(1920, 1080, new[] { 1281, 1280, 1281 }, 720)]
     [InlineData(1280, 720, new[] { 1280, 1280, 1280 }, 720)]
+    // A screen narrower than 16:9 keeps the full width and takes the height from its ratio.
+    [InlineData(1600, 1200, new[] { 1281, 1280, 1281 }, 960)]
     public void Low_quality_goes_to_the_reduced_size_alternating_by_one_pixel(int width, int height, int[] widths, int lowHeight)
     {
         Screen.SetResolution(width, height, false);
@@ -97,6 +99,7 @@ public sealed class RuStaticDataTests : IDisposable
         RuStaticData.SetLowScreen();
         seen.Add(Screen.Width);
         Assert.Equal(widths, seen);
+        Assert.Equal(width != widths[0], Screen.FullScreen);
         Assert.Equal(500, RenderSettings.State.MaximumShaderLod);
         Assert.Equal((width, height), (RuStaticData.OriginWidth, RuStaticData.OriginHeight));
         Assert.True(_log.Has("Set game quality : Low"));
@@ -119,6 +122,31 @@ public sealed class RuStaticDataTests : IDisposable
         Assert.Equal((2340, 1080), (Screen.Width, Screen.Height));
         Assert.Equal(1000, RenderSettings.State.MaximumShaderLod);
         Assert.Equal((int)RuGameQuality.High, App.QualityLevel);
+        Assert.True(Screen.FullScreen);
+    }
+
+    [Theory]
+    [InlineData(2340, 1000)]
+    [InlineData(2000, 1080)]
+    public void High_quality_restores_the_origin_when_either_side_differs(int width, int height)
+    {
+        Screen.SetResolution(2340, 1080, false);
+        RuStaticData.SetGameQuality(true);
+        Screen.SetResolution(width, height, false);
+        RuStaticData.SetHightScreen();
+        Assert.Equal((2340, 1080, true), (Screen.Width, Screen.Height, Screen.FullScreen));
+    }
+
+    [Fact]
+    public void Sound_and_music_are_on_until_the_player_turns_them_off()
+    {
+        var audio = _game.Game.AudioManager;
+        audio.Start();
+        audio.Mute(true);
+        KaPlayerSetting.DeleteKey(RuStaticData.EnableMusicKey);
+        KaPlayerSetting.DeleteKey(RuStaticData.EnableSoundKey);
+        RuStaticData.SetGameSetting();
+        foreach (var layer in new[] { KaAudioLayer.Music, KaAudioLayer.UI, KaAudioLayer.Ambient, KaAudioLayer.Sound }) Assert.False(audio.IsMute(layer));
     }
 
     [Theory]

@@ -308,6 +308,54 @@ public sealed class FightSkillPanelTests
         Assert.False(f.Skill(SkillType.PolyCastSkill1).IsShown);
     }
 
+    [Theory]
+    [InlineData(RuGiftBagType.None, 0, 0, "1", false, false)]
+    [InlineData(RuGiftBagType.WelfareRen, 1, 0, "2", false, false)]
+    [InlineData(RuGiftBagType.WelfareRen, 3, 10, "", true, true)]
+    [InlineData(RuGiftBagType.WelfareRen, 3, 9, "", true, false)]
+    public void Free_potions_count_down_from_the_welfare_card_and_then_cost_diamonds(RuGiftBagType card, int used, long diamonds, string left, bool paid, bool canBuy)
+    {
+        using var f = new FightSkillFixture();
+        f.Player.CurWelfareType = card;
+        f.Player.Diamond = diamonds;
+        f.Battle.SetUsedPotions(used);
+        f.Battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData()));
+        f.Show();
+        f.Send(new RuBattleBase.EventCharChangeHp(1, 50f, true));
+        f.F.Host.Step();
+        var potion = f.Panel.Potion;
+        Assert.Equal((!paid, paid), (potion.UIPotionCount!.Visible, potion.ObjGold!.ActiveSelf));
+        if (!paid) Assert.Equal(left, potion.UIPotionCount.Text);
+        else Assert.Equal((canBuy, canBuy, !canBuy, "10"), (potion.UIGoldIcon!.Visible, potion.UIGoldNum!.Visible, potion.UIHint!.Visible, potion.UIGoldNum.Text));
+        f.Panel.OnClickPotionBtn();
+        Assert.Equal(!paid || canBuy ? 1 : 0, f.Battle.Operations.OfType<RuBattleBase.OpUsePotion>().Count());
+    }
+
+    [Fact]
+    public void A_potion_used_cools_down_for_its_recharge_time_and_a_refused_use_changes_nothing()
+    {
+        using var f = Shown();
+        f.Battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData()));
+        f.Send(new RuBattleBase.EventCharChangeHp(1, 99.98f, true));
+        f.Panel.OnClickPotionBtn();
+        Assert.IsType<RuBattleBase.OpUsePotion>(Assert.Single(f.Battle.Operations));
+        f.Send(new RuBattleBase.EventUsePotion(10002));
+        f.F.Host.Step();
+        Assert.False(f.Panel.Potion.UIPotionCD!.Visible);
+
+        f.Send(new RuBattleBase.EventUsePotion(10001));
+        Assert.Contains("ui 503306", f.F.Events);
+        f.F.Host.Step();
+        Assert.Equal((true, "10"), (f.Panel.Potion.UIPotionCD.Visible, f.Panel.Potion.UIPotionCD.Text));
+        Assert.InRange(f.Panel.Potion.UIPotionCover!.FillAmount, 0.99f, 1f);
+        f.Panel.OnClickPotionBtn();
+        Assert.Single(f.Battle.Operations);
+        f.F.StepSeconds(10.2f);
+        Assert.False(f.Panel.Potion.UIPotionCD.Visible);
+        f.Panel.OnClickPotionBtn();
+        Assert.Equal(2, f.Battle.Operations.Count);
+    }
+
     [Fact]
     public void Full_health_shows_a_tip_and_sends_nothing_and_auto_use_acts_two_seconds_in_on_free_potions_only()
     {

@@ -79,4 +79,45 @@ public sealed class LoseAndArenaTests
         Assert.Equal(history == 1 ? RuUIPanelFightArenaResult.Condition.High : result == 1 ? RuUIPanelFightArenaResult.Condition.Win
             : RuUIPanelFightArenaResult.Condition.Fail, panel.ResultState);
     }
+    private static void Press(KaUIPanel panel, string button) =>
+        ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild(button, panel.GetPanelRoot()!, false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+
+    private static bool Shown(KaUIPanel panel, string name) => Game.Framework.KaTools.FindChild(name, panel.GetPanelRoot()!, false)!.GameObject.ActiveSelf;
+
+    [Theory]
+    [InlineData(1, 1, "record")]
+    [InlineData(1, 0, "leave")]
+    [InlineData(2, 0, "leave")]
+    [InlineData(0, 0, "stay")]
+    public void Ok_after_a_record_win_opens_the_record_view_and_otherwise_goes_to_town(int result, int history, string outcome)
+    {
+        using var f = new ResultFixture(RuDungeonType.ArenaOutline);
+        (f.Center.ArenaBattleRes, f.Center.IfHistory, f.Center.RankChanged, f.Center.RankCurrent) = (result, history, 25, 5);
+        var panel = f.Show<RuUIPanelFightArenaResult>(RuUIPanelType.UIPanelFightArenaResult, null);
+        Assert.Equal((result == 1, result == 2), (Shown(panel, "Win"), Shown(panel, "Fail")));
+        if (result == 1)
+        {
+            Assert.Equal("25", Game.Framework.KaTools.FindChild("RankUpLabel", panel.GetPanelRoot()!, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text);
+            Assert.Contains("ui 503310", f.F.Events);
+        }
+        Press(panel, "OkBtn");
+        switch (outcome)
+        {
+            case "record":
+                Assert.Empty(f.Battle.Operations);
+                Assert.Equal((true, false, false), (Shown(panel, "Highest"), Shown(panel, "OkBtn"), Shown(panel, "Win")));
+                Assert.Equal(2, f.F.Events.Count(e => e == "ui 503310"));
+                Press(panel, "HighOkBtn");
+                Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(f.Battle.Operations));
+                Assert.False(f.IsShow(RuUIPanelType.UIPanelFightArenaResult));
+                break;
+            case "leave":
+                Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(f.Battle.Operations));
+                Assert.False(f.IsShow(RuUIPanelType.UIPanelFightArenaResult));
+                break;
+            default:
+                Assert.Empty(f.Battle.Operations);
+                break;
+        }
+    }
 }

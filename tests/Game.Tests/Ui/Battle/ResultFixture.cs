@@ -18,7 +18,7 @@ public sealed class ResultFixture : IDisposable
     public ResultFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int[]? tables = null)
     {
         F = new TipsFixture(tables: [RuCfgConst.Id, RuCfgItem.Id, RuCfgStoryMap.Id, RuCfgMonster.Id, RuCfgTowerMap.Id, RuCfgWelfare.Id, .. tables ?? []],
-            files: files);
+            files: files, ui: () => UI);
         Player = F.Add(new RuDataPlayer { Prof = RuCharJob.Monk, PlayerGUID = 42 });
         Battle = new PanelBattle(type);
         F.Add(new Game.Scene.Battle.RuDataBattle { Battle = Battle, DungeonType = type });
@@ -28,6 +28,7 @@ public sealed class ResultFixture : IDisposable
         Town = F.Add(new RuDataTown());
     }
 
+    public ShowRecordingUIManager UI { get; } = new();
     public TipsFixture F { get; }
     public RuDataPlayer Player { get; }
     public PanelBattle Battle { get; }
@@ -67,6 +68,12 @@ public sealed class ResultFixture : IDisposable
     {
         public int FreeCells { get; set; } = 10;
 
+        /// <summary>The consumables held, by item id: what a stone check finds.</summary>
+        public HashSet<int> Held { get; } = new();
+
         public override int RestEquipBagNum(RuBagFullType type) => FreeCells;
+
+        public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId) =>
+            Held.Contains(itemId) ? new PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = itemId, Num = 1 } : null;
     }
 }

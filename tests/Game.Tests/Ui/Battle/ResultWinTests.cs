@@ -193,6 +193,20 @@ public sealed class ResultWinTests
         Assert.Equal(600003, Assert.IsType<RuDataBattleCenter.OpGoTower>(Assert.Single(f.Center.Operations)).TowerMapId);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 1, 0)]
+    [InlineData(0, 2, 0)]
+    public void A_won_floor_of_the_common_tower_marks_the_skill_runes_it_opens(int towerType, sbyte result, int marks)
+    {
+        using var f = new ResultFixture(RuDungeonType.SanskritTower);
+        f.Center.CurTowerType = towerType;
+        var events = new List<Game.Framework.KaDataEvent>();
+        f.Player.AddListener(events.Add);
+        f.Show<RuUIPanelFightResultWin>(RuUIPanelType.UIPanelFightResultWin, ResultFixture.Settlement(result, 0));
+        Assert.Equal(marks, events.OfType<Game.Core.Player.RuDataPlayer.EventRefreshSkillMark>().Count());
+    }
+
     private static PK_SC_SecretBattleSettlement Secret(sbyte result, params (string Name, int Damage)[] fighters)
     {
         var buffer = new Game.Framework.Net.KaByteBuffer(512);

@@ -49,6 +49,27 @@ public sealed class TargetFrameTests
         Assert.Equal(5, panel.Blood.CurrentEntity?.EntityID);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true, true)]
+    [InlineData(RuDungeonType.BottingGround, true, true)]
+    [InlineData(RuDungeonType.MultiSecret, true, false)]
+    [InlineData(RuDungeonType.MainCity, false, false)]
+    public void In_the_city_and_the_botting_ground_another_players_head_opens_his_menu(RuDungeonType type, bool player, bool menu)
+    {
+        using var f = new FightSkillFixture(type);
+        var panel = f.Show();
+        RuEntityObject target = player
+            ? new RuEntityPeople(9, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
+                new Game.VirtualServer.VSPlayerData { PlayerGUID = 90009, Name = "[ff0000]Ann", Job = RuCharJob.Mage })
+            : new RuEntityMonster(9, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
+        target.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
+        f.Battle.Add(target);
+        f.Send(new RuBattleBase.EventConfirmTarget(9));
+        if (player) Assert.Equal("[[ff0000]Ann", panel.Target.UIHeadName!.Text);
+        ((Engine.Ui.IUiEventHandler)panel.GetPanelRoot()!.GetComponentsInChildren<Engine.Ui.UiButton>(true).First(b => b.GameObject.Name == "Head1")).OnClick();
+        Assert.Equal(menu, f.F.Tips.IsViewPlayerShown);
+    }
+
     [Fact]
     public void A_townsperson_target_is_named_without_hit_points_and_a_later_foe_shows_them_again()
     {

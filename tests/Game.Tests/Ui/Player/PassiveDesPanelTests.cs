@@ -63,6 +63,23 @@ public sealed class PassiveDesPanelTests : IDisposable
         Assert.Equal(expected.All(e => e is null), panel.ShowsEmpty);
     }
 
+    /// <summary>The command, its title's key, and whether the close button and the clickable background show.</summary>
+    [Theory]
+    [InlineData(new[] { 0 }, "UIPassiveDes_EquipEffect", true, true)]
+    [InlineData(new[] { 1, 1 }, "UIPassiveDes_PassiveEffect", true, true)]
+    [InlineData(new[] { 2, 10201, 0 }, "UIPassiveDes_SkillEffect", false, false)]
+    [InlineData(new[] { 3, 10201, 0 }, "UIPassiveDes_SkillEffect", false, true)]
+    [InlineData(new[] { 4, 101 }, "UIPassiveDes_PassiveEffect", false, true)]
+    public void Each_mode_has_its_title_close_button_and_background(int[] command, string titleKey, bool closeShown, bool background)
+    {
+        _f.Add(new Game.Features.Friend.RuDataFriend()).ViewPlayerInfo = RuUIDemoPlayerDetail.Sample(20001);
+        var panel = Show(command.ToList())!;
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(titleKey), panel.Title);
+        var root = panel.GetPanelRoot();
+        Assert.Equal(closeShown, Game.Framework.KaTools.FindChild("BtnClose", root, false)!.GameObject.ActiveSelf);
+        Assert.Equal(background, Game.Framework.KaTools.FindChild("Mask", root, false)!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void Ready_texts_are_titled_as_equipment_effects_and_none_say_so_in_words()
     {

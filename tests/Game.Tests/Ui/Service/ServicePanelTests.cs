@@ -52,7 +52,7 @@ public sealed class ServicePanelTests
         Assert.Single(new[] { "Background", "Background1", "Background2" }, name => KaTools.FindChild(name, loading.GetPanelRoot(), false)!.GameObject.ActiveSelf);
         Assert.Equal(KaLayers.Loading, loading.GetPanelRoot()!.GameObject.Layer);
 
-        KaLoadingProgress.Value = 0.4f;
+        RuUIPanelLoading.Progress = 0.4f;
         f.Host.Step();
         Assert.Equal(0.4f, loading.FindWidget<KaUISlider>("LoadingBar")!.Value);
     }
@@ -107,6 +107,12 @@ public sealed class ServicePanelTests
         f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelNetworkMask);
         f.Game.UIManager.Show((int)RuUIPanelType.UIPanelNetworkMask, null);
         Assert.False(mask.IsAnimShown || mask.IsDialogShown);
+        // A later wait starts again at the clear blocker, with delays of its own.
+        Assert.Equal(0.05f, mask.DimColor.A, 0.001f);
+        f.StepSeconds(1.1f);
+        Assert.True(mask.IsAnimShown);
+        f.StepSeconds(9.2f);
+        Assert.True(mask.IsDialogShown);
     }
 
     [Fact]

@@ -140,6 +140,181 @@ public sealed class SkillPanelTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Around the levels that open preset 2 (20), the passive page (15), passive slot 2 and Calm Mind (both 20): each
+    /// lock stands below its level and is gone at it.
+    /// </summary>
+    [Theory]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(19)]
+    [InlineData(20)]
+    public void Every_lock_opens_at_its_level_and_the_passive_tab_shows_marks_flags_and_the_strip(int level)
+    {
+        _player.Level = level;
+        _player.NewPassiveSkillIds.Add(102);
+        var panel = Show();
+        Assert.Equal(level < 20, panel.IsPresetLockShown(1));
+        Assert.Equal(level < 15, KaUIFind.Node("LockPassive", panel.GetPanelRoot())!.ActiveSelf);
+        if (level < 15) Assert.Equal("15", KaUIFind.Node("LabelPassiveLevel", panel.GetPanelRoot())!.GetComponent<UiLabel>()!.Text);
+
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        Assert.Equal("Equipped passives", KaUIFind.Node("LabelTitle", panel.GetPanelRoot())!.GetComponent<UiLabel>()!.Text);
+        var strip = panel.OwnPassiveItems;
+        Assert.True(strip[0].IconSkill!.IsActive);
+        Assert.Equal(101, strip[0].PassiveId);
+        Assert.False(strip[0].IconMark!.IsActive);
+        Assert.Equal((level < 20, level >= 20), (strip[1].IconLock!.IsActive, strip[1].IconMark!.IsActive));
+        if (level < 20) Assert.Equal("Lv 20", strip[1].LabelLevel!.Text);
+
+        var rows = panel.PassiveRows.ToDictionary(r => r.PassiveSkillId);
+        Assert.Equal([101, 102, 103], rows.Keys.Order());
+        Assert.Equal(level < 20, rows[103].IconLock!.IsActive);
+        if (level < 20) Assert.Equal("Lv 20", rows[103].LabelLevel!.Text);
+        Assert.False(rows[102].IconLock!.IsActive);
+        Assert.Equal([false, true, false], rows.Values.OrderBy(r => r.PassiveSkillId).Select(r => r.IconNew!.IsActive));
+        Assert.Equal([true, false, false], rows.Values.OrderBy(r => r.PassiveSkillId).Select(r => r.IconEquipFlg!.IsActive));
+        Assert.Equal("Tiger's Focus", rows[102].LabelName!.Text);
+    }
+
+    /// <summary>Around level 12, which opens the fifth active slot: the slot's lock, its mark and the marks it lights.</summary>
+    [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void The_last_active_slot_opens_at_its_level_and_lights_the_marks_once_open_and_empty(int level)
+    {
+        _player.Level = level;
+        _player.SkillPages[0].MainSkills[3] = new Game.Framework.Net.Records.RuNetstMainSkill(10203, 0);
+        var panel = Show();
+        var slot = panel.OwnActiveItems[4];
+        bool open = level >= 12;
+        Assert.Equal((!open, open, !open), (slot.IconLock!.IsActive, slot.IconMark!.IsActive, slot.IsLock));
+        if (!open) Assert.Equal("Lv 12", slot.LabelLevel!.Text);
+        Assert.False(slot.IconSkill!.IsActive);
+        Assert.Equal(open, panel.IsMarkSkillShown);
+        Assert.Equal([open, false, false], Enumerable.Range(0, 3).Select(panel.IsMarkShown));
+        Assert.Equal(10203, panel.OwnActiveItems[3].MainSkillId);
+        Assert.False(panel.OwnActiveItems[3].IconMark!.IsActive);
+        var names = Enumerable.Range(1, 3).Select(n => KaUIFind.Node("LabelPresetName0" + n, panel.GetPanelRoot())!.GetComponent<UiLabel>()!.Text).ToList();
+        Assert.StartsWith("[43596b]", names[0]);
+        Assert.All(names.Skip(1), n => Assert.StartsWith("[1c2832]", n));
+    }
+
+    [Fact]
+    public void An_own_slot_chosen_first_lights_itself_and_its_skill_greys_what_cannot_go_there_and_a_second_tap_cancels()
+    {
+        var panel = Show();
+        panel.OnClickOwnActiveItem(1);
+        _f.StepSeconds(0.6f);
+        Assert.Equal((true, 1), (panel.IsSelectOwn, panel.SelectedActiveSlot));
+        Assert.Equal([false, true, false, false, false], panel.OwnActiveItems.Select(s => s.IconSel!.IsActive));
+        Assert.Equal("Choose a skill on the right for this slot.", panel.EquipTips);
+        var tiger = Row(panel, 10201);
+        Assert.True(tiger.IconSel!.IsActive && tiger.IsShow);
+        Assert.Equal(["ui_jineng_xiao", "ui_jineng_da02", "ui_jineng_xiao"], tiger.SkillRunes.Take(3).Select(r => r.IconBg!.GetSpriteName()));
+        Assert.True(Row(panel, 10101).IsGray);
+        Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
+
+        panel.OnClickOwnActiveItem(1);
+        _f.StepSeconds(0.6f);
+        Assert.Equal((false, -1, ""), (panel.IsSelectOwn, panel.SelectedActiveSlot, panel.EquipTips));
+        Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
+        Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray));
+        Assert.False(tiger.IsShow || tiger.IconSel!.IsActive);
+        Assert.All(tiger.SkillRunes.Take(3), r => Assert.Equal("ui_jineng_xiao", r.IconBg!.GetSpriteName()));
+    }
+
+    [Fact]
+    public void On_the_passive_tab_a_slot_holding_the_lifted_skill_only_closes_the_cover_and_another_takes_it()
+    {
+        _player.SkillPages[0].PassiveSkills[1] = new Game.Framework.Net.Records.RuNetstPassiveSkill(102);
+        _player.Level = 19;
+        Sent();
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        var rows = panel.PassiveRows.ToDictionary(r => r.PassiveSkillId);
+        // The slot of level 20 is still shut, and Calm Mind still locked: its tap lifts nothing.
+        Tap(rows[103].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.False(panel.IsCoverShown);
+
+        panel.OnClickOwnPassiveItem(0);
+        Assert.Equal("ui_jineng_da01", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+        Assert.Equal("ui_jineng_da01", rows[101].IconBg!.GetSpriteName());
+        Assert.Equal("ui_jineng_da", rows[102].IconBg!.GetSpriteName());
+        panel.OnClickOwnPassiveItem(0);
+        Assert.False(panel.IsSelectOwn);
+        Assert.Equal("ui_jineng_da", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+
+        _player.Level = 20;
+        panel.SelectSkillType(0);
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        rows = panel.PassiveRows.ToDictionary(r => r.PassiveSkillId);
+        var home = rows[102].GoSkillContent!.Transform.Parent;
+        Tap(rows[102].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
+        Assert.Equal("PanelCover", rows[102].GoSkillContent!.Transform.Parent!.GameObject.Name);
+        Assert.Empty(Sent());
+        panel.OnClickOwnPassiveItem(1);
+        Assert.False(panel.IsCoverShown);
+        Assert.Same(home, rows[102].GoSkillContent!.Transform.Parent);
+        Assert.Empty(Sent());
+
+        Tap(rows[102].BtnBg);
+        _f.StepSeconds(1f);
+        panel.OnClickOwnPassiveItem(0);
+        Assert.Equal(["1015 000100" + Hex(102)], Sent());
+    }
+
+    /// <summary>A passive row taken to the first open empty slot, or to the slot chosen first.</summary>
+    [Theory]
+    [InlineData(false, "1015 000101")]
+    [InlineData(true, "1015 000100")]
+    public void Equipping_a_passive_sends_the_change_for_the_empty_slot_or_the_chosen_one(bool slotFirst, string sent)
+    {
+        Sent();
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        if (slotFirst) panel.OnClickOwnPassiveItem(0);
+        Assert.Equal(slotFirst, panel.IsSelectOwn);
+        Tap(panel.PassiveRows.First(r => r.PassiveSkillId == 102).BtnBg);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        Assert.Equal([sent + Hex(102)], Sent());
+    }
+
+    [Fact]
+    public void A_rune_row_shows_its_equip_flag_and_a_locked_rune_is_dimmed()
+    {
+        var panel = Show();
+        var runes = Row(panel, 10201).SkillRunes;
+        Assert.Equal([false, true, false], runes.Take(3).Select(r => r.IconEquip!.IsActive));
+        Assert.Equal([1f, 1f, 0.5f], runes.Take(3).Select(r => r.IconRune!.GetColor().A));
+        Assert.Equal(1, runes[1].RuneIndex);
+        Assert.Same(Row(panel, 10201), runes[1].ItemInfo);
+    }
+
+    [Fact]
+    public void The_view_button_names_the_skill_and_rune_to_preview_and_the_passive_button_its_preset()
+    {
+        var panel = Show();
+        panel.SelectPreset(1);
+        Tap(Row(panel, 10201).SkillRunes[2].BtnView);
+        Assert.Equal((10201, 2), (_player.ShowMainSkillId, _player.ShowRuneIndex));
+        _f.StepUntil(() => _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSkillPreview) is not null);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSkillPreview);
+
+        KaUIFind.Node("BtnEquipPassive", panel.GetPanelRoot())!.GetComponent<UiButton>()!.OnClick.Invoke();
+        _f.StepUntil(() => _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPassiveDes) is not null);
+        Assert.Equal([1, 1], (List<int>)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelPassiveDes)!.ShowCmd!);
+    }
+
     [Fact]
     public void A_tap_toggles_a_drawer_and_opening_one_closes_the_other_at_once()
     {
@@ -238,10 +413,14 @@ public sealed class SkillPanelTests : IDisposable
         _f.StepSeconds(1f);
         _player.SkillPages[0].MainSkills[3] = new Game.Framework.Net.Records.RuNetstMainSkill(10203, 0);
         _player.SendDataEvent(new RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        var layer = KaUIFind.Node("PanelAnim", panel.GetPanelRoot())!.GetComponent<UiPanel>()!;
         _f.StepSeconds(0.15f);
         Assert.Equal(0, panel.OwnActiveItems[3].MainSkillId);
+        Assert.Equal(1f, layer.Alpha);
         _f.StepSeconds(0.25f);
         Assert.Equal(10203, panel.OwnActiveItems[3].MainSkillId);
+        // The flying icon's layer is half faded at 0.35 s of its 0.2 to 0.5 s fade.
+        Assert.InRange(layer.Alpha, 0.2f, 0.8f);
         _f.StepSeconds(0.3f);
         Assert.False(panel.IsCoverShown);
     }

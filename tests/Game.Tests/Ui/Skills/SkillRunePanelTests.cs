@@ -36,6 +36,11 @@ public sealed class SkillRunePanelTests : IDisposable
     {
         var panel = Show(10211);
         Assert.Equal("Tiger Strike: Fury", panel.RuneName);
+        var root = panel.GetPanelRoot();
+        Engine.GameObject Node(string name) => KaTools.FindChild(name, root, false)!.GameObject;
+        Assert.Equal("[1c2832]Deals more damage.", Node("DesLbl").GetComponent<UiLabel>()!.Text);
+        Assert.Equal("rune_monk_201_1", Node("TipsSprite").GetComponent<UiSprite>()!.SpriteName);
+        Assert.True(panel.IsMaskShown && Node("TweenBg").ActiveSelf && Node("UIPanelSanskrit_effect").ActiveSelf);
         _f.StepSeconds(tapAt);
         TapMask(panel);
         Assert.Equal(!closes, Shown);
@@ -52,6 +57,16 @@ public sealed class SkillRunePanelTests : IDisposable
             _f.StepSeconds(0.7f);
             Assert.False(Shown);
         }
+    }
+
+    [Fact]
+    public void A_command_that_is_no_skill_id_leaves_the_mask_hidden_and_still_closes_after_the_entrance()
+    {
+        var panel = Show("10211");
+        Assert.False(panel.IsMaskShown);
+        Assert.Equal("", panel.RuneName);
+        _f.StepSeconds(3.2f);
+        Assert.False(Shown);
     }
 
     [Theory]

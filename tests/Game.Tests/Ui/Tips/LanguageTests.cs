@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Ui;
 using Game.Ui.Tips;
@@ -30,6 +31,31 @@ public sealed class LanguageTests
         Assert.Empty(f.Log.Lines);
         Assert.Equal("Invalid Dic ", RuUITools.GetLanguage(""));
         Assert.Equal(["Not found language key "], Warnings(f));
+    }
+
+    public static TheoryData<string, Func<string>, string, bool> LackingKeys => new()
+    {
+        { "the client's own key", () => RuUITools.GetLanguage("NoSuchKey"), "Invalid Dic NoSuchKey", true },
+        { "the client's own key, filled", () => RuUITools.GetLanguage("NoSuchKey", 1), "Invalid Dic NoSuchKey", true },
+        { "a server's key", () => RuUITools.GetServerLanguage("NoSuchKey"), "Invalid Dic NoSuchKey", false },
+        { "a server's key, filled", () => RuUITools.GetServerLanguage("NoSuchKey", 1), "Invalid Dic NoSuchKey", false },
+        { "a server's key, marks and all", () => RuUITools.GetServerLanguage("[ff0000]No"), "Invalid Dic [[ff0000]No", false },
+        { "a mail's template", () => Game.Features.Mail.RuDataEmail.ParseMailDetailInfo("#NoSuchKey#$5-0$"), "Invalid Dic NoSuchKey", false },
+        { "an auction mail's template", () => Game.Features.Auction.RuAuctMailText.ParseMailDetailInfo("#NoSuchKey#"), "Invalid Dic NoSuchKey", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LackingKeys))]
+    public void OnlyAKeyTheClientNamesTellsTheTableDamagedWhenItLacksIt(string who, Func<string> lookUp, string shown, bool damaged)
+    {
+        using var f = new TipsFixture(withTipsPanel: false);
+        var told = new List<string>();
+        KaGameServices.Table<RuCfgLanguage>()!.Lacking += told.Add;
+
+        Assert.Equal(shown, lookUp());
+
+        Assert.True(damaged == (told.Count == 1), who);
+        Assert.Single(Warnings(f), w => w.StartsWith("Not found language key ", StringComparison.Ordinal));
     }
 
     [Fact]

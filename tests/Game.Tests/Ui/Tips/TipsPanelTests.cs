@@ -219,8 +219,16 @@ public sealed class TipsPanelTests : IDisposable
     {
         RuUITools.ShowDefaultAskTips(() => _f.Events.Add("ok"), () => _f.Events.Add("cancel"), "Sell?");
         _f.Events.Clear();
+        var root = _f.Tips.GetPanelRoot()!;
+        (bool, bool, bool) Buttons() => (Button("ButtonLeft"), Button("ButtonCenter"), Button("ButtonRight"));
+        bool Button(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUIButton>(name, root)!.Visible;
+        string Sprite(string name) => Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUISprite>(name, root)!.GetSpriteName();
+        Assert.Equal((true, false, true), Buttons());
+        Assert.Equal(("ui_anniu01", "ui_anniu03"), (Sprite("ButtonLeftBg"), Sprite("ButtonRightBg")));
         RuUITools.ShowOneBtnAskTips(() => _f.Events.Add("center"), "Fine", "Done.");
         Assert.Empty(_f.Events);
+        Assert.Equal((false, true, false), Buttons());
+        Assert.Equal(("ui_anniu03", "Fine"), (Sprite("ButtonCenterBg"), Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>("ButtonCenterLabel", root)!.Text));
         _f.Click("ButtonCenter");
         _f.Click("ButtonRight");
         Assert.Equal(["center", "ui 503208", "ok", "ui 503211"], _f.Events);

@@ -54,6 +54,7 @@ public sealed class ToolboxTests : IDisposable
         if (openModule > 0) Open(openModule);
         var cmd = new object();
         Assert.Equal(shown, RuUITools.ShowPanel(panel, cmd));
+        Assert.Equal(shown, _f.Game.UIManager.CheckPanelExist((int)panel));
         var walk = battle.Operations.OfType<RuBattleBase.OpFindNpc>().SingleOrDefault();
         Assert.Equal(walkNpc, walk?.NpcId ?? 0);
         if (walk is not null) Assert.Same(cmd, walk.Cmd);
@@ -87,6 +88,12 @@ public sealed class ToolboxTests : IDisposable
     [InlineData(RuEquipType.EquipType_Shoe, true, RuEquipPart.EquipPart_Shoe)]
     [InlineData(RuEquipType.EquipType_SecondOrnaments, true, RuEquipPart.EquipPart_SecondWeapon)]
     [InlineData(RuEquipType.EquipType_Max, true, RuEquipPart.EquipPart_None)]
+    [InlineData(RuEquipType.EquipType_Head, false, RuEquipPart.EquipPart_Head)]
+    [InlineData(RuEquipType.EquipType_Hand, false, RuEquipPart.EquipPart_Hand)]
+    [InlineData(RuEquipType.EquipType_WeaponSingle1, false, RuEquipPart.EquipPart_MainWeapon)]
+    [InlineData(RuEquipType.EquipType_WeaponSingle3, false, RuEquipPart.EquipPart_MainWeapon)]
+    [InlineData(RuEquipType.EquipType_WeaponDouble2, false, RuEquipPart.EquipPart_MainWeapon)]
+    [InlineData(RuEquipType.EquipType_None, false, RuEquipPart.EquipPart_None)]
     public void AnItemGoesToTheEmptySlotOrTheWeakerOfTwoWithTiesOnTheLeft(RuEquipType type, bool bothRingsWorn, RuEquipPart part)
     {
         Wear(bothRingsWorn ? [(RuEquipPart.EquipPart_RingLeft, 1021), (RuEquipPart.EquipPart_RingRight, 1021)] : [(RuEquipPart.EquipPart_RingLeft, 1021)]);
@@ -118,11 +125,96 @@ public sealed class ToolboxTests : IDisposable
     [InlineData(61, "01:01")]
     [InlineData(3661, "01:01:01")]
     [InlineData(216000, "60:00:00")]
+    [InlineData(60, "01:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
     public void DurationsShowWholeHours(int seconds, string text) => Assert.Equal(text, RuUITools.SecondToString(seconds));
+
+    [Theory]
+    [InlineData(59, "{0:D2}秒", new[] { 59 })]
+    [InlineData(60, "{0:D2}分{1:D2}秒", new[] { 1, 0 })]
+    [InlineData(3599, "{0:D2}分{1:D2}秒", new[] { 59, 59 })]
+    [InlineData(3600, "{0:D2}小时{1:D2}分{2:D2}秒", new[] { 1, 0, 0 })]
+    [InlineData(90061, "{0:D2}小时{1:D2}分{2:D2}秒", new[] { 25, 1, 1 })]
+    public void DurationsInWordsShowTheirLargestUnitFirst(int seconds, string format, int[] parts) =>
+        Assert.Equal(RuUITools.Shown(format, [.. parts.Cast<object?>()]), RuUITools.SecondToStringChinese(seconds));
+
+    [Theory]
+    [InlineData(3599, "UIFriend_Kill3m")]
+    [InlineData(3600, "UIFriend_Kill1h")]
+    [InlineData(86400, "UIFriend_Kill1d")]
+    [InlineData(259199, "UIFriend_Kill1d")]
+    [InlineData(259200, "UIFriend_Kill3d")]
+    [InlineData(604800, "UIFriend_Kill7d")]
+    public void A_moment_gone_is_told_by_how_long_ago_it_was(int secondsAgo, string key)
+    {
+        long now = (long)(Game.Framework.KaTime.ServerTime - Game.Framework.KaTime.StartDataTime).TotalSeconds;
+        Assert.Equal(RuUITools.GetLanguage(key), RuUITools.SecondToHourMin2(now - secondsAgo, "test"));
+    }
+
+    public static TheoryData<RuCharJob, string[], int, string> Professions => new()
+    {
+        { RuCharJob.Monk, ["zui_chuanjianjuese_hou", "zui_zhujue_hou", "ui_mubiao_hou", "ui_zd_bg14", "ui_zd_biaoshi_hou"], 600315, "UICommon_Monk" },
+        { RuCharJob.Soldier, ["zui_chuanjianjuese_niu", "zui_zhujue_niu", "ui_mubiao_niu", "ui_zd_bg16", "ui_zd_biaoshi_niu"], 600323, "UICommon_Zhanshi" },
+        { RuCharJob.Mage, ["zui_chuanjianjuese_bai", "zui_zhujue_bai", "ui_mubiao_baigu", "ui_zd_bg15", "ui_zd_biaoshi_baigu"], 600314, "UICommon_Fashi" },
+        { RuCharJob.Shooter, ["zui_chuanjianjuese_hou", "zui_zhujue_hou", "ui_mubiao_hou", "ui_zd_bg14", "ui_zd_biaoshi_hou"], 600315, "UICommon_Sheshou" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Professions))]
+    public void Each_profession_has_its_sprites_and_only_the_three_hero_pictures_report_one_without_its_own(
+        RuCharJob job, string[] sprites, int texture, string nameKey)
+    {
+        string[] shown = [RuUITools.GetProfIconSpriteName(job), RuUITools.GetCharHeadIconName(job), RuUITools.GetFightCharHeadIconName(job),
+            RuUITools.GetTeamProfMemberSpriteName(job), RuUITools.GetTeamHeadSpriteName(job)];
+        Assert.Equal(sprites, shown);
+        Assert.Equal(texture, RuUITools.GetProfTextureID(job));
+        Assert.Equal(RuUITools.GetLanguage(nameKey), RuUITools.GetLanguage(RuUITools.GetProfName(job)));
+        Assert.Equal(job == RuCharJob.Shooter ? 3 : 0, _f.Log.Errors.Count(e => e == "Should never get here. Shooter"));
+    }
+
+    [Fact]
+    public void Named_colours_realm_colours_and_quality_words()
+    {
+        Assert.Equal(["[1c2832]x[-]", "[767576]x[-]", "[ff6a5a]x[-]", "[ffffff]x[-]"],
+            new[] { RuUIFontColor.BBlue, RuUIFontColor.Gray, RuUIFontColor.LightRed, (RuUIFontColor)14 }.Select(c => RuUITools.AddFontColor("x", c)));
+        Assert.Equal(("[cd520e]x[-]", "[d7d7d6]x[-]"), (RuUITools.GetPartnerRealmDes("x", RuPartnerRealm.Orange, false), RuUITools.GetPartnerRealmDes("x", RuPartnerRealm.Max, false)));
+        Assert.Equal(("<color=#6aff30>x</color>", "<color=#ffffff>x</color>"),
+            (RuUITools.GetPartnerRealmDesUGUI("x", RuPartnerRealm.Green, false), RuUITools.GetPartnerRealmDesUGUI("x", RuPartnerRealm.Max, false)));
+        Assert.Equal(("<color=#ffa04c>x</color>", "<color=#ffffff>x</color>"),
+            (RuUITools.GetColorStringOnDark("x", RuItemQuality.Orange), RuUITools.GetColorStringOnDark("x", RuItemQuality.Max)));
+        Assert.Equal(("[106fc7]" + RuUITools.GetLanguage("UIEquip_Blue") + "[-]", "Max"),
+            (RuUITools.GetEquipColorDesc(RuItemQuality.Blue, false), RuUITools.GetEquipColorDesc(RuItemQuality.Max, false)));
+        Assert.Equal(("<color=#1c2832>x</color>", "[1c2832]x[-]"), (RuUITools.GetColorStringUGUI("x", RuItemQuality.White), RuUITools.GetColorString("x", RuItemQuality.White, false)));
+        Assert.Equal((RuUITools.GetLanguage("UISkill_SkillCostHP", 5), RuUITools.GetLanguage("UISkill_SkillCostMp", 5)),
+            (RuUITools.GetSkillConsumeStr(RuConsumeType.ValueHP, 5), RuUITools.GetSkillConsumeStr(RuConsumeType.ValueSP, 5)));
+    }
+
+    [Theory]
+    [InlineData(RuShowCurrencyType.Gold, "zui_icon_yinbi", 100)]
+    [InlineData(RuShowCurrencyType.BindDiamond, "zui_icon_zuanshi01", 102)]
+    [InlineData(RuShowCurrencyType.LegendStone, "ui_drmj_mijingshi_3", 37)]
+    [InlineData(RuShowCurrencyType.SnatchTicket, "ui_duobaoquan", 119)]
+    [InlineData(RuShowCurrencyType.BrillianceGold, "zui_icon_jiazuzhan", 0)]
+    [InlineData((RuShowCurrencyType)17, "", 0)]
+    [InlineData(RuShowCurrencyType.None, "", 0)]
+    public void Each_currency_has_its_sprite_and_the_item_that_stands_for_it(RuShowCurrencyType type, string sprite, int itemId) =>
+        Assert.Equal((sprite, itemId), (RuUITools.CurrencySpriteName(type), RuUITools.GetCurrencyId(type)));
+
+    [Fact]
+    public void A_fight_power_change_from_or_to_one_is_shown_and_one_from_nothing_is_not()
+    {
+        RuUITools.ShowFightPower(0, 5);
+        RuUITools.ShowFightPower(5, 5);
+        Assert.False(_f.Tips.IsFightPowerShown);
+        RuUITools.ShowFightPower(1, 2);
+        Assert.True(_f.Tips.IsFightPowerShown);
+    }
 
     [Fact]
     public void NumbersAndTimesUseTheInvariantForms()
     {
+        Assert.Equal("10k", RuUITools.NumConverToWan(10000));
         Assert.Equal("9999", RuUITools.NumConverToWan(9999));
         Assert.Equal("123.5k", RuUITools.NumConverToWan(123456));
         Assert.Equal(("00:05", "62:05", "05s"), (RuUITools.GetFromatTimeStr(5), RuUITools.GetFromatTimeStr(3725), RuUITools.SecondToStringChinese(5)));
@@ -328,4 +420,16 @@ public sealed class ToolboxTests : IDisposable
     [InlineData(7, 0)]
     public void TheWeaponGlowIsTheResonanceRowsEntryCountedFromOne(int resonanceLevel, int effect) =>
         Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601, resonanceLevel));
+
+    [Theory]
+    [InlineData(new[] { 1001, 2001, 3001, 4001, 5001, 6001, 8001, 9001 }, 930611)] // every part at level 1: resonance 1
+    [InlineData(new[] { 1001, 2001, 3001, 4001, 5001, 6001, 8001 }, 0)] // seven parts resonate not at all
+    public void TheWeaponGlowOfTheHeroIsThatOfTheResonanceHisRefinedPartsReach(int[] refined, int effect)
+    {
+        Assert.Equal(0, RuUITools.GetWeaponEffectResId(950601));
+        var refine = _f.Add(new RuDataRefinePart());
+        refine.OnDataReceive(Game.Tests.Net.NetBytes.ReplyOf<PK_SC_GetRefinePartInfos>(10001, m =>
+            m.RefineInfoList = [.. refined.Select(id => new PK_SC_GetRefinePartInfos.RefineInfo { RefineId = id })]));
+        Assert.Equal(effect, RuUITools.GetWeaponEffectResId(950601));
+    }
 }

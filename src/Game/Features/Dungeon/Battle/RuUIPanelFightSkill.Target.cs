@@ -1,4 +1,5 @@
 using Game.Scene.Entities;
+using Game.Core.Bag;
 
 namespace Game.Features.Dungeon.Battle;
 
@@ -75,7 +76,18 @@ public sealed partial class RuUIPanelFightSkill
                 _heads[i] = Child("Head" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), group)?.GameObject;
                 _headIcons[i] = Find<KaUISprite>("HeadIcon", _heads[i]?.Transform);
             }
+            Find<KaUIButton>("Head1", group)?.AddListener(_ => OnClickHeadBtn());
             Go?.SetActive(false);
+        }
+
+        /// <summary>In the main city and the botting ground another player's head opens the menu of what to do with him.</summary>
+        public void OnClickHeadBtn()
+        {
+            if (Entity is not RuEntityUser user || user == Panel.Battle?.GetMainPlayer()) return;
+            if (Panel.DungeonType is not (RuDungeonType.MainCity or RuDungeonType.BottingGround)) return;
+            var data = user.PlayerData;
+            RuUITools.ShowViewPlayer(data.PlayerGUID, data.Name ?? "", HeadMark?.Transform.Position ?? default, data.TeamId, !data.IsOutline,
+                RuPresetFunction.MainInterface);
         }
 
         public void SetVisible(bool visible)
@@ -102,7 +114,7 @@ public sealed partial class RuUIPanelFightSkill
             ShowHitPoints(!IsTownsperson);
             // Each kind is tested in turn: a pet is also a monster and gets its head besides its life time.
             if (entity is RuEntityNpc npc) SetHead(2, "ui_mubiao_npc", npc.Data?.Name ?? "");
-            if (entity is RuEntityUser user && user != Panel.Battle?.GetMainPlayer()) SetHead(0, RuUITools.GetFightCharHeadIconName(user.CharJob), "");
+            if (entity is RuEntityUser user && user != Panel.Battle?.GetMainPlayer()) SetHead(0, RuUITools.GetFightCharHeadIconName(user.CharJob), Engine.Text.Markup.Escape(user.PlayerData.Name ?? ""));
             if (entity is RuEntityMonster monster) SetHead(2, MonsterIcon(monster.Data?.Type ?? 0), monster.Data?.Name ?? "");
             if (entity is RuEntityPartner partner) SetHead(1, partner.Data?.IconName ?? "", partner.Data?.Name ?? "");
             if (entity is RuEntityPet pet) SetLifeTime(pet.RemainingTime);

@@ -226,10 +226,7 @@ public sealed partial class RuUIPanelSingleSecret(int panelType, KaUIPanelLayer 
                 else _items[i]?.FillAutoLevelData(item.ItemId, item.Num, _dataPlayer?.Level ?? 0);
             }
         }
-        int stone = RuDataBattleCenter.GetNeedStone(row.SecretSpend);
-        // Without a stone in the bag the first kind still shows (on a disabled button).
-        if (stone < 1 && row.SecretSpend.Count > 0) stone = row.SecretSpend[0];
-        _stone?.SetSprite(ShowNeedStone(stone));
+        _stone?.SetSprite(ShowNeedStone(RuDataBattleCenter.GetShownStone(row.SecretSpend)));
         if (_currentSelectFloor > CanFightNextFloor) _btnStart?.DisableButton("Beat the floors before this one first");
         else _btnStart?.EnableButton();
     }

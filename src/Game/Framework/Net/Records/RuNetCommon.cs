@@ -1,6 +1,10 @@
 namespace Game.Framework.Net.Records;
 
-/// <summary>Conversions between wire records and the in-memory forms of other subsystems.</summary>
+/// <summary>
+/// Conversions between wire records and the in-memory forms of other subsystems. A profile becomes the virtual server's
+/// player record in <c>VSPlayerData.GetVSPlayerData</c>: the wire layer stands below the virtual server and knows none
+/// of its types.
+/// </summary>
 public static class RuNetCommon
 {
     public static RuNetstEquipPart CreateEquipPartForm(RuNetstEquipsInfo equip)

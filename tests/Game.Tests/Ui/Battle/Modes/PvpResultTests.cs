@@ -76,6 +76,24 @@ public sealed class PvpResultTests : IDisposable
         Assert.Equal(result != 1, _town.GetDynamicPanels().Contains((int)RuUIPanelType.UIPanelAssister));
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOnline, "LPlayersBG1V1", "LPlayersBG3V3", -434f, -270f)]
+    [InlineData(RuDungeonType.PVP1V1, "LPlayersBG3V3", "LPlayersBG1V1", -343f, 58f)]
+    public void In_the_arena_each_side_fills_its_slots_by_kills_from_the_left_on_the_arenas_own_backgrounds(
+        RuDungeonType type, string hidden, string shown, float priorX, float priorY)
+    {
+        _center.BattleServerBattleType = type;
+        var panel = Show<RuUIPanelPvpResult>(RuUIPanelType.UIPanelPvpResult,
+            Result(1, false, (1, 0, 1), (4, 0, 5), (5, 0, 3), (6, 0, 0), (7, 1, 2), (8, 1, 0), (9, 1, 4)));
+        Engine.Transform Find(string name) => Game.Framework.KaTools.FindChild(name, panel.GetPanelRoot()!, false)!;
+        Assert.Equal((false, true), (Find(hidden).GameObject.ActiveSelf, Find(shown).GameObject.ActiveSelf));
+        Assert.Equal(new System.Numerics.Vector3(priorX, priorY, 0), Find("LeftPrior").LocalPosition);
+        if (type != RuDungeonType.ArenaOnline) return;
+        Assert.Equal([4L, 5L, 1L], panel.LeftPlayers.Select(p => p.RoleGUID));
+        Assert.Equal([9L, 7L, 8L], panel.RightPlayers.Select(p => p.RoleGUID));
+        Assert.Equal("9:6", panel.Points);
+    }
+
     [Fact]
     public void In_a_duel_the_enemy_takes_right_slot_two_and_the_hero_left_slot_zero()
     {

@@ -95,6 +95,46 @@ public sealed class WorldReliveTests : IDisposable
         Assert.Equal(2, _battle.Operations.Count);
     }
 
+    private Engine.GameObject Widget(RuUIPanelFightWorldRelive panel, string name) =>
+        Game.Framework.KaTools.FindChild(name, panel.GetPanelRoot()!, false)!.GameObject;
+
+    [Theory]
+    [InlineData(RuDungeonType.GuildBattle, "FamilyBtns")]
+    [InlineData(RuDungeonType.GuildBossBattle, "FamilyFBBtns")]
+    public void A_family_battle_sends_the_dead_hero_out_when_its_stay_runs_out(RuDungeonType type, string buttons)
+    {
+        _data.DungeonType = type;
+        var panel = Open();
+        Assert.Equal((true, false, false), (Widget(panel, buttons).ActiveSelf, Widget(panel, "WorldBtns").ActiveSelf, Widget(panel, "BottingBtns").ActiveSelf));
+        Assert.Empty(_battle.Operations);
+        _f.StepSeconds(1.2f);
+        Assert.IsType<RuBattleBase.OpBattleLeave>(Assert.Single(_battle.Operations));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightWorldRelive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_botting_ground_counts_down_to_one_free_relive_that_the_position_button_brings_forward(bool pressed)
+    {
+        _data.DungeonType = RuDungeonType.BottingGround;
+        var panel = Open();
+        Assert.Equal("Free relive in 10 s", panel.BottingText);
+        Assert.Equal((false, false), (Widget(panel, "WorldBtns").ActiveSelf, Widget(panel, "World").ActiveSelf));
+        _f.StepSeconds(1.1f);
+        Assert.Equal("Free relive in 9 s", panel.BottingText);
+        if (pressed)
+        {
+            ((Engine.Ui.IUiEventHandler)Widget(panel, "BtnPositionRelive").GetComponent<Engine.Ui.UiButton>()!).OnClick();
+            Assert.Equal(2, _battle.Operations.Count);
+        }
+        else Assert.Empty(_battle.Operations);
+        _f.StepSeconds(10f);
+        Assert.Collection(_battle.Operations,
+            o => Assert.False(Assert.IsType<RuBattleBase.OpAutoFight>(o).AutoFight),
+            o => Assert.Equal(RuBattleBase.RuReliveMode.FreeTime, Assert.IsType<RuBattleBase.OpRelive>(o).reliveMode));
+    }
+
     [Fact]
     public void With_the_free_relives_used_up_the_count_ends_in_leaving()
     {

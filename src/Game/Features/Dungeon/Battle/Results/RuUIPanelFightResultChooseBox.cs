@@ -40,14 +40,21 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     [KaWidget("UpEffect", Under = "Box")] private GameObject? _upEffect;
     [KaWidget("Reward", Under = "Box")] private GameObject? _rewardTemplate;
     [KaWidget("BtnGoTown")] private KaUIButton? _btnGoTown;
+    [KaWidget("BtnFightAgainSingleSecret")] private KaUIButton? _btnFightAgain;
+    [KaWidget("BtnGoNextSingleSecret")] private KaUIButton? _btnGoNext;
+    [KaWidget("FamStone", Under = "BtnFightAgainSingleSecret")] private KaUISprite? _fightAgainStone;
+    [KaWidget("FamStone", Under = "BtnGoNextSingleSecret")] private KaUISprite? _goNextStone;
     [KaWidget("CountDown")] private GameObject? _countDown;
     [KaWidget("CountDownLb")] private KaUILabel? _countDownLb;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
     private RuDataDungeon? _dataDungeon => Data<RuDataDungeon>();
+    private RuDataBattleCenter? _battleCenter => Data<RuDataBattleCenter>();
+    private RuCfgSecretMap? _secretMapCfg;
     private bool _isShowVIPExpand;
     private bool _isChooseFree;
     private bool _isRandomChooseFree;
+    private bool _isChoosePay;
     private float _countTimer;
     private int _curCountDown;
     private bool _left;
@@ -60,7 +67,12 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
     public RuUIFightGuideWrapper Guide { get; }
     public IReadOnlyList<RuUIBagItem> Revealed => _revealed;
     public bool IsGoTownShown => _btnGoTown?.IsActive ?? false;
+    public KaUIButton? GoTownButton => _btnGoTown;
+    public KaUIButton? FightAgainButton => _btnFightAgain;
+    public KaUIButton? GoNextButton => _btnGoNext;
     public bool IsCountDownShown => _countDown?.ActiveSelf ?? false;
+    /// <summary>The seconds the count shows, none while its label is hidden.</summary>
+    public string? CountDownText => _countDownLb is { Visible: true } label ? label.Text : null;
     public bool IsFreeRowEnabled => _upBtn.Any(b => b is { IsEnabled: true });
     public bool IsPaidRowEnabled => _downBtn.Any(b => b is { IsEnabled: true });
     public bool IsSuperTipShown => _superTip?.ActiveSelf ?? false;
@@ -86,6 +98,9 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         }
         Guide.InitUIWidget(_guideGroup);
         _btnGoTown?.AddListener(_ => GoToTown());
+        _btnFightAgain?.AddListener(OnClickSecret);
+        _btnGoNext?.AddListener(OnClickSecret);
+        _secretMapCfg = Table<RuCfgSecretMap>();
         var consts = Table<RuCfgConst>();
         _countTimer = consts?.TryGetValue(RuConstsType.FightResultCountDown) ?? 0;
         _isShowVIPExpand = (consts?.TryGetValue(RuConstsType.ShowVipFlag) ?? 0) != 0;
@@ -103,7 +118,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         var paid = CanOpenPaidBox();
         _superTip?.SetActive(paid);
         foreach (var particle in _particles) particle?.SetActive(paid);
-        if (_btnGoTown is not null) _btnGoTown.Visible = false;
+        foreach (var button in (KaUIButton?[])[_btnGoTown, _btnFightAgain, _btnGoNext]) button?.Visible = false;
         _countDown?.SetActive(true);
         TeachOnce();
     }
@@ -153,7 +168,8 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         }
         else index = SharedRandom.Range(0, RandomBoxes);
         Send(RuBattleBase.FreeBox, index);
-        if (CanOpenPaidBox())
+        // A paid box the player picked himself is the one paid box: the count-down opens no second one over it.
+        if (!_isChoosePay && CanOpenPaidBox())
         {
             KaGame.Instance.AudioManager.PlayUI(PickSound);
             Send(RuBattleBase.PaidBox, 0);
@@ -189,6 +205,7 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
             RuUITools.ShowHintTipsByKey("UIPanelFightResultChooseBoxSuperBoxLess");
             return;
         }
+        _isChoosePay = true;
         Send(RuBattleBase.PaidBox, index);
         foreach (var button in _downBtn) button?.DisableButton("You have picked your paid box");
         foreach (var particle in _particles) particle?.SetActive(false);
@@ -202,13 +219,44 @@ public sealed class RuUIPanelFightResultChooseBox : KaUIPanel
         effect.SetActive(true);
     }
 
-    // The way back to town takes the place of the count that waited for the pick.
+    // The way back to town takes the place of the count that waited for the pick; a single-player secret realm
+    // also offers its floor again and the floor after it.
     private void ShowButtons()
     {
         _countDown?.SetActive(false);
-        if (_btnGoTown is null) return;
-        _btnGoTown.LocalPosition = new(0f, -270f, 0f);
-        _btnGoTown.Visible = true;
+        _btnGoTown?.LocalPosition = new(0f, -270f, 0f);
+        if (_dataBattle?.DungeonType == RuDungeonType.SingleSecret)
+        {
+            int floor = RuCfgSecretMap.SIDToFloor(_battleCenter?.BattleConfigID ?? 0);
+            SetSecretButton(_btnFightAgain, _fightAgainStone, floor);
+            SetSecretButton(_btnGoNext, _goNextStone, floor + 1);
+            _btnGoTown?.LocalPosition = new(-234f, -270f, 0f);
+        }
+        _btnGoTown?.Visible = true;
+    }
+
+    // A floor without its row, or one that takes no stone, has no button; one whose stone the bag lacks shows it disabled.
+    private void SetSecretButton(KaUIButton? button, KaUISprite? stoneSprite, int floor)
+    {
+        if (button is null) return;
+        var row = _secretMapCfg?.TryGetTab(RuCfgSecretMap.FloorToSID(floor, RuDungeonType.SingleSecret));
+        int stone = row is { MapType: RuDungeonType.SingleSecret } ? RuDataBattleCenter.GetShownStone(row.SecretSpend) : -1;
+        if (row is null || stone < 1)
+        {
+            button.Visible = false;
+            return;
+        }
+        button.UserData = row.Id;
+        if (RuDataBattleCenter.GetNeedStone(row.SecretSpend) >= 1) button.EnableButton();
+        else button.DisableButton(() => RuUITools.GetLanguage("UISingleMJ_Tips2"));
+        stoneSprite?.SetSprite(RuUIPanelSingleSecret.ShowNeedStone(stone));
+        button.Visible = true;
+    }
+
+    private void OnClickSecret(object widget)
+    {
+        if (widget is not KaUIWidget { UserData: int secretId }) return;
+        DataManager.Operate<RuDataBattleCenter>(new RuDataBattleCenter.OpRequestSingleSecretStart(secretId) { IsContinue = true });
     }
 
     // A reply does not name its kind of box: replies come in the order of the requests, so each answers the oldest.

@@ -209,6 +209,8 @@ public sealed partial class RuUIPanelFightResultWin(int panelType, KaUIPanelLaye
             if (_btnTowerNext is not null) _btnTowerNext.Visible = !RuTowerFloors.IsLastFloor(_dataBattleCenter, _dataPlayer);
             CelebrateBanner(_towerWinSp);
             QueueSkillRune();
+            // A floor of the common tower may open skill runes: they are marked new, and the first is tipped.
+            if (_dataBattleCenter?.CurTowerType == RuTowerFloors.Common) _dataPlayer?.MarkNewSkill(RuDataPlayer.MarkReasonTower, 0);
         }
         else if (result == RuBattleResult.TimeOutBossDie) Land(_towerFailSp);
         ShowOk(LeaveBattle);
