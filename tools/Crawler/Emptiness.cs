@@ -5,12 +5,12 @@ using Game.Headless;
 namespace Tools.Crawler;
 
 /// <summary>
-/// Judges a panel after a request that was refused, or that has had no answer yet: where it shows a list with no
-/// rows, or rows that draw pictures and no words (blank cards), it must say why in words within the panel: a refusal
-/// (the refused code's hint, or a text of the language table whose key names a refusal, "..._Refused", "..._NoAnswer") or, while
-/// the answer is still to come, a wait (a text whose key names one, "..._NotAnswered", "..._Wait...", "..._Asking"). An empty list
-/// that says nothing, or one that says there is nothing (the answer of a server that answered), is a refusal shown
-/// as emptiness.
+/// Judges a panel after a request that was refused, or that has had no answer yet: where it shows a list (a grid or
+/// table a scroll view scrolls, brought on by the press) with no rows, or rows that draw pictures and no words (blank
+/// cards), it must say why in words within the panel: a refusal (the refused code's hint, or a text of the language
+/// table whose key names one, "..._Refused", "..._NoAnswer") or, while the answer is still to come, a wait (a key
+/// naming one, "..._NotAnswered", "..._Wait...", "..._Asking"). An empty list that says nothing, or one that says
+/// there is nothing (the answer of a server that answered), is a refusal shown as emptiness.
 /// </summary>
 internal sealed class Emptiness(IReadOnlyList<string> refusals, IReadOnlyList<string> waits)
 {
