@@ -9,6 +9,8 @@ internal static class Closer
     public static bool Names(string control)
     {
         var name = control[(control.LastIndexOf('/') + 1)..];
+        // A fold's toggle ("OpenCloseBtn") opens what it closes: it is no way back.
+        if (name.Contains("OpenClose", StringComparison.OrdinalIgnoreCase)) return false;
         return Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 }

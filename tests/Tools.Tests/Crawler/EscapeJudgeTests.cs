@@ -27,6 +27,7 @@ public sealed class EscapeJudgeTests
         ("the question and Gifts close at once", AskQuestion, Opened, HubAlone, null, "Escape"),
         ("the preview closes, Gifts stays", OpenPreview, Opened, Beneath, null, ""),
         ("a tab's controls, with no closer, are not judged", new Reach([], ["UIPanelGiftBag/Funds/BtnBuy2"], [], []), Opened, HubAlone, null, ""),
+        ("a fold's open-close toggle is no closer", new Reach([], ["UIPanelFightTower/MovePanel/MaxRound/OpenCloseBtn"], [], []), Opened, HubAlone, null, ""),
         // Opened over the hub in place of Gifts, which the press put away: Escape leaving Gifts gone closed nothing beneath.
         ("a panel the press put away is none Escape closed", OpenPreview, HubAlone, HubAlone, null, ""),
     ];
