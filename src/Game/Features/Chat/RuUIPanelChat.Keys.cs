@@ -26,7 +26,12 @@ public sealed partial class RuUIPanelChat
             return;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (KeyDown(OpenKey)) ChatScroll();
+        if (KeyDown(OpenKey))
+        {
+            ChatScroll();
+            // A chat standing open whose input let go of the focus takes it back, so what is typed next is not lost.
+            if (_isInput) CurrentInput?.SetFocus();
+        }
         else if (RuHotKeys.MayAct() && KeyDown(TalkKey))
         {
             OnPressBtnAudio(null);

@@ -323,6 +323,20 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal(RuUIPanelChat.ChatState.OpenMini, panel.CurChatState);
     }
 
+    [Fact]
+    public void Enter_over_the_full_chat_whose_input_let_go_gives_the_input_the_focus_again()
+    {
+        var panel = Open();
+        Tap(RuUIPanelChat.OpenKey);
+        Engine.Ui.UiSystem.Of(_w.F.Host.World).Events.Select(null);
+        Assert.False(Game.Framework.KaStarter.TextInputHasFocus());
+
+        Tap(RuUIPanelChat.OpenKey);
+
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
