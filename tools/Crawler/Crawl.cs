@@ -216,6 +216,11 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
                 Perform(step, control);
                 break;
         }
+        if (step.Kind != StepKind.Click && SettledMeanwhile(before))
+        {
+            output.WriteLine(CrawlRecord.SkipLine(screen.Name, step.Name, "the battle ended by its own clock meanwhile"));
+            return null;
+        }
         var after = _reader.Read();
         var shownAfter = _reader.ShownPanels();
         var opened = after.Panels.Except(before.Panels).ToList();
@@ -249,6 +254,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     private void JudgeEscape(Screen screen, ScreenState beneath, Reach reach, ScreenState opened)
     {
         if (reach.Closers.Count == 0) return;
+        var pressed = _reader.Read();
         Key(KeyCode.Escape);
         var once = _reader.Read();
         ScreenState? twice = null;
@@ -257,10 +263,22 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             Key(KeyCode.Escape);
             twice = _reader.Read();
         }
+        if (SettledMeanwhile(pressed))
+        {
+            output.WriteLine(CrawlRecord.SkipLine(screen.Name, Step.Press(KeyCode.Escape).Name, "the battle ended by its own clock meanwhile"));
+            return;
+        }
         var failures = EscapeJudge.Judge(beneath, reach, opened, once, twice);
         output.WriteLine(CrawlRecord.PressLine(screen.Name, Step.Press(KeyCode.Escape).Name, failures));
         _presses++;
     }
+
+    /// <summary>
+    /// Whether a battle with a clock (the tower's) settled since <paramref name="before"/> while a key, a typing or the
+    /// wheel was tried: what closed then is the battle's end, not the input's doing. A click may end a battle itself.
+    /// </summary>
+    private bool SettledMeanwhile(ScreenState before) =>
+        !road.IsTown && _reader.SentSince(before.Requests).Contains((short)Game.Framework.Net.RuNetMsgType.CS_BattleSettlement);
 
     /// <summary>Back on the screen as it was; false when even a new start could not bring it back.</summary>
     private bool BackTo(Screen screen, ScreenState home, IReadOnlySet<string> live, IReadOnlySet<string> liveControls)
