@@ -274,11 +274,12 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
     }
 
     /// <summary>
-    /// Whether a battle with a clock (the tower's) settled since <paramref name="before"/> while a key, a typing or the
-    /// wheel was tried: what closed then is the battle's end, not the input's doing. A click may end a battle itself.
+    /// Whether a battle with a clock (the tower's) has settled while a key, a typing or the wheel was tried on its fight:
+    /// since the press on a battle's later screens, since the run began on the fight's, whose panels close a few frames
+    /// after. What closed then is the battle's end, not the input's doing. A click may end a battle itself.
     /// </summary>
     private bool SettledMeanwhile(ScreenState before) =>
-        !road.IsTown && _reader.SentSince(before.Requests).Contains((short)Game.Framework.Net.RuNetMsgType.CS_BattleSettlement);
+        !road.IsTown && _reader.SentSince(road.Stage == BattleStage.Fight ? 0 : before.Requests).Contains((short)Game.Framework.Net.RuNetMsgType.CS_BattleSettlement);
 
     /// <summary>Back on the screen as it was; false when even a new start could not bring it back.</summary>
     private bool BackTo(Screen screen, ScreenState home, IReadOnlySet<string> live, IReadOnlySet<string> liveControls)
