@@ -128,11 +128,13 @@ internal static class ChatPanels
         ])),
     ], position: [0, 0, 0]);
 
-    private const string ShadeColour = "#10141c60";
+    // As dark as a question's dim: the chat's sheet ends mid-window, and a lighter shade lets its edge show a cut piece
+    // of what lies beneath (a fight's timer and boss bar at the top centre).
+    private const string ShadeColour = PanelNodes.DimColour;
 
     /// <summary>
-    /// A translucent full-screen tap area behind a window: a shade over the town, a tap on it closes the window. Under
-    /// the pointer or pressed it keeps its shade, where a button's grey would cover the town opaquely.
+    /// A full-screen tap area behind a window: a shade over the town, a tap on it closes the window. Under the pointer or
+    /// pressed it keeps its shade, where a button's grey would cover the town with another colour.
     /// </summary>
     private static JsonObject[] TapShade()
     {

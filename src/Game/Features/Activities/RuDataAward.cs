@@ -1,3 +1,4 @@
+using Game.Core.Player;
 using Game.Platform;
 
 namespace Game.Features.Activities;
@@ -206,6 +207,8 @@ public class RuDataAward : KaDataModule, IRoleReportPart
     private void OnDiamondCard(PK_SC_DiamondChard msg)
     {
         CardAward = msg;
+        // With both cards held there is nothing left to buy: the cards page need not call the player back today.
+        if (msg is { MonthCardExpire: > 0, YearCardStat: 1 }) RuDataPlayer.SetTodayLogin(RuDataPlayer.TodayLook.Card);
         SendDataEvent(new EventRefreshDiamondCardInfo());
     }
 

@@ -59,6 +59,18 @@ public sealed class ChargeMessageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(99, 1, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(99, 0, true)]
+    [InlineData(99, 2, true)]
+    public void Both_cards_held_mark_the_cards_page_looked_at_today(long expire, sbyte year, bool stillNew)
+    {
+        Assert.True(_w.Player.CardFirstEnter);
+        _award.OnDataReceive(Card(10001, expire, 0, year, 0));
+        Assert.Equal(stillNew, _w.Player.CardFirstEnter);
+    }
+
+    [Theory]
     [InlineData(1, "1403 01")]
     [InlineData(2, "1403 02")]
     public void Taking_card_diamonds_names_the_card_in_one_byte(int card, string sent)
