@@ -26,12 +26,7 @@ public sealed partial class RuUIPanelChat
             return;
         }
         if (KaStarter.TextInputHasFocus()) return;
-        if (KeyDown(OpenKey))
-        {
-            ChatScroll();
-            // A chat standing open whose input let go of the focus takes it back, so what is typed next is not lost.
-            if (_isInput) CurrentInput?.SetFocus();
-        }
+        if (KeyDown(OpenKey)) ChatScroll();
         else if (RuHotKeys.MayAct() && KeyDown(TalkKey))
         {
             OnPressBtnAudio(null);

@@ -244,12 +244,15 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     public void ChatScroll()
     {
-        if (_curChatState == ChatState.OpenChat) return;
-        Slide(_chatContent, Chat_New_Pos, putAway: false);
-        Slide(_miniContent, Mini_New_Pos, putAway: true);
-        ChangeChatState(ChatState.OpenChat);
-        _chatBg?.SetActive(true);
-        // The full chat is opened to type in: what is typed goes to the shown page's input at once.
+        if (_curChatState != ChatState.OpenChat)
+        {
+            Slide(_chatContent, Chat_New_Pos, putAway: false);
+            Slide(_miniContent, Mini_New_Pos, putAway: true);
+            ChangeChatState(ChatState.OpenChat);
+            _chatBg?.SetActive(true);
+        }
+        // The full chat is opened to type in, also when it stood open with its input let go of: what is typed goes to
+        // the shown page's input at once.
         if (_isInput) CurrentInput?.SetFocus();
     }
 
