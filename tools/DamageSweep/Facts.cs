@@ -17,4 +17,13 @@ internal static class Facts
     /// <summary>"sweep: an entity stands without its model: Monster 200003 (model 950402)": its body never loaded, so only its name or weapon shows.</summary>
     public const string NoModel = Prefix + "an entity stands without its model: ";
     public const string Headless = Prefix + "headless";
+
+    /// <summary>"sweep: a monster stands on the field: 20020 (boss)": once for each monster entity, by its monster id.</summary>
+    public const string Spawned = Prefix + "a monster stands on the field: ";
+
+    /// <summary>"sweep: a monster fell: 20019": once for each monster entity that died, by its monster id.</summary>
+    public const string Fell = Prefix + "a monster fell: ";
+
+    /// <summary>Ends a <see cref="Spawned"/> line of a boss (by its monster row).</summary>
+    public const string BossMark = " (boss)";
 }

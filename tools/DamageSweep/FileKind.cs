@@ -3,7 +3,7 @@ namespace Tools.DamageSweep;
 /// <summary>What a content file is, by where it stands and its extension; the table groups files by it.</summary>
 internal static class FileKind
 {
-    public static readonly IReadOnlyList<string> All = ["table", "level", "scene", "skill", "font", "texture", "panel", "model", "other"];
+    public static readonly IReadOnlyList<string> All = ["table", "level", "scene", "skill", "font", "texture", "atlas", "atlas-picture", "panel", "model", "other"];
 
     /// <param name="path">Content-relative with '/'.</param>
     public static string Of(string path)
@@ -18,6 +18,8 @@ internal static class FileKind
             ("Config" or "Core", ".txt") => "table",
             ("Scenes", ".json") => "scene",
             ("Fonts", ".ttf") => "font",
+            ("Ui", ".json") when path.StartsWith("Ui/Atlas/", StringComparison.Ordinal) => "atlas",
+            ("Ui", ".png") when path.StartsWith("Ui/Atlas/", StringComparison.Ordinal) => "atlas-picture",
             (_, ".png") => "texture",
             ("Ui", ".json") => "panel",
             ("Models" or "Effects" or "Clips", ".json") => "model",
@@ -25,7 +27,6 @@ internal static class FileKind
         };
     }
 
-
     /// <summary>Whether the game's own loaders read it (tables, levels, skills, scenes, panels, models), not a native library.</summary>
-    public static bool IsDocument(string path) => Of(path) is not ("font" or "texture" or "other");
+    public static bool IsDocument(string path) => Of(path) is not ("font" or "texture" or "atlas-picture" or "other");
 }

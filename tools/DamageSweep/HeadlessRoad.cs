@@ -19,7 +19,7 @@ namespace Tools.DamageSweep;
 /// A child of the sweep: the client as the desktop program starts it, on a headless host (the first scene, the fixed
 /// clock, loads read in the frame that asks, the console's log and states and panels), on one road over a content
 /// folder and a data folder of its own. It prints the log as the console does, with the facts of the field, and
-/// stops once the road stands at its goal or at a refusal (unless told to run to the bound), or at the road's frame bound.
+/// stops once the road stands at its goal or at a refusal, or at the road's frame bound (<see cref="RunLength"/>).
 /// </summary>
 internal sealed class HeadlessRoad
 {
@@ -29,6 +29,7 @@ internal sealed class HeadlessRoad
     private readonly Road _road;
     private readonly List<string> _lines = [];
     private readonly HashSet<string> _factsSaid = [];
+    private readonly HashSet<int> _monstersSeen = [], _monstersFallen = [];
     private readonly TextWriter _out;
 
     public HeadlessRoad(Road road, TextWriter output)
@@ -37,7 +38,7 @@ internal sealed class HeadlessRoad
         _out = output;
     }
 
-    public int Run(string content, string data, string? script, bool toBound)
+    public int Run(string content, string data, string? script, RunLength length)
     {
         EngineLog.ConsoleEnabled = false;
         EngineLog.AddSink(Write);
@@ -55,7 +56,9 @@ internal sealed class HeadlessRoad
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
         if (RuFirstScene.Open())
         {
-            if (GameObject.Find("GameStarter")?.GetComponent<KaStarter>() is { } starter) starter.ShowConsole = true;
+            // Found as the desktop finds it, by what it is: a first scene that renames its starter still starts.
+            foreach (var root in host.World.Roots)
+                foreach (var starter in root.GetComponentsInChildren<KaStarter>(includeInactive: true)) starter.ShowConsole = true;
             var game = KaGame.Instance;
             if (game.IsInitialized)
             {
@@ -68,19 +71,29 @@ internal sealed class HeadlessRoad
                 run.DungeonType = (RuDungeonType)type;
             }
         }
+        bool toEnd = length == RunLength.ToEnd && _road.IsBattle;
+        int bound = toEnd ? Road.FightEndFrames : _road.Frames;
         int settled = -1;
-        for (int frame = 0; frame < _road.Frames && settled < SettleFrames; frame++)
+        for (int frame = 0; frame < bound && settled < SettleFrames; frame++)
         {
             host.Step();
             WatchField();
             if (settled >= 0) settled++;
-            else if (!toBound && frame % 5 == 0 && StandingOf.Of(_road, Snapshot()) != Standing.Nowhere) settled = 0;
+            else if (frame % 5 == 0 && Stands(length, toEnd)) settled = 0;
         }
         if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading)) Say(Facts.LoadingUp);
         WatchModels();
         CheckDrawn(host.World, host.World.Clock.FrameCount);
         _out.Flush();
         return ExitCodes.Ok;
+    }
+
+    /// <summary>Whether the run may stop soon: the road stands (a fight run to its end: once it is finished or refused).</summary>
+    private bool Stands(RunLength length, bool toEnd)
+    {
+        if (length == RunLength.ToBound) return false;
+        var lines = Snapshot();
+        return toEnd ? StandingOf.Finished(lines) || StandingOf.AtRefusal(_road, lines) : StandingOf.Of(_road, lines) != Standing.Nowhere;
     }
 
     private IReadOnlyList<string> Snapshot()
@@ -102,6 +115,18 @@ internal sealed class HeadlessRoad
         var monsters = battle.Entities.OfType<RuEntityMonster>().ToList();
         if (monsters.Any(m => m.EntityState != RuEntityObject.RuEntityState.Dead)) Say(Facts.MonstersOnField);
         if (monsters.Any(m => m.EntityState == RuEntityObject.RuEntityState.Dead)) Say(Facts.MonsterKilled);
+        foreach (var monster in monsters) WatchMonster(monster);
+    }
+
+    /// <summary>Each monster once as it first stands on the field (not parked out of sight), and once as it falls.</summary>
+    private void WatchMonster(RuEntityMonster monster)
+    {
+        bool dead = monster.EntityState == RuEntityObject.RuEntityState.Dead;
+        bool parked = monster.GameObj?.Transform.Position == RuEntityMonster.ParkedPosition;
+        if (!dead && !parked && _monstersSeen.Add(monster.EntityID))
+            Write(LogLevel.Info, $"{Facts.Spawned}{monster.MonsterId}{(monster.Data is { Type: RuMonsterType.Boss } ? Facts.BossMark : "")}");
+        if (dead && _monstersSeen.Contains(monster.EntityID) && _monstersFallen.Add(monster.EntityID))
+            Write(LogLevel.Info, $"{Facts.Fell}{monster.MonsterId}");
     }
 
     /// <summary>

@@ -23,6 +23,15 @@ internal enum Outcome
     Crash,
     Hung,
     WinWithoutFight,
+
+    /// <summary>A fight won with fewer monsters on the field than the shipped road spawns.</summary>
+    FewerMonsters,
+
+    /// <summary>A fight won before a boss the shipped road fights fell.</summary>
+    BossUnfought,
+
+    /// <summary>A fight the shipped road wins, lost or still going at the bound of a whole fight.</summary>
+    NotWon,
     NoHero,
     NoMonsters,
 

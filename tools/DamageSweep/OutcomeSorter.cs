@@ -1,5 +1,4 @@
 using Game.Framework;
-using Game.Framework.Net;
 
 namespace Tools.DamageSweep;
 
@@ -7,7 +6,8 @@ namespace Tools.DamageSweep;
 /// Sorts a run on one spoiled file into its <see cref="Outcome"/>, with the log lines that tell why: where the run
 /// stands, by the lines the game names in <see cref="KaLogFacts"/> and the child's <see cref="Facts"/>; what its drawn
 /// frame shows (<see cref="DrawnFaults"/>); and whether the player was told on the screen. A line naming the file
-/// tells only where the loss is one the player can neither see nor hear (<see cref="UnseenLoss"/>).
+/// tells only where the loss is one the player can neither see nor hear (<see cref="UnseenLoss"/>). A fight run to its
+/// end is held to what the shipped road plays (<see cref="RoadPlay"/>) unless it ended on the screen or a tip.
 /// </summary>
 internal static class OutcomeSorter
 {
@@ -20,7 +20,8 @@ internal static class OutcomeSorter
     public sealed record Sorted(Outcome Outcome, IReadOnlyList<string> Telling);
 
     /// <param name="file">The spoiled file, content-relative with '/'.</param>
-    public static Sorted Sort(Road road, string file, Way way, RunReport report)
+    /// <param name="shipped">What the road's fight plays on the shipped content, where this run played its fight to its end.</param>
+    public static Sorted Sort(Road road, string file, Spoil spoil, RunReport report, RoadPlay? shipped = null)
     {
         var lines = report.Lines;
         var naming = NamingLines(lines, file);
@@ -29,9 +30,11 @@ internal static class OutcomeSorter
         if (headless ? exit != 0 : !WindowExits.Contains(exit))
             return new(Outcome.Crash, [$"exit code {exit}", .. naming, .. Tail(lines)]);
         if (ControlBytes(report.Output) is { } control) return new(Outcome.ControlBytes, [control, .. naming]);
-        var win = lines.Where(IsWin).ToList();
+        var win = lines.Where(RoadPlay.IsWin).ToList();
         if (headless && win.Count > 0 && !lines.Contains(Facts.MonsterKilled)) return new(Outcome.WinWithoutFight, [.. win, .. naming]);
         var standing = StandingOf.Of(road, lines);
+        if (headless && shipped is not null && !StandingOf.AtRefusal(road, lines) && ShortOf(RoadPlay.Of(lines), shipped, standing) is { } shortOf)
+            return new(shortOf.Outcome, [shortOf.Why, .. naming]);
         if (standing != Standing.Nowhere)
         {
             // What the player sees decides first: a goal or a screen drawn with boxes, raw keys or blank pictures tells nothing.
@@ -41,7 +44,7 @@ internal static class OutcomeSorter
         }
         if (StandingOf.OnDamagedScreen(lines))
             return naming.Count > 0 ? new(Outcome.Told, naming) : new(Outcome.Unnamed, lines.Where(StandingOf.IsDamagedScreen).ToList());
-        if (standing == Standing.Goal) return AtGoal(file, way, naming);
+        if (standing == Standing.Goal) return AtGoal(file, spoil, naming);
         if (standing == Standing.Refusal)
         {
             var tips = StandingOf.SinceLastState(lines).Where(StandingOf.IsTip).ToList();
@@ -60,22 +63,35 @@ internal static class OutcomeSorter
     /// A pristine run, sorted as a file read as shipped: played when the road reaches its goal drawing nothing amiss.
     /// Every error or warning line counts as naming, for the telling.
     /// </summary>
-    public static Sorted Pristine(Road road, RunReport report) => Sort(road, "", Way.Utf16, report);
+    public static Sorted Pristine(Road road, RunReport report) => Sort(road, "", new WholeFile(Way.Utf16), report);
+
+    /// <summary>
+    /// Where a fight played to its end falls short of the shipped one: won with fewer monsters or before its boss
+    /// fell, or not won where the shipped road is (lost, or still going at the bound).
+    /// </summary>
+    private static (Outcome Outcome, string Why)? ShortOf(RoadPlay play, RoadPlay shipped, Standing standing)
+    {
+        if (play.ShortOf(shipped) is { } shortOf) return shortOf;
+        if (!shipped.Won || play.Won || standing != Standing.Goal) return null;
+        return (Outcome.NotWon, play.Lost
+            ? "lost the fight the shipped road wins"
+            : $"neither won nor refused by frame {Road.FightEndFrames}, where the shipped road's fight is won");
+    }
 
     /// <summary>The road reached its goal drawing nothing amiss: played on, shortened, or told in the log alone.</summary>
-    private static Sorted AtGoal(string file, Way way, List<string> naming)
+    private static Sorted AtGoal(string file, Spoil spoil, List<string> naming)
     {
-        if (Spoiling.ReadsAsShipped(way)) return new(Outcome.Played, naming);
+        if (spoil is WholeFile { Way: var way } && Spoiling.ReadsAsShipped(way)) return new(Outcome.Played, naming);
         if (naming.Count == 0)
-            return FileKind.Of(file) == "table" && way is Way.CutAtHalf or Way.CutShort ? new(Outcome.Shortened, ["read as a shorter table"])
+        {
+            // One value the road takes as it takes the shipped one, playing all the shipped road plays: nothing is lost.
+            if (spoil is OneValue) return new(Outcome.Played, []);
+            return FileKind.Of(file) == "table" && spoil is WholeFile { Way: Way.CutAtHalf or Way.CutShort } ? new(Outcome.Shortened, ["read as a shorter table"])
                 : new(Outcome.Unnamed, ["reached its goal with no line naming the file"]);
+        }
         return UnseenLoss.Of(file) is { } why ? new(Outcome.Logged, [.. naming, why])
             : new(Outcome.LogOnly, ["reached its goal as if the file had loaded; only the log tells", .. naming]);
     }
-
-    /// <summary>The offline room's win, or the settlement message that follows it.</summary>
-    private static bool IsWin(string line) =>
-        line.Contains(KaLogFacts.BattleFinished + "PlayerWin", StringComparison.Ordinal) || line.Contains(nameof(RuNetMsgType.SC_BattleSettlement), StringComparison.Ordinal);
 
     /// <summary>
     /// Error and warning lines that name the file by its path, or by its path without the extension as the resource

@@ -5,7 +5,7 @@ namespace Tools.DamageSweep;
 /// <summary>
 /// Spoils, one at a time, every content file the start, the town and the offline battles read, runs the road that
 /// reads it in a process of its own and sorts what became of it; exits 1 on any failure. "child ROAD CONTENT DATA
-/// [--script FILE] [--to-bound]" is one headless run, which the sweep starts. Without xvfb-run it says so in one line
+/// [--script FILE] [--to-bound | --to-end]" is one headless run, which the sweep starts. Without xvfb-run it says so in one line
 /// and exits <see cref="NoWindowExit"/>.
 /// </summary>
 public static class Program
@@ -18,7 +18,7 @@ public static class Program
         if (args is ["child", ..] && ChildSwitches.Parse(args[1..]) is { } child)
         {
             using var output = new StreamWriter(Console.OpenStandardOutput()) { AutoFlush = false };
-            try { return new HeadlessRoad(child.Road, output).Run(child.Content, child.Data, child.Script, child.ToBound); }
+            try { return new HeadlessRoad(child.Road, output).Run(child.Content, child.Data, child.Script, child.Length); }
             finally { output.Flush(); }
         }
         var settings = SweepSettings.Parse(args, out var error);

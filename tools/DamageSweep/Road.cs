@@ -16,6 +16,9 @@ internal sealed record Road(string Name, int? Battle, string? EntryState, int Fr
 {
     public static readonly Road Start = new("start", null, null, 240);
 
+    /// <summary>The frame bound of a fight run to its end: every offline battle is won well before it on its shipped content.</summary>
+    public const int FightEndFrames = 3600;
+
     /// <summary>The start, then the game's offline battles in the order of its list (RuOfflineRoads).</summary>
     public static IReadOnlyList<Road> All { get; } = [Start, .. RuOfflineRoads.All.Select(Of)];
 

@@ -23,11 +23,27 @@ internal sealed class RoadReads(IReadOnlyDictionary<Road, IReadOnlySet<string>> 
     /// </summary>
     public IEnumerable<SweepCase> CasesOf(string file, IReadOnlyList<Road>? only = null)
     {
+        var (roads, inWindow) = RoadsFor(file, only);
+        return roads.SelectMany(road => Enum.GetValues<Way>().Select(way => new SweepCase(file, new WholeFile(way), road, inWindow)));
+    }
+
+    /// <summary>
+    /// The file's value cases, each on one of the roads that read it (as <see cref="CasesOf"/> chooses them), taken
+    /// in turn: a file's values are many, and each is one road's question.
+    /// </summary>
+    public IEnumerable<SweepCase> ValueCasesOf(string file, ValueCases.Bounded values, IReadOnlyList<Road>? only = null)
+    {
+        var (roads, inWindow) = RoadsFor(file, only);
+        if (roads.Count == 0) return [];
+        return values.Picked.Select((v, i) => new SweepCase(file, new OneValue(values.Format, v.Site, v.Way), roads[i % roads.Count], inWindow));
+    }
+
+    private (List<Road> Roads, bool InWindow) RoadsFor(string file, IReadOnlyList<Road>? only)
+    {
         var roads = only ?? Road.All;
         var headlessRoads = roads.Where(r => headless.TryGetValue(r, out var files) && files.Contains(file)).ToList();
-        bool inWindow = headlessRoads.Count == 0;
-        if (inWindow && FileKind.IsDocument(file)) return [];
-        var runOn = inWindow ? roads.Where(r => window.TryGetValue(r, out var files) && files.Contains(file)).ToList() : headlessRoads;
-        return runOn.SelectMany(road => Enum.GetValues<Way>().Select(way => new SweepCase(file, way, road, inWindow)));
+        if (headlessRoads.Count > 0) return (headlessRoads, false);
+        if (FileKind.IsDocument(file)) return ([], true);
+        return (roads.Where(r => window.TryGetValue(r, out var files) && files.Contains(file)).ToList(), true);
     }
 }

@@ -22,10 +22,9 @@ internal sealed class RoadRunner(SweepSettings settings)
         (path ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries).Any(folder => File.Exists(Path.Combine(folder, "xvfb-run"))) ? null
             : "The sweep cannot run its window cases: xvfb-run is not on the PATH (install Xvfb: apt-get install xvfb xauth).";
 
-    /// <param name="toBound">Whether it runs to the road's frame bound even once the road stands, as a pristine run does.</param>
-    public Task<RunReport> HeadlessAsync(Road road, string content, string caseRoot, bool toBound = false)
+    public Task<RunReport> HeadlessAsync(Road road, string content, string caseRoot, RunLength length = RunLength.UntilStanding)
     {
-        var child = new ChildSwitches(road, content, DataFolder.ForHeadless(caseRoot, road), Script(road), toBound);
+        var child = new ChildSwitches(road, content, DataFolder.ForHeadless(caseRoot, road), Script(road), length);
         return ChildProcess.RunAsync("dotnet", [typeof(RoadRunner).Assembly.Location, .. child.Arguments], null, HeadlessBound);
     }
 

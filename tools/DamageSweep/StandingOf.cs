@@ -25,6 +25,9 @@ internal static class StandingOf
     public static bool BattleCreated(Road road, IReadOnlyList<string> lines) =>
         road.IsBattle && lines.Any(l => l.StartsWith(KaLogFacts.BattleCreatedPrefix, StringComparison.Ordinal) && l != KaLogFacts.BattleCreated(Game.Config.RuDungeonType.MainCity));
 
+    /// <summary>Whether the battle was finished, won or lost ("set Battle finish …").</summary>
+    public static bool Finished(IReadOnlyList<string> lines) => lines.Any(l => l.Contains(KaLogFacts.BattleFinished, StringComparison.Ordinal));
+
     public static Standing Of(Road road, IReadOnlyList<string> lines) =>
         AtGoal(road, lines) ? Standing.Goal : AtRefusal(road, lines) ? Standing.Refusal : Standing.Nowhere;
 
@@ -34,7 +37,8 @@ internal static class StandingOf
         bool headless = IsHeadless(lines);
         if (road == Road.Start) return state is "Notice" or "Login" && SinceLastState(lines).Any(l => l.StartsWith(KaLogFacts.PanelPrefix, StringComparison.Ordinal));
         if (road == Road.Town) return state == "Town" && (!headless || lines.Contains(Facts.HeroInTown));
-        return BattleCreated(road, lines) && state != road.EntryState
+        // A fight won stands at its goal even once the game has gone back where it was entered from.
+        return BattleCreated(road, lines) && (state != road.EntryState || lines.Any(RoadPlay.IsWin))
             && (!headless || lines.Contains(Facts.HeroOnField) && lines.Contains(Facts.MonstersOnField));
     }
 

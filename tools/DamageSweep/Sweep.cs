@@ -14,6 +14,7 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
     private readonly RoadRunner _runner = new(settings);
     private readonly ConcurrentBag<int> _slots = new(Enumerable.Range(0, settings.Jobs));
     private readonly ConcurrentDictionary<int, SlotContent> _slotContent = new();
+    private readonly List<(string File, ValueCases.Bounded Values)> _bounds = [];
     private string _work = "";
     private int _done;
 
@@ -30,19 +31,26 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             if (reads is null) return ExitCodes.Failed;
             if (settings.List)
             {
-                foreach (var file in reads.Files) output.WriteLine($"{file}\t{FileKind.Of(file)}\t{reads.RoadsOf(file)}");
+                foreach (var file in reads.Files)
+                {
+                    var values = ValueCases.Of(file, File.ReadAllBytes(Path.Combine(shipped, file)));
+                    output.WriteLine($"{file}\t{FileKind.Of(file)}\t{reads.RoadsOf(file)}{(values is null ? "" : $"\t{values.Cases} value cases, {values.Picked.Count} within the bound")}");
+                }
                 return ExitCodes.Ok;
             }
-            var cases = Cases(reads, out var problem);
+            var cases = Cases(reads, shipped, out var problem);
             if (cases is null)
             {
                 output.WriteLine(problem);
                 return ExitCodes.Failed;
             }
-            output.WriteLine($"{cases.Select(c => c.File).Distinct().Count()} files, {cases.Count} cases ({cases.Count(c => c.InWindow)} in the window), {settings.Jobs} at once");
+            output.WriteLine($"{cases.Select(c => c.File).Distinct().Count()} files, {cases.Count} cases ({cases.Count(c => c.InWindow)} in the window, {cases.Count(c => c.Spoil is OneValue)} of one value), {settings.Jobs} at once");
+            if (_bounds.Count > 0) output.WriteLine(Bounds());
+            var plays = await PristinePlaysAsync(shipped, cases);
+            if (plays is null) return ExitCodes.Failed;
             var results = await Task.WhenAll(cases.Select(async c =>
             {
-                var result = await RunCaseAsync(c, shipped);
+                var result = await RunCaseAsync(c, shipped, plays.GetValueOrDefault(c.Road));
                 Progress(cases.Count);
                 return result;
             }));
@@ -64,7 +72,7 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
         {
             var content = SlotFolder(slot, shipped);
             using var reads = new ContentReads(content);
-            var report = await InCaseFolder(root => window ? _runner.WindowAsync(road, content, root, slot) : _runner.HeadlessAsync(road, content, root, toBound: true));
+            var report = await InCaseFolder(root => window ? _runner.WindowAsync(road, content, root, slot) : _runner.HeadlessAsync(road, content, root, RunLength.ToBound));
             return (road, window, reads.Stop(), report);
         });
         var learnt = await Task.WhenAll(Road.All.SelectMany(r => new[] { Learn(r, false), Learn(r, true) }));
@@ -82,40 +90,98 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             learnt.Where(l => l.Window).ToDictionary(l => l.Road, l => l.Files));
     }
 
-    private List<SweepCase>? Cases(RoadReads reads, out string? problem)
+    private List<SweepCase>? Cases(RoadReads reads, string shipped, out string? problem)
     {
         problem = null;
-        IEnumerable<(string File, IReadOnlyList<Road>? Roads)> files;
-        if (settings.Whole) files = reads.Files.Select(f => (f, (IReadOnlyList<Road>?)null));
+        IEnumerable<SampleList.Entry> entries;
+        if (settings.Whole)
+            entries = reads.Files.SelectMany(f => new[] { new SampleList.Entry(f, null), new SampleList.Entry(f, null, new HashSet<string>()) });
         else
         {
             var sample = SampleList.Read(settings.Sample!, out problem);
             if (sample is null) return null;
-            var unread = sample.Where(s => !reads.Files.Contains(s.File)).Select(s => s.File).ToList();
+            var unread = sample.Where(s => !reads.Files.Contains(s.File)).Select(s => s.File).Distinct().ToList();
             if (unread.Count > 0)
             {
                 problem = $"{settings.Sample}: no road reads {string.Join(", ", unread)}";
                 return null;
             }
-            files = sample.Select(s => (s.File, s.Roads));
+            entries = sample;
         }
-        return files.SelectMany(f => reads.CasesOf(f.File, f.Roads)).ToList();
+        var cases = new List<SweepCase>();
+        foreach (var entry in entries)
+        {
+            if (!entry.IsValues)
+            {
+                if (settings.Files) cases.AddRange(reads.CasesOf(entry.File, entry.Roads));
+                continue;
+            }
+            if (!settings.Values) continue;
+            var values = ValueCases.Of(entry.File, File.ReadAllBytes(Path.Combine(shipped, entry.File)), entry.Values!.Count > 0 ? entry.Values : null);
+            if (values is null) continue;
+            var ofFile = reads.ValueCasesOf(entry.File, values, entry.Roads).ToList();
+            if (ofFile.Count > 0) _bounds.Add((entry.File, values));
+            cases.AddRange(ofFile);
+        }
+        return cases;
     }
 
-    private async Task<CaseResult> RunCaseAsync(SweepCase sweepCase, string shipped)
+    /// <summary>Where the value cases stop: the bound a file, and the files and cases past it.</summary>
+    private string Bounds()
+    {
+        var past = _bounds.Where(b => b.Values.PastBound > 0).ToList();
+        var kinds = ValueCases.Kinds.Where(k => _bounds.Any(b => FileKind.Of(b.File) == k)).Select(k => $"{k} {ValueCases.BoundOf(k)}");
+        var line = $"value cases: the first value of each shape in {_bounds.Count} files, in every way that applies, at most so many a file (picked by a seed of its path) of each kind: {string.Join(", ", kinds)}; "
+            + $"{_bounds.Sum(b => b.Values.Picked.Count)} of {_bounds.Sum(b => b.Values.Cases)} run; past the bound, {_bounds.Sum(b => b.Values.PastBound)} cases in {past.Count} files";
+        return past.Count == 0 ? line : line + " (" + string.Join(", ", past.OrderByDescending(b => b.Values.PastBound).Take(5).Select(b => $"{b.File} {b.Values.PastBound} of {b.Values.Cases}")) + (past.Count > 5 ? ", …)" : ")");
+    }
+
+    /// <summary>
+    /// What each fight that a value case runs to its end plays on the shipped content, from a pristine run to its end;
+    /// null (told) when one does not play clean.
+    /// </summary>
+    private async Task<Dictionary<Road, RoadPlay>?> PristinePlaysAsync(string shipped, IReadOnlyList<SweepCase> cases)
+    {
+        var roads = cases.Where(c => c.Spoil is OneValue && !c.InWindow && c.Road.IsBattle).Select(c => c.Road).Distinct().ToList();
+        var played = await Task.WhenAll(roads.Select(road => WithSlot(async slot =>
+        {
+            var content = SlotFolder(slot, shipped);
+            return (Road: road, Report: await InCaseFolder(root => _runner.HeadlessAsync(road, content, root, RunLength.ToEnd)));
+        })));
+        bool clean = true;
+        foreach (var (road, report) in played)
+        {
+            var sorted = OutcomeSorter.Pristine(road, report);
+            if (sorted.Outcome == Outcome.Played && RoadPlay.Of(report.Lines).Won) continue;
+            output.WriteLine($"The pristine {road.Name} fight run to its end is not won clean: {sorted.Outcome.Name()} (exit {report.ExitCode?.ToString() ?? "none: stopped"}); its lines:");
+            foreach (var line in sorted.Telling.Concat(report.Lines.TakeLast(10)).Distinct()) output.WriteLine("  " + line);
+            clean = false;
+        }
+        return clean ? played.ToDictionary(p => p.Road, p => RoadPlay.Of(p.Report.Lines)) : null;
+    }
+
+    /// <param name="shippedPlay">What the case's fight plays on the shipped content, where a value case runs it to its end.</param>
+    private async Task<CaseResult> RunCaseAsync(SweepCase sweepCase, string shipped, RoadPlay? shippedPlay)
     {
         var bytes = await File.ReadAllBytesAsync(Path.Combine(shipped, sweepCase.File));
-        var spoiled = Spoiling.Spoil(bytes, sweepCase.Way, sweepCase.Seed);
+        var spoiled = sweepCase.Spoil.Apply(sweepCase.File, bytes);
         if (spoiled.Skipped is { } skipped) return new CaseResult(sweepCase, null, skipped, []);
-        var sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, toBound: false);
+        if (sweepCase.Spoil is OneValue)
+        {
+            // A value's fight runs to its end, to be held to what the shipped road plays.
+            var length = shippedPlay is null ? RunLength.UntilStanding : RunLength.ToEnd;
+            var ofValue = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, length, shippedPlay);
+            return new CaseResult(sweepCase, ofValue.Outcome, null, ofValue.Telling);
+        }
+        var sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, RunLength.UntilStanding, null);
         // The pristine run that learnt the file ran to the road's bound: a file its fight reads late (an effect, a
         // sound) is only met after the goal, so a run that stood at its goal without naming it runs again that far.
         if (sorted.Outcome == Outcome.Unnamed && !sweepCase.InWindow)
-            sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, toBound: true);
+            sorted = await RunSpoiledAsync(sweepCase, shipped, spoiled.Bytes, RunLength.ToBound, null);
         return new CaseResult(sweepCase, sorted.Outcome, null, sorted.Telling);
     }
 
-    private async Task<OutcomeSorter.Sorted> RunSpoiledAsync(SweepCase sweepCase, string shipped, byte[]? bytes, bool toBound)
+    private async Task<OutcomeSorter.Sorted> RunSpoiledAsync(SweepCase sweepCase, string shipped, byte[]? bytes, RunLength length, RoadPlay? shippedPlay)
     {
         var report = await WithSlot(async slot =>
         {
@@ -123,9 +189,9 @@ internal sealed class Sweep(SweepSettings settings, TextWriter output)
             using var restore = _slotContent[slot].Spoil(sweepCase.File, bytes);
             return await InCaseFolder(root => sweepCase.InWindow
                 ? _runner.WindowAsync(sweepCase.Road, content, root, slot)
-                : _runner.HeadlessAsync(sweepCase.Road, content, root, toBound));
+                : _runner.HeadlessAsync(sweepCase.Road, content, root, length));
         });
-        return OutcomeSorter.Sort(sweepCase.Road, sweepCase.File, sweepCase.Way, report);
+        return OutcomeSorter.Sort(sweepCase.Road, sweepCase.File, sweepCase.Spoil, report, shippedPlay);
     }
 
     /// <summary>A line on the error stream at each tenth of the cases, for a sweep that runs long.</summary>

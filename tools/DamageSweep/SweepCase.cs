@@ -1,19 +1,15 @@
 namespace Tools.DamageSweep;
 
-/// <summary>One file spoiled in one way, run on one road, headless or in the window.</summary>
-internal sealed record SweepCase(string File, Way Way, Road Road, bool InWindow)
+/// <summary>One file spoiled in one way (whole, or in one value), run on one road, headless or in the window.</summary>
+internal sealed record SweepCase(string File, Spoil Spoil, Road Road, bool InWindow)
 {
     public string Kind => FileKind.Of(File);
 
-    /// <summary>The seed of the random bytes: the same for the same file and way in every run.</summary>
-    public int Seed
+    /// <summary>FNV-1a: string hashes differ from process to process, and a seed must not.</summary>
+    public static int Hash(string text)
     {
-        get
-        {
-            // FNV-1a: string hashes differ from process to process.
-            uint hash = 2166136261;
-            foreach (char c in File + "/" + Way) hash = (hash ^ c) * 16777619;
-            return (int)hash;
-        }
+        uint hash = 2166136261;
+        foreach (char c in text) hash = (hash ^ c) * 16777619;
+        return (int)hash;
     }
 }

@@ -4,10 +4,13 @@ namespace Tools.DamageSweep;
 internal sealed record SweepSettings
 {
     public const string Usage = """
-        Usage: DamageSweep [--whole | --sample FILE | --list] [--jobs N] [--tsv FILE] [--display-base N | --display-base auto] [--repo DIR]
-          --whole           every file the roads read, in every way (without it, the sample's files in every way)
-          --sample FILE     the sample: one content file a line, optionally followed by the roads to run it on ("start,story")
+        Usage: DamageSweep [--whole | --sample FILE | --list] [--only files | --only values] [--jobs N] [--tsv FILE] [--display-base N | --display-base auto] [--repo DIR]
+          --whole           every file the roads read, in every way, and every structured one in its values (without it, the sample's)
+          --sample FILE     the sample: one content file a line, optionally followed by the roads to run it on ("start,story"),
+                            and "values" (or "values=FIELD,FIELD") for its value cases
           --list            only print each file the roads read, with the roads that read it (headless, or window: only there)
+                            and, for a structured one, its value cases and how many the bound keeps
+          --only files      only the whole-file cases; --only values: only the value cases
           --jobs N          runs at once (the machine's cores by default)
           --tsv FILE        every case, one a line: file, kind, way, road, where, outcome, telling lines
           --display-base N  the first Xvfb display the window's runs take (1400 by default); "auto" lets xvfb-run choose
@@ -18,6 +21,8 @@ internal sealed record SweepSettings
     public string? Sample { get; init; }
     public bool Whole { get; init; }
     public bool List { get; init; }
+    public bool Files { get; init; } = true;
+    public bool Values { get; init; } = true;
     public int Jobs { get; init; } = Environment.ProcessorCount;
     public string? Tsv { get; init; }
     /// <summary>Null lets xvfb-run choose a free display.</summary>
@@ -37,6 +42,11 @@ internal sealed record SweepSettings
             {
                 case "--whole": settings = settings with { Whole = true }; break;
                 case "--list": settings = settings with { List = true }; break;
+                case "--only" when Value() is { } only:
+                    if (only == "files") settings = settings with { Values = false };
+                    else if (only == "values") settings = settings with { Files = false };
+                    else error = $"--only takes files or values, not {only}";
+                    break;
                 case "--sample" when Value() is { } sample: settings = settings with { Sample = Path.GetFullPath(sample) }; break;
                 case "--jobs" when int.TryParse(Value(), out var jobs) && jobs > 0: settings = settings with { Jobs = jobs }; break;
                 case "--tsv" when Value() is { } tsv: settings = settings with { Tsv = Path.GetFullPath(tsv) }; break;

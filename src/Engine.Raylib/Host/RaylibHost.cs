@@ -33,11 +33,6 @@ public sealed class RaylibHost
     /// </summary>
     public int Run(Action<World> start)
     {
-        if (DataFolderCheck.WhyNotWritable(DataPath) is { } noData)
-        {
-            EngineLog.Error(noData);
-            return ExitCodes.Failed;
-        }
         if (DisplayProbe.WhyNoWindow() is { } noWindow)
         {
             EngineLog.Error(noWindow);

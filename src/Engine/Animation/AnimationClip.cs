@@ -10,6 +10,9 @@ public sealed class AnimationClip
     public float FrameRate { get; set; } = 30f;
     public bool Legacy { get; set; } = true;
 
+    /// <summary>The values its document held that did not read, each logged and left out: a clip with any is damaged.</summary>
+    public int Problems { get; internal set; }
+
     /// <summary>Seconds; the last key's time unless set.</summary>
     public float Length
     {

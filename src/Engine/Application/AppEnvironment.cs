@@ -26,6 +26,12 @@ public sealed class AppEnvironment : IEngineSystem
     /// <summary>The writable folder under the user's data folder, where the game keeps what it writes.</summary>
     public string PersistentDataPath { get; }
 
+    /// <summary>
+    /// Why the data folder cannot be written, in one line naming it, as the host found it at the start; null when it
+    /// can. The game runs on without it, keeping nothing it writes (settings, records, logs) past its end.
+    /// </summary>
+    public string? DataFolderProblem { get; set; }
+
     /// <summary>The packaged resources: the content folder.</summary>
     public string PackagePath { get; }
 

@@ -1,8 +1,8 @@
 namespace Engine.Application;
 
 /// <summary>
-/// Tells before a host starts whether the user's data folder (preferences, credentials, downloads, logs) can be
-/// created and written; a run that cannot keep anything it is given stops at the start instead.
+/// Tells as a host starts whether the user's data folder (preferences, credentials, downloads, logs) can be created and
+/// written; a run that cannot keep anything runs on all the same, and the game tells the player so.
 /// </summary>
 public static class DataFolderCheck
 {
@@ -22,7 +22,7 @@ public static class DataFolderCheck
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            return $"The data folder {folder} cannot be written: {ex.Message}";
+            return $"The data folder {folder} cannot be written: {ex.Message.TrimEnd('.')}";
         }
     }
 }

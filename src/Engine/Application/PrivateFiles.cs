@@ -13,7 +13,7 @@ public static class PrivateFiles
     public const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Creates the folder, and any missing one above it, for the user alone, or narrows an existing one to the user.</summary>
+    /// <summary>Creates the folder, and any missing one above it, for the user alone, or narrows an existing one to the user (taking nothing from the user's own rights).</summary>
     public static void CreateFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -23,7 +23,9 @@ public static class PrivateFiles
         }
         if (Directory.Exists(folder))
         {
-            if (File.GetUnixFileMode(folder) != FolderMode) File.SetUnixFileMode(folder, FolderMode);
+            // Narrowed, never widened: a folder its owner made read-only stays so.
+            var mode = File.GetUnixFileMode(folder);
+            if ((mode & ~FolderMode) != 0) File.SetUnixFileMode(folder, mode & FolderMode);
             return;
         }
         // The system gives the mode to the last folder only: each missing one above it is made here, outermost first.
@@ -37,6 +39,13 @@ public static class PrivateFiles
 
     /// <summary>Creates or empties a file for writing, for the user alone; an existing one is narrowed first.</summary>
     public static FileStream Create(string path) => Open(path, System.IO.FileMode.Create, FileShare.None);
+
+    /// <summary>
+    /// Opens (creating it for the user alone) a file that stands for a name held by this process: another process,
+    /// or another handle, opening it while it is held gets an <see cref="IOException"/>. It is let go on dispose, or
+    /// by the system when the process ends however it ends.
+    /// </summary>
+    public static FileStream Lock(string path) => Open(path, System.IO.FileMode.OpenOrCreate, FileShare.None);
 
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {

@@ -18,7 +18,10 @@ public static class EngineServices
 {
     public static void Install(World world, string contentPath, string dataPath)
     {
-        world.AddSystem(new AppEnvironment(dataPath, contentPath));
+        var app = world.AddSystem(new AppEnvironment(dataPath, contentPath));
+        // A data folder that cannot be written keeps nothing, but the game still runs, to say so in its window.
+        app.DataFolderProblem = DataFolderCheck.WhyNotWritable(dataPath);
+        if (app.DataFolderProblem is { } problem) EngineLog.Error($"{problem}; the game runs on, keeping nothing it writes there.");
         var assets = world.AddSystem(new AssetSystem(world, contentPath));
         world.AddSystem(new SceneSystem(world, assets));
         world.AddSystem(new PreferenceStore(world, dataPath));

@@ -20,12 +20,23 @@ public sealed class GroundCollider : Collider, ISceneComponent
     public int Rows => _heights.Length / _columns;
     public ReadOnlySpan<float> Heights => _heights;
 
-    /// <summary>Sets the grid; a grid that is not rectangular is refused with an error.</summary>
+    /// <summary>
+    /// The farthest a grid reaches, across or up and down: past it a float no longer tells a step from the next, so
+    /// what stands on such a ground stands nowhere a fight can reach.
+    /// </summary>
+    public const float MaxReach = 100_000f;
+
+    /// <summary>Sets the grid; a grid that is not rectangular, or reaches past <see cref="MaxReach"/>, is refused with an error.</summary>
     public bool SetHeights(float[] heights, int columns, float cellSize)
     {
         if (heights is null || columns < 2 || heights.Length < columns * 2 || heights.Length % columns != 0 || !(cellSize > 0f))
         {
             EngineLog.Error($"Ground {Name}: {heights?.Length ?? 0} heights in {columns} columns of {cellSize} is not a grid.");
+            return false;
+        }
+        if ((double)Math.Max(heights.Length / columns, columns) - 1 > MaxReach / (double)cellSize || !heights.All(h => MathF.Abs(h) <= MaxReach))
+        {
+            EngineLog.Error($"Ground {Name}: {heights.Length / columns} rows of {columns} heights from {heights.Min()} to {heights.Max()} in cells of {cellSize} reach past {MaxReach}.");
             return false;
         }
         _heights = (float[])heights.Clone();
@@ -168,11 +179,11 @@ public sealed class GroundCollider : Collider, ISceneComponent
         return true;
     }
 
-    /// <summary>"heights" row by row, "columns" per row and "cellSize".</summary>
+    /// <summary>"heights" row by row, "columns" per row and "cellSize", each needed: a grid has no size of its own.</summary>
     public void ReadFields(ComponentFields fields)
     {
         ReadCommon(fields);
-        if (!SetHeights(fields.Floats("heights"), fields.Int("columns"), fields.Float("cellSize", 1f)))
+        if (!SetHeights(fields.Floats("heights"), fields.Int("columns"), fields.Float("cellSize", float.NaN)))
             fields.Report("heights", "not a rectangular grid; a flat 1x1 cell is used");
     }
 }

@@ -47,6 +47,12 @@ public sealed class CredentialStore : IEngineSystem
             Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
             return;
         }
+        if (Directory.Exists(FilePath))
+        {
+            EngineLog.Error($"The credential store \"{FilePath}\" is a folder, not a file: it starts empty, and no password can be remembered until it is taken away.");
+            Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
+            return;
+        }
         if (!File.Exists(FilePath)) return;
         try
         {

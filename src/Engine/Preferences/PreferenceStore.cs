@@ -10,8 +10,8 @@ namespace Engine.Preferences;
 /// (<see cref="FileName"/>). Saved atomically on <see cref="Save"/> and at the end of the frame a value changed in, so a
 /// run that is killed keeps what was chosen before it; and once more when the application quits. A damaged file is
 /// told in one line with its path and where it is damaged, loses only what the damage touches, and is kept beside
-/// itself under a name that line gives before anything is saved over it; a file far too long is refused unread, and
-/// one that is a link is not followed. A save that fails is told and tried again only once a value changes again.
+/// itself under a name that line gives before anything is saved over it; a file far too long is refused unread, one
+/// that is a link is not followed, and a folder in its place is told as a file that cannot be read. A save that fails is told and tried again only once a value changes again.
 /// </summary>
 public sealed class PreferenceStore : IEngineSystem
 {
@@ -123,6 +123,12 @@ public sealed class PreferenceStore : IEngineSystem
         if (PrivateFiles.IsLink(FilePath))
         {
             EngineLog.Error($"The preferences file \"{FilePath}\" is a link to another file, which is not followed: the preferences start with none, and the first save puts a file of their own in its place.");
+            Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
+            return;
+        }
+        if (Directory.Exists(FilePath))
+        {
+            EngineLog.Error($"The preferences file \"{FilePath}\" is a folder, not a file: the preferences start with none, and none can be saved until it is taken away.");
             Damage = new SettingsFileDamage(FilePath, AnyKept: false, CopyPath: null);
             return;
         }

@@ -126,7 +126,8 @@ public static class PngCheck
         return null;
     }
 
-    internal static uint Crc(ReadOnlySpan<byte> bytes)
+    /// <summary>The checksum a PNG chunk ends with, of its type and body.</summary>
+    public static uint Crc(ReadOnlySpan<byte> bytes)
     {
         uint crc = 0xFFFFFFFF;
         foreach (var b in bytes) crc = CrcTable[(crc ^ b) & 0xFF] ^ (crc >> 8);

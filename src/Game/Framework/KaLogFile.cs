@@ -6,14 +6,21 @@ namespace Game.Framework;
 
 /// <summary>
 /// The rolling log file: every line of the engine's log, from any thread, appended to one file that is
-/// moved aside when it grows too large ("game.log" → "game.1.log" → … up to <see cref="KeptFiles"/>).
+/// moved aside when it grows too large ("game.log" → "game.1.log" → … up to <see cref="KeptFiles"/>). A second game
+/// running on the same data folder writes a log of its own ("game-2.log", rolled as "game-2.1.log"), so the lines of
+/// both are kept whole: each holds its name by a lock beside it ("game.lock") for as long as it runs.
 /// </summary>
 public sealed class KaLogFile : IDisposable
 {
     public const string FileName = "game.log";
 
+    /// <summary>The most games on one data folder that each get a log of their own.</summary>
+    public const int MaxGames = 9;
+
     private readonly object _gate = new();
     private readonly string _directory;
+    private readonly string _name;
+    private FileStream? _held;
     private readonly Action<LogLevel, string> _sink;
     private readonly World? _world;
     private StreamWriter? _writer;
@@ -24,32 +31,69 @@ public sealed class KaLogFile : IDisposable
     public int KeptFiles { get; }
     public string Path { get; }
 
-    private KaLogFile(string directory, long maxBytes, int keptFiles)
+    private KaLogFile(string directory, string name, long maxBytes, int keptFiles)
     {
         _world = World.HasCurrent ? World.Current : null;
         _directory = directory;
+        _name = name;
         MaxBytes = maxBytes;
         KeptFiles = keptFiles;
-        Path = System.IO.Path.Combine(directory, FileName);
+        Path = System.IO.Path.Combine(directory, name + ".log");
         _sink = Write;
     }
 
-    /// <summary>Opens the log file in <paramref name="directory"/> and starts receiving the engine's log; null when the folder cannot be written.</summary>
+    /// <summary>
+    /// Opens the log file in <paramref name="directory"/>, the first whose name no other running game holds, and
+    /// starts receiving the engine's log; null when the folder cannot be written or every name is held.
+    /// </summary>
     public static KaLogFile? Open(string directory, long maxBytes = 4 * 1024 * 1024, int keptFiles = 3)
     {
-        var file = new KaLogFile(directory, Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
         try
         {
             PrivateFiles.CreateFolder(directory);
-            file.OpenWriter();
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"The log file cannot be opened in {directory}: {ex.Message}");
-            return null;
+            return Unopened(directory, ex.Message);
         }
-        EngineLog.AddSink(file._sink);
-        return file;
+        IOException? held = null;
+        for (int game = 1; game <= MaxGames; game++)
+        {
+            var name = game == 1 ? System.IO.Path.GetFileNameWithoutExtension(FileName) : $"game-{game}";
+            var file = new KaLogFile(directory, name, Math.Max(1024, maxBytes), Math.Max(1, keptFiles));
+            try
+            {
+                // Held for as long as this game runs (the system lets go of it even when the game is killed).
+                file._held = PrivateFiles.Lock(System.IO.Path.Combine(directory, name + ".lock"));
+            }
+            catch (IOException ex)
+            {
+                held = ex;
+                continue;
+            }
+            catch (UnauthorizedAccessException ex)
+            {
+                return Unopened(directory, ex.Message);
+            }
+            try
+            {
+                file.OpenWriter();
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                file._held.Dispose();
+                return Unopened(directory, ex.Message);
+            }
+            EngineLog.AddSink(file._sink);
+            return file;
+        }
+        return Unopened(directory, $"{MaxGames} games already write their logs there ({held?.Message})");
+    }
+
+    private static KaLogFile? Unopened(string directory, string why)
+    {
+        EngineLog.Warning($"The log file cannot be opened in {directory}: {why}");
+        return null;
     }
 
     private void OpenWriter()
@@ -103,7 +147,7 @@ public sealed class KaLogFile : IDisposable
         }
     }
 
-    private string RolledPath(int index) => System.IO.Path.Combine(_directory, $"game.{index}.log");
+    private string RolledPath(int index) => System.IO.Path.Combine(_directory, $"{_name}.{index}.log");
 
     private static string LevelName(LogLevel level) => level switch
     {
@@ -121,6 +165,7 @@ public sealed class KaLogFile : IDisposable
             _disposed = true;
             _writer?.Dispose();
             _writer = null;
+            _held?.Dispose();
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Level;
 
 /// <summary>
@@ -25,6 +27,7 @@ internal static class ActionGraphCheck
         foreach (var node in byId.Values)
         {
             if (ActionTools.Shortfall(node) is { } shortfall) yield return $"node {node.Id} {shortfall}";
+            if (OutOfRange(node) is { } outOfRange) yield return $"node {node.Id} {outOfRange}";
             if (node.Type == ActionNodeType.Group && !MembersRead(node)) yield return $"node {node.Id} names group members that are no node ids";
             foreach (var target in Named(node))
                 if (!byId.ContainsKey(target)) yield return $"node {node.Id} links to node {target}, which the graph does not hold";
@@ -42,6 +45,19 @@ internal static class ActionGraphCheck
             yield return $"cannot go on to {Listed(cut)}: no way from the entry, the finish or a trigger runs {(cut.Count == 1 ? "it" : "them")}";
         if (!byId.Values.Any(n => n.Type == ActionNodeType.FinishLevel) && !reached.Any(id => IsFinish(byId[id])))
             yield return "has no way from its entry to a finish";
+    }
+
+    /// <summary>
+    /// A count of links below zero, which a node counts down past the smallest whole number and never runs, or a wait
+    /// before it runs outside what a level plays, which leaves the graph standing: what the node's numbers promise
+    /// a battle never does.
+    /// </summary>
+    private static string? OutOfRange(ActionNode node)
+    {
+        if (node.Conditions < 0) return $"waits for {node.Conditions} links ({ActionNode.StrConditions}), fewer than none";
+        if (node.FloatData is [var delay, ..] && !RuXmlRange.Seconds.Holds(delay))
+            return string.Create(CultureInfo.InvariantCulture, $"waits {delay} seconds ({ActionNode.StrFloatData}) before it runs, outside {RuXmlRange.Seconds}");
+        return null;
     }
 
     private static bool IsFinish(ActionNode node) => node.Type is ActionNodeType.SetBattleResult or ActionNodeType.End;

@@ -111,14 +111,14 @@ public sealed class ActionNode
 
     private void SortOutputs() => Outputs.Sort(ComparerNodeLink);
 
-    // Every item but "0" is true; one that is neither a number nor a truth word is kept so and noted, since a
-    // writer meant something else by it: the level counts it among its faults.
+    // Every item but "0" is true; one that is neither 0, 1 nor a truth word is kept so and noted, since a writer
+    // meant something else by it (a count, a limit, an id): the level counts it among its faults.
     private bool[] StringToBoolList(string? text)
     {
         NonFlagItems = [];
         if (string.IsNullOrEmpty(text)) return [];
         var items = text.Split(ListSeparator);
-        NonFlagItems = [.. items.Where(item => item is not ("true" or "false") && !int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _))];
+        NonFlagItems = [.. items.Where(item => item is not ("0" or "1" or "true" or "false"))];
         return items.Select(item => item != "0").ToArray();
     }
 

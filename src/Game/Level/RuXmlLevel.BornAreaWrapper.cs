@@ -24,6 +24,7 @@ public sealed partial class RuXmlLevel
             CampType = Enum<RuCampType>(element, StrCampType);
             var text = Text(element, StrPointLists);
             if (text is null) return;
+            // "ps" written but empty is a spoiled list, not a camp without born places: a writer leaves it out for that.
             if (text.Length == 0) throw new RuXmlFormatException(element.Name, StrPointLists, text, "which is no number");
             foreach (var piece in text.Split(PointSeparator))
             {

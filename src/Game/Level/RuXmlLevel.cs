@@ -140,7 +140,7 @@ public sealed partial class RuXmlLevel
                     AddPointList(child);
                     break;
                 default:
-                    Fault($"holds <{child.Name}>, which no level reads");
+                    Fault($"wrong SecurityElement Tag {child.Name} ");
                     break;
             }
         }
@@ -412,13 +412,13 @@ public sealed partial class RuXmlLevel
     {
         var points = new TransformsWrapper();
         if (!TryRead(element, points.ParseData)) return;
-        if (!_points.TryAdd(points.Type, points)) Fault($"repeats the point list {points.Type}; the first stays");
+        if (!_points.TryAdd(points.Type, points)) Fault($"should not get here. Repeat transfromsWrapper type {points.Type}");
     }
 
     private void IndexMonster(SpawnerWrapper spawner, MonsterWrapper monster)
     {
         if (!_simulateMonsterWrappers.TryAdd(monster.SimulateId, monster))
-            Fault($"repeats monster simulate id {monster.SimulateId} in spawner {spawner.Id}; the first stays");
+            Fault($"Repeat monster spawner {spawner.Id} monster simulate id {monster.SimulateId}");
     }
 
     private static List<RuCfgMonsterTab> FloorMonsters(int secretMapId, int floor)

@@ -5,7 +5,8 @@ namespace Game.Level;
 /// <summary>
 /// What a level's parts name of each other, once its document is read: its graph can go on (<see cref="ActionGraphCheck"/>),
 /// every spawner a node or a trigger activates or waits for is one the level holds, and every way a monster species
-/// or a townsman follows is one of its ways. A reference to nothing would leave a wave unspawned, a wait unending or a
+/// or a townsman follows is one of its ways, every wall a node opens or shuts is one of its walls, and every result a
+/// node sets is a result. A reference to nothing would leave a wave unspawned, a wait unending or a
 /// monster standing where its way should have brought it.
 /// </summary>
 internal static class RuXmlLevelCheck
@@ -19,6 +20,10 @@ internal static class RuXmlLevelCheck
             yield return fault;
         foreach (var node in nodes.Where(n => n.Type is ActionNodeType.SpawnMonster or ActionNodeType.WaitSpawnerMonsterDeath && n.IntData.Length > 0))
             if (level.GetSpawnerWrapper(node.IntData[0]) is null) yield return $"node {node.Id} names spawner {node.IntData[0]}, which the level does not hold";
+        foreach (var node in nodes.Where(n => n.Type == ActionNodeType.ToggleAirwall && n.IntData.Length > 0))
+            if (!level.AirwallWrappers.Exists(wall => wall.Id == node.IntData[0])) yield return $"node {node.Id} opens or shuts wall {node.IntData[0]}, which the level does not hold";
+        foreach (var node in nodes.Where(n => n.Type == ActionNodeType.SetBattleResult && n.IntData.Length > 0))
+            if (!Enum.IsDefined((RuBattleResult)node.IntData[0])) yield return $"node {node.Id} sets the battle's result to {node.IntData[0]}, which no result is";
         foreach (var id in events.Where(e => e.EventType == TriggerEventType.Spawner).SelectMany(e => e.IntData).Distinct())
             if (level.GetSpawnerWrapper(id) is null) yield return $"a trigger names spawner {id}, which the level does not hold";
         foreach (var spawner in level.Spawners)

@@ -17,10 +17,12 @@ public static class RuBattleRefusal
     private const int NamedAtMost = 3;
 
     /// <summary>
-    /// The skill documents of a fight that were not read, then the hero's rows and models the kind needs that are
-    /// missing; none when all were. Every table was read whole, or the start ended on the damaged-files screen.
+    /// The skill documents of a fight that were not read, then the kind's battle rule and the hero's rows and models
+    /// the kind needs that are missing; none when all were. Every table was read whole, or the start ended on the
+    /// damaged-files screen.
     /// </summary>
-    public static string? Unread(RuDungeonType type) => Joined(UnreadSkillDocuments(type).Select(id => Named("skill", id))) ?? Joined(RuBattleRows.Hero(type));
+    public static string? Unread(RuDungeonType type) =>
+        Joined(UnreadSkillDocuments(type).Select(id => Named("skill", id))) ?? Joined(RuBattleRows.Rule(type).Concat(RuBattleRows.Hero(type)));
 
     /// <summary>
     /// The skill documents of a fight whose load failed; none for the town. Every one counts: the hero, his partners,

@@ -10,7 +10,7 @@ using static Game.Framework.Config.RuConfigType;
 namespace Game.States;
 
 /// <summary>
-/// The rows a battle or the town is made of, beyond its tables having loaded: the hero's rows for his profession and
+/// The rows a battle or the town is made of, beyond its tables having loaded: its battle rule, the hero's rows for his profession and
 /// level and his partners' rows, each monster row the level spawns with the skill rows it names, the models of all of
 /// them, a group of monsters where the win is a fight, and ground under the hero's born point and every spawn point.
 /// Each one missing is named as the refusal's line names it. Its tables were read whole, or the start ended on the
@@ -52,8 +52,19 @@ public static class RuBattleRows
             if (rows?.TryGetTab(partner.Id) is not { } row)
                 yield return $"{Row("partner", partner.Id, PartnerMain)} for the hero's partner";
             else
-                foreach (var lacking in Model(row.ModelResId, $"partner row {partner.Id}")) yield return lacking;
+                foreach (var lacking in Model(row.ModelResId, Row("partner", partner.Id, PartnerMain))) yield return lacking;
         }
+    }
+
+    /// <summary>
+    /// The kind's battle rule row, named when missing: a fight without it has no controls to fight with (no auto-fight,
+    /// no skill buttons) and is never won, and the town without it has no way to leave.
+    /// </summary>
+    public static IEnumerable<string> Rule(RuDungeonType type)
+    {
+        // A table that is not there at all is the start's to tell.
+        if (KaGameServices.Table<RuCfgBattleRule>() is { } rules && rules.TryGetTab((int)type) is null)
+            yield return $"{Row("battle rule", (int)type, BattleRule)} for {type}";
     }
 
     /// <summary>The model the hero is made of, named when missing: the newbie battle's hero has one of his own.</summary>
@@ -92,8 +103,9 @@ public static class RuBattleRows
         var skills = KaGameServices.Table<RuCfgSkillNew>();
         foreach (var skill in row.Skills.Concat(row.TriggerSkills).Where(id => id > 0))
             if (skills?.TryGetTab(skill) is null)
-                yield return $"{Row("skill", skill, SkillNew)} that monster row {row.Id} names";
-        foreach (var lacking in Model(row.ModelResID, $"monster row {row.Id}")) yield return lacking;
+                yield return $"{Row("skill", skill, SkillNew)} that {Row("monster", row.Id, Monster)} names";
+        // The row that names a model the package lacks is what is damaged: the line names its table.
+        foreach (var lacking in Model(row.ModelResID, Row("monster", row.Id, Monster))) yield return lacking;
     }
 
     /// <summary>
@@ -122,7 +134,7 @@ public static class RuBattleRows
     public static IEnumerable<string> Ground(int sceneResId, RuXmlLevel level)
     {
         if (!OnGround(level.PlayerData?.BornPos ?? default))
-            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point";
+            yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the hero's born point of {RuBattleRefusal.Level(level.ResId)}";
         var off = level.SpawnedMonsters.Where(m => !OnGround(m.BornPos)).Select(m => m.SimulateId).Distinct().ToList();
         if (off.Count > 0)
             yield return $"the ground of {RuBattleRefusal.Scene(sceneResId)} at the born {(off.Count == 1 ? "point" : "points")} of "

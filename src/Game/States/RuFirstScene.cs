@@ -10,10 +10,13 @@ public static class RuFirstScene
 {
     public const string Name = "First";
 
-    /// <summary>Opens the scene; false, with the damaged-files screen up, when it could not be read whole.</summary>
+    /// <summary>
+    /// Opens the scene; false, with the damaged-files screen up, when it could not be read whole or holds no starter
+    /// (its objects or the starter's component left out): the game would never begin.
+    /// </summary>
     public static bool Open(string scene = Name)
     {
-        if (SceneManager.LoadScene(scene) is { Problems: 0 }) return true;
+        if (SceneManager.LoadScene(scene) is { Problems: 0 } opened && opened.Roots.Any(r => r.GetComponentInChildren<KaStarter>() is not null)) return true;
         RuDamagedFiles.Current.Tell(SceneSystem.PathOf(scene));
         return false;
     }

@@ -52,7 +52,7 @@ public sealed class RuFsmStatePrepare() : KaFsmState(KaFsmStateType.Prepare)
         KaCfgLoadLog.Answered(KaCfgManager.ResourceConfigId, result);
         RuBhvUpdate.SetNowState(RuBhvUpdate.NowState.None);
         // Every other file is found through it, a skipped record's with it: none is tried (the table is told as damaged).
-        if (result != KaResult.OK || KaGame.Instance.CfgManager.SkippedAny(KaCfgManager.ResourceConfigId)) return;
+        if (result != KaResult.OK || KaGame.Instance.CfgManager.ReadShort(KaCfgManager.ResourceConfigId)) return;
         KaGame.Instance.UIManager.Create2DRoot(OnUIRootQuery);
         RuStaticXmlLoader.LoadAllStaticXmlConfig();
         // The tables need only the resource table's paths: their texts are read in the frame the UI root is, not after it.

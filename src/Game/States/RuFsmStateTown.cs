@@ -77,7 +77,7 @@ public sealed class RuFsmStateTown : KaFsmState
             Refuse(unread);
             return;
         }
-        _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad, OnSceneFailed = () => Refuse(RuBattleRefusal.Scene(CityMap?.MapResID ?? 0)) };
+        _townScene = new KaAssetScene { OnSceneLoad = OnSceneLoad, OnSceneFailed = () => Refuse(RuBattleRefusal.Scene(CityMap?.MapResID ?? 0), _townScene?.UnreadDocument) };
         _townScene.LoadScene(CityMap?.MapResID ?? 0);
     }
 
@@ -189,15 +189,16 @@ public sealed class RuFsmStateTown : KaFsmState
     /// <summary>
     /// A town whose tables, level or scene could not be read does not open: the player is told and goes back to the
     /// sign-in, where every way into the town begins. A town entered from a battle is where that battle falls back to,
-    /// a refused one included: with the town refused too no road is left, so the game says its files are damaged.
+    /// a refused one included: with the town refused too no road is left, so the game says its files are damaged,
+    /// naming the document that could not be read where one is known (a scene's, or the empty scene's it passes through).
     /// </summary>
-    private void Refuse(string unread)
+    private void Refuse(string unread, string? document = null)
     {
         RuBattleRefusal.Log("The town", unread);
         _curStep = Step.None;
         if (Game.FsmManager.PreState is KaFsmStateType.BattleLocal or KaFsmStateType.BattleRemote)
         {
-            RuDamagedFiles.Current.Tell(unread);
+            RuDamagedFiles.Current.Tell(document ?? unread);
             return;
         }
         RuBattleRefusal.Tell(RuBattleRefusal.TownTip, KaFsmStateType.Town);

@@ -92,6 +92,7 @@ public partial class VSCharInfoMgr
         }
         _buffs.Clear();
         _charState.Reset();
+        // The ended buffs' bonuses leave the totals now: a character revived or reset must not keep them.
         BuffProperty.Clear();
         RecalculateProperty(false);
         UpdateSyncState();
@@ -111,6 +112,7 @@ public partial class VSCharInfoMgr
         bool refused = false;
         foreach (var buff in _buffs)
         {
+            // A buff already on its way out neither blocks the newcomer nor dies twice.
             if (buff.IsDead || buff.Data.GroupId != groupId) continue;
             int held = Milli(buff.Data.Feature?.Value ?? 0f);
             if (held == weight)

@@ -9,21 +9,13 @@ public abstract partial class VSRoomBase
     /// <summary>The most points a path message carries: its count travels as a signed byte.</summary>
     public const int MaxPathPoints = 127;
 
-    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
+    private readonly KaDynamicObstacleList _allDynamicObstacles = new();
 
     public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
 
-    public void AddDynamicObstacle(Transform? trans, float radius)
-    {
-        if (trans is not null) _allDynamicObstacles.Add(new KaDynamicObstacle(trans, radius));
-    }
+    public void AddDynamicObstacle(Transform? trans, float radius) => _allDynamicObstacles.Add(trans, radius);
 
-    public void RemoveDynamicObstacle(Transform? trans)
-    {
-        if (trans is null) return;
-        int index = _allDynamicObstacles.FindIndex(obstacle => ReferenceEquals(obstacle.Trans, trans));
-        if (index >= 0) _allDynamicObstacles.RemoveAt(index);
-    }
+    public void RemoveDynamicObstacle(Transform? trans) => _allDynamicObstacles.Remove(trans);
 
     /// <summary>
     /// A navigation path from source to target in room coordinates: the corners after the first are appended to

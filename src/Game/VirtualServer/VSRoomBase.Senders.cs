@@ -106,6 +106,18 @@ public abstract partial class VSRoomBase
     public void SendPlayerConfirmTarget(long playerGUID, int targetEntityId) =>
         SendMsgToClient(playerGUID, new PK_BC_PlayerConfirmTarget { TargetEntityID = targetEntityId });
 
+    /// <summary>A player's new kill count: to every client when broadcast, else to that player alone.</summary>
+    public void SendCharChangeSlaughterNum(long playerGUID, int entityId, short slaughterNum, bool isBroadcast)
+    {
+        var msg = new PK_BC_CharChangeSlaughterNum { EntityId = entityId, SlaughterNum = slaughterNum };
+        if (isBroadcast) SendMsgToAllClientsExcept(msg, 0, 0);
+        else SendMsgToClient(playerGUID, msg);
+    }
+
+    /// <summary>Tells a player the six active skills of the skill page he now uses.</summary>
+    public void SendPlayerChangeSkill(long playerGUID, RuNetstSkillPage skillPage) =>
+        SendMsgToClient(playerGUID, new PK_BC_PlayerChangeSkillPage { MainSkills = skillPage.MainSkills });
+
     public void SendPlayerLeaveMsg(int playerEntityId, long playerGUID) =>
         SendMsgToAllClientsExcept(new PK_BC_PlayerLeave { EntityId = playerEntityId }, playerGUID, 0);
 

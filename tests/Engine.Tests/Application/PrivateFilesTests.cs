@@ -27,4 +27,21 @@ public sealed class PrivateFilesTests
         using (PrivateFiles.OpenAppend(log)) { }
         Assert.Equal(PrivateFiles.FileMode, File.GetUnixFileMode(log));
     }
+
+    [UnixModesFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_folder_its_owner_made_read_only_is_narrowed_to_the_owner_and_stays_read_only()
+    {
+        using var temp = new TempFolder();
+        var folder = Path.Combine(temp.Path, "Data");
+        const UnixFileMode readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        Directory.CreateDirectory(folder, readOnly | UnixFileMode.OtherRead | UnixFileMode.OtherExecute);
+        try
+        {
+            PrivateFiles.CreateFolder(folder);
+
+            Assert.Equal(readOnly, File.GetUnixFileMode(folder));
+        }
+        finally { File.SetUnixFileMode(folder, PrivateFiles.FolderMode); }
+    }
 }

@@ -5,8 +5,8 @@ using Engine.Tests.Support;
 namespace Engine.Tests.Assets;
 
 /// <summary>
-/// A prefab whose document names a file that does not load (a clip, a nested prefab) is built without it and says
-/// which, and a read-ahead that builds nothing finds the same files, so a caller can judge a model before showing it.
+/// A prefab whose document names a file that does not load (a clip, a nested prefab), or a clip that loads with a
+/// value left out, is built without it and says which, and a read-ahead that builds nothing finds the same files, so a caller can judge a model before showing it.
 /// </summary>
 public sealed class PrefabFailedFilesTests : IDisposable
 {
@@ -43,7 +43,7 @@ public sealed class PrefabFailedFilesTests : IDisposable
         _content.Dispose();
     }
 
-    public enum Spoil { Removed, Emptied, Cut, Shipped }
+    public enum Spoil { Removed, Emptied, Cut, ValueLeftOut, NamedNothing, Shipped }
 
     [Theory]
     [InlineData("Models/Hero.json", Spoil.Removed)]
@@ -51,11 +51,22 @@ public sealed class PrefabFailedFilesTests : IDisposable
     [InlineData("Models/Beast.json", Spoil.Cut)]
     [InlineData("Models/Rider.json", Spoil.Removed)]
     [InlineData("Models/Knight.json", Spoil.Cut)]
+    [InlineData("Models/Hero.json", Spoil.ValueLeftOut)]
+    [InlineData("Models/Beast.json", Spoil.ValueLeftOut)]
+    [InlineData("Models/Hero.json", Spoil.NamedNothing)]
     [InlineData("Models/Hero.json", Spoil.Shipped)]
     [InlineData("Models/Knight.json", Spoil.Shipped)]
-    public void A_clip_that_does_not_load_is_named_by_the_read_ahead_and_by_the_prefab_built_without_it(string model, Spoil spoil)
+    public void A_clip_that_does_not_load_whole_is_named_by_the_read_ahead_and_by_the_prefab_built_without_it(string model, Spoil spoil)
     {
-        if (spoil != Spoil.Removed) _content.Write(Run, spoil switch { Spoil.Emptied => "", Spoil.Cut => Clip[..(Clip.Length / 2)], _ => Clip });
+        if (spoil != Spoil.Removed)
+            _content.Write(Run, spoil switch
+            {
+                Spoil.Emptied => "",
+                Spoil.Cut => Clip[..(Clip.Length / 2)],
+                Spoil.ValueLeftOut => Clip.Replace("\"length\": 1", "\"length\": -1"),
+                Spoil.NamedNothing => Clip.Replace("\"name\": \"run\"", "\"name\": \"\""),
+                _ => Clip,
+            });
         string[] failed = spoil == Spoil.Shipped ? [] : [Run];
 
         Assert.Equal(failed, Content.Assets.FailedPrefabFiles(model));

@@ -163,6 +163,22 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(distance, after.Distance, 2);
     }
 
+    [Theory]
+    [InlineData(2147483647f, 0f)]
+    [InlineData(60_000f, 0f)]
+    [InlineData(5f, 2147483647f)]
+    [InlineData(5f, -100_001f)]
+    [InlineData(5f, float.NaN)]
+    public void A_ground_grid_reaching_past_the_world_is_refused(float cellSize, float height)
+    {
+        var hill = Place<GroundCollider>("Hill", KaLayers.TerrainLand, Vector3.Zero);
+        hill.SetHeights([0, 0, 0, 0, 4, 0, 0, 0, 0], 3, 5f);
+
+        Assert.False(hill.SetHeights([0, 0, 0, 0, height, 0, 0, 0, 0], 3, cellSize));
+        Assert.True(hill.SetHeights([0, 0, 0, 0, -100_000f, 0, 0, 0, 0], 3, 50_000f));
+        Assert.False(hill.SetHeights([0, 0, 0, 0], 2, 100_000.02f));
+    }
+
     // A ray straight down reads the grid's height once instead of once a step: it must meet the surface where a
     // barely slanted ray, which reads it all along, does.
     [Theory]

@@ -215,6 +215,9 @@ public sealed class PreferenceStoreTests : IDisposable
         int told = 0;
         store.SaveFailed += () => told++;
 
+        // The folder is told as it is read, as a file that cannot be read is.
+        Assert.Single(log.Errors, e => e.Contains($"\"{PreferencesFile}\" is a folder, not a file"));
+        Assert.Equal(new SettingsFileDamage(PreferencesFile, AnyKept: false, CopyPath: null), store.Damage);
         Prefs.SetInt("GameQuality", 2);
         host.Step(30);
         Assert.Single(log.Errors, e => e.Contains($"Could not write \"{PreferencesFile}\""));
@@ -225,7 +228,7 @@ public sealed class PreferenceStoreTests : IDisposable
         // A change tries again, and is told in its own line; the player has been told already.
         Prefs.SetInt("GameQuality", 3);
         host.Step(30);
-        Assert.Equal(2, log.Errors.Count(e => e.Contains(PreferencesFile)));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains($"Could not write \"{PreferencesFile}\"")));
         Assert.Equal(1, told);
 
         Directory.Delete(PreferencesFile);

@@ -61,4 +61,14 @@ public sealed class DocumentOwnProblemsTests : IDisposable
         Assert.Equal(problems, SceneManager.LoadScene("Yard")!.Problems);
         Assert.Equal(problems, log.ErrorsNaming("Scenes/Yard.json").Count);
     }
+
+    [Theory]
+    [InlineData("\"cellSize\": 32, ", 0)]
+    [InlineData("", 1)]
+    public void A_ground_grid_without_its_cell_size_is_no_grid(string cellSize, int problems)
+    {
+        _content.Write("Scenes/Yard.json", $$"""{ "name": "Yard", "objects": [ { "name": "Ground", "components": [ { "type": "GroundCollider", "columns": 2, {{cellSize}}"heights": [0, 0, 0, 0] } ] } ] }""");
+
+        Assert.Equal(problems, SceneManager.LoadScene("Yard")!.Problems);
+    }
 }

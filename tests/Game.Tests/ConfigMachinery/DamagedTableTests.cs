@@ -35,12 +35,18 @@ public sealed class DamagedTableTests
         { "UTF-16 little-endian behind its mark", Marked(Encoding.Unicode), [1, 2, 3], KaResult.OK, [] },
         { "UTF-16 big-endian behind its mark", Marked(Encoding.BigEndianUnicode), [1, 2, 3], KaResult.OK, [] },
         {
+            // Every row reads, as if the column held nothing: the table is read, and read short.
+            "a column gone from its titles and every record", Utf8("ID\tName\tLevel", "1\tfirst\t10", "2\tsecond\t20", "3\tthird\t30"), [1, 2, 3], KaResult.OK,
+            [$"{Named} lacks the column \"Items\" its rows read; every row is read without it."]
+        },
+        {
             "one cell too few", Utf8(Titles, "1\tfirst\t10", Records[1], Records[2]), [2, 3], KaResult.OK,
             [BadRecordAt + "2 of Config/TestTable.txt, column \"Items\", cell \"\", row id \"1\": 3 of 4 cells.", $"{Named}: 1 bad record skipped, 2 rows read."]
         },
         {
             "the last title gone, so every record holds one cell too many", Utf8(["ID\tName\tLevel", .. Records]), [], KaResult.Failed,
             [
+                $"{Named} lacks the column \"Items\" its rows read; every row is read without it.",
                 BadRecordAt + "2 of Config/TestTable.txt, column \"\", cell \"1_2\", row id \"1\": 4 cells for 3 titles.",
                 BadRecordAt + "3 of Config/TestTable.txt, column \"\", cell \"\", row id \"2\": 4 cells for 3 titles.",
                 BadRecordAt + "4 of Config/TestTable.txt, column \"\", cell \"3\", row id \"3\": 4 cells for 3 titles.",
@@ -85,7 +91,10 @@ public sealed class DamagedTableTests
         },
         {
             "an empty line in a table of one column", Utf8("ID", "", "5"), [5], KaResult.OK,
-            [BadRecordAt + "2 of Config/TestTable.txt, column \"ID\", cell \"\", row id \"\": an empty line.", $"{Named}: 1 bad record skipped, 1 row read."]
+            [
+                $"{Named} lacks the columns \"Name\", \"Level\", \"Items\" its rows read; every row is read without them.",
+                BadRecordAt + "2 of Config/TestTable.txt, column \"ID\", cell \"\", row id \"\": an empty line.", $"{Named}: 1 bad record skipped, 1 row read.",
+            ]
         },
         {
             "a thousand bad records before a good one", Utf8([Titles, .. Enumerable.Range(1, 1000).Select(id => $"{id}\tbad\tx\t"), "1001\tgood\t1\t"]), [1001], KaResult.OK,
@@ -108,6 +117,8 @@ public sealed class DamagedTableTests
         game.StepUntil(() => answers.Count == 2);
 
         Assert.Equal([KaResult.OK, result], answers);
+        // A table read with a line of damage is read short, which the start tells as damage.
+        if (result == KaResult.OK) Assert.Equal(errors.Length > 0, game.Game.CfgManager.ReadShort(TestTable.Id));
         var table = game.Game.CfgManager.GetConfig<TestTable>(TestTable.Id)!;
         Assert.Equal(rows, table.GetTabKeys());
         if (result == KaResult.OK && rows.Length == 3) Assert.Equal(("second", 20), (table.GetTab(2)!.Name, table.GetTab(2)!.Level));
@@ -115,7 +126,6 @@ public sealed class DamagedTableTests
         Assert.True(errors.Length == logged.Count, $"{damage}: {string.Join(" | ", logged)}");
         for (int i = 0; i < errors.Length; i++) Assert.StartsWith(errors[i], logged[i]);
         Assert.DoesNotContain(game.Log.Lines, line => line.Text.Any(char.IsControl));
-        Assert.Equal(errors.Any(e => e.StartsWith(BadRecordAt, StringComparison.Ordinal)), game.Game.CfgManager.SkippedAny(TestTable.Id));
-        Assert.False(game.Game.CfgManager.SkippedAny(123456));
+        Assert.False(game.Game.CfgManager.ReadShort(123456));
     }
 }

@@ -26,4 +26,19 @@ public sealed class ResourceTableTests
         Assert.Equal(0.25f, table.GetTab(1)!.Size);
         Assert.Single(log.Lines, l => l.Text == "Unused title Note");
     }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("10")]
+    [InlineData("-2147483648")]
+    public void A_row_of_a_kind_the_game_does_not_declare_is_a_bad_record(string kind)
+    {
+        using var log = new LogCapture();
+        var table = new KaCfgResource();
+        table.ParseDataFromCustomData($"ID\tResName\tResType\tPriority\tVersion\r\n100003\tConfig/Language\t{kind}\t2\t0\r\n100006\tConfig/PlayerInfo\t1\t2\t0");
+
+        Assert.Equal([100006], table.GetTabKeys());
+        Assert.Equal(1, table.SkippedRecords);
+        Assert.Contains(log.Errors, e => e.Contains($"column \"ResType\", cell \"{kind}\""));
+    }
 }

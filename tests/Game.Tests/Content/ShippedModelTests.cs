@@ -86,10 +86,10 @@ public sealed class ShippedModelTests : PackagedContent
                 if (animation is null || !animation.HasClip(clip)) broken.Add($"{user}: {model} lacks clip {clip}");
             var data = instance.GetComponent<RuBhvCharTransformData>();
             foreach (var point in points)
-                if (data?.Point(point) is null) broken.Add($"{user}: {model} has no {point}");
-            if (points.Contains(RuCharTransformPointType.Shadow) && data?.Point(RuCharTransformPointType.Shadow)?.GameObject.GetComponent<Engine.Rendering.ProjectedShadow>() is null)
+                if (data?.GetTransformPoint(point) is null) broken.Add($"{user}: {model} has no {point}");
+            if (points.Contains(RuCharTransformPointType.Shadow) && data?.GetTransformPoint(RuCharTransformPointType.Shadow)?.GameObject.GetComponent<Engine.Rendering.ProjectedShadow>() is null)
                 broken.Add($"{user}: {model} has no shadow on its shadow point");
-            if (data?.Point(RuCharTransformPointType.Shadow) is { } shadow && FeetHeight(data) is float feet && MathF.Abs(shadow.Position.Y - feet) > FeetTolerance)
+            if (data?.GetTransformPoint(RuCharTransformPointType.Shadow) is { } shadow && FeetHeight(data) is float feet && MathF.Abs(shadow.Position.Y - feet) > FeetTolerance)
                 broken.Add($"{user}: {model} has its shadow point at {shadow.Position.Y:0.00}, its feet at {feet:0.00}");
             if (points.Length > 0 && data?.Flasher is not { Renders.Count: > 0 }) broken.Add($"{user}: {model} has no flasher renderers");
             EngineObject.Destroy(instance);

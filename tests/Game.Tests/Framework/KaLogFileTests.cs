@@ -40,9 +40,9 @@ public sealed class KaLogFileTests : IDisposable
         {
             for (int i = 0; i < 200; i++) KaDebug.Log("{0} line {1}", tag, i);
         }
-        var files = Directory.GetFiles(Dir).Select(f => Path.GetFileName(f)!).Order().ToArray();
+        var files = Directory.GetFiles(Dir, "*.log").Select(f => Path.GetFileName(f)!).Order().ToArray();
         Assert.Equal(["game.1.log", "game.2.log", "game.log"], files);
-        Assert.All(Directory.GetFiles(Dir), f => Assert.True(new FileInfo(f).Length <= 2048));
+        Assert.All(Directory.GetFiles(Dir, "*.log"), f => Assert.True(new FileInfo(f).Length <= 2048));
         Assert.Contains(AllLines(), l => l.EndsWith($"{tag} line 199"));
     }
 
@@ -62,5 +62,33 @@ public sealed class KaLogFileTests : IDisposable
         var lines = AllLines().Where(l => l.Contains(tag)).ToList();
         Assert.Single(lines);
         Assert.EndsWith(" mine", lines[0]);
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_folder_writes_a_log_of_its_own_so_every_line_of_both_is_kept_whole()
+    {
+        var tag = Guid.NewGuid().ToString("N");
+        string first, second;
+        using (var one = KaLogFile.Open(Dir)!)
+        using (var two = KaLogFile.Open(Dir)!)
+        {
+            (first, second) = (one.Path, two.Path);
+            var threads = Enumerable.Range(0, 4).Select(t => new Thread(() =>
+            {
+                for (int i = 0; i < 500; i++) KaDebug.Log("{0} thread {1} line {2} {3}", tag, t, i, new string('x', 40 + i % 200));
+            })).ToList();
+            threads.ForEach(t => t.Start());
+            threads.ForEach(t => t.Join());
+        }
+        Assert.Equal(["game.log", "game-2.log"], new[] { first, second }.Select(Path.GetFileName));
+        foreach (var game in new[] { "game", "game-2" })
+        {
+            var lines = File.ReadAllLines(Path.Combine(Dir, game + ".log")).Where(l => l.Contains(tag)).ToList();
+            Assert.Equal(2000, lines.Count);
+            Assert.All(lines, l => Assert.Matches($@"^\d{{4}}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{{3}} \[Info\] {tag} thread \d line \d+ x+$", l));
+        }
+        // A game that ended lets go of its name for the next.
+        using var next = KaLogFile.Open(Dir)!;
+        Assert.Equal("game.log", Path.GetFileName(next.Path));
     }
 }

@@ -133,13 +133,13 @@ public sealed class LevelBadInputTests
     }
 
     [Fact]
-    public void A_flag_item_that_is_no_number_reads_as_true_and_is_a_fault_of_the_level()
+    public void A_flag_item_other_than_0_1_or_a_truth_word_reads_as_true_and_is_a_fault_of_the_level()
     {
         using var log = new LogCapture();
-        var level = Parse("<graph><node id=\"0\" type=\"1\" conditions=\"0\" b_data=\"0;0x10;true;1\" s_data=\"\"/></graph>", resId: 7);
-        Assert.Equal([false, true, true, true], Assert.Single(level.LevelActions!.Nodes).Toggle);
-        Assert.Equal(["Level 7 <node> 0 \"b_data\" holds the item \"0x10\", which is no flag; it reads as true"], log.Errors);
-        Assert.Single(level.Faults);
+        var level = Parse("<graph><node id=\"0\" type=\"1\" conditions=\"0\" b_data=\"0;0x10;true;1;-1;2147483647\" s_data=\"\"/></graph>", resId: 7);
+        Assert.Equal([false, true, true, true, true, true], Assert.Single(level.LevelActions!.Nodes).Toggle);
+        Assert.Equal(new[] { "0x10", "-1", "2147483647" }.Select(item => $"Level 7 <node> 0 \"b_data\" holds the item \"{item}\", which is no flag; it reads as true"), log.Errors);
+        Assert.Equal(3, level.Faults.Count);
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class LevelDocumentTests
             "<spawn/><player pos=\"1;1;1\" dir=\"0;0;0\"/>",
             (level, log) =>
             {
-                Assert.Contains("Level 0 holds <spawn>, which no level reads", log.Errors);
+                Assert.Contains("Level 0 wrong SecurityElement Tag spawn ", log.Errors);
                 Assert.NotNull(level.PlayerData);
             }
         },
@@ -104,7 +104,7 @@ public sealed class LevelDocumentTests
             (level, log) =>
             {
                 Assert.Equal(new Vector3(1, 0, 1), Assert.Single(level.GetAllPoint(PointType.Relive)!).Pos);
-                Assert.Contains("Level 0 repeats the point list Relive; the first stays", log.Errors);
+                Assert.Contains("Level 0 should not get here. Repeat transfromsWrapper type Relive", log.Errors);
             }
         },
         {
@@ -227,7 +227,7 @@ public sealed class LevelDocumentTests
         var level = new RuXmlLevel();
         level.ParseWorldData(Root($"<level>{Spawner(1, Monster(7, 1))}{Spawner(2, Monster(7, 2))}</level>"));
         Assert.Equal(1, level.GetMonsterWrapper(7)!.MonsterId);
-        Assert.Equal(["repeats monster simulate id 7 in spawner 2; the first stays"], level.Faults);
+        Assert.Equal(["Repeat monster spawner 2 monster simulate id 7"], level.Faults);
     }
 
     [Fact]

@@ -9,10 +9,12 @@ namespace Game.Tests.Level;
 /// </summary>
 public sealed class LevelGraphCheckTests
 {
-    private const string Spawners = "<group type=\"1\"><spawner id=\"1\"/><spawner id=\"2\"/></group>";
+    private const string Spawners = "<group type=\"1\"><spawner id=\"1\"/><spawner id=\"2\"/></group>"
+        + "<group type=\"6\"><airwall id=\"1\" disabled=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" collider_args=\"1;1;1\"/></group>";
 
-    private static string Node(int id, int type, int conditions = 1, string links = "", string ints = "", string texts = "") =>
-        $"<node id=\"{id}\" type=\"{type}\" conditions=\"{conditions}\" node_link=\"{links}\"{(ints.Length > 0 ? $" i_data=\"{ints}\"" : "")} s_data=\"{texts}\"/>";
+    private static string Node(int id, int type, int conditions = 1, string links = "", string ints = "", string texts = "", string floats = "", string flags = "") =>
+        $"<node id=\"{id}\" type=\"{type}\" conditions=\"{conditions}\" node_link=\"{links}\"{(ints.Length > 0 ? $" i_data=\"{ints}\"" : "")}"
+        + $"{(floats.Length > 0 ? $" f_data=\"{floats}\"" : "")}{(flags.Length > 0 ? $" b_data=\"{flags}\"" : "")} s_data=\"{texts}\"/>";
 
     // 0 entry, 3 finish, 4 spawn, 5 wait, 24 group, 33 jump, 38 result, 1 end, 2 combine.
     private static readonly string Entry = Node(0, 0, 0, "0;4");
@@ -20,6 +22,7 @@ public sealed class LevelGraphCheckTests
     public static TheoryData<string, string, string[]> Graphs => new()
     {
         { "spawn, wait, result", Entry + Node(4, 4, 1, "0;5", "1") + Node(5, 5, 1, "0;6", "1;0") + Node(6, 38, 1, "", "1"), [] },
+        { "a wall the level holds opened, then a result", Entry + Node(4, 19, 1, "0;6", "1", flags: "1") + Node(6, 38, 1, "", "1"), [] },
         { "won by the room, as the newbie battle is", Entry + Node(4, 4, 1, "", "2") + Node(8, 3, 1, "0;9") + Node(9, 1), [] },
         { "a combine that two links reach", Node(0, 0, 0, "0;1|1;2") + Node(1, 4, 1, "0;3", "1") + Node(2, 4, 1, "0;3", "2") + Node(3, 2, 2, "0;6") + Node(6, 38, 1, "", "1"), [] },
         { "a jump and a group's start", Node(0, 0, 0, "0;7") + Node(7, 33, 1, "", "6") + Node(6, 24, 1, "", "1;1", "4`4") + Node(4, 4, 1, "0;5", "1") + Node(5, 38, 1, "", "1"), [] },
@@ -36,6 +39,17 @@ public sealed class LevelGraphCheckTests
         { "a wave without its spawner", Entry + Node(4, 4, 1, "0;6") + Node(6, 38, 1, "", "1"),
             ["node 4 holds 0 of the 1 whole numbers (i_data) its type reads"] },
         { "a type no node is", Entry + Node(4, 99, 1, "0;6") + Node(6, 38, 1, "", "1"), ["node 4 is of type 99, which no node is"] },
+        { "a wave that waits a day and a half", Entry + Node(4, 4, 1, "0;6", "1", floats: "129600") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits 129600 seconds (f_data) before it runs, outside 0 to 86400"] },
+        { "a wait below zero", Entry + Node(4, 4, 1, "0;6", "1", floats: "-0.5") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits -0.5 seconds (f_data) before it runs, outside 0 to 86400"] },
+        { "a wait of a whole day, the longest a level plays", Entry + Node(4, 4, 1, "0;6", "1", floats: "86400;-3") + Node(6, 38, 1, "", "1"), [] },
+        { "a node waiting for fewer links than none", Entry + Node(4, 4, int.MinValue, "0;6", "1") + Node(6, 38, 1, "", "1"),
+            ["node 4 waits for -2147483648 links (conditions), fewer than none"] },
+        { "a result no result is", Entry + Node(4, 4, 1, "0;6", "1") + Node(6, 38, 1, "", "-1"),
+            ["node 6 sets the battle's result to -1, which no result is"] },
+        { "a wall the level lacks", Entry + Node(4, 19, 1, "0;6", "3", flags: "0") + Node(6, 38, 1, "", "1"),
+            ["node 4 opens or shuts wall 3, which the level does not hold"] },
         { "no entry", Node(4, 4, 1, "0;6", "1") + Node(6, 3), ["has no entry node 0"] },
         { "no finish", Entry + Node(4, 4, 1, "", "1"), ["has no way from its entry to a finish"] },
     };

@@ -88,8 +88,9 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(account, KaPlayerSetting.GetString(LastAccountKey, ""));
         Assert.Equal(Password, Credentials.Get(LastPasswordEntry));
         Prefs.Save();
+        // A running game's log lock holds nothing, and is not opened by others while it is held.
         foreach (var file in Directory.EnumerateFiles(App.PersistentDataPath, "*", SearchOption.AllDirectories))
-            if (Path.GetFileName(file) != CredentialStore.FileName) Assert.DoesNotContain(Password, File.ReadAllText(file));
+            if (Path.GetFileName(file) != CredentialStore.FileName && !file.EndsWith(".lock", StringComparison.Ordinal)) Assert.DoesNotContain(Password, File.ReadAllText(file));
         Assert.DoesNotContain(_world.Log.Lines, l => l.Text.Contains(Password));
     }
 

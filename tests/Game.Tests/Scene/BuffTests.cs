@@ -20,11 +20,12 @@ public sealed class BuffTests : EntityTestBase
     public void A_timed_buff_without_its_end_goes_at_the_first_update_after_its_life_and_a_second()
     {
         var monster = Monster();
-        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
-        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
-        Advance(monster, 11f);
+        // Started by the battle's messages and timed by the character's own frames.
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffStart { BuffId = EntityFixture.TimedBuff, OverlayCount = 1 });
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_BuffStart { BuffId = EntityFixture.OpenBuff, OverlayCount = 1 });
+        for (var i = 0; i < 22; i++) monster.Update(0.5f);
         Assert.True(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
-        monster.BuffMgr.Update(0.1f);
+        monster.Update(0.1f);
         Assert.False(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
         Advance(monster, 1000f, 10f);
         Assert.True(monster.BuffMgr.Contains(EntityFixture.OpenBuff));
@@ -124,5 +125,24 @@ public sealed class BuffTests : EntityTestBase
         var monster = Monster();
         monster.BuffMgr.AddBuff(4242, 1);
         Assert.False(monster.BuffMgr.Contains(4242));
+    }
+
+    [Fact]
+    public void Buff_effects_hide_with_their_character_at_once_and_show_only_when_every_reason_allows()
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        _game.StepUntil(() => Engine.GameObject.Find("Spark") is not null);
+        var renderers = Engine.GameObject.Find("Spark")!.GetComponentsInChildren<Engine.Rendering.Renderer>(true);
+        Assert.NotEmpty(renderers);
+        bool Shown() => renderers.All(r => r.Enabled);
+
+        monster.SetCharacterVisible(false, RuEntityCharacter.VisibleReason.VisibleByAOI);
+        monster.SetCharacterVisible(false, RuEntityCharacter.VisibleReason.VisibleByAction);
+        Assert.True(renderers.All(r => !r.Enabled));
+        monster.SetCharacterVisible(true, RuEntityCharacter.VisibleReason.VisibleByAOI);
+        Assert.True(renderers.All(r => !r.Enabled));
+        monster.SetCharacterVisible(true, RuEntityCharacter.VisibleReason.VisibleByAction);
+        Assert.True(Shown());
     }
 }

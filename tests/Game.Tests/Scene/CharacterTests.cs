@@ -132,6 +132,30 @@ public sealed class CharacterTests : EntityTestBase
         Assert.True(anim.IsPlaying("idle"));
     }
 
+    [Theory]
+    [InlineData("nothing holds it", true)]
+    [InlineData("the battle is paused", false)]
+    [InlineData("the born walk plays", false)]
+    public void A_moving_character_runs_unless_the_battle_pauses_or_its_born_walk_plays(string holder, bool runs)
+    {
+        var monster = PreparedMonster();
+        if (holder == "the battle is paused") _battle.SetPause(true);
+        if (holder == "the born walk plays") monster.IsSimulate = true;
+        monster.HandleMessage(new PK_BC_ForceSetPosition { Pos = new Vector3(1, 0, 0) });
+        monster.Update(0.02f);
+        Assert.Equal(runs, monster.CurAvatar!.AnimMgr!.IsPlaying("run"));
+    }
+
+    [Fact]
+    public void An_npc_never_switches_between_run_and_idle_by_itself()
+    {
+        var npc = _game.Prepared(EntityFixture.Npc(), _battle);
+        var anim = npc.CurAvatar!.AnimMgr!;
+        anim.PlayAnim("run", 0f, Engine.Animation.PlayMode.StopSameLayer);
+        npc.Update(0.02f);
+        Assert.Equal((true, false), (anim.IsPlaying("run"), anim.IsPlaying("idle")));
+    }
+
     [Fact]
     public void A_hit_flashes_the_model()
     {

@@ -80,7 +80,7 @@ public sealed class EntityFixture : GameFixture
     /// destruction, a family flag area, a portal to plane space 77, one clickable only on the server, one whose
     /// event has three fields and one with an unknown kind and a portal without a number, and a prop playing "idle" when clicked.
     /// </summary>
-    public const int BoxGlobe = 1, FlagGlobe = 2, PortalGlobe = 3, ServerClickGlobe = 4, ShortEventGlobe = 5, BadEventGlobe = 6, ClickPropGlobe = 7;
+    public const int BoxGlobe = 1, FlagGlobe = 2, PortalGlobe = 3, ServerClickGlobe = 4, ShortEventGlobe = 5, BadEventGlobe = 6, ClickPropGlobe = 7, LogicPropGlobe = 8;
     public const int PlaneSpaceId = 77;
     /// <summary>A world map whose big map is seen with a field of view of 50.</summary>
     public const int WildsMapId = 300001;
@@ -250,7 +250,8 @@ public sealed class EntityFixture : GameFixture
             $"{ServerClickGlobe} Server d 0 {BodyId} 1 1_2_1 4 0 1_0_2_0",
             $"{ShortEventGlobe} Short d 0 {BodyId} 1 1_2_1 4 0 22_2_0",
             $"{BadEventGlobe} Bad d 0 {BodyId} 1 1_2_1 4 0 999_2_0_0|12_2_0_x",
-            $"{ClickPropGlobe} Prop d 0 {BodyId} 1 1_2_1 4 0 10001_2_0_idle"));
+            $"{ClickPropGlobe} Prop d 0 {BodyId} 1 1_2_1 4 0 10001_2_0_idle",
+            $"{LogicPropGlobe} Logic d 0 {BodyId} 1 1_2_1 4 0 10001_16_0_idle"));
         content.Write("Config/PlaneSpaceMap.txt", TempContent.Table("id type name levelLowerLimit levelCap worldMapID showItem",
             $"{PlaneSpaceId} 12 Rift 10 50 300001 2008_1_0_0"));
         content.Write("Config/MainMap.txt", TempContent.Table("id name type timeLimit backgroundMusic randomMap singleMap sunvelReward",
@@ -328,8 +329,10 @@ public sealed class EntityFixture : GameFixture
         content.Write("Models/Rider.json", $$"""
             {"name": "Rider", "components": [
               {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
-              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint"]}],
-             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]}]}
+              {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint",
+                null, null, null, null, null, null, null, null, null, null, null, null, null, "Shadow"]}],
+             "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]},
+              {"name": "Shadow", "id": "Shadow", "components": [{"type": "ProjectedShadow"}]}]}
             """);
         content.Write("Effects/Spark.json", """
             {"name": "Spark", "components": [{"type": "RuBhvParticleScale", "UseMosnterScaleRate": true, "ScaleParticles": ["Burst"], "ScaleModels": ["Ring"]}],

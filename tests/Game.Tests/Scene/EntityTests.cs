@@ -304,4 +304,15 @@ public sealed class EntityTests : EntityTestBase
         Assert.Equal((EntityFixture.MissingId, 0), (entity.CurAvatar!.ResId, old.ResId));
         Assert.Same(entity.Trans, entity.CurAvatar.GetTransform()!.Parent);
     }
+
+    [Fact]
+    public void A_second_model_change_while_the_first_still_loads_drops_the_first()
+    {
+        var entity = _game.Prepared(new RecordingEntity(5), _battle);
+        int answers = 0;
+        entity.ChangeAvatar(EntityFixture.EffectId, false, () => answers++);
+        entity.ChangeAvatar(EntityFixture.MissingId, false, () => answers++);
+        _game.Host.Step(20);
+        Assert.Equal((EntityFixture.MissingId, 1), (entity.CurAvatar!.ResId, answers));
+    }
 }

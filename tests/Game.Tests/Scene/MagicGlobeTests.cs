@@ -76,6 +76,19 @@ public sealed class MagicGlobeTests : EntityTestBase
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_globe_plays_its_logic_reaction_only_when_the_server_reports_its_logic_ran(int result, int copies)
+    {
+        var globe = Globe(EntityFixture.LogicPropGlobe);
+        _battle.OnDataReceive(new global::Game.Framework.Net.Messages.Battle.PK_BC_MagicGlobeOnLogic
+            { MagicGlobeEntityId = globe.EntityID, PlayerEntityId = 1, Result = result });
+        globe.Destroy();
+        Assert.Equal(copies, TempAvatars());
+        if (copies > 0) _game.StepUntil(() => TempAvatars() == 0, 5);
+    }
+
+    [Theory]
     [InlineData(2f, false)]
     [InlineData(1.99f, true)]
     public void The_flag_area_counts_a_collision_strictly_inside_the_pick_distance_and_lets_go_at_the_next_check(float distance, bool entered)
@@ -108,13 +121,14 @@ public sealed class MagicGlobeTests : EntityTestBase
     }
 
     /// <summary>
-    /// The walk to a globe ends where the server's path ends. Within the command's near distance the globe is clicked:
-    /// its click clip starts, and destroyed at once the globe leaves a copy of the unfinished clip behind.
+    /// The walk to a globe ends once the server path's last point is within the command's near distance: the hero stops
+    /// there, his own path move is stopped, and within that distance of the globe it is clicked: its click clip starts,
+    /// and destroyed at once the globe leaves a copy of the unfinished clip behind.
     /// </summary>
     [Theory]
-    [InlineData(1.0f, 1)]
-    [InlineData(2.5f, 0)]
-    public void A_walk_to_a_globe_ending_within_its_near_distance_clicks_it(float endX, int copies)
+    [InlineData(0f, 1)]
+    [InlineData(3.5f, 0)]
+    public void A_walk_to_a_globe_ends_within_its_near_distance_and_clicks_it_there(float endX, int copies)
     {
         var globe = Globe(EntityFixture.ClickPropGlobe);
         var hero = Hero(new Vector3(4, 0, 0));
@@ -132,8 +146,9 @@ public sealed class MagicGlobeTests : EntityTestBase
         });
         for (var i = 0; i < 100 && sync.IsMoving(); i++) sync.Update(0.05f);
 
-        Assert.Equal(endX, hero.Trans!.Position.X, 2);
+        Assert.InRange(hero.Trans!.Position.X, endX + 0.01f, endX + 1.8f);
         Assert.Null(sync.PathMoveCMD);
+        Assert.False(hero.MoveMgr.IsInPathMove());
         globe.Destroy();
         Assert.Equal(copies, TempAvatars());
     }

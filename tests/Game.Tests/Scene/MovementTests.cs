@@ -85,6 +85,15 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(1, move.GetCurrentMoveID());
         move.StopJoyMove();
         Assert.Equal(2, move.SimulationPathMove(new Vector3(5, 0, 5)));
+
+        // A plain walk or a stop drops the globe's purpose.
+        Assert.Equal(3, move.SimulationPathMove(cmd));
+        Assert.Equal(4, move.SimulationPathMove(new Vector3(6, 0, 6)));
+        Assert.Null(move.Synchronizer.PathMoveCMD);
+        Assert.Equal(5, move.SimulationPathMove(cmd));
+        move.StopPathMove();
+        Assert.Null(move.Synchronizer.PathMoveCMD);
+        Assert.False(move.IsInPathMove());
     }
 
     [Fact]

@@ -25,6 +25,12 @@ public sealed class DamagedFilesScreenTests
         Oversized,
         Emptied,
         CutAtHalf,
+
+        /// <summary>A table's last column gone, title and cells: every record still reads, without it.</summary>
+        LastColumnRemoved,
+
+        /// <summary>A table's first record written twice: its key repeated.</summary>
+        FirstRecordRepeated,
     }
 
     private static SpoiledContent Spoiled(string file, Spoil spoil) => spoil switch
@@ -32,8 +38,13 @@ public sealed class DamagedFilesScreenTests
         // The mirrored folder holds no link in its place.
         Spoil.Emptied => new SpoiledContent(file, _ => []),
         Spoil.CutAtHalf => new SpoiledContent(file, bytes => bytes[..(bytes.Length / 2)]),
+        Spoil.LastColumnRemoved => new SpoiledContent(file, bytes => Lines(bytes, lines => lines.Select(l => l.Contains('\t') ? l[..l.LastIndexOf('\t')] : l))),
+        Spoil.FirstRecordRepeated => new SpoiledContent(file, bytes => Lines(bytes, lines => [lines[0], lines[1], .. lines.Skip(1)])),
         _ => new SpoiledContent(file, spoil == Spoil.Oversized),
     };
+
+    private static byte[] Lines(byte[] bytes, Func<string[], IEnumerable<string>> change) =>
+        System.Text.Encoding.UTF8.GetBytes(string.Join("\r\n", change(System.Text.Encoding.UTF8.GetString(bytes).Split("\r\n"))));
 
     [Theory]
     [InlineData("Core/Version.txt", Spoil.Removed)]
@@ -78,6 +89,11 @@ public sealed class DamagedFilesScreenTests
     // A feature's table no road checks: the shop and the gifts would open on rows that are not there.
     [InlineData("Config/Shop.txt", Spoil.Removed, RuDungeonType.MainCity)]
     [InlineData("Config/GiftBag.txt", Spoil.CutAtHalf, RuDungeonType.TuiTu)]
+    // A table read short: a record skipped (the language table's too, whose lost text a later screen would draw as
+    // its key), or a column its rows read gone, so every row reads without it.
+    [InlineData("Config/Language.txt", Spoil.FirstRecordRepeated, RuDungeonType.MainCity)]
+    [InlineData("Config/Language.txt", Spoil.LastColumnRemoved, RuDungeonType.LiLian)]
+    [InlineData("Config/Monster.txt", Spoil.LastColumnRemoved, RuDungeonType.TuiTu)]
     // The skill documents: every profession's hero, the partners and the monsters fight with them, and the town's
     // skill pages and other players read them too.
     [InlineData("Config/Skill_soldier.xml", Spoil.Removed, RuDungeonType.MainCity)]
@@ -199,6 +215,22 @@ public sealed class DamagedFilesScreenTests
         road.Host.Step(30);
 
         Assert.Equal(["Failed to load config 100001 Resource (Config/Resource)"], road.Log.Errors.Where(e => e.StartsWith("Failed to load config", StringComparison.Ordinal)));
+    }
+
+    /// <summary>
+    /// The empty scene every switch passes through, read clean without its transfer, which opens the next scene: the
+    /// town and a battle refused for it, and the town it falls back to, end on the screen naming it.
+    /// </summary>
+    [Theory]
+    [InlineData(RuDungeonType.MainCity)]
+    [InlineData(RuDungeonType.TuiTu)]
+    public void An_empty_scene_without_its_transfer_ends_on_the_screen_that_names_it(RuDungeonType road)
+    {
+        const string file = "Scenes/Empty.json";
+        using var content = new SpoiledContent(file, _ => """{ "name": "Empty", "objects": [] }"""u8.ToArray());
+        using var start = EndedOnTheScreenNaming(content, file, road);
+
+        Assert.Equal(0, start.Count("set Battle finish"));
     }
 
     /// <summary>The town refused for its hero's row, which the profession table lacks, or for its scene.</summary>

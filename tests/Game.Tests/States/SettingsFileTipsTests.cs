@@ -14,41 +14,74 @@ namespace Game.Tests.States;
 // The launch road runs the newbie battle, which plays as the newbie player id.
 public sealed class SettingsFileTipsTests
 {
-    public static TheoryData<string, string?, string?> Starts => new()
+    public static TheoryData<string, string?, string[]> Starts => new()
     {
-        { "sound", null, null },
-        { "a preferences value damaged", PreferenceStore.FileName, RuSettingsFileTips.SettingsPartlyKept },
-        { "a preferences file far too long", PreferenceStore.FileName, RuSettingsFileTips.SettingsLost },
-        { "a credential store damaged", CredentialStore.FileName, RuSettingsFileTips.PasswordLost },
-        { "a directory in place of the preferences", PreferenceStore.FileName, RuSettingsFileTips.SettingsNotSaved },
-        { "the preferences a link", PreferenceStore.FileName, RuSettingsFileTips.SettingsLost },
-        { "the credential store a link", CredentialStore.FileName, RuSettingsFileTips.PasswordLost },
+        { "sound", null, [] },
+        { "a preferences value damaged", PreferenceStore.FileName, [RuSettingsFileTips.SettingsPartlyKept] },
+        { "a preferences file far too long", PreferenceStore.FileName, [RuSettingsFileTips.SettingsLost] },
+        { "a credential store damaged", CredentialStore.FileName, [RuSettingsFileTips.PasswordLost] },
+        // Told as it is read, and again as the first setting chosen is not kept.
+        { "a directory in place of the preferences", PreferenceStore.FileName, [RuSettingsFileTips.SettingsLost, RuSettingsFileTips.SettingsNotSaved] },
+        { "a directory in place of the credential store", CredentialStore.FileName, [RuSettingsFileTips.PasswordLost] },
+        { "the preferences a link", PreferenceStore.FileName, [RuSettingsFileTips.SettingsLost] },
+        { "the credential store a link", CredentialStore.FileName, [RuSettingsFileTips.PasswordLost] },
+        // One tip for a folder that keeps nothing, not one for each file it cannot keep.
+        { "the data folder under a file", null, [RuSettingsFileTips.DataFolderNotWritable] },
     };
 
     [Theory]
     [MemberData(nameof(Starts))]
-    public void A_damaged_settings_file_is_told_once_at_the_first_screen(string start, string? file, string? tip)
+    public void A_damaged_settings_file_is_told_once_at_the_first_screen(string start, string? file, string[] tips)
     {
         var data = Directory.CreateTempSubdirectory("game-settings-").FullName;
         try
         {
             if (file is not null) Spoil(Path.Combine(data, file), start);
-            using var game = new Start(new HostOptions { ContentPath = ContentLocator.FindContentFolder(), DataPath = data });
-
-            game.StepUntil(() => game.Game.FsmManager.CurState == KaFsmStateType.Notice && game.Game.UIManager.IsPrepare((int)RuUIPanelType.UIPanelNotice));
-            // A setting chosen at the notice board is saved at once, or told.
-            Prefs.SetInt("GameQuality", 2);
-            game.Host.Step(30);
-            Prefs.SetInt("GameQuality", 1);
-            game.Host.Step(30);
-
-            var told = game.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Tip shown: ", StringComparison.Ordinal));
-            Assert.Equal(tip is null ? [] : ["Tip shown: " + tip], told);
+            Assert.Equal(tips, TipsOfAStart(start.Contains("under a file") ? UnderAFile(data) : data));
         }
         finally
         {
             Directory.Delete(data, true);
         }
+    }
+
+    [ReadOnlyFolderFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_data_folder_is_told_once_at_the_first_screen_and_the_game_goes_on()
+    {
+        var data = Directory.CreateTempSubdirectory("game-settings-").FullName;
+        try
+        {
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            Assert.Equal([RuSettingsFileTips.DataFolderNotWritable], TipsOfAStart(data));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserExecute, File.GetUnixFileMode(data));
+        }
+        finally
+        {
+            File.SetUnixFileMode(data, PrivateFiles.FolderMode);
+            Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>A data folder under a file, which no one can create, root or not.</summary>
+    private static string UnderAFile(string data)
+    {
+        File.WriteAllText(Path.Combine(data, "file"), "");
+        return Path.Combine(data, "file", "ActionRpgClient");
+    }
+
+    /// <summary>The tips a start on the data folder shows by the notice board and as two settings are chosen there.</summary>
+    private static List<string> TipsOfAStart(string data)
+    {
+        using var game = new Start(new HostOptions { ContentPath = ContentLocator.FindContentFolder(), DataPath = data });
+
+        game.StepUntil(() => game.Game.FsmManager.CurState == KaFsmStateType.Notice && game.Game.UIManager.IsPrepare((int)RuUIPanelType.UIPanelNotice));
+        // A setting chosen at the notice board is saved at once, or told.
+        Prefs.SetInt("GameQuality", 2);
+        game.Host.Step(30);
+        Prefs.SetInt("GameQuality", 1);
+        game.Host.Step(30);
+        return game.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("Tip shown: ", StringComparison.Ordinal)).Select(t => t["Tip shown: ".Length..]).ToList();
     }
 
     private static void Spoil(string path, string start)
@@ -79,6 +112,7 @@ public sealed class SettingsFileTipsTests
     [InlineData(RuSettingsFileTips.SettingsLost)]
     [InlineData(RuSettingsFileTips.PasswordLost)]
     [InlineData(RuSettingsFileTips.SettingsNotSaved)]
+    [InlineData(RuSettingsFileTips.DataFolderNotWritable)]
     public void Each_tip_is_its_own_key_in_the_packaged_language_table(string tip) =>
         Assert.Contains(File.ReadLines(Path.Combine(ContentLocator.FindContentFolder(), "Config", "Language.txt")), row => row.StartsWith(tip + "\t", StringComparison.Ordinal));
 

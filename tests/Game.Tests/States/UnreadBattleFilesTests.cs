@@ -119,8 +119,10 @@ public sealed class UnreadBattleFilesTests
     [InlineData(RuDungeonType.SanskritTower, MonsterTable, Spoiling.RowRemoved, "20001",
         "monster row 20001 of config 100008 Monster (Config/Monster.txt) that level 910213 Config/Level_Tower13 spawns")]
     [InlineData(RuDungeonType.LiLian, "Config/SkillNew.txt", Spoiling.RowRemoved, "90001",
-        "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 names")]
+        "skill row 90001 of config 100076 SkillNew (Config/SkillNew.txt) that monster row 20019 of config 100008 Monster (Config/Monster.txt) names")]
     [InlineData(RuDungeonType.Newbie, PlayerInfoTable, Spoiling.RowRemoved, "1", HeroRow)]
+    // Without its battle rule a fight has no auto-fight and no skill buttons, and is never won.
+    [InlineData(RuDungeonType.TuiTu, "Config/BattleRule.txt", Spoiling.RowRemoved, "1", "battle rule row 1 of config 110016 BattleRule (Config/BattleRule.txt) for TuiTu")]
     // A group of a kind no level has leaves its spawners unread, which the level's waves name.
     [InlineData(RuDungeonType.TuiTu, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
     [InlineData(RuDungeonType.LiLian, "Config/Level_Forest.xml", Spoiling.GroupRetyped, "", ForestUnread)]
@@ -332,7 +334,7 @@ public sealed class UnreadBattleFilesTests
 
         Assert.Equal([FightIdleClip], RuDamagedFilesScreen.Of(Engine.World.Current)!.Files);
         Assert.Equal(1, road.Count($"The battle TuiTu on map 1001 does not start: {FightIdleClip} could not be read."));
-        Assert.Contains($"Model 950402 {PartnerModel} of partner row 1002 names {FightIdleClip}, which could not be read.", road.Lines("Model 950402"));
+        Assert.Contains($"Model 950402 {PartnerModel} of partner row 1002 of config 100096 PartnerMain (Config/PartnerMain.txt) names {FightIdleClip}, which could not be read.", road.Lines("Model 950402"));
         Assert.Equal(0, road.Count("Create battle TuiTu"));
     }
 

@@ -58,8 +58,9 @@ public sealed class ActionGraphFormatTests
         Assert.Equal("the end", graph.GetNode(9)!.Comment);
         Assert.Equal("", graph.GetNode(4)!.GetLinkedNode(graph, 0)?.Comment ?? "");
         Assert.Same(graph.GetNode(9), graph.GetNode(8)!.GetLinkedNode(graph, 0));
-        // Read as it stands, it is a damaged level: an id twice, nodes no way runs, a wave of a spawner it lacks.
+        // Read as it stands, it is a damaged level: a flag of 2, an id twice, nodes no way runs, a wave of a spawner it lacks.
         Assert.Equal([
+            "<node> 5 \"b_data\" holds the item \"2\", which is no flag; it reads as true",
             "repeats node id 9; the first node keeps it",
             "cannot go on to nodes 2, 3, 4, 6, 11: no way from the entry, the finish or a trigger runs them",
             "node 1 names spawner 1, which the level does not hold",

@@ -5,6 +5,10 @@ using Game.Level;
 using Game.Scene.Camera;
 using Game.Scene.Entities;
 using Game.Story.Actions;
+using Game.Config;
+using Game.VirtualServer;
+using Game.VirtualServer.Actions;
+using P = Game.VirtualServer.Actions.VSActionBridge.CameraParameterType;
 using State = Game.Level.BaseAction.ActionState;
 using T = Game.Level.ActionNodeType;
 
@@ -42,6 +46,19 @@ public sealed class CameraNodeTests : IDisposable
         set(g.Node(1, type));
         g.Link(0, 1, 1);
         return new StoryRoom(g.Graph);
+    }
+
+    [Fact]
+    public void The_bridge_reads_the_follow_cameras_values_back_and_nothing_once_the_camera_is_gone()
+    {
+        var bridge = new VSActionBridge(new VSRoomLocal(RuDungeonType.TuiTu));
+        (_camera.angleX, _camera.angleY, _camera.camDistance, _camera.targetOffset) = (20f, 45f, 8f, new Vector3(0f, 1.5f, 0f));
+        Assert.Same(_camera.Transform, bridge.GetCamera());
+        Assert.Equal<object?>([_hero, 8f, new Vector3(0f, 1.5f, 0f), 20f, 45f, null],
+            [.. new[] { P.Target, P.Distance, P.TargetOffset, P.AngleX, P.AngleY, (P)5 }.Select(bridge.GetCameraParameter)]);
+        EngineObject.DestroyImmediate(_camera.GameObject);
+        Assert.Null(bridge.GetCamera());
+        Assert.Null(bridge.GetCameraParameter(P.Distance));
     }
 
     [Theory]

@@ -6,6 +6,8 @@ using Game.Story;
 using Game.Story.SceneEvents;
 using Game.Tests.Resources;
 using Game.Tests.Scene;
+using Game.VirtualServer;
+using Game.VirtualServer.Actions;
 
 namespace Game.Tests.Story;
 
@@ -156,6 +158,20 @@ public sealed class SceneEventTests : IDisposable
         EngineObject.DestroyImmediate(_mgr.GameObject);
         Assert.Equal([-9], _finished);
         Assert.False(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+    }
+
+    [Fact]
+    public void The_rooms_bridge_plays_an_event_under_the_id_it_hands_out_and_stops_it_by_that_id()
+    {
+        Sets($"3_1_{Off(1, 5f)}");
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = new TestBattle(RuDungeonType.TuiTu);
+        var bridge = new VSActionBridge(new VSRoomLocal(RuDungeonType.TuiTu));
+        int guid = bridge.PlaySceneEvent(3, 1);
+        Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(guid));
+        bridge.StopSceneEvent(guid - 1);
+        Assert.Empty(_finished);
+        bridge.StopSceneEvent(guid);
+        Assert.Equal([guid], _finished);
     }
 
     [Fact]

@@ -77,7 +77,45 @@ public sealed class OutcomeSorterTests
     [MemberData(nameof(Logs))]
     public void A_run_is_sorted_by_where_it_stands_what_it_draws_and_whether_the_player_is_told(string file, string road, int? exit, string way, string log, string outcome)
     {
-        var sorted = OutcomeSorter.Sort(Road.Named(road)!, file, Enum.Parse<Way>(way), new RunReport(exit, log));
+        var sorted = OutcomeSorter.Sort(Road.Named(road)!, file, new WholeFile(Enum.Parse<Way>(way)), new RunReport(exit, log));
+
+        Assert.Equal(Enum.Parse<Outcome>(outcome), sorted.Outcome);
+    }
+
+    private const string Level = "Config/Level_Forest.xml";
+    private static readonly string Wolf = Facts.Spawned + "20019", Leader = Facts.Spawned + "20020" + Facts.BossMark;
+    private static readonly string WolfFell = Facts.Fell + "20019", LeaderFell = Facts.Fell + "20020";
+    private static readonly string Lost = "vsroom 1-TuiTu " + KaLogFacts.BattleFinished + "PlayerLost";
+    private static readonly RoadPlay ShippedStory = RoadPlay.Of(Lines(Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win).Split('\n'));
+
+    public static TheoryData<string, bool, string> Plays => new()
+    {
+        // log of a story fight run to its end on a level with one value spoiled, whether the shipped play is known, outcome
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win), true, "Played" },
+        { Lines(Headless, Story, Wolf, Facts.MonsterKilled, WolfFell, Leader, LeaderFell, Win), true, "FewerMonsters" },
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Win), true, "BossUnfought" },
+        // A boss that stood but never fell was not fought to the end either.
+        { Lines(Headless, Story, Wolf, Wolf, Leader, Facts.MonsterKilled, WolfFell, WolfFell, Win), true, "BossUnfought" },
+        // A settlement after a lost fight is no win.
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, Lost, "Pick msg 3017 : SC_BattleSettlement"), true, "NotWon" },
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell), true, "NotWon" },
+        // Told on the screen, or refused with a tip, a short fight is the player's to know of.
+        { Lines(Headless, Story, Wolf, Facts.MonsterKilled, WolfFell, Win, "[Error] " + KaLogFacts.DamagedFiles([Level])), true, "Told" },
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win, "[Error] Level 910003 skips <node>: Config/Level_Forest.xml"), true, "LogOnly" },
+        // A fight won stands at its goal back where it was entered from, as the newbie battle goes back to the notice board.
+        { Lines(Headless, Story, Wolf, Wolf, Facts.MonsterKilled, WolfFell, WolfFell, Leader, LeaderFell, Win, KaLogFacts.State("Town")), true, "Played" },
+        { Lines(Headless, Story, Wolf, Facts.MonsterKilled, WolfFell, Leader, LeaderFell, Win, KaLogFacts.State("Town")), true, "FewerMonsters" },
+        // A road that is no fight run to its end takes a value it reads as the shipped one.
+        { Lines(Headless, Story), false, "Played" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_fight_with_one_value_spoiled_plays_all_the_shipped_road_plays_or_is_told(string log, bool shippedKnown, string outcome)
+    {
+        var site = new ValueSite("level/group/spawner[2]@id", "spawner@id", "spawner@id", 3, "id", [ValueWay.IntMin]);
+
+        var sorted = OutcomeSorter.Sort(Road.Named("story")!, Level, new OneValue(new XmlValues(), site, ValueWay.IntMin), new RunReport(0, log), shippedKnown ? ShippedStory : null);
 
         Assert.Equal(Enum.Parse<Outcome>(outcome), sorted.Outcome);
     }

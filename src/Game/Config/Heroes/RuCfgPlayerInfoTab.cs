@@ -121,7 +121,7 @@ public sealed class RuCfgPlayerInfoTab : KaCfgTab
         { "bodyRadius", (t, c) => t.BodyRadius = Float(c) },
         { "townAnimMoveSpeed", (t, c) => t.TownAnimMoveSpeed = Float(c) },
         { "battleAnimMoveSpeed", (t, c) => t.BattleAnimMoveSpeed = Float(c) },
-        { "armor", (t, c) => t.Arm = Int(c) },
+        { "armor", (t, c) => t.Arm = NonNegative<int>(c) },
         { "maxsp", (t, c) => t.MaxSp = NonNegative<int>(c) },
         { "maxhp", (t, c) => t.MaxHp = NonNegative<int>(c) },
         { "maxmp", (t, c) => t.MaxMp = NonNegative<int>(c) },

@@ -41,7 +41,9 @@ public sealed class RuCfgGuideTab : KaCfgTab
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
-    private static readonly KaCfgColumns<RuCfgGuideTab> ColumnReaders = new()
+    // A guide has one to three triggers, each a condition and its parameter: a table holds the columns of as many as
+    // its guides use, and each one it holds adds to the lists.
+    private static readonly KaCfgColumns<RuCfgGuideTab> ColumnReaders = new KaCfgColumns<RuCfgGuideTab>
     {
         { "id", (t, c) => t.Id = Int(c) },
         { "newFunctionId", (t, c) => t.NewGameModuleID = (RuGameModule)Int(c) },
@@ -58,5 +60,5 @@ public sealed class RuCfgGuideTab : KaCfgTab
         { "skipType", (t, c) => t.SkipType = Int(c) },
         { "skipParam", (t, c) => t.SkipParam = KaStringConvert.StringToString(c.ToString(), true) },
         { "nextStep", (t, c) => t.NextStep = Int(c) },
-    };
+    }.Optional("triggerCond1", "triggerCond2", "triggerCond3", "triggerParam1", "triggerParam2", "triggerParam3");
 }

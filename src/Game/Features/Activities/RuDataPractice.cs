@@ -30,7 +30,11 @@ public partial class RuDataPractice : KaDataModule
         // The practice state is asked for once per entry, after the entry's own requests.
         Hears<RuDataPlayer.EventEnteredGame>(_ => Send(new PK_CS_PracticeAttrInfos()));
         OnSuccess<PK_SC_PracticeAttrInfos>(OnPracticeInfos);
-        OnSuccess<PK_SC_PracticeAttr>(OnPracticeAttr);
+        On<PK_SC_PracticeAttr>(msg =>
+        {
+            if (msg.IsSuccess) OnPracticeAttr(msg);
+            else SendDataEvent(new EventLevelUpRefused());
+        });
         OnSuccess<PK_SC_PracticeAdvanced>(OnPracticeAdvanced);
         Handle<OperPracticeAttr>(op =>
         {
@@ -59,6 +63,9 @@ public partial class RuDataPractice : KaDataModule
     }
 
     public sealed class EventAdvanced : KaDataEvent;
+
+    /// <summary>The server refused a level-up: the panel gives its button back, which it held while the request ran.</summary>
+    public sealed class EventLevelUpRefused : KaDataEvent;
 
     private static RuCfgPracticeLevel? Levels => Table<RuCfgPracticeLevel>();
     private RuCfgPracticeAdlTab? Floor => Table<RuCfgPracticeAdvanced>()?.TryGetTab(GetPracticedFloor);

@@ -125,16 +125,25 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         Listen<RuDataBag.EventRefreshBag>(OnRefreshBag);
         Listen<RuDataPractice.EventLevelUp>(OnLevelUp);
         Listen<RuDataPractice.EventAdvanced>(OnAdvanced);
+        Listen<RuDataPractice.EventLevelUpRefused>(_ =>
+        {
+            if (IsShow) RefreshParts();
+        });
     }
 
     protected override void OnShow()
     {
-        foreach (var row in _dataPractice?.GetCurrentPraLevelTab ?? [])
-            if (row is not null) RefreshPart(row.PracticeType, false);
+        RefreshParts();
         RefreshFloor();
         RefreshMaterials();
         DrawRadar();
         SetSpriteColors();
+    }
+
+    private void RefreshParts()
+    {
+        foreach (var row in _dataPractice?.GetCurrentPraLevelTab ?? [])
+            if (row is not null) RefreshPart(row.PracticeType, false);
     }
 
     protected override void OnHide() => ReleaseEffects();
@@ -160,7 +169,7 @@ public sealed partial class RuUIPanelPractice(int panelType, KaUIPanelLayer laye
         if (_floorTimer?.Update(Time.DeltaTime) != true) return;
         _floorTimer = null;
         _uiMask?.HideMask();
-        for (int kind = 1; kind <= Parts; kind++) RefreshPart((RuPracticeAttr)kind, false);
+        RefreshParts();
         RefreshFloor();
     }
 

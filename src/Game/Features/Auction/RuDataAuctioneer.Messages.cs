@@ -21,7 +21,8 @@ public partial class RuDataAuctioneer
     // A refused search ends: its next batch is asked for only when the server asks for it.
     private void OnRequestAucList(PK_SC_RequestAucList msg)
     {
-        if (!msg.IsSuccess || msg.IsContinueRequ != 0) return;
+        // The batch's own code is not read: only the continue flag says whether the server takes another.
+        if (msg.IsContinueRequ != 0) return;
         var search = searchData;
         if (search.OtherGoodIds.Count == 0 && ++_batchesAfterLast > MaxBatchesAfterLast)
         {

@@ -1,8 +1,12 @@
+using Game.Platform;
+
 namespace Game.Features.Family;
 
 // What the family page reads of the module beside the replies: donations left, elders held, the new-member mark.
 public partial class RuDataFamily
 {
+    private const string PayPageReason = "家族";
+
     /// <summary>Donations of that kind left today: the VIP level's allowance less those counted; none without a Vip row.</summary>
     public int GetDonateTime(FamilyDonateType kind)
     {
@@ -16,8 +20,7 @@ public partial class RuDataFamily
         {
             FamilyDonateType.GoldDonate => vip.FamilyGoldDonateTime - FamilyInfor.GoldDonatedTime,
             FamilyDonateType.SyceeDonate => vip.FamilySyceeDonateTime - FamilyInfor.SyceeDonatedTime,
-            FamilyDonateType.MaterialDonate => vip.FamilyMaterialDonateTime - FamilyInfor.MateDonatedTime,
-            _ => 0,
+            _ => vip.FamilyMaterialDonateTime - FamilyInfor.MateDonatedTime,
         };
     }
 
@@ -29,11 +32,19 @@ public partial class RuDataFamily
             RuUITools.ShowHintTipsByKey("UIFamilyLessTime");
             return;
         }
-        RuUITools.ShowTwoBtnAskTips(null, () => WantPanel(RuUIPanelType.UIPanelCharge, null), RuUITools.GetLanguage("UI_Cancel"),
+        RuUITools.ShowTwoBtnAskTips(null, () =>
+            {
+                PlatformSDK.Instance.OnEnterPayPage(PayPageReason);
+                WantPanel(RuUIPanelType.UIPanelCharge, null);
+            }, RuUITools.GetLanguage("UI_Cancel"),
             RuUITools.GetLanguage("UI_OK"), RuUITools.GetLanguage("UIFamilyDonateLessTime"));
     }
 
-    public int GetElderCount() => FamilyMemberInfoDic.Values.Count(m => m.Post == RuFamilyPos.FamilyPos_Elder);
+    /// <summary>The elders among the members shown; kept as <see cref="CurrentElderCount"/>.</summary>
+    public int GetElderCount() => CurrentElderCount =
+        MemberIdsLst.Count(id => FamilyMemberInfoDic.TryGetValue(id, out var member) && member.Post == RuFamilyPos.FamilyPos_Elder);
+
+    public int CurrentElderCount { get; private set; }
 
     /// <summary>Tells the hub that the count of new applications changed, so it re-reads its family mark.</summary>
     public void SendMemberChange() => SendDataEvent(new EventRefreshNumber());

@@ -90,7 +90,15 @@ public partial class RuDataFamily : KaDataModule
 
     public FamilyInfo? SearchFamilyInfo { get; set; }
 
-    public long GoldDragonMoney { get; set; }
+    /// <summary>The family's gold; -1 without a family, and a value written then is dropped.</summary>
+    public long GoldDragonMoney
+    {
+        get => Player?.IsHaveFamily() == true ? FamilyInfor.GoldDragonMoney : -1;
+        set
+        {
+            if (Player?.IsHaveFamily() == true) FamilyInfor.GoldDragonMoney = value;
+        }
+    }
 
     /// <summary>The hero's post; an ordinary member when the hero is not in the member table.</summary>
     public RuFamilyPos GetOwnMemberPost()
@@ -99,10 +107,13 @@ public partial class RuDataFamily : KaDataModule
         return FamilyMemberInfoDic.TryGetValue(guid, out var member) ? member.Post : RuFamilyPos.FamilyPos_Ethnic;
     }
 
-    /// <summary>The families listed, by id; emptied when the hero's family changes.</summary>
-    public Dictionary<int, FamilyInfo> FamilyList { get; } = new();
-
-    public void ClearFamilyList() => FamilyList.Clear();
+    /// <summary>Forgets the families listed, the join requests the server took, and the list's refresh wait.</summary>
+    public void ClearFamilyList()
+    {
+        FamilyListInfo.Clear();
+        FamilyStateDic.Clear();
+        _familyListTimer = 0;
+    }
 
     public sealed class EventRefreshApplyLst : KaDataEvent;
     public sealed class EventRefreshNumber : KaDataEvent;

@@ -51,6 +51,7 @@ public sealed partial class RuUIPanelFamilyMain
         public void Open(SubWindowType type, params string[] texts)
         {
             if (!Kinds.TryGetValue(type, out var kind)) return;
+            // One sub-window at a time: left standing, the earlier one would show through under the new one's frame.
             if (CurrentWindow != SubWindowType.None && _subWindowDic.TryGetValue(CurrentWindow, out var shown)) shown.SetActive(false);
             CurrentWindow = type;
             Visible = true;

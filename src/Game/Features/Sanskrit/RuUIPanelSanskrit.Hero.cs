@@ -108,7 +108,7 @@ public sealed partial class RuUIPanelSanskrit
         if (KaTools.FindChild("Bip01", model.Transform, false) is { } pelvis)
             (_cam.camTarget, _cam.targetOffset) = (pelvis, Prof == RuCharJob.Soldier ? new Vector3(0, 2.26f, 0) : new Vector3(0, 3f, 0));
         else
-            (_cam.camTarget, _cam.targetOffset) = (model.GetComponent<RuBhvCharTransformData>()?.Point(RuCharTransformPointType.BipPoint) ?? model.Transform, Vector3.Zero);
+            (_cam.camTarget, _cam.targetOffset) = (model.GetComponent<RuBhvCharTransformData>()?.GetTransformPoint(RuCharTransformPointType.BipPoint) ?? model.Transform, Vector3.Zero);
         (_cam.camDistance, _cam.angleX, _cam.angleY) = (10f, 0f, 0f);
     }
 

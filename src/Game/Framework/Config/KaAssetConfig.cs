@@ -100,6 +100,9 @@ public abstract class KaAssetConfig : KaAssetText
     /// <summary>The records of the text read that were skipped as bad; a shipped table holds none, so one means its file is damaged.</summary>
     public int SkippedRecords { get; private set; }
 
+    /// <summary>The columns its rows read that the text's titles lacked; a shipped table lacks none, so one means its file is damaged.</summary>
+    public int LackedColumns { get; private set; }
+
     public KaCfgTab? GetTab(int key)
     {
         if (_tabs.TryGetValue(key, out var tab)) return tab;
@@ -170,6 +173,14 @@ public abstract class KaAssetConfig : KaAssetText
                 return $"has no title \"{required}\" in its first line \"{LogText.Escape(lines.Current, 64)}\"";
         // Noise, or another file's text: a record would read as a row of nothing but defaults.
         if (!ReadsAnyTitle(titles)) return $"names no column the table reads in its first line \"{LogText.Escape(lines.Current, 64)}\"";
+        // A packaged table holds every column its rows read; one without reads each row as if that column held
+        // nothing, so it is read, and told as read short. A text from elsewhere holds what it means to.
+        if (file is not null && LackedTitles(titles).ToList() is [_, ..] lacked)
+        {
+            KaDebug.LogError("{0} lacks the {1} {2} its rows read; every row is read without {3}.", Named(file),
+                lacked.Count == 1 ? "column" : "columns", string.Join(", ", lacked.Select(t => $"\"{t}\"")), lacked.Count == 1 ? "it" : "them");
+            LackedColumns += lacked.Count;
+        }
         if (!lines.HasCarriageReturns && text.Contains('\n'))
             KaDebug.LogWarning("Config {0} ({1}) ends its rows in bare line feeds; they are read as rows.", ResId, GetType().Name);
         // Sized for every line up front, so a large table is not rehashed as it grows.
@@ -221,6 +232,9 @@ public abstract class KaAssetConfig : KaAssetText
 
     /// <summary>Whether a title row names any column the table's rows read.</summary>
     private protected abstract bool ReadsAnyTitle(string[] titles);
+
+    /// <summary>The columns the table's rows read that a title row lacks, but those they may go without.</summary>
+    private protected abstract IEnumerable<string> LackedTitles(string[] titles);
 
     /// <summary>Reads one record whose cells are all there: the table's row class reads them in the line itself.</summary>
     private protected abstract KaCfgTab ReadRecord(string[] titles, ReadOnlySpan<char> line);

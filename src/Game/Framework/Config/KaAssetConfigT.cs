@@ -8,6 +8,8 @@ public abstract class KaAssetConfig<TTab> : KaAssetConfig where TTab : KaCfgTab,
 
     private protected sealed override bool ReadsAnyTitle(string[] titles) => Prototype.ReadsAnyOf(titles);
 
+    private protected sealed override IEnumerable<string> LackedTitles(string[] titles) => Prototype.LackedBy(titles);
+
     public sealed override KaCfgTab ReadTab(string[] titles, string[] segments)
     {
         var tab = new TTab();

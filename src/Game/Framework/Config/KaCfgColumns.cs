@@ -11,4 +11,7 @@ public abstract class KaCfgColumns
 
     /// <summary>Whether any title of the row names a column of these.</summary>
     internal abstract bool ReadsAny(string[] titles);
+
+    /// <summary>The columns the row reads that the titles lack, but those it may go without.</summary>
+    internal abstract IEnumerable<string> Lacking(string[] titles);
 }

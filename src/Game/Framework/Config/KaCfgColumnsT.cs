@@ -15,11 +15,19 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
     private Bound? _bound;
 
     private readonly Dictionary<string, KaCellReader<TTab>> _readers = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _optional = new(StringComparer.Ordinal);
 
     /// <summary>The reader of a column the row accepts and leaves unread, so its title draws no warning.</summary>
     public static KaCellReader<TTab> Ignored { get; } = static (_, _) => { };
 
     public void Add(string title, KaCellReader<TTab> reader) => _readers.Add(title, reader);
+
+    /// <summary>Marks columns a table may go without (each one it holds adds to a list); every other one it must hold.</summary>
+    public KaCfgColumns<TTab> Optional(params string[] titles)
+    {
+        _optional.UnionWith(titles);
+        return this;
+    }
 
     /// <summary>The reader of a title, or none when the row has no such column.</summary>
     public KaCellReader<TTab>? ReaderOf(string title) =>
@@ -66,6 +74,9 @@ public sealed class KaCfgColumns<TTab>(Func<string, KaCellReader<TTab>?>? patter
     }
 
     internal override bool ReadsAny(string[] titles) => Array.Exists(ReadersFor(titles), reader => reader is not null);
+
+    internal override IEnumerable<string> Lacking(string[] titles) =>
+        _readers.Keys.Where(title => !_optional.Contains(title) && Array.IndexOf(titles, title) < 0);
 
     private KaCellReader<TTab>?[] ReadersFor(string[] titles)
     {

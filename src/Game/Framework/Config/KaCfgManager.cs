@@ -123,12 +123,15 @@ public class KaCfgManager
         return config.Result;
     }
 
-    /// <summary>Whether the table skipped a record of its text as bad: loaded, it still lacks a row its file was meant to hold.</summary>
-    public bool SkippedAny(int type)
+    /// <summary>
+    /// Whether the table read short of its file: it skipped a record as bad, so it lacks a row its file was meant to
+    /// hold, or its titles lack a column its rows read, so every row was read without it.
+    /// </summary>
+    public bool ReadShort(int type)
     {
         if (!_cfgs.TryGetValue(type, out var config)) return false;
         config.WaitParsed();
-        return config.SkippedRecords > 0;
+        return config.SkippedRecords > 0 || config.LackedColumns > 0;
     }
 
     /// <summary>A load started ahead: its answer, kept for the caller that joins it, or that caller once it joined.</summary>

@@ -15,13 +15,21 @@ public sealed class KaCfgResourceTab : KaCfgTab
 
     protected override KaCfgColumns Columns => ColumnReaders;
 
-    private static readonly KaCfgColumns<KaCfgResourceTab> ColumnReaders = new()
+    // A resource list may leave out the download sizes.
+    private static readonly KaCfgColumns<KaCfgResourceTab> ColumnReaders = new KaCfgColumns<KaCfgResourceTab>
     {
         { "ID", (t, c) => t.Id = KaStringConvert.ToInt(c) },
         { "ResName", (t, c) => t.ResName = c.ToString() },
-        { "ResType", (t, c) => t.ResType = KaStringConvert.ToInt(c) },
+        { "ResType", (t, c) => t.ResType = KindOf(c) },
         { "Priority", (t, c) => t.Priority = KaStringConvert.ToInt(c) },
         { "Version", (t, c) => t.Version = KaStringConvert.ToInt(c) },
         { "Size", (t, c) => t.Size = KaStringConvert.ToFloat(c) },
-    };
+    }.Optional("Size");
+
+    /// <summary>A kind the game declares: a row of another is a file no loader reads, named with no extension it has.</summary>
+    private static int KindOf(ReadOnlySpan<char> cell)
+    {
+        var kind = KaStringConvert.ToInt(cell);
+        return Enum.IsDefined((KaResType)kind) ? kind : throw new KaConvertException(cell.ToString(), "a kind of resource");
+    }
 }

@@ -21,6 +21,8 @@ public abstract class KaCfgTab
     /// <summary>Whether a title row names any column the row reads.</summary>
     internal bool ReadsAnyOf(string[] titles) => Columns.ReadsAny(titles);
 
+    internal IEnumerable<string> LackedBy(string[] titles) => Columns.Lacking(titles);
+
     /// <summary>
     /// Fills the row from one record. A cell that does not convert (or whose reader fails) is reported as a
     /// <see cref="KaCfgCellException"/> naming its column, and the table skips the record.

@@ -7,7 +7,8 @@ namespace Game.Framework.Resources;
 /// <summary>
 /// A scene by resource id. Every switch passes through the empty scene, whose transfer component frees the old
 /// scene's resources before this asset loads the new one. A scene that cannot be opened (no resource row, no
-/// readable document) ends failed and tells its owner once, so nothing waits on the loading screen for it.
+/// readable document, an empty scene without its transfer) ends failed and tells its owner once, so nothing waits on
+/// the loading screen for it.
 /// </summary>
 public sealed class KaAssetScene : KaAsset
 {
@@ -34,12 +35,24 @@ public sealed class KaAssetScene : KaAsset
         UnreadDocument = null;
         KaGame.Instance.AudioManager?.PlayFadeEffect(KaAudioManager.FadeMode.FadeOut);
         KaTransferScene.NextSceneAsset = this;
-        if (SceneManager.LoadScene(StrEmptySceneName) is not null) return;
+        if (Transfers(SceneManager.LoadScene(StrEmptySceneName))) return;
         KaTransferScene.NextSceneAsset = null;
         UnreadDocument = SceneSystem.PathOf(StrEmptySceneName);
         // Failed as a read of the scene would have: its owner is told, and giving it back finds nothing held.
         (ResId, Result) = (sceneResId, KaResult.Failed);
         KaGame.Instance.StartCoroutine(TellFailedNextFrame());
+    }
+
+    /// <summary>
+    /// Whether the empty scene opened whole with its transfer, which alone goes on to the next scene: one without it,
+    /// or built with a part left out, leaves every switch on the loading screen for good.
+    /// </summary>
+    private static bool Transfers(Engine.Scenes.Scene? empty)
+    {
+        if (empty is null) return false;
+        if (empty is { Problems: 0 } && empty.Roots.Any(root => root.GetComponentInChildren<KaTransferScene>() is not null)) return true;
+        KaDebug.LogError("Scene [{0}] {1} holds no transfer to the next scene; no scene can be opened.", StrEmptySceneName, SceneSystem.PathOf(StrEmptySceneName));
+        return false;
     }
 
     public override void OnDataLoad(object? asset, KaAssetState state)

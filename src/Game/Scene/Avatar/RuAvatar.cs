@@ -135,7 +135,7 @@ public sealed partial class RuAvatar
     public Transform? GetAnchor(RuCharTransformPointType pointType)
     {
         if (_trans is null) return null;
-        return _bhvCharTransData?.Point(pointType) ?? _trans;
+        return _bhvCharTransData?.GetTransformPoint(pointType) ?? _trans;
     }
 
     public void SetPosition(System.Numerics.Vector3 position)
@@ -171,6 +171,9 @@ public sealed partial class RuAvatar
         ResetLocalPose(_trans);
     }
 
+    /// <summary>Whether the simple shadow is drawn; false for a body without one.</summary>
+    public bool IsSimpleShadowVisible => _shadowSimple is { Enabled: true };
+
     public void SetSimpleShadowVisible(bool visible)
     {
         if (_shadowSimple is not null && _shadowSimple.Enabled != visible) _shadowSimple.Enabled = visible;
@@ -199,7 +202,7 @@ public sealed partial class RuAvatar
         else if (_entityType == RuEntityType.BreakableItem) EnableSimpleShadow(body.GetComponentInChildren<ProjectedShadow>(true));
         if (IsUser())
         {
-            if (_bhvCharTransData is not null) _shadowCircle = _bhvCharTransData.Point(RuCharTransformPointType.Circle)?.GameObject.GetComponent<ProjectedShadow>();
+            if (_bhvCharTransData is not null) _shadowCircle = _bhvCharTransData.GetTransformPoint(RuCharTransformPointType.Circle)?.GameObject.GetComponent<ProjectedShadow>();
             PrepareDressing();
         }
         IsPrepare = true;
@@ -214,7 +217,7 @@ public sealed partial class RuAvatar
         if (_bhvCharTransData is not null)
         {
             _bhvFlasher = _bhvCharTransData.Flasher ?? body.GetComponent<RuBhvFlashColor>();
-            var shadowPoint = _bhvCharTransData.Point(RuCharTransformPointType.Shadow);
+            var shadowPoint = _bhvCharTransData.GetTransformPoint(RuCharTransformPointType.Shadow);
             if (shadowPoint is null) KaDebug.LogWarning("Shadow transform point is null. {0}", body.Name);
             else EnableSimpleShadow(shadowPoint.GameObject.GetComponent<ProjectedShadow>());
         }

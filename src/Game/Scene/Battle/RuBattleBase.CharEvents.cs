@@ -14,7 +14,7 @@ public abstract partial class RuBattleBase
     public const string OkKey = "UI_OK";
     public const string AirWallPrefix = "aw";
     public const string OpenBoxFailedKey = "UIActivityBox_lb3";
-    public const int MagicGlobeOpenBoxFailed = 1;
+    public const int MagicGlobeCommonSucc = 0, MagicGlobeOpenBoxFailed = 1;
 
     private static void AddCharacterHandlers(KaMsgRoutes<RuBattleBase> routes)
     {
@@ -97,10 +97,11 @@ public abstract partial class RuBattleBase
         On<PK_BC_PlayerLeave>((_, m) => RuDataBattle.SendEvent(new EventTogglePeopleHeadUI(m.EntityId, false)));
         On<PK_BC_SyncRoomInfo>((_, m) => RuDataBattle.SendEvent(new EventSyncRoomInfo(m.TotalMonsterPower)));
         On<PK_BC_AirWallEvent>((_, m) => OnAirWallEvent(m));
-        // Only a box that would not open is told; the globe's own logic runs with the globe.
-        On<PK_BC_MagicGlobeOnLogic>((_, m) =>
+        // A box that would not open is told; a globe whose logic ran plays its own reactions for the player.
+        On<PK_BC_MagicGlobeOnLogic>((b, m) =>
         {
             if (m.Result == MagicGlobeOpenBoxFailed) RuDataBattle.SendEvent(new RuSceneRequests.EventHint(OpenBoxFailedKey));
+            else if (m.Result == MagicGlobeCommonSucc && b.GetEntity(m.MagicGlobeEntityId) is RuEntityMagicGlobe globe) globe.OnLogic(m.PlayerEntityId);
         });
     }
 

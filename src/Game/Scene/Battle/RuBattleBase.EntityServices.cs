@@ -17,12 +17,12 @@ public abstract partial class RuBattleBase
     /// <summary>The level's camera data of that camp; none without a level.</summary>
     public Game.Level.RuXmlLevel.CameraDataWrapper? GetLevelCameraConfig(RuCampType camp) => Level?.GetCameraDataWrapper(camp);
 
-    /// <summary>The first boss monster or enemy player, in creation order.</summary>
+    /// <summary>The first boss monster or player of another camp, in creation order.</summary>
     public RuEntityCharacter? GetFirstBossOrHeroEnemyEntity(RuCampType camp)
     {
         foreach (var entity in _entityList)
         {
-            if (entity is RuEntityMonster { Data.Type: RuMonsterType.Boss } boss) return boss;
+            if (entity is RuEntityMonster { Data.Type: RuMonsterType.Boss } boss && boss.CampType != camp) return boss;
             if (entity is RuEntityPeople people && people.CampType != camp) return people;
         }
         return null;

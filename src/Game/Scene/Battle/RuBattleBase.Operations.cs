@@ -101,21 +101,20 @@ public abstract partial class RuBattleBase
         },
         [typeof(OpStopSceneEvent)] = (_, o) => RuDataBattle.SendEvent(new RuSceneRequests.EventStopSceneEvent(((OpStopSceneEvent)o).EventGUID)),
         [typeof(OpRequestExpGroundState)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundState()),
-        [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)((OpOpenCloseExpTime)o).OpenOrClose }),
+        [typeof(OpOpenCloseExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_OpenCloseExpGroundTime { IsOpen = (sbyte)(((OpOpenCloseExpTime)o).OpenOrClose ? 1 : 0) }),
         [typeof(OpGetOrBuyExpTime)] = (_, o) => SendMsgToLogicServer(new PK_CS_GetExpGroundTime { GetTimeType = (sbyte)((OpGetOrBuyExpTime)o).GetTimeType }),
         [typeof(opRequestExpGroundItem)] = (_, _) => SendMsgToLogicServer(new PK_CS_RequestExpGroundItem()),
         [typeof(OpDoSpecialSkill)] = (b, o) => b.DoSpecialSkill((OpDoSpecialSkill)o),
     };
 
-    private readonly Dictionary<Transform, float> _dynamicObstacles = new();
+    private readonly KaDynamicObstacleList _allDynamicObstacles = new();
 
-    /// <summary>The moving obstacles path finding steers around, with their radii.</summary>
-    public IReadOnlyDictionary<Transform, float> DynamicObstacles => _dynamicObstacles;
-
-    private readonly List<KaDynamicObstacle> _allDynamicObstacles = new();
-
-    /// <summary>The same obstacles as the hero's wall-sliding moves take them.</summary>
+    /// <summary>The moving obstacles the hero's wall-sliding moves steer around, with their radii.</summary>
     public IReadOnlyList<KaDynamicObstacle> AllDynamicObstacle => _allDynamicObstacles;
+
+    public void AddDynamicObstacle(Transform? trans, float radius) => _allDynamicObstacles.Add(trans, radius);
+
+    public void RemoveDynamicObstacle(Transform? trans) => _allDynamicObstacles.Remove(trans);
 
     public PlayerSpecialOperateType CacheSkillOperateType { get; private set; }
     public int CacheSkillOperateParam { get; private set; }
@@ -159,11 +158,8 @@ public abstract partial class RuBattleBase
 
     private void ChangeDynamicObstacle(OpChangeDynamicObstacle op)
     {
-        if (op.Trans is null) return;
-        if (op.IsAdd) _dynamicObstacles[op.Trans] = op.Radius;
-        else _dynamicObstacles.Remove(op.Trans);
-        _allDynamicObstacles.RemoveAll(o => ReferenceEquals(o.Trans, op.Trans));
-        if (op.IsAdd) _allDynamicObstacles.Add(new KaDynamicObstacle(op.Trans, op.Radius));
+        if (op.IsAdd) AddDynamicObstacle(op.Trans, op.Radius);
+        else RemoveDynamicObstacle(op.Trans);
     }
 
     private void DoSpecialSkill(OpDoSpecialSkill op)
@@ -314,7 +310,7 @@ public abstract partial class RuBattleBase
 
     public sealed class OpOpenCloseExpTime : KaDataOperate
     {
-        public int OpenOrClose;
+        public bool OpenOrClose;
     }
 
     public sealed class OpGetOrBuyExpTime : KaDataOperate

@@ -33,6 +33,7 @@ public abstract partial class RuBattleBase
             if (GetUser(info.RoleID) is { } shown) RemoveTownUser(shown);
             if (info.RoleID != MainPlayerGUID) EnterPeople(info, born, rotation);
             else EnterHero(born, rotation);
+            if (info.IsShowTownRide != 0) GetUser(info.RoleID)?.ShowTownRide();
         }
     }
 

@@ -17,7 +17,18 @@ public abstract partial class RuBattleBase
         DungeonType = dungeonType;
         _spareDrops = new KaSpares<DropItem>(() => new DropItem(this));
         StartClock();
+        IsUseAOI = dungeonType == RuDungeonType.BottingGround && ReadMapUsesAOI();
     }
+
+    /// <summary>Whether the botting ground's world map keeps its area-of-interest grid; false in every other battle.</summary>
+    public bool IsUseAOI { get; private set; }
+
+    /// <summary>Whether <see cref="Destroy"/> also empties every asset pool (true unless a caller keeps them).</summary>
+    public bool DontDestroyEntityPoolWhenDestroy { get; set; } = true;
+
+    private static bool ReadMapUsesAOI() =>
+        KaGame.Instance.DataManager?.FirstOf<IRuHeroMap>() is { } center
+        && KaGameServices.Table<RuCfgWorldMap>()?.TryGetTab(center.BattleConfigID)?.AOI is { EnableAOI: true };
 
     private readonly List<RuEntityObject> _entityList = new();
     private readonly Dictionary<int, RuEntityObject> _entityDic = new();
@@ -72,15 +83,14 @@ public abstract partial class RuBattleBase
         _entityList.Clear();
         _entityDic.Clear();
         _userDatas.Clear();
-        (IsBattlePause, IsBattleStateSynced, IsInFightState, IsInSafeState) = (false, false, false, false);
+        (IsBattlePause, IsBattleStateSynced, IsInFightState, IsInSafeState, IsUseAOI) = (false, false, false, false, false);
         (CurTrialsRound, MaxTrialsRound, FreeReliveTimes, DiaReliveTimes, UsedPotionTimes) = (0, 0, 0, 0, 0);
         (_mainPlayerGUID, MainPlayerEntityId, ShowPeopleCount, BattleResult, _ruleData) = (0, 0, 0, RuBattleResult.None, null);
-        _dynamicObstacles.Clear();
         _allDynamicObstacles.Clear();
         RuSceneEffectMgr.DestroyAllPublicEffect();
         RuSceneParticleMgr.DestroyAllParticle();
         // The skill preview runs beside the battle it is shown over and leaves that battle's pools alone.
-        if (DungeonType == RuDungeonType.Simulate) return;
+        if (DungeonType == RuDungeonType.Simulate || !DontDestroyEntityPoolWhenDestroy) return;
         KaAssetPoolMgr.Instance.DestroyAll();
         RuCharacterSpares.Current.ForgetModels();
     }

@@ -1,4 +1,5 @@
 using Game.Framework.Pools;
+using Game.Scene.Behaviours;
 using Game.Level;
 
 namespace Game.Scene.Battle;
@@ -76,7 +77,7 @@ public sealed partial class RuDataBattle
         {
             case RuDungeonType.ArenaOutline:
                 // The arena steers with a scene joystick instead of the head and joystick panels.
-                _ = new GameObject("JoyStick");
+                new GameObject("JoyStick").AddComponent<RuBhvJoystick>();
                 break;
             case RuDungeonType.Newbie:
                 Show(RuUIPanelType.UIPanelJoystick);

@@ -14,7 +14,7 @@ public sealed class RuBhvCharTransformData : Script, ISceneComponent
     public RuBhvFlashColor? Flasher { get; private set; }
 
     /// <summary>The point of that type, or none when the list does not reach it or holds none there.</summary>
-    public Transform? Point(RuCharTransformPointType type) => (int)type < Transforms.Count ? Transforms[(int)type] : null;
+    public Transform? GetTransformPoint(RuCharTransformPointType type) => type >= 0 && (int)type < Transforms.Count ? Transforms[(int)type] : null;
 
     public void ReadFields(ComponentFields fields)
     {

@@ -40,7 +40,7 @@ public sealed class RuDeadProcess
         if (owner.Trans is not null)
         {
             var avatar = owner.CurAvatar?.GetTransform();
-            _bip = avatar?.GameObject.GetComponent<RuBhvCharTransformData>()?.Point(RuCharTransformPointType.BipPoint) ?? avatar;
+            _bip = avatar?.GameObject.GetComponent<RuBhvCharTransformData>()?.GetTransformPoint(RuCharTransformPointType.BipPoint) ?? avatar;
             if (_bip is not null) _lastBodyPos = _bip.Position;
         }
         bool isBoss = owner is RuEntityMonster { Data.Type: RuMonsterType.Boss };
@@ -54,8 +54,10 @@ public sealed class RuDeadProcess
         if (_bip is null || _owner.Trans is not { } trans) return;
         if (State != BodyState.SinkInGround) FallOff(trans, deltaTime);
         if (State == BodyState.OnGround && _onGroundTimer.Update(deltaTime)) State = BodyState.SinkInGround;
-        if (State == BodyState.SinkInGround) trans.Translate(-trans.Up * SinkSpeed * deltaTime);
+        if (State == BodyState.SinkInGround) UpdateSkinInGround(trans, deltaTime);
     }
+
+    private static void UpdateSkinInGround(Transform trans, float deltaTime) => trans.Translate(-trans.Up * SinkSpeed * deltaTime);
 
     private void FallOff(Transform trans, float deltaTime)
     {

@@ -65,8 +65,8 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     public RuCharMoveMgr MoveMgr { get; private set; } = null!;
     public RuCharInfoMgr InfoMgr { get; private set; } = null!;
     /// <summary>Random speech bubbles; none for characters that never talk.</summary>
-    public RuCharTalk? Talk { get; private set; }
-    public RuCharSalute? Salute { get; private set; }
+    public RuCharTalk? CharTalk { get; private set; }
+    public RuCharSalute? CharSalute { get; private set; }
     public float MoveSpeed { get; private set; }
     public float AttackSpeed { get; private set; }
     public float SpellSpeed { get; private set; }
@@ -168,14 +168,14 @@ public abstract partial class RuEntityCharacter : RuEntityObject
     /// <summary>Starts random talk with the cool-down and chance constants; lines come from the character's row.</summary>
     protected void InitTalk(float cdTime, RuConstsType chanceConst, bool isNeedNearPlayer, IEnumerable<RuRandomTalkWrapper>? lines)
     {
-        Talk = new RuCharTalk();
-        Talk.InitTalk(this, cdTime, RuCfgConst.GetConstValue(chanceConst), isNeedNearPlayer, lines);
+        CharTalk = new RuCharTalk();
+        CharTalk.InitTalk(this, cdTime, RuCfgConst.GetConstValue(chanceConst), isNeedNearPlayer, lines);
     }
 
     protected void InitSalute(float cdTime, int chance)
     {
-        Salute = new RuCharSalute();
-        Salute.InitSalute(this, cdTime, chance);
+        CharSalute = new RuCharSalute();
+        CharSalute.InitSalute(this, cdTime, chance);
     }
 
     public bool IsBattleCharacter() => EntityType is not (RuEntityType.Npc or RuEntityType.Champion);
@@ -216,8 +216,8 @@ public abstract partial class RuEntityCharacter : RuEntityObject
         BuffMgr.Update(deltaTime);
         MoveMgr.Update(deltaTime);
         UpdateShape(deltaTime);
-        Talk?.Update(deltaTime);
-        Salute?.Update(deltaTime);
+        CharTalk?.Update(deltaTime);
+        CharSalute?.Update(deltaTime);
         UpdateMapIcons(deltaTime);
         if (IsBattleCharacter()) UpdateRunAndIdle();
     }

@@ -37,6 +37,11 @@ public sealed class RuEntityPeople(int entityId, RuEntityType entityType, RuCamp
     protected override void OnUpdate(float deltaTime)
     {
         base.OnUpdate(deltaTime);
+        UpdateShadow();
+    }
+
+    private void UpdateShadow()
+    {
         if (CurAvatar is not { IsPrepare: true } avatar) return;
         if (HasRideModel != _hasRideSwitch)
         {

@@ -191,6 +191,11 @@ public sealed partial class RuEntityPlayer
             ResetTransfer();
             return;
         }
+        DoTransferSkill();
+    }
+
+    private void DoTransferSkill()
+    {
         _waitSkillEndToTransfer = false;
         _waitTransferTimer.Reset();
         Operate(new RuBattleBase.OpOnBtnSkill { SkillId = _transferSkill });

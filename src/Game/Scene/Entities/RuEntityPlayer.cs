@@ -52,6 +52,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         if (!base.OnPrepareData() || PlayerInfo is not { } row) return false;
         _transferSkill = row.TransferSkill;
         EnableMouseControl();
+        ENABLE_SHADOW = Battle?.DungeonType != RuDungeonType.Simulate;
         if (Battle?.RuleData is { } rule) _clickEntityMaxDist = rule.PlayerGuardArea - 1f;
         return true;
     }
@@ -65,6 +66,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         ShowOwnShadowOrFrameMovie();
         Operate(new RuBattleBase.OpPlayerPrefsInfo { EnableAssistFight = KaPlayerSetting.GetBool("EnableAssistFight", true) });
         OpenAuotFight();
+        _refreshShadow = true;
     }
 
     protected override void OnPrepareTempAvatar()
@@ -72,6 +74,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         base.OnPrepareTempAvatar();
         ShowOwnShadowOrFrameMovie();
         InitFollowCameraTarget();
+        _refreshShadow = true;
     }
 
     protected override void OnUpdate(float deltaTime)
@@ -81,11 +84,13 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         UpdateAutoFind();
         UpdateFindNpc();
         UpdateWaitTransfer(deltaTime);
+        UpdateShadow();
         UpdateCheckHideLoading(deltaTime);
     }
 
     protected override void OnDestroy()
     {
+        if (ENABLE_SHADOW) ClearDynamicShadow();
         base.OnDestroy();
         DisableMouseControl();
     }
@@ -273,11 +278,11 @@ public sealed partial class RuEntityPlayer : RuEntityUser
             case RuDungeonType.MainCity:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
                 var player = KaGameServices.Data<Core.Player.RuDataPlayer>();
-                _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayView(isCity: true) : CheckIsCanHideLoadingPanel();
+                _checkHideLoadingOK = player is { IsHadViewCity: false } ? CheckIsCanPlayCityView() : CheckIsCanHideLoadingPanel();
                 break;
             case RuDungeonType.BottingGround:
                 if (!_hideRepeatTimer.Update(deltaTime)) return;
-                _checkHideLoadingOK = _isNeedShowEnterMovie ? CheckIsCanPlayView(isCity: false) : CheckIsCanHideLoadingPanel();
+                _checkHideLoadingOK = _isNeedShowEnterMovie ? CheckIsCanPlayWorldMapView() : CheckIsCanHideLoadingPanel();
                 break;
             default:
                 _checkHideLoadingOK = CheckIsCanHideLoadingPanel();
@@ -292,6 +297,10 @@ public sealed partial class RuEntityPlayer : RuEntityUser
         KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelLoading);
         return true;
     }
+
+    private bool CheckIsCanPlayCityView() => CheckIsCanPlayView(isCity: true);
+
+    private bool CheckIsCanPlayWorldMapView() => CheckIsCanPlayView(isCity: false);
 
     /// <summary>The opening view starts once the looks are in place, or after 3 s at the latest.</summary>
     private bool CheckIsCanPlayView(bool isCity)

@@ -133,7 +133,7 @@ public partial class RuEntityUser
         mount.Transform.LocalScale = new Vector3(RuCfgMountMain.GetModelSceneScale(PlayerData.Job, PlayerData.ShowMountID));
         _rideAnim = mount.GetComponent<Animation>();
         _rideAnimSpeed = RuCfgMountMain.GetAnimMoveSpeed(PlayerData.ShowMountID);
-        _ridePoint = mount.GetComponent<RuBhvCharTransformData>()?.Point(RuCharTransformPointType.ShieldPoint);
+        _ridePoint = mount.GetComponent<RuBhvCharTransformData>()?.GetTransformPoint(RuCharTransformPointType.ShieldPoint);
     }
 
     /// <summary>The rider sits on the mount's seat while the camera and head display stay at the rider's own height.</summary>
@@ -183,5 +183,11 @@ public partial class RuEntityUser
         }
         if (avatar.GetAnchor(RuCharTransformPointType.CameraPoint) is { } camera) camera.LocalPosition = _defaultLocalCameraPoint;
         if (avatar.GetAnchor(RuCharTransformPointType.HUDPoint) is { } hud) hud.LocalPosition = _defaultLocalHudPoint;
+    }
+
+    /// <summary>Widens the scene's projected shadow for the mount model, when the scene has that shadow and a mount is loaded.</summary>
+    protected void AddRideDynamicShadow()
+    {
+        if (RuBhvDynamicShadow.Current is { } shadow && _rideAsset?.GameObj is { } mount) shadow.AddRenderObject(mount.Transform);
     }
 }

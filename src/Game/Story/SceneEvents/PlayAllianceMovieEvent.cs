@@ -90,8 +90,8 @@ public sealed class PlayAllianceMovieEvent(int guid, PlayAllianceMovieWrapper wr
                 continue;
             }
             var points = _players[i].GetComponent<RuBhvCharTransformData>();
-            points?.Point(RuCharTransformPointType.LeftHandWeapon)?.GameObject.SetActive(false);
-            points?.Point(RuCharTransformPointType.RightHandWeapon)?.GameObject.SetActive(false);
+            points?.GetTransformPoint(RuCharTransformPointType.LeftHandWeapon)?.GameObject.SetActive(false);
+            points?.GetTransformPoint(RuCharTransformPointType.RightHandWeapon)?.GameObject.SetActive(false);
             if (animation[IdleClip] is { } idle)
             {
                 idle.WrapMode = WrapMode.Loop;

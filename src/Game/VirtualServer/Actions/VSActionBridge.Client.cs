@@ -12,6 +12,16 @@ public partial class VSActionBridge
 {
     private int _sceneEventGuid;
 
+    /// <summary>The follow camera's values a level's nodes may read back.</summary>
+    public enum CameraParameterType
+    {
+        Target = 0,
+        Distance = 1,
+        TargetOffset = 2,
+        AngleX = 3,
+        AngleY = 4,
+    }
+
     protected static RuBattleBase? ClientBattle => KaGameServices.Data<RuDataBattle>()?.Battle;
 
     protected static RuEntityCharacter? ClientCharacter(VSEntityObject? entity) =>
@@ -69,10 +79,11 @@ public partial class VSActionBridge
         {
             ClientCharacter(FindMonster(simulateId))?.SetCharacterVisible(show, RuEntityCharacter.VisibleReason.VisibleByAction);
         }
-        else if (type == ActionTargetType.Player && GetMainPlayer()?.CurAvatar is { } avatar)
+        else if (type == ActionTargetType.Player && GetMainPlayer() is { CurAvatar: { } avatar } player)
         {
             avatar.Visible = show;
             avatar.SetCircleShadowVisible(show);
+            if (player is RuEntityPlayer hero) hero.SetDynamicShadowVisible(show);
             avatar.SetSimpleShadowVisible(show);
         }
     }
@@ -91,6 +102,24 @@ public partial class VSActionBridge
     public virtual void LookAtClient(RuEntityCharacter character, Vector3 direction) => character.MoveMgr.SetRotate(direction, true);
 
     public virtual RuBhvHeroCamera? GetFollowCamera() => RuBhvHeroCamera.GetHeroCameraScript();
+
+    /// <summary>The follow camera's transform; none without a camera.</summary>
+    public virtual Transform? GetCamera() => GetFollowCamera()?.Transform;
+
+    /// <summary>One of the follow camera's values, boxed; none without a camera or for a kind it does not have.</summary>
+    public virtual object? GetCameraParameter(CameraParameterType type)
+    {
+        if (GetFollowCamera() is not { } camera) return null;
+        return type switch
+        {
+            CameraParameterType.Target => camera.camTarget,
+            CameraParameterType.Distance => camera.camDistance,
+            CameraParameterType.TargetOffset => camera.targetOffset,
+            CameraParameterType.AngleX => camera.angleX,
+            CameraParameterType.AngleY => camera.angleY,
+            _ => null,
+        };
+    }
 
     /// <summary>The follow camera's smoothing, −1 without a camera.</summary>
     public virtual float GetCameraLerpScale() => GetFollowCamera()?.CamSmoothRatio ?? -1f;
@@ -129,6 +158,9 @@ public partial class VSActionBridge
         Operate<RuDataBattle>(new RuBattleBase.OpPlaySceneEvent { EventSetID = eventSetId, EventWrapperID = eventId, EventGUID = guid });
         return guid;
     }
+
+    /// <summary>Stops the scene event the battle plays under that id.</summary>
+    public virtual void StopSceneEvent(int eventGuid) => Operate<RuDataBattle>(new RuBattleBase.OpStopSceneEvent { EventGUID = eventGuid });
 
     public virtual bool IsSceneEventFinish(KaDataEvent dataEvent, int eventGuid) =>
         dataEvent is RuBattleBase.EventOnSceneEventFinish finish && finish.EventGUID == eventGuid;

@@ -31,6 +31,11 @@ public sealed class BadRecordTests
     [InlineData("item", "bindNum", "-3")]
     [InlineData("buff", "overlayMaxCount", "-1")]
     [InlineData("level up", "openBoxTimes", "-2")]
+    // A hero's or a monster's base attributes: a fighter below none of one fights without end.
+    [InlineData("level up", "dexterity", "-2147483648")]
+    [InlineData("level up", "power", "-1")]
+    [InlineData("monster", "armor", "-1")]
+    [InlineData("player info", "armor", "-5")]
     public void ANumberOutOfItsColumnsRangeIsABadRecordToldAndRememberedAsSkipped(string table, string column, string cell)
     {
         KaAssetConfig Load(string[] lines)

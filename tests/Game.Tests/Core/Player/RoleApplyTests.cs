@@ -142,6 +142,7 @@ public sealed class RoleApplyTests : IDisposable
     public void Family_gold_is_kept_whole_and_an_empty_list_raises_once()
     {
         var family = _w.Add(new RuDataFamily());
+        Player.FamilyId = 7;
         _w.Receive<PK_SC_UpdateRoleInfo>(Update((RuSyncAttr.FamilyGold, 4_000_000_000)));
         Assert.Equal(4_000_000_000, family.GoldDragonMoney);
         _w.Events.Clear();

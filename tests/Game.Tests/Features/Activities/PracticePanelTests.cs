@@ -110,6 +110,20 @@ public sealed class PracticePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_level_up_gives_its_button_back()
+    {
+        Practised(1, 6, 6, 6, 6, 6, 6);
+        Held((Scroll, 100));
+        var main = Open().PartsShown[0];
+        PanelClicks.Click(main.PartBtn!.CachedTransform);
+        Assert.False(main.PartBtn.IsEnabled);
+
+        _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(10002); b.WriteInt(0); })));
+        Assert.True(main.PartBtn.IsEnabled);
+        Assert.Equal(1006, _practice.GetCurrentPraLevelTab[0]!.Id);
+    }
+
+    [Fact]
     public void A_part_that_can_rise_sends_its_row_and_one_short_of_material_buys_it()
     {
         Practised(1, 6, 6, 6, 6, 6, 6);

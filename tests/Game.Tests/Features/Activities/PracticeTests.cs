@@ -136,7 +136,7 @@ public sealed class PracticeTests : IDisposable
     }
 
     [Fact]
-    public void An_id_without_a_row_keeps_its_slot_and_is_logged_and_a_failed_reply_changes_nothing()
+    public void An_id_without_a_row_keeps_its_slot_and_is_logged_and_a_failed_reply_changes_nothing_but_is_told()
     {
         Infos(0, 1000, 2000, 0, 0, 0, 0);
         Infos(0, 7777, 0, 0, 0, 0, 0);
@@ -145,6 +145,6 @@ public sealed class PracticeTests : IDisposable
 
         _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(20017); b.WriteInt(1001); })));
         Assert.Equal(1000, _practice.GetPracticeLevelIDs()[0]);
-        Assert.Equal(["EventFightPowerChange", "EventFightPowerChange"], _events);
+        Assert.Equal(["EventFightPowerChange", "EventFightPowerChange", "EventLevelUpRefused"], _events);
     }
 }

@@ -49,6 +49,19 @@ public class AuctionSearchTests
         Assert.Equal(batches, Batches(gate));
     }
 
+    [Theory]
+    [InlineData(0, new[] { "12,11,10,9,8; 0", "7,6,5,4,3; 0" })]
+    [InlineData(1, new[] { "12,11,10,9,8; 0" })]
+    public void A_batch_answered_with_a_failure_code_goes_on_by_its_flag(int flag, string[] batches)
+    {
+        using var world = Load();
+        using var gate = new LogicGate(world.Game.NetManager);
+        var auction = new RecordingAuctioneer();
+        Start(auction, 12);
+        auction.OnDataReceive(Reply<PK_SC_RequestAucList>(m => m.IsContinueRequ = flag, code: 10002));
+        Assert.Equal(batches, Batches(gate));
+    }
+
     [Fact]
     public void A_server_that_never_stops_asking_gets_a_bounded_number_of_empty_batches_until_a_new_search()
     {

@@ -17,7 +17,7 @@ namespace Game.Tests.Features.Family;
 public sealed class FamilyModuleTests : IDisposable
 {
     private const long Hero = 1, Mate = 2, Other = 3;
-    private readonly TipsFixture _f = new(true, [RuCfgConst.Id, RuCfgFamily.Id]);
+    private readonly TipsFixture _f = new(true, [RuCfgConst.Id, RuCfgFamily.Id, RuCfgVip.Id]);
     private readonly LogicGate _gate;
     private readonly RuDataPlayer _player;
     private readonly RuDataFamily _family;
@@ -88,6 +88,55 @@ public sealed class FamilyModuleTests : IDisposable
 
         Feed<PK_SC_FamilyInfo>(Info(post));
         Assert.Empty(_gate.Sent());
+    }
+
+    [Fact]
+    public void Family_gold_reads_minus_one_without_a_family_and_a_value_written_then_is_dropped()
+    {
+        _family.GoldDragonMoney = 80;
+        Assert.Equal((-1L, 0L), (_family.GoldDragonMoney, _family.FamilyInfor.GoldDragonMoney));
+
+        _player.FamilyId = 7;
+        _family.GoldDragonMoney = 80;
+        Assert.Equal((80L, 80L), (_family.GoldDragonMoney, _family.FamilyInfor.GoldDragonMoney));
+    }
+
+    [Fact]
+    public void Clearing_the_family_list_forgets_its_families_their_join_states_and_its_refresh_wait()
+    {
+        Feed<PK_SC_FamilyListInfo>("1127 00000000");
+        _family.FamilyListInfo.Add(new RuFamilyListRecord());
+        _family.FamilyStateDic[5] = true;
+        Assert.True(_family.GetFamilyUpdateCD() > 0);
+
+        _family.ClearFamilyList();
+        Assert.Equal((0, 0, 0f), (_family.FamilyListInfo.Count, _family.FamilyStateDic.Count, _family.GetFamilyUpdateCD()));
+    }
+
+    [Theory]
+    [InlineData(FamilyDonateType.GoldDonate, "Gold")]
+    [InlineData(FamilyDonateType.SyceeDonate, "Sycee")]
+    [InlineData(FamilyDonateType.MaterialDonate, "Material")]
+    [InlineData((FamilyDonateType)9, "Material")]
+    public void Donations_left_are_the_vip_allowance_less_those_made_and_any_other_kind_is_material(FamilyDonateType kind, string allowance)
+    {
+        var vip = Game.Framework.KaGameServices.Table<RuCfgVip>()!.TryGetTab(0)!;
+        (_family.FamilyInfor.GoldDonatedTime, _family.FamilyInfor.SyceeDonatedTime, _family.FamilyInfor.MateDonatedTime) = (1, 2, 3);
+        int expected = allowance switch
+        {
+            "Gold" => vip.FamilyGoldDonateTime - 1,
+            "Sycee" => vip.FamilySyceeDonateTime - 2,
+            _ => vip.FamilyMaterialDonateTime - 3,
+        };
+        Assert.Equal(expected, _family.GetDonateTime(kind));
+    }
+
+    [Fact]
+    public void Elders_are_counted_among_the_members_shown_and_kept()
+    {
+        FeedMembers(Member(10, 0, 1, 90), Member(11, 0, 2, 10), Member(12, 5, 1, 10));
+        Assert.Equal(2, _family.GetElderCount());
+        Assert.Equal(2, _family.CurrentElderCount);
     }
 
     [Fact]

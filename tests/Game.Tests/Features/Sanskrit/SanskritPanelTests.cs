@@ -179,7 +179,7 @@ public sealed class SanskritPanelTests : IDisposable
         var panel = Open(1);
         _f.StepUntil(() => _heroCamera.camTarget is not null);
         var model = panel.Model!.GameObj!;
-        var head = model.GetComponent<RuBhvCharTransformData>()!.Point(RuCharTransformPointType.HUDPoint)!;
+        var head = model.GetComponent<RuBhvCharTransformData>()!.GetTransformPoint(RuCharTransformPointType.HUDPoint)!;
         float aim = (_heroCamera.camTarget!.Position + _heroCamera.targetOffset).Y;
         Assert.InRange(aim, model.Transform.Position.Y, head.Position.Y);
     }

@@ -149,6 +149,16 @@ public sealed class OperationTests : IDisposable
         Assert.Equal((roomId, (byte)1), (BinaryPrimitives.ReadInt32LittleEndian(body), body[4]));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_experience_boost_switch_sends_open_as_1_and_close_as_0(bool open, byte sent)
+    {
+        Battle(Kind.Remote).OnOperate(new OpOpenCloseExpTime { OpenOrClose = open });
+        var frame = Assert.Single(_world.Sent());
+        Assert.Equal(((short)RuNetMsgType.CS_OpenCloseExpGroundTime, sent), (frame.InnerType, frame.Body[^1]));
+    }
+
     [Fact]
     public void After_the_result_only_targets_npcs_boxes_and_leaving_act()
     {
@@ -198,9 +208,13 @@ public sealed class OperationTests : IDisposable
 
         var crate = new Engine.GameObject("Crate").Transform;
         battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, Radius = 1.5f, IsAdd = true });
-        Assert.Equal(1.5f, battle.DynamicObstacles[crate]);
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, Radius = 1.5f, IsAdd = true });
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = null, Radius = 1.5f, IsAdd = true });
+        Assert.Equal(1.5f, battle.AllDynamicObstacle[1].Radius);
         battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, IsAdd = false });
-        Assert.Empty(battle.DynamicObstacles);
+        Assert.Same(crate, Assert.Single(battle.AllDynamicObstacle).Trans);
+        battle.OnOperate(new OpChangeDynamicObstacle { Trans = crate, IsAdd = false });
+        Assert.Empty(battle.AllDynamicObstacle);
         Assert.Empty(Observed());
     }
 }

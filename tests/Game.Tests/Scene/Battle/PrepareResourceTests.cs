@@ -7,6 +7,7 @@ using Game.Framework.Pools;
 using Game.Framework.Resources;
 using Game.Level;
 using Game.Scene.Battle;
+using Game.Scene.Behaviours;
 using Game.Tests.Framework;
 using Game.Tests.Login;
 
@@ -66,8 +67,9 @@ public sealed class PrepareResourceTests : IDisposable
         Data.SetBattleType(type);
         Data.PrepareResource(new RuXmlLevel());
         var shown = _ui.Calls.Select(c => ((RuUIPanelType)int.Parse(c["show ".Length..])).ToString());
-        Assert.Equal(panels.Split(' '), shown.Where(p => p != nameof(RuUIPanelType.UIPanelChat)));
-        Assert.Equal(type == RuDungeonType.ArenaOutline, GameObject.Find("JoyStick") is not null);
+        string[] besides = [nameof(RuUIPanelType.UIPanelChat), nameof(RuUIPanelType.UIPanelAnnouncement)];
+        Assert.Equal(panels.Split(' '), shown.Where(p => !besides.Contains(p)));
+        Assert.Equal(type == RuDungeonType.ArenaOutline, GameObject.Find("JoyStick")?.GetComponent<RuBhvJoystick>() is not null);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class TownPresenceTests : IDisposable
 {
     private const long Other = 42, Hero = 7;
     private const int Partner = 1001;
-    private readonly BattleFlowWorld _world = new(RuCfgPlayerInfo.Id, RuCfgPartnerMain.Id);
+    private readonly BattleFlowWorld _world = new(RuCfgPlayerInfo.Id, RuCfgPartnerMain.Id, RuCfgBuff.Id);
 
     public TownPresenceTests() => _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.PlayerGUID = Hero;
 
@@ -105,6 +105,19 @@ public sealed class TownPresenceTests : IDisposable
         Assert.Single(Entities(battle));
         Assert.Equal(0, battle.GetUserData(Other)!.FollowPartnerID);
         Assert.Single(_world.Events.OfType<EventPlayerPartnerQuit>());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_player_entering_on_his_mount_rides_it_in_town(sbyte showRide, bool riding)
+    {
+        var battle = Town();
+        var record = Record(Other);
+        (record.Prof, record.IsShowTownRide) = ((sbyte)RuCharJob.Mage, showRide);
+        battle.OnDataReceive(Enter(record));
+        Settle(battle);
+        Assert.Equal(riding, battle.GetUser(Other)!.IsRiding);
     }
 
     [Fact]

@@ -52,6 +52,18 @@ public sealed class CharAITests : ServerRoomTest
         Assert.Equal([0.9f], ai.Ticks);
     }
 
+    [Fact]
+    public void Switching_the_ai_on_again_starts_its_fixed_ticks_from_nothing()
+    {
+        var ai = new CountingAI(Room.FightingMonster(), 0.25f) { Enable = true };
+        ai.Update(0.2f);
+        ai.Enable = true;
+        ai.Update(0.1f);
+        Assert.Empty(ai.Ticks);
+        ai.Update(0.2f);
+        Assert.Equal([0.3f], ai.Ticks);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(1, 0, 0, 3)]
@@ -88,5 +100,51 @@ public sealed class CharAITests : ServerRoomTest
         Assert.Same(player, ai.Brain.Target);
         ai.Update(0.3f);
         Assert.Equal(VSAINodeType.Wander, ai.CurNodeType);
+    }
+    [Fact]
+    public void Open_skill_rules_unfreeze_once_by_life_time_own_hp_and_a_held_targets_hp_and_rearm_on_reset()
+    {
+        var monster = Room.FightingMonster(ServerRoom.SkillOpener);
+        var player = Room.FightingPlayer();
+        int[] skills = [1001, 1003, 1005];
+        foreach (int id in skills) monster.SkillMgr.Frozen(id);
+        int[] Open() => skills.Where(id => !monster.SkillMgr.GetSkill(id)!.IsFrozen).ToArray();
+        var ai = VSCharAI.CreateAI(VSCharAIType.CharAIType3, monster, 1f);
+
+        ai.Update(11f);
+        Assert.Empty(Open());
+        ai.Enable = true;
+        ai.Update(10f);
+        Assert.Empty(Open());
+        ai.Update(0.01f);
+        Assert.Equal([1001], Open());
+        Assert.True(monster.SkillMgr.GetSkill(1001)!.OnlyOnce);
+
+        monster.InfoMgr.CurHP = 500;
+        ai.Update(0.01f);
+        Assert.Equal([1001], Open());
+        monster.InfoMgr.CurHP = 499;
+        ai.Update(0.01f);
+        Assert.Equal([1001, 1003], Open());
+        Assert.False(monster.SkillMgr.GetSkill(1003)!.OnlyOnce);
+
+        player.InfoMgr.CurHP = 200;
+        ai.Update(0.01f);
+        Assert.Equal([1001, 1003], Open());
+        player.InfoMgr.CurHP = 300;
+        ai.Brain.SetTarget(player);
+        ai.Update(0.01f);
+        Assert.Equal([1001, 1003], Open());
+        player.InfoMgr.CurHP = 299;
+        ai.Update(0.01f);
+        Assert.Equal(skills, Open());
+
+        foreach (int id in skills) monster.SkillMgr.Frozen(id);
+        ai.Update(20f);
+        Assert.Empty(Open());
+        ai.Reset(true);
+        monster.InfoMgr.CurHP = 1000;
+        ai.Update(10.5f);
+        Assert.Equal([1001], Open());
     }
 }

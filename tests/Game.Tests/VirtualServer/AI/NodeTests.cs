@@ -135,6 +135,20 @@ public sealed class NodeTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_type_8_wanderer_hit_by_an_enemy_keeps_wandering()
+    {
+        var ai = VSCharAI.CreateAI(VSCharAIType.CharAIType8, _monster, 0.25f);
+        (ai.WanderRange, ai.WanderMinCD, ai.WanderMaxCD) = (5f, 0.1f, 0.1f);
+        _monster.BornPosition = _monster.Trans!.Position;
+        ai.Brain.OnBeHurt(_player.EntityID);
+        Assert.Same(_player, ai.Brain.Target);
+        var wander = ai.GetNode(VSAINodeType.Wander)!;
+        wander.Enter();
+        Assert.Equal(R.Processing, wander.FixedUpdate(0.5f));
+        Assert.True(_monster.MoveMgr.IsPathMoving);
+    }
+
+    [Fact]
     public void A_wanderer_without_range_never_moves_but_finds_enemies()
     {
         var wanderer = VSCharAI.CreateAI(VSCharAIType.CharAIType7, _monster, 0.25f);

@@ -10,7 +10,8 @@ namespace Game.Tests.VirtualServer.Entities;
 /// A local room over a monster table of one General, Champion, BlueElite and Boss, two bosses immune to bad states
 /// (one that can be weakened, one that cannot), a dropper (2 of item 9001 per hit, skill 1001, trigger skills 1003 and
 /// 1005, 10 HP and 2.5 damage a secret floor and a level every 5 floors, worth 7, removed after death), one whose per-hit
-/// drop has no count, buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
+/// drop has no count, one (10) holding skills 1001, 1003 and 1005 that its AI opens after 10 s of life, below half its own HP
+/// and with its target below 30 % HP, buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
 /// of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001 with its rune variant 1002
 /// (main skill 1003 has no promotions given in tests). Heroes of profession None and the Monk hold act skills 1005 and 1006,
 /// miss, transfer, collect, snatch and ride skills 1007 to 1011 and ride buff 18; partners 1001 and 1002 (a robot) attack
@@ -22,7 +23,7 @@ namespace Game.Tests.VirtualServer.Entities;
 public sealed class ServerRoom : OneClientRoom, IDisposable
 {
     public const int General = 1, Champion = 2, BlueElite = 3, Boss = 5, ImmuneBoss = 6, UnweakenableBoss = 7, Dropper = 8,
-        EmptyDropper = 9;
+        EmptyDropper = 9, SkillOpener = 10;
 
     private readonly TableWorld _world;
 
@@ -31,16 +32,18 @@ public sealed class ServerRoom : OneClientRoom, IDisposable
         string[][] passiveRows) =>
     [(RuCfgMonster.Id,
         [["id", "type", "immuneStates", "isCanWeakness", "level", "showDropItem", "skills", "triggerSkills", "miJingFloor",
-            "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity"],
-            ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["2", "2", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["3", "3", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["5", "5", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["6", "5", "1", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["7", "5", "1", "0", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1"],
-            ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0"],
-            ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0"]]),
+            "oneFloorMaxHPAdd", "oneFloorDamageAdd", "oneFloorLevelAdd", "killPower", "isDestroyEntity", "aiOpenSkillByTime",
+            "aiOpenSkillBySelfBlood", "aiOpenSkillByTargetBlood"],
+            ["1", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["2", "2", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["3", "3", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["5", "5", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["6", "5", "1", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["7", "5", "1", "0", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1", "", "", ""],
+            ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
+            ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0", "", "", ""],
+            ["10", "1", "0", "1", "1", "0_0", "1001_1003_1005", "", "0", "0", "0", "0_0", "0", "0", "10_1001_1", "50_1003_0", "30_1005_0"]]),
         (RuCfgBuff.Id, buffRows),
         (RuCfgSkillAura.Id, auraRows),
         (RuCfgSkillBullet.Id, bulletRows),

@@ -96,6 +96,8 @@ public sealed class RoomActionEngineTests : IDisposable
     {
         var room = RoomWith(Graph((0, ActionNodeType.Start, 0, [7]), (7, (ActionNodeType)99, 1, [8]),
             (8, ActionNodeType.SimulatePauseGame, 1, [])));
+        // Without a node that hides the loading panel, the client may hide it from the start.
+        Assert.True(room.ActionEngine!.IsCanHideLoadingPanel);
         room.SetBattlePause(true);
         for (int i = 0; i < 3; i++) room.Update(0.1f);
         Assert.Equal(VSRoomBase.VSBattleState.Fighting, room.BattleState);

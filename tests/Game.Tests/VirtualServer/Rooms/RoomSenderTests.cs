@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
+using Game.Framework.Net.Records;
 using Game.Tests.VirtualServer.Level;
 using Game.VirtualServer;
 using static Game.Tests.Net.NetBytes;
@@ -126,6 +127,32 @@ public sealed class RoomSenderTests : IDisposable
         Assert.Equal((4, (sbyte)1), (wall.AirWallId, wall.IsOpen));
         var skill = Sent<PK_BC_SkillStart>(r => r.SendSkillStartMsg(3, 1001, 1, 2, 5, 10));
         Assert.Equal((1001, 1, 2, 5f, 10f), (skill.SkillId, skill.RuneId, skill.AttackIndex, skill.TotalCD, skill.ConsumeValue));
+    }
+
+    [Theory]
+    [InlineData(5, false, true)]
+    [InlineData(6, false, false)]
+    [InlineData(6, true, true)]
+    public void A_kill_count_goes_to_its_player_or_to_everyone_when_broadcast(long playerGUID, bool isBroadcast, bool received)
+    {
+        _room.SendCharChangeSlaughterNum(playerGUID, 3, 12, isBroadcast);
+        var sent = _room.Drain();
+        Assert.Equal(received, sent.Count == 1);
+        if (!received) return;
+        var count = Read<PK_BC_CharChangeSlaughterNum>(BodyOf(sent[0]));
+        Assert.Equal((3, (short)12), (count.EntityId, count.SlaughterNum));
+    }
+
+    [Fact]
+    public void A_changed_skill_page_goes_to_its_player_with_its_six_skills()
+    {
+        var page = new RuNetstSkillPage();
+        page.MainSkills[0] = new RuNetstMainSkill { SkillID = 1001 };
+        page.MainSkills[5] = new RuNetstMainSkill { SkillID = 1006 };
+        var sent = Sent<PK_BC_PlayerChangeSkillPage>(r => r.SendPlayerChangeSkill(5, page));
+        Assert.Equal([1001, 0, 0, 0, 0, 1006], sent.MainSkills.Select(s => s?.SkillID ?? 0));
+        _room.SendPlayerChangeSkill(6, page);
+        Assert.Empty(_room.Drain());
     }
 
     [Theory]

@@ -8,7 +8,7 @@ namespace Game.Tests.VirtualServer.Skills;
 public sealed class BuffBehaviourTests : IDisposable
 {
     private const int Heal = 60, Stack = 61, CritEvent = 62, ManaEvent = 63, ShortEvent = 64, FreeManaEvent = 65, NoSpace = 66,
-        Polymorph = 67, CritGift = 5001, Plain = 301;
+        Polymorph = 67, StackedHeal = 68, Renewed = 69, CritGift = 5001, Plain = 301;
 
     private static readonly string[][] Buffs =
     [
@@ -22,6 +22,8 @@ public sealed class BuffBehaviourTests : IDisposable
         ["65", "0", "1", "1", "0", "0", "0", "0", "1", "201_1", "1_0_5"],
         ["66", "0", "1", "2", "5", "0.0005", "0", "0", "1", "101_10", ""],
         ["67", "0", "1", "1", "0", "0", "0", "0", "1", "305_0", ""],
+        ["68", "0", "1", "1", "5", "0", "1", "0", "2", "101_10", ""],
+        ["69", "0", "1", "1", "2", "0", "1", "1", "1", "201_10", ""],
         ["5001", "0", "1", "1", "5", "0", "0", "0", "1", "201_1", ""],
     ];
 
@@ -59,6 +61,38 @@ public sealed class BuffBehaviourTests : IDisposable
         Assert.Equal(ticks, TickTimes(step, steps));
         bool ended = _room.Drain().OfType<PK_BC_BuffEnd>().Any(e => e.BuffId == Heal);
         Assert.Equal(step * steps > 3.7f, ended);
+    }
+
+    [Fact]
+    public void A_lasting_heal_heals_at_once_and_again_at_each_overlay_by_its_count_which_stops_at_the_maximum()
+    {
+        var heals = new List<double>();
+        for (int i = 0; i < 3; i++)
+        {
+            double hp = _owner.InfoMgr.CurHP;
+            _owner.InfoMgr.AddBuff(StackedHeal, _source, RuBuffReason.Skill, null);
+            heals.Add(_owner.InfoMgr.CurHP - hp);
+        }
+        Assert.Equal([10d, 20d, 20d], heals);
+        Assert.Equal(2, _owner.InfoMgr.GetBuff(StackedHeal)!.OverlayCount);
+    }
+
+    [Fact]
+    public void An_overlay_that_renews_restarts_the_life_and_the_output_even_at_the_maximum_count_and_a_life_of_0_never_ends()
+    {
+        _owner.InfoMgr.AddBuff(Renewed, _source, RuBuffReason.Skill, null);
+        _owner.InfoMgr.AddBuff(Stack, _source, RuBuffReason.Skill, null);
+        _owner.InfoMgr.UpdateBuff(1.5f);
+        _owner.InfoMgr.AddBuff(Renewed, _source, RuBuffReason.Skill, null);
+        var renewed = _owner.InfoMgr.GetBuff(Renewed)!;
+        Assert.Equal((1, 10f, 0f), (renewed.OverlayCount, renewed.PropertyOutputValue, renewed.GetLifeTimer()));
+        _owner.InfoMgr.UpdateBuff(1.5f);
+        Assert.True(_owner.InfoMgr.IsContainsBuff(Renewed));
+        _owner.InfoMgr.UpdateBuff(0.6f);
+        _owner.InfoMgr.UpdateBuff(0f);
+        Assert.False(_owner.InfoMgr.IsContainsBuff(Renewed));
+        _owner.InfoMgr.UpdateBuff(1000f);
+        Assert.True(_owner.InfoMgr.IsContainsBuff(Stack));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SkillCastingTests : IDisposable
 {
     private const int Plain = 101, Tree = 102, OutOfOrder = 103, Callbacks = 104, Repeat = 105, Count = 106, OldDuration = 107,
         Kind7 = 108, NoLife = 109, Cooling = 110, ManaCost = 111, Combo = 112, Dear = 113, Ultimate = 114, Guarded = 115,
-        NoTargets = 116, Low = 117, High = 118, Zero = 119;
+        NoTargets = 116, Low = 117, High = 118, Zero = 119, Rooted = 120, Brief = 121, Saving = 122;
 
     private readonly ServerRoom _room;
     private double _now = 1000;
@@ -44,6 +44,9 @@ public sealed class SkillCastingTests : IDisposable
         SkillRoom.Skill(Low, SkillRoom.Plain, ("priority", "1")),
         SkillRoom.Skill(High, SkillRoom.Plain, ("priority", "3")),
         SkillRoom.Skill(Zero, SkillRoom.Plain, ("priority", "0")),
+        SkillRoom.Skill(Rooted, SkillRoom.Plain, ("is_forbid_onMove", "1")),
+        SkillRoom.Skill(Brief, SkillRoom.Plain, ("life_time", "1")),
+        SkillRoom.Skill(Saving, SkillRoom.Plain, ("save_skill_time", "0.5")),
     ];
 
     public void Dispose() => _room.Dispose();
@@ -160,18 +163,62 @@ public sealed class SkillCastingTests : IDisposable
         Assert.Equal(cd, caster.SkillMgr.GetSkill(Cooling)!.GetCD(), 4);
     }
 
-    [Fact]
-    public void Mana_costs_shrink_by_at_most_three_quarters_and_are_paid_at_the_cast()
+    [Theory]
+    [InlineData(90, 25f)]
+    [InlineData(50, 50f)]
+    public void Mana_costs_shrink_by_at_most_three_quarters_and_are_paid_at_the_cast(double mpUseReduce, float cost)
     {
         var caster = _room.Caster();
         caster.InfoMgr.BaseProperty.MaxMP = 500;
         caster.InfoMgr.Reset(true);
-        caster.InfoMgr.TotalProperty.MpUseReduce = 90;
+        caster.InfoMgr.TotalProperty.MpUseReduce = mpUseReduce;
         var skill = Cast(caster, ManaCost);
-        Assert.Equal(25f, skill.GetConsumeValue());
-        Assert.Equal(475, caster.InfoMgr.CurMP, 3);
+        Assert.Equal(cost, skill.GetConsumeValue());
+        Assert.Equal(500 - cost, caster.InfoMgr.CurMP, 3);
         var start = _room.Drain().OfType<PK_BC_SkillStart>().Single();
-        Assert.Equal((ManaCost, 25f), (start.SkillId, start.ConsumeValue));
+        Assert.Equal((ManaCost, cost), (start.SkillId, start.ConsumeValue));
+    }
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(0.7f, false)]
+    public void A_cast_that_forbids_moving_is_interrupted_on_the_tick_after_its_caster_was_pushed_too_far(float pushed, bool interrupted)
+    {
+        var caster = _room.Caster();
+        var skill = Cast(caster, Rooted);
+        caster.Trans!.Position += new System.Numerics.Vector3(pushed, 0, 0);
+        caster.SkillMgr.Update(0.1f);
+        Assert.Equal(!interrupted, skill.IsLife);
+        Assert.Equal(interrupted ? [true] : [], _room.Drain().OfType<PK_BC_SkillEnd>().Select(e => e.IsInterrupt));
+    }
+
+    [Fact]
+    public void A_cast_ends_normally_on_the_first_tick_past_its_life_not_on_reaching_it()
+    {
+        var caster = _room.Caster();
+        var skill = Cast(caster, Brief);
+        caster.SkillMgr.Update(0.5f);
+        caster.SkillMgr.Update(0.5f);
+        Assert.True(skill.IsLife);
+        caster.SkillMgr.Update(0.01f);
+        Assert.False(skill.IsLife);
+        Assert.Equal([false], _room.Drain().OfType<PK_BC_SkillEnd>().Select(e => e.IsInterrupt));
+    }
+
+    [Fact]
+    public void A_press_during_a_running_cast_is_kept_only_past_its_save_time_and_the_first_kept_press_wins()
+    {
+        var caster = _room.Caster();
+        caster.SkillMgr.AddSkill(Plain, 0);
+        caster.SkillMgr.AddSkill(Low, 0);
+        Cast(caster, Saving);
+        caster.SkillMgr.Update(0.3f);
+        caster.SkillMgr.TryDo(Plain);
+        Assert.Equal(0, caster.SkillMgr.SaveSkillID);
+        caster.SkillMgr.Update(0.3f);
+        caster.SkillMgr.TryDo(Plain);
+        caster.SkillMgr.TryDo(Low);
+        Assert.Equal(Plain, caster.SkillMgr.SaveSkillID);
     }
 
     [Fact]
@@ -195,6 +242,15 @@ public sealed class SkillCastingTests : IDisposable
         caster.SkillMgr.Update(0f);
         Assert.Equal(0, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
         Assert.Equal(1, Cast(caster, Combo).AttackIndex);
+
+        // Only a press restarts the wait: a cast without one is back at no stage after its first tick.
+        caster.SkillMgr.Update(0f);
+        Assert.Equal(0, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
+        caster.SkillMgr.ForbitAllSkill();
+        caster.SkillMgr.TryDo(Combo);
+        Assert.Equal(1, Cast(caster, Combo).AttackIndex);
+        caster.SkillMgr.Update(0f);
+        Assert.Equal(1, caster.SkillMgr.GetSkill(Combo)!.AttackIndex);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ namespace Game.Tests.VirtualServer.Skills;
 internal static class SkillRoom
 {
     public const int Plain = 1, Tree = 10, TreeOutOfOrder = 11, Callbacks = 12, Repeat = 20, CountUnderForever = 21, OldDuration = 22,
-        Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50;
+        Strike = 30, GuardedStrike = 31, NoTargets = 40, Action1 = 50, StandbyNever = 60, StandbyAlways = 61, LookAtTarget = 62,
+        LookAround = 63, Summon = 64, HitCallbacks = 65;
 
     public const string Document = """
         <Skills>
@@ -76,6 +77,38 @@ internal static class SkillRoom
             <trigger type="ApplyTargetBuffTrigger" id="2" depend="1" buffId="50" chance="100"/>
             <trigger type="FireSoundTrigger" id="3" depend="1" soundResId="50"/>
           </CallbackGroup></S>
+          <S id="60"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="3" isMustHit="0" isConfirmTarget="0" offset="0;0;0" radius="5" offsetHeight="2"/>
+            <trigger type="ApplyTargetBuffExTrigger" id="3" depend="2" buffId="50" chance="0" standbyBuffId="52"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="61"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="3" isMustHit="0" isConfirmTarget="0" offset="0;0;0" radius="5" offsetHeight="2"/>
+            <trigger type="ApplyTargetBuffExTrigger" id="3" depend="2" buffId="50" chance="100" standbyBuffId="52"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="62"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="CircleShapeGroupTrigger" id="2" depend="1" selectRule="3" selectMaxCount="1" isMustHit="0" isConfirmTarget="0" offset="5;0;0" radius="1" offsetHeight="2"/>
+            <trigger type="LookTrigger" id="3" depend="2" findNearestEnemyRange="10"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="63"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="LookTrigger" id="2" depend="1" findNearestEnemyRange="10"/>
+            <trigger type="ApplyTargetDamageTrigger" id="3" depend="0" damageType="1" damagePercent="100"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="64"><GeneralGroup>
+            <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0"/>
+            <trigger type="SummonPetTrigger" id="2" depend="1" monsterID="3001" maxCount="2" petLife="30" spawnRange="2" maxHpRate="1" bornEffectResID="7"/>
+          </GeneralGroup><CallbackGroup/></S>
+          <S id="65"><GeneralGroup/><CallbackGroup>
+            <trigger type="CallbackGroupTrigger" id="1" depend="0" callbackType="3" action="0"/>
+            <trigger type="FireSoundTrigger" id="2" depend="1" soundResId="65"/>
+            <trigger type="CallbackGroupTrigger" id="3" depend="0" callbackType="4" action="0"/>
+            <trigger type="FireSoundTrigger" id="4" depend="3" soundResId="66"/>
+            <trigger type="CallbackGroupTrigger" id="5" depend="0" callbackType="2" action="0"/>
+            <trigger type="FireSoundTrigger" id="6" depend="5" soundResId="67"/>
+          </CallbackGroup></S>
         </Skills>
         """;
 
@@ -83,7 +116,8 @@ internal static class SkillRoom
     [
         "id", "mainSkillId", "runeSkillIds", "scripType", "xmlResId", "triggerId", "life_time", "cd", "consume_type", "consum_value",
         "is_general_attack", "general_attack_list", "skillspeed", "is_ultra_skill", "ultraValue", "priority", "ai_attack_dist",
-        "is_spirit_skill", "is_ride_skill", "codeDesc",
+        "is_spirit_skill", "is_ride_skill", "codeDesc", "is_miss_skill", "is_collect_skill", "is_quest_skill",
+        "is_forbid_onMove", "save_skill_time", "is_lock_cast", "is_can_force_cast",
     ];
 
     /// <summary>A main skill of its own running the element, lasting 5 s at speed 1 and costing nothing, with the cells given.</summary>
@@ -95,6 +129,8 @@ internal static class SkillRoom
             ["triggerId"] = $"{element}", ["life_time"] = "5", ["cd"] = "0", ["consume_type"] = "2", ["consum_value"] = "0",
             ["is_general_attack"] = "0", ["general_attack_list"] = "", ["skillspeed"] = "1", ["is_ultra_skill"] = "0", ["ultraValue"] = "0",
             ["priority"] = "0", ["ai_attack_dist"] = "0_10", ["is_spirit_skill"] = "0", ["is_ride_skill"] = "0", ["codeDesc"] = "",
+            ["is_miss_skill"] = "0", ["is_collect_skill"] = "0", ["is_quest_skill"] = "0", ["is_forbid_onMove"] = "0",
+            ["save_skill_time"] = "0", ["is_lock_cast"] = "0", ["is_can_force_cast"] = "0",
         };
         foreach (var (column, value) in cells) row[column] = value;
         return Columns.Select(c => row[c]).ToArray();

@@ -11,14 +11,18 @@ namespace Game.Tests.VirtualServer.Skills;
 
 public sealed class SpecialSkillTests : IDisposable
 {
-    private const int Laser = 501, Rotate = 502, Jump = 503, Rain = 504, ShortLaser = 505;
+    private const int Laser = 501, Rotate = 502, Jump = 503, Rain = 504, ShortLaser = 505, JumpRefunded = 506, JumpUnlucky = 507,
+        JumpOtherRune = 508;
 
     private readonly ServerRoom _room = SkillRoom.Create(RuDungeonType.TuiTu,
         SkillRoom.Skill(Laser, SkillRoom.Action1, ("scripType", "MageLaser"), ("codeDesc", "{0}{0.5}{12}{2}{1}"), ("life_time", "0.6")),
         SkillRoom.Skill(Rotate, SkillRoom.Action1, ("scripType", "RotateLaser"), ("codeDesc", "{1}{0.5}{120}{6}{1}{3}{1}")),
         SkillRoom.Skill(Jump, SkillRoom.Action1, ("scripType", "MonkJump"), ("codeDesc", "{60}{8}{0.1}{0.3}{0.1}{1}{0}{0}{0}"), ("life_time", "2")),
         SkillRoom.Skill(Rain, SkillRoom.Action1, ("scripType", "TufuLianShe"), ("codeDesc", "{0.25}{4}{0.375}{900}{0.5}{2}{1}{901}{5}")),
-        SkillRoom.Skill(ShortLaser, SkillRoom.Action1, ("scripType", "MageLaser"), ("codeDesc", "{1}{2}")));
+        SkillRoom.Skill(ShortLaser, SkillRoom.Action1, ("scripType", "MageLaser"), ("codeDesc", "{1}{2}")),
+        SkillRoom.Skill(JumpRefunded, SkillRoom.Action1, ("scripType", "MonkJump"), ("codeDesc", "{60}{8}{0.1}{0.3}{0.1}{1}{0}{100}{0}"), ("cd", "10")),
+        SkillRoom.Skill(JumpUnlucky, SkillRoom.Action1, ("scripType", "MonkJump"), ("codeDesc", "{60}{8}{0.1}{0.3}{0.1}{1}{0}{0}{0}"), ("cd", "10")),
+        SkillRoom.Skill(JumpOtherRune, SkillRoom.Action1, ("scripType", "MonkJump"), ("codeDesc", "{60}{8}{0.1}{0.3}{0.1}{1}{1}{100}{0}"), ("cd", "10")));
 
     private readonly VSEntityMonster _caster;
 
@@ -73,6 +77,13 @@ public sealed class SpecialSkillTests : IDisposable
         _caster.SkillMgr.RemoveSkill(Rotate);
         Assert.False(holder.IsAlive());
     }
+
+    [Theory]
+    [InlineData(JumpRefunded, false)]
+    [InlineData(JumpUnlucky, true)]
+    [InlineData(JumpOtherRune, true)]
+    public void A_monk_jump_of_its_rune_refunds_its_whole_cool_down_when_its_chance_comes_up(int skillId, bool cooling) =>
+        Assert.Equal(cooling, Cast(skillId).IsCD);
 
     [Theory]
     [InlineData(true, 5.5f)]

@@ -80,20 +80,20 @@ public sealed partial class RuUIPanelWorld
     private sealed class NpcPoint(int npcId) : KaUIPart
     {
         [KaWidget("Name")] private KaUILabel? _name;
-        [KaWidget("NameSp")] private KaUISprite? _icon;
-        [KaWidget("NameBtn")] private KaUIButton? _walk;
+        [KaWidget("NameSp")] private KaUISprite? _npcPointSp;
+        [KaWidget("NameBtn")] private KaUIButton? _npcBtn;
 
         public KaUILabel? Name => _name;
 
-        protected override void OnBound() => _walk?.AddListener(_ => FindNpc(npcId));
+        protected override void OnBound() => _npcBtn?.AddListener(_ => FindNpc(npcId));
 
         public void Show(RuCfgNpcTab row)
         {
             _name?.Text = row.Name ?? "";
             _name?.TextColor = row.NPCType == RuNpcType.Slaying ? SlayingNameColor : NpcNameColor;
-            if (_icon is null || string.IsNullOrEmpty(row.AreaIcon)) return;
-            _icon.SetSprite(row.AreaIcon);
-            _icon.MakePixelPerfect();
+            if (_npcPointSp is null || string.IsNullOrEmpty(row.AreaIcon)) return;
+            _npcPointSp.SetSprite(row.AreaIcon);
+            _npcPointSp.MakePixelPerfect();
         }
     }
 

@@ -88,8 +88,8 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
     {
         _tabWorld?.AddListener(_ => { if (_tabWorld.IsCheck) OnToggleWorld(); });
         _tabDetail?.AddListener(_ => { if (_tabDetail.IsCheck) OnToggleDetail(); });
-        _btnClose?.AddListener(_ => Close());
-        _backTownBtn?.AddListener(_ => _player?.TransferScene(RuDefine.MainCityConfigId, 0));
+        _btnClose?.AddListener(_ => OnCloseMapBtnClicked());
+        _backTownBtn?.AddListener(_ => OnBackTownBtnClick());
         _boxTemplate?.SetActive(false);
         _infoTypes?.OnClick(entry => { if (entry.BtnItem?.UserData is int id) FindNpc(id); });
         MatchPlaces();
@@ -146,6 +146,10 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         if (tab is null || tab.IsCheck) handler();
         else tab.IsCheck = true;
     }
+
+    private void OnCloseMapBtnClicked() => Close();
+
+    private void OnBackTownBtnClick() => _player?.TransferScene(RuDefine.MainCityConfigId, 0);
 
     private void OnToggleWorld()
     {
@@ -258,9 +262,11 @@ public sealed partial class RuUIPanelWorld(int panelType, KaUIPanelLayer layer, 
         }
     }
 
+    private static void OnCloseBtnClick(Transform battleA) => battleA.GameObject.SetActive(false);
+
     private void WireLines(Transform battleA)
     {
-        _linesClose?.AddListener(_ => battleA.GameObject.SetActive(false));
+        _linesClose?.AddListener(_ => OnCloseBtnClick(battleA));
         _linesFlush?.AddListener(_ => OnFlushBtnClick());
         _linesEnter?.AddListener(_ =>
         {

@@ -1,5 +1,6 @@
 using Engine.Navigation;
 using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Entities;
 
@@ -71,7 +72,31 @@ public abstract class RuMoveSync(RuEntityCharacter owner, float moveSpeed)
 
     private void UpdatePathMove(float deltaTime)
     {
-        if (Owner.Trans is { } trans && RuPathWalk.Step(Path, trans, MoveSpeed * deltaTime, Owner.MoveMgr)) OnPathMoveFinish();
+        if (Owner.Trans is not { } trans) return;
+        float step = MoveSpeed * deltaTime;
+        if (PathMoveCMD is { } cmd && Path.Count == 1 && EndsWithinReach(trans, step, cmd.NearDis)) return;
+        if (RuPathWalk.Step(Path, trans, step, Owner.MoveMgr)) OnPathMoveFinish();
+    }
+
+    // A walk with a purpose ends once its last point is within reach: short of the point it stops where this step
+    // leaves it and the hero's path move is stopped too.
+    private bool EndsWithinReach(Transform trans, float step, float nearDis)
+    {
+        var point = Path[0];
+        var offset = new Vector3(point.X - trans.Position.X, 0f, point.Z - trans.Position.Z);
+        float distance = offset.Length();
+        if (distance >= step + nearDis) return false;
+        Path.Clear();
+        if (step > distance || distance <= 0f)
+        {
+            trans.Position = new Vector3(point.X, trans.Position.Y, point.Z);
+            OnPathMoveFinish();
+            return true;
+        }
+        KaRaycastMove.RaycastDownMove(trans, offset / distance * step);
+        OnPathMoveFinish();
+        Owner.MoveMgr?.StopPathMove();
+        return true;
     }
 
     /// <summary>The walk's purpose is spent when it ends, whether or not it was met.</summary>

@@ -94,7 +94,7 @@ public sealed class ExpGroundTests : IDisposable
         panel.Click("OCTimeBtn");
         _f.StepSeconds(1);
         panel.Click("OCTimeBtn");
-        Assert.Equal(1, Assert.Single(_battle.Operations.OfType<RuBattleBase.OpOpenCloseExpTime>()).OpenOrClose);
+        Assert.True(Assert.Single(_battle.Operations.OfType<RuBattleBase.OpOpenCloseExpTime>()).OpenOrClose);
         Assert.Contains(_f.Tips.Toasts, t => t.Tips == "Please wait a moment before switching again");
     }
 

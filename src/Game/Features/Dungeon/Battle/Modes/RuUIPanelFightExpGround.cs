@@ -205,7 +205,7 @@ public sealed partial class RuUIPanelFightExpGround(int panelType, KaUIPanelLaye
             return;
         }
         if (!_isInSuperState && _uiRemaintime.Value < 2) return;
-        RuUIPanelFightSkill.Operate(new RuBattleBase.OpOpenCloseExpTime { OpenOrClose = _isInSuperState ? 0 : 1 });
+        RuUIPanelFightSkill.Operate(new RuBattleBase.OpOpenCloseExpTime { OpenOrClose = !_isInSuperState });
         _lastTimeOpenOrCloseSuperState = now;
     }
 
