@@ -34,7 +34,7 @@ internal static class AuctioneerPanel
                 }], position: [-200, 160, 0]),
                 GoodsRows.GoodsItem(),
             ]),
-            Inactive(Text("EmptyTipsLbl", "The black market is empty.", 24, 400, 6)),
+            Inactive(Text("EmptyTipsLbl", "The black market is empty.", 24, 720, 6, height: 110)),
         ], position: [0, -10, 0])),
         Node("BottomPanel", [], [
             Captioned(Button("OneButton", 0, 0, 170, 50), "OneDes"),
@@ -87,7 +87,7 @@ internal static class AuctioneerPanel
                 position: [0, 146, 0]),
             Inactive(GoodsRow(name)),
         ], position: [ListX, -36, 0]),
-        Inactive(Text("EmptyTipsLbl", empty, 24, 400, 6, x: ListX, y: -30)),
+        Inactive(Text("EmptyTipsLbl", empty, 24, 560, 6, x: ListX, y: -30, height: 110)),
         // The captions of the rows' columns, over the list's top edge.
         Text("TimeCaption", "Time left", 16, 180, 6, x: ListX + 40, y: 167, height: 20, color: "#6a5a48"),
         Text("BidCaption", "Bid", 16, 120, 6, x: ListX + 190, y: 167, height: 20, color: "#6a5a48"),

@@ -46,7 +46,12 @@ internal static class EquipSetActivityPanel
                 .. Enumerable.Range(1, 4).Select(n => Text("LabelMainAttri" + n, "", 18, 440, 3, y: -60 - 30 * n)),
                 Text("LabelSubAttri1", "", 18, 440, 3, y: -210),
             ], position: [0, -20, 0])),
-        ], position: [320, 0, 0]));
+        ], position: [320, 0, 0]),
+        // In the pages' place while the state is asked for, or refused.
+        Inactive(Node("StateNote", [], [
+            Sprite("StateBg", "frame", 640, 240, 1),
+            Text("LblState", "", 24, 560, 3, height: 150),
+        ])));
 
     // Three slots down each side of the model; a slot's sprites live under its button so hiding the button empties the slot.
     private static JsonObject Slot(int n)

@@ -349,7 +349,7 @@ internal static class FamilyPanels
         Text("CaptionMembers", "Members", 20, 140, 3, x: -90, y: 225),
         Text("CaptionPower", "Power", 20, 140, 3, x: 60, y: 225),
         Node("FamilyRows", [], [.. Enumerable.Range(0, 8).Select(ListRow)]),
-        Inactive(Text("LblEmptyList", "No family is listed yet: the families show here once the game server answers.", 24, 520, 3, x: -160, height: 70)),
+        Inactive(Text("LblEmptyList", "No family is listed yet: the families show here once the game server answers.", 24, 520, 3, x: -160, height: 110)),
         MailPanel.Input("SearchId", 300, 48, 20, 225, 420, "Family name or ID"),
         Button("BtnSearchFamily", 420, 160, 200, 52, "Search"),
         Node("RefreshHolder", [], [

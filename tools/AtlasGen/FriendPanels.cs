@@ -65,7 +65,7 @@ internal static class FriendPanels
             ]),
             Sprite("ListBg", Fills.Backdrop, RowWidth + 20, 440, 2, "#00000018", x: ListX, y: -20),
             List("ScrollViewLeft", 3, 420, FriendRow(), ListX, -20),
-            Inactive(Text("LabelNoApply", "", 22, 400, 6, x: ListX, y: -20)),
+            Inactive(Text("LabelNoApply", "", 22, 420, 6, x: ListX, y: -20, height: 120)),
         ]),
         Node("RightContent", [], [
             Sprite("HeroBg", Fills.Backdrop, 460, 500, 2, "#00000018", x: 330, y: -20),

@@ -102,7 +102,7 @@ internal static class GiftBagPanels
 
     // The people count over a list of groups, each a bar of up to five boxes, and the view of one box's content.
     private static JsonObject GroupPurchase() => Node("GroupPurchase", [], [
-        Text("LblPeopleNum", "", 24, 600, 4, y: 240, color: "#3a2a10"),
+        Text("LblPeopleNum", "", 24, 900, 4, y: 240, color: "#3a2a10"),
         Node("GroupScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 460), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = 200, ["maxPerLine"] = 1, ["pivot"] = "Top" }], position: [0, 130, 0]),
             Inactive(GroupItem()),

@@ -97,8 +97,8 @@ internal static class PanelNodes
     }
 
     /// <summary>
-    /// A full-screen shade that catches the input behind a modal part, dark enough to put the window behind out of
-    /// sight, so the sheet's edge never shows a cut piece of the words under it; a depth puts it above the widgets it covers.
+    /// A full-screen shade that catches the input behind a modal part; the window behind still reads through it, so a
+    /// part over it stands where its edges cut no word beneath. A depth puts it above the widgets it covers.
     /// </summary>
     public const string DimColour = "#10141ceb";
 
@@ -114,13 +114,15 @@ internal static class PanelNodes
     }
 
     /// <summary>
-    /// An opaque full-screen shade for a window that takes the whole screen: the town behind it is put out of sight,
-    /// so no piece of its map, buttons or chat shows past the window's edges.
+    /// An opaque full-screen shade for a window that takes the whole screen, or a list that hangs across the hub's
+    /// captions: the town behind it is put out of sight, so no piece of its map, buttons or chat shows past the edges.
     /// </summary>
-    public static JsonObject Curtain(string name)
+    public const string CurtainColour = "#10141cff";
+
+    public static JsonObject Curtain(string name, int? depth = null)
     {
-        var curtain = Dim(name);
-        curtain["components"]![0]!["color"] = "#10141cff";
+        var curtain = Dim(name, depth);
+        curtain["components"]![0]!["color"] = CurtainColour;
         return curtain;
     }
 

@@ -42,7 +42,7 @@ internal static class PartnerPanels
                 Node("nonSprite", [Widget("UiSprite", "frame", 440, 540, 6)], [
                     Sprite("NoneIcon", "ui_jiazu_zuren", 96, 96, 7, y: 90),
                     Text("NoneTitle", "No partners yet", 26, 400, 7, y: -10),
-                    Text("NoneHint", "Partners fight at your side. Find one in the Shop, or earn one on your journey.", 18, 380, 7, y: -70, height: 60),
+                    Text("NoneHint", "Partners fight at your side. Find one in the Shop, or earn one on your journey.", 18, 380, 7, y: -80, height: 80),
                 ], position: [0, 0, 0]),
                 Text("PartnerName", "", 26, 300, 5, y: 240),
                 Sprite("QualiitySprite", "ui_huoban_putong", 44, 44, 5, x: -190, y: 240),

@@ -28,7 +28,7 @@ internal static class ShopPanels
             position: [-520, -60, 0]),
         .. Kinds.Select(k => Inactive(GoodsList(k.List))),
         Inactive(Text("LblHistoryGetWarGold", "", 20, 600, 4, x: 40, y: -330, height: 30)),
-        Inactive(Text("LblEmptyShelf", "Nothing on this shelf today.\nNew goods arrive with the daily refresh.", 24, 600, 4, x: 90, y: -60, height: 70)),
+        Inactive(Text("LblEmptyShelf", "Nothing on this shelf today.\nNew goods arrive with the daily refresh.", 24, 760, 4, x: 90, y: -60, height: 110)),
         Inactive(Text("LblParternerDesc", "Partner coins come from partner trials and spare partner shards.", 20, 700, 4, x: 40, y: -330, height: 30)),
         // Inside the frame's lower right corner, clear of the goods.
         Button("BtnCharge", 520, -300, 160, 48, "Charge"),

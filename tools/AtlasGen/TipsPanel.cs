@@ -21,9 +21,10 @@ internal static class TipsPanel
 
     /// <summary>The preset bar: the current preset's button with its arrow, the rename button, the fight power and a clipped list of three.</summary>
     private static JsonObject PresetTemplate() => Node("UIPreset", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 0 }], [
-        // The open list stands on a shade of its own over the whole window, under the list and over what carries the
-        // bar: the buttons the list would lie on are put behind it, and a tap on it folds the list.
-        Inactive(SubPanel("PresetBackdrop", 0, Dim("PresetShade"))),
+        // The open list stands on a curtain of its own over the whole window, under the list and over what carries the
+        // bar: the hub's buttons and captions the list hangs across are put out of sight, so its edges cut none, and a
+        // tap on it folds the list.
+        Inactive(SubPanel("PresetBackdrop", 0, Curtain("PresetShade"))),
         Node("Preset", [], [
             Button("PresetBtn", 0, 0, 170, 44),
             Text("Name", "", 20, 150, 6, x: -10),

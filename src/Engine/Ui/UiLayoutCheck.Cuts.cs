@@ -24,8 +24,8 @@ public sealed partial class UiLayoutCheck
             }
             // A copy of the text drawn over it in its place (a guide's copy of the control it points at) is the one seen.
             if (HasTwinAbove(index, part)) continue;
-            // A sheet's edge that cuts words beneath it shows a broken text whatever shade lies between: a dimmed window
-            // is still read through the dim, and "nily: Iron Fang" past a question's edge reads as garbled as undimmed.
+            // A sheet's edge that cuts words beneath it shows a broken text through any translucent shade between; only a
+            // modal part's dark dim puts them out of sight.
             if (CoverCut(index, part) is not { } over) continue;
             Report(UiLayoutFaultKind.Overlap, label, $"text \"{Short(part.Text!)}\" is cut by {Path(over)}{Caption(over)} drawn over part of it: a piece of it shows");
         }
@@ -141,8 +141,8 @@ public sealed partial class UiLayoutCheck
         _labelParts.Any(kv => kv.Key > index && kv.Value.Text == part.Text && SameBox(kv.Value.Visible, part.Visible));
 
     /// <summary>
-    /// The first widget drawn after the text that hides it at the point: an opaque picture, a model view or an opaque
-    /// shade (a curtain over the town), not a translucent one or a part of the text's own.
+    /// The first widget drawn after the text that hides it at the point: an opaque picture, a model view or a modal
+    /// part's dark shade, not a translucent one or a part of the text's own.
     /// </summary>
     private int? HiderAbove(int index, Vector2 point)
     {

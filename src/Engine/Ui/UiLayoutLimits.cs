@@ -25,6 +25,12 @@ public static class UiLayoutLimits
     public const float OpaqueAlpha = 0.9f;
 
     /// <summary>
+    /// From this final alpha a shade puts what lies beneath wholly out of sight; a pop-up is placed clear of the words
+    /// under any lighter one, which a player may still make out.
+    /// </summary>
+    public const float CurtainAlpha = 0.99f;
+
+    /// <summary>
     /// More than this share of a control's drawn face under another widget is a covered control even when its centre
     /// is free: past a sixth a player sees the control as drawn over, and a corner badge or a glow's rim stays under it.
     /// </summary>

@@ -117,6 +117,28 @@ public abstract class KaDataBase : KaGameServices
             if (msg is not KaNetReply { IsSuccess: false }) handler(msg);
         });
 
+    /// <summary>
+    /// Follows the answers to a kind of request whose reply fills a list: the request's own reply (its number plus
+    /// 2000) with its result code, or the server's generic module error naming it. A reply with one of
+    /// <paramref name="answers"/> answers it as a success does.
+    /// </summary>
+    protected KaRefusal RefusalOf(RuNetMsgType request, params short[] answers)
+    {
+        var refusal = new KaRefusal(request, answers);
+        On((short)(request + ReplyOffset), msg =>
+        {
+            if (msg is KaNetReply reply) refusal.Answered(reply.ResultCode);
+        });
+        On((short)RuNetMsgType.SC_ModuleError, msg =>
+        {
+            if (msg is KaNetReply { AnsweredRequest: var asked } error && asked == (short)request) refusal.Answered(error.ResultCode);
+        });
+        return refusal;
+    }
+
+    // A logic request's reply is numbered 2000 above it.
+    private const int ReplyOffset = 2000;
+
     /// <summary>Subscribes to a type known by its number only, for a module that hands the message on unread.</summary>
     protected void On(short msgType, Action<KaNetPacket> handler) => _messages.On(msgType, handler);
 

@@ -33,21 +33,33 @@ public static class KaTools
         if (root is null || root.IsDestroyed) return null;
         if (root.GameObject.Name == name)
             return !activeInHierarchy || root.GameObject.ActiveInHierarchy ? root : null;
-        var stack = new Stack<Transform>();
-        stack.Push(root);
-        while (stack.Count > 0)
+        // Every panel's binding asks this of each of its widgets: the stack is kept, and taken while in use.
+        var stack = s_stack ?? new Stack<Transform>();
+        s_stack = null;
+        try
         {
-            var node = stack.Pop();
-            if (activeInHierarchy && !node.GameObject.ActiveInHierarchy) continue;
-            for (int i = 0; i < node.ChildCount; i++)
+            stack.Push(root);
+            while (stack.Count > 0)
             {
-                var child = node.GetChild(i);
-                if (child.GameObject.Name == name) return child;
-                if (child.ChildCount > 0) stack.Push(child);
+                var node = stack.Pop();
+                if (activeInHierarchy && !node.GameObject.ActiveInHierarchy) continue;
+                for (int i = 0; i < node.ChildCount; i++)
+                {
+                    var child = node.GetChild(i);
+                    if (child.GameObject.Name == name) return child;
+                    if (child.ChildCount > 0) stack.Push(child);
+                }
             }
+            return null;
         }
-        return null;
+        finally
+        {
+            stack.Clear();
+            s_stack = stack;
+        }
     }
+
+    [ThreadStatic] private static Stack<Transform>? s_stack;
 
     /// <summary>
     /// Looks below "/SceneEvent" first; falls back to a scene-wide find by name or path unless

@@ -1,6 +1,7 @@
 using Engine.Ui;
 using Game.Core.Bag;
 using Game.Core.Town;
+using Game.Platform;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 
@@ -149,7 +150,8 @@ public sealed partial class RuUIPanelMain : KaUIPanel
         HideNewModuleAltertBtn();
         RefreshLimitActivity();
         ShowWaitingTips();
-        if (Button("BtnBBS") is { } bbs) bbs.GameObject.SetActive(false);
+        // Only the channel with a forum of its own offers the forum button.
+        if (_btnBbs is not null) _btnBbs.Visible = PlatformSDK.Instance.GetChannel() == ChannelType.YSDK;
     }
 
     protected override void OnUpdate()

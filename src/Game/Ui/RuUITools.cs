@@ -42,6 +42,15 @@ public static partial class RuUITools
         return KaGameServices.Table<RuCfgLanguage>()?.TryGetText(key) ?? key;
     }
 
+    public const string ListRefusedKey = "UI_ListRefused";
+
+    /// <summary>
+    /// The words a list shows in place of its rows while the server refuses the request that fills it: the failure's
+    /// hint, and how to ask again; none while it is not refused.
+    /// </summary>
+    public static string? RefusedListText(KaRefusal? refusal, string key = ListRefusedKey) =>
+        refusal?.Code is { } code ? GetLanguage(key, ResultText(code)) : null;
+
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     public static bool HasLanguage(string key) => KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 

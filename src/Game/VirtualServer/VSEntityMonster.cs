@@ -76,7 +76,7 @@ public class VSEntityMonster(int entityID, RuEntityType entityType, RuCampType c
         int n = room.SecretFloor - row.SecretFloorSection * 10 + 9;
         InfoMgr.EquipProperty.MaxHP += (int)(n * row.OneFloorMaxHPAdd);
         InfoMgr.EquipProperty.Damage += (int)(n * row.OneFloorDamageAdd);
-        if (row.OneFloorLevelAdd is { EveryLevel: >= 1 } add) InfoMgr.CharLevel += n / add.EveryLevel * add.AddLevel;
+        InfoMgr.CharLevel += row.FloorLevelAdd(room.SecretFloor);
     }
 
     /// <summary>Trigger skills fire once each time their trigger comes, then wait again.</summary>

@@ -212,25 +212,28 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, 0f, false, false)]
-    [InlineData(0f, -200f, false, false)]
-    [InlineData(0f, -30f, false, true)]
-    [InlineData(0f, -30f, true, true)]
-    [InlineData(170f, 0f, false, true)]
-    [InlineData(170f, 0f, true, true)]
-    [InlineData(110f, 0f, true, true)]
-    [InlineData(0f, -30f, null, false)]
-    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, bool? shaded, bool faulty)
+    [InlineData(0f, 0f, 0f, false)]
+    [InlineData(0f, -200f, 0f, false)]
+    [InlineData(0f, -30f, 0f, true)]
+    [InlineData(0f, -30f, 0.5f, true)]
+    [InlineData(170f, 0f, 0f, true)]
+    [InlineData(170f, 0f, 0.5f, true)]
+    [InlineData(110f, 0f, 0.5f, true)]
+    // A modal part's dark dim puts the words beneath out of sight.
+    [InlineData(170f, 0f, 0.92f, false)]
+    [InlineData(0f, -30f, 0.92f, false)]
+    [InlineData(0f, -30f, 1f, false)]
+    public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, float shadeAlpha, bool faulty)
     {
-        // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60. Shaded by a dim,
-        // or (null) by an opaque curtain that hides the window behind whole.
+        // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60. Shaded by a dim of
+        // the alpha given (none at 0), an opaque one being a curtain that hides the window behind whole.
         Label("Title", _panel.Transform, 0, "Team members", width: 160);
         var popup = _ui.Panel("Popup", 5);
-        if (shaded != false)
+        if (shadeAlpha > 0f)
         {
             var shade = Sprite("Dim", popup.Transform, 0, Vector2.Zero, 1280, 720, "white");
             shade.IsShade = true;
-            shade.Color = shaded == true ? new Color(0f, 0f, 0f, 0.5f) : Color.Black;
+            shade.Color = new Color(0f, 0f, 0f, shadeAlpha);
         }
         Sprite("PopupBg", popup.Transform, 1, new Vector2(popupX, popupY), 300, 60, "white");
 

@@ -96,7 +96,7 @@ public class RecordTests
         { typeof(PK_CS_DpsToughnessSync.DpsToughness), 8 }, { typeof(PK_SC_SkillInfo.SkillRuneInfo), 6 },
         { typeof(PK_SC_GetSankPotentIds.sankPotentInfo), 4 }, { typeof(PK_SC_PracticeAttrInfos.PracticeInfo), 4 },
         { typeof(Game.Scene.Battle.Messages.PK_CS_Cosplay.EquipMeshInfo), 5 }, { typeof(PK_SC_GiftInfo.GiftInfo), 4 }, { typeof(PK_SC_SingleSecretBoxInfo.SecretInfo), 4 },
-        { typeof(PK_SC_ChargeInfo.NotFirstCharge), 4 }, { typeof(PK_CS_BattleSettlement.DeadMonsterVo), 5 }, { typeof(PK_SC_SevenDayGiftInfo.RewardInfo), 1 },
+        { typeof(PK_SC_ChargeInfo.NotFirstChargeInfo), 4 }, { typeof(PK_CS_BattleSettlement.DeadMonsterVo), 5 }, { typeof(PK_SC_SevenDayGiftInfo.RewardInfo), 1 },
         { typeof(PK_SC_ReqChangeBodyFightResult.Rank), 33 },
         { typeof(Game.Features.Activities.PK_SC_WorldBossList.BossInfo), 13 }, { typeof(Game.Features.Activities.PK_SC_ActivityInfos.ActivityInfo), 8 },
         { typeof(Game.Features.Activities.PK_SC_ActiveAwards.ActiveIDList), 4 }, { typeof(Game.Features.Activities.PK_SC_ExpBackList.ExpBackItem), 26 },

@@ -10,13 +10,15 @@ namespace Game.Tests.Play;
 /// The town's panels against a server that refuses every request, pressed as the crawler presses them (the shared
 /// finder and a player's pointer): each control of the hub, and each control of every panel a press of it opened;
 /// between two presses no request goes out more than twice, so a refusal is never answered by asking again on the
-/// client's own.
+/// client's own. Whether a refused list says so in words is judged on the crawl's refused roads, over every screen.
 /// </summary>
 public sealed class RefusalLoopTests
 {
     private const int TownFrames = 1500;
     // A loop asks many times a second; a press's own requests and the first answers to them come well within this.
     private const int WatchFrames = 45;
+    // A watch ends early once nothing has been asked for this long (half a second): a loop asks again sooner.
+    private const int QuietFrames = 15;
     private const int MostAsksOfAPress = 2;
     private const int MostPressesOfAPanel = 80;
 
@@ -70,7 +72,19 @@ public sealed class RefusalLoopTests
                 }
             }
             foreach (var panelType in Shown().Except(before).Where(IsPanelOfItsOwn)) ui.Hide(panelType);
-            run.Host.Step(WatchFrames);
+            Watch();
+        }
+
+        /// <summary>Steps the frames after a press until nothing has been asked for a while, or the whole watch has passed.</summary>
+        private void Watch()
+        {
+            int asked = sent.Count, quietSince = 0;
+            for (int frame = 1; frame <= WatchFrames; frame++)
+            {
+                run.Host.Step();
+                if (sent.Count != asked) (asked, quietSince) = (sent.Count, frame);
+                else if (frame - quietSince >= QuietFrames && !KaGame.Instance.UIManager.Panels.Any(p => p.IsLoading)) return;
+            }
         }
 
         /// <summary>Clicks the control at the path as a player does, where it stands now; false when it is not shown.</summary>
@@ -80,7 +94,7 @@ public sealed class RefusalLoopTests
             int from = sent.Count;
             PlayerInput.Click(run.Host, control);
             Presses++;
-            run.Host.Step(WatchFrames);
+            Watch();
             foreach (var asked in sent.Skip(from).GroupBy(m => (RuNetMsgType)m.MsgType).Where(g => g.Count() > MostAsksOfAPress))
                 Loops.Add($"{what}: {asked.Key} sent {asked.Count()} times");
             return true;

@@ -89,7 +89,7 @@ public sealed class LanguageTextTests
         w.Receive(RankWorld.Board(RuRankType.Fight, 10002));
 
         var note = ArenaPanelNodes.Text(panel, "EmptyTips");
-        Assert.Equal("The server could not send this board.\nOpen the rankings again later to ask once more.", note);
+        Assert.Equal("The server could not send this board:\nThat name is not allowed.\nOpen the rankings again later to ask once more.", note);
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class LanguageTextTests
         var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
 
         w.Shop.OnDataReceive(RankWorld.ModuleError(Game.Framework.Net.RuNetMsgType.CS_StoreInfo));
-        Assert.Equal("The shop could not send this shelf's goods.\nChoose the tab again to ask once more.", shelf.Text);
+        Assert.Equal("The shop could not send this shelf's goods: That name is not allowed.\nChoose the tab again to ask once more.", shelf.Text);
         Assert.Equal("Nothing on this shelf today.\nNew goods arrive with the daily refresh.", RuUITools.GetLanguage(RuUIPanelShop.EmptyKey));
     }
 

@@ -107,6 +107,28 @@ public sealed class PopupPlaceTests : IDisposable
         Assert.Empty(Faults());
     }
 
+    /// <summary>
+    /// A question stands round its own place whatever control was pressed to ask it, and the words of the window
+    /// beneath a dim they are read through keep its edges off them as undimmed ones do.
+    /// </summary>
+    [Fact]
+    public void A_question_moves_round_its_own_place_off_words_read_through_a_dim()
+    {
+        _popup.Find("Dim")!.GetComponent<UiSprite>()!.Color = new Color(0f, 0f, 0f, 0.5f);
+        Line("Cut", "Family: Iron Fang", 200f, 0f);
+        var cell = Widget<UiSprite>("Cell", _page, 1, 80, 80, -500f, 0f);
+        cell.GameObject.AddComponent<UiBoxCollider>();
+        UiSystem.Of(_host.World).Events.Select(cell.GameObject);
+        var frame = Frame(0f, 0f);
+        Assert.NotEmpty(Faults());
+
+        KaUIPopupPlace.RoundOwnPlace(_popup).Place(frame);
+
+        Assert.Empty(Faults());
+        var placed = Placed(frame);
+        Assert.True(placed.XMin > -440f && MathF.Abs(placed.Center.X) <= 320f, $"not round its own place: {placed}");
+    }
+
     [Fact]
     public void A_sheet_still_put_away_counts_at_its_full_size_where_it_will_slide_in()
     {

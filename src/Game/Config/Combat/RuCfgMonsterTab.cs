@@ -70,6 +70,10 @@ public sealed class RuCfgMonsterTab : RuCfgCharBodyTab
 
     public int KillPower { get; private set; }
     public RuLevelAddWrapper? OneFloorLevelAdd { get; private set; }
+
+    /// <summary>The levels a secret-realm floor adds: the row's step of levels for every so many floors into its section.</summary>
+    public int FloorLevelAdd(int floor) =>
+        OneFloorLevelAdd is { EveryLevel: >= 1 } add ? (floor - SecretFloorSection * 10 + 9) / add.EveryLevel * add.AddLevel : 0;
     public float OneFloorMaxHPAdd { get; private set; }
     public float OneFloorDamageAdd { get; private set; }
     public VSCharAIType AIType { get; private set; }

@@ -30,11 +30,14 @@ public partial class RuDataBag
 
     /// <summary>The first stack of an item, in the bag its row names; none for any bag but the consumable and material ones.</summary>
     /// <summary>The item-table id a reward entry stands for: its index when it is no bag place, else the held piece's or stack's; 0 when none is held.</summary>
-    public int GetRewardItemId(RewardItem reward) => (RuItemBagType)reward.BagType switch
+    public int GetRewardItemId(RewardItem reward) => GetItemTableId((RuItemBagType)reward.BagType, reward.BagIndex);
+
+    /// <summary>The item-table id at a bag place: the index itself for no bag (an item outside the bag), else the held piece's or stack's; 0 when none is held.</summary>
+    public int GetItemTableId(RuItemBagType bagType, int bagIndex) => bagType switch
     {
-        RuItemBagType.None => reward.BagIndex,
-        RuItemBagType.Equip or RuItemBagType.EquipBox => GetBagEquip(reward.BagIndex, (RuItemBagType)reward.BagType)?.Tableid ?? 0,
-        var bagType => GetBagItem(reward.BagIndex, bagType)?.Tableid ?? 0,
+        RuItemBagType.None => bagIndex,
+        RuItemBagType.Equip or RuItemBagType.EquipBox => GetBagEquip(bagIndex, bagType)?.Tableid ?? 0,
+        _ => GetBagItem(bagIndex, bagType)?.Tableid ?? 0,
     };
 
     public virtual PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int itemId)

@@ -2,7 +2,7 @@ namespace Game.Core.Player;
 
 /// <summary>
 /// What the cores hand and ask the guide (the guide's module): the finished guides the role arrives with, whether
-/// one is finished, and that the equipment bag is full.
+/// one is finished, that the equipment bag is full, and when to look for the next guide.
 /// </summary>
 public interface IRuGuideSteps
 {
@@ -14,4 +14,7 @@ public interface IRuGuideSteps
 
     /// <summary>The equipment bag has no free cell left: the running guide breaks off.</summary>
     void OnEquipBagFull();
+
+    /// <summary>Looks for the next guide to start, a few frames on; the reason goes into the guide's log.</summary>
+    void CheckAndBeginGuide(string reason);
 }

@@ -9,11 +9,16 @@ public sealed partial class PK_SC_ChargeInfo : KaNetReply
 
     public int VipLevel { get; private set; }
     public int ChargeTotal { get; private set; }
-    public NotFirstCharge[] NotFirstChargeList { get; private set; } = [];
+    public NotFirstChargeInfo[] NotFirstChargeList { get; private set; } = [];
+    public int NotFirstChargeListLen => NotFirstChargeList.Length;
 
     [KaWireRecord]
-    public sealed partial class NotFirstCharge : RuNetBase
+    public sealed partial class NotFirstChargeInfo : RuNetBase
     {
+        public NotFirstChargeInfo() { }
+
+        public NotFirstChargeInfo(int notFirstChargeId) => NotFirstChargeId = notFirstChargeId;
+
         public int NotFirstChargeId { get; private set; }
     }
 }

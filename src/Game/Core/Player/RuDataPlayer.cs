@@ -156,6 +156,8 @@ public sealed partial class RuDataPlayer : KaDataModule
     public int CangetGroupPurchaseNum { get; set; }
     /// <summary>Players with a first charge, which the group purchase counts against.</summary>
     public int FirstChargePeopleNum { get; set; }
+    /// <summary>How the server last answered the request for that count.</summary>
+    public KaRefusal FirstChargePeopleRefusal { get; }
     public GetState FirstChargeOneState { get; set; }
     public GetState FirstChargeSixState { get; set; }
     public int FirstSixGiftID { get; set; }
@@ -201,6 +203,7 @@ public sealed partial class RuDataPlayer : KaDataModule
         OnSuccess<PK_SC_LuckyDiamond>(OnLuckyDiamond);
         OnSuccess<PK_SC_GetGroupPurchaseGift>(group => OnGetGift(group.GiftId));
         OnSuccess<PK_SC_FirstChargePeopleNum>(OnFirstChargePeopleNum);
+        FirstChargePeopleRefusal = RefusalOf(RuNetMsgType.CS_FirstChargePeopleNum);
         OnSuccess<PK_SC_GoldExchange>(OnGoldExchange);
         OnSuccess<PK_SC_RemedyInfo>(OnRemedyInfo);
         OnSuccess<PK_SC_ChangeName>(OnChangeName);

@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Scene.Battle;
 using Game.Scene.Battle.Messages;
 
@@ -189,9 +190,10 @@ public class RuDataTown : KaDataModule
         CheckGuide("_dynamicPanels is empty，check next guide");
     }
 
+    // With no popup left to show, the guide may start its next step.
     private void CheckGuide(string reason)
     {
-        KaDebug.Log(reason);
+        KaGame.Instance.DataManager?.FirstOf<IRuGuideSteps>()?.CheckAndBeginGuide(reason);
         SendDataEvent(new EventCheckTopModuleOpen());
     }
 

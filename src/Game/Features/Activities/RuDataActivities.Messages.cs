@@ -49,6 +49,9 @@ public partial class RuDataActivities
 
     public sealed class OpGetWorldBossInfos : KaDataOperate;
 
+    /// <summary>How the server last answered the request for the world bosses' times.</summary>
+    public KaRefusal WorldBossRefusal { get; }
+
     private void SubscribeMessages()
     {
         OnSuccess<PK_SC_UpdateRoleInfo>(OnUpdateRoleInfo);

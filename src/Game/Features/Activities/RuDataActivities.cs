@@ -45,6 +45,7 @@ public partial class RuDataActivities : KaDataModule, IRuActivityFocus
     {
         Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeMessages();
+        WorldBossRefusal = RefusalOf(RuNetMsgType.CS_WorldBossList);
         Handle<OpGetActiveAward>(get => Send(new PK_CS_GetActiveAward { Id = get.Id }));
         Handle<OpOpenTimerActivityList>(_ => SendDataEvent(new EventTimerActivity { IsShow = false }));
         Handle<OpOneKeyExpBack>(_ => Send(new PK_CS_OneKeyExpBack()));

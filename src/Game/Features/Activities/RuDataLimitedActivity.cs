@@ -96,7 +96,7 @@ public class RuDataLimitedActivity : KaDataModule, IRuHubLimitedActivities
         return now >= current.OpenTime && now <= current.CloseTime && ShopCanReward;
     }
 
-    public bool CanReward(int limitId) => AnyGroup(limitId, CanReward);
+    public virtual bool CanReward(int limitId) => AnyGroup(limitId, CanReward);
 
     /// <summary>The red mark the main screen shows: the shop group never counts.</summary>
     public bool CanRewardMainShow(int limitId, int groupId) =>

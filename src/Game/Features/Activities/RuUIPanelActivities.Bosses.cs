@@ -58,8 +58,16 @@ public sealed partial class RuUIPanelActivities
         }
         _bossRows.ScrollToStart();
         _bossRows.Relayout();
-        _bossTips?.Text = RuUITools.GetLanguage("UIActivityBoss_lb1");
+        ShowBossTips();
     }
+
+    public const string BossesRefusedKey = "UIActivityBoss_Refused";
+
+    // Refused, the bosses' rows stand without their times: the line under them says why.
+    private void ShowBossTips() =>
+        _bossTips?.Text = _dataActivities?.WorldBossRefusal.Code is { } refused
+            ? RuUITools.GetLanguage(BossesRefusedKey, RuUITools.ResultText(refused))
+            : RuUITools.GetLanguage("UIActivityBoss_lb1");
 
     private void RefreshBosses(bool relayout)
     {

@@ -56,6 +56,7 @@ public sealed partial class RuUIPanelActivities(int panelType, KaUIPanelLayer la
         Listen<RuDataPlayer.EventLevelChange>(OnLevelChange);
         Listen<RuDataActivities.EventForcusActivity>(OnFocusActivity);
         Listen<RuDataActivities.EventUpdateWorldBoss>(OnUpdateWorldBoss);
+        FollowWhileShown(() => _dataActivities?.WorldBossRefusal, ShowBossTips);
         _activityRows?.SortRows((a, b) => CompareRows(a.Root, b.Root));
         _activityRows?.ScrollToStart();
         foreach (var (toggle, red, category) in new[]

@@ -32,6 +32,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
     [KaWidget("BtnMoneyBindDiamond")] private KaUIButton? _btnBindDiamond;
     [KaWidget("BtnMoneyDiamond")] private KaUIButton? _btnDiamond;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Frame")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
 
     private readonly KaOnceTimer _rewardTimer = new(PopupSeconds);
     private bool _isFirstEnterGame;
@@ -97,6 +99,8 @@ public sealed class RuUIPanelExpBack(int panelType, KaUIPanelLayer layer, Transf
         Refresh(true);
         if (ShowCmd is bool first) _isFirstEnterGame = first;
         ShowCurrencies();
+        // Round its own place, where its edges cut no word of the town's screen read through its dim.
+        if (CachedTransform is { } root) (_place ??= KaUIPopupPlace.RoundOwnPlace(root)).Place(_frame);
     }
 
     protected override bool TakesEscape => true;

@@ -19,6 +19,8 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
     private RuDataPlayer? _dataPlayer;
     private RuDataBag? _dataBag;
     [KaWidget("LblLevel")] private KaUILabel? _lblLevel;
+    [KaWidget("Frame")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
     [KaWidget("LblLastOutLineTime")] private KaUILabel? _lblLastOutLineTime;
     [KaWidget("LblCurExpearnings")] private KaUILabel? _lblCurExpEarnings;
     [KaWidget("LblUseOutLineTime")] private KaUILabel? _lblUsedOutLineTime;
@@ -39,6 +41,12 @@ public sealed class RuUIPanelOutLineExp(int panelType, KaUIPanelLayer layer, Tra
 
     // Escape closes the page as its close button does.
     protected override bool TakesEscape => true;
+
+    // Round its own place, where its edges cut no word of the town's screen read through its dim.
+    protected override void OnShow()
+    {
+        if (CachedTransform is { } root) (_place ??= KaUIPopupPlace.RoundOwnPlace(root)).Place(_frame);
+    }
 
     protected override void OnInitialize()
     {

@@ -24,6 +24,8 @@ public partial class RuDataAuctioneer
         // The batch's own code is not read: only the continue flag says whether the server takes another.
         if (msg.IsContinueRequ != 0) return;
         var search = searchData;
+        // Past its last batch only a server that takes more asks for more: a refused one has nothing left to refuse.
+        if (search.OtherGoodIds.Count == 0 && !msg.IsSuccess) return;
         if (search.OtherGoodIds.Count == 0 && ++_batchesAfterLast > MaxBatchesAfterLast)
         {
             if (_batchesAfterLast == MaxBatchesAfterLast + 1)

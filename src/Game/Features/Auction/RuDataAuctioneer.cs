@@ -133,7 +133,24 @@ public partial class RuDataAuctioneer : KaDataModule
         On<PK_SC_OperAuction>(OnOperAuction);
         On<PK_SC_SendAd>(OnSendAd);
         OnSuccess<PK_SC_GetBackMoney>(OnGetBackMoney);
+        SearchRefusal = RefusalOf(RuNetMsgType.CS_RequestAucList);
+        EquipRefusal = RefusalOf(RuNetMsgType.CS_GetEquipInfo, PK_SC_GetEquipInfo.NoGoods);
+        MaterialRefusal = RefusalOf(RuNetMsgType.CS_GetMaterialInfo, PK_SC_GetMaterialInfo.NoGoods);
     }
+
+    // How the server last answered the requests that fill the tabs: the goods search, and the equipment and
+    // materials of the consignments and the bids.
+    public KaRefusal SearchRefusal { get; }
+    public KaRefusal EquipRefusal { get; }
+    public KaRefusal MaterialRefusal { get; }
+
+    /// <summary>The refusal that stands for a tab's list; none while its list is answered.</summary>
+    public KaRefusal? ListRefusal(SaleType type) => type switch
+    {
+        SaleType.AuctioneerType => SearchRefusal.IsRefused ? SearchRefusal : null,
+        SaleType.SaledType or SaleType.SaleRecordType => EquipRefusal.IsRefused ? EquipRefusal : MaterialRefusal.IsRefused ? MaterialRefusal : null,
+        _ => null,
+    };
 
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();

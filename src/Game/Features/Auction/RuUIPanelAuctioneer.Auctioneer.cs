@@ -216,7 +216,7 @@ public sealed partial class RuUIPanelAuctioneer
             auction.ClearSearchResults(key);
             FollowGoods();
             bottom.InitPageValue(bottom.GetCurrentPage(0, SaleType.AuctioneerType));
-            EmptyTipsLbl?.Visible = true;
+            SayEmpty();
             auction.StartCd(key);
             if (AutoCheck?.Invoke() != true) RuUITools.ShowHintTipsByKey("UIAuct_NotFound");
         }

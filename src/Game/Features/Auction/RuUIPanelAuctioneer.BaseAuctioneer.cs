@@ -20,6 +20,7 @@ public sealed partial class RuUIPanelAuctioneer
         public RuItemSpecies ItemType = RuItemSpecies.Equip;
         public RuAuctOperType EquipType = RuAuctOperType.EquipType_AllEquipment;
         private IKaListModel<SaleInfo>? _followed;
+        private string _emptyWords = "";
 
         public SaleType Type { get; } = type;
 
@@ -48,6 +49,7 @@ public sealed partial class RuUIPanelAuctioneer
         {
             Bottom = bottom;
             KaWidgetBinder.Bind(this, tab);
+            _emptyWords = EmptyTipsLbl?.Text ?? "";
             EmptyTipsLbl?.Visible = false;
             Goods?.OnClick(row =>
             {
@@ -116,13 +118,20 @@ public sealed partial class RuUIPanelAuctioneer
             if (!IsShown) return;
             if (Total == 0)
             {
-                EmptyTipsLbl?.Visible = true;
+                SayEmpty();
                 if (Type != SaleType.SaledType) bottom.InitPageValue("0/0");
                 bottom.InitBtnAndScro(0, null);
                 return;
             }
             EmptyTipsLbl?.Visible = false;
             if (Type != SaleType.SaledType) bottom.InitPageValue(PageLabel);
+        }
+
+        /// <summary>Shows the empty tab's line: the refusal of its list while one stands, else the tab's own words.</summary>
+        public void SayEmpty()
+        {
+            EmptyTipsLbl?.Text = RuUITools.RefusedListText(AuctioneerData?.ListRefusal(Type)) ?? _emptyWords;
+            EmptyTipsLbl?.Visible = true;
         }
 
         public bool CanTurn(bool up)

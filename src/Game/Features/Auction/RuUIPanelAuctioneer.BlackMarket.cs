@@ -10,6 +10,7 @@ public sealed partial class RuUIPanelAuctioneer
     [KaWidget("BlackScroll", Under = "UIPanelAuctShop")] private KaUIScrollList? _blackScroll;
     [KaWidget("EmptyTipsLbl", Under = "UIPanelAuctShop")] private KaUILabel? _blackEmptyLbl;
     private int _invokeId = -1;
+    private string _blackEmptyWords = "";
     private bool _isFirstOpenShop = true;
 
     private static RuDataShop? ShopData => Data<RuDataShop>();
@@ -18,9 +19,10 @@ public sealed partial class RuUIPanelAuctioneer
 
     private void InitBlackWidgets()
     {
+        _blackEmptyWords = _blackEmptyLbl?.Text ?? "";
         Listen<RuDataShop.EventUpdateShopInfo>(info =>
         {
-            if (info.ShopType == RuShopShowType.BlackMarket && ShopData is { } shop) ShowBlackRows(shop);
+            if (info.ShopType == RuShopShowType.BlackMarket && ShopData is { } shop) ShowBlackRows(shop, info.Refused ? info.Code : null);
         });
     }
 
@@ -80,11 +82,25 @@ public sealed partial class RuUIPanelAuctioneer
         }
         shop.LastBlackRefreshTime = Engine.Time.RealtimeSinceStartup;
         DataManager.Operate<RuDataShop>(new RuDataShop.OpOpenShop { ShopType = RuShopShowType.BlackMarket });
+        if (!shop.ShopDic.ContainsKey(RuShopShowType.BlackMarket)) ShowBlackRows(shop);
     }
 
-    private void ShowBlackRows(RuDataShop shop)
+    /// <summary>
+    /// The goods are the table's, but their prices and stock are the server's: until its answer the cards would stand
+    /// blank, so the market says in words that it is asking, or that the server refused, or that it is empty.
+    /// </summary>
+    private void ShowBlackRows(RuDataShop shop, short? refused = null)
     {
-        shop.ShopMgr.RefreshShopByType((int)RuShopShowType.BlackMarket, shop.BlackGoodsItem, _blackScroll, null);
-        _blackEmptyLbl?.Visible = shop.BlackGoodsItem.Count == 0;
+        string? words;
+        if (refused is { } code) words = RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey, RuUITools.ResultText(code));
+        else if (!shop.ShopDic.ContainsKey(RuShopShowType.BlackMarket)) words = RuUITools.GetLanguage(RuUIPanelShop.AskingKey);
+        else
+        {
+            shop.ShopMgr.RefreshShopByType((int)RuShopShowType.BlackMarket, shop.BlackGoodsItem, _blackScroll, null);
+            words = shop.BlackGoodsItem.Count == 0 ? _blackEmptyWords : null;
+        }
+        if (words is not null) _blackScroll?.Visible = false;
+        _blackEmptyLbl?.Visible = words is not null;
+        if (words is not null) _blackEmptyLbl?.Text = words;
     }
 }

@@ -166,12 +166,27 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         bottom.InitBtnAndScro(1, tab.Goods);
         bottom.Visible = true;
         tab.Goods?.Visible = true;
-        if (tab == _consiSale) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
+        if (tab == _consiSale) ShowSaleCounts(auction, bottom);
         else if (tab == _auctRecord)
             bottom.InitPageValue(bottom.GetCurrentPage(auction.GetTargetInfos(auction.TargetType, RuAuctOperType.EquipType_AllEquipment, RuItemSpecies.Equip).Count,
                 SaleType.SaleRecordType));
         // The consignment tab's sale counts stand where the goods tab's page is read.
         else bottom.InitPageValue(tab.PageLabel);
+    }
+
+    // A refused consignment list knows no counts: the line says nothing rather than "0/0".
+    private static void ShowSaleCounts(RuDataAuctioneer auction, BottomBar bottom)
+    {
+        if (auction.ListRefusal(SaleType.SaledType) is null) bottom.ShowSaleCounts(auction.SaleTimerInfo.SaledTimer, auction.SaleTimerInfo.TotalCouldSaleTimer);
+        else bottom.InitPageValue("");
+    }
+
+    // A refusal changes only what the shown tab says: asking again is the player's to do.
+    private void SayRefusal()
+    {
+        if (_aucData is not { } auction || _bottomBar is not { } bottom || _shopObj?.ActiveSelf == true || TabOf(auction.TargetType) is not { } tab) return;
+        tab.CreateAndRefresh(RefreshState.None);
+        if (tab == _consiSale) ShowSaleCounts(auction, bottom);
     }
 
     private void ChooseGoodsTab(RuDataAuctioneer auction)
@@ -204,6 +219,9 @@ public sealed partial class RuUIPanelAuctioneer(int panelType, KaUIPanelLayer la
         });
         Listen<RuDataEmail.EventAuctMailChanged>(_ => ShowCollectDotUnlessCollecting());
         Listen<EventRefreshGoodsInfo>(RefreshGoods);
+        FollowWhileShown(() => _aucData?.SearchRefusal, SayRefusal);
+        FollowWhileShown(() => _aucData?.EquipRefusal, SayRefusal);
+        FollowWhileShown(() => _aucData?.MaterialRefusal, SayRefusal);
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => OnMoneyChanged());
         Listen<EventRefreshSaleInfo>(OpenConfirm);
         Listen<EventSaleInfo>(OnSaleCounts);

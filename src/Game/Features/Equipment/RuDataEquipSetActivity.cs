@@ -15,6 +15,7 @@ public class RuDataEquipSetActivity : KaDataModule
     public RuDataEquipSetActivity()
     {
         OnSuccess<PK_SC_ReqEquipSetActivity>(OnActivityState);
+        StateRefusal = RefusalOf(RuNetMsgType.CS_ReqEquipSetActivity);
         OnSuccess<PK_SC_GetEquipSetReward>(_ => SendDataEvent(new EventGetEquipSetReward()));
         Handle<OpReqEquipSetActivity>(_ => Send(new PK_CS_ReqEquipSetActivity()));
         Handle<OpGetEquipSetReward>(op => Send(new PK_CS_GetEquipSetReward { EquipSetActivityId = op.EquipSetActivityId }));
@@ -26,6 +27,9 @@ public class RuDataEquipSetActivity : KaDataModule
     /// start; only the server's "no activity" hides it.
     /// </summary>
     public PK_SC_ReqEquipSetActivity EquipSetActivityInfo { get; private set; } = new();
+
+    /// <summary>How the server last answered the request for that state.</summary>
+    public KaRefusal StateRefusal { get; }
 
     /// <summary>Seconds left of the time limit, counted down locally from the last state; never below 0 after a frame.</summary>
     public float LeftLimitTimer { get; set; }

@@ -45,6 +45,10 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     [KaWidget("BtnGetReward")] private KaUIButton? _btnGet;
     [KaWidget("LabelGetReward")] private KaUILabel? _lblGetOrGeted;
     [KaWidget("LableLimitTime")] private KaUILabel? _lableLimitTime;
+    [KaWidget("LeftContent")] private GameObject? _leftContent;
+    [KaWidget("RightContent")] private GameObject? _rightContent;
+    [KaWidget("StateNote")] private GameObject? _stateNote;
+    [KaWidget("LblState")] private KaUILabel? _lblState;
 
     private readonly EquipSetActivity _equipSetActivity = new();
     private readonly RuUIItem?[] _itemList = new RuUIItem?[RewardCells];
@@ -71,6 +75,10 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
         _heroAvatar = RuBhvUIRenderTexture.AttachTo<RuBhvUIAvatarTexture>(_textureHero, RuBhvUIRenderTexture.UIRenderTexType.Role, HeroViewCamera);
         InitAttrLabels();
         Listen<RuDataEquipSetActivity.EventReqEquipSetActivity>(OnActivityState);
+        FollowWhileShown(() => _dataActivity?.StateRefusal, () =>
+        {
+            if (_awaitingState) SayAwaited();
+        });
         if (CachedTransform is { } top) RuUITools.AddTopbar(top, RuUIPanelType.UIPanelEquipSetActivity, true, true, null, -1, -1);
     }
 
@@ -86,12 +94,35 @@ public sealed partial class RuUIPanelEquipSetActivity(int panelType, KaUIPanelLa
     {
         // Before any state came the panel asks for it and fills in on the answer.
         _awaitingState = _dataActivity?.EquipSetActivityInfo.EquipSetActivityId == 0;
-        if (_awaitingState) DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
+        if (_awaitingState)
+        {
+            SayAwaited();
+            DataManager.Operate<RuDataEquipSetActivity>(new RuDataEquipSetActivity.OpReqEquipSetActivity());
+        }
         else Present();
+    }
+
+    public const string AskingKey = "UIEquipSet_Asking", RefusedKey = "UIEquipSet_Refused";
+
+    /// <summary>
+    /// Until the state comes the slots, rewards and set would stand blank: the page says instead that it is asking,
+    /// or, refused, the refusal with its hint.
+    /// </summary>
+    private void SayAwaited()
+    {
+        _leftContent?.SetActive(false);
+        _rightContent?.SetActive(false);
+        _stateNote?.SetActive(true);
+        _lblState?.Text = _dataActivity?.StateRefusal.Code is { } refused
+            ? RuUITools.GetLanguage(RefusedKey, RuUITools.ResultText(refused))
+            : RuUITools.GetLanguage(AskingKey);
     }
 
     private void Present()
     {
+        _leftContent?.SetActive(true);
+        _rightContent?.SetActive(true);
+        _stateNote?.SetActive(false);
         if (_dataActivity is null || RuDataEquipSetActivity.ActivityRow(_dataActivity.EquipSetActivityInfo.EquipSetActivityId) is null)
         {
             KaDebug.LogError("EquipSetActivity Data Error!!");

@@ -71,6 +71,9 @@ public partial class RuDataFamily
     }
     public List<RuFamilyListRecord> FamilyListInfo { get; } = [];
 
+    /// <summary>How the server last answered the family list's request.</summary>
+    public KaRefusal FamilyListRefusal { get; }
+
     /// <summary>Whether the server has answered the family list in this run; before that an empty list says nothing of the families.</summary>
     public bool IsFamilyListAnswered { get; private set; }
     public Dictionary<int, bool> FamilyStateDic { get; } = new();
@@ -102,6 +105,7 @@ public partial class RuDataFamily
         OnSuccess<PK_SC_CreateFamily>(OnCreateFamily);
         OnSuccess<PK_SC_SearchFamily>(OnSearchFamily);
         On<PK_SC_FamilyListInfo>(OnFamilyList);
+        FamilyListRefusal = RefusalOf(RuNetMsgType.CS_FamilyListInfo);
         OnSuccess<PK_SC_RequestJoinFamily>(OnRequestJoin);
         On<PK_SC_FamilyInfo>(OnFamilyInfo);
         OnSuccess<PK_SC_ClearFamilyMember>(_ => { FamilyMemberInfoDic.Clear(); MemberIdsLst.Clear(); });

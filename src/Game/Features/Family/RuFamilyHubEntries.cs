@@ -19,18 +19,25 @@ internal sealed class RuFamilyHubEntries : RuHubEntries
         On<RuDataFamily.EventExitFamily>(RefreshFamily);
         On<RuDataFamily.EventForceExitFamily>(RefreshFamily);
         On<RuDataFamily.EventBossRedTipsChange>(RefreshFamily);
-        On<RuDataFamilyFight.EventGetResult>(hub => hub.RefreshMark("BtnFamilyFight"));
-        On<RuDataFamilyFight.EventFamilyFightApplySuccess>(hub => hub.RefreshMark("BtnFamilyFight"));
-        On<RuDataFamilyFight.EventSeeResult>(hub => hub.RefreshMark("BtnFamilyFight"));
+        On<RuDataFamilyFight.EventGetResult>(RefreshFamilyFight);
+        On<RuDataFamilyFight.EventFamilyFightApplySuccess>(RefreshFamilyFight);
+        On<RuDataFamilyFight.EventSeeResult>(RefreshFamilyFight);
         On<RuDataPlayer.FamilyIdChanged>(RefreshFamilyFightBar);
         On<RuDataFamilyFight.EventBeginApply>(RefreshFamilyFightBar);
     }
 
     private static void RefreshFamily(RuUIPanelMain hub) => hub.Marks("BtnGuild").RefreshMenuMarks();
 
-    private static void RefreshFamilyFightBar(RuUIPanelMain hub)
+    // The entry shares its place with the activity preview: the preview follows whether the entry shows.
+    private static void RefreshFamilyFight(RuUIPanelMain hub)
     {
         hub.RefreshMark("BtnFamilyFight");
+        hub.RefreshPreActivity();
+    }
+
+    private static void RefreshFamilyFightBar(RuUIPanelMain hub)
+    {
+        RefreshFamilyFight(hub);
         hub.LayOutNow("GridTopbar");
     }
 

@@ -69,6 +69,10 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
         if (CachedTransform is { } rootTransform) RuUITools.AddTopbar(rootTransform, RuUIPanelType.UIPanelFamilyList, true, true, null, -1, -1);
         ListenWhileShown<EventShowSearchFaimilyPanel>(OnSearchFound);
         ListenWhileShown<EventRefreshFamilyList>(_ => RefreshFamilyList());
+        FollowWhileShown(() => _familyData?.FamilyListRefusal, () =>
+        {
+            if (_familyData is { } family) ShowEmptyNote(family);
+        });
         ListenWhileShown<EventRefreshJoinState>(OnJoinState);
         ListenWhileShown<RuDataPlayer.FamilyIdChanged>(OnFamilyIdChanged);
     }
@@ -163,13 +167,14 @@ public sealed class RuUIPanelFamilyList(int panelType, KaUIPanelLayer layer, Tra
     /// <summary>
     /// An empty list says in words what is true of it instead of a bare page under the captions: until the server
     /// answers, that the families show once it does; once it answered with none, that no family is founded yet and
-    /// how to found or find one. The founding window, whose edge would cut the line, hides it while it is open.
+    /// how to found or find one; once it refused, the refusal. The founding window, whose edge would cut the line,
+    /// hides it while it is open.
     /// </summary>
     private void ShowEmptyNote(RuDataFamily family)
     {
         bool empty = family.FamilyListInfo.Count == 0;
         _emptyFamilyList?.Visible = empty && !IsCreateShown;
-        if (empty) _emptyFamilyList?.Text = RuUITools.GetLanguage(family.IsFamilyListAnswered ? NoFamilyKey : NotAnsweredKey);
+        if (empty) _emptyFamilyList?.Text = RuUITools.RefusedListText(family.FamilyListRefusal) ?? RuUITools.GetLanguage(family.IsFamilyListAnswered ? NoFamilyKey : NotAnsweredKey);
     }
 
     private void OnRefresFamilyListBtnClick(object widget)

@@ -24,7 +24,10 @@ public partial class RuDataFriend
 
     public sealed class EventRefreshEnemyList : KaDataEvent;
 
-    /// <summary>One enemy change: 0 the list was cleared (id 0), 1 a player became an enemy, 2 an enemy was removed.</summary>
+    /// <summary>
+    /// One enemy change: 0 the list was cleared (id 0), 1 a player became an enemy, 2 an enemy was removed. It goes
+    /// out after the change, so a listener that redraws from it reads the list as it now stands.
+    /// </summary>
     public sealed class EventEnemyRefresh(int refreshType, long playerGuid) : KaDataEvent
     {
         public const int Cleared = 0, Added = 1, Removed = 2;

@@ -19,6 +19,10 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
     {
         Raises<RuPanelRequests.EventPanelRequest>();
         SubscribeReplies();
+        RecommendRefusal = RefusalOf(RuNetMsgType.CS_RecommendList);
+        SearchRefusal = RefusalOf(RuNetMsgType.CS_SearchFriend);
+        ApplyRefusal = RefusalOf(RuNetMsgType.CS_RequestList);
+        EnemyRefusal = RefusalOf(RuNetMsgType.CS_EnemyInfo);
         HandleOperations();
         RecommendInfos.Changed += _ => JoinCandidates();
         SearchInfos.Changed += _ => JoinCandidates();
@@ -33,6 +37,12 @@ public partial class RuDataFriend : KaDataModule, IRuHeroFriends
     public KaObservableList<RuFriendCandidateVo> Candidates { get; } = new();
     public KaObservableList<PK_SC_EnemyInfo.EnemyInfo> EnemyInfos { get; } = new();
     public KaObservableList<PK_SC_BlackList.BlackListVo> BlackInfos { get; } = new();
+
+    // How the server last answered the lists the pages ask for as they show or refresh.
+    public KaRefusal RecommendRefusal { get; }
+    public KaRefusal SearchRefusal { get; }
+    public KaRefusal ApplyRefusal { get; }
+    public KaRefusal EnemyRefusal { get; }
 
     /// <summary>The player's own seat in his sworn alliance; −1 while he is in none.</summary>
     public int MyAllianceSortIndex { get; set; } = -1;

@@ -26,11 +26,13 @@ public sealed partial class RuUIPanelFriend
         StopFollowingPage();
         _rows?.Clear();
         TidyCandidates(data);
+        // The page shows the search's refusal or the recommendations', whichever was asked last.
+        KaRefusal[] refusals = _choiceIsSearch ? [data.SearchRefusal, data.RecommendRefusal] : [data.RecommendRefusal, data.SearchRefusal];
         FollowRows(FriendTabType.Choice, new KaListView<RuFriendCandidateVo>(data.Candidates, RuFriendSorts.RecommendedFirst), "UIFriend_NoRecommend", (row, c) =>
         {
             FillPlayer(row, c, Number(c.Level));
             row.LabelOnline?.Text = RuUITools.GetLanguage(c.Online == 1 ? "UIFriend_Online" : "UIFriend_Offline");
-        }, _ => SetChoiceContent(), isReset: false);
+        }, _ => SetChoiceContent(), isReset: false, refusals);
     }
 
     // The page shows the recommendations or the search results, whichever came last, never players already asked.
@@ -54,7 +56,7 @@ public sealed partial class RuUIPanelFriend
         {
             _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies, ApplyNumMax);
             SelectFirstOrEmpty(applies);
-        });
+        }, refusals: [data.ApplyRefusal]);
     }
 
     private void SetEnemyList()
@@ -82,7 +84,7 @@ public sealed partial class RuUIPanelFriend
         {
             _labelEnemyNum?.Text = RuUITools.GetLanguage("UIFriend_EnemyNum", enemies, RuDefine.EnemyNumMax);
             SelectFirstOrEmpty(enemies);
-        });
+        }, refusals: [data.EnemyRefusal]);
     }
 
     // The members' rows show their friend records, so the page is read again when the friends change.
@@ -97,7 +99,7 @@ public sealed partial class RuUIPanelFriend
             else BlankRow(row);
         }, count =>
         {
-            ShowEmptyText(data.MyAllianceSortIndex < 0 ? "UIFriend_NoAllianceTips" : count == 0 ? "UIFriend_AllianceRemainOne" : null);
+            ShowEmptyText(data.MyAllianceSortIndex < 0 ? RuUITools.GetLanguage("UIFriend_NoAllianceTips") : count == 0 ? RuUITools.GetLanguage("UIFriend_AllianceRemainOne") : null);
             _labelAllianceNum?.Text = RuUITools.GetLanguage("UIFriend_AllianceNum", AllianceSize, RuDefine.AllianceNumMax);
             SetAllianceContent();
             SelectFirstOrEmpty(count);
@@ -107,24 +109,42 @@ public sealed partial class RuUIPanelFriend
 
     /// <param name="shown">Called with the number of models once shown and again after each change they make.</param>
     /// <param name="isReset">False where a change leaves the list scrolled as it was; it starts at its top as it is shown.</param>
-    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string? emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown, bool isReset = true)
+    /// <param name="refusals">The requests that fill the list: while the last of them to be answered is refused, an empty list says so.</param>
+    private void FollowRows<T>(FriendTabType page, IKaListModel<T> models, string? emptyKey, Action<FriendItemInfo, T> fill, Action<int> shown, bool isReset = true,
+        IReadOnlyList<KaRefusal>? refusals = null)
     {
-        StartPage(page, models.Count, emptyKey);
+        refusals ??= [];
+        var refused = refusals.FirstOrDefault(static r => r.IsRefused);
+        StartPage(page, ListWords(models.Count, emptyKey, refused));
         if (_rows is not { } rows) return;
         rows.Follow(models, (row, record) => FillFresh(row, record, fill));
         // The selection asks the server for the player, so the changes of one frame are answered once, on the next.
         _afterPageChange = () =>
         {
-            ShowEmptyText(models.Count == 0 ? emptyKey : null);
+            ShowEmptyText(ListWords(models.Count, emptyKey, refused));
             if (isReset) rows.ScrollToStart();
             shown(models.Count);
         };
         void OnChanged(KaListChange _) => _pageChanged = true;
+        // A refusal changes only the words: asking anything again is the player's to do.
+        var answers = refusals.Select(r => (Action)(() =>
+        {
+            refused = r.IsRefused ? r : null;
+            ShowEmptyText(ListWords(models.Count, emptyKey, refused));
+        })).ToList();
         models.Changed += OnChanged;
-        _stopFollowingPage = () => models.Changed -= OnChanged;
+        for (int i = 0; i < refusals.Count; i++) refusals[i].Changed += answers[i];
+        _stopFollowingPage = () =>
+        {
+            models.Changed -= OnChanged;
+            for (int i = 0; i < refusals.Count; i++) refusals[i].Changed -= answers[i];
+        };
         rows.ScrollToStart();
         shown(models.Count);
     }
+
+    private static string? ListWords(int records, string? emptyKey, KaRefusal? refused) =>
+        records > 0 ? null : RuUITools.RefusedListText(refused) ?? (emptyKey is null ? null : RuUITools.GetLanguage(emptyKey));
 
     // A page whose look also reads another list is read again when that list changes, or when the module says its
     // rows' other inputs changed (gift counts).
@@ -149,12 +169,12 @@ public sealed partial class RuUIPanelFriend
     }
 
     // Every page starts from fresh rows, so nothing one page marked on a row shows on another.
-    private void StartPage(FriendTabType page, int records, string? emptyKey)
+    private void StartPage(FriendTabType page, string? words)
     {
         StopFollowingPage();
         _tabType = page;
         RefreshApplyTips(page != FriendTabType.Apply);
-        ShowEmptyText(records == 0 ? emptyKey : null);
+        ShowEmptyText(words);
         _rows?.Clear();
     }
 
@@ -175,11 +195,11 @@ public sealed partial class RuUIPanelFriend
         fill(row, record);
     }
 
-    private void ShowEmptyText(string? key)
+    private void ShowEmptyText(string? words)
     {
         if (_labelNoApply is null) return;
-        _labelNoApply.Visible = key is not null;
-        if (key is not null) _labelNoApply.Text = RuUITools.GetLanguage(key);
+        _labelNoApply.Visible = words is not null;
+        if (words is not null) _labelNoApply.Text = words;
     }
 
     private static void FillPlayer(FriendItemInfo row, RuFriendPlayerVo player, string levelText)

@@ -141,6 +141,7 @@ public partial class RuDataPartner
     private void OnLevelUp(PK_SC_LevelUpPartner msg)
     {
         if (!TakePending(_levelUps, msg, out var pending) || !TryPartner(pending.LevelUpPartnerId, msg, out var info)) return;
+        // A refusal carries no level worth keeping: taking its values would wipe the partner's level and experience.
         if (!msg.IsSuccess)
         {
             SendDataEvent(new EventLevelUpFailed(info.Id));

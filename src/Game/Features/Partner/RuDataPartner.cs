@@ -36,6 +36,9 @@ public partial class RuDataPartner : KaDataModule
         On<PK_SC_PartnerRealmInfos>(OnRealmUp);
         On<PK_SC_StarUp>(OnStarUp);
         On<PK_SC_RebirthPartner>(OnRebirth);
+        PartnerListRefusal = RefusalOf(RuNetMsgType.CS_GetPartnerInfos);
+        // A refused list is asked again at the next opening of the partners, never before.
+        PartnerListRefusal.Changed += () => _isFirstOp |= PartnerListRefusal.IsRefused;
 
         Handle<OpGetPartnerInfo>(GetPartnerInfo);
         Handle<OperPartner>(Oper);
@@ -47,7 +50,10 @@ public partial class RuDataPartner : KaDataModule
         Handle<OperRebirthPartner>(Rebirth);
     }
 
-    /// <summary>Whether the partner list has not been asked for yet.</summary>
+    /// <summary>How the server last answered the partner list's request.</summary>
+    public KaRefusal PartnerListRefusal { get; }
+
+    /// <summary>Whether the partner list has not been asked for yet, or was refused.</summary>
     public bool IsFirstOpPartnerInfo => _isFirstOp;
 
     private void GetPartnerInfo(OpGetPartnerInfo _)

@@ -7,6 +7,7 @@ namespace Game.Features.Partner;
 public sealed partial class RuUIPanelPartnerMain
 {
     public const int VoiceCoolDown = 6;
+    public const string ListRefusedTitleKey = "UIPartner_ListRefused", ListRefusedHintKey = "UIPartner_ListRefusedHint";
     // Apart from the hero views' cameras.
     private static readonly System.Numerics.Vector3 PartnerViewCamera = new(5000f, 0f, 0f);
 
@@ -102,7 +103,29 @@ public sealed partial class RuUIPanelPartnerMain
         [KaWidget("BringRedMark")] private KaUISprite? _redMark;
         [KaWidget("Parent")] private GameObject? _modelParent;
 
+        [KaWidget("NoneTitle")] private KaUILabel? _noneTitle;
+        [KaWidget("NoneHint")] private KaUILabel? _noneHint;
+        private (string Title, string Hint) _noneWords;
+
         public string BattleRestText => _battleRestLbl?.Text ?? "";
+        public string NoneWords => $"{_noneTitle?.Text} {_noneHint?.Text}";
+
+        protected override void OnBound()
+        {
+            base.OnBound();
+            _noneWords = (_noneTitle?.Text ?? "", _noneHint?.Text ?? "");
+        }
+
+        /// <summary>
+        /// The card in the detail's place says the partner list was refused, with the refusal's hint; with none it
+        /// says again that there is no partner yet.
+        /// </summary>
+        public void SayRefused(short? code)
+        {
+            if (code is not null) noneSpriteBg?.SetActive(true);
+            _noneTitle?.Text = code is null ? _noneWords.Title : RuUITools.GetLanguage(ListRefusedTitleKey);
+            _noneHint?.Text = code is { } c ? RuUITools.GetLanguage(ListRefusedHintKey, RuUITools.ResultText(c)) : _noneWords.Hint;
+        }
         public string BringupText => BringupLbl?.Text ?? "";
         public bool IsRedShown => _redMark?.IsActive ?? false;
 

@@ -66,6 +66,7 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         Listen<RuDataPartner.EventParnterFPChange>(OnFightPowerChange);
         Listen<RuDataPlayer.EventSpecialValueChange>(OnSpecialValueChange);
         Listen<RuDataPartner.EventBringUpSwitched>(e => ClickLeftRightButton(e.Info));
+        FollowWhileShown(() => _dataPartner?.PartnerListRefusal, () => _detailItem.SayRefused(_dataPartner?.PartnerListRefusal.Code));
     }
 
     protected override void OnShow()
@@ -75,6 +76,8 @@ public sealed partial class RuUIPanelPartnerMain(int panelType, KaUIPanelLayer l
         _dataPartner.CurrToggle = RuUIPanelPartnerBringUp.OpenToggle.Attr;
         if (_dataPartner.IsFirstOpPartnerInfo)
         {
+            // A list refused before says so until the new answer.
+            _detailItem.SayRefused(_dataPartner.PartnerListRefusal.Code);
             DataManager.Operate<RuDataPartner>(new RuDataPartner.OpGetPartnerInfo());
             _isFirstRefresh = true;
         }

@@ -1,5 +1,3 @@
-using Game.Core.Player;
-
 namespace Game.Features.Pvp;
 
 /// <summary>
@@ -19,11 +17,12 @@ public class RuDataRank : KaDataModule
     public RuDataRank()
     {
         On<PK_SC_RankList>(OnRankList);
-        // Refused with the generic error, the board never comes: the panel hears it as a refused board.
-        On<PK_SC_ModuleError>(error =>
+        // Refused by its own reply or the generic error, the board never comes: the panel hears it as a refused board.
+        BoardRefusal = RefusalOf(RuNetMsgType.CS_RankList);
+        BoardRefusal.Changed += () =>
         {
-            if (error.Refuses(RuNetMsgType.CS_RankList)) SendDataEvent(new EventFailClicked());
-        });
+            if (BoardRefusal.Code is { } code) SendDataEvent(new EventFailClicked { Code = code });
+        };
         // The throttle is the caller's to consult: it shows the kept list instead of operating.
         Handle<GetRankList>(get => Send(new PK_CS_RankList { RankType = (short)get.CurrRankType }));
     }
@@ -41,6 +40,9 @@ public class RuDataRank : KaDataModule
         public long ValueThree;
     }
 
+    /// <summary>How the server last answered a board's request.</summary>
+    public KaRefusal BoardRefusal { get; }
+
     public sealed class GetRankList : KaDataOperate
     {
         public int CurrRankType;
@@ -48,7 +50,11 @@ public class RuDataRank : KaDataModule
 
     public sealed class EventRefreshRankList : KaDataEvent;
     public sealed class EventNotRefresh : KaDataEvent;
-    public sealed class EventFailClicked : KaDataEvent;
+    /// <summary>The board asked for was refused, with the failure's code.</summary>
+    public sealed class EventFailClicked : KaDataEvent
+    {
+        public short Code { get; init; }
+    }
 
     /// <summary>The entries after the hero's own, in the server's order; null before the type's first reply.</summary>
     public IReadOnlyList<RankInfo>? RankListInfo(RuRankType type) => _rankListInfo.GetValueOrDefault(type);
@@ -62,11 +68,7 @@ public class RuDataRank : KaDataModule
     private void OnRankList(PK_SC_RankList msg)
     {
         // Only an accepted reply is stored and throttled: a refused type is asked again at the player's next press.
-        if (!msg.IsSuccess)
-        {
-            SendDataEvent(new EventFailClicked());
-            return;
-        }
+        if (!msg.IsSuccess) return;
         var type = (RuRankType)msg.RankType;
         _canSendTime[type] = KaTime.ServerTime.AddSeconds(ThrottleSeconds);
         if (!_rankListInfo.TryGetValue(type, out var list))

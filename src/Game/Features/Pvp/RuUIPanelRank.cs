@@ -52,6 +52,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
     [KaWidget("EmptyTips")] private KaUILabel? _emptyTips;
     // The board whose last ask the server refused, until it is asked again.
     private RuRankType? _refused;
+    private short _refusedCode;
     [KaWidget("MyRank")] private Transform? _myRankRoot;
     private RuDataRank? _dataRank => Data<RuDataRank>();
 
@@ -219,7 +220,7 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
             null => NetManager?.NetState == KaNetState.Connected ? null : NoServerKey,
         };
         _emptyTips?.Visible = key is not null;
-        if (key is not null) _emptyTips?.Text = RuUITools.GetLanguage(key);
+        if (key is not null) _emptyTips?.Text = key == RefusedKey ? RuUITools.GetLanguage(key, RuUITools.ResultText(_refusedCode)) : RuUITools.GetLanguage(key);
     }
 
     private void OnNotRefresh(RuDataRank.EventNotRefresh _)
@@ -230,9 +231,10 @@ public sealed partial class RuUIPanelRank(int panelType, KaUIPanelLayer layer, T
 
     // The refused board stays and says so: putting another tab back would ask for that board on the player's behalf,
     // and a refusal of it would ask for this one again. Only a press asks again.
-    private void OnFailClicked(RuDataRank.EventFailClicked _)
+    private void OnFailClicked(RuDataRank.EventFailClicked failed)
     {
         _refused = _currType;
+        _refusedCode = failed.Code;
         ShowNote();
     }
 

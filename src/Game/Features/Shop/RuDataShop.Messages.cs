@@ -9,10 +9,10 @@ public partial class RuDataShop
     // A repeated goods id keeps its last entry.
     private void OnStoreInfo(PK_SC_StoreInfo msg)
     {
+        // The refusal itself tells the shelf.
         if (!msg.IsSuccess)
         {
             KaDebug.LogError("商店信息更新失败");
-            SendDataEvent(new EventUpdateShopInfo { ShopType = msg.StoreType, Refused = true });
             return;
         }
         if (ShopDic.TryGetValue(msg.StoreType, out var goods)) goods.Clear();

@@ -54,6 +54,8 @@ public partial class RuDataShop
     {
         public RuShopShowType ShopType;
         public bool Refused;
+        /// <summary>The refusal's failure code.</summary>
+        public short Code;
     }
 
     public sealed class EventBuyGoodsSuccesss : KaDataEvent;
@@ -94,6 +96,7 @@ public partial class RuDataShop
             RuUITools.ShowHintTipsByKey("UIBag_GameModuleNotOpen");
             return;
         }
+        _askedKind = shopType;
         Send(new PK_CS_StoreInfo { StoreType = shopType });
     }
 

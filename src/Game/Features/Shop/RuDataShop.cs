@@ -12,6 +12,20 @@ namespace Game.Features.Shop;
 [KaDataModulePortal(15)]
 public partial class RuDataShop : KaDataModule, IRuItemShop
 {
+    /// <summary>The shop window's tabs, numbered as their shop kinds; a boxed value names the tab to open on.</summary>
+    public enum TableType
+    {
+        Sliver = RuShopShowType.Sliver,
+        BindDiamond = RuShopShowType.BindDiamond,
+        Vip = RuShopShowType.Vip,
+        Arena = RuShopShowType.Arena,
+        Secret = RuShopShowType.Secret,
+        Partner = RuShopShowType.Partner,
+        Diamond = RuShopShowType.Diamond,
+        TimeLimit = RuShopShowType.TimeLimit,
+        FamilyWar = RuShopShowType.FamilyWar,
+    }
+
     public readonly ShopItemMgr ShopMgr = new();
     public readonly List<GoodsItem> DiamondGoodsItem = new();
     public readonly List<GoodsItem> BindDiamondGoodsItem = new();
@@ -74,12 +88,18 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);
         On<PK_SC_FamilyStoreInfo>(OnFamilyStoreInfo);
         On<PK_SC_BuyFamilyGoods>(OnBuyFamilyGoods);
-        // Refused with the generic error, a store info never comes: the shelf asked for hears the refusal all the same.
-        On<PK_SC_ModuleError>(error =>
+        // Refused by its own reply or the generic error, the shelf asked for last hears the refusal.
+        StoreRefusal = RefusalOf(RuNetMsgType.CS_StoreInfo);
+        StoreRefusal.Changed += () =>
         {
-            if (error.Refuses(RuNetMsgType.CS_StoreInfo)) SendDataEvent(new EventUpdateShopInfo { Refused = true });
-        });
+            if (StoreRefusal.Code is { } code) SendDataEvent(new EventUpdateShopInfo { ShopType = _askedKind, Refused = true, Code = code });
+        };
     }
+
+    /// <summary>How the server last answered a store info request, of whichever kind was asked last.</summary>
+    public KaRefusal StoreRefusal { get; }
+
+    private RuShopShowType _askedKind;
 
     private static RuDataPlayer? Player => Data<RuDataPlayer>();
 

@@ -62,6 +62,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
 
     [KaWidget("NormalRoot")] private BuyLayout? _normalLayout;
     [KaWidget("AutoRoot")] private BuyLayout? _autoLayout;
+    [KaWidget("Background")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
     [KaWidget("ToggleAuto", Under = "AutoRoot")] private KaUIToggle? _toggleAuto;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     private KaUILabel? _goodsName, _lblTotalMoney, _lblDesc, _lblIsBangDing;
@@ -123,6 +125,8 @@ public sealed partial class RuUIPanelBuyGoods(int panelType, KaUIPanelLayer laye
         _inputNum = shop?.GoodsNum ?? 1;
         _input?.Text = _inputNum.ToString(CultureInfo.InvariantCulture);
         OnInputValueChange();
+        // Round its own place, where its edges cut no price or name of the shop's rows read through the dim.
+        if (CachedTransform is { } root) (_place ??= KaUIPopupPlace.RoundOwnPlace(root)).Place(_frame);
     }
 
     // A goods id without its row still lets the count work: the checks that read the row pass it by.

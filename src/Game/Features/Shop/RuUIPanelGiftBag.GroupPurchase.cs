@@ -187,10 +187,15 @@ public sealed partial class RuUIPanelGiftBag
         }
     }
 
+    public const string PeopleRefusedKey = "UIGroupPurchase_PeopleRefused";
+
     private void ShowPeopleCount()
     {
         int people = _dataPlayer?.FirstChargePeopleNum ?? 0;
-        _lblPeopleNum?.Text = RuUITools.GetLanguage("UIGroupPurchase_Title3", people);
+        // A refused count is no count: the line says so instead of a number the server never gave.
+        _lblPeopleNum?.Text = _dataPlayer?.FirstChargePeopleRefusal.Code is { } refused
+            ? RuUITools.GetLanguage(PeopleRefusedKey, RuUITools.ResultText(refused))
+            : RuUITools.GetLanguage("UIGroupPurchase_Title3", people);
         foreach (var group in Groups) group.ChangeSlider(people);
     }
 

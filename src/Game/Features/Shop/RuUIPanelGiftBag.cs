@@ -216,6 +216,7 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
         });
         Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
         Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
+        FollowWhileShown(() => _dataPlayer?.FirstChargePeopleRefusal, ShowPeopleCount);
         Listen<RuDataPlayer.EventChargeSuccess>(_ => DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
     }
 }

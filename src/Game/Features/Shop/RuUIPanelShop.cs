@@ -127,10 +127,10 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private ToggleClass TabOf(RuShopShowType type) => _tabs.Find(t => t.Type == type) ?? _tabs[0];
 
-    /// <summary>A boxed kind or plain number names a tab; anything else opens the diamond goods.</summary>
+    /// <summary>A boxed tab, kind or plain number names a tab; anything else opens the diamond goods.</summary>
     public static RuShopShowType KindOfCommand(object? cmd)
     {
-        int? value = cmd switch { RuShopShowType kind => (int)kind, int number => number, _ => null };
+        int? value = cmd switch { RuDataShop.TableType tab => (int)tab, RuShopShowType kind => (int)kind, int number => number, _ => null };
         return ShopKind.All.FirstOrDefault(k => (int)k.Type == value)?.Type ?? RuShopShowType.Diamond;
     }
 
@@ -170,11 +170,11 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
     /// <summary>A shelf whose every goods is hidden or sold says so, instead of showing a blank list.</summary>
     private void ShowShelf(ToggleClass tab, RuDataShop shop) => SayShelf(tab, shop, EmptyKey);
 
-    private void SayShelf(ToggleClass tab, RuDataShop shop, string key)
+    private void SayShelf(ToggleClass tab, RuDataShop shop, string key, params object?[] args)
     {
         bool empty = !tab.Kind.Goods(shop).Any(g => g.IsShown);
         _emptyShelf?.Visible = empty;
-        if (empty) _emptyShelf?.Text = RuUITools.GetLanguage(key);
+        if (empty) _emptyShelf?.Text = RuUITools.GetLanguage(key, args);
     }
 
     // The VIP goods follow the hero's profession and are made again at every showing.
@@ -210,7 +210,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         // A refusal may not say its kind: it answers the shelf asked for last, which keeps what it showed.
         if (info.Refused)
         {
-            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, NoAnswerKey);
+            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, NoAnswerKey, RuUITools.ResultText(info.Code));
             return;
         }
         if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;

@@ -12,6 +12,8 @@ public sealed partial class RuUIPanelActiveTeam
 {
     [KaWidget("RightPanelTeam", Template = "TeamMemberItem")] private KaUIList<MemberItem>? _memberItems;
     [KaWidget("UIApplyPanel")] private GameObject? _applyTran;
+    [KaWidget("UIApplyPanelFrame", Under = "UIApplyPanel")] private Transform? _applyFrame;
+    private KaUIPopupPlace? _applyPlace;
     [KaWidget("AutoAgreeApplyBtn", Under = "HasTeamTran")] private KaUIButton? _autoAgree;
     [KaWidget("ApplyListBtn", Under = "HasTeamTran")] private KaUIButton? _applyList;
     [KaWidget("QuitTeamBtn", Under = "HasTeamTran")] private KaUIButton? _quitTeam;
@@ -219,7 +221,10 @@ public sealed partial class RuUIPanelActiveTeam
             RuUITools.ShowHintTipsByKey("UITeam_OnlyLeaderOper");
             return;
         }
-        _applyTran?.SetActive(true);
+        if (_applyTran is not { } apply) return;
+        apply.SetActive(true);
+        // Round its own place, where its edges cut no word of the team page read through its dim.
+        (_applyPlace ??= KaUIPopupPlace.RoundOwnPlace(apply.Transform)).Place(_applyFrame);
         team.SetMark(RuTeamTipsReason.AppyChange, false);
         _applyMark?.Visible = false;
         team.IsShowApplyMark = false;

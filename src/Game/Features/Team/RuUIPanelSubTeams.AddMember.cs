@@ -14,7 +14,10 @@ public sealed partial class RuUIPanelSubTeams
         if (_dataTeam is not { } team) return;
         team.RefreshCanInvited();
         team.RefreshCanInvitedTimer = new KaRepeatTimer(0f, RuCfgConst.GetConstValue(RuConstsType.RefreshAddTeamMateCD));
-        _addMemTran?.SetActive(true);
+        if (_addMemTran is not { } add) return;
+        add.SetActive(true);
+        // Round its own place, where its edges cut no word of the team page read through its dim.
+        (_addMemPlace ??= KaUIPopupPlace.RoundOwnPlace(add.Transform)).Place(_addMemFrame);
         if (_addFriendToggle?.IsCheck == true) RefreshMemberList(AddMemberType.Friend);
         else _addFriendToggle?.IsCheck = true;
     }

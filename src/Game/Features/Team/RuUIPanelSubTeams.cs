@@ -26,6 +26,8 @@ public sealed partial class RuUIPanelSubTeams(int panelType, KaUIPanelLayer laye
     [KaWidget("ApplyScrollView", Under = "UISubBeInvite")] private KaUIScrollList? _beInviteScroll;
     [KaWidget("EmptyLblTips", Under = "UISubBeInvite")] private KaUILabel? _emptyBeInviteLbl;
     [KaWidget("UIAddTeamMember")] private GameObject? _addMemTran;
+    [KaWidget("AddFrame", Under = "UIAddTeamMember")] private Transform? _addMemFrame;
+    private KaUIPopupPlace? _addMemPlace;
     [KaWidget("BtnCloseOper", Under = "UISubBeInvite")] private KaUIButton? _beInviteClose;
     [KaWidget("BtnRefuseAll", Under = "UISubBeInvite")] private KaUIButton? _refuseAll;
     [KaWidget("BtnCloseOper", Under = "UIAddTeamMember")] private KaUIButton? _addMemberClose;

@@ -178,6 +178,16 @@ public abstract class KaUIPanel : KaUIWidgetContainer
             if (IsShow) listener(e);
         });
 
+    /// <summary>
+    /// Hears each answer to a kind of request while the panel shows; the module's refusal record is looked up at each
+    /// showing, so a module made anew is followed too.
+    /// </summary>
+    protected void FollowWhileShown(Func<KaRefusal?> refusal, Action answered) => (_followed ??= []).Add((refusal, answered));
+
+    // Made by the first panel that follows one: most panels follow none.
+    private List<(Func<KaRefusal?> Of, Action Answered)>? _followed;
+    private List<Action>? _unfollow;
+
     /// <summary>One listener for several modules, each until the panel is destroyed.</summary>
     protected void Listen(KaDataBase.KaDataDelegate listener, params ReadOnlySpan<RuDataType> dataTypes)
     {
@@ -290,6 +300,13 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         ShowStamp = KaGame.Instance.IsInitialized ? KaGame.Instance.UIManager.NextShowStamp() : 0;
         CachedTransform?.GameObject.SetActive(true);
         if (KaGame.Instance.IsInitialized && KaGame.Instance.UIManager.LogPanels) EngineLog.Info(KaLogFacts.Panel(PanelType, CachedTransform?.GameObject.Name));
+        if (_followed is not null)
+            foreach (var (of, answered) in _followed)
+            {
+                if (of() is not { } refusal) continue;
+                refusal.Changed += answered;
+                (_unfollow ??= []).Add(() => refusal.Changed -= answered);
+            }
         OnShow();
     }
 
@@ -298,6 +315,11 @@ public abstract class KaUIPanel : KaUIWidgetContainer
         if (State != KaUIPanelState.Shown) return;
         State = KaUIPanelState.Hidden;
         CachedTransform?.GameObject.SetActive(false);
+        if (_unfollow is not null)
+        {
+            foreach (var unfollow in _unfollow) unfollow();
+            _unfollow.Clear();
+        }
         OnHide();
     }
 

@@ -29,15 +29,22 @@ public sealed class KaUIPopupPlace
 
     private readonly Transform _root;
     private readonly Side[] _sides;
-    private readonly List<UiRect> _lines = [];
     private UiRect? _anchor;
-    private List<(Transform Child, Vector3 Home)>? _homes;
+    // How far the last placing moved the movable children from where they stood before any.
+    private Vector3 _applied;
 
-    public KaUIPopupPlace(Transform root, params Side[] sides)
+    private static readonly Side[] EverySide = [Side.Right, Side.Left, Side.Below, Side.Above];
+
+    public KaUIPopupPlace(Transform root, params Side[] sides) : this(sides.Length > 0 ? sides : EverySide, root) { }
+
+    private KaUIPopupPlace(Side[] sides, Transform root)
     {
         _root = root;
-        _sides = sides.Length > 0 ? sides : [Side.Right, Side.Left, Side.Below, Side.Above];
+        _sides = sides;
     }
+
+    /// <summary>A pop-up that stands round its own place whatever control opened it, as a question does.</summary>
+    public static KaUIPopupPlace RoundOwnPlace(Transform root) => new([], root);
 
     /// <summary>
     /// The picture the sheets stay on, clear of its rim, instead of the window: a pop-up of a window's own stands
@@ -47,6 +54,44 @@ public sealed class KaUIPopupPlace
 
     /// <summary>The pressed control's box the last <see cref="Take"/> found, if any.</summary>
     public UiRect? Anchor => _anchor;
+
+    // A pop-up is made anew at each showing: what it reads and tries is kept here between placings instead, so that
+    // a placing allocates nothing once the lists have grown.
+    [ThreadStatic] private static Scratch? s_scratch;
+
+    private static Scratch Work => s_scratch ??= new Scratch();
+
+    /// <summary>The lines beneath as last read, the search's values, and the heap that orders their pairs.</summary>
+    private sealed class Scratch
+    {
+        public KaUIPopupPlace? ReadBy;
+        public readonly List<UiRect> Lines = [];
+        public readonly List<UiRect> LabelLines = [];
+        public readonly List<(int Index, UiRect Box)> Grounds = [];
+        public readonly List<UiRect> Sheets = [];
+        public readonly List<float> EdgesX = [], EdgesY = [], First = [], Second = [];
+        public readonly HashSet<float> Seen = [];
+        // The search in progress: the sheets, how clear of a line their edges keep, the place slicing fewest so far.
+        public IReadOnlyList<UiRect> Searched = [];
+        public float Clear;
+        public (Vector2 Offset, int Sliced) Fewest;
+        public Keyed[] SecondOrder = [];
+        public Pair[] Heap = [];
+        public int[] Pending = [], Next = [];
+    }
+
+    /// <summary>A value's cost with its place in its list: the order of a stable sort by cost.</summary>
+    private readonly record struct Keyed(float Cost, int Index) : IComparable<Keyed>
+    {
+        public int CompareTo(Keyed other) => Cost != other.Cost ? Cost.CompareTo(other.Cost) : Index.CompareTo(other.Index);
+    }
+
+    /// <summary>A pair's cost, then its place among all the pairs as they are listed: first axis, then second.</summary>
+    private readonly record struct Pair(float Cost, int First, int Second)
+    {
+        public bool Before(in Pair other) =>
+            Cost != other.Cost ? Cost < other.Cost : First != other.First ? First < other.First : Second < other.Second;
+    }
 
     /// <summary>
     /// Reads what stands beneath as last drawn and the control just pressed (the one the pointer is on, outside the
@@ -59,30 +104,44 @@ public sealed class KaUIPopupPlace
         var pressed = ui.Events.Selected;
         if (!pressed.IsAlive() || !pressed.Transform.IsChildOf(_root))
             _anchor = pressed.IsAlive() && pressed.ActiveInHierarchy ? UiBounds.Relative(_root, pressed.Transform) : null;
-        _lines.Clear();
+        ReadLines(ui);
+    }
+
+    private void ReadLines(UiSystem ui)
+    {
+        var work = Work;
+        work.ReadBy = this;
+        var lines = work.Lines;
+        lines.Clear();
         int depth = _root.GameObject.GetComponent<UiPanel>()?.Depth ?? int.MaxValue;
         var toRoot = _root.WorldToLocalMatrix;
         var drawn = ui.DrawList.DrawnWidgets;
-        var grounds = Grounds(drawn, toRoot);
+        var grounds = Grounds(drawn, toRoot, work.Grounds);
         for (int i = 0; i < drawn.Count; i++)
         {
             if (drawn[i] is not UiLabel label || !label.IsAlive() || !label.GameObject.ActiveInHierarchy || label.Transform.IsChildOf(_root)) continue;
             if (label.Panel is { } panel && panel.Depth >= depth) continue;
-            foreach (var line in Lines(label, toRoot))
-                if (!grounds.Any(g => g.Index > i && g.Box.XMin <= line.XMin && g.Box.XMax >= line.XMax && g.Box.YMin <= line.YMin && g.Box.YMax >= line.YMax))
-                    _lines.Add(line);
+            foreach (var line in Lines(label, toRoot, work.LabelLines))
+                if (!CoveredLater(grounds, i, line)) lines.Add(line);
         }
     }
 
-    /// <summary>The opaque pictures drawn, by draw order: a line a later one covers whole is out of sight already (a town's word under a page or a curtain).</summary>
-    private List<(int Index, UiRect Box)> Grounds(List<UiWidget> drawn, in Matrix4x4 toRoot)
+    private static bool CoveredLater(List<(int Index, UiRect Box)> grounds, int drawnAt, in UiRect line)
     {
-        var grounds = new List<(int, UiRect)>();
+        foreach (var (index, box) in grounds)
+            if (index > drawnAt && box.XMin <= line.XMin && box.XMax >= line.XMax && box.YMin <= line.YMin && box.YMax >= line.YMax) return true;
+        return false;
+    }
+
+    /// <summary>The opaque pictures drawn, by draw order: a line a later one covers whole is out of sight already (a town's word under a page or a curtain).</summary>
+    private List<(int Index, UiRect Box)> Grounds(List<UiWidget> drawn, in Matrix4x4 toRoot, List<(int Index, UiRect Box)> grounds)
+    {
+        grounds.Clear();
         for (int i = 0; i < drawn.Count; i++)
         {
             var w = drawn[i];
-            // An opaque shade is a curtain: what it hides is out of sight as under a page.
-            if (w is not (UiSprite or UiTexture) || !w.IsAlive() || w.FinalAlpha < UiLayoutLimits.OpaqueAlpha || w.Transform.IsChildOf(_root)) continue;
+            // A shade as dark as a curtain hides what lies beneath as a page does; words still read through a dim.
+            if (w is not (UiSprite or UiTexture) || !w.IsAlive() || w.FinalAlpha < (w.IsShade ? UiLayoutLimits.CurtainAlpha : UiLayoutLimits.OpaqueAlpha) || w.Transform.IsChildOf(_root)) continue;
             var r = w.Panel is { HasClipping: true } panel ? w.WorldRect.Intersect(panel.EffectiveClipRect) : w.WorldRect;
             if (!r.IsEmpty) grounds.Add((i, InRoot(r, toRoot)));
         }
@@ -90,9 +149,9 @@ public sealed class KaUIPopupPlace
     }
 
     /// <summary>Where the lines of a label lie in the root's space, each cut to what its panel shows of it.</summary>
-    private static List<UiRect> Lines(UiLabel label, in Matrix4x4 toRoot)
+    private static List<UiRect> Lines(UiLabel label, in Matrix4x4 toRoot, List<UiRect> lines)
     {
-        var lines = new List<UiRect>();
+        lines.Clear();
         if (!label.ShowsText || label.FinalAlpha < 0.05f) return lines;
         var layout = label.Layout;
         var r = label.LocalRect;
@@ -100,24 +159,25 @@ public sealed class KaUIPopupPlace
         float top = MathF.Round(label.PivotOffset.Y switch { 1f => r.YMax, 0f => r.YMin + height, _ => r.Center.Y + height * 0.5f });
         var m = label.Transform.LocalToWorldMatrix * toRoot;
         var clip = label.Panel is { HasClipping: true } panel ? InRoot(panel.EffectiveClipRect, toRoot) : (UiRect?)null;
-        void Add(UiRect box)
-        {
-            var seen = clip is { } c ? box.Intersect(c) : box;
-            if (!seen.IsEmpty) lines.Add(seen);
-        }
         int line = -1;
         var box = UiRect.Empty;
         foreach (var g in layout.Glyphs)
         {
             var cell = g.Glyph.AtlasRect;
             if (cell.Width <= 0 || cell.Height <= 0) continue;
-            if (g.Line != line && line >= 0) Add(box);
+            if (g.Line != line && line >= 0) AddSeen(lines, box, clip);
             if (g.Line != line) (line, box) = (g.Line, UiRect.Empty);
             float x0 = r.XMin + g.X + g.Glyph.OffsetX, y1 = top - g.Y - g.Glyph.OffsetY;
             box = box.Encapsulate(Point(x0, y1 - cell.Height, m)).Encapsulate(Point(x0 + cell.Width, y1, m));
         }
-        if (line >= 0) Add(box);
+        if (line >= 0) AddSeen(lines, box, clip);
         return lines;
+    }
+
+    private static void AddSeen(List<UiRect> lines, in UiRect box, UiRect? clip)
+    {
+        var seen = clip is { } c ? box.Intersect(c) : box;
+        if (!seen.IsEmpty) lines.Add(seen);
     }
 
     private static Vector2 Point(float x, float y, in Matrix4x4 m)
@@ -139,19 +199,28 @@ public sealed class KaUIPopupPlace
     public Vector3 Choose(IReadOnlyList<UiRect> sheets)
     {
         if (sheets.Count == 0) return Vector3.Zero;
-        var all = sheets.Aggregate(UiRect.Empty, (u, s) => u.Encapsulate(new Vector2(s.XMin, s.YMin)).Encapsulate(new Vector2(s.XMax, s.YMax)));
+        // Another pop-up read the page since: what this one stands over is read again.
+        if (Work.ReadBy != this) ReadLines(UiSystem.Of(_root.GameObject.World));
+        var all = UiRect.Empty;
+        for (int i = 0; i < sheets.Count; i++) all = all.Encapsulate(new Vector2(sheets[i].XMin, sheets[i].YMin)).Encapsulate(new Vector2(sheets[i].XMax, sheets[i].YMax));
         var window = Window();
-        Vector2 best = Vector2.Zero;
-        int fewest = Sliced(sheets, Vector2.Zero, 0f);
-        // Lines beside the frame kept clear of its edge where some place allows it, else only whole.
-        foreach (var clear in new[] { Clear, 0f })
-            foreach (var offset in Candidates(sheets, all, window, clear))
+        var work = Work;
+        work.Searched = sheets;
+        work.Fewest = (Vector2.Zero, Sliced(Vector2.Zero, 0f));
+        try
+        {
+            // Lines beside the frame kept clear of its edge where some place allows it, else only whole.
+            foreach (var clear in (ReadOnlySpan<float>)[Clear, 0f])
             {
-                int sliced = Sliced(sheets, offset, clear);
-                if (sliced == 0) return new Vector3(offset, 0f);
-                if (clear == 0f && sliced < fewest) (best, fewest) = (offset, sliced);
+                work.Clear = clear;
+                if (TryCandidates(all, window, out var found)) return new Vector3(found, 0f);
             }
-        return new Vector3(best, 0f);
+            return new Vector3(work.Fewest.Offset, 0f);
+        }
+        finally
+        {
+            work.Searched = [];
+        }
     }
 
     private UiRect Window()
@@ -163,9 +232,11 @@ public sealed class KaUIPopupPlace
         return new UiRect(w.XMin + Margin, w.YMin + Margin, w.XMax - Margin, w.YMax - Margin);
     }
 
-    private IEnumerable<Vector2> Candidates(IReadOnlyList<UiRect> sheets, UiRect all, UiRect window, float clear)
+    /// <summary>Tries the places in their order, beside the control then round the own place; true at the first that slices no line.</summary>
+    private bool TryCandidates(UiRect all, UiRect window, out Vector2 found)
     {
-        var (edgesX, edgesY) = Edges(sheets, clear);
+        var work = Work;
+        Edges(work);
         // Kept in the window: the range each axis's offset may take.
         float xMin = window.XMin - all.XMin, xMax = window.XMax - all.XMax, yMin = window.YMin - all.YMin, yMax = window.YMax - all.YMax;
         if (_anchor is { } a)
@@ -183,64 +254,182 @@ public sealed class KaUIPopupPlace
                 };
                 float cross = across ? Clamp(a.Center.Y - all.Center.Y, yMin, yMax) : Clamp(a.Center.X - all.Center.X, xMin, xMax);
                 var (mainFrom, mainTo) = sign > 0 ? (main, main + AwayReach) : (main - AwayReach, main);
-                var mains = across ? Values(Math.Max(mainFrom, xMin), Math.Min(mainTo, xMax), main, edgesX) : Values(Math.Max(mainFrom, yMin), Math.Min(mainTo, yMax), main, edgesY);
-                var crosses = across ? Values(yMin, yMax, cross, edgesY) : Values(xMin, xMax, cross, edgesX);
-                foreach (var offset in Nearest(mains, crosses, (m, c) => MathF.Abs(m - main) + 0.5f * MathF.Abs(c - cross)))
-                    yield return across ? offset : new Vector2(offset.Y, offset.X);
+                if (across) Values(Math.Max(mainFrom, xMin), Math.Min(mainTo, xMax), main, work.EdgesX, work.First);
+                else Values(Math.Max(mainFrom, yMin), Math.Min(mainTo, yMax), main, work.EdgesY, work.First);
+                if (across) Values(yMin, yMax, cross, work.EdgesY, work.Second);
+                else Values(xMin, xMax, cross, work.EdgesX, work.Second);
+                if (TryNearest(work, main, cross, 0.5f, swap: !across, out found)) return true;
             }
         var home = new Vector2(Clamp(0f, xMin, xMax), Clamp(0f, yMin, yMax));
-        var xs = Values(Math.Max(home.X - RoundReachX, xMin), Math.Min(home.X + RoundReachX, xMax), home.X, edgesX);
-        var ys = Values(Math.Max(home.Y - RoundReachY, yMin), Math.Min(home.Y + RoundReachY, yMax), home.Y, edgesY);
-        foreach (var offset in Nearest(xs, ys, (x, y) => MathF.Abs(x - home.X) + MathF.Abs(y - home.Y))) yield return offset;
+        Values(Math.Max(home.X - RoundReachX, xMin), Math.Min(home.X + RoundReachX, xMax), home.X, work.EdgesX, work.First);
+        Values(Math.Max(home.Y - RoundReachY, yMin), Math.Min(home.Y + RoundReachY, yMax), home.Y, work.EdgesY, work.Second);
+        return TryNearest(work, home.X, home.Y, 1f, swap: false, out found);
     }
 
     /// <summary>
     /// The offsets along one axis that put a sheet's edge just past a line's end, outside it or inside it: between
-    /// the steps, the places where a gap between texts is narrow.
+    /// the steps, the places where a gap between texts is narrow. Each once, in the order first found.
     /// </summary>
-    private (List<float> X, List<float> Y) Edges(IReadOnlyList<UiRect> sheets, float clear)
+    private static void Edges(Scratch work)
     {
-        var xs = new HashSet<float>();
-        var ys = new HashSet<float>();
-        foreach (var line in _lines)
-            foreach (var s in sheets)
+        AxisEdges(work, work.EdgesX, across: true);
+        AxisEdges(work, work.EdgesY, across: false);
+    }
+
+    private static void AxisEdges(Scratch work, List<float> edges, bool across)
+    {
+        var (seen, sheets, clear) = (work.Seen, work.Searched, work.Clear);
+        edges.Clear();
+        seen.Clear();
+        foreach (var line in work.Lines)
+            for (int i = 0; i < sheets.Count; i++)
             {
-                xs.UnionWith([MathF.Ceiling(line.XMax + clear + 1f - s.XMin), MathF.Floor(line.XMin - Inset - 1f - s.XMin), MathF.Floor(line.XMin - clear - 1f - s.XMax), MathF.Ceiling(line.XMax + Inset + 1f - s.XMax)]);
-                ys.UnionWith([MathF.Ceiling(line.YMax + clear + 1f - s.YMin), MathF.Floor(line.YMin - Inset - 1f - s.YMin), MathF.Floor(line.YMin - clear - 1f - s.YMax), MathF.Ceiling(line.YMax + Inset + 1f - s.YMax)]);
+                var s = sheets[i];
+                var (lineMin, lineMax, sheetMin, sheetMax) = across ? (line.XMin, line.XMax, s.XMin, s.XMax) : (line.YMin, line.YMax, s.YMin, s.YMax);
+                Once(MathF.Ceiling(lineMax + clear + 1f - sheetMin));
+                Once(MathF.Floor(lineMin - Inset - 1f - sheetMin));
+                Once(MathF.Floor(lineMin - clear - 1f - sheetMax));
+                Once(MathF.Ceiling(lineMax + Inset + 1f - sheetMax));
             }
-        return ([.. xs], [.. ys]);
+        void Once(float value)
+        {
+            if (seen.Add(value)) edges.Add(value);
+        }
     }
 
     /// <summary>The steps from the preferred value to either end of the range, with the edges' offsets that fall in it.</summary>
-    private static List<float> Values(float from, float to, float prefer, List<float> edges)
+    private static void Values(float from, float to, float prefer, List<float> edges, List<float> values)
     {
-        var values = new List<float>();
-        if (from > to) return values;
+        values.Clear();
+        if (from > to) return;
         prefer = Math.Clamp(prefer, from, to);
         for (float v = prefer; v < to; v += Step) values.Add(v);
         for (float v = prefer - Step; v > from; v -= Step) values.Add(v);
         values.Add(to);
         values.Add(from);
-        values.AddRange(edges.Where(e => e > from && e < to));
-        return values;
+        foreach (var e in edges)
+            if (e > from && e < to) values.Add(e);
     }
 
-    /// <summary>Each pair of a value of the one axis and one of the other, cheapest first.</summary>
-    private static IEnumerable<Vector2> Nearest(List<float> first, List<float> second, Func<float, float, float> cost) =>
-        first.SelectMany(f => second.Select(s => new Vector2(f, s))).OrderBy(p => cost(p.X, p.Y));
+    /// <summary>
+    /// Tries each pair of a value of the first axis and one of the second, cheapest first (the cost: the first's
+    /// distance from its preferred value, and the second's times <paramref name="secondWeight"/>), ties in the order
+    /// the pairs are listed in, first axis then second; true at the first place that slices no line. The pairs are
+    /// never all made: the second values are put in cost order once, each first value's row of pairs follows it, and
+    /// the rows are merged through a heap holding each row's cheapest pairs.
+    /// </summary>
+    private bool TryNearest(Scratch work, float firstAt, float secondAt, float secondWeight, bool swap, out Vector2 found)
+    {
+        found = default;
+        var (first, second) = (work.First, work.Second);
+        int rows = first.Count, columns = second.Count;
+        if (rows == 0 || columns == 0) return false;
+        Sort(ref work.SecondOrder, second, secondAt, secondWeight);
+        var columnOrder = work.SecondOrder;
+        Grow(ref work.Pending, rows);
+        Grow(ref work.Next, rows);
+        Grow(ref work.Heap, rows + columns);
+        int size = 0;
+        for (int r = 0; r < rows; r++)
+        {
+            (work.Pending[r], work.Next[r]) = (0, 0);
+            PushGroup(r);
+        }
+        while (size > 0)
+        {
+            var pair = work.Heap[0];
+            work.Heap[0] = work.Heap[--size];
+            SiftDown(work.Heap, size, 0);
+            if (--work.Pending[pair.First] == 0) PushGroup(pair.First);
+            var offset = swap ? new Vector2(second[pair.Second], first[pair.First]) : new Vector2(first[pair.First], second[pair.Second]);
+            if (Tried(offset))
+            {
+                found = offset;
+                return true;
+            }
+        }
+        return false;
+
+        // A row's next pairs of one cost go in together, so pairs of equal cost leave in the order they were listed.
+        void PushGroup(int row)
+        {
+            float rowCost = MathF.Abs(first[row] - firstAt);
+            int at = work.Next[row];
+            if (at >= columns) return;
+            float cost = rowCost + columnOrder[at].Cost;
+            for (; at < columns && rowCost + columnOrder[at].Cost == cost; at++)
+            {
+                if (size == work.Heap.Length) Array.Resize(ref work.Heap, size * 2);
+                work.Heap[size] = new Pair(cost, row, columnOrder[at].Index);
+                SiftUp(work.Heap, size++);
+                work.Pending[row]++;
+            }
+            work.Next[row] = at;
+        }
+    }
+
+    /// <summary>The list's values by cost, ties in their own order, into the buffer's start.</summary>
+    private static void Sort(ref Keyed[] buffer, List<float> values, float at, float weight)
+    {
+        Grow(ref buffer, values.Count);
+        var keyed = buffer.AsSpan(0, values.Count);
+        for (int i = 0; i < keyed.Length; i++) keyed[i] = new Keyed(weight * MathF.Abs(values[i] - at), i);
+        keyed.Sort();
+    }
+
+    private static void Grow<T>(ref T[] buffer, int count)
+    {
+        if (buffer.Length < count) buffer = new T[Math.Max(count, buffer.Length * 2)];
+    }
+
+    private static void SiftUp(Pair[] heap, int at)
+    {
+        while (at > 0)
+        {
+            int parent = (at - 1) / 2;
+            if (!heap[at].Before(heap[parent])) return;
+            (heap[at], heap[parent]) = (heap[parent], heap[at]);
+            at = parent;
+        }
+    }
+
+    private static void SiftDown(Pair[] heap, int size, int at)
+    {
+        while (true)
+        {
+            int left = 2 * at + 1, least = at;
+            if (left < size && heap[left].Before(heap[least])) least = left;
+            if (left + 1 < size && heap[left + 1].Before(heap[least])) least = left + 1;
+            if (least == at) return;
+            (heap[at], heap[least]) = (heap[least], heap[at]);
+            at = least;
+        }
+    }
+
+    /// <summary>Whether the place slices no line; otherwise the place slicing fewest is kept, once lines may touch the frame.</summary>
+    private static bool Tried(Vector2 offset)
+    {
+        var work = Work;
+        int sliced = Sliced(offset, work.Clear);
+        if (sliced == 0) return true;
+        if (work.Clear == 0f && sliced < work.Fewest.Sliced) work.Fewest = (offset, sliced);
+        return false;
+    }
 
     // A window too small for the sheets keeps them at their own place on that axis.
     private static float Clamp(float value, float min, float max) => min > max ? 0f : Math.Clamp(value, min, max);
 
     /// <summary>How many lines beneath the sheets moved by the offset cover in part: neither whole nor not at all.</summary>
-    private int Sliced(IReadOnlyList<UiRect> sheets, Vector2 offset, float clear)
+    private static int Sliced(Vector2 offset, float clear)
     {
         int sliced = 0;
-        foreach (var line in _lines)
+        var (lines, sheets) = (Work.Lines, Work.Searched);
+        foreach (var line in lines)
         {
             bool touched = false, covered = false;
-            foreach (var s in sheets)
+            for (int i = 0; i < sheets.Count; i++)
             {
+                var s = sheets[i];
                 var moved = new UiRect(s.XMin + offset.X, s.YMin + offset.Y, s.XMax + offset.X, s.YMax + offset.Y);
                 if (!new UiRect(moved.XMin - clear, moved.YMin - clear, moved.XMax + clear, moved.YMax + clear).Overlaps(line)) continue;
                 touched = true;
@@ -268,18 +457,48 @@ public sealed class KaUIPopupPlace
     /// </summary>
     public void Place(params Transform?[] frames)
     {
-        _homes ??= Movable();
-        foreach (var (child, home) in _homes) child.LocalPosition = home;
-        Take();
-        var sheets = frames.OfType<Transform>().Where(f => f.GameObject.ActiveInHierarchy).Select(f => UiBounds.Relative(_root, f)).OfType<UiRect>().ToList();
-        var offset = Choose(sheets);
-        foreach (var (child, home) in _homes) child.LocalPosition = home + offset;
+        StartPlacing();
+        var sheets = Work.Sheets;
+        sheets.Clear();
+        foreach (var frame in frames) AddSheet(sheets, frame);
+        EndPlacing(sheets);
     }
 
-    private List<(Transform Child, Vector3 Home)> Movable()
+    /// <summary>As <see cref="Place(Transform?[])"/> for one frame.</summary>
+    public void Place(Transform? frame)
     {
+        StartPlacing();
+        var sheets = Work.Sheets;
+        sheets.Clear();
+        AddSheet(sheets, frame);
+        EndPlacing(sheets);
+    }
+
+    // The children go back to where they stood before any placing, so a placing starts from the pop-up's own place.
+    private void StartPlacing()
+    {
+        Move(-_applied);
+        _applied = Vector3.Zero;
+        Take();
+    }
+
+    private void AddSheet(List<UiRect> sheets, Transform? frame)
+    {
+        if (frame is not null && frame.GameObject.ActiveInHierarchy && UiBounds.Relative(_root, frame) is { } box) sheets.Add(box);
+    }
+
+    private void EndPlacing(List<UiRect> sheets)
+    {
+        _applied = Choose(sheets);
+        Move(_applied);
+    }
+
+    private void Move(Vector3 by)
+    {
+        if (by == Vector3.Zero) return;
         var window = Window();
-        return [.. _root.Children.Where(c => UiBounds.Relative(_root, c, includeInactive: true) is not { } r || r.Width < window.Width || r.Height < window.Height)
-            .Select(c => (c, c.LocalPosition))];
+        foreach (var child in _root.Children)
+            if (UiBounds.Relative(_root, child, includeInactive: true) is not { } r || r.Width < window.Width || r.Height < window.Height)
+                child.LocalPosition += by;
     }
 }

@@ -14,12 +14,29 @@ public sealed class KaWayBack
         "BtnClose", "BtnBack", "Close", "CloseBtn", "ButtonClose", "BackBtn",
     };
 
-    private readonly List<UiButton> _buttons;
+    private readonly UiButton[] _buttons;
 
-    private KaWayBack(List<UiButton> buttons) => _buttons = buttons;
+    private KaWayBack(UiButton[] buttons) => _buttons = buttons;
 
-    public static KaWayBack Of(Transform? root) =>
-        new(root is null ? [] : root.GameObject.GetComponentsInChildren<UiButton>(true).FindAll(b => Names.Contains(b.GameObject.Name)));
+    // Every window is bound at each showing of a pop-up made anew: its buttons are walked in a list kept for it.
+    [ThreadStatic] private static List<UiButton>? s_all;
+
+    public static KaWayBack Of(Transform? root)
+    {
+        if (root is null) return new([]);
+        var all = s_all ??= [];
+        all.Clear();
+        root.GameObject.CollectInChildren(all, includeInactive: true);
+        int found = 0;
+        foreach (var button in all)
+            if (Names.Contains(button.GameObject.Name)) found++;
+        var buttons = found == 0 ? [] : new UiButton[found];
+        found = 0;
+        foreach (var button in all)
+            if (Names.Contains(button.GameObject.Name)) buttons[found++] = button;
+        all.Clear();
+        return new(buttons);
+    }
 
     /// <summary>The shown, enabled way back drawn topmost, or none; asked every frame, so it walks only the few found.</summary>
     public UiButton? Topmost()

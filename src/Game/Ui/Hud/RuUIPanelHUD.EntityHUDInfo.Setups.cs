@@ -96,10 +96,16 @@ public sealed partial class RuUIPanelHUD
             else HpBar.SetHpBarShowMode((HPBarInfo.HPBarShowMode)Math.Clamp(rule.MonsterHPBarMode, 0, 2));
         }
 
+        // A partner whose master the battle does not know gets no name, but its bar follows the battle's rule.
         private void SetPartnerHUD(RuEntityPartner partner)
         {
             if (_name is not null) _name.FontSize = PetNameFontSize;
-            if (Relations.MasterRecord(partner) is not { } master) return;
+            if (Relations.MasterRecord(partner) is { } master) SetPartnerName(partner, master);
+            if (_hudPanel.RuleTab is { } rule) ApplyPlayerBarRule(rule);
+        }
+
+        private void SetPartnerName(RuEntityPartner partner, VSPlayerData master)
+        {
             var masterName = Escaped(master.Name);
             int star, level;
             string text;
@@ -123,7 +129,6 @@ public sealed partial class RuUIPanelHUD
             }
             SetName(text, HudRelation.ColorWhite);
             SetPartnerInfo(star, level);
-            if (_hudPanel.RuleTab is { } rule) ApplyPlayerBarRule(rule);
         }
 
         private void SetPetHUD(RuEntityPet pet)

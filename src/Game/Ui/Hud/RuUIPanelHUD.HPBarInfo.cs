@@ -78,6 +78,7 @@ public sealed partial class RuUIPanelHUD
         public float Value => _hpBar?.Value ?? 0f;
         public bool IsHandleShown => _hpBarHandle?.ActiveSelf ?? false;
         public Transform? LevelBadge => _levelBGImage?.Transform;
+        public string LevelText => _level?.Text ?? "";
 
         public void Init(EntityHUDInfo parent, Transform root)
         {
@@ -115,8 +116,13 @@ public sealed partial class RuUIPanelHUD
                 case RuEntityType.Monster when entity is RuEntityMonster monster:
                     SetMonsterHPBar(monster, false);
                     break;
-                case RuEntityType.Partner or RuEntityType.Pet:
+                case RuEntityType.Partner:
                     SetHpBarMode(_parent.Relations.GetPartnerOrPetHPBarMode(entity));
+                    break;
+                // A treasure-map pet, or one whose master the battle does not know, is a monster to the hero, never grey.
+                case RuEntityType.Pet when entity is RuEntityPet pet:
+                    if (!pet.IsTreasureMapPet && _parent.Relations.MasterRecord(pet) is not null) SetHpBarMode(_parent.Relations.GetPartnerOrPetHPBarMode(pet));
+                    else SetMonsterHPBar(pet, true);
                     break;
             }
         }
@@ -124,7 +130,7 @@ public sealed partial class RuUIPanelHUD
         private void SetMonsterHPBar(RuEntityMonster monster, bool ignoreLevel)
         {
             SetHpBarMode(_parent!.Relations.GetMonsterHPBarMode(monster, _parent.IsMainPlayerEnemy, ignoreLevel));
-            if (monster.Data is { } row) SetLevel(row.Level, GetMonsterLevelBGMode(row.Type));
+            if (monster.Data is { } row) SetLevel(_parent.Relations.MonsterLevel(row), GetMonsterLevelBGMode(row.Type));
         }
 
         public static LevelBGMode GetMonsterLevelBGMode(RuMonsterType type) => type switch

@@ -135,6 +135,14 @@ public sealed partial class RuUIPanelHUD
             _ => null,
         };
 
+        /// <summary>A monster's level as its badge shows it: a secret realm's deeper floors add levels by the row's steps.</summary>
+        public int MonsterLevel(RuCfgMonsterTab row)
+        {
+            if (DungeonType is not (RuDungeonType.SingleSecret or RuDungeonType.MultiSecret)) return row.Level;
+            int mapId = KaGame.Instance.DataManager?.FirstOf<IRuHeroMap>()?.BattleConfigID ?? 0;
+            return row.Level + row.FloorLevelAdd(RuCfgSecretMap.SIDToFloor(mapId));
+        }
+
         public HPBarInfo.HPBarMode GetMonsterHPBarMode(RuEntityMonster monster, bool isMainPlayerEnemy, bool ignoreLevel)
         {
             if (isMainPlayerEnemy || DungeonType != RuDungeonType.BottingGround || monster.Data is not { } row) return HPBarInfo.HPBarMode.MonsterRed;

@@ -4,4 +4,7 @@ namespace Game.Ui;
 public interface IRuHubLimitedActivities
 {
     List<int> GetLimitActivityIds();
+
+    /// <summary>Whether a reward of that activity waits to be taken: its button's red point.</summary>
+    bool CanReward(int limitId);
 }

@@ -141,7 +141,8 @@ public sealed partial class RuUIPanelMain
     /// <summary>One button per limited activity, reused by index; those beyond the list are hidden.</summary>
     public void RefreshLimitActivity()
     {
-        var ids = Game.DataManager.FirstOf<IRuHubLimitedActivities>()?.GetLimitActivityIds() ?? [];
+        var limited = Game.DataManager.FirstOf<IRuHubLimitedActivities>();
+        var ids = limited?.GetLimitActivityIds() ?? [];
         var table = Table<RuCfgLimitedActivities>();
         for (var i = 0; i < ids.Count; i++)
         {
@@ -166,6 +167,7 @@ public sealed partial class RuUIPanelMain
                 button.SetModuleName(row.Name ?? "");
                 button.SetBtnSprite(row.Icon ?? "");
             }
+            button.RefreshMark(limited?.CanReward(ids[i]) == true);
         }
         for (var i = ids.Count; i < _limitActivityBtns.Count; i++) _limitActivityBtns[i].Visible = false;
         RefreshLimit();

@@ -91,6 +91,8 @@ public sealed partial class RuUIPanelMain
             vip.Visible = p.GetGameModuleState(RuGameModule.VIP) == RuDataPlayer.GameModuleOpenState.Open && first?.Visible != true
                 && p.FirstChargeSixState == GetState.Geted;
         first?.RefreshMark(p.FirstChargeSixState == GetState.CanGet);
+        // The entries' looks are set by now; the activity preview gives way to the family fight's.
+        RefreshPreActivity();
     }
 
     private void RefreshChargeReturn()

@@ -1,5 +1,6 @@
 using Game.Framework.Audio;
 using Game.Scene.Battle;
+using Game.Scene.Camera;
 
 namespace Game.Ui;
 
@@ -69,7 +70,7 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
         _showMagic.InitWidget(_magicGroup, v => StoreFlag(RuDefine.PrefsShowMagic, v), 0, 1, -1);
         _showTitle.InitWidget(_titleGroup, v => StoreFlag(RuDefine.PrefsShowTitle, v), 0, 1, -1);
         _showEffect.InitWidget(_effectGroup, v => StoreFlag(RuDefine.PrefsShowEffect, v), 0, 1, -1);
-        _cameraToggle.InitWidget(_cameraGroup, v => StoreFlag(RuDefine.PrefsEnableShakeCamera, v), 0, 1, -1);
+        _cameraToggle.InitWidget(_cameraGroup, OnCameraToggle, 0, 1, -1);
         _assistAttackToggle.InitWidget(_assistAttackGroup, OnAssistAttackToggle, 0, 1, -1);
         _numSlider?.AddListener(_ => OnTogglePersonNum());
         _btnClose?.AddListener(OnClickBtnClose);
@@ -142,6 +143,13 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
         if (on == KaPlayerSetting.GetBool(key, true)) return;
         KaPlayerSetting.SetBool(key, on);
         foreach (var layer in layers) Game.AudioManager?.Mute(layer, !on);
+    }
+
+    // The hero's skill camera follows at once: switched off, it stops a move in progress.
+    private static void OnCameraToggle(int value)
+    {
+        StoreFlag(RuDefine.PrefsEnableShakeCamera, value);
+        if (RuBhvPlayerMovieCamera.Current is { } movie) movie.skipCameraEffect = value != 1;
     }
 
     private void OnAssistAttackToggle(int value)

@@ -35,6 +35,9 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("BtnRepickHero")] private KaUIButton? _btnRepickHero;
     [KaWidget("BtnChangeName")] private KaUIButton? _btnChangeName;
     [KaWidget("PanelGift")] private GameObject? _goGift;
+    [KaWidget("InfoContent")] private Transform? _content;
+    [KaWidget("Frame", Under = "InfoContent")] private Transform? _frame;
+    private KaUIPopupPlace? _place;
     [KaWidget("Input", Under = "PanelGift")] private KaUIInput? _inputGift;
     [KaWidget("BtnClose", Under = "PanelGift")] private KaUIButton? _btnCloseGift;
     [KaWidget("BtnOK", Under = "PanelGift")] private KaUIButton? _btnGiftOK;
@@ -100,6 +103,8 @@ public sealed class RuUIPanelPlayerInfo(int panelType, KaUIPanelLayer layer, Tra
         _canOK = true;
         _timer.SetOver();
         SetContent();
+        // Round its own place, where its edges cut no word of the town's screen read through its dim.
+        if (_content is { } content) (_place ??= KaUIPopupPlace.RoundOwnPlace(content)).Place(_frame);
     }
 
     protected override bool TakesEscape => true;

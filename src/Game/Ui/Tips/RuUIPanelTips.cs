@@ -80,6 +80,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     [KaWidget("ButtonCenter", Under = Ask)] private KaUIButton? _btnCenter;
     [KaWidget("ButtonRight", Under = Ask)] private KaUIButton? _btnRight;
     [KaWidget("AskInfo", Under = Ask)] private KaUILabel? _labelAskInfo;
+    [KaWidget("Bg", Under = Ask)] private Transform? _askFrame;
+    private KaUIPopupPlace? _askPlace;
     [KaWidget("ButtonLeftLabel", Under = Ask)] private KaUILabel? _labelLeftBtn;
     [KaWidget("ButtonCenterLabel", Under = Ask)] private KaUILabel? _labelCenterBtn;
     [KaWidget("ButtonRightLabel", Under = Ask)] private KaUILabel? _labelRightBtn;
@@ -254,6 +256,19 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         plate.Height = Math.Max(plate.Height, (int)MathF.Ceiling(label.TextHeight) + ToastPlatePadding / 2);
     }
 
+    /// <summary>
+    /// Where a toast starts rising: above a question that is up, so it never runs through the question's words and
+    /// buttons, else at its own height.
+    /// </summary>
+    private float ToastStart(Transform toast)
+    {
+        if (!IsAskShown || CachedTransform is not { } root || _askFrame is not { } frame || UiBounds.Relative(root, frame) is not { } question) return ToastStartY;
+        float halfToast = UiBounds.RelativeToSelf(toast, includeInactive: true).Height * 0.5f;
+        return MathF.Max(ToastStartY, question.YMax + halfToast + ToastQuestionGap);
+    }
+
+    private const float ToastQuestionGap = 6f;
+
     // The first toast starts at once, each later one once the toast before it has shown for more than the gap.
     private void UpdateToasts(float dt)
     {
@@ -273,13 +288,13 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
         }
     }
 
-    private static void StartToast(Element element)
+    private void StartToast(Element element)
     {
         element.StartTimer = true;
         element.Copy.SetActive(true);
         if (element.Copy.GetComponent<UiPanel>() is { } layer) layer.Depth = ToastDepth;
         var move = TweenPosition.Begin(element.Copy, ToastSeconds, new Vector3(0, ToastEndY, 0));
-        move.From = new Vector3(0, ToastStartY, 0);
+        move.From = new Vector3(0, ToastStart(element.Copy.Transform), 0);
         move.Sample(0f);
         var fade = TweenAlpha.Begin(element.Copy, ToastSeconds, ToastEndAlpha);
         fade.From = 1f;
@@ -336,7 +351,10 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     {
         UIManager.NoteTip(tipsInfo);
         if (_labelAskInfo is not null) _labelAskInfo.Text = RuUITools.AddFontColor(tipsInfo, RuUIFontColor.BBlue);
-        _trsAsk?.GameObject.SetActive(true);
+        if (_trsAsk is not { } ask) return;
+        ask.GameObject.SetActive(true);
+        // Round its own place, where its edges cut no word of the window beneath: words read through the dim.
+        (_askPlace ??= KaUIPopupPlace.RoundOwnPlace(ask)).Place(_askFrame);
     }
 
     private void OnAskClick(OnBtnClick? callback, int sound)

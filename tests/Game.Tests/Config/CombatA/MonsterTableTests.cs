@@ -44,6 +44,19 @@ public sealed class MonsterTableTests
         Assert.Equal($"Invalid value. {section}", Assert.Single(world.Log.Lines).Text);
     }
 
+    // Every two floors into the row's section add three levels; a row without a step adds none.
+    [Theory]
+    [InlineData("2_3", 1, 6, 6)]
+    [InlineData("2_3", 1, 1, 0)]
+    [InlineData("2_3", 2, 11, 0)]
+    [InlineData("2_3", 2, 16, 6)]
+    [InlineData("0_3", 1, 6, 0)]
+    public void A_secret_floor_adds_levels_by_the_rows_step(string step, int section, int floor, int levels)
+    {
+        using var world = TableWorld.Load((RuCfgMonster.Id, [["id", "miJingFloor", "oneFloorLevelAdd"], ["1", section.ToString(), step]]));
+        Assert.Equal(levels, world.Get<RuCfgMonster>(RuCfgMonster.Id).GetTab(1)!.FloorLevelAdd(floor));
+    }
+
     [Fact]
     public void TheSharedRealmHasOnePoolPerFloor()
     {

@@ -33,8 +33,9 @@ public sealed class ConstLanguageAndServerTablesTests : ContentFixture
     [InlineData(-1, 30, 0)]
     public void ReRollCostsCountBeyondTheLastRow(int times, int level, int cost)
     {
-        var lines = new[] { "id\tsucciuctCost" }.Concat(Enumerable.Range(1, 5).Select(n => $"{n}\t30_{1000 * n}")).ToArray();
-        Assert.Equal(cost, CfgText.Parse<RuCfgConstNum>(lines).GetSucciuctCost(times, level));
+        var lines = new[] { "id\tsucciuctCost\trefineCost" }.Concat(Enumerable.Range(1, 5).Select(n => $"{n}\t30_{1000 * n}\t30_{n}")).ToArray();
+        var costs = CfgText.Parse<RuCfgConstNum>(lines);
+        Assert.Equal((cost, cost / 1000), (costs.GetSucciuctCost(times, level), costs.GetRefineCost(times, level)));
     }
 
     [Fact]
@@ -43,6 +44,19 @@ public sealed class ConstLanguageAndServerTablesTests : ContentFixture
         var row = CfgText.One<RuCfgConstNum>(("id", "1"), ("succiuctCost", "10_100;;20_200"), ("refineCost", "")).GetTab(1)!;
         Assert.Equal(new Dictionary<int, int> { [10] = 100, [20] = 200 }, row.SucciuctCost);
         Assert.Empty(row.RefineCost!);
+    }
+
+    // A broken cost cell skips its row only; the rows after it still count.
+    [Theory]
+    [InlineData("10")]
+    [InlineData("10_100;10_200")]
+    public void ABrokenCostMapSkipsItsRow(string cell)
+    {
+        using var log = new LogCapture();
+        var costs = CfgText.Parse<RuCfgConstNum>("id\tsucciuctCost", $"1\t{cell}", "2\t10_300");
+        Assert.Null(costs.TryGetTab(1));
+        Assert.Equal(300, costs.GetSucciuctCost(2, 10));
+        Assert.NotEmpty(log.Errors);
     }
 
     [Fact]
@@ -66,6 +80,10 @@ public sealed class ConstLanguageAndServerTablesTests : ContentFixture
         Assert.Equal("first", language.GetLanguage("BB"));
         Assert.Contains(log.Errors, e => e.Contains("Aa") && e.Contains("BB"));
     }
+
+    [Fact]
+    public void BadWordsComeInIdOrderUpToTheRowCount() =>
+        Assert.Equal(["ab", "cd", "ef"], CfgText.Parse<RuCfgBadWorlds>("id\tworld", "2\tcd", "1\tab", "9\tzz", "3\t", "5\tef").Words());
 
     [Fact]
     public void ChatPausesAreSeconds() =>

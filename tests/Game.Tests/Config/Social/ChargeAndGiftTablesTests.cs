@@ -24,6 +24,22 @@ public sealed class ChargeAndGiftTablesTests : ContentFixture
         Assert.Empty(Log.Lines);
     }
 
+    // Each privilege reads its own column: the values differ so that any two swapped would show.
+    [Theory]
+    [InlineData(VipDataType.RechargeRMB, 1)]
+    [InlineData(VipDataType.AddBagNum, 2)]
+    [InlineData(VipDataType.ExpGroundBuyTimes, 3)]
+    [InlineData(VipDataType.PlaneSpaceTimes, 4)]
+    [InlineData(VipDataType.ReliveBuffID, 5)]
+    [InlineData(VipDataType.FamilyAutoDo, 6)]
+    [InlineData(VipDataType.AddSP, 7)]
+    public void EveryPrivilegeReadsItsOwnColumn(VipDataType type, int value)
+    {
+        Load(RuCfgVip.Id);
+        Replace<RuCfgVip>(RuCfgVip.Id, "id\trechargeRMB\taddBagNum\ttenfoldNum\tplaneSpaceTimes\treliveBuffID\tautoTask\taddSP", "5\t1\t2\t3\t4\t5\t6\t7");
+        Assert.Equal(value, RuCfgVip.GetCurNum(5, type));
+    }
+
     [Fact]
     public void APrivilegeWithoutAColumnIsLoggedAnd0()
     {

@@ -76,5 +76,7 @@ public sealed class BagFixture : IDisposable
         public bool IsGuideComplete(int guideId) => true;
 
         public void OnEquipBagFull() => Told.Add("bag full");
+
+        public void CheckAndBeginGuide(string reason) => Told.Add("check: " + reason);
     }
 }

@@ -5,6 +5,7 @@ using Game.Core.Bag;
 using Game.Features.Partner;
 using Game.Core.Player;
 using Game.Framework.Net.Records;
+using Game.Scene.Battle.Messages;
 
 namespace Game.Tests.Core.Player;
 
@@ -140,5 +141,27 @@ public sealed class BattleDataTests : IDisposable
         Assert.Equal([(8401, 4)], hero.KeepRemedyInfos.Select(r => (r.DropTID, r.ItemNum)));
         Assert.Equal([2], hero.KeepAtronachInfos.Select(a => a.AtronachId));
         Assert.Equal(0, hero.ResonanceLevel);
+    }
+
+    [Fact]
+    public void A_town_person_carries_the_enter_record_with_rings_and_necklace_left_empty()
+    {
+        var info = new PK_SC_TownEnterInfo.TownEnterInfoVo
+        {
+            RoleID = 77, RoleName = "Walker", Prof = (sbyte)RuCharJob.Mage, Level = 40, PeakLevel = 3, VipLevel = 2, GiftType = 5,
+            FamilyID = 0, FamilyName = "Kept", AllianceName = "Head", AllianceLastTitle = "Tail", AllianceCount = 4,
+            Head = 1, Body = 2, Arms = 3, Shoe = 4, Hand = 5, Mainweapon = 8, Secondweapon = 9,
+            ShowWing = 21, RideId = 22, ShowSuperWeapon = 23, ShowMagicObject = 24,
+            ShowTitle = 31, ShowFashionCloth = 32, ShowFashionWeapon = 33, ResonanceLevel = 6, FollowPartnerID = 41, TeamID = 51,
+        };
+        var data = RuDataPlayer.MakeTownPeopleData(info);
+        Assert.Equal((77L, "Walker", RuCharJob.Mage, 40, 3, 2, 5, 51),
+            (data.PlayerGUID, data.Name, data.Job, data.Level, data.PeakLevel, data.VipLevel, data.GiftType, data.TeamId));
+        Assert.Equal((0, "Kept", "Head", "Tail", 4, 6, 41),
+            (data.FamilyID, data.FamilyName, data.AllianceNameHead, data.AllianceNameTail, data.AllianceCount, data.ResonanceLevel, data.FollowPartnerID));
+        Assert.Equal((21, 22, 23, 24, 31, 32, 33),
+            (data.ShowWingID, data.ShowMountID, data.ShowSuperWeaponID, data.ShowMagicID, data.ShowTitleID, data.ShowFashionClothes, data.ShowFashionWeapon));
+        Assert.Equal([1, 2, 3, 4, 5, 0, 0, 0, 8, 9], data.ShowEquips);
+        Assert.False(data.IsRealPlayer);
     }
 }

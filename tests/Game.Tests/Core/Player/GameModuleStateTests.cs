@@ -18,6 +18,7 @@ public class GameModuleStateTests
     public static TheoryData<string, int, int, bool, bool, int, bool, string, RuDataPlayer.GameModuleOpenState> Refreshes => new()
     {
         { "shown before its level", 8, 12, false, false, 0, false, "10t", PreOpen },
+        { "shown from its show level", 8, 12, false, false, 0, false, "8t", PreOpen },
         { "open at its level", 8, 12, false, false, 0, false, "12t", Open },
         { "hidden below the show level", 8, 12, false, false, 0, false, "7t", Close },
         { "a rise in the open world waits for the town", 8, 12, true, false, 0, false, "10t 12w", TownOpen },

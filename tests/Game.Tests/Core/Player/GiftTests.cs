@@ -87,6 +87,19 @@ public sealed class GiftTests : IDisposable
         Assert.True(state == RuDataPlayer.GetItemState(gift), @case);
     }
 
+    [Theory]
+    [InlineData("the level gift of 10, reached", 10, 10, false, GetState.CanGet)]
+    [InlineData("the level gift of 10, short", 10, 9, false, GetState.Doing)]
+    [InlineData("the level gift of 10, taken", 10, 5, true, GetState.Geted)]
+    [InlineData("a fund payout of 20 is no level gift", 20, 30, false, GetState.Doing)]
+    [InlineData("no gift at that level", 11, 30, false, GetState.Doing)]
+    public void The_guide_reads_the_level_gift_of_a_level(string @case, int giftLevel, int heroLevel, bool taken, GetState state)
+    {
+        Player.Level = heroLevel;
+        if (taken) Player.GetedGiftList.Add(1);
+        Assert.True(state == RuDataPlayer.GetItemStateInLevel(giftLevel), @case);
+    }
+
     [Fact]
     public void The_counts_take_what_can_be_taken_and_leave_the_normal_fund_out()
     {
@@ -119,6 +132,12 @@ public sealed class GiftTests : IDisposable
         { "2026_3_10", true, true, true, "2026_3_10_5" },
         { "2026_2_30_7", true, true, true, "2026_3_10_5" },
         { "x_y_z_w", true, true, true, "2026_3_10_5" },
+        { "2026_3_9_x", true, true, true, "2026_3_10_5" },
+        { "2026_13_1_7", true, true, true, "2026_3_10_5" },
+        { "2026_1_1_15", true, true, true, "2026_3_10_5" },
+        { "2025_12_31_15", true, true, true, "2026_3_10_5" },
+        { "2026_3_10_3", false, true, true, "2026_3_10_7" },
+        { "2026_3_10_11", false, true, false, "2026_3_10_15" },
     };
 
     [Theory]
@@ -126,10 +145,11 @@ public sealed class GiftTests : IDisposable
     public void The_day_marks_say_which_pages_were_looked_at_today(string? stored, bool fund, bool welfare, bool card, string afterWelfare)
     {
         if (stored != null) KaPlayerSetting.SetString("LastLogin", stored);
-        Assert.Equal((fund, welfare, card), (Player.FundFistEnter, Player.WelfCardFistEnter, Player.CardFirstEnter));
+        // Each flag reads the stored marks itself, on a module that read none before.
+        Assert.Equal((fund, welfare, card), (new RuDataPlayer().FundFistEnter, new RuDataPlayer().WelfCardFistEnter, new RuDataPlayer().CardFirstEnter));
         RuDataPlayer.SetTodayLogin(RuDataPlayer.TodayLook.Welfare);
         Assert.Equal(afterWelfare, KaPlayerSetting.GetString("LastLogin", ""));
-        bool malformed = stored is "2026_3_10" or "2026_2_30_7" or "x_y_z_w";
+        bool malformed = stored is "2026_3_10" or "2026_2_30_7" or "x_y_z_w" or "2026_3_9_x" or "2026_13_1_7";
         Assert.Equal(malformed ? 1 : 0, _w.Log.Lines.Count(l => l.Text.StartsWith("The stored gift-page marks are not in their format")));
     }
 
@@ -152,6 +172,12 @@ public sealed class GiftTests : IDisposable
         Assert.Equal((RuGiftBagType.WelfareDi, 99L), (Player.CurWelfareType, Player.WelfareEndTime));
         Assert.True(Player.TodayWelfareCanGet());
         Assert.Equal(["EventBuyWelfareSuccess"], _w.EventNames);
+        // Only an untaken gift of the card held counts.
+        Player.GetedGiftList.Add(10);
+        Assert.False(Player.TodayWelfareCanGet());
+        Player.GetedGiftList.Remove(10);
+        Player.CurWelfareType = RuGiftBagType.WelfareTian;
+        Assert.False(Player.TodayWelfareCanGet());
 
         _w.Events.Clear();
         _w.Receive<PK_SC_FirstChargePeopleNum>(Body(b => { b.WriteShort(10001); b.WriteInt(12); }));

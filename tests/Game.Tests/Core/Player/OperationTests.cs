@@ -58,6 +58,7 @@ public sealed class OperationTests : IDisposable
         { "potential", new OpBuySankPotent { SankPotentId = 4 }, ["1357 04000000"] },
         { "rename", new OpChangeName { ChangeType = RuUIPanelChangeName.ChangeNameType.Guild, ChangeName = "Ada" }, ["1527 " + Text("Ada", 25) + "01"] },
         { "gift code", new OpUseActiveCode { ActiveCode = "ABCDEFGHIJK" }, ["1427 " + Text("ABCDEFGHI", 10) + Text("", 65) + Text("NULL", 64) + Text("pc", 33) + "00000000"] },
+        { "gift code cut by bytes", new OpUseActiveCode { ActiveCode = "宝宝宝宝" }, ["1427 " + Text("宝宝宝", 10) + Text("", 65) + Text("NULL", 64) + Text("pc", 33) + "00000000"] },
         { "cancel", new OpCancelOrder { OrderGuid = 5 }, [] },
         { "unknown record", new StrangeRecord(), [] },
     };

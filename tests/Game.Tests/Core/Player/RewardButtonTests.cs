@@ -139,6 +139,8 @@ public sealed class RewardButtonTests : IDisposable
     [InlineData(60, 20, 3, true)]
     [InlineData(60, 20, 2, false)]
     [InlineData(60, 40, 9, false)]
+    [InlineData(60, 30, 3, true)]
+    [InlineData(60, 9, 1, true)]
     public void A_snatch_needs_an_open_activity_a_level_band_and_its_tickets(int secondsLeft, int level, int tickets, bool canStart)
     {
         KaTime.SetServerTime(1_800_000_000);

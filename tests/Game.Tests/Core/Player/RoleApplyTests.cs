@@ -224,6 +224,8 @@ public sealed class RoleApplyTests : IDisposable
         Player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         Player.VipLevel = 2;
         _w.Receive<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(7); b.WriteInt(600); b.WriteInt(2); b.WriteInt(1); b.WriteInt(3); }));
+        _w.Events.Clear();
+        _w.Receive<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(7); b.WriteInt(600); b.WriteInt(2); b.WriteInt(1); b.WriteInt(3); }));
         Assert.Equal((2, 600), (Player.VipLevel, Player.ChargeCount));
         Assert.Equal([1, 3], Player.NotFirstChargeId);
         Assert.Equal(["EventGiftBagChange", "EventChargeSuccess", "EventSpecialValueChange"], _w.EventNames);
@@ -242,13 +244,23 @@ public sealed class RoleApplyTests : IDisposable
     [Fact]
     public void Gift_and_seven_day_information_replace_their_state()
     {
+        KaPlayerSetting.DeleteKey("LastLogin");
         _w.Receive<PK_SC_GiftInfo>(Body(b => { b.WriteShort(10001); b.WriteByte(1); b.WriteByte(0); b.WriteShort(-1); b.WriteLong(0); b.WriteInt(2); b.WriteInt(5); b.WriteInt(6); }));
         Assert.Equal((true, false, RuGiftBagType.None), (Player.NormalFundState, Player.HighFundState, Player.CurWelfareType));
         Assert.Equal([5, 6], Player.GetedGiftList);
         Assert.Equal("EventOneKeyGetFundAll", _w.EventNames.Last());
+        Assert.True(Player.WelfCardFistEnter);
+        Assert.Contains("EventGiftBagChange", _w.EventNames);
+
+        // Held a card, the welfare page counts as looked at today; the received list is replaced, not extended.
+        _w.Receive<PK_SC_GiftInfo>(Body(b => { b.WriteShort(10001); b.WriteByte(1); b.WriteByte(0); b.WriteShort(6); b.WriteLong(0); b.WriteInt(1); b.WriteInt(7); }));
+        Assert.Equal([7], Player.GetedGiftList);
+        Assert.False(Player.WelfCardFistEnter);
+        KaPlayerSetting.DeleteKey("LastLogin");
 
         _w.Receive<PK_SC_SevenDayGiftInfo>(Body(b => { b.WriteShort(10001); b.WriteByte(3); foreach (int day in new[] { 1, 0, 1, 0, 0, 0, 0 }) b.WriteByte((byte)day); }));
         Assert.Equal(3, Player.LoginDay);
+        Assert.Equal("EventRefreshSevenDayReward", _w.EventNames.Last());
         Assert.Equal([true, false, true, false, false, false, false], Player.SevenDayRewardGetedArray);
     }
 

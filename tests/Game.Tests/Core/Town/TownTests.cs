@@ -109,7 +109,9 @@ public sealed class TownTests : IDisposable
     [Fact]
     public void An_empty_queue_tells_on_entry_and_after_the_last_popup_closed()
     {
+        var guide = _w.Add(new Game.Tests.Core.Bag.BagFixture.GuideProbe());
         _town.OnEnterTown();
+        Assert.Equal(["check: _dynamicPanels is empty，check next guide"], guide.Told);
         Assert.IsType<RuDataTown.EventCheckTopModuleOpen>(Assert.Single(_townEvents));
         _battle.Battle = new Battle(RuDungeonType.MainCity);
         _town.AddDynamicPanel(700125, null);
@@ -118,6 +120,8 @@ public sealed class TownTests : IDisposable
         // The popup was asked of the panels, then the queue told it was empty again.
         Assert.Equal([typeof(RuDataTown.EventCheckTopModuleOpen), typeof(RuPanelRequests.EventPanelRequest), typeof(RuDataTown.EventCheckTopModuleOpen)],
             _townEvents.Select(e => e.GetType()));
+        Assert.Equal("check: dynamicPanels is empty ,check next guide", guide.Told[^1]);
+        Assert.Equal(2, guide.Told.Count);
     }
 
     [Fact]

@@ -69,6 +69,7 @@ public sealed class ActivitiesModuleTests : IDisposable
     [Theory]
     [InlineData(15, 0, 0, 72000, 75600, false)]
     [InlineData(10, 30, 0, 36000, 39600, true)]
+    [InlineData(11, 0, 0, 36000, 39600, true)]
     [InlineData(21, 0, 0, 72000, 75600, true)]
     [InlineData(21, 0, 1, 72000, 75600, false)]
     [InlineData(23, 0, 0, 72000, 75600, false)]
@@ -78,6 +79,50 @@ public sealed class ActivitiesModuleTests : IDisposable
         At(h, m, s);
         Assert.True(RuDataActivities.GetBeginEndTime(Tab(2), out int b, out int e));
         Assert.Equal((begin, end, open), (b, e, _activities.IsActivityTime(2)));
+    }
+
+    [Theory]
+    [InlineData(19, 55, 0, 300, true, 300)]
+    [InlineData(19, 54, 59, 300, false, int.MaxValue)]
+    [InlineData(20, 4, 59, 300, true, -299)]
+    [InlineData(20, 5, 0, 300, false, int.MaxValue)]
+    [InlineData(19, 58, 0, 0, false, int.MaxValue)]
+    public void The_preview_window_runs_from_the_lead_before_the_start_to_the_lead_after_it(int h, int m, int s, int lead, bool within, int left)
+    {
+        At(h, m, s);
+        Assert.Equal((within, left), (_activities.IsActivityTimeWithPreTime(6, lead, out int l), l));
+    }
+
+    [Theory]
+    [InlineData(12, 30, 0, true, null)]
+    [InlineData(12, 30, 1, false, "You have finished this activity for today.")]
+    [InlineData(15, 0, 0, false, "Come back while the activity is open.")]
+    public void An_activity_can_be_done_while_it_has_times_left_and_is_open_and_a_hint_says_why_not(int h, int m, int done, bool can, string? hint)
+    {
+        At(h, m);
+        Counts((RuActivityType.TeamPVP, done));
+        Assert.Equal(can, _activities.IsCanDoActivity(3, true));
+        Assert.Equal(hint is null ? [] : [hint], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Equal(can, _activities.IsCanDoActivity(3, false));
+        Assert.Equal(hint is null ? 0 : 1, _f.Tips.Toasts.Count());
+    }
+
+    [Theory]
+    [InlineData(100, 50, 0, true)]
+    [InlineData(100, 49, 0, false)]
+    [InlineData(0, 0, 80, true)]
+    [InlineData(0, 0, 79, false)]
+    public void Taking_back_is_marked_when_diamonds_of_both_kinds_or_gold_pay_an_open_offer(long diamond, long bound, long gold, bool marked)
+    {
+        var player = KaGameServices.Data<RuDataPlayer>()!;
+        (player.Diamond, player.BindDiamond, player.Gold) = (diamond, bound, gold);
+        Receive<PK_SC_ExpBackList>(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(2);
+            b.WriteByte(1); b.WriteLong(500); b.WriteLong(80); b.WriteLong(150); b.WriteByte(0);
+            b.WriteByte(2); b.WriteLong(500); b.WriteLong(1); b.WriteLong(1); b.WriteByte(1);
+        });
+        Assert.Equal(marked, _activities.IsExpbackShowRedPoint);
     }
 
     [Theory]

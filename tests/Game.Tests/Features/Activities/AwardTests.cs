@@ -76,7 +76,7 @@ public sealed class AwardTests : IDisposable
         Assert.False(_award.CanGetOldPlayerReward);
 
         _award.OnDataReceive(Read<PK_SC_GetOldPlayerReward>(Body(b => { b.WriteShort(10001); b.WriteInt(4); })));
-        Assert.Equal([2, 4, 1, 3], _award.OldPlayerList.Select(o => o.Id));
+        Assert.Equal([(2, false), (4, true), (1, true), (3, true)], _award.OldPlayerList.Select(o => (o.Id, o.IsGeted)));
         Assert.True(_award.MainPanelVisible);
         _award.OnDataReceive(Read<PK_SC_GetOldPlayerReward>(Body(b => { b.WriteShort(10001); b.WriteInt(2); })));
         Assert.False(_award.MainPanelVisible);
@@ -93,6 +93,18 @@ public sealed class AwardTests : IDisposable
         _award.CanGetAm = true;
         At(6, h, m, s);
         Assert.Equal(open, _award.PhysicalStrengthCanGet);
+    }
+
+    [Theory]
+    [InlineData(13, false, false, false)]
+    [InlineData(13, false, true, false)]
+    [InlineData(19, true, false, false)]
+    [InlineData(19, false, true, true)]
+    public void Each_window_answers_only_for_its_own_award_still_to_take(int hour, bool am, bool pm, bool canGet)
+    {
+        (_award.CanGetAm, _award.CanGetPm) = (am, pm);
+        At(6, hour);
+        Assert.Equal(canGet, _award.PhysicalStrengthCanGet);
     }
 
     [Fact]

@@ -42,9 +42,11 @@ public sealed class PracticeTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private void Infos(int floor, params int[] ids) => _practice.OnDataReceive(Read<PK_SC_PracticeAttrInfos>(Body(b =>
+    private void Infos(int floor, params int[] ids) => InfosReply(10001, floor, ids);
+
+    private void InfosReply(short result, int floor, params int[] ids) => _practice.OnDataReceive(Read<PK_SC_PracticeAttrInfos>(Body(b =>
     {
-        b.WriteShort(10001);
+        b.WriteShort(result);
         b.WriteInt(floor);
         foreach (int id in ids) b.WriteInt(id);
     })));
@@ -84,6 +86,18 @@ public sealed class PracticeTests : IDisposable
         Assert.Equal([1002, 2002, 3005, 4005, 5005, 6005], _practice.GetPracticeLevelIDs());
     }
 
+    [Theory]
+    [InlineData(10001, 1, new[] { 1001, 2002, 3005, 4005, 5005, 6005 })]
+    [InlineData(10002, 0, new[] { 1002, 2000, 3005, 4005, 5005, 6005 })]
+    public void A_state_reply_places_each_row_by_its_attribute_the_later_of_two_winning_and_a_failed_one_keeps_the_last(
+        short result, int floor, int[] ids)
+    {
+        Infos(0, 1002, 2000, 3005, 4005, 5005, 6005);
+        InfosReply(result, 1, 1002, 2002, 3005, 4005, 5005, 1001);
+        Assert.Equal(floor, _practice.GetPracticedFloor);
+        Assert.Equal(ids, _practice.GetCurrentPraLevelTab.Select(r => r?.Id ?? 0));
+    }
+
     [Fact]
     public void Before_any_state_nothing_can_rise_and_the_ids_are_zeros()
     {
@@ -116,6 +130,21 @@ public sealed class PracticeTests : IDisposable
         Assert.True(_practice.PracticeRedMarkVisible);
         Infos(1, 1001, 2001, 3005, 4005, 5005, 6005);
         Assert.False(_practice.LevelEnoughToAdvancedPrac(false));
+    }
+
+    [Theory]
+    [InlineData(1001, 20, new[] { 1, 1 }, true, true)]
+    [InlineData(1001, 20, new[] { 1 }, true, false)]
+    [InlineData(1001, 10, new[] { 2 }, true, false)]
+    [InlineData(1000, 20, new[] { 2 }, false, false)]
+    public void The_floor_mark_needs_every_cap_reached_the_heros_level_and_the_floors_stones(int main, int heroLevel, int[] stones, bool capsReached, bool marked)
+    {
+        // Armour 2001 and the rest sit at the cap and cost 2101, which the bag lacks, so no part can rise on its own.
+        Infos(0, main, 2001, 3005, 4005, 5005, 6005);
+        _player.Level = heroLevel;
+        Stones(2102, stones);
+        Assert.Equal(capsReached, _practice.LevelEnoughToAdvancedPrac(false));
+        Assert.Equal(marked, _practice.PracticeRedMarkVisible);
     }
 
     [Fact]

@@ -50,14 +50,16 @@ public class AuctionSearchTests
     }
 
     [Theory]
-    [InlineData(0, new[] { "12,11,10,9,8; 0", "7,6,5,4,3; 0" })]
-    [InlineData(1, new[] { "12,11,10,9,8; 0" })]
-    public void A_batch_answered_with_a_failure_code_goes_on_by_its_flag(int flag, string[] batches)
+    [InlineData(12, 0, new[] { "12,11,10,9,8; 0", "7,6,5,4,3; 0" })]
+    [InlineData(12, 1, new[] { "12,11,10,9,8; 0" })]
+    // Refused past its last batch: no empty batch follows, or a refusing server is asked again and again.
+    [InlineData(5, 0, new[] { "5,4,3,2,1; 1" })]
+    public void A_batch_answered_with_a_failure_code_goes_on_by_its_flag(int count, int flag, string[] batches)
     {
         using var world = Load();
         using var gate = new LogicGate(world.Game.NetManager);
         var auction = new RecordingAuctioneer();
-        Start(auction, 12);
+        Start(auction, count);
         auction.OnDataReceive(Reply<PK_SC_RequestAucList>(m => m.IsContinueRequ = flag, code: 10002));
         Assert.Equal(batches, Batches(gate));
     }

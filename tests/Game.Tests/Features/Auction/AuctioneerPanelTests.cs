@@ -505,17 +505,31 @@ public sealed class AuctioneerPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_shop_s_answer_fills_the_black_market_rows_and_the_empty_text_shows_without_goods()
+    public void The_black_market_says_in_words_that_it_asks_or_was_refused_and_shows_its_rows_only_once_the_shop_answered()
     {
         var shop = _f.Add(new ShopKeepingShop());
         var panel = Open();
         Tab(panel, "TableBlackMarket").IsCheck = true;
-        var empty = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", KaTools.FindChild("UIPanelAuctShop", panel.GetPanelRoot(), false))!;
-        shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo { ShopType = Game.Config.RuShopShowType.BlackMarket });
-        Assert.False(empty.Visible);
+        var market = KaTools.FindChild("UIPanelAuctShop", panel.GetPanelRoot(), false);
+        var empty = KaUIWidgetContainer.FindWidget<KaUILabel>("EmptyTipsLbl", market)!;
+        var rows = KaTools.FindChild("BlackScroll", market, false)!.GameObject;
+        void Answer(short? refused = null) => shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo
+        {
+            ShopType = Game.Config.RuShopShowType.BlackMarket, Refused = refused is not null, Code = refused ?? 0,
+        });
+        // The cards' prices and stock are the server's: until it answers they would stand blank.
+        Assert.Equal((true, RuUITools.GetLanguage(Game.Features.Shop.RuUIPanelShop.AskingKey), false), (empty.Visible, empty.Text, rows.ActiveSelf));
+
+        Answer(refused: 10007);
+        Assert.Equal((true, false), (empty.Visible, rows.ActiveSelf));
+        Assert.Contains(RuUITools.ResultText(10007), empty.Text);
+
+        shop.ShopDic[Game.Config.RuShopShowType.BlackMarket] = new();
+        Answer();
+        Assert.Equal((false, true), (empty.Visible, rows.ActiveSelf));
         shop.BlackGoodsItem.Clear();
-        shop.SendDataEvent(new Game.Features.Shop.RuDataShop.EventUpdateShopInfo { ShopType = Game.Config.RuShopShowType.BlackMarket });
-        Assert.True(empty.Visible);
+        Answer();
+        Assert.Equal((true, "The black market is empty."), (empty.Visible, empty.Text));
     }
 
     private void Key(Engine.Input.KeyCode key)

@@ -108,6 +108,21 @@ public sealed class FamilyMembersPanelTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_peak_level_above_zero_shows_and_the_vip_level_never_does()
+    {
+        var peak = Record(5, RuFamilyPos.FamilyPos_Ethnic, "Peak");
+        peak.PeakLevel = 12;
+        peak.VipLevel = 3;
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic, more: peak);
+        foreach (var (id, shown) in new[] { (5L, true), (Member, false) })
+        {
+            var row = Row(panel, id).Root;
+            Assert.Equal(shown, KaUIFind.Widget<KaUILabel>("LabelPeakLevel", row)!.Visible);
+            Assert.False(KaUIFind.Widget<KaUILabel>("VIPLabel", row)!.Visible);
+        }
+    }
+
+    [Fact]
     public void A_member_removed_or_added_while_the_page_shows_leaves_or_joins_the_rows_at_once()
     {
         var panel = Family(RuFamilyPos.FamilyPos_Chief);
@@ -159,6 +174,23 @@ public sealed class FamilyMembersPanelTests : IDisposable
         _w.Click("SureTransChiefBtn", Manager);
         var sent = Assert.IsType<OpFamilyMember>(Assert.Single(_w.Asked()));
         Assert.Equal((Member, RuFamilyOperMember.Transfer), (sent.TargetGuid, sent.operType));
+    }
+
+    // The chief steps back from a confirmation page to the member card; the card itself, or any other viewer, closes.
+    [Theory]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, true, "card")]
+    [InlineData(RuFamilyPos.FamilyPos_Chief, false, "closed")]
+    [InlineData(RuFamilyPos.FamilyPos_Elder, true, "closed")]
+    public void Closing_a_confirmation_page_returns_the_chief_to_the_card_and_closes_for_an_elder(RuFamilyPos viewer, bool fromFinal, string after)
+    {
+        var panel = Family(viewer);
+        Manage(panel, Member);
+        if (viewer == RuFamilyPos.FamilyPos_Chief && fromFinal) _w.Click("BtnRemove", Manager);
+        var page = fromFinal ? "EndCheck" : "MemberParent";
+        Assert.True(Active(page, Manager));
+        _w.Click("BtnCloseOper", KaUIFind.Child(page, Manager)!);
+        var manage = panel.Page.MemberWidget;
+        Assert.Equal(after, !manage.IsOpen ? "closed" : manage.CardPage!.ActiveSelf && !manage.FinalPage!.ActiveSelf ? "card" : "?");
     }
 
     [Fact]

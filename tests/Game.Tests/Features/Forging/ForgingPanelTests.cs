@@ -159,16 +159,18 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.True(KaUIFind.Node("LabelNoneReel", Root)!.ActiveSelf);
     }
 
-    [Fact]
-    public void A_learnt_reel_at_its_top_cannot_learn_and_says_so()
+    [Theory]
+    [InlineData(6003, "UIForging_IsMax")]
+    [InlineData(6001, "UIForging_LevelUpNoReel")] // its next reel is not in the bag
+    public void A_learnt_reel_that_cannot_rise_says_why_and_sends_nothing(int learnt, string hint)
     {
-        _bag.CurLearnReels.Add(6003);
+        _bag.CurLearnReels.Add(learnt);
         Show();
         SelectPart(RuReelEqupPartType.Ring);
-        Click("BtnItem", ShownReels().IndexOf(6003));
+        Click("BtnItem", ShownReels().IndexOf(learnt));
 
         Click("BtnLearn");
-        Assert.Equal([Lang("UIForging_IsMax")], Toasts);
+        Assert.Equal([Lang(hint)], Toasts);
         Assert.Empty(_bag.Ops);
     }
 

@@ -80,6 +80,14 @@ public sealed class FriendOperationTests : IDisposable
         { "off the black list", _ => { }, new OpDelBlackList { PlayerGUID = 6 }, ["1514 00" + Id(6)], null },
         { "detail for the arena", _ => { }, new OpReqPlayerDetail { PlayerGUID = 2, presetFunction = RuPresetFunction.SinglePvp }, ["1108 " + Id(2) + "06"], null },
         { "search", _ => { }, new OpSearchFriend { SearchKey = "Ada" }, ["1091 " + Text("Ada", 25)], null },
+        { "ten ids in one request", _ => { }, new OpApplyFriend { ApplyGUIDs = [.. Range(1, 10)] }, ["1086 " + Ids(Range(1, 10))], null },
+        { "gift limit, from a friend", f => { f.GetFriendRewardTimes = 5; f.FriendInfos.Add(Friend(4)); }, new OpGetFriendGift { FriendGUID = 4 }, [],
+            "UIFriend_GetGiftTimesMax" },
+        { "agree to one", _ => { }, new OpAgreeFriend { FriendGUID = 7 }, ["1087 00" + Id(7)], null },
+        { "player info", _ => { }, new OpReqPlayerInfo { PlayerGUID = 2 }, ["1037 " + Id(2)], null },
+        { "alliance silver", _ => { }, new OpGetCloseFriendSilver { FriendGUID = 3 }, ["1166 " + Id(3)], null },
+        { "enemy list", _ => { }, new OpReqEnemyInfoList(), ["1502"], null },
+        { "a gift given", _ => { }, new OpGiveFriendGift { FriendGUID = 5 }, ["1161 " + Id(5)], null },
     };
 
     [Theory]
@@ -143,6 +151,26 @@ public sealed class FriendOperationTests : IDisposable
         Assert.Equal(10, Assert.Single(_friends.FriendInfos).Close);
         Assert.True(_friends.DelRecommendOrSearch(2));
         Assert.Equal((0, 1), (_friends.RecommendInfos.Count, _friends.SearchInfos.Count));
+        Assert.True(_friends.DelRecommendOrSearch(2));
+        Assert.Empty(_friends.SearchInfos);
+        Assert.False(_friends.DelFriend(99));
+    }
+
+    [Fact]
+    public void Lookups_find_only_their_own_lists_and_clearing_the_search_keeps_the_recommendations()
+    {
+        _friends.EnemyInfos.Reset([new() { Guid = 1 }, new() { Guid = 3 }]);
+        _friends.CloseFriendInfos.Reset([new() { Guid = 5 }, new() { Guid = 6 }]);
+        _friends.RecommendInfos.Add(new() { Guid = 7 });
+        _friends.SearchInfos.Reset([new() { Guid = 8 }, new() { Guid = 9 }]);
+        Assert.Equal([true, true, false], new long[] { 1, 3, 7 }.Select(_friends.IsEnemy));
+        Assert.Equal((3L, 6L), (_friends.GetEnemy(3)!.Guid, _friends.GetCloseFriend(6)!.Guid));
+        Assert.Null(_friends.GetEnemy(5));
+        Assert.Equal([true, true, true, false], new long[] { 7, 8, 9, 1 }.Select(_friends.IsRecommendOrSearch));
+        Assert.Equal([7L, 8, 9], _friends.Candidates.Select(c => c.Guid));
+        _friends.OnOperate(new OpClearSearchFriend());
+        Assert.Equal([7L], _friends.Candidates.Select(c => c.Guid));
+        Assert.False(_friends.IsRecommendOrSearch(8));
     }
 
     [Fact]

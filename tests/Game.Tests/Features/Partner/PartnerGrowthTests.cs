@@ -63,6 +63,37 @@ public sealed class PartnerGrowthTests : IDisposable
         Assert.Contains("ParnterID doesn`t contains77", _w.F.Log.Errors);
     }
 
+    /// <summary>Held item, hero level, the partner list → whether the guide may lead the leading partner to a level-up.</summary>
+    public static TheoryData<string, int, int, PK_SC_GetPartnerInfos.PartnerInfo[], bool> LeaderLevels => new()
+    {
+        { "the second level item at hand and experience to gain", 2007, 30, [Owned(1002, level: 2), Owned(1001, level: 5)], true },
+        { "only the first level item at hand", 2006, 30, [Owned(1001, level: 5)], false },
+        { "no partner owned", 2007, 30, [], false },
+        { "the leader at the hero's level", 2007, 5, [Owned(1001, level: 5)], false },
+        { "the leader at his last level", 2007, 30, [Owned(1001, level: 10)], false },
+        { "the leader's experience already fills the level", 2007, 30, [Owned(1001, level: 5, exp: 2500)], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeaderLevels))]
+    public void The_guide_level_check_needs_the_leader_below_the_hero_with_room_and_the_second_item(string @case, int item, int heroLevel,
+        PK_SC_GetPartnerInfos.PartnerInfo[] list, bool can)
+    {
+        using var w = new PartnerWorld(heroLevel, [("Config/PartnerLevelItem.txt", "id\tpillExp\n2006\t1000\n2007\t100\n")]);
+        w.Hold(item, 1);
+        w.List(0, list);
+        Assert.True(w.Partner.CanLeaderPartner() == can, @case);
+    }
+
+    [Fact]
+    public void The_guide_level_check_needs_two_level_items_in_the_table()
+    {
+        using var w = new PartnerWorld(files: [("Config/PartnerLevelItem.txt", "id\tpillExp\n2007\t100\n")]);
+        w.Hold(2007, 1);
+        w.List(0, Owned(1001, level: 5));
+        Assert.False(w.Partner.CanLeaderPartner());
+    }
+
     [Fact]
     public void The_guide_floor_check_fails_once_any_owned_partner_has_a_floor()
     {

@@ -4,7 +4,10 @@ using Game.Features.Partner;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Ui;
+using Game.Core.Player;
+using Game.Framework.Net;
 using static Game.Tests.Features.Partner.PartnerWorld;
+using static Game.Tests.Net.NetBytes;
 
 namespace Game.Tests.Features.Partner;
 
@@ -173,5 +176,37 @@ public sealed class PartnerMainPanelTests : IDisposable
         Assert.Empty(_w.Sent());
         Assert.Equal(1002, panel.SelectedId);
         Assert.Equal(2, Voices().Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_list_says_so_in_the_partners_place_and_is_asked_again_only_at_the_next_opening(bool moduleError)
+    {
+        const short code = 10007;
+        var panel = Show();
+        Assert.Equal(["1316"], _w.Sent());
+
+        if (moduleError)
+        {
+            var error = ReplyOf<PK_SC_ModuleError>(code);
+            error.AnsweredRequest = (short)RuNetMsgType.CS_GetPartnerInfos;
+            _w.Partner.OnDataReceive(error);
+        }
+        else _w.Receive<PK_SC_GetPartnerInfos>(code);
+        _w.F.Host.Step(30);
+
+        Assert.True(panel.Detail.IsNoneShown);
+        Assert.Contains(RuUITools.ResultText(code), panel.Detail.NoneWords);
+        Assert.DoesNotContain("No partners yet", panel.Detail.NoneWords);
+        Assert.Empty(_w.Sent());
+
+        _w.F.Game.UIManager.Hide(Panel);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(Panel));
+        panel = Show();
+        Assert.Equal(["1316"], _w.Sent());
+        FirstList();
+        Assert.False(panel.Detail.IsNoneShown);
+        Assert.Equal(1002, panel.SelectedId);
     }
 }

@@ -176,7 +176,7 @@ public sealed class RankPanelTests : IDisposable
         var panel = _w.OpenRank(RuRankType.Fight);
         _w.Receive(refusal);
         Assert.True(Active(panel, "EmptyTips"));
-        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey), Text(panel, "EmptyTips"));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey, Game.Ui.RuUITools.ResultText(((KaNetReply)refusal).ResultCode)), Text(panel, "EmptyTips"));
 
         // Another request's refusal is none of the board's.
         _w.Receive(RankWorld.Board(RuRankType.Fight, Entry(9, "Me"), Entry(1, "Ann")));
@@ -197,7 +197,7 @@ public sealed class RankPanelTests : IDisposable
 
         Assert.Equal([RuRankType.Fight, RuRankType.Arana], _w.Requested);
         Assert.Equal(RuRankType.Arana, panel.CurrentType);
-        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey), Text(panel, "EmptyTips"));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(RuUIPanelRank.RefusedKey, Game.Ui.RuUITools.ResultText(((KaNetReply)refusal).ResultCode)), Text(panel, "EmptyTips"));
     }
 
     /// <summary>

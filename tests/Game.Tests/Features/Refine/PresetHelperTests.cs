@@ -110,6 +110,22 @@ public sealed class PresetHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_bar_ignores_preset_events_until_its_host_refreshes_it_on_showing()
+    {
+        var main = Add(RuPresetFunction.MainInterface);
+        main.GameObject.SetActive(false);
+        _bag.PresetIndexDic[RuPresetFunction.MainInterface] = 2;
+
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetSuccess { FuncID = RuPresetFunction.MainInterface, PresetIndex = 2 });
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetNameSuccess());
+        Assert.Equal(RuUITools.GetPresetName(0), Name(main));
+
+        main.GameObject.SetActive(true);
+        main.RefreshPreset();
+        Assert.Equal(RuUITools.GetPresetName(2), Name(main));
+    }
+
+    [Fact]
     public void A_list_snapped_shut_on_disable_opens_again_with_all_three_entries()
     {
         var helper = Add(RuPresetFunction.MainInterface);

@@ -182,6 +182,19 @@ public sealed class RefinePanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "2000")]   // the first re-roll of the day, for the level-40 ring
+    [InlineData(1, "4000")]
+    [InlineData(12, "0")]     // the table has no row for the thirteenth: it costs nothing
+    public void A_reroll_costs_the_gold_of_the_next_daily_count_for_the_pieces_level(int doneToday, string gold)
+    {
+        _player.TodaySuccinctTimes = doneToday;
+        Show();
+        Click("RightContent/Content/BtnOperate");
+
+        Assert.Equal("[0e8e08]" + gold + "[-]", KaUIFind.Widget<KaUILabel>("LabelCostNum", KaUIFind.Child("PanelXilian", Root))!.Text);
+    }
+
+    [Theory]
     [InlineData(0, 0, "UIFightLackCoin")] // the gold hint wins over the material hint
     [InlineData(100000, 0, "UIRefine_MaterialNotEnough")]
     public void A_reroll_short_of_gold_or_materials_says_so_and_sends_nothing(long gold, int dust, string hint)

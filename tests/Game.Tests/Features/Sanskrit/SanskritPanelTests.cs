@@ -201,6 +201,17 @@ public sealed class SanskritPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_confirmed_after_its_buy_window_closed_opens_only_the_tips()
+    {
+        var panel = Open();
+        Click("Btn", panel.Potents[0].Btn!.CachedTransform.Parent);
+        Click("ActiveBtn");
+        panel.PotentBuy!.Close();
+        _player.OnDataReceive(Read<PK_SC_BuySankPotent>(Body(b => { b.WriteShort(10001); b.WriteInt(1); })));
+        Assert.Equal((false, false, true), (panel.PotentBuy.IsShow, panel.PotentView!.IsShow, panel.PotentTips!.IsShow));
+    }
+
+    [Fact]
     public void A_potential_short_of_its_material_says_so_and_sends_nothing()
     {
         var panel = Open();

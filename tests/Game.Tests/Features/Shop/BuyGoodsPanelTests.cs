@@ -201,6 +201,24 @@ public sealed class BuyGoodsPanelTests : IDisposable
         Assert.True(_w.Shop.AutoBuyItem);
     }
 
+    // The bag is looked at again on confirmation: it filled while the count was edited. The dialog stays open.
+    [Theory]
+    [InlineData(GoodsType.Quota | GoodsType.Stock, 0, 0, 0, "UIShop_QuotaNumRangeOut", false)]
+    [InlineData(GoodsType.Stock, 0, 0, 0, "UIShop_GoodsIsNotEnough", false)]
+    [InlineData(GoodsType.Nothing, -1, -1, 97, "TIPS_BagFull", true)]
+    public void The_family_confirmation_refuses_a_used_quota_an_empty_stock_and_a_full_stack(
+        GoodsType type, int quota, int stock, int heldMeanwhile, string key, bool question)
+    {
+        _w.Family.FamilyInfor.GoldDragonMoney = 1000;
+        Open(RuShowCurrencyType.FamilyGold, 30, goodsId: 1, itemNum: 2, type: type | GoodsType.Nothing, quota: quota, stock: stock);
+        Type("2");
+        if (heldMeanwhile > 0) HoldInBag(StackItem, heldMeanwhile);
+        Click("BtnSure");
+        Assert.Empty(_w.Gate.Sent());
+        Assert.Equal((true, question), (Asked().Text.Contains(Hint(key), StringComparison.Ordinal), Asked().TwoButtons));
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+    }
+
     [Fact]
     public void An_empty_count_closes_the_family_confirmation()
     {

@@ -82,7 +82,9 @@ public sealed class ChargeMessageTests : IDisposable
     [Fact]
     public void A_charge_information_without_records_empties_the_list_of_rows_charged_once()
     {
-        _w.Player.OnDataReceive(Read<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(60); b.WriteInt(2); b.WriteInt(4); b.WriteInt(5); })));
+        var twice = Read<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(60); b.WriteInt(2); b.WriteInt(4); b.WriteInt(5); }));
+        Assert.Equal(2, twice.NotFirstChargeListLen);
+        _w.Player.OnDataReceive(twice);
         Assert.Equal([4, 5], _w.Player.NotFirstChargeId);
         _w.Player.OnDataReceive(Read<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(1); b.WriteInt(70); b.WriteInt(0); })));
         Assert.Empty(_w.Player.NotFirstChargeId);

@@ -15,6 +15,8 @@ public sealed class GoodsRowTests : IDisposable
         "1103\t1\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t2\t1_3\t0\t1_200\t0\t0\t0\t",
         "1104\t1\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t2\t3_5\t0\t1_200\t0\t0\t0\t",
         "1105\t3\t2\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t0\t\t4\t1_200\t0\t0\t0\t",
+        "1106\t5\t5\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t0\t\t0\t1_200\t0\t500\t0\t",
+        "1107\t6\t13\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t0\t\t0\t1_200\t5\t0\t0\t",
         "9003\t9\t2\t1\t0\t2101_1_0_0\t300\t300\t0\t1\t2\t1_3\t0\t1_200\t0\t0\t0\t",
         "9004\t9\t2\t1\t0\t77777_1_0_0\t300\t300\t0\t1\t0\t\t0\t1_200\t0\t0\t0\t",
     ];
@@ -139,6 +141,21 @@ public sealed class GoodsRowTests : IDisposable
         var row = Row(1105);
         Assert.Equal(named, row.LblVipLimit!.Visible);
         if (named) Assert.Equal("VIP 4", row.LblVipLimit.Text);
+    }
+
+    // An arena goods asks for war gold earned in all, a secret goods for a floor passed, until the hero has it.
+    [Theory]
+    [InlineData(1106, 499, 0, "Earn 500 war gold in all")]
+    [InlineData(1106, 500, 0, null)]
+    [InlineData(1107, 0, 4, "Pass secret floor 5")]
+    [InlineData(1107, 0, 5, null)]
+    public void An_arena_or_secret_goods_names_what_the_hero_still_lacks(int goodsId, int warGold, int floor, string? need)
+    {
+        (_w.Player.HistoryGetWarGold, _w.Player.SingleSecretFloor) = (warGold, floor);
+        var row = Row(goodsId);
+        var (part, label) = goodsId == 1106 ? (row.Arena, row.LblWarGoldHistory) : (row.Secret, row.LblSecretPassFloor);
+        Assert.Equal(need is not null, Shown(part));
+        if (need is not null) Assert.Equal(need, label!.Text);
     }
 
     [Fact]

@@ -92,6 +92,20 @@ public sealed class ShopModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_time_limited_purchase_updates_its_bundle_row_and_kind_while_the_row_keeps_its_flags()
+    {
+        var bundle = new LimitShopItem { GoodsId = 9001, QuotaNum = 1, StockNum = 4, ItemType = GoodsType.Quota | GoodsType.TimeLimit };
+        _w.Shop.TimeLimitItem.Add(bundle);
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.TimeLimit, (9001, 1, -1, 4)));
+
+        _w.Shop.OnDataReceive(Left<PK_SC_BuyGoods>(10001, 9001, 0, 3));
+
+        Assert.Equal((0, 3, GoodsType.Quota | GoodsType.TimeLimit), (bundle.QuotaNum, bundle.StockNum, bundle.ItemType));
+        var info = _w.Shop.ShopDic[RuShopShowType.TimeLimit][9001];
+        Assert.Equal((0, 3, QuotaType.Day), (info.QuotaNum, info.StockNum, info.Quotatype));
+    }
+
+    [Fact]
     public void A_purchase_of_goods_in_no_list_still_cheers_and_a_failed_one_changes_nothing()
     {
         _w.Shop.OnDataReceive(Left<PK_SC_BuyGoods>(10001, 4242, 0, 0));

@@ -40,6 +40,8 @@ public sealed class ShopPanelTests : IDisposable
     [Theory]
     [InlineData(RuShopShowType.Arena, RuShopShowType.Arena, new[] { RuShowCurrencyType.WarGold })]
     [InlineData(5, RuShopShowType.Arena, new[] { RuShowCurrencyType.WarGold })]
+    [InlineData(RuDataShop.TableType.Partner, RuShopShowType.Partner, new[] { RuShowCurrencyType.HeroSoulGold })]
+    [InlineData(RuDataShop.TableType.TimeLimit, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
     [InlineData(2, RuShopShowType.BindDiamond, new[] { RuShowCurrencyType.BindDiamond, RuShowCurrencyType.Diamond })]
     [InlineData(null, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
     [InlineData(8, RuShopShowType.Diamond, new[] { RuShowCurrencyType.Diamond })]
@@ -213,7 +215,7 @@ public sealed class ShopPanelTests : IDisposable
 
         _w.Shop.OnDataReceive(refusal);
         Assert.True(shelf.Visible);
-        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey), shelf.Text);
+        Assert.Equal(RuUITools.GetLanguage(RuUIPanelShop.NoAnswerKey, RuUITools.ResultText(((KaNetReply)refusal).ResultCode)), shelf.Text);
 
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
         Assert.Contains(8000, _w.Shop.DiamondGoodsItem.Where(g => g.IsShown).Select(g => g.GoodsId));

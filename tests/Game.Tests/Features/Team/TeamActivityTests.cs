@@ -160,4 +160,41 @@ public sealed class TeamActivityTests : IDisposable
         _w.Team.FollowPartner(Mate);
         Assert.Equal(Mate, Assert.Single(_w.Team.Sent.OfType<PK_CS_FollowPartner>()).Guid);
     }
+
+    /// <summary>The mate's map (town 1, plane space 2, devil test 3, a level-99 field 4, or none) → the hint that stops the follow.</summary>
+    [Theory]
+    [InlineData(-7, "UITeam_FollowIllegalArea")]
+    [InlineData(2, "UITeam_FollowIllegalArea")]
+    [InlineData(3, "UITeam_FollowIllegalArea")]
+    [InlineData(4, "UITeam_FollowLessLevel")]
+    [InlineData(1, null)]
+    public void Following_a_mate_on_a_map_the_hero_may_not_reach_tells_why_and_moves_nobody(int map, string? hint)
+    {
+        using var w = new TeamWorld([("Config/WorldMap.txt", "id\ttype\tneedLevel\n1\t40\t1\n2\t12\t1\n3\t13\t1\n4\t31\t99\n")],
+            [RuCfgWorldMap.Id]);
+        w.Player.Level = 30;
+        w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
+        w.Receive(TeamInfo(Mate, 5));
+        w.Receive(Members(3, (Hero, "a", true), (Mate, "b", true)));
+        int before = w.Toasts.Count();
+        w.Team.FindMember(Mate)!.MapId = map;
+        w.Team.FollowPartner(Mate);
+        Assert.Equal(hint is null ? [] : [RuUITools.GetLanguage(hint)], w.Toasts.Skip(before));
+        Assert.Equal(hint is null ? 1 : 0, w.Team.Sent.OfType<PK_CS_FollowPartner>().Count());
+    }
+
+    [Fact]
+    public void Following_someone_outside_the_team_logs_and_tells_nothing()
+    {
+        _w.Team.FollowPartner(77);
+        Assert.Contains("Team Member Is Not Here77", _w.F.Log.Errors);
+        Assert.Empty(Told);
+    }
+
+    [Fact]
+    public void A_member_asking_to_add_members_is_told_only_the_leader_may()
+    {
+        _w.Team.OpenAddMemberPanel();
+        Assert.Equal([RuUITools.GetLanguage("UITeam_OnlyLeaderOper")], Told);
+    }
 }

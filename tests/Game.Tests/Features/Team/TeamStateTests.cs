@@ -36,6 +36,30 @@ public sealed class TeamStateTests : IDisposable
     }
 
     [Fact]
+    public void A_changed_goal_is_told_to_members_but_never_on_the_first_team_reply()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5, 4, 200001));
+        Assert.DoesNotContain(Toasts, t => t.StartsWith(GoalChangedHead));
+        Receive(TeamWorld.TeamInfo(Mate, 5, 4, 200002));
+        Assert.Single(Toasts, t => t.StartsWith(GoalChangedHead));
+    }
+
+    private static string GoalChangedHead => RuUITools.GetLanguage("UITeam_GoalIsChanged").Split('{')[0];
+
+    [Fact]
+    public void An_invitation_without_a_team_tells_of_the_new_team_and_a_later_one_does_not()
+    {
+        _team.InvitePlayer(Mate);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Equal([RuUITools.GetLanguage("UITeam_SendInviteSucc"), RuUITools.GetLanguage("UITeam_CreateSucc")], Toasts);
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        int before = Toasts.Count();
+        _team.InvitePlayer(Other);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Equal([RuUITools.GetLanguage("UITeam_SendInviteSucc")], Toasts.Skip(before));
+    }
+
+    [Fact]
     public void Made_leader_tells_once_and_asks_for_the_applications()
     {
         Receive(TeamWorld.TeamInfo(Mate, 5));

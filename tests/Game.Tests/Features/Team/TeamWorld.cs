@@ -32,9 +32,12 @@ public sealed class TeamWorld : IDisposable
         return text;
     }
 
-    public TeamWorld(int[]? tables = null, params (int Id, int Value)[] consts)
+    public TeamWorld(int[]? tables = null, params (int Id, int Value)[] consts) : this([], tables, consts) { }
+
+    /// <summary>A world whose tables read <paramref name="files"/> in place of the packaged ones.</summary>
+    public TeamWorld((string Path, string Text)[] files, int[]? tables, params (int Id, int Value)[] consts)
     {
-        F = new TipsFixture(true, [RuCfgConst.Id, .. tables ?? []], [("Config/Const.txt", Consts(consts))]);
+        F = new TipsFixture(true, [RuCfgConst.Id, .. tables ?? []], [("Config/Const.txt", Consts(consts)), .. files]);
         Player = F.Add(new RuDataPlayer { PlayerGUID = Hero, Level = 20 });
         Team = F.Add(new SendingTeam());
         Team.AddListener(Events.Add);

@@ -5,6 +5,7 @@ using Game.Core.Town;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
 using Game.Features.Dungeon.Battle;
+using Game.Ui;
 
 namespace Game.Tests.Ui.Battle;
 
@@ -74,12 +75,18 @@ public sealed class FightTuituTests
         f.Send(new RuBattleBase.EventBattleRateCondChange());
         Assert.Equal(["[00FF00]", "[969696]", "[FFFFFF]"], hud.ConditionTexts.Select(t => t[..8]));
         Assert.Equal([true, false, false], hud.StarsLit);
+        Assert.Equal([true, false, false], hud.CardStarsLit);
+
+        battle.RateCondType[RuBattleRateCondType.KillTarget] = new RuBattleTuiTu.RateRes { condRes = RuBattleCondRes.Fail };
+        f.Send(new RuBattleBase.EventBattlePassCondChange());
+        Assert.Equal([false, false, false], hud.CardStarsLit);
 
         battle.PassCondType[RuBattlePassCondType.AllMonsterDead] = RuBattleCondRes.Finish;
         f.Send(new RuBattleBase.EventBattlePause(true));
         Assert.StartsWith("[FFFFFF]", hud.ConditionTexts[2]);
         f.Send(new RuBattleBase.EventBattlePause(false));
         Assert.StartsWith("[00FF00]", hud.ConditionTexts[2]);
+        Assert.True(hud.StarsLit[2]);
     }
 
     [Fact]
@@ -87,9 +94,13 @@ public sealed class FightTuituTests
     {
         var (f, hud) = Shown(passed: true);
         using var _ = f;
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.BigSkill });
+        Assert.False(hud.Guide.IsOpen);
         f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.LookPassCondition });
         Assert.Equal(RuDataPanel.BattleGuideType.LookPassCondition, hud.Guide.GuideType);
         Assert.True(hud.Guide.ObjArrowRight!.ActiveSelf);
+        Assert.True(hud.Guide.ObjMask!.ActiveSelf);
+        Assert.Equal(RuUITools.GetLanguage("UIFight_LookPassCondition"), hud.Guide.UIArrowRightTips!.Text);
         Assert.False(hud.IsCardIn);
         var row = hud.GetPanelRoot()!.Find("ConditionB")!.GameObject;
         ((IUiEventHandler)row.GetComponent<UiButton>()!).OnClick();
@@ -99,7 +110,9 @@ public sealed class FightTuituTests
         Assert.False(hud.Guide.IsOpen);
         f.F.Host.Step(20);
         Assert.Equal((true, false), (hud.IsCardShown, hud.IsRowShown));
-        hud.OnCondBtnAClick();
+        var card = hud.GetPanelRoot()!.Find("ConditionA")!.GameObject;
+        ((IUiEventHandler)card.GetComponent<UiButton>()!).OnClick();
+        Assert.False(hud.IsCardIn);
         Assert.Equal((true, true), (hud.IsCardShown, hud.IsRowShown));
         f.F.Host.Step(20);
         Assert.Equal((false, true), (hud.IsCardShown, hud.IsRowShown));

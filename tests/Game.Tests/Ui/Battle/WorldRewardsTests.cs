@@ -5,6 +5,9 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using Game.Features.Dungeon.Battle;
+using Game.Scene.Battle;
+using Game.VirtualServer;
+using Game.Framework.Net.Records;
 
 namespace Game.Tests.Ui.Battle;
 
@@ -27,10 +30,12 @@ public sealed class WorldRewardsTests : IDisposable
         }
     }
 
-    private RuUIPanelWorldRewardsGet Open(params (int Id, long Num)[] rewards)
+    private RuUIPanelWorldRewardsGet Open(params (int Id, long Num)[] rewards) => OpenAward(2, 0, 0L, rewards);
+
+    private RuUIPanelWorldRewardsGet OpenAward(sbyte awardType, int familyId, long guid, params (int Id, long Num)[] rewards)
     {
         var list = rewards.Select(r => new RuDataBattleCenter.RewardItem { ItemId = r.Id, ItemNum = r.Num }).ToList();
-        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelWorldRewardsGet, new List<object> { list, (sbyte)2, 0, 0L });
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelWorldRewardsGet, new List<object> { list, awardType, familyId, guid });
         _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorldRewardsGet));
         return (RuUIPanelWorldRewardsGet)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelWorldRewardsGet)!;
     }
@@ -63,6 +68,17 @@ public sealed class WorldRewardsTests : IDisposable
         Assert.True(first < list.CachedTransform.Position.X - 200f);
     }
 
+    // A reward whose item the table lacks compares equal to every other instead of failing the sort.
+    [Fact]
+    public void An_unknown_item_sorts_beside_the_others_and_counts_read_bare_with_good_items_glowing()
+    {
+        var panel = Open((2001, 5), (424242, 1), (1021, 1));
+        Assert.Equal([1021, 2001, 424242], ShownIds(panel).Order());
+        var byId = panel.Cells.Where(c => c.Go!.ActiveSelf).ToDictionary(c => c.ItemId);
+        Assert.Equal(("5", ""), (byId[2001].NumText, byId[1021].NumText));
+        Assert.True(byId[1021].EffectOrange?.ActiveSelf);
+    }
+
     [Fact]
     public void A_tap_shows_the_item_outside_the_bag_and_a_count_beyond_32_bits_is_clamped()
     {
@@ -82,5 +98,74 @@ public sealed class WorldRewardsTests : IDisposable
         var panel = (RuUIPanelWorldRewardsGet)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelWorldRewardsGet)!;
         Assert.Empty(panel.Cells);
         Assert.True(panel.Tips!.Visible);
+        Assert.Contains(_f.Log.Errors, e => e.StartsWith("World rewards need"));
+    }
+
+    // The killer and his family stand in the battle's player records; another family's id names nobody. An award of
+    // another type, and a boss kill with no killer, keep the layout's title and line.
+    [Theory]
+    [InlineData(3, 0, 0L, "ui_dsj_bg14", null)]
+    [InlineData(2, 0, 0L, "ui_dsj_bg13", null)]
+    [InlineData(1, 0, 9L, "ui_dsj_bg13", "Vel[[x] defeated the world boss")]
+    [InlineData(1, 77, 9L, "ui_dsj_bg13", "The family of Oak defeated the world boss")]
+    [InlineData(1, 78, 9L, "ui_dsj_bg13", "The family of  defeated the world boss")]
+    [InlineData(1, 1, 8L, "ui_dsj_bg13", "The family of First defeated the world boss")]
+    [InlineData(1, 77, 0L, "ui_dsj_bg13", "The family of  defeated the world boss")]
+    [InlineData(1, 0, 0L, "ui_dsj_bg13", LayoutTips)]
+    [InlineData(5, 0, 9L, "ui_dsj_bg13", LayoutTips)]
+    public void The_award_type_chooses_the_title_and_a_boss_kill_names_its_killer(sbyte awardType, int familyId, long guid, string title,
+        string? tips)
+    {
+        var battle = new RuBattleTuiTu();
+        var killer = new VSPlayerData { PlayerGUID = 9, Name = "Vel[x]" };
+        killer.SetFamily(77, "Oak");
+        battle.AddUserData(killer);
+        var founder = new VSPlayerData { PlayerGUID = 8, Name = "Rin" };
+        founder.SetFamily(1, "First");
+        battle.AddUserData(founder);
+        _f.Add(new RuDataBattle { Battle = battle });
+        var panel = OpenAward(awardType, familyId, guid, (2001, 1));
+        Assert.Equal([2001], ShownIds(panel));
+        Assert.Equal(title, panel.TitleSprite);
+        Assert.Equal(tips is not null, panel.Tips!.Visible);
+        if (tips is not null) Assert.Equal(tips, panel.Tips.Text);
+    }
+
+    private const string LayoutTips = "A world boss was defeated";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Ok_and_the_mask_hide_the_panel(bool ok)
+    {
+        var panel = Open((2001, 1));
+        var root = panel.GetPanelRoot()!;
+        var target = root.Find(ok ? "ButtonOK" : "Mask")!.GameObject;
+        if (ok) ((Engine.Ui.IUiEventHandler)target.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        else Engine.Ui.UiEventListener.Get(target).Click!.Invoke(target);
+        _f.StepUntil(() => !_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorldRewardsGet));
+    }
+
+    [Fact]
+    public void Cells_grow_for_a_longer_list_and_the_surplus_hides_for_a_shorter_one()
+    {
+        var panel = Open((2001, 1), (2010, 1), (1021, 1));
+        panel.SetRewardList([new RuDataBattleCenter.RewardItem { ItemId = 1004, ItemNum = 3 }]);
+        Assert.Equal([1004], ShownIds(panel));
+        Assert.True(panel.Cells.Count >= 3);
+        Assert.Equal(3, panel.Cells[0].ItemNum);
+    }
+
+    [Theory]
+    [InlineData(RuItemBagType.None, 2001, 2001)]
+    [InlineData(RuItemBagType.Consume, 4, 1004)]
+    [InlineData(RuItemBagType.Consume, 5, 0)]
+    [InlineData(RuItemBagType.Equip, 2, 5406)]
+    [InlineData(RuItemBagType.EquipBox, 2, 0)]
+    public void A_bag_place_names_its_item_and_an_empty_one_none(RuItemBagType bagType, int bagIndex, int itemId)
+    {
+        _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = 1004, Num = 1 });
+        _bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 2, Tableid = 5406 });
+        Assert.Equal(itemId, RuUIPanelWorldRewardsGet.GetItemId(bagType, bagIndex));
     }
 }

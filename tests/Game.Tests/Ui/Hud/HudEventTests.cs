@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
@@ -29,14 +30,15 @@ public sealed class HudEventTests : IDisposable
     {
     }
 
-    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null)
+    private HudEventTests(RuDungeonType type, RuDataFriend? friends = null, KaDataBase? team = null)
     {
         Engine.Scenes.ComponentRegistry.Scan(typeof(RuUIPanelHUD).Assembly);
-        _f = new TipsFixture(tables: [RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
+        _f = new TipsFixture(tables: [RuCfgPartnerMain.Id, RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgMonster.Id, RuCfgNpc.Id, RuCfgTitle.Id, RuCfgItem.Id, RuCfgEmoticon.Id, RuCfgMagicGlobe.Id]);
         _battle = new PanelBattle(type);
         _f.Add(new RuDataPlayer { Level = 10 });
         _f.Add(new RuDataBattle { Battle = _battle, DungeonType = type });
         if (friends is not null) _f.Add(friends);
+        if (team is not null) _f.Add(team);
         _f.Add(new RuDataPanel());
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 2f, -10f);
@@ -48,10 +50,12 @@ public sealed class HudEventTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private RuEntityMonster Monster(int id)
+    private RuEntityMonster Monster(int id, int row = 20001) =>
+        Join(new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, row, 0, null));
+
+    private T Join<T>(T monster) where T : RuEntityCharacter
     {
-        var monster = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
-        monster.Init(_battle, MonsterModel, new Vector3(id, 0f, 0f), Vector3.Zero);
+        monster.Init(_battle, MonsterModel, new Vector3(monster.EntityID, 0f, 0f), Vector3.Zero);
         _battle.Add(monster);
         _f.StepUntil(() => monster.IsPrepare);
         return monster;
@@ -237,6 +241,62 @@ public sealed class HudEventTests : IDisposable
         Assert.Equal(kills == 0 ? RuUIPanelHUD.HudRelation.ColorYellow : expected, Relation(f).GetPeopleFamilyNameColor(other));
     }
 
+    private sealed class Team(params long[] ids) : KaDataModule(RuDataType.Team), IRuHeroTeam
+    {
+        public int TeamID => 1;
+        public long TeamLeaderGuid => -1;
+        public bool IsLeader => false;
+        public bool IsTeammate(long playerGuid) => ids.Contains(playerGuid);
+    }
+
+    // The hero (family 5, camp 1) stands in the battle when asked; the other player is 9, of that family, camp,
+    // kill count, team and friendship; the hero's own module holds the family id given.
+    [Theory]
+    [InlineData("family battle: own family though a teammate", RuDungeonType.GuildBattle, true, 5, 2, 0, true, false, 0, "blue", "blue")]
+    [InlineData("family battle: other family though a friend", RuDungeonType.BattleGround, true, 6, 1, 0, false, true, 0, "red", "red")]
+    [InlineData("camp battle: own camp", RuDungeonType.ArenaOnline, true, 6, 1, 20, false, false, 0, "green", "green")]
+    [InlineData("camp battle: other camp", RuDungeonType.PVP1V1, true, 5, 2, 0, false, true, 0, "red", "red")]
+    [InlineData("camp battle without the hero: the general rows", RuDungeonType.ArenaOnline, false, 6, 2, 0, false, true, 0, "green", "yellow")]
+    [InlineData("a teammate above the kill limit", RuDungeonType.TuiTu, true, 6, 2, 20, true, false, 0, "green", "green")]
+    [InlineData("the hero's family above the kill limit", RuDungeonType.TuiTu, true, 7, 2, 20, false, false, 7, "blue", "blue")]
+    [InlineData("no family on either side is no shared family", RuDungeonType.TuiTu, true, 0, 2, 0, false, false, 0, "white", "yellow")]
+    public void Names_by_battle_sides_team_and_family(string why, RuDungeonType type, bool hero, int family, int camp, short kills, bool teammate,
+        bool friend, int heroModuleFamily, string name, string familyLine)
+    {
+        using var f = new HudEventTests(type, new Friends(friend ? 9 : 0), new Team(teammate ? 9 : 0));
+        f._f.Game.DataManager.Get<RuDataPlayer>()!.FamilyId = heroModuleFamily;
+        if (hero) f._battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { FamilyID = 5, CampType = 1 }));
+        var other = new VSPlayerData { PlayerGUID = 9, FamilyID = family, CampType = camp, SlaughterNum = kills };
+        static Color Of(string colour) => colour switch
+        {
+            "white" => RuUIPanelHUD.HudRelation.ColorWhite, "green" => RuUIPanelHUD.HudRelation.ColorGreen, "blue" => RuUIPanelHUD.HudRelation.ColorBlue,
+            "yellow" => RuUIPanelHUD.HudRelation.ColorYellow, _ => RuUIPanelHUD.HudRelation.ColorRed,
+        };
+        Assert.True(Of(name) == Relation(f).GetPeopleNameColor(other), why);
+        Assert.True(Of(familyLine) == Relation(f).GetPeopleFamilyNameColor(other), why);
+        Assert.True(Of(name) == Relation(f).GetPetNameColor(other), why);
+    }
+
+    // The hero (camp 1, PK mode as given) against player 9 of camp, PK mode and kills given; 2 is the family mode, 3 slaughter.
+    [Theory]
+    [InlineData("offline arena, same camp", RuDungeonType.ArenaOutline, 1, 1, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue)]
+    [InlineData("offline arena, other camp", RuDungeonType.ArenaOutline, 1, 2, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a teammate in slaughter mode", RuDungeonType.TuiTu, 1, 2, 3, 5, true, RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue)]
+    [InlineData("a family-mode player to a peaceful hero", RuDungeonType.TuiTu, 1, 2, 2, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen)]
+    [InlineData("a family-mode player to a family-mode hero", RuDungeonType.TuiTu, 2, 2, 2, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a peaceful player to a slaughtering hero", RuDungeonType.TuiTu, 3, 2, 1, 0, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData("a peaceful player with kills", RuDungeonType.TuiTu, 1, 2, 1, 1, false, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    public void Player_bars_by_sides_team_and_pk_mode(string why, RuDungeonType type, int heroMode, int camp, int mode, short kills, bool teammate,
+        RuUIPanelHUD.HPBarInfo.HPBarMode bar)
+    {
+        using var f = new HudEventTests(type, null, new Team(teammate ? 9 : 0));
+        f._battle.SetHero(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { CampType = 1, PKMode = heroMode }));
+        var other = new VSPlayerData { PlayerGUID = 9, CampType = camp, PKMode = mode, SlaughterNum = kills };
+        Assert.True(bar == Relation(f).GetPeopleHPBarMode(other), $"{why}: {Relation(f).GetPeopleHPBarMode(other)}");
+        // The offline arena's sides hold for the bar only: the name follows the general rows.
+        if (type == RuDungeonType.ArenaOutline) Assert.Equal(RuUIPanelHUD.HudRelation.ColorWhite, Relation(f).GetPeopleNameColor(other));
+    }
+
     [Theory]
     [InlineData(RuDungeonType.BottingGround, 7, "gray")]
     [InlineData(RuDungeonType.BottingGround, 6, "yellow")]
@@ -277,6 +337,40 @@ public sealed class HudEventTests : IDisposable
         plate.ShowTitle(0);
         Assert.False(plate.Title.IsShown);
         Assert.False(plate.Title.NeedUpdate);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pet_no_known_master_owns_and_a_treasure_map_pet_get_a_monster_bar_with_its_level(bool treasureMap)
+    {
+        var pet = Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, 99, 60f, treasureMap));
+        var bar = _hud.FindPlate(8)!.HpBar;
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterRed, bar.Mode);
+        Assert.Equal(pet.Data!.Level.ToString(CultureInfo.InvariantCulture), bar.LevelText);
+    }
+
+    // The packaged secret-realm monster 21001 is of level 10 and gains a level every two floors into its first section.
+    [Theory]
+    [InlineData(RuDungeonType.SingleSecret, 6, "12")]
+    [InlineData(RuDungeonType.SingleSecret, 11, "15")]
+    [InlineData(RuDungeonType.TuiTu, 11, "10")]
+    public void A_secret_realm_monster_shows_the_levels_its_floor_adds(RuDungeonType type, int floor, string level)
+    {
+        using var f = new HudEventTests(type);
+        f._f.Add(new Game.Features.Dungeon.RuDataBattleCenter { BattleConfigID = RuCfgSecretMap.FloorToSID(floor, RuDungeonType.SingleSecret) });
+        f.Monster(7, 21001);
+        Assert.Equal(level, f._hud.FindPlate(7)!.HpBar.LevelText);
+    }
+
+    [Fact]
+    public void A_partner_whose_master_the_battle_does_not_know_has_no_name_and_its_bar_follows_the_rule()
+    {
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        Assert.False(plate.NameLine!.GameObject.ActiveSelf);
+        // The story dungeon's rule shows the players' bars.
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
     }
 
     [Fact]

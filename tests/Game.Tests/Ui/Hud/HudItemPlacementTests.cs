@@ -47,6 +47,8 @@ public sealed class HudItemPlacementTests : IDisposable
 
         public void AnchorAt(Vector3 world) => _anchorPos = world;
 
+        public bool FollowsOnlyAnActiveAnchor { set => _shouldAnchorTranActive = value; }
+
         public bool KeepsClear { get; set; }
 
         protected override bool KeepsClearOfPanels => KeepsClear;
@@ -343,6 +345,48 @@ public sealed class HudItemPlacementTests : IDisposable
             finally { stage.EndPlacing(); }
             Assert.Equal(shown, probe.RootObject.ActiveSelf);
         }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_inactive_anchor_hides_the_element_unless_it_may_follow_one(bool onlyActive, bool shown)
+    {
+        var anchor = new GameObject("HUDPoint");
+        anchor.Transform.Position = AtViewport(0.5f, 0.5f, 6f);
+        anchor.SetActive(false);
+        var probe = Placed(Vector3.Zero);
+        probe.AnchorOn(anchor.Transform);
+        probe.FollowsOnlyAnActiveAnchor = onlyActive;
+        Assert.Equal(shown, probe.Update(0.1f));
+        Assert.Equal(0.1f, probe.UsedTime);
+    }
+
+    [Fact]
+    public void A_missing_transform_anchor_is_logged_and_reads_as_far_off()
+    {
+        using var log = new Game.Tests.Framework.LogCapture();
+        var probe = Placed(Vector3.Zero);
+        probe.AnchorOn(null);
+        Assert.Equal(RuUIPanelHUD.HudItem.MissingAnchorPos, probe.GetAnchorPos());
+        Assert.Contains("anchor tran is null", log.Errors);
+    }
+
+    [Fact]
+    public void A_drop_label_with_a_delay_stays_hidden_for_that_much_game_time_then_shows_at_its_drop()
+    {
+        var label = new RuUIPanelHUD.ItemLabelInfo();
+        var obj = new GameObject("Label");
+        label.InitializeAt(obj, _group, AtViewport(0.5f, 0.5f, 8f));
+        _host.FrameDelta = 0.25f;
+        _host.Step();
+        label.SetLabelInfo(5, 2f, "Sword", false);
+        _host.Step(7);
+        Assert.False(label.Update(0.25f));
+        Assert.False(obj.ActiveSelf);
+        _host.Step(2);
+        Assert.True(label.Update(0.25f));
+        Assert.True(obj.ActiveSelf);
     }
 
     [Fact]

@@ -322,6 +322,52 @@ public sealed class PlateTests : IDisposable
         Assert.Equal("third", plate.Chat.Text);
     }
 
+    private static ChatInfo Bubble()
+    {
+        var chat = Node("Chat");
+        TextNode("Text", chat.Transform);
+        Node("Image", chat.Transform);
+        var info = new ChatInfo();
+        info.Init(chat.Transform);
+        return info;
+    }
+
+    [Theory]
+    [InlineData(2f, true, true)]
+    [InlineData(0f, false, false)]
+    [InlineData(-1f, true, true)]
+    public void A_chat_life_of_zero_hides_the_bubble_on_its_next_update_and_a_negative_one_leaves_it_as_it_was(float life, bool shown, bool needsUpdate)
+    {
+        var chat = Bubble();
+        chat.ShowChat("hello", life, false);
+        chat.Update(0.1f);
+        Assert.Equal((shown, needsUpdate), (chat.IsShown, chat.NeedUpdate));
+    }
+
+    [Theory]
+    [InlineData(3, 1f, true)]
+    [InlineData(0, 1f, false)]
+    [InlineData(3, 0f, false)]
+    [InlineData(3, -1f, false)]
+    public void An_emoticon_without_an_id_or_a_life_is_ignored(int id, float life, bool waits)
+    {
+        var face = new EmoticonsInfo();
+        face.ShowEmoticons(id, life);
+        Assert.Equal(waits, face.NeedUpdate);
+    }
+
+    [Fact]
+    public void A_long_chat_text_wraps_at_200_and_the_bubble_frames_it()
+    {
+        var chat = Bubble();
+        chat.ShowChat(string.Concat(Enumerable.Repeat("a long chat line ", 8)), 2f, false);
+        var text = chat.RootObject!.Transform.Find("Text")!.GameObject.GetComponent<CanvasRect>()!;
+        var box = chat.RootObject.Transform.Find("Image")!.GameObject.GetComponent<CanvasRect>()!;
+        Assert.Equal(ChatInfo.MaxTextWidth, text.Size.X);
+        Assert.True(text.Size.Y > 0f);
+        Assert.Equal(text.Size + new Vector2(16f, 36f), box.Size);
+    }
+
     [Theory]
     [InlineData("ff8800", "<color=#ff8800>Smith</color>", false)]
     [InlineData("ff88", "Smith", true)]

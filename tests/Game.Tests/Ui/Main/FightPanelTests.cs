@@ -105,4 +105,74 @@ public sealed class FightPanelTests : IDisposable
         Assert.Empty(keys.Intersect(battle));
         Assert.Equal(keys.Count, keys.Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, "UIArenaQuitFight", "UIFightQuit")]
+    [InlineData(RuDungeonType.BattleGround, "UIBattleGroundQuitFight", "UIForgeReward_OK")]
+    [InlineData(RuDungeonType.ArenaOnline, "UIPVP_Quit", "UIFightQuit")]
+    [InlineData(RuDungeonType.PVP1V1, "UIPVP_Quit", "UIFightQuit")]
+    [InlineData(RuDungeonType.GuildBossBattle, "UIFamilyFBLeave", "UIFightQuit")]
+    [InlineData(RuDungeonType.TuiTu, "UIFightIfQuit", "UIFightQuit")]
+    public void The_leave_question_names_the_battle_kind_and_resuming_only_closes_it(RuDungeonType type, string text, string confirm)
+    {
+        Show(type);
+        _m.Click("BtnLeave");
+        var tips = _m.F.Tips;
+        Assert.True(tips.IsAskShown);
+        var ask = tips.GetPanelRoot()!;
+        string Label(string name) => Game.Framework.KaTools.FindChild(name, ask, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+        Assert.Contains(RuUITools.GetLanguage(text), Label("AskInfo"));
+        Assert.Equal(RuUITools.GetLanguage(confirm), Label("ButtonRightLabel"));
+        Assert.Equal(RuUITools.GetLanguage("UIFightResume"), Label("ButtonLeftLabel"));
+    }
+
+    [Fact]
+    public void Only_the_joystick_guide_ends_here()
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        _m.Panel.OnOperate(new RuDataPanel.OpShowBattleGuide { GuideType = RuDataPanel.BattleGuideType.Joystick });
+        Assert.Equal(RuDataPanel.BattleGuideType.Joystick, frame.Guide.GuideType);
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuideEnd { GuideType = RuDataPanel.BattleGuideType.AutoFight });
+        Assert.True(frame.Guide.IsOpen);
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuideEnd { GuideType = RuDataPanel.BattleGuideType.Joystick });
+        Assert.False(frame.Guide.IsOpen);
+    }
+
+    [Fact]
+    public void The_newbie_battle_hides_leave_and_auto_even_where_its_rule_row_shows_them()
+    {
+        var rules = File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "BattleRule.txt")).Split('\n');
+        var newbie = rules.Select(r => r.Split('\t')).Single(c => c[0] == "9998");
+        var columns = rules[0].TrimEnd('\r').Split('\t').ToList();
+        newbie[columns.IndexOf("leaveButton")] = "1_0_0";
+        newbie[columns.IndexOf("autoFight")] = "1_260_-300";
+        var text = string.Join('\n', rules.Select(r => r.Split('\t')[0] == "9998" ? string.Join('\t', newbie) : r));
+        using var m = new MainFixture([("Config/BattleRule.txt", text)]);
+        m.F.Add(new RuDataBattle { DungeonType = RuDungeonType.Newbie });
+        var frame = m.Show<RuUIPanelFight>(RuUIPanelType.UIPanelFight);
+        Assert.False(frame.IsLeaveShown);
+        Assert.False(frame.IsAutoShown);
+    }
+
+    [Fact]
+    public void Two_taps_before_the_battle_answers_ask_twice_for_the_same_state_and_the_closed_look_stays()
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.TuiTu);
+        _battle.Battle = battle;
+        var frame = Show(RuDungeonType.TuiTu);
+        Assert.True(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
+        _m.Click("BtnAuto");
+        _m.Click("BtnAuto");
+        Assert.Equal([(true, true), (true, true)], battle.Operations.OfType<RuBattleBase.OpAutoFight>().Select(o => (o.AutoFight, o.FromClickButton)));
+        Assert.True(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
+
+        _battle.SendDataEvent(new RuBattleBase.EventAutoFight(true));
+        Assert.False(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
+        _m.Click("BtnAuto");
+        Assert.False(battle.Operations.OfType<RuBattleBase.OpAutoFight>().Last().AutoFight);
+        _battle.SendDataEvent(new RuBattleBase.EventAutoFight(false));
+        Assert.True(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
+        Assert.False(frame.IsAutoHintShown);
+    }
 }

@@ -42,7 +42,7 @@ public sealed class MainFixture : IDisposable
     public readonly RuDataLimitedActivity Limited;
     public readonly List<KaDataEvent> PanelEvents = new();
 
-    public MainFixture((string Path, string Text)[]? files = null, int[]? tables = null)
+    public MainFixture((string Path, string Text)[]? files = null, int[]? tables = null, RuDataLimitedActivity? limited = null)
     {
         F = new TipsFixture(tables: [RuCfgGameModule.Id, RuCfgConst.Id, RuCfgWorldMap.Id, RuCfgLimitedActivities.Id, RuCfgLuckyDiamond.Id, RuCfgBattleRule.Id,
                 .. tables ?? []], files: files,
@@ -50,7 +50,7 @@ public sealed class MainFixture : IDisposable
         Player = F.Add(new RuDataPlayer());
         Panel = F.Add(new RuDataPanel());
         Center = F.Add(new RuDataBattleCenter());
-        Limited = F.Add(new RuDataLimitedActivity());
+        Limited = F.Add(limited ?? new RuDataLimitedActivity());
         Panel.AddListener(PanelEvents.Add);
         Player.Level = 99;
     }

@@ -2,7 +2,10 @@ using System.Numerics;
 using Engine.Input;
 using Game.Config;
 using Game.Core.Town;
+using Game.Framework;
 using Game.Framework.Ui;
+using Game.Platform;
+using Game.Tests.Platform;
 using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 using Scroll = Game.Ui.RuUIPanelMain.ScrollState;
@@ -114,6 +117,16 @@ public sealed class MainPanelTests : IDisposable
         Assert.Equal(3, main.LimitActivityButtons.Count);
         Assert.Equal([true, false, false], main.LimitActivityButtons.Select(b => b.IsActive));
         Assert.Equal(9, main.LimitActivityButtons[0].UserData);
+    }
+
+    [Theory]
+    [InlineData(ChannelType.None, false)]
+    [InlineData(ChannelType.YSDK, true)]
+    public void The_forum_button_shows_only_on_the_channel_with_a_forum(ChannelType channel, bool shown)
+    {
+        PlatformSDK.Create(new RecordingPlatformSide { Channel = (int)channel, Methods = ["_GetChannel"] });
+        _m.Show();
+        Assert.Equal(shown, _m.Node("BtnBBS").GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -53,16 +53,22 @@ public sealed class PresetNameTests : IDisposable
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
     }
 
-    [Fact]
-    public void Five_characters_are_refused_and_the_dialog_stays_open()
+    [Theory]
+    [InlineData("Flame", "UI_PresetNameTooLong")]
+    [InlineData("gm", "UI_NameIsInvalid")]
+    public void Too_long_or_forbidden_names_are_refused_with_their_hint_and_the_dialog_stays_open(string typed, string hint)
     {
-        var panel = Open(0);
-        panel.InputText = "Flame";
-        _m.Click("BtnOK");
+        using var words = new MainFixture(tables: [Game.Config.RuCfgBadWorlds.Id]);
+        words.F.Add(new RuDataBag());
+        Game.Ui.Words.RuWordsFilter.InitFilters();
+        var panel = words.Show<RuUIPanelChangePresetName>(RuUIPanelType.UIPanelChangePresetName, 0);
+        panel.InputText = typed;
+        words.Click("BtnOK");
 
-        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 0)));
-        Assert.True(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
-        Assert.Equal("Flame", panel.InputText);
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(0, 0)));
+        Assert.True(words.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.Equal(typed, panel.InputText);
+        Assert.Contains(RuUITools.GetLanguage(hint), words.F.Tips.Toasts.Select(t => t.Tips));
     }
 
     [Fact]

@@ -76,6 +76,21 @@ public sealed class SystemPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_switch_tells_the_skill_camera_at_once()
+    {
+        var movie = new Engine.GameObject("SceneCamera").AddComponent<Game.Scene.Camera.RuBhvPlayerMovieCamera>();
+        movie.Init(null);
+        Show();
+        Click("Camera", 1);
+        Assert.False(KaPlayerSetting.GetBool(RuDefine.PrefsEnableShakeCamera, true));
+        Assert.True(movie.skipCameraEffect);
+
+        Click("Camera", 2);
+        Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsEnableShakeCamera, false));
+        Assert.False(movie.skipCameraEffect);
+    }
+
+    [Fact]
     public void Reopening_re_applies_the_stored_values()
     {
         KaPlayerSetting.SetBool(RuDefine.PrefsEnableMusic, false);
@@ -92,6 +107,43 @@ public sealed class SystemPanelTests : IDisposable
         Assert.Equal(1, panel.Music.ActiveValue);
         Assert.Equal(1, panel.SceneDetail.ActiveValue);
         Assert.Equal(0, panel.ShowWing.ActiveValue);
+    }
+
+    private static bool Chosen(Engine.Transform group, int button) => KaTools.FindChild("Icon", KaTools.FindChild("Btn" + button, group, false), false)!.GameObject.ActiveSelf;
+
+    // Each switch shows what its key holds, away from its default, and showing changes no key; the people slider
+    // shows the stored number, and the battle hears the assist preference though nothing changed.
+    [Theory]
+    [InlineData("SoundGroup", RuDefine.PrefsEnableSound, false)]
+    [InlineData("SavePower", RuDefine.PrefsEnableSavePower, true)]
+    [InlineData("Magic", RuDefine.PrefsShowMagic, false)]
+    [InlineData("Title", RuDefine.PrefsShowTitle, false)]
+    [InlineData("Effect", RuDefine.PrefsShowEffect, false)]
+    [InlineData("Camera", RuDefine.PrefsEnableShakeCamera, false)]
+    [InlineData("AssistAttack", RuDefine.PrefsEnableAssistFight, false)]
+    public void Showing_reads_every_switch_from_its_key(string group, string key, bool stored)
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(Game.Config.RuDungeonType.TuiTu);
+        _m.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
+        KaPlayerSetting.SetBool(key, stored);
+        KaPlayerSetting.SetInt(RuDefine.PrefsPersonNum, 7);
+        var panel = Show();
+        var node = _m.Node(group);
+        Assert.Equal((stored, !stored), (Chosen(node, 2), Chosen(node, 1)));
+        Assert.Equal(stored, KaPlayerSetting.GetBool(key, !stored));
+        Assert.Equal("7", panel.PersonNumText);
+        bool assist = key != RuDefine.PrefsEnableAssistFight || stored;
+        Assert.Equal(assist, Assert.Single(battle.Operations.OfType<Game.Scene.Battle.RuBattleBase.OpPlayerPrefsInfo>()).EnableAssistFight);
+    }
+
+    [Theory]
+    [InlineData("BtnClose")]
+    [InlineData("BtnOK")]
+    public void Both_closing_buttons_close_the_panel(string button)
+    {
+        Show();
+        _m.Click(button);
+        Assert.Contains((int)RuUIPanelType.UIPanelSystem, _m.UI.Hides);
     }
 
     [Fact]

@@ -82,9 +82,10 @@ public sealed class TipsPanelTests : IDisposable
         [.. _f.Tips.GetPanelRoot()!.Children.Where(c => c.GameObject.Name.StartsWith("UIHintTip", StringComparison.Ordinal) && c.GameObject.ActiveSelf)];
 
     /// <summary>
-    /// A toast passes: it rises from 70 to 500 and fades from 1.0 to 0.2 over its two seconds whatever lies in its way
-    /// (a button, the question dialog), a step higher every frame, above every panel; the toasts behind it follow at
-    /// their distance and never lie on one another.
+    /// A toast passes: it rises to 500 and fades from 1.0 to 0.2 over its two seconds whatever lies in its way (a
+    /// button), a step higher every frame, above every panel; while a question is up it starts above the question's
+    /// frame, never running through its words and buttons; the toasts behind it follow at their distance and never
+    /// lie on one another.
     /// </summary>
     [Fact]
     public void A_toast_rises_and_fades_over_whatever_lies_in_its_way_and_never_stands_still()
@@ -97,11 +98,13 @@ public sealed class TipsPanelTests : IDisposable
         _f.Host.Step();
         var toast = ShownToasts().Single();
         var layer = toast.GameObject.GetComponent<Engine.Ui.UiPanel>()!;
-        Assert.Equal(RuUIPanelTips.ToastStartY, toast.LocalPosition.Y, 1);
+        var root = _f.Tips.GetPanelRoot()!;
+        var question = Engine.Ui.UiBounds.Relative(root, Game.Framework.KaTools.FindChild("UIAskTips", root, false)!.Find("Bg")!)!.Value;
+        Assert.True(toast.LocalPosition.Y >= RuUIPanelTips.ToastStartY, $"started at {toast.LocalPosition.Y}");
+        Assert.True(Engine.Ui.UiBounds.Relative(root, toast)!.Value.YMin > question.YMax, $"started in the question {question}: {Engine.Ui.UiBounds.Relative(root, toast)}");
         // Over the deepest layer of panels, the loading screen and the network's notices included.
         Assert.True(layer.Depth >= (int)KaUIPanelLayer.Max, $"drawn at depth {layer.Depth}");
         var (height, alpha) = (toast.LocalPosition.Y, layer.Alpha);
-        var root = _f.Tips.GetPanelRoot()!;
         while (!toast.GameObject.IsDestroyed && toast.GameObject.ActiveSelf)
         {
             _f.Host.Step();

@@ -47,7 +47,10 @@ public sealed class RuUIPanelFightTuitu : KaUIPanel
     public bool IsCardIn => _tweenA is { Enabled: true, Direction: > 0 };
 
     public IReadOnlyList<string> ConditionTexts => _labels.Select(l => l?.Text ?? "").ToList();
-    public IReadOnlyList<bool> StarsLit => _rowStars.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
+    public IReadOnlyList<bool> StarsLit => Lit(_rowStars);
+    public IReadOnlyList<bool> CardStarsLit => Lit(_cardStars);
+
+    private static List<bool> Lit(KaUISprite?[] stars) => stars.Select(s => s is not null && s.GetColor() != UiWidget.GreySignal).ToList();
 
     protected override void OnInitialize()
     {

@@ -110,6 +110,10 @@ public sealed class RuUIPanelWorldRewardsGet(int panelType, KaUIPanelLayer layer
     /// <summary>A reward's named cell, its good items glowing.</summary>
     private sealed class RewardRow() : RuUICellRow<RuUINameItem>(go => new RuUINameItem(go, true));
 
+    /// <summary>The item-table id of a reward's bag place; an item outside the bag carries its id as its index.</summary>
+    public static int GetItemId(RuItemBagType bagType, int bagIndex) => Data<RuDataBag>()?.GetItemTableId(bagType, bagIndex)
+        ?? (bagType == RuItemBagType.None ? bagIndex : 0);
+
     private static void ShowItemInfo(RewardRow row) =>
         KaGame.Instance.DataManager.Operate<RuDataBag>(new RuDataBag.OpShowItemInfo
         {

@@ -1,5 +1,3 @@
-using Game.Core.Bag;
-
 namespace Game.Features.Dungeon.Battle.Results;
 
 /// <summary>One reward of a result: where it lies (a bag cell, or -1 with an item id), how many, and its quality.</summary>
@@ -25,14 +23,7 @@ public sealed class RuResultReward
 
     public int Quality { get; }
 
-    private static int ItemIdOf(sbyte bagType, int bagIndex)
-    {
-        if (bagType == OutsideBag) return bagIndex;
-        var bag = KaGameServices.Data<RuDataBag>();
-        var type = (RuItemBagType)bagType;
-        if (type is RuItemBagType.Equip or RuItemBagType.EquipBox) return bag?.GetBagEquip(bagIndex, type)?.Tableid ?? 0;
-        return bag?.GetBagItem(bagIndex, type)?.Tableid ?? 0;
-    }
+    private static int ItemIdOf(sbyte bagType, int bagIndex) => RuUIPanelWorldRewardsGet.GetItemId((RuItemBagType)bagType, bagIndex);
 
     /// <summary>Best quality first; stable, so equal qualities keep the order they came in.</summary>
     public static List<RuResultReward> Sorted(IEnumerable<RuNetstAwardBagItemVo> awards) =>

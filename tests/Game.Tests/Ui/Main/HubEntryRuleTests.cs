@@ -1,0 +1,70 @@
+using Engine;
+using Game.Config;
+using Game.Core.Player;
+using Game.Features.Activities;
+using Game.Features.Family;
+using Game.Features.Objective;
+using Game.Framework;
+using Game.Scene.Battle;
+using Game.Story;
+using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
+
+namespace Game.Tests.Ui.Main;
+
+/// <summary>Hub rules that need a module of their own in the fixture: each test builds its own hub.</summary>
+public sealed class HubEntryRuleTests
+{
+    private sealed class Rewarding : RuDataLimitedActivity
+    {
+        public readonly HashSet<int> Waiting = new();
+
+        public override bool CanReward(int limitId) => Waiting.Contains(limitId);
+    }
+
+    private sealed class StillActivities : RuDataActivities
+    {
+        public override void Update() { }
+    }
+
+    [Fact]
+    public void A_limited_activity_button_shows_its_red_point_only_while_its_reward_waits()
+    {
+        var limited = new Rewarding();
+        using var m = new MainFixture(limited: limited);
+        m.SetAll(State.Open);
+        foreach (var id in new[] { 5, 6 }) limited.LimitActivityInfos[id] = new();
+        limited.Waiting.Add(6);
+        var main = m.Show();
+        Assert.Equal([false, true], main.LimitActivityButtons.Select(b => b.IsActiveMark));
+
+        limited.Waiting.Clear();
+        limited.Waiting.Add(5);
+        main.RefreshLimitActivity();
+        Assert.Equal([true, false], main.LimitActivityButtons.Select(b => b.IsActiveMark));
+    }
+
+    // The packaged family fight applies on weekdays from 10:00; the last day of 2026 is a Thursday.
+    [Fact]
+    public void The_family_fight_entry_takes_the_shared_place_and_its_going_brings_the_activity_preview_back()
+    {
+        using var m = new MainFixture(tables: [RuCfgActivityTime.Id]);
+        m.SetAll(State.Open);
+        m.F.Add(new StillActivities()).PreShowActivityId = 1;
+        m.F.Add(new RuDataObjective());
+        m.F.Add(new RuDataGuide());
+        m.F.Add(new RuDataBattle());
+        m.F.Add(new RuDataFamilyFight());
+        m.Player.FamilyId = 7;
+        World.Current.Clock.LocalZone = TimeZoneInfo.Utc;
+        KaTime.SetServerTime(new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds());
+        var main = m.Show();
+        Assert.True(main.ModuleButton("BtnFamilyFight")!.Visible);
+        Assert.False(main.IsPreActivityShown);
+
+        m.Player.FamilyId = 0;
+        m.Player.SendDataEvent(new RuDataPlayer.FamilyIdChanged(false));
+
+        Assert.False(main.ModuleButton("BtnFamilyFight")!.Visible);
+        Assert.True(main.IsPreActivityShown);
+    }
+}
