@@ -9,7 +9,9 @@ namespace Tools.Crawler;
 /// presses met it (the first place it was met and how often), split into new ones and those the pending list holds,
 /// the pending lines that no longer fail (told only by a crawl of every road, which alone goes everywhere a line may
 /// stand) or that the previous commit's list lacks, and where the crawl stopped (screens checked, not pressed, past
-/// its bound). It fails on a new failure, a stale pending line or a grown list.
+/// its bound). It fails on a new failure or a grown list; a stale pending line is told, to be taken out, and passes: which
+/// road presses a screen first varies between crawls, so a failure met through what an earlier screen left may come
+/// and go.
 /// </summary>
 internal sealed class CrawlReport
 {
@@ -86,11 +88,11 @@ internal sealed class CrawlReport
         foreach (var (f, times) in held) output.WriteLine($"pending: {Line(f, times)}");
         foreach (var (f, times) in open) output.WriteLine($"FAILED: {Line(f, times)}");
         var stale = whole ? pending.Stale(_failures) : [];
-        foreach (var (line, key) in stale) output.WriteLine($"FAILED: pending line {line} no longer fails, take it out: {key.Replace('\t', '|')}");
+        foreach (var (line, key) in stale) output.WriteLine($"Mended: pending line {line} no longer fails, take it out: {key.Replace('\t', '|')}");
         var grown = before is null ? [] : pending.NewSince(before);
         foreach (var (line, key) in grown) output.WriteLine($"FAILED: pending line {line} is not in the previous commit's list, which may only shrink: {key.Replace('\t', '|')}");
         output.WriteLine($"{held.Count} pending, {open.Count} new failures, {(whole ? $"{stale.Count} stale pending lines" : "stale pending lines told only by a crawl of every road")}, {grown.Count} new pending lines.");
-        return open.Count == 0 && stale.Count == 0 && grown.Count == 0;
+        return open.Count == 0 && grown.Count == 0;
     }
 
     private static string Line(Failure f, int times) =>

@@ -3,8 +3,8 @@ namespace Tools.Crawler;
 /// <summary>
 /// The committed list of failures known and not yet mended (tools/Crawler/pending.txt): one line a failure, its kind
 /// and what it is about (<see cref="Finding.Subject"/>), tab-separated, then why it is pending; '#' starts a comment.
-/// A listed failure is printed and does not fail the crawl; a listed line that no longer fails does, and so does one
-/// the previous commit's list lacks, so the list only shrinks.
+/// A listed failure is printed and does not fail the crawl; a listed line that no longer fails is told, to be taken
+/// out; one the previous commit's list lacks fails the crawl, so the list only shrinks.
 /// </summary>
 internal sealed class PendingList
 {

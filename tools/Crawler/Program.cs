@@ -5,7 +5,7 @@ namespace Tools.Crawler;
 /// <summary>
 /// "Crawler --repo DIR [--road NAME|PREFIX*]... [--jobs N] [--pending FILE] [--pending-before FILE]... [--out FILE]":
 /// crawls each road (all of them by default) in a process of its own, N at once, the longest first, and prints the
-/// report; exits 1 on a failure the pending list does not hold, on a pending line that no longer fails, or on one the
+/// report; exits 1 on a failure the pending list does not hold, or on a pending line the
 /// previous commit's lists (--pending-before, one a parent) all lack. "Crawler child DIR ROAD [CLAIMS]" crawls one road and prints its records.
 /// </summary>
 internal static class Program

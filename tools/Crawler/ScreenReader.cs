@@ -140,7 +140,7 @@ internal sealed class ScreenReader
             {
                 UiLabel label => "text " + label.Text,
                 UiSprite sprite => "sprite " + sprite.SpriteName,
-                UiTexture texture => "texture " + texture.MainTexture?.Name,
+                UiTexture texture => "texture " + texture.MainTexture?.Name + ModelShown(texture),
                 _ => widget.GetType().Name,
             };
             widgets[path] = string.Create(CultureInfo.InvariantCulture,
@@ -148,6 +148,22 @@ internal sealed class ScreenReader
             if (roots.Any(root => IsUnder(widget.Transform, root))) inPanels.Add(path);
         }
         return new PicturePrint(widgets, inPanels);
+    }
+
+    /// <summary>
+    /// For a model view (a picture a camera draws into), what it shows moves: each animated model in the camera's layers
+    /// with the state it plays, so a press that plays a model's move (the skill preview's Play) is seen to answer.
+    /// </summary>
+    private static string ModelShown(UiTexture texture)
+    {
+        if (texture.MainTexture is not RenderTexture target || Camera.AllCameras.FirstOrDefault(c => c.TargetTexture == target) is not { } camera) return "";
+        var playing = new List<string>();
+        foreach (var root in World.Current.Roots)
+            foreach (var animator in root.GetComponentsInChildren<Engine.Animation.Animator>())
+                if (animator.GameObject.ActiveInHierarchy && (camera.CullingMask & (1 << animator.GameObject.Layer)) != 0)
+                    playing.Add(animator.GameObject.Name + ":" + animator.GetCurrentAnimatorStateInfo().Name);
+        playing.Sort(StringComparer.Ordinal);
+        return playing.Count == 0 ? "" : " showing " + string.Join(",", playing);
     }
 
     private static string CameraPlace()

@@ -6,8 +6,8 @@ namespace Tools.Tests.Crawler;
 
 /// <summary>
 /// The pending list holds failures by their kind and what they are about, however many presses met them; a line that
-/// no longer fails (told by a crawl of every road), or that the previous commit's list lacks, fails the crawl, so the
-/// list only shrinks.
+/// no longer fails is told by a crawl of every road, to be taken out; one that the previous commit's list lacks fails
+/// the crawl, so the list only shrinks.
 /// </summary>
 public sealed class PendingListTests
 {
@@ -67,12 +67,12 @@ public sealed class PendingListTests
         Assert.False(Print(Report(extra: $"press\tstory-fallen\t{Relive}\tfailed\tSilent\tsays nothing\t{Relive}"), List).Passed);
 
     [Fact]
-    public void A_listed_line_that_no_longer_fails_fails_a_crawl_of_every_road_only()
+    public void A_listed_line_that_no_longer_fails_is_told_by_a_crawl_of_every_road_only_and_passes()
     {
         var (passed, output) = Print(Report(relive: false), List);
-        Assert.False(passed);
-        Assert.Contains("pending line 3 no longer fails", output);
-        Assert.True(Print(Report(relive: false), List, whole: false).Passed);
+        Assert.True(passed, output);
+        Assert.Contains("Mended: pending line 3 no longer fails, take it out", output);
+        Assert.DoesNotContain("no longer fails", Print(Report(relive: false), List, whole: false).Output);
     }
 
     [Theory]

@@ -323,6 +323,27 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal(RuUIPanelChat.ChatState.OpenMini, panel.CurChatState);
     }
 
+    [Theory]
+    [InlineData(RuChatChannelType.World, false)]
+    [InlineData(RuChatChannelType.Private, false)]
+    [InlineData(RuChatChannelType.World, true)]
+    [InlineData(RuChatChannelType.Private, true)]
+    public void Enter_from_the_mini_or_closed_chat_focuses_the_input_of_the_page_it_shows(RuChatChannelType page, bool closed)
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(page);
+        Tap(RuUIPanelChat.CloseKey);
+        if (closed) panel.CloseScroll();
+        _w.F.Host.Step(30);
+        Engine.Ui.UiSystem.Of(_w.F.Host.World).Events.Select(null);
+
+        Tap(RuUIPanelChat.OpenKey);
+
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+    }
+
     [Fact]
     public void Enter_over_the_full_chat_whose_input_let_go_gives_the_input_the_focus_again()
     {
