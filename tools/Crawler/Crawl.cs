@@ -236,6 +236,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             // What the screen asks by itself (a poll, a clock) is no answer to the press.
             Requests = _reader.SentSince(before.Requests).Count(kind => !background.Contains(kind)),
             PictureChanged = after.Picture.DiffersFrom(before.Picture, live) || after.Camera != before.Camera,
+            ModelsMoving = live.Any(path => before.Picture.Widgets.TryGetValue(path, out var drawn) && drawn.Contains(ScreenReader.ModelsMark, StringComparison.Ordinal)),
             NewFaults = Without(_reader.Faults(), faults),
         };
         failures.InsertRange(0, PressJudge.Judge(facts));

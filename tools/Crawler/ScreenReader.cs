@@ -151,19 +151,35 @@ internal sealed class ScreenReader
     }
 
     /// <summary>
-    /// For a model view (a picture a camera draws into), what it shows moves: each animated model in the camera's layers
-    /// with the state it plays, so a press that plays a model's move (the skill preview's Play) is seen to answer.
+    /// For a model view (a picture a camera draws into), what it shows: each animated model in the camera's layers, where
+    /// it stands and the state it plays, so a press that moves or plays a model (the skill preview's Play, which puts the
+    /// dummy back and casts again) is seen to answer.
     /// </summary>
+    /// <summary>What a model view's print says before its models.</summary>
+    public const string ModelsMark = " showing models ";
+
     private static string ModelShown(UiTexture texture)
     {
-        if (texture.MainTexture is not RenderTexture target || Camera.AllCameras.FirstOrDefault(c => c.TargetTexture == target) is not { } camera) return "";
-        var playing = new List<string>();
-        foreach (var root in World.Current.Roots)
+        if (texture.MainTexture is not RenderTexture target) return "";
+        var roots = World.Current.Roots;
+        // Headless runs draw nothing, so the camera is looked for among the objects rather than the drawn cameras.
+        if (roots.SelectMany(static r => r.GetComponentsInChildren<Camera>()).FirstOrDefault(c => c.TargetTexture == target) is not { } camera) return "";
+        var shown = new List<string>();
+        void Add(GameObject model, string playing)
+        {
+            if (!model.ActiveInHierarchy || (camera.CullingMask & (1 << model.Layer)) == 0) return;
+            var at = model.Transform.Position;
+            shown.Add(string.Create(CultureInfo.InvariantCulture, $"{model.Name}:{playing}@{at.X:F1},{at.Y:F1},{at.Z:F1}"));
+        }
+        foreach (var root in roots)
+        {
             foreach (var animator in root.GetComponentsInChildren<Engine.Animation.Animator>())
-                if (animator.GameObject.ActiveInHierarchy && (camera.CullingMask & (1 << animator.GameObject.Layer)) != 0)
-                    playing.Add(animator.GameObject.Name + ":" + animator.GetCurrentAnimatorStateInfo().Name);
-        playing.Sort(StringComparer.Ordinal);
-        return playing.Count == 0 ? "" : " showing " + string.Join(",", playing);
+                Add(animator.GameObject, animator.GetCurrentAnimatorStateInfo().Name);
+            foreach (var animation in root.GetComponentsInChildren<Engine.Animation.Animation>())
+                Add(animation.GameObject, string.Join("+", animation.States.Where(static a => a.Enabled).Select(static a => a.Name)));
+        }
+        shown.Sort(StringComparer.Ordinal);
+        return shown.Count == 0 ? "" : ModelsMark + string.Join(",", shown);
     }
 
     private static string CameraPlace()
