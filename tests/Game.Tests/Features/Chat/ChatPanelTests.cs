@@ -397,6 +397,22 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_friend_list_without_friends_says_there_is_no_one_and_hides_that_once_one_comes()
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowFriends();
+        var hint = KaUIFind.Widget<KaUILabel>("LabelNoFriend", panel.GetPanelRoot()!)!;
+        Assert.True(hint.Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIFriend_NoFriend"), hint.Text);
+
+        _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "Kit", Level = 12 });
+        panel.ShowFriends();
+        Assert.False(hint.Visible);
+        Assert.Equal(1, panel.FriendRows);
+    }
+
+    [Fact]
     public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
     {
         var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
