@@ -76,6 +76,7 @@ public sealed class FamilyMainPanelTests : IDisposable
     [InlineData(RuFamilyMemberState.FamilyState_Normal, false, "UIFamilyDIss", false)]
     [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true, "UIFamilyDIss", false)]
     [InlineData(RuFamilyMemberState.FamilyState_Disbanding, true, "UIFamilyCancelDiss", true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disable, false, "UIFamilyDIss", true)]
     public void A_chief_s_dissolve_button_follows_the_family_state(RuFamilyMemberState state, bool enabled, string text, bool notice)
     {
         Show();
@@ -97,6 +98,18 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.Equal(applyList, Button("BtnApplyList").Visible);
         Assert.False(Button("BtnMail").Visible || Button("BtnDissolve").Visible || Active("BtnChangeName", Root));
         Assert.False(Button("BtnRecall").IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_family_area_button_glows_by_whether_monster_waves_attack_and_follows_their_state(bool attacking)
+    {
+        _w.Family.IsMonsterWaveFighting = attacking;
+        Show();
+        Assert.Equal((!attacking, attacking), (Active("jiazu_effect_loop", Root), Active("jiazu_effect_fight", Root)));
+        _w.Reply<PK_SC_FamilyDefendState>(m => m.State = (sbyte)(attacking ? RuDataFamily.MonsterWaveState.TimeOut : RuDataFamily.MonsterWaveState.Start));
+        Assert.Equal((attacking, !attacking), (Active("jiazu_effect_loop", Root), Active("jiazu_effect_fight", Root)));
     }
 
     [Fact]

@@ -184,6 +184,18 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal((RuUITools.GetLanguage("UIFamilyMail_Title") + "Tonight", "the ** said go", ""), (sent.Title, sent.Content, sent.Target));
     }
 
+    [Fact]
+    public void A_family_mail_title_of_blanks_goes_out_as_the_title_prefix_alone()
+    {
+        Show();
+        ClickPage("BtnMail");
+        var mail = KaUIFind.Child("FamilyMail", Root)!;
+        W.Type("HeadInput", "   ", mail);
+        W.Type("ContentInput", "tonight", mail);
+        W.Click("BtnMail", mail);
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyMail_Title"), Assert.IsType<OpSendFamilyMail>(Assert.Single(W.Asked())).Title);
+    }
+
     [Theory]
     [InlineData(9000, "[0e8e08]9000", true)]
     [InlineData(8999, "[db0d0d]9000", false)]
