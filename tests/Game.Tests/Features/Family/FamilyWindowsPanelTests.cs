@@ -70,6 +70,80 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal([5], panel.Page.FamilyDonateInfo.Lists[FamilyDonateType.MaterialDonate].RowIds);
     }
 
+    /// <summary>The packaged portions: 1 gold at 10000, 3 diamonds at 20, 5 material 7001 at 5.</summary>
+    [Theory]
+    [InlineData("BtnGold", FamilyDonateType.GoldDonate, "GoldDonateCon", 1, "500000", null)]
+    [InlineData("BtnSycee", FamilyDonateType.SyceeDonate, "SyceeDonateCon", 3, "60", "40")]
+    [InlineData("BtnMaterial", FamilyDonateType.MaterialDonate, "MaterialDonateCon", 5, null, null)]
+    public void A_kind_s_list_shows_each_portion_s_price_and_rewards_and_the_money_that_pays(string button, FamilyDonateType kind, string container, int id, string? money, string? bound)
+    {
+        (W.Player.Gold, W.Player.Diamond, W.Player.BindDiamond) = (500000, 60, 40);
+        W.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Itemguid = 1, Tableid = 7001, Num = 3 });
+        var list = OpenKind(Show(), button, kind);
+        var con = KaUIFind.Child(container, Root)!;
+        Assert.Equal((money is not null, bound is not null), (Active("Count", con), Active("CountTwo", con)));
+        if (money is not null) Assert.Equal(money, Text("Count", con));
+        if (bound is not null) Assert.Equal(bound, Text("CountTwo", con));
+
+        var portion = Game.Framework.KaGameServices.Table<RuCfgFamilyDonate>()!.GetTab(id)!;
+        var row = list.Rows[id];
+        bool material = kind == FamilyDonateType.MaterialDonate;
+        string unit = kind switch
+        {
+            FamilyDonateType.GoldDonate => RuUITools.GetLanguage("Money_Gold"),
+            FamilyDonateType.MaterialDonate => Game.Framework.KaGameServices.Table<RuCfgItem>()!.GetTab(7001)!.Name!,
+            _ => RuUITools.GetLanguage("Money_BindDiamond"),
+        };
+        Assert.Equal(portion.DonateExchUnit + unit, row.Price!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney), row.Reward!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney), row.RewardTwo!.Text);
+        Assert.Equal(material ? RuUITools.GetItemColorName(7001, false) : "", row.ItemName!.Text);
+        if (!material) Assert.Equal(portion.Icon, row.Icon!.GetSpriteName());
+        Assert.Equal(material ? "[ff0000]3/5" : null, row.Cell?.NumText);
+    }
+
+    [Fact]
+    public void A_material_success_frees_and_recounts_every_portion_of_that_material_only()
+    {
+        World(("Config/FamilyDonate.txt", string.Join("\r\n", DonationTitles, "1\t1\tdonate_gold\t0\t100\t1\t1\t1",
+            "2\t3\tdonate_material\t7001\t2\t1\t1\t1", "3\t3\tdonate_material\t7001\t3\t1\t1\t1", "4\t3\tdonate_material\t7002\t1\t1\t1\t1")));
+        var held = new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Itemguid = 1, Tableid = 7001, Num = 5 };
+        W.Bag.AddBagItem(RuItemBagType.Material, held);
+        W.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 1, Itemguid = 2, Tableid = 7002, Num = 5 });
+        var material = OpenKind(Show(), "BtnMaterial", FamilyDonateType.MaterialDonate);
+        int left = material.DonationsLeft;
+        foreach (int id in new[] { 2, 3, 4 }) Donate(material, id);
+        Assert.Equal([2, 3, 4], W.Asked().OfType<OpFamilyDonate>().Select(o => o.DonateID));
+
+        held.Num = 3;
+        W.Family.SendDataEvent(new EventFamilyDonateCost(2));
+        Assert.Equal(left - 1, material.DonationsLeft);
+        Assert.Equal([true, true, false], new[] { 2, 3, 4 }.Select(id => material.Rows[id].Btn!.IsEnabled));
+        Assert.Equal(["[00ff00]3/2", "[00ff00]3/3", "[00ff00]5/1"], new[] { 2, 3, 4 }.Select(id => material.Rows[id].Cell!.NumText));
+    }
+
+    [Fact]
+    public void Gold_short_of_a_portion_opens_the_exchange_and_closing_a_list_recounts_the_kinds()
+    {
+        W.Player.Gold = 9999;
+        var panel = Show();
+        var gold = OpenKind(panel, "BtnGold", FamilyDonateType.GoldDonate);
+        Donate(gold, 1);
+        Assert.Empty(W.Asked().OfType<OpFamilyDonate>());
+        Assert.Contains(((int)RuUIPanelType.UIPanelGoldExchange, (object?)null), W.Ui.Shows);
+
+        var kinds = KaUIFind.Child("DonateCon", Root)!;
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyPost, m.GoldDonateTime) = (7, (int)RuFamilyPos.FamilyPos_Chief, 1));
+        W.Click("BtnCloseOper", KaUIFind.Child("GoldDonateCon", Root)!);
+        Assert.False(gold.IsShown);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_CanDonateTimer", 0), Text("GoldTimer", kinds));
+
+        // None left at the top VIP level: the kind's list stays shut and the message says no more can be had.
+        W.Click("BtnGold", kinds);
+        Assert.False(gold.IsShown);
+        Assert.Contains(RuUITools.GetLanguage("UIFamily_CanNotBuyDonaTimes"), KaUIFind.Widget<KaUILabel>("AskInfo", W.F.Tips.GetPanelRoot())!.Text);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(5, true)]
