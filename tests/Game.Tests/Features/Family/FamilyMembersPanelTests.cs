@@ -260,6 +260,41 @@ public sealed class FamilyMembersPanelTests : IDisposable
     }
 
     [Fact]
+    public void An_applicant_s_row_accepts_or_refuses_him_and_its_head_shows_him_without_team_or_family_buttons()
+    {
+        _w.Reply<PK_SC_RequestJoinFamilyList>(m => m.RequestInfoList =
+            [new RuFamilyRequestRecord { RoleID = 11, Name = "Al", ApplyTime = 2, Level = 10, PeakLevel = 3, VipLevel = 4 },
+             new RuFamilyRequestRecord { RoleID = 12, Name = "Bo", ApplyTime = 1, Level = 10 }]);
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        var (al, bo) = (panel.Page.ApplyWindget.Rows[0], panel.Page.ApplyWindget.Rows[1]);
+        Assert.Equal((true, false), (al.PeakLevel!.Visible, bo.PeakLevel!.Visible));
+        Assert.False(al.VipLbl!.Visible);
+
+        _w.Click(al.Apply!.CachedTransform.GameObject);
+        _w.Click(bo.Refuse!.CachedTransform.GameObject);
+        _w.Click("BtnRefuseAll", KaUIFind.Child("ApplyLstInfo", Root)!);
+        Assert.Equal([(11L, RuFamilyOperApply.SinglePass), (12L, RuFamilyOperApply.SingleRefrese), (0L, RuFamilyOperApply.MultipleRefuse)],
+            _w.Asked().OfType<OpApplyFamilyMemberLst>().Select(o => (o.TargetGuid, o.operType)));
+
+        _w.Click(al.HeadBtn!.CachedTransform.GameObject);
+        _w.F.Host.Step(2);
+        Assert.True(_w.F.Tips.IsViewPlayerShown);
+        Assert.DoesNotContain(_w.F.Tips.ShownMenuButtons, b => b is "BtnJointTeam" or "BtnInvite" or "BtnOperFamilyMem" or "BtnKickOutFamilyMem");
+    }
+
+    [Fact]
+    public void Closing_the_applications_puts_the_red_point_out()
+    {
+        Applicants((11, 100));
+        Family(RuFamilyPos.FamilyPos_Chief);
+        Assert.True(Active("ApplyTips", Root));
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        _w.Click("BtnCloseOper", KaUIFind.Child("ApplyLstInfo", Root)!);
+        Assert.False(Active("ApplyLstInfo", Root) || Active("ApplyTips", Root));
+    }
+
+    [Fact]
     public void Accept_all_and_refuse_all_do_nothing_on_an_empty_list()
     {
         Family(RuFamilyPos.FamilyPos_Chief);

@@ -284,6 +284,52 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal("Members 20\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!));
     }
 
+    [Theory]
+    [InlineData(2, "3", -167.9f, -75.9f)]
+    [InlineData(8, "8", -10f, -98.6f)]
+    public void The_level_window_sets_the_next_level_beside_the_current_one_or_moves_the_top_level_to_the_middle(int levelNow, string right, float columnX, float factsX)
+    {
+        Show(level: levelNow, funds: 100);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        var (left, next) = (KaUIFind.Child("Left", level)!, KaUIFind.Child("Right", level)!);
+        Assert.Equal((levelNow.ToString(System.Globalization.CultureInfo.InvariantCulture), right), (Text("CurrentLevel", left), Text("CurrentLevel", next)));
+        var rows = Game.Framework.KaGameServices.Table<RuCfgFamily>()!;
+        Assert.Equal(rows.GetTab(levelNow)!.Icon, KaUIFind.Widget<KaUISprite>("FamilyIcon", left)!.GetSpriteName());
+        Assert.Equal(rows.GetTab(int.Parse(right, System.Globalization.CultureInfo.InvariantCulture))!.Icon, KaUIFind.Widget<KaUISprite>("FamilyIcon", next)!.GetSpriteName());
+        Assert.Equal(new System.Numerics.Vector3(columnX, 168.1f, 0), left.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(factsX, -109.9f, 0), KaUIFind.Node("LblFamilyDesOne", left)!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_chief_raises_the_level_from_the_window_and_its_funds_button_leads_to_the_donations()
+    {
+        Show(level: 2, funds: 9000);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        W.Click("BtnLevelUp", level);
+        Assert.IsType<OpLevelUpFamily>(Assert.Single(W.Asked()));
+        W.Click("AddFamilyMoneyBtn", level);
+        Assert.False(Active("FamilyLevelUpPanel", Root));
+        Assert.True(Active("DonateCon", Root));
+
+        ClickPage("BtnGuildLevel");
+        W.Click("BtnCloseOper", level);
+        Assert.False(Active("FamilyLevelUpPanel", Root));
+    }
+
+    [Fact]
+    public void A_member_sees_the_level_window_without_its_level_up_button()
+    {
+        var panel = W.Show<RuUIPanelFamilyMain>(Panel);
+        W.Reply<PK_SC_FamilyMemberInfo>(m => m.MemberInfoList = [new RuFamilyMemberRecord { PlayerID = Hero, MemberName = "Hero", Post = 2 }]);
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyMoney, m.FamilyPost) = (7, 2, 9000, (int)RuFamilyPos.FamilyPos_Ethnic));
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        Assert.True(Active("FamilyLevelUpPanel", Root));
+        Assert.False(Active("BtnLevelUp", level));
+    }
+
     [Fact]
     public void At_the_top_level_the_window_shows_one_column_and_no_cost()
     {
