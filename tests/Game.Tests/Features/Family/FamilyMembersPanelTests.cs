@@ -193,6 +193,38 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal(after, !manage.IsOpen ? "closed" : manage.CardPage!.ActiveSelf && !manage.FinalPage!.ActiveSelf ? "card" : "?");
     }
 
+    [Theory]
+    [InlineData(Member, "UIFamilyAssionElder")]
+    [InlineData(Elder, "UIFamilyRecallElder")]
+    public void The_card_offers_to_appoint_a_member_or_depose_an_elder(long target, string key)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, target);
+        Assert.Equal(RuUITools.GetLanguage(key), Text("LblAppintOrRecall", Manager));
+        Assert.True(Active("BtnTransfor", Manager) && Active("BtnAppintOrRecall", Manager) && KaUIFind.Widget<KaUIButton>("BtnRemove", Manager)!.IsEnabled);
+    }
+
+    /// <summary>The final page of a removal asks about the member and counts the removals left; that of a hand-over asks only about him.</summary>
+    [Theory]
+    [InlineData(false, "UIFamilyDissMemberTips")]
+    [InlineData(true, "UIFamilyTransformChiefTips")]
+    public void The_final_page_asks_about_the_member_with_the_one_button_of_its_errand(bool handOver, string key)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Elder);
+        if (handOver)
+        {
+            _w.Click("BtnTransfor", Manager);
+            var check = KaUIFind.Child("TransfroCheck", Manager)!;
+            _w.Type("LabelYES", "yes", check);
+            _w.Click("BtnSureOne", check);
+        }
+        else _w.Click("BtnRemove", Manager);
+        var end = KaUIFind.Child("EndCheck", Manager)!;
+        Assert.Equal(RuUITools.GetLanguage(key, Engine.Text.Markup.Escape("[FF0000]x[-]")), Text("LblTips", end));
+        Assert.Equal((!handOver, handOver, !handOver), (Active("SureRemoveBtn", end), Active("SureTransChiefBtn", end), Active("LblKickOutDes", end)));
+    }
+
     [Fact]
     public void Appointing_beyond_the_level_s_elders_is_refused_and_the_window_stays_open()
     {
