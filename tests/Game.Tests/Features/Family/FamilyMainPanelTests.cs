@@ -143,6 +143,7 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.Equal(SubWindowType.QuitFamily, panel.Page.SubWindow.CurrentWindow);
         var expected = defending ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, "Oak");
         Assert.Equal(expected, Text("Des", KaUIFind.Child("QuitFamilyParent", KaUIFind.Child("SubWindow", Root)!)!));
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyMemberManage"), Text("LabelTitle", KaUIFind.Child("SubWindow", Root)!));
     }
 
     [Fact]

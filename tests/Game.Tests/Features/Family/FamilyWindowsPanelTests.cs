@@ -215,6 +215,29 @@ public sealed class FamilyWindowsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_announcement_box_trims_what_is_typed_hides_its_hint_on_sending_and_is_the_chief_s_alone()
+    {
+        Show();
+        var box = KaUIFind.Child("AnnouncementCon", Root)!;
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", "  Boss at eight  ", box);
+        Assert.Equal("Boss at eight", KaUIFind.Widget<KaUIInput>("InputFrame", box)!.Text);
+        W.Click("BtnChangeCancel", box);
+        Assert.False(Active("ChangeAnnounce", box));
+
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", new string('a', 26), box);
+        W.Click("BtnChange", box);
+        Assert.Equal(new string('a', 26), Assert.IsType<OpSendFamilyAnnounce>(Assert.Single(W.Asked())).SendContent);
+        Assert.False(Active("LblTips", box));
+
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", new string('b', 27), box);
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyPost) = (7, (int)RuFamilyPos.FamilyPos_Ethnic));
+        Assert.False(Active("BtnAlter", box) || Active("LblTips", box));
+    }
+
+    [Fact]
     public void An_announcement_is_sent_only_changed_and_clean()
     {
         Show();
