@@ -65,6 +65,8 @@ public sealed class FamilyMembersPanelTests : IDisposable
     [InlineData(0, "UIFriend_Online")]
     [InlineData(3599, "UIFriend_Offline5m")]
     [InlineData(3600, "UIFriend_Offline1h")]
+    [InlineData(86400, "UIFriend_Offline1d")]
+    [InlineData(259200, "UIFriend_Offline3d")]
     [InlineData(604800, "UIFriend_Offline7d")]
     public void The_last_seen_text_follows_the_seconds_offline(int seconds, string key) =>
         Assert.Equal(RuUITools.GetLanguage(key), MemberInfoWidget.SecondToHourMin(seconds));
@@ -105,6 +107,20 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal("[FF0000]x[-]", Engine.Text.Markup.Strip(Row(panel, Elder).NameText));
         Assert.Equal("青龙", Row(panel, Member).NameText);
         Assert.Equal(RuUITools.GetLanguage("UIFriend_Offline1h"), Row(panel, Other).LastSeenText);
+    }
+
+    [Theory]
+    [InlineData(Member, "[ffe400]", true)]
+    [InlineData(Other, "[767576]", false)]
+    public void An_offline_member_s_row_is_greyed_with_his_power_in_grey(long id, string mark, bool online)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic);
+        var row = Row(panel, id).Root;
+        Assert.StartsWith(mark, Text("LblLevel", row));
+        Assert.Equal((online, !online), (Active("LblAttack", row), Active("LblAttackGray", row)));
+        Assert.Equal(RuFamilyPosts.GetFamilyPostSprName(RuFamilyPos.FamilyPos_Ethnic), KaUIFind.Widget<KaUISprite>("LblJob", row)!.GetSpriteName());
+        Assert.Equal(RuUITools.GetProfIconSpriteName(default(Game.Config.RuCharJob)), KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row)!.GetSpriteName());
+        Assert.Equal(online, KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row)!.GetColor() == Engine.Rendering.Color.White);
     }
 
     [Fact]
