@@ -236,6 +236,16 @@ public sealed class LotteryPanelTests : IDisposable
     private bool[] FiguresShown() =>
         [.. new[] { "EpicModelTextrue", "LegendModelTextrue" }.Select(name => Node(name, "UIPanelLottery").GameObject.GetComponent<UiTexture>()!.IsActiveAndEnabled)];
 
+    [Fact]
+    public void A_result_of_another_count_still_shows_the_result_view_and_counts_the_draws()
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item, 3));
+        _w.F.Host.Step();
+        Assert.Equal(8 + 3, _lottery.DiamondAllNums);
+        Assert.True(Node("UIContainMain", "UIPanelLottery").GameObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(10)]
