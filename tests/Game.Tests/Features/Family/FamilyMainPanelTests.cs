@@ -61,6 +61,20 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.True(Active("ForceQuitFamily", Root));
     }
 
+    [Fact]
+    public void The_page_shows_the_family_s_facts_and_a_renamed_family_at_once()
+    {
+        Show();
+        _w.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyPost, m.RatePercent, m.FamilyName) = (7, 2, (int)RuFamilyPos.FamilyPos_Chief, 55, "Oak"));
+        Assert.Equal("55%", Text("LabelVectoryRate", Root));
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", _w.Family.FamilyInfor.MemberCount, _w.Family.FamilyInfor.MaxMemberCount),
+            Text("LabelGuildMemberCount", Root));
+
+        _w.Family.FamilyInfor.Name = "Elm";
+        _w.Family.SendDataEvent(new EventChangeGuildNameSuccess());
+        Assert.Equal("Elm", Text("LabelGuildName", Root));
+    }
+
     [Theory]
     [InlineData(0, "3000+")]
     [InlineData(-1, FamilyInfoWidget.Unranked)]
@@ -159,6 +173,9 @@ public sealed class FamilyMainPanelTests : IDisposable
         _w.Family.SendDataEvent(new EventFamilySendMail(true));
         Assert.False(Active("FamilyMail", Root));
 
+        _w.Family.SendDataEvent(new EventLevelUpFamily());
+        Assert.True(Active("FamilyLevelUpPanel", Root));
+
         _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
         _w.Family.ApplyAddCount = 2;
         _w.Family.SendDataEvent(new EventExitFamily());
@@ -223,8 +240,17 @@ public sealed class FamilyMainPanelTests : IDisposable
 
         Assert.Equal(opened, panel.Page.SubWindow.CurrentWindow);
         var window = KaUIFind.Child("SubWindow", Root)!;
-        if (opened == SubWindowType.SenderView) Assert.Equal(RuUITools.GetLanguage("UIFamilyCanVoteTimer", 6), Text("Time", window));
-        else Assert.Equal(RuUITools.GetLanguage("UIFamilyVotePeaple", "[[FF0000]x[[-]"), Text("SendName", KaUIFind.Child(opened == SubWindowType.FollowView ? "FollowViewParent" : "RecallLeaderParent", window)!));
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyRacallElde"), Text("LabelTitle", window));
+        if (opened == SubWindowType.SenderView)
+        {
+            var sender = KaUIFind.Child("SendViewParent", window)!;
+            Assert.Equal(RuUITools.GetLanguage("UIFamilyCanVoteTimer", 6), Text("Time", sender));
+            Assert.Equal(RuUITools.GetLanguage("UIFamilyViewVote", 2, 4), Text("Count", sender));
+            return;
+        }
+        var part = KaUIFind.Child(opened == SubWindowType.FollowView ? "FollowViewParent" : "RecallLeaderParent", window)!;
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyVotePeaple", "[[FF0000]x[[-]"), Text("SendName", part));
+        Assert.Equal((RuUITools.GetLanguage(opened == SubWindowType.FollowView ? "UIFamilyViewVoteTips" : "UIFamilyVoteTips"), "2/4"), (Text("Des", part), Text("Count", part)));
     }
 
     [Fact]
