@@ -61,6 +61,16 @@ public sealed class HudEventTests : IDisposable
         return monster;
     }
 
+    // A player's model is left unbuilt: the scene is told he joined as his model would tell it.
+    private T JoinUser<T>(T user) where T : RuEntityUser
+    {
+        user.Init(_battle, 0, new Vector3(user.EntityID, 0f, 0f), Vector3.Zero);
+        _battle.Add(user);
+        RuDataPanel.SendJoinSceneEvent(user);
+        _f.Host.Step(2);
+        return user;
+    }
+
     private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent<RuDataBattle>(e);
 
     [Fact]
@@ -371,6 +381,96 @@ public sealed class HudEventTests : IDisposable
         Assert.False(plate.NameLine!.GameObject.ActiveSelf);
         // The story dungeon's rule shows the players' bars.
         Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
+    }
+
+    // The setting is read again every two seconds; each plate reads it at its own refresh.
+    [Theory]
+    [InlineData(RuEntityType.People, false)]
+    [InlineData(RuEntityType.Player, true)]
+    public void With_the_title_setting_off_another_players_plate_loses_its_title_and_alliance_and_the_heros_keeps_them(RuEntityType type, bool kept)
+    {
+        var record = new VSPlayerData { Name = "Bo", Job = RuCharJob.Mage, ShowTitleID = 1, AllianceNameHead = "Oak", AllianceCount = 3 };
+        RuEntityUser user = type == RuEntityType.Player
+            ? new RuEntityPlayer(9, type, RuCampType.Bright, RuCharJob.Mage, record)
+            : new RuEntityPeople(9, type, RuCampType.Bright, RuCharJob.Mage, record);
+        JoinUser(user);
+        var plate = _hud.FindPlate(9)!;
+        _f.StepUntil(() => plate.Title.IsShown);
+        Assert.True(plate.AllianceLine!.GameObject.ActiveSelf);
+
+        KaPlayerSetting.SetBool("ShowTitle", false);
+        _f.StepSeconds(2.1f);
+        plate.Refresh();
+        _f.Host.Step(2);
+        Assert.Equal((kept, kept), (plate.Title.IsShown, plate.AllianceLine.GameObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, false)]
+    [InlineData(RuDungeonType.TuiTu, true)]
+    public void A_death_in_the_offline_arena_hides_both_bars_and_elsewhere_only_empties_the_health_bar(RuDungeonType type, bool barStays)
+    {
+        using var f = new HudEventTests(type);
+        f.Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = f._hud.FindPlate(40)!;
+        Assert.True(plate.HpBar.IsShow());
+        plate.MpBar.Show();
+
+        plate.SetHPBarValue(-1f);
+        Assert.Equal((barStays, barStays), (plate.HpBar.IsShow(), plate.MpBar.IsShow()));
+    }
+
+    // Monster 20001 is yellow to a hero of level 6 in the open world.
+    [Fact]
+    public void An_open_world_monster_hit_by_the_hero_turns_red_at_once_and_back_once_healed_full()
+    {
+        using var f = new HudEventTests(RuDungeonType.BottingGround);
+        f._f.Game.DataManager.Get<RuDataPlayer>()!.Level = 6;
+        f.Monster(7);
+        var plate = f._hud.FindPlate(7)!;
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorYellow, plate.NameLine!.Color);
+
+        f.Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.PlayerBeHit, false));
+        Assert.False(plate.IsMainPlayerEnemy);
+        f.Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.PlayerHitOther, false));
+        Assert.True(plate.IsMainPlayerEnemy);
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorRed, plate.NameLine.Color);
+
+        plate.SetHPBarValue(0.99f);
+        Assert.True(plate.IsMainPlayerEnemy);
+        plate.SetHPBarValue(1f);
+        Assert.False(plate.IsMainPlayerEnemy);
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorYellow, plate.NameLine.Color);
+    }
+
+    [Fact]
+    public void The_heros_plate_stays_the_last_of_the_plates_and_every_other_goes_first()
+    {
+        Monster(7);
+        JoinUser(new RuEntityPlayer(9, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Name = "Hero", Job = RuCharJob.Mage }));
+        Monster(8);
+        var group = _hud.FindPlate(9)!.Root!.Parent!;
+        var plates = group.Children.Select(c => c.GameObject).ToList();
+        Assert.Same(_hud.FindPlate(9)!.Root!.GameObject, plates.Last(p => _hud.Plates.Any(x => x.Root?.GameObject == p)));
+        Assert.Same(_hud.FindPlate(8)!.Root!.GameObject, plates.First(p => _hud.Plates.Any(x => x.Root?.GameObject == p)));
+    }
+
+    // The hero's id is 0 in the fixture, so a partner of master 0 is the hero's own.
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, 55L, false)]
+    [InlineData(RuDungeonType.BottingGround, 55L, true)]
+    [InlineData(RuDungeonType.BottingGround, 0L, false)]
+    public void Outside_the_story_dungeon_only_the_heros_side_hides_its_plate_with_its_anchor(RuDungeonType type, long master, bool stays)
+    {
+        using var f = new HudEventTests(type);
+        var partner = f.Join(new RuEntityPartner(2, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, master, 1, 1));
+        var plate = f._hud.FindPlate(2)!;
+        f._f.Host.Step(2);
+        Assert.True(plate.Root!.GameObject.ActiveSelf);
+
+        partner.CurAvatar!.GetAnchor(RuCharTransformPointType.HUDPoint)!.GameObject.SetActive(false);
+        f._f.Host.Step(2);
+        Assert.Equal(stays, plate.Root.GameObject.ActiveSelf);
     }
 
     [Fact]
