@@ -473,6 +473,21 @@ public sealed class HudEventTests : IDisposable
         Assert.Equal(stays, plate.Root.GameObject.ActiveSelf);
     }
 
+    // 20006 is a packaged box, 20001 a general monster; the story dungeon's rule hides monster bars until hit.
+    [Theory]
+    [InlineData(20006, RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysHide, false)]
+    [InlineData(20001, RuUIPanelHUD.HPBarInfo.HPBarShowMode.AutoHide, true)]
+    public void A_box_gets_a_bar_always_hidden_and_no_level_badge(int row, RuUIPanelHUD.HPBarInfo.HPBarShowMode mode, bool badge)
+    {
+        Monster(7, row);
+        var bar = _hud.FindPlate(7)!.HpBar;
+        Assert.Equal(mode, bar.ShowMode);
+        Assert.False(bar.IsShow());
+
+        bar.Show();
+        Assert.Equal(badge, bar.LevelBadge!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void Without_a_main_camera_the_canvas_is_off()
     {
