@@ -93,15 +93,18 @@ public sealed class HeroActTests : HeroTestBase
         Assert.Empty(Ops<RuBattleBase.OpOnBtnSkill>());
     }
 
+    // Near is under 10 units, flat.
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, bool rides)
+    [InlineData(1, 30f, true)]
+    [InlineData(0, 30f, false)]
+    [InlineData(1, 10f, true)]
+    [InlineData(1, 9.5f, false)]
+    public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, float distance, bool rides)
     {
         _game.Game.DataManager.Get<Game.Features.Magic.RuDataMagic>()!.EquipMountId = mountId;
         var wilds = new TestBattle(RuDungeonType.BottingGround);
         var hero = Hero(wilds);
-        var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(30, 0, 0));
+        var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(distance, 0, 0));
         hero.FindNpc(npc, null);
         Assert.Equal(rides, Ops<RuBattleBase.OpOnBtnSkill>().Any(o => o.SkillId == hero.RideSkill));
         Assert.Equal(rides ? RuEntityPlayer.FindStep.Ridie : RuEntityPlayer.FindStep.None, hero.CurFindStep);
