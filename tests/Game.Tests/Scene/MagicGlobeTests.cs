@@ -60,6 +60,26 @@ public sealed class MagicGlobeTests : EntityTestBase
         Assert.Equal(2, TempAvatars());
     }
 
+    // The fixture's clips last 1 s: a start 0.75 s in is three quarters through, one before the start is at its start.
+    [Theory]
+    [InlineData(0.75f, 0.75f)]
+    [InlineData(-2f, 0f)]
+    public void A_copy_of_a_body_plays_its_clip_from_the_start_time_and_goes_at_its_destroy_time(float start, float normalized)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(7), _battle);
+        var copy = new GameObject("Copy").AddComponent<global::Game.Scene.Behaviours.RuBhvTempAvatarHelper>();
+        copy.PlayAnim("dead", start);
+        copy.SetDestroyTime(0.5f);
+        copy.LoadAvatar(monster);
+        _game.StepUntil(() => copy.Avatar?.IsPrepare == true);
+        var state = copy.Avatar!.GetAnimationComponent()!["dead"]!;
+        Assert.Same(copy.Transform, copy.Avatar.GetTransform()!.Parent);
+        Assert.Equal(normalized, state.NormalizedTime, 1);
+
+        _game.StepUntil(() => copy.GameObject.IsDestroyed, 2);
+        Assert.False(copy.Avatar?.IsPrepare == true);
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(1.1f, 0)]
