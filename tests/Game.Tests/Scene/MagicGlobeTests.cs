@@ -173,6 +173,30 @@ public sealed class MagicGlobeTests : EntityTestBase
         Assert.Equal(copies, TempAvatars());
     }
 
+    // The hero's id is 0 in the fixture: a team led by 0 is his own.
+    [Theory]
+    [InlineData(-1, false, null)]
+    [InlineData(5, true, "hint")]
+    [InlineData(5, false, "ask")]
+    public void A_profession_test_switch_answers_only_a_team_leader_and_not_while_a_test_monster_is_up(int teamId, bool active, string? answer)
+    {
+        var team = _game.Game.DataManager.Get<RuDataTeam>()!;
+        (team.TeamID, team.TeamLeaderGuid) = (teamId, 0);
+        if (active) _battle.ProfTestMonsterStates[1] = RuProfTestMonsterState.Active;
+        var globe = Globe(EntityFixture.BoxGlobe);
+        var test = new RuEntityMagicGlobe.TriggerProfTestMonsterEvent();
+        Assert.True(test.Init(globe, new Game.Config.MagicGlobeEventWrapper(14, "3")));
+        _battleEvents.Clear();
+        test.OnClicked();
+        var said = _battleEvents.Select(e => e switch
+        {
+            RuSceneRequests.EventHint { Key: "UIFightProfTest_Tips9" } => "hint",
+            RuSceneRequests.EventAsk => "ask",
+            _ => null,
+        }).Where(a => a is not null);
+        Assert.Equal(answer is null ? [] : [answer], said);
+    }
+
     public static TheoryData<string, int, bool, int, string?> PlaneSpaceChecks() => new()
     {
         { "team member", 30, true, 1, "UITeam_OnlyNoneTeamOrLeaderEnter" },
