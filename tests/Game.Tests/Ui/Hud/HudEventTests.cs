@@ -489,6 +489,21 @@ public sealed class HudEventTests : IDisposable
     }
 
     [Fact]
+    public void Another_players_partner_keeps_the_colour_its_name_got_first_when_its_master_changes_side()
+    {
+        var master = new VSPlayerData { PlayerGUID = 99, Name = "Rook", SlaughterNum = 3 };
+        _battle.AddUserData(master);
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        var first = plate.NameLine!.Text;
+        Assert.StartsWith("<color=#db0d0d>", first);
+
+        master.SlaughterNum = 0;
+        plate.Refresh();
+        Assert.Equal(first, plate.NameLine.Text);
+    }
+
+    [Fact]
     public void Without_a_main_camera_the_canvas_is_off()
     {
         Engine.EngineObject.Destroy(Camera.Main!.GameObject);
