@@ -75,13 +75,35 @@ public sealed class HeroActTests : HeroTestBase
         Assert.True(_game.Game.UIManager.CheckPanelExist(EntityFixture.NpcModulePanel));
     }
 
+    private List<Game.Framework.Net.KaNetPacket> SentRequests()
+    {
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        _game.Game.NetManager.OfflineReply = m => { sent.Add(m); return null; };
+        return sent;
+    }
+
     [Fact]
-    public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map()
+    public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map_through_that_npc()
     {
         var town = new TestBattle(RuDungeonType.MainCity);
         var hero = Hero(town);
+        var sent = SentRequests();
         hero.FindNpc(_game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.TransferNpc), town, new Vector3(2, 0, 0)), null);
-        Assert.True(_game.Log.Has("Network is not connected."));
+        var entry = Assert.Single(sent.OfType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>());
+        Assert.Equal((RuEnterRemoteBattleType.FollowNPC, EntityFixture.TransferNpc), (entry.EnterWay, entry.LineId));
+    }
+
+    [Fact]
+    public void Leaving_the_wilds_for_another_world_map_enters_it_directly_once_the_transfer_skill_ends()
+    {
+        var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
+        var sent = SentRequests();
+        Assert.True(hero.TransferScene(EntityFixture.AllianceMapId, 0));
+        Assert.Empty(sent);
+        hero.HandleMessage(new PK_BC_SkillStart { SkillId = MageTransferSkill });
+        hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill });
+        var entry = Assert.IsType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>(Assert.Single(sent));
+        Assert.Equal((EntityFixture.AllianceMapId, RuEnterRemoteBattleType.Direct, 0), (entry.MapId, entry.EnterWay, entry.LineId));
     }
 
     [Fact]
