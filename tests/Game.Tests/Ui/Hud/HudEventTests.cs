@@ -503,6 +503,211 @@ public sealed class HudEventTests : IDisposable
         Assert.Equal(first, plate.NameLine.Text);
     }
 
+    private static string Sprite(Transform node) => node.GameObject.GetComponent<Game.Ui.Items.RuUIImage>()!.CurrentSpriteName;
+
+    [Theory]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed, "ui_dsj_xuetiao", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen, "ui_dsj_xuetiaolv", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue, "ui_dsj_xuetiao_jiazu", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterRed, "ui_dsj_bg22", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterYellow, "ui_dsj_bg23", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterGray, "ui_dsj_bg24", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen, "ui_dsj_xuetiaohuang", "ui_dsj_bg21", 98f, 104f, 16f)]
+    public void Each_bar_mode_has_its_fill_and_background_and_their_sizes(RuUIPanelHUD.HPBarInfo.HPBarMode mode, string fill, string background,
+        float fillWidth, float width, float height)
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.HpBar.SetHpBarMode(mode);
+        var bar = plate.HpBar.Tran!;
+        var fillRect = bar.GameObject.GetComponent<Engine.Canvas.CanvasSlider>()!.FillRect!;
+        var back = bar.Find("Background")!;
+        Assert.Equal((fill, background), (Sprite(fillRect.Transform), Sprite(back)));
+        Assert.Equal(fillWidth, fillRect.Transform.Parent!.GameObject.GetComponent<Engine.Canvas.CanvasRect>()!.Size.X);
+        Assert.Equal(new Vector2(width, height), back.GameObject.GetComponent<Engine.Canvas.CanvasRect>()!.Size);
+    }
+
+    [Theory]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Normal, "ui_dsj_putong")]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Elite, "ui_dsj_jingying")]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Boss, "ui_dsj_boss")]
+    public void A_level_badge_shows_its_rank_and_the_level_and_the_bar_takes_the_badges_room(RuUIPanelHUD.HPBarInfo.LevelBGMode mode, string sprite)
+    {
+        Monster(7);
+        var bar = _hud.FindPlate(7)!.HpBar;
+        bar.SetLevel(0, RuUIPanelHUD.HPBarInfo.LevelBGMode.Boss);
+        bar.SetLevel(23, mode);
+        Assert.Equal((sprite, "23", RuUIPanelHUD.HPBarInfo.LevelHeight), (Sprite(bar.LevelBadge!), bar.LevelText, bar.Height));
+    }
+
+    // The open world's rule shows the players' PK modes, the story dungeon's does not; both show their bars.
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Player, true, true)]
+    [InlineData(RuDungeonType.TuiTu, RuEntityType.Player, false, true)]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.People, true, false)]
+    public void A_players_plate_shows_the_pk_mode_by_the_rule_and_only_the_hero_his_mana(RuDungeonType type, RuEntityType kind, bool pk, bool mana)
+    {
+        using var f = new HudEventTests(type);
+        var record = new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 5, Name = "Bo", PKMode = 3 };
+        RuEntityUser user = kind == RuEntityType.Player
+            ? new RuEntityPlayer(9, kind, RuCampType.Bright, RuCharJob.Mage, record)
+            : new RuEntityPeople(9, kind, RuCampType.Bright, RuCharJob.Mage, record);
+        f.JoinUser(user);
+        var plate = f._hud.FindPlate(9)!;
+        var icon = plate.NameLine!.Transform.Find("Image")!;
+        Assert.Equal(pk, icon.GameObject.ActiveSelf);
+        if (pk) Assert.Equal("ui_dsj_shalu03", Sprite(icon));
+        Assert.True(plate.HpBar.IsShow());
+        Assert.Equal(mana, plate.MpBar.IsShow());
+    }
+
+    [Fact]
+    public void A_refresh_fills_the_bar_to_the_characters_health()
+    {
+        var monster = Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        monster.InfoMgr.HpPercent = 40f;
+        plate.Refresh();
+        Assert.Equal(0.4f, plate.HpBar.Value, 4);
+    }
+
+    [Fact]
+    public void A_new_plate_starts_full_with_its_handles_badge_and_health_text_off()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        var root = plate.Root!;
+        Assert.False(root.Find("HPText")!.GameObject.ActiveSelf);
+        Assert.False(plate.HpBar.IsHandleShown);
+        Assert.Equal(1f, plate.HpBar.Value);
+        Assert.Equal(1f, plate.MpBar.Value);
+        Assert.False(root.Find("MPBar")!.GetComponentInChildren<Engine.Canvas.CanvasSlider>(true)!.HandleRect!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(RuEntityType.Player, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    [InlineData(RuEntityType.People, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen)]
+    [InlineData(RuEntityType.Partner, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    [InlineData(RuEntityType.Partner, 55L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData(RuEntityType.Pet, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    public void A_plates_bar_takes_the_mode_of_its_kind_and_owner(RuEntityType type, long master, RuUIPanelHUD.HPBarInfo.HPBarMode mode)
+    {
+        // The hero's id is 0: a partner or pet of master 0 is his, of 55 a stranger's the battle does not know.
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        RuEntityCharacter entity = type switch
+        {
+            RuEntityType.Player => JoinUser(new RuEntityPlayer(9, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage })),
+            RuEntityType.People => JoinUser(new RuEntityPeople(9, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 5 })),
+            RuEntityType.Partner => Join(new RuEntityPartner(9, type, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, master, 1, 1)),
+            _ => Join(new RuEntityPet(9, type, RuCampType.Bright, RuCharJob.None, 20001, master, 60f, false)),
+        };
+        var bar = _hud.FindPlate(entity.EntityID)!.HpBar;
+        bar.SetHpBarMode(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterGray);
+        bar.Refresh();
+        Assert.Equal(mode, bar.Mode);
+    }
+
+    [Theory]
+    [InlineData(1, "ui_dsj_heping03")]
+    [InlineData(2, "ui_dsj_jiazu03")]
+    [InlineData(3, "ui_dsj_shalu03")]
+    [InlineData(0, null)]
+    public void The_pk_mode_icon_shows_the_mode_and_peace_of_none_hides_it(int mode, string? sprite)
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        var icon = plate.NameLine!.Transform.Find("Image")!;
+        plate.SetPKMode(2);
+        plate.SetPKMode(mode);
+        Assert.Equal(sprite is not null, icon.GameObject.ActiveSelf);
+        if (sprite is not null) Assert.Equal(sprite, Sprite(icon));
+    }
+
+    [Theory]
+    [InlineData(5, "ui_dsj_ren")]
+    [InlineData(6, "ui_dsj_di")]
+    [InlineData(7, "ui_dsj_tian")]
+    [InlineData(4, null)]
+    public void The_welfare_badge_shows_for_the_three_welfare_gifts_only(int gift, string? sprite)
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        var badge = plate.NameLine!.Transform.Find("GiftType")!;
+        plate.SetGiftType(6);
+        plate.SetGiftType(gift);
+        Assert.Equal(sprite is not null, badge.GameObject.ActiveSelf);
+        if (sprite is not null) Assert.Equal(sprite, Sprite(badge));
+    }
+
+    [Fact]
+    public void Hiding_a_plate_switches_off_every_line_badge_and_bar()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.SetName("Wolf", RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetFamilyName("Pack", RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetAllianceName("Oak", "", 3, RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetPKMode(1);
+        plate.SetGiftType(5);
+        plate.SetPartnerInfo(2, 3);
+        plate.HpBar.Show();
+        plate.MpBar.Show();
+        plate.HideAll();
+        var name = plate.NameLine!.Transform;
+        Assert.All(new[] { name, plate.FamilyLine!.Transform, plate.AllianceLine!.Transform, name.Find("Image")!, name.Find("GiftType")!,
+            plate.StarText!.Transform, plate.LevelText!.Transform }, t => Assert.False(t.GameObject.ActiveSelf, t.GameObject.Name));
+        Assert.False(plate.HpBar.IsShow());
+        Assert.False(plate.MpBar.IsShow());
+    }
+
+    // Refreshes come 1 s after the plate first shows and every 1.5 s after, in the town and the open world only.
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Partner, true)]
+    [InlineData(RuDungeonType.MainCity, RuEntityType.Partner, true)]
+    [InlineData(RuDungeonType.TuiTu, RuEntityType.Partner, false)]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Monster, false)]
+    public void A_shown_plate_refreshes_itself_only_in_the_town_and_the_open_world_and_never_a_monsters(RuDungeonType type, RuEntityType kind, bool refreshes)
+    {
+        using var f = new HudEventTests(type);
+        var entity = kind == RuEntityType.Partner
+            ? (RuEntityCharacter)f.Join(new RuEntityPartner(2, kind, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 55, 1, 1))
+            : f.Monster(2);
+        var plate = f._hud.FindPlate(2)!;
+        f._f.Host.Step(2);
+        plate.NameLine!.FontSize = 5;
+        f._f.StepSeconds(2.2f);
+        Assert.Equal(5, plate.NameLine.FontSize);
+        f._f.StepSeconds(0.5f);
+        Assert.Equal(refreshes, plate.NameLine.FontSize != 5);
+    }
+
+    [Fact]
+    public void The_heros_partner_is_named_again_when_the_hero_is_renamed()
+    {
+        var hero = new VSPlayerData { PlayerGUID = 0, Name = "Ann" };
+        _battle.AddUserData(hero);
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 0, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        Assert.Contains("Ann's partner", plate.NameLine!.Text);
+        hero.Name = "Bea";
+        plate.Refresh();
+        Assert.Contains("Bea's partner", plate.NameLine.Text);
+    }
+
+    [Theory]
+    [InlineData(0L, true)]
+    [InlineData(55L, false)]
+    public void A_treasure_map_pet_is_named_for_its_owner_or_as_lost(long master, bool owned)
+    {
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        var pet = Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, master, 60f, true));
+        var name = pet.Data!.Name;
+        var expected = owned ? Game.Ui.RuUITools.GetLanguage("UIpreciousHunt_belong", "Ann", name) : Game.Ui.RuUITools.GetLanguage("UIpreciousHunt_leave", name);
+        var plate = _hud.FindPlate(8)!;
+        Assert.Equal(expected, plate.NameLine!.Text);
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
+    }
+
     [Fact]
     public void Without_a_main_camera_the_canvas_is_off()
     {
