@@ -607,36 +607,26 @@ public sealed class HudEventTests : IDisposable
         Assert.Equal(mode, bar.Mode);
     }
 
+    // "Image" is the PK-mode icon (none for mode 0), "GiftType" the welfare badge (only for the gifts 5 to 7).
     [Theory]
-    [InlineData(1, "ui_dsj_heping03")]
-    [InlineData(2, "ui_dsj_jiazu03")]
-    [InlineData(3, "ui_dsj_shalu03")]
-    [InlineData(0, null)]
-    public void The_pk_mode_icon_shows_the_mode_and_peace_of_none_hides_it(int mode, string? sprite)
+    [InlineData("Image", 1, "ui_dsj_heping03")]
+    [InlineData("Image", 2, "ui_dsj_jiazu03")]
+    [InlineData("Image", 3, "ui_dsj_shalu03")]
+    [InlineData("Image", 0, null)]
+    [InlineData("GiftType", 5, "ui_dsj_ren")]
+    [InlineData("GiftType", 6, "ui_dsj_di")]
+    [InlineData("GiftType", 7, "ui_dsj_tian")]
+    [InlineData("GiftType", 4, null)]
+    public void A_name_badge_shows_the_sprite_of_its_value_or_goes(string badge, int value, string? sprite)
     {
         Monster(7);
         var plate = _hud.FindPlate(7)!;
-        var icon = plate.NameLine!.Transform.Find("Image")!;
-        plate.SetPKMode(2);
-        plate.SetPKMode(mode);
+        var icon = plate.NameLine!.Transform.Find(badge)!;
+        Action<int> set = badge == "Image" ? plate.SetPKMode : plate.SetGiftType;
+        set(badge == "Image" ? 2 : 6);
+        set(value);
         Assert.Equal(sprite is not null, icon.GameObject.ActiveSelf);
         if (sprite is not null) Assert.Equal(sprite, Sprite(icon));
-    }
-
-    [Theory]
-    [InlineData(5, "ui_dsj_ren")]
-    [InlineData(6, "ui_dsj_di")]
-    [InlineData(7, "ui_dsj_tian")]
-    [InlineData(4, null)]
-    public void The_welfare_badge_shows_for_the_three_welfare_gifts_only(int gift, string? sprite)
-    {
-        Monster(7);
-        var plate = _hud.FindPlate(7)!;
-        var badge = plate.NameLine!.Transform.Find("GiftType")!;
-        plate.SetGiftType(6);
-        plate.SetGiftType(gift);
-        Assert.Equal(sprite is not null, badge.GameObject.ActiveSelf);
-        if (sprite is not null) Assert.Equal(sprite, Sprite(badge));
     }
 
     [Fact]
