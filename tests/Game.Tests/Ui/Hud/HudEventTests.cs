@@ -684,6 +684,21 @@ public sealed class HudEventTests : IDisposable
         Assert.Contains("Bea's partner", plate.NameLine.Text);
     }
 
+    // The hero's id is 0; player 55 has killed, which reddens his name and his pet's.
+    [Theory]
+    [InlineData(0L, "Ann", "white")]
+    [InlineData(55L, "Rook", "red")]
+    public void An_owned_pet_is_named_for_its_master_white_for_the_hero_and_by_relation_for_another(long master, string masterName, string colour)
+    {
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 55, Name = "Rook", SlaughterNum = 3 });
+        Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, master, 60f, false));
+        var name = _hud.FindPlate(8)!.NameLine!;
+        Assert.Equal(masterName + "'s pet", name.Text);
+        Assert.Equal(colour == "white" ? RuUIPanelHUD.HudRelation.ColorWhite : RuUIPanelHUD.HudRelation.ColorRed, name.Color);
+        Assert.Equal(18, name.FontSize);
+    }
+
     [Theory]
     [InlineData(0L, true)]
     [InlineData(55L, false)]
