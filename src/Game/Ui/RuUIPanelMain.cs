@@ -32,6 +32,7 @@ public sealed partial class RuUIPanelMain : KaUIPanel
     public readonly Vector3 TopBar_Pos_Hide = new(1300, 55, 0);
     public readonly Vector3 Menu_HPos_Ori = new(350, 0, 0);
     public readonly Vector3 Menu_HPos_New = new(900, 0, 0);
+    // Unfolded, the upright row clears the low row's outlined names, which make its buttons taller than 66.
     public readonly Vector3 Menu_VPos_Ori = new(0, 76, 0);
     public readonly Vector3 Menu_VPos_New = new(0, -380, 0);
     public readonly Vector3 Menu_Angle_Ori = new(0, 0, 135);

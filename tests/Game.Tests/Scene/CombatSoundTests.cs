@@ -70,6 +70,20 @@ public sealed class CombatSoundTests : EntityTestBase
         Assert.Equal(2, Plays());
     }
 
+    [Fact]
+    public void A_line_refused_for_want_of_a_profession_still_restarts_its_cool_down()
+    {
+        var sound = new RuTriggerSound();
+        sound.SelfHPLow(20f);
+        Assert.True(_game.Log.Has("Should never get here. None"));
+        sound.MainPlayerJob = RuCharJob.Soldier;
+        sound.SelfHPLow(20f);
+        Assert.Equal(0, Plays());
+        sound.Update(5.1f);
+        sound.SelfHPLow(20f);
+        Assert.Equal(1, Plays());
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(9, 0)]

@@ -36,6 +36,34 @@ public sealed class EffectTests : IDisposable
         Assert.Empty(RuSceneEffectMgr.PublicEffects);
     }
 
+    [Theory]
+    [InlineData(RuEntityType.Player, false, 1)]
+    [InlineData(RuEntityType.Monster, false, 0)]
+    [InlineData(RuEntityType.Partner, false, 0)]
+    [InlineData(RuEntityType.Monster, true, 1)]
+    [InlineData(RuEntityType.Monster, true, 0, 0)]
+    public void With_effects_switched_off_only_the_heros_own_effects_hang_on_a_character(RuEntityType firer, bool showEffect, int made, int effectId = EntityFixture.EffectId)
+    {
+        KaPlayerSetting.SetBool("ShowEffect", showEffect);
+        var effects = new global::Game.Scene.Characters.RuCharEffectMgr();
+        effects.AddEffect(firer, effectId, Vector3.Zero, Vector3.Zero, 1f, null, Vector3.Zero, 1f, false);
+        Assert.Equal(made, effects.Count);
+        effects.DestroyAll();
+    }
+
+    [Theory]
+    [InlineData(RuEntityType.Player, 1)]
+    [InlineData(RuEntityType.People, 0)]
+    public void On_a_low_memory_device_only_the_heros_own_effects_hang_on_a_character(RuEntityType firer, int made)
+    {
+        _game.Game.Behaviour.IsOptimizeMode = true;
+        var effects = new global::Game.Scene.Characters.RuCharEffectMgr();
+        effects.AddEffect(firer, EntityFixture.EffectId, Vector3.Zero, Vector3.Zero, 1f, null, Vector3.Zero, 1f, false);
+        _game.Game.Behaviour.IsOptimizeMode = false;
+        Assert.Equal(made, effects.Count);
+        effects.DestroyAll();
+    }
+
     [Fact]
     public void Public_effects_age_once_a_frame_however_often_they_are_updated()
     {

@@ -60,6 +60,26 @@ public sealed class MagicGlobeTests : EntityTestBase
         Assert.Equal(2, TempAvatars());
     }
 
+    // The fixture's clips last 1 s: a start 0.75 s in is three quarters through, one before the start is at its start.
+    [Theory]
+    [InlineData(0.75f, 0.75f)]
+    [InlineData(-2f, 0f)]
+    public void A_copy_of_a_body_plays_its_clip_from_the_start_time_and_goes_at_its_destroy_time(float start, float normalized)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(7), _battle);
+        var copy = new GameObject("Copy").AddComponent<global::Game.Scene.Behaviours.RuBhvTempAvatarHelper>();
+        copy.PlayAnim("dead", start);
+        copy.SetDestroyTime(0.5f);
+        copy.LoadAvatar(monster);
+        _game.StepUntil(() => copy.Avatar?.IsPrepare == true);
+        var state = copy.Avatar!.GetAnimationComponent()!["dead"]!;
+        Assert.Same(copy.Transform, copy.Avatar.GetTransform()!.Parent);
+        Assert.Equal(normalized, state.NormalizedTime, 1);
+
+        _game.StepUntil(() => copy.GameObject.IsDestroyed, 2);
+        Assert.False(copy.Avatar?.IsPrepare == true);
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(1.1f, 0)]
@@ -151,6 +171,30 @@ public sealed class MagicGlobeTests : EntityTestBase
         Assert.False(hero.MoveMgr.IsInPathMove());
         globe.Destroy();
         Assert.Equal(copies, TempAvatars());
+    }
+
+    // The hero's id is 0 in the fixture: a team led by 0 is his own.
+    [Theory]
+    [InlineData(-1, false, null)]
+    [InlineData(5, true, "hint")]
+    [InlineData(5, false, "ask")]
+    public void A_profession_test_switch_answers_only_a_team_leader_and_not_while_a_test_monster_is_up(int teamId, bool active, string? answer)
+    {
+        var team = _game.Game.DataManager.Get<RuDataTeam>()!;
+        (team.TeamID, team.TeamLeaderGuid) = (teamId, 0);
+        if (active) _battle.ProfTestMonsterStates[1] = RuProfTestMonsterState.Active;
+        var globe = Globe(EntityFixture.BoxGlobe);
+        var test = new RuEntityMagicGlobe.TriggerProfTestMonsterEvent();
+        Assert.True(test.Init(globe, new Game.Config.MagicGlobeEventWrapper(14, "3")));
+        _battleEvents.Clear();
+        test.OnClicked();
+        var said = _battleEvents.Select(e => e switch
+        {
+            RuSceneRequests.EventHint { Key: "UIFightProfTest_Tips9" } => "hint",
+            RuSceneRequests.EventAsk => "ask",
+            _ => null,
+        }).Where(a => a is not null);
+        Assert.Equal(answer is null ? [] : [answer], said);
     }
 
     public static TheoryData<string, int, bool, int, string?> PlaneSpaceChecks() => new()

@@ -116,4 +116,28 @@ public sealed class NpcTests : IDisposable
         Assert.Equal((3f, false), (npc.MoveSpeed, npc.IsNeedMoveOnTheWay));
         Assert.True(npc.CurAvatar!.AnimMgr!.IsPlaying("idle"));
     }
+    // "hit" is a clip of the fixture's body.
+    [Theory]
+    [InlineData(EntityFixture.EffectId, "hit", true, 1, true)]
+    [InlineData(0, "", true, 0, false)]
+    [InlineData(EntityFixture.EffectId, "hit", false, 0, false)]
+    public void An_act_plays_its_clip_and_hangs_its_effect_only_on_a_prepared_model(int effectId, string clip, bool prepared, int effects, bool plays)
+    {
+        var npc = prepared ? _game.Prepared(EntityFixture.Npc(), _battle) : EntityFixture.Npc();
+        npc.SetAct(effectId, clip);
+        Assert.Equal(effects, npc.SkillMgr?.BodyEffectCount ?? 0);
+        Assert.Equal(plays, npc.CurAvatar?.AnimMgr?.IsPlaying("hit") ?? false);
+    }
+
+    [Fact]
+    public void An_npc_on_a_way_without_points_stands()
+    {
+        var way = new RuXmlLevel.WayWrapper();
+        way.ParseData(LevelXml.Element("<way id=\"1\" wtt=\"1\"></way>"));
+        var npc = _game.Prepared(EntityFixture.Npc(way: way), _battle, new Vector3(3, 0, 0));
+        for (int i = 0; i < 5; i++) npc.Update(0.02f);
+        Assert.Null(npc.WayTarget);
+        Assert.False(npc.MoveMgr.IsInPathMove());
+        Assert.Equal(new Vector3(3, 0, 0), npc.Trans!.Position);
+    }
 }

@@ -76,6 +76,18 @@ public sealed class ParticleScaleAndFlashTests : IDisposable
         Assert.All(flasher.Materials, m => Assert.Equal(0f, m.GetFloat(RuBhvFlashColor.FlashProperty)));
     }
 
+    // Frames are 1/30 s: the second flash comes 0.1 s after the first, whose end at 0.15 s ends both.
+    [Fact]
+    public void A_second_flash_soon_after_the_first_ends_with_the_first()
+    {
+        var flasher = Loaded(EntityFixture.BodyId).GetComponent<RuBhvFlashColor>()!;
+        flasher.DoFlash();
+        _game.Host.Step(3);
+        flasher.DoFlash();
+        _game.Host.Step(2);
+        Assert.All(flasher.Materials, m => Assert.Equal(0f, m.GetFloat(RuBhvFlashColor.FlashProperty)));
+    }
+
     [Fact]
     public void Rim_and_ice_keywords_go_on_the_first_material_only_and_a_rim_replaces_the_ice()
     {

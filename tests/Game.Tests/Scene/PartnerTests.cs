@@ -19,6 +19,17 @@ public sealed class PartnerTests : EntityTestBase
     }
 
     [Fact]
+    public void A_partner_without_its_row_is_never_shown()
+    {
+        var partner = EntityFixture.Partner(41, partnerId: 987654);
+        partner.Init(_battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        _game.Host.Step(5);
+        Assert.False(partner.IsPrepare);
+        Assert.Null(partner.Data);
+        Assert.True(_game.Log.Has("Entity 41 prepare faild."));
+    }
+
+    [Fact]
     public void A_partner_hides_while_the_battle_is_paused()
     {
         var partner = _game.Prepared(EntityFixture.Partner(), _battle);

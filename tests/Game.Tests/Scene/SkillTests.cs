@@ -178,6 +178,33 @@ public sealed class SkillTests : EntityTestBase
         Assert.All(fired, s => Assert.True(s.IsActive));
     }
 
+    // The fixture's general attack has two cast sounds, one of each of its groups.
+    [Theory]
+    [InlineData(false, RuEntityType.Monster, 2)]
+    [InlineData(true, RuEntityType.Monster, 0)]
+    [InlineData(true, RuEntityType.Player, 2)]
+    public void While_saving_power_only_the_heros_own_casts_sound(bool savePower, RuEntityType type, int plays)
+    {
+        RuEntityCharacter caster = type == RuEntityType.Player
+            ? new RuEntityPlayer(1, type, RuCampType.Bright, RuCharJob.Soldier, new VSPlayerData { Job = RuCharJob.Soldier })
+            : EntityFixture.Monster();
+        _game.Prepared(caster, _battle);
+        caster.InitCharacter(100, 4, 1, 1);
+        caster.SkillMgr.AddSkill(EntityFixture.GeneralAttack, 0);
+        int Plays()
+        {
+            _game.StepUntil(() => _game.Game.ResManager.Requests.Values.All(r => r.State != KaAssetState.Loading));
+            _game.Host.Step();
+            return _game.Host.Audio.Events.Count(e => e.Kind == Engine.Audio.AudioEventKind.Play);
+        }
+        int before = Plays();
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", savePower);
+        caster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 0);
+        Game.Framework.KaPlayerSetting.SetBool("EnableSavePower", false);
+        caster.SkillMgr.Update(1f);
+        Assert.Equal(plays, Plays() - before);
+    }
+
     [Theory]
     [InlineData(false, RuEntityType.Monster, 1)]
     [InlineData(true, RuEntityType.Monster, 0)]

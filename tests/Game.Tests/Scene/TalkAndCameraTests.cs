@@ -78,6 +78,39 @@ public sealed class TalkAndCameraTests : EntityTestBase
         Assert.Equal(salutes, npc.CurAvatar.AnimMgr.IsPlaying(RuCharSalute.SaluteAnimName));
     }
 
+    [Fact]
+    public void A_hero_standing_near_is_saluted_once_per_approach_and_not_during_the_cool_down()
+    {
+        var npc = _game.Prepared(EntityFixture.Npc(), _battle);
+        var anim = npc.CurAvatar!.AnimMgr!;
+        anim.InitAnimState(RuCharSalute.SaluteAnimName, 3, Engine.Animation.WrapMode.Loop);
+        var hero = Hero(0, new Vector3(2f, 0, 0));
+        var salute = new RuCharSalute();
+        salute.InitSalute(npc, 5f, 100);
+        bool Saluted()
+        {
+            bool playing = anim.IsPlaying(RuCharSalute.SaluteAnimName);
+            anim.StopAnim(RuCharSalute.SaluteAnimName);
+            return playing;
+        }
+        salute.Update(0.6f);
+        Assert.True(Saluted());
+
+        salute.Update(5.1f);
+        salute.Update(0.6f);
+        Assert.False(Saluted());
+        hero.Trans!.Position = new Vector3(6f, 0, 0);
+        salute.Update(0.6f);
+        hero.Trans.Position = new Vector3(2f, 0, 0);
+        salute.Update(0.6f);
+        Assert.True(Saluted());
+        hero.Trans.Position = new Vector3(6f, 0, 0);
+        salute.Update(0.6f);
+        hero.Trans.Position = new Vector3(2f, 0, 0);
+        salute.Update(0.6f);
+        Assert.False(Saluted());
+    }
+
     private static RuBhvHeroCamera HeroCamera() => new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
 
     [Theory]

@@ -62,4 +62,23 @@ public sealed class TrapTests : EntityTestBase
         trap.Update(0.3f);
         Assert.True(camera.IsShaking);
     }
+
+    [Fact]
+    public void A_forward_trap_keeps_its_heading_whatever_wander_point_it_is_told()
+    {
+        var trap = Active(EntityFixture.ForwardTrapId);
+        trap.HandleMessage(new PK_BC_SyncTrapState { IsActive = true, WanderPos = new Vector3(9, 0, 0) });
+        trap.HandleMessage(new PK_BC_TrapWander { WanderPos = new Vector3(9, 0, 0) });
+        trap.Update(0.5f);
+        Assert.Equal(new Vector3(0, 0, 2), trap.Trans!.Position);
+    }
+
+    [Fact]
+    public void A_trap_without_a_shake_chance_never_shakes()
+    {
+        var camera = new GameObject("HeroCamera").AddComponent<RuBhvHeroCamera>();
+        var trap = Active(EntityFixture.WanderTrapId);
+        for (int i = 0; i < 10; i++) trap.Update(0.3f);
+        Assert.False(camera.IsShaking);
+    }
 }

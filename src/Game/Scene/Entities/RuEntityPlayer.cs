@@ -136,6 +136,8 @@ public sealed partial class RuEntityPlayer : RuEntityUser
             DoRideSkill();
         }
         if (_npc is not null) _hasRideVehicle = HasRideVehicle();
+        // A new mount in town: the shadow is set up again for its model.
+        if (Battle?.IsCityBattle() == true && HasRideModel) _hasRideSwitch = false;
     }
 
     private void ShowOwnShadowOrFrameMovie()

@@ -107,6 +107,26 @@ public sealed class TownTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_closed_under_the_loading_screen_is_seen_closed_only_once_the_loading_screen_goes()
+    {
+        _battle.Battle = new Battle(RuDungeonType.MainCity);
+        _town.AddDynamicPanel(700125, null);
+        _town.AddDynamicPanel(700126, null);
+        _town.Update();
+        Assert.True(_town.IsShowingPanel);
+        _w.Ui.Hide(700125);
+        _w.Ui.Show((int)RuUIPanelType.UIPanelLoading, null);
+        _town.Update();
+        Assert.True(_town.IsShowingPanel);
+
+        _w.Ui.Hide((int)RuUIPanelType.UIPanelLoading);
+        _town.Update();
+        Assert.False(_town.IsShowingPanel);
+        _town.Update();
+        Assert.Equal("show 700126", Opened().Last());
+    }
+
+    [Fact]
     public void An_empty_queue_tells_on_entry_and_after_the_last_popup_closed()
     {
         var guide = _w.Add(new Game.Tests.Core.Bag.BagFixture.GuideProbe());

@@ -49,6 +49,19 @@ public sealed class CharAnimMgrTests : IDisposable
         Assert.True(anim.IsPlaying("idle"));
     }
 
+    [Fact]
+    public void Playing_a_clip_already_playing_starts_it_again_and_play_from_a_time_starts_there()
+    {
+        var avatar = Animated();
+        var anim = avatar.AnimMgr!;
+        var state = avatar.GetAnimationComponent()!["skill1"]!;
+        anim.PlayAnimEx("skill1", 0.6f, 0f, PlayMode.StopAll);
+        Assert.Equal(0.6f, state.NormalizedTime, 3);
+        anim.PlayAnim("skill1", 0.1f, PlayMode.StopAll);
+        Assert.Equal(0f, state.NormalizedTime, 3);
+        Assert.True(anim.IsPlaying("skill1"));
+    }
+
     [Theory]
     [InlineData(1f, 10f)]
     [InlineData(5f, 20f)]

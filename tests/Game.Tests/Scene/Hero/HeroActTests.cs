@@ -75,13 +75,35 @@ public sealed class HeroActTests : HeroTestBase
         Assert.True(_game.Game.UIManager.CheckPanelExist(EntityFixture.NpcModulePanel));
     }
 
+    private List<Game.Framework.Net.KaNetPacket> SentRequests()
+    {
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        _game.Game.NetManager.OfflineReply = m => { sent.Add(m); return null; };
+        return sent;
+    }
+
     [Fact]
-    public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map()
+    public void A_transfer_npc_in_town_sends_the_entry_to_its_world_map_through_that_npc()
     {
         var town = new TestBattle(RuDungeonType.MainCity);
         var hero = Hero(town);
+        var sent = SentRequests();
         hero.FindNpc(_game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.TransferNpc), town, new Vector3(2, 0, 0)), null);
-        Assert.True(_game.Log.Has("Network is not connected."));
+        var entry = Assert.Single(sent.OfType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>());
+        Assert.Equal((RuEnterRemoteBattleType.FollowNPC, EntityFixture.TransferNpc), (entry.EnterWay, entry.LineId));
+    }
+
+    [Fact]
+    public void Leaving_the_wilds_for_another_world_map_enters_it_directly_once_the_transfer_skill_ends()
+    {
+        var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
+        var sent = SentRequests();
+        Assert.True(hero.TransferScene(EntityFixture.AllianceMapId, 0));
+        Assert.Empty(sent);
+        hero.HandleMessage(new PK_BC_SkillStart { SkillId = MageTransferSkill });
+        hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill });
+        var entry = Assert.IsType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>(Assert.Single(sent));
+        Assert.Equal((EntityFixture.AllianceMapId, RuEnterRemoteBattleType.Direct, 0), (entry.MapId, entry.EnterWay, entry.LineId));
     }
 
     [Fact]
@@ -93,15 +115,18 @@ public sealed class HeroActTests : HeroTestBase
         Assert.Empty(Ops<RuBattleBase.OpOnBtnSkill>());
     }
 
+    // Near is under 10 units, flat.
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(0, false)]
-    public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, bool rides)
+    [InlineData(1, 30f, true)]
+    [InlineData(0, 30f, false)]
+    [InlineData(1, 10f, true)]
+    [InlineData(1, 9.5f, false)]
+    public void In_the_wilds_a_hero_with_a_mount_rides_before_walking_to_a_far_npc(int mountId, float distance, bool rides)
     {
         _game.Game.DataManager.Get<Game.Features.Magic.RuDataMagic>()!.EquipMountId = mountId;
         var wilds = new TestBattle(RuDungeonType.BottingGround);
         var hero = Hero(wilds);
-        var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(30, 0, 0));
+        var npc = _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(distance, 0, 0));
         hero.FindNpc(npc, null);
         Assert.Equal(rides, Ops<RuBattleBase.OpOnBtnSkill>().Any(o => o.SkillId == hero.RideSkill));
         Assert.Equal(rides ? RuEntityPlayer.FindStep.Ridie : RuEntityPlayer.FindStep.None, hero.CurFindStep);

@@ -4,6 +4,7 @@ using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
 using Game.Scene.Battle.Messages;
+using Game.Framework.Net.Messages.Battle;
 
 namespace Game.Tests.Scene.Hero;
 
@@ -85,6 +86,32 @@ public sealed class UserEntityTests : HeroTestBase
     {
         Assert.Equal(scale, RuEntityChampion.StatueScale(new VSPlayerData { Job = job, PlayerGUID = 3 }));
         Assert.Equal(logged, _game.Log.Has("Should never get here. 3"));
+    }
+
+    [Fact]
+    public void Outside_the_push_game_another_player_is_no_obstacle()
+    {
+        People(10, new TestBattle(RuDungeonType.MainCity)).Destroy();
+        Assert.Empty(Ops<RuBattleBase.OpChangeDynamicObstacle>());
+    }
+
+    [Fact]
+    public void Another_players_simple_shadow_goes_under_his_mount_and_comes_back_when_it_goes()
+    {
+        var people = _game.Prepared(new RuEntityPeople(10, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
+            new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 88, ShowMountID = EntityFixture.MountId }), _battle, bodyId: EntityFixture.RiderBodyId);
+        var avatar = people.CurAvatar!;
+        people.Update(0.02f);
+        Assert.True(avatar.IsSimpleShadowVisible);
+
+        people.HandleMessage(new PK_BC_BuffStart { BuffId = people.RideBuff, OverlayCount = 1 });
+        _game.StepUntil(() => people.HasRideModel);
+        people.Update(0.02f);
+        Assert.False(avatar.IsSimpleShadowVisible);
+
+        people.HandleMessage(new PK_BC_BuffEnd { BuffId = people.RideBuff });
+        people.Update(0.02f);
+        Assert.True(avatar.IsSimpleShadowVisible);
     }
 
     [Fact]

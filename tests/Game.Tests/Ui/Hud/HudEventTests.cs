@@ -61,6 +61,16 @@ public sealed class HudEventTests : IDisposable
         return monster;
     }
 
+    // A player's model is left unbuilt: the scene is told he joined as his model would tell it.
+    private T JoinUser<T>(T user) where T : RuEntityUser
+    {
+        user.Init(_battle, 0, new Vector3(user.EntityID, 0f, 0f), Vector3.Zero);
+        _battle.Add(user);
+        RuDataPanel.SendJoinSceneEvent(user);
+        _f.Host.Step(2);
+        return user;
+    }
+
     private void Send(KaDataEvent e) => _f.Game.DataManager.SendDataEvent<RuDataBattle>(e);
 
     [Fact]
@@ -370,6 +380,336 @@ public sealed class HudEventTests : IDisposable
         var plate = _hud.FindPlate(40)!;
         Assert.False(plate.NameLine!.GameObject.ActiveSelf);
         // The story dungeon's rule shows the players' bars.
+        Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
+    }
+
+    // The setting is read again every two seconds; each plate reads it at its own refresh.
+    [Theory]
+    [InlineData(RuEntityType.People, false)]
+    [InlineData(RuEntityType.Player, true)]
+    public void With_the_title_setting_off_another_players_plate_loses_its_title_and_alliance_and_the_heros_keeps_them(RuEntityType type, bool kept)
+    {
+        var record = new VSPlayerData { Name = "Bo", Job = RuCharJob.Mage, ShowTitleID = 1, AllianceNameHead = "Oak", AllianceCount = 3 };
+        RuEntityUser user = type == RuEntityType.Player
+            ? new RuEntityPlayer(9, type, RuCampType.Bright, RuCharJob.Mage, record)
+            : new RuEntityPeople(9, type, RuCampType.Bright, RuCharJob.Mage, record);
+        JoinUser(user);
+        var plate = _hud.FindPlate(9)!;
+        _f.StepUntil(() => plate.Title.IsShown);
+        Assert.True(plate.AllianceLine!.GameObject.ActiveSelf);
+
+        KaPlayerSetting.SetBool("ShowTitle", false);
+        _f.StepSeconds(2.1f);
+        plate.Refresh();
+        _f.Host.Step(2);
+        Assert.Equal((kept, kept), (plate.Title.IsShown, plate.AllianceLine.GameObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, false)]
+    [InlineData(RuDungeonType.TuiTu, true)]
+    public void A_death_in_the_offline_arena_hides_both_bars_and_elsewhere_only_empties_the_health_bar(RuDungeonType type, bool barStays)
+    {
+        using var f = new HudEventTests(type);
+        f.Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = f._hud.FindPlate(40)!;
+        Assert.True(plate.HpBar.IsShow());
+        plate.MpBar.Show();
+
+        plate.SetHPBarValue(-1f);
+        Assert.Equal((barStays, barStays), (plate.HpBar.IsShow(), plate.MpBar.IsShow()));
+    }
+
+    // Monster 20001 is yellow to a hero of level 6 in the open world.
+    [Fact]
+    public void An_open_world_monster_hit_by_the_hero_turns_red_at_once_and_back_once_healed_full()
+    {
+        using var f = new HudEventTests(RuDungeonType.BottingGround);
+        f._f.Game.DataManager.Get<RuDataPlayer>()!.Level = 6;
+        f.Monster(7);
+        var plate = f._hud.FindPlate(7)!;
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorYellow, plate.NameLine!.Color);
+
+        f.Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.PlayerBeHit, false));
+        Assert.False(plate.IsMainPlayerEnemy);
+        f.Send(new RuBattleBase.EventCharHurt(7, Vector3.UnitX, 5, RuBattleBase.HurtType.PlayerHitOther, false));
+        Assert.True(plate.IsMainPlayerEnemy);
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorRed, plate.NameLine.Color);
+
+        plate.SetHPBarValue(0.99f);
+        Assert.True(plate.IsMainPlayerEnemy);
+        plate.SetHPBarValue(1f);
+        Assert.False(plate.IsMainPlayerEnemy);
+        Assert.Equal(RuUIPanelHUD.HudRelation.ColorYellow, plate.NameLine.Color);
+    }
+
+    [Fact]
+    public void The_heros_plate_stays_the_last_of_the_plates_and_every_other_goes_first()
+    {
+        Monster(7);
+        JoinUser(new RuEntityPlayer(9, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Name = "Hero", Job = RuCharJob.Mage }));
+        Monster(8);
+        var group = _hud.FindPlate(9)!.Root!.Parent!;
+        var plates = group.Children.Select(c => c.GameObject).ToList();
+        Assert.Same(_hud.FindPlate(9)!.Root!.GameObject, plates.Last(p => _hud.Plates.Any(x => x.Root?.GameObject == p)));
+        Assert.Same(_hud.FindPlate(8)!.Root!.GameObject, plates.First(p => _hud.Plates.Any(x => x.Root?.GameObject == p)));
+    }
+
+    // The hero's id is 0 in the fixture, so a partner of master 0 is the hero's own.
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, 55L, false)]
+    [InlineData(RuDungeonType.BottingGround, 55L, true)]
+    [InlineData(RuDungeonType.BottingGround, 0L, false)]
+    public void Outside_the_story_dungeon_only_the_heros_side_hides_its_plate_with_its_anchor(RuDungeonType type, long master, bool stays)
+    {
+        using var f = new HudEventTests(type);
+        var partner = f.Join(new RuEntityPartner(2, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, master, 1, 1));
+        var plate = f._hud.FindPlate(2)!;
+        f._f.Host.Step(2);
+        Assert.True(plate.Root!.GameObject.ActiveSelf);
+
+        partner.CurAvatar!.GetAnchor(RuCharTransformPointType.HUDPoint)!.GameObject.SetActive(false);
+        f._f.Host.Step(2);
+        Assert.Equal(stays, plate.Root.GameObject.ActiveSelf);
+    }
+
+    // 20006 is a packaged box, 20001 a general monster; the story dungeon's rule hides monster bars until hit.
+    [Theory]
+    [InlineData(20006, RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysHide, false)]
+    [InlineData(20001, RuUIPanelHUD.HPBarInfo.HPBarShowMode.AutoHide, true)]
+    public void A_box_gets_a_bar_always_hidden_and_no_level_badge(int row, RuUIPanelHUD.HPBarInfo.HPBarShowMode mode, bool badge)
+    {
+        Monster(7, row);
+        var bar = _hud.FindPlate(7)!.HpBar;
+        Assert.Equal(mode, bar.ShowMode);
+        Assert.False(bar.IsShow());
+
+        bar.Show();
+        Assert.Equal(badge, bar.LevelBadge!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Another_players_partner_keeps_the_colour_its_name_got_first_when_its_master_changes_side()
+    {
+        var master = new VSPlayerData { PlayerGUID = 99, Name = "Rook", SlaughterNum = 3 };
+        _battle.AddUserData(master);
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 99, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        var first = plate.NameLine!.Text;
+        Assert.StartsWith("<color=#db0d0d>", first);
+
+        master.SlaughterNum = 0;
+        plate.Refresh();
+        Assert.Equal(first, plate.NameLine.Text);
+    }
+
+    private static string Sprite(Transform node) => node.GameObject.GetComponent<Game.Ui.Items.RuUIImage>()!.CurrentSpriteName;
+
+    [Theory]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed, "ui_dsj_xuetiao", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen, "ui_dsj_xuetiaolv", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPBlue, "ui_dsj_xuetiao_jiazu", "ui_dsj_bg21", 98f, 104f, 16f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterRed, "ui_dsj_bg22", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterYellow, "ui_dsj_bg23", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterGray, "ui_dsj_bg24", "ui_dsj_bg25", 86f, 90f, 10f)]
+    [InlineData(RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen, "ui_dsj_xuetiaohuang", "ui_dsj_bg21", 98f, 104f, 16f)]
+    public void Each_bar_mode_has_its_fill_and_background_and_their_sizes(RuUIPanelHUD.HPBarInfo.HPBarMode mode, string fill, string background,
+        float fillWidth, float width, float height)
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.HpBar.SetHpBarMode(mode);
+        var bar = plate.HpBar.Tran!;
+        var fillRect = bar.GameObject.GetComponent<Engine.Canvas.CanvasSlider>()!.FillRect!;
+        var back = bar.Find("Background")!;
+        Assert.Equal((fill, background), (Sprite(fillRect.Transform), Sprite(back)));
+        Assert.Equal(fillWidth, fillRect.Transform.Parent!.GameObject.GetComponent<Engine.Canvas.CanvasRect>()!.Size.X);
+        Assert.Equal(new Vector2(width, height), back.GameObject.GetComponent<Engine.Canvas.CanvasRect>()!.Size);
+    }
+
+    [Theory]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Normal, "ui_dsj_putong")]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Elite, "ui_dsj_jingying")]
+    [InlineData(RuUIPanelHUD.HPBarInfo.LevelBGMode.Boss, "ui_dsj_boss")]
+    public void A_level_badge_shows_its_rank_and_the_level_and_the_bar_takes_the_badges_room(RuUIPanelHUD.HPBarInfo.LevelBGMode mode, string sprite)
+    {
+        Monster(7);
+        var bar = _hud.FindPlate(7)!.HpBar;
+        bar.SetLevel(0, RuUIPanelHUD.HPBarInfo.LevelBGMode.Boss);
+        bar.SetLevel(23, mode);
+        Assert.Equal((sprite, "23", RuUIPanelHUD.HPBarInfo.LevelHeight), (Sprite(bar.LevelBadge!), bar.LevelText, bar.Height));
+    }
+
+    // The open world's rule shows the players' PK modes, the story dungeon's does not; both show their bars.
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Player, true, true)]
+    [InlineData(RuDungeonType.TuiTu, RuEntityType.Player, false, true)]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.People, true, false)]
+    public void A_players_plate_shows_the_pk_mode_by_the_rule_and_only_the_hero_his_mana(RuDungeonType type, RuEntityType kind, bool pk, bool mana)
+    {
+        using var f = new HudEventTests(type);
+        var record = new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 5, Name = "Bo", PKMode = 3 };
+        RuEntityUser user = kind == RuEntityType.Player
+            ? new RuEntityPlayer(9, kind, RuCampType.Bright, RuCharJob.Mage, record)
+            : new RuEntityPeople(9, kind, RuCampType.Bright, RuCharJob.Mage, record);
+        f.JoinUser(user);
+        var plate = f._hud.FindPlate(9)!;
+        var icon = plate.NameLine!.Transform.Find("Image")!;
+        Assert.Equal(pk, icon.GameObject.ActiveSelf);
+        if (pk) Assert.Equal("ui_dsj_shalu03", Sprite(icon));
+        Assert.True(plate.HpBar.IsShow());
+        Assert.Equal(mana, plate.MpBar.IsShow());
+    }
+
+    [Fact]
+    public void A_refresh_fills_the_bar_to_the_characters_health()
+    {
+        var monster = Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        monster.InfoMgr.HpPercent = 40f;
+        plate.Refresh();
+        Assert.Equal(0.4f, plate.HpBar.Value, 4);
+    }
+
+    [Fact]
+    public void A_new_plate_starts_full_with_its_handles_badge_and_health_text_off()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        var root = plate.Root!;
+        Assert.False(root.Find("HPText")!.GameObject.ActiveSelf);
+        Assert.False(plate.HpBar.IsHandleShown);
+        Assert.Equal(1f, plate.HpBar.Value);
+        Assert.Equal(1f, plate.MpBar.Value);
+        Assert.False(root.Find("MPBar")!.GetComponentInChildren<Engine.Canvas.CanvasSlider>(true)!.HandleRect!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(RuEntityType.Player, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    [InlineData(RuEntityType.People, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPLightGreen)]
+    [InlineData(RuEntityType.Partner, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    [InlineData(RuEntityType.Partner, 55L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPRed)]
+    [InlineData(RuEntityType.Pet, 0L, RuUIPanelHUD.HPBarInfo.HPBarMode.HPGreen)]
+    public void A_plates_bar_takes_the_mode_of_its_kind_and_owner(RuEntityType type, long master, RuUIPanelHUD.HPBarInfo.HPBarMode mode)
+    {
+        // The hero's id is 0: a partner or pet of master 0 is his, of 55 a stranger's the battle does not know.
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        RuEntityCharacter entity = type switch
+        {
+            RuEntityType.Player => JoinUser(new RuEntityPlayer(9, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage })),
+            RuEntityType.People => JoinUser(new RuEntityPeople(9, type, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 5 })),
+            RuEntityType.Partner => Join(new RuEntityPartner(9, type, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, master, 1, 1)),
+            _ => Join(new RuEntityPet(9, type, RuCampType.Bright, RuCharJob.None, 20001, master, 60f, false)),
+        };
+        var bar = _hud.FindPlate(entity.EntityID)!.HpBar;
+        bar.SetHpBarMode(RuUIPanelHUD.HPBarInfo.HPBarMode.MonsterGray);
+        bar.Refresh();
+        Assert.Equal(mode, bar.Mode);
+    }
+
+    // "Image" is the PK-mode icon (none for mode 0), "GiftType" the welfare badge (only for the gifts 5 to 7).
+    [Theory]
+    [InlineData("Image", 1, "ui_dsj_heping03")]
+    [InlineData("Image", 2, "ui_dsj_jiazu03")]
+    [InlineData("Image", 3, "ui_dsj_shalu03")]
+    [InlineData("Image", 0, null)]
+    [InlineData("GiftType", 5, "ui_dsj_ren")]
+    [InlineData("GiftType", 6, "ui_dsj_di")]
+    [InlineData("GiftType", 7, "ui_dsj_tian")]
+    [InlineData("GiftType", 4, null)]
+    public void A_name_badge_shows_the_sprite_of_its_value_or_goes(string badge, int value, string? sprite)
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        var icon = plate.NameLine!.Transform.Find(badge)!;
+        Action<int> set = badge == "Image" ? plate.SetPKMode : plate.SetGiftType;
+        set(badge == "Image" ? 2 : 6);
+        set(value);
+        Assert.Equal(sprite is not null, icon.GameObject.ActiveSelf);
+        if (sprite is not null) Assert.Equal(sprite, Sprite(icon));
+    }
+
+    [Fact]
+    public void Hiding_a_plate_switches_off_every_line_badge_and_bar()
+    {
+        Monster(7);
+        var plate = _hud.FindPlate(7)!;
+        plate.SetName("Wolf", RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetFamilyName("Pack", RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetAllianceName("Oak", "", 3, RuUIPanelHUD.HudRelation.ColorRed);
+        plate.SetPKMode(1);
+        plate.SetGiftType(5);
+        plate.SetPartnerInfo(2, 3);
+        plate.HpBar.Show();
+        plate.MpBar.Show();
+        plate.HideAll();
+        var name = plate.NameLine!.Transform;
+        Assert.All(new[] { name, plate.FamilyLine!.Transform, plate.AllianceLine!.Transform, name.Find("Image")!, name.Find("GiftType")!,
+            plate.StarText!.Transform, plate.LevelText!.Transform }, t => Assert.False(t.GameObject.ActiveSelf, t.GameObject.Name));
+        Assert.False(plate.HpBar.IsShow());
+        Assert.False(plate.MpBar.IsShow());
+    }
+
+    // Refreshes come 1 s after the plate first shows and every 1.5 s after, in the town and the open world only.
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Partner, true)]
+    [InlineData(RuDungeonType.MainCity, RuEntityType.Partner, true)]
+    [InlineData(RuDungeonType.TuiTu, RuEntityType.Partner, false)]
+    [InlineData(RuDungeonType.BottingGround, RuEntityType.Monster, false)]
+    public void A_shown_plate_refreshes_itself_only_in_the_town_and_the_open_world_and_never_a_monsters(RuDungeonType type, RuEntityType kind, bool refreshes)
+    {
+        using var f = new HudEventTests(type);
+        var entity = kind == RuEntityType.Partner
+            ? (RuEntityCharacter)f.Join(new RuEntityPartner(2, kind, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 55, 1, 1))
+            : f.Monster(2);
+        var plate = f._hud.FindPlate(2)!;
+        f._f.Host.Step(2);
+        plate.NameLine!.FontSize = 5;
+        f._f.StepSeconds(2.2f);
+        Assert.Equal(5, plate.NameLine.FontSize);
+        f._f.StepSeconds(0.5f);
+        Assert.Equal(refreshes, plate.NameLine.FontSize != 5);
+    }
+
+    [Fact]
+    public void The_heros_partner_is_named_again_when_the_hero_is_renamed()
+    {
+        var hero = new VSPlayerData { PlayerGUID = 0, Name = "Ann" };
+        _battle.AddUserData(hero);
+        Join(new RuEntityPartner(40, RuEntityType.Partner, RuCampType.Bright, RuCharJob.None, 1001, RuPartnerRealm.White, 0, 1, 1));
+        var plate = _hud.FindPlate(40)!;
+        Assert.Contains("Ann's partner", plate.NameLine!.Text);
+        hero.Name = "Bea";
+        plate.Refresh();
+        Assert.Contains("Bea's partner", plate.NameLine.Text);
+    }
+
+    // The hero's id is 0; player 55 has killed, which reddens his name and his pet's.
+    [Theory]
+    [InlineData(0L, "Ann", "white")]
+    [InlineData(55L, "Rook", "red")]
+    public void An_owned_pet_is_named_for_its_master_white_for_the_hero_and_by_relation_for_another(long master, string masterName, string colour)
+    {
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 55, Name = "Rook", SlaughterNum = 3 });
+        Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, master, 60f, false));
+        var name = _hud.FindPlate(8)!.NameLine!;
+        Assert.Equal(masterName + "'s pet", name.Text);
+        Assert.Equal(colour == "white" ? RuUIPanelHUD.HudRelation.ColorWhite : RuUIPanelHUD.HudRelation.ColorRed, name.Color);
+        Assert.Equal(18, name.FontSize);
+    }
+
+    [Theory]
+    [InlineData(0L, true)]
+    [InlineData(55L, false)]
+    public void A_treasure_map_pet_is_named_for_its_owner_or_as_lost(long master, bool owned)
+    {
+        _battle.AddUserData(new VSPlayerData { PlayerGUID = 0, Name = "Ann" });
+        var pet = Join(new RuEntityPet(8, RuEntityType.Pet, RuCampType.Dark, RuCharJob.None, 20001, master, 60f, true));
+        var name = pet.Data!.Name;
+        var expected = owned ? Game.Ui.RuUITools.GetLanguage("UIpreciousHunt_belong", "Ann", name) : Game.Ui.RuUITools.GetLanguage("UIpreciousHunt_leave", name);
+        var plate = _hud.FindPlate(8)!;
+        Assert.Equal(expected, plate.NameLine!.Text);
         Assert.Equal(RuUIPanelHUD.HPBarInfo.HPBarShowMode.AlwaysShow, plate.HpBar.ShowMode);
     }
 

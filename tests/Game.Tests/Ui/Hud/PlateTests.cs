@@ -75,6 +75,47 @@ public sealed class PlateTests : IDisposable
         plate.HpBar.SetHpBarShowMode(HPBarInfo.HPBarShowMode.AlwaysShow);
         plate.HpBar.SetValue(value);
         Assert.Equal(handle, plate.HpBar.IsHandleShown);
+        // From a value that showed the handle, as a bar drained by hits comes.
+        plate.HpBar.SetValue(0.5f);
+        plate.HpBar.SetValue(value);
+        Assert.Equal(handle, plate.HpBar.IsHandleShown);
+    }
+
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.05f, false)]
+    [InlineData(0.96f, false)]
+    public void The_mana_bar_shows_its_handle_between_the_ends_only_while_shown(float value, bool handle)
+    {
+        var plate = Plate();
+        var manaHandle = plate.Root!.Find("MPBar")!.Find("Handle")!.GameObject;
+        Assert.False(manaHandle.ActiveSelf);
+        plate.MpBar.SetValue(0.5f);
+        Assert.False(manaHandle.ActiveSelf);
+        plate.MpBar.Show();
+        plate.MpBar.SetValue(0.5f);
+        plate.MpBar.SetValue(value);
+        Assert.Equal(handle, manaHandle.ActiveSelf);
+        Assert.Equal(value, plate.MpBar.Value);
+    }
+
+    // Every bar or mana change that shows or hides something lays the lines out again.
+    [Fact]
+    public void Showing_or_hiding_a_bar_moves_the_name_line()
+    {
+        var plate = Plate();
+        plate.SetName("Wolf", HudRelation.ColorRed);
+        float Name() => plate.NameLine!.Transform.LocalPosition.Y;
+        float bare = Name();
+        plate.HpBar.Show();
+        float withBar = Name();
+        Assert.True(withBar > bare);
+        plate.HpBar.Hide();
+        Assert.Equal(bare, Name());
+        plate.MpBar.Show();
+        Assert.Equal(bare + EntityHUDInfo.ManaBarStep, Name());
+        plate.MpBar.Hide();
+        Assert.Equal(bare, Name());
     }
 
     [Fact]
@@ -193,6 +234,19 @@ public sealed class PlateTests : IDisposable
         Assert.Equal(text is not null, plate.StarText!.GameObject.ActiveSelf);
         if (text is not null) Assert.Equal(text, plate.StarText.Text);
         Assert.False(plate.LevelText!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, "Lv 1")]
+    [InlineData(12, "Lv 12")]
+    [InlineData(0, null)]
+    public void A_partner_level_of_one_or_more_shows_captioned(int level, string? text)
+    {
+        var plate = Plate();
+        plate.SetPartnerInfo(0, 3);
+        plate.SetPartnerInfo(0, level);
+        Assert.Equal(text ?? "Lv 3", plate.LevelText!.Text);
+        Assert.True(plate.LevelText.GameObject.ActiveSelf);
     }
 
     [Theory]

@@ -26,6 +26,36 @@ public sealed class HubEntryRuleTests
         public override void Update() { }
     }
 
+    private sealed class Objective() : KaDataModule(RuDataType.Objective), Game.Ui.IRuHubObjective
+    {
+        public int CurObjectiveId { get; set; }
+        public bool CanGetObjective => false;
+    }
+
+    private sealed class FamilyAreaEntry() : KaDataModule(RuDataType.FamilyFight), Game.Ui.IRuHubFamilyAreaEntry
+    {
+        public bool ShowEntry { get; set; }
+    }
+
+    // 340001 is the packaged family grounds, 400001 the town; objective 1 is a packaged row.
+    [Theory]
+    [InlineData(400001, false, 1, true)]
+    [InlineData(400001, true, 1, true)]
+    [InlineData(340001, false, 1, true)]
+    [InlineData(340001, true, 1, false)]
+    [InlineData(400001, false, 0, false)]
+    public void The_objective_entry_gives_way_to_the_family_fight_entry_only_in_the_family_area(int map, bool entryOpen, int objective, bool shown)
+    {
+        using var m = new MainFixture(tables: [RuCfgObjective.Id]);
+        m.SetAll(State.Open);
+        m.F.Add(new Objective { CurObjectiveId = objective });
+        m.F.Add(new FamilyAreaEntry { ShowEntry = entryOpen });
+        m.F.Add(new RuDataBattle());
+        m.Center.BattleConfigID = map;
+        var main = m.Show();
+        Assert.Equal(shown, main.IsObjectiveShown);
+    }
+
     [Fact]
     public void A_limited_activity_button_shows_its_red_point_only_while_its_reward_waits()
     {

@@ -179,6 +179,28 @@ public sealed class MainPanelTests : IDisposable
         Assert.False(popUp.GameObject.ActiveSelf);
     }
 
+    // The packaged wait is 5 s; reopening a pop-up restarts its own wait, and the other groups' waits stay spent.
+    [Theory]
+    [InlineData("BtnLimits", "LimitContent")]
+    [InlineData("BtnExp", "ExpContent")]
+    [InlineData("BtnSocial", "SocialContent")]
+    public void A_pop_up_hides_itself_after_its_wait_and_reopening_restarts_the_wait(string group, string content)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.F.Host.Step(6 * 30);
+        _m.Click(group);
+        var popUp = _m.Node(content).GameObject;
+        _m.F.Host.Step(4 * 30);
+        Assert.True(popUp.ActiveSelf);
+        _m.F.Host.Step(2 * 30);
+        Assert.False(popUp.ActiveSelf);
+
+        _m.Click(group);
+        _m.F.Host.Step(4 * 30);
+        Assert.True(popUp.ActiveSelf);
+    }
+
     [Fact]
     public void The_group_button_goes_when_no_member_is_active()
     {
@@ -301,6 +323,26 @@ public sealed class MainPanelTests : IDisposable
         Assert.Null(main.ModuleButton("BtnShop"));
         m.Click("BtnBag");
         Assert.Contains(m.UI.Shows, s => s.Panel == 700136);
+    }
+
+    [Theory]
+    [InlineData(State.PreOpen)]
+    [InlineData(State.TownOpen)]
+    public void A_locked_module_without_its_row_keeps_the_look_it_had(State state)
+    {
+        var packaged = File.ReadAllLines(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/GameModule.txt"));
+        var text = string.Join("\r\n", packaged.Where(l => !l.StartsWith("22\t"))) + "\r\n";
+        using var m = new MainFixture([("Config/GameModule.txt", text)]);
+        m.SetAll(State.Open);
+        var main = m.Show();
+        m.Player.SetGameModuleState(RuGameModule.Shop, state);
+        main.RefreshGameMuduleState();
+
+        var shop = main.ModuleButton("BtnShop")!;
+        Assert.True(shop.Visible);
+        Assert.True(shop.IsEnabled);
+        Assert.False(shop.IsLock);
+        Assert.False(shop.IsGrey);
     }
 
     [Theory]
