@@ -122,6 +122,18 @@ public sealed class BagLookupTests : IDisposable
         Assert.Equal(9101, families[9100]);
     }
 
+    [Theory]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { 9001 }, true)]   // the first level of a family not learned yet
+    [InlineData(new[] { 9102 }, true)]   // the level after the learned 9101
+    [InlineData(new[] { 9002 }, false)]  // a later level of a family not learned: shown is its first level
+    [InlineData(new[] { 9101 }, false)]  // a copy of a level already learned
+    public void The_forging_mark_shows_when_a_reel_held_learns_or_raises_a_family(int[] held, bool mark)
+    {
+        Bag.CurRoleReels.AddRange(held);
+        Assert.Equal(mark, Bag.HasReelCanLearnOrLevelUp());
+    }
+
     [Fact]
     public void A_preset_adds_own_quality_and_passive_powers()
     {

@@ -77,4 +77,21 @@ public sealed class BagShowTests : IDisposable
         Assert.Equal((BagFixture.Helm, false, true, -1), (shown.ItemId, shown.ShowBtns, shown.ShowOthers, shown.BagIndex));
         Assert.Equal($"show {(int)RuUIPanelType.UIPanelEquipCompare}", Shown);
     }
+
+    [Fact]
+    public void Copying_a_showing_takes_every_display_option_but_keeps_its_own_instance_id()
+    {
+        var from = new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = 7, ItemGuid = 99, BagIndex = 4, BagType = RuItemBagType.EquipBox, ShowLevel = 3, ShowAttrLevel = 5,
+            ShowBtns = false, IsCompare = false, IsRole = true, ShowOthers = true, IsShowEquipSetBtn = false, IsShowReinforce = true,
+        };
+        var into = new RuDataBag.OpShowItemUIBag { ItemGuid = 11 };
+
+        into.Copy(from);
+
+        Assert.Equal((7, 11L, 4, RuItemBagType.EquipBox, 3, 5), (into.ItemId, into.ItemGuid, into.BagIndex, into.BagType, into.ShowLevel, into.ShowAttrLevel));
+        Assert.Equal((false, false, true, true, false, true),
+            (into.ShowBtns, into.IsCompare, into.IsRole, into.ShowOthers, into.IsShowEquipSetBtn, into.IsShowReinforce));
+    }
 }
