@@ -94,4 +94,14 @@ public sealed class BagShowTests : IDisposable
         Assert.Equal((false, false, true, true, false, true),
             (into.ShowBtns, into.IsCompare, into.IsRole, into.ShowOthers, into.IsShowEquipSetBtn, into.IsShowReinforce));
     }
+
+    [Fact]
+    public void A_plain_showing_of_bag_equipment_is_detailed_without_buttons_or_comparing()
+    {
+        Bag.OnOperate(new RuDataBag.OpShowItemInfo { BagType = RuItemBagType.Equip, BagIndex = 0, ItemGuid = 200 });
+
+        var shown = Bag.ShowItemInfo!;
+        Assert.Equal((BagFixture.Helm, false, false, false, false), (shown.ItemId, shown.ShowBtns, shown.IsCompare, shown.IsRole, shown.ShowOthers));
+        Assert.Equal($"show {(int)RuUIPanelType.UIPanelEquipDetail}", Shown);
+    }
 }
