@@ -281,6 +281,19 @@ public sealed class BagMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_award_leaves_the_common_list_alone_and_only_material_slots_are_named_by_item()
+    {
+        var town = _f.F.Add(new RuDataTown());
+        Receive(Awards(RuAwardType.Mission, 41, 1, (0, 3, 1)));
+        Assert.Empty(Bag.CommonRewardList);
+        Assert.Equal([(int)RuUIPanelType.UIPanelGetMissionReward], town.GetDynamicPanels());
+
+        // Consumable slot 0 and material slot 0 both hold a stack: only the material one is turned into its item.
+        Receive(Awards(RuAwardType.Common, 7, 0, (1, 0, 2)));
+        Assert.Equal("1/0/2", Rewards(Bag.CommonRewardList));
+    }
+
+    [Fact]
     public void A_material_award_of_an_empty_slot_is_dropped_by_name_and_an_empty_or_failed_list_shows_nothing()
     {
         var town = _f.F.Add(new RuDataTown());
