@@ -64,8 +64,15 @@ public sealed class BagShowTests : IDisposable
         Assert.Equal([200L, 201L], Bag.NewEquipGuid);
 
         _ui.Show((int)RuUIPanelType.UIPanelBagGroup, null);
+        var changed = 0;
+        Bag.AddListener(e => { if (e is RuDataBag.EventBagChangeSuccess) changed++; });
         Bag.OnOperate(new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.Equip, BagIndex = 0 });
         Assert.Equal([201L], Bag.NewEquipGuid);
+        Assert.Equal(1, changed);
+
+        // A piece without a mark changes nothing, so the bag is not redrawn.
+        Bag.OnOperate(new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.Equip, BagIndex = 0 });
+        Assert.Equal(1, changed);
     }
 
     [Fact]
