@@ -79,6 +79,22 @@ public partial class RuDataBag : KaDataModule
         public bool ShowOthers;
         public bool IsShowEquipSetBtn = true;
         public bool IsShowReinforce;
+
+        /// <summary>Takes another showing's item, slot and display options; the instance id stays this one's.</summary>
+        public void Copy(OpShowItemUIBag other)
+        {
+            ItemId = other.ItemId;
+            BagIndex = other.BagIndex;
+            BagType = other.BagType;
+            ShowBtns = other.ShowBtns;
+            IsCompare = other.IsCompare;
+            IsRole = other.IsRole;
+            ShowOthers = other.ShowOthers;
+            IsShowEquipSetBtn = other.IsShowEquipSetBtn;
+            ShowLevel = other.ShowLevel;
+            ShowAttrLevel = other.ShowAttrLevel;
+            IsShowReinforce = other.IsShowReinforce;
+        }
     }
 
     public sealed class EventNewEquipRefresh : KaDataEvent;

@@ -65,6 +65,7 @@ public partial class RuDataBattleCenter
         OnSuccess<PK_SC_WorldShowAwardList>(OnWorldShowAwardList);
         On<PK_SC_WorldEnterBattle>(msg =>
         {
+            // A refused entry names no line the hero stands on: the shown line stays the one he is on.
             if (msg.IsSuccess) LineIndex = msg.LineIndex;
             SendDataEvent(new EventEnterInfo(msg.ResultCode));
         });

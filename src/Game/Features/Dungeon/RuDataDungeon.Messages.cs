@@ -21,6 +21,7 @@ public partial class RuDataDungeon
 
     private void OnDungeonInfo(PK_SC_DungeonInfo msg)
     {
+        // Any refused list, not only 10000, would wipe the chapters the hero has opened: it is logged and dropped.
         if (!msg.IsSuccess)
         {
             KaDebug.LogError("副本信息获取失败");

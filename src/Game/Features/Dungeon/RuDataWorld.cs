@@ -16,6 +16,7 @@ public class RuDataWorld : KaDataModule
 
     public RuDataWorld()
     {
+        // A refused reply, of any code, carries no lines, ranks or populations: what the last good one gave stands.
         OnSuccess<PK_SC_WorldLineInfo>(OnLineInfo);
         OnSuccess<PK_SC_WorldMapInfo>(OnMapInfo);
         OnSuccess<PK_SC_WorldFamilyKillRank>(OnFamilyKillRank);

@@ -34,7 +34,7 @@ public sealed class BagFixture : IDisposable
                 ("Config/EquipAttr.txt", Table("id quality", "1 1")),
                 ("Config/PassiveSkill.txt", Table("id scriptType fightpower", "701 SkillPassiveMonk1 40")),
                 ("Config/QualityPower.txt", Table("id qualityPower", "20 2_5;3_9")),
-                ("Config/Vip.txt", Table("id addBagNum", "0 20")),
+                ("Config/Vip.txt", Table("id addBagNum", "0 20", "1 40")),
                 ("Config/Const.txt", Table("id param", "1 50", "3 100", "145 60")),
                 // Family 9000 lists its second level first; family 9100 is learned at its first level.
                 ("Config/Reel.txt", Table("id rootReel preReel nextReel prof", "9002 9000 9001 0 0", "9001 9000 0 9002 0",

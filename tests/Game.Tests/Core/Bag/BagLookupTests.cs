@@ -26,6 +26,27 @@ public sealed class BagLookupTests : IDisposable
         Assert.Equal(full ? ["bag full", "bag full"] : [], _f.Guide.Told);
     }
 
+    [Theory]
+    [InlineData(0, RuBagFullType.OpenGrid, 10)]
+    [InlineData(0, RuBagFullType.MaxGridSub, 50)]
+    [InlineData(0, RuBagFullType.MaxGird, 60)]
+    [InlineData(1, RuBagFullType.OpenGrid, 30)]
+    [InlineData(1, RuBagFullType.MaxGridSub, 70)]
+    public void The_hero_s_vip_level_adds_its_cells_to_every_limit(int vip, RuBagFullType type, int free)
+    {
+        for (short slot = 60; slot < 115; slot++) Bag.RemoveBagEquip(slot, RuItemBagType.Equip);
+        _f.Player.VipLevel = vip;
+        Assert.Equal(free, Bag.RestEquipBagNum(type));
+        Assert.Empty(_f.Guide.Told);
+    }
+
+    [Fact]
+    public void Asking_for_the_reel_bag_as_a_stack_list_is_logged_by_its_name()
+    {
+        Assert.Null(Bag.GetBagItems(RuItemBagType.Reel));
+        Assert.Contains(_f.F.Log.Errors, e => e == "Cannot Find Item Bag Type Reel");
+    }
+
     public static TheoryData<string, Func<RuDataBag, object?>, object?> Lookups => new()
     {
         { "part -1 of the main preset", b => b.GetMainFuncRoleEquip(RuEquipPart.EquipPart_None), null },
@@ -43,6 +64,9 @@ public sealed class BagLookupTests : IDisposable
         { "an item's kind", b => b.GetItemType(ReelItem), RuItemSpecies.Reel },
         { "an unknown item's kind", b => b.GetItemType(4242), RuItemSpecies.None },
         { "owned in the box only", b => b.HasOwnEquip(Helm), true },
+        { "owned nowhere", b => b.HasOwnEquip(4242), false },
+        { "the head of the main preset", b => b.GetMainFuncRoleEquip(RuEquipPart.EquipPart_Head)?.Tableid, Helm },
+        { "the consumable bag as a list", b => b.GetBagItems(RuItemBagType.Consume)?.Count, 1 },
         { "a stack a task can take", b => b.GetTaskNeedItems(Ore, 1).Single() is { BagType: 2, BagIndex: 0, ItemNum: 7 }, true },
         { "pieces a task can take", b => b.GetTaskNeedEquips(RuItemQuality.Blue, RuEquipType.EquipType_Arms, 1).Count, 115 },
         { "the first bag piece fits the hero", b => b.CanFirstEquipmentEquip(), true },
@@ -120,6 +144,18 @@ public sealed class BagLookupTests : IDisposable
         var families = Bag.GetAllReels();
         Assert.Equal(9001, families[9000]);
         Assert.Equal(9101, families[9100]);
+    }
+
+    [Theory]
+    [InlineData(new int[0], false)]
+    [InlineData(new[] { 9001 }, true)]   // the first level of a family not learned yet
+    [InlineData(new[] { 9102 }, true)]   // the level after the learned 9101
+    [InlineData(new[] { 9002 }, false)]  // a later level of a family not learned: shown is its first level
+    [InlineData(new[] { 9101 }, false)]  // a copy of a level already learned
+    public void The_forging_mark_shows_when_a_reel_held_learns_or_raises_a_family(int[] held, bool mark)
+    {
+        Bag.CurRoleReels.AddRange(held);
+        Assert.Equal(mark, Bag.HasReelCanLearnOrLevelUp());
     }
 
     [Fact]

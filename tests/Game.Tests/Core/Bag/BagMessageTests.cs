@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Core.Bag;
 using Game.Core.Town;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
@@ -280,6 +281,19 @@ public sealed class BagMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_mission_award_leaves_the_common_list_alone_and_only_material_slots_are_named_by_item()
+    {
+        var town = _f.F.Add(new RuDataTown());
+        Receive(Awards(RuAwardType.Mission, 41, 1, (0, 3, 1)));
+        Assert.Empty(Bag.CommonRewardList);
+        Assert.Equal([(int)RuUIPanelType.UIPanelGetMissionReward], town.GetDynamicPanels());
+
+        // Consumable slot 0 and material slot 0 both hold a stack: only the material one is turned into its item.
+        Receive(Awards(RuAwardType.Common, 7, 0, (1, 0, 2)));
+        Assert.Equal("1/0/2", Rewards(Bag.CommonRewardList));
+    }
+
+    [Fact]
     public void A_material_award_of_an_empty_slot_is_dropped_by_name_and_an_empty_or_failed_list_shows_nothing()
     {
         var town = _f.F.Add(new RuDataTown());
@@ -291,5 +305,66 @@ public sealed class BagMessageTests : IDisposable
         Assert.Contains(_f.F.Log.Lines, l => l.Text.Contains("Show AwardList Error!!"));
         Assert.Empty(Bag.CommonRewardList);
         Assert.Empty(town.GetDynamicPanels());
+    }
+
+    private static string Described(KaDataEvent e) => e switch
+    {
+        RuDataBag.EventUseItemSuccess u => $"Used({u.ItemId},{u.ItemNum})",
+        RuDataBag.EventLearnReelSuccess l => $"Learned({l.LearnReelId},{l.NextReelId})",
+        RuDataBag.EventBuyWheelSuccess b => $"Wheel({b.GetItem.BagType},{b.GetItem.BagIndex},{b.GetItem.ItemNum})",
+        RuDataBag.EventUnLoadEquipmentSuccess u => $"UnLoad({u.EquipPartVo})",
+        Game.Framework.Ui.RuPanelRequests.EventPanelRequest p => $"{(p.Hide ? "hide" : "show")} {p.Panel} {p.Cmd}",
+        _ => e.GetType().Name.Replace("Event", ""),
+    };
+
+    public static TheoryData<string, string[]> Replies => new()
+    {
+        { "use", ["Used(3001,2)"] },
+        { "learn", ["Learned(9001,9002)"] },
+        { "wheel", ["Wheel(1,4,7)"] },
+        { "forge", ["show UIPanelForgeReward 5", "ForgeEquipSuccess", "RefreshForgingMark"] },
+        { "take off", ["UnLoad(EquipPart_Arms)", "EquipmentChange", "player FightPowerChange"] },
+        { "resolve", ["BagChangeSuccess", "EquipResolveSuccess"] },
+        { "full equipment bag", ["BagChangeSuccess"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Replies))]
+    public void Each_reply_tells_its_listeners_what_it_carries_in_order(string reply, string[] told)
+    {
+        var seen = new List<string>();
+        Bag.AddListener(e => seen.Add(Described(e)));
+        _f.Player.AddListener(e => seen.Add("player " + e.GetType().Name.Replace("Event", "")));
+        Bag.NewEquipGuid.Clear();
+        Receive(reply switch
+        {
+            "use" => Wire<PK_SC_UseItem>(w => { w.Int(3001); w.Int(2); }),
+            "learn" => Wire<PK_SC_LearnReel>(w => { w.Int(9001); w.Int(9002); }),
+            "wheel" => Wire<PK_SC_BuyWheel>(w => { w.Sbyte(1); w.Short(4); w.Int(7); }),
+            "forge" => Wire<PK_SC_Casting>(w => w.Short(5)),
+            "take off" => Wire<PK_SC_ItemUnEquip>(w => { w.Sbyte((sbyte)RuEquipPart.EquipPart_Arms); w.Sbyte(0); }),
+            "resolve" => Wire<PK_SC_ResolveItem>(_ => { }),
+            _ => Equips(RuItemBagType.Equip, true, Piece(0, 70), Piece(1, 71)),
+        });
+        Assert.Equal(told, seen);
+        Assert.Equal(reply == "take off", _f.F.Events.Contains("ui 503201"));
+        // A full list replaces the bag as it is: nothing in it is news.
+        Assert.Empty(Bag.NewEquipGuid);
+    }
+
+    [Fact]
+    public void The_box_list_replaces_every_preset_and_keeps_ten_parts_of_each()
+    {
+        Receive(Wire<PK_SC_EquipBoxInfo>(w =>
+        {
+            for (short preset = 0; preset < 2; preset++)
+                for (short part = 0; part < 10; part++) w.Short(part == 0 ? (short)(preset + 1) : (short)-1);
+            for (short part = 0; part < 10; part++) w.Short(part == 0 ? (short)0 : (short)-1);
+        }));
+        // Box 1 holds the robe, box 0 the helm.
+        Assert.Equal(BagFixture.Robe, Bag.GetCurRoleEquips(0)[0]?.Tableid);
+        Assert.Null(Bag.GetCurRoleEquips(1)[0]);
+        Assert.Equal(BagFixture.Helm, Bag.GetCurRoleEquips(2)[0]?.Tableid);
+        Assert.All(Bag.GetCurRoleEquips(0).Skip(1), Assert.Null);
     }
 }

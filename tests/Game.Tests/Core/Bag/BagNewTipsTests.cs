@@ -87,4 +87,30 @@ public sealed class BagNewTipsTests : IDisposable
         _f.Bag.ShowNewEquipOrGiftBoxTips();
         Assert.Equal([4], _tips.Select(t => t.BagIndex));
     }
+
+    private sealed class FirstPick : Random
+    {
+        public override int Next(int maxValue) => 0;
+    }
+
+    [Fact]
+    public void A_waiting_piece_is_tipped_before_a_gift_box_that_came_first()
+    {
+        _f.Bag.Random = new FirstPick();
+        _f.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 5, Tableid = BagFixture.FreeBox, Num = 1 });
+        _f.Bag.NewItemList.Add((RuItemBagType.Consume, 5));
+        _f.Bag.NewItemList.Add((RuItemBagType.Equip, 2));
+
+        _f.Bag.ShowNewEquipOrGiftBoxTips();
+
+        Assert.Equal([(RuItemBagType.Equip, 2)], _tips.Select(t => (t.BagType, t.BagIndex)));
+    }
+
+    [Fact]
+    public void At_exactly_the_tip_level_pieces_are_still_tipped()
+    {
+        _f.Player.Level = 60;
+        Gain(Piece(4, BagFixture.Robe));
+        Assert.Equal([4], _tips.Select(t => t.BagIndex));
+    }
 }

@@ -39,6 +39,13 @@ public sealed class BagOperationTests : IDisposable
         { "unequip a piece the preset does not wear", 0, null, null },
         { "learn a reel", 0, "1064 29230000", null },
         { "change a preset", 0, "1204 0502", null },
+        { "use at slot 0", 0, "1009 00000100000005000000", null },
+        { "equip at exactly the hero's level", 1, "1010 000100000500", null },
+        { "equip in every preset", 1, "1010 000000000101", null },
+        { "unequip from every preset a piece shown by its part", 0, "1011 000001", null },
+        { "forge", 0, "1065 29230000", null },
+        { "ask for another player's piece", 0, "1508 01000000000000000200000000000000", null },
+        { "spin the wheel", 0, "1432 010200000003000000", null },
     };
 
     [Theory]
@@ -48,6 +55,7 @@ public sealed class BagOperationTests : IDisposable
         var f = Fixture(bagPieces);
         var bag = f.Bag;
         if (name == "equip above the hero's level") bag.AddBagEquip(new(1, 300, BagFixture.Robe, 1, 31, 0, 0, 0, 0));
+        if (name == "equip at exactly the hero's level") bag.AddBagEquip(new(1, 300, BagFixture.Robe, 1, 30, 0, 0, 0, 0));
         KaDataOperate op = name switch
         {
             "use" => new RuDataBag.OpUseItem { BagIndex = 2, TabelId = 5, UseNum = 11 },
@@ -59,12 +67,29 @@ public sealed class BagOperationTests : IDisposable
             "unequip a worn part" => Unequip(bag, new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.EquipBox, BagIndex = 1 }),
             "unequip a piece the preset does not wear" => Unequip(bag, new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.EquipBox, BagIndex = 40 }),
             "learn a reel" => new RuDataBag.OpLearnReel { ReelId = 9001 },
+            "use at slot 0" => new RuDataBag.OpUseItem { BagIndex = 0, TabelId = 5, UseNum = 1 },
+            "equip at exactly the hero's level" => Equip(1, (RuEquipPart)5),
+            "equip in every preset" => new RuDataBag.OpEquipEquipment
+            {
+                SrcBagType = RuItemBagType.Equip, SrcBagIndex = 0, EquipPartVo = RuEquipPart.EquipPart_Body, IsEquipAll = true,
+            },
+            "unequip from every preset a piece shown by its part" => UnequipAll(bag,
+                new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.EquipBox, BagIndex = (int)RuEquipPart.EquipPart_Head, IsRole = true }),
+            "forge" => new RuDataBag.OpForgeEquip { ReelId = 9001 },
+            "ask for another player's piece" => new RuDataBag.OpReqEquipmentDetail { PlayerGUID = 2, EquipmentGUID = 1 },
+            "spin the wheel" => new RuDataBag.OpBuySnatch { WheelType = 1, OpenId = 2, TreasureActivityID = 3 },
             _ => new RuDataBag.OpChangePreset { FuncID = RuPresetFunction.Pvp3v3, PresetIndex = 2 },
         };
         bag.OnOperate(op);
 
         Assert.Equal(request is null ? [] : [request], _sent);
         Assert.Equal(toast is null ? [] : [toast], f.Toasts);
+    }
+
+    private static RuDataBag.OpUnLoadEquipment UnequipAll(RuDataBag bag, RuDataBag.OpShowItemUIBag shown)
+    {
+        bag.ShowItemInfo = shown;
+        return new RuDataBag.OpUnLoadEquipment { IsEquipAll = true };
     }
 
     private static RuDataBag.OpUnLoadEquipment Unequip(RuDataBag bag, RuDataBag.OpShowItemUIBag shown)
@@ -102,6 +127,42 @@ public sealed class BagOperationTests : IDisposable
         Assert.IsType<RuDataBag.EventChangePresetNameSuccess>(Assert.Single(events));
         Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(f.Player.PlayerGUID, 3)));
         Assert.Contains(f.F.Log.Lines, l => l.Text.Contains("Never Get Here!!"));
+    }
+
+    [Fact]
+    public void A_preset_name_is_stored_under_the_hero_s_id_and_its_number_from_1()
+    {
+        var f = Fixture();
+        f.Player.PlayerGUID = 4200;
+        var renamed = new List<int>();
+        f.Bag.AddListener(e => { if (e is RuDataBag.EventChangePresetNameSuccess done) renamed.Add(done.PresetIndex); });
+
+        f.Bag.OnOperate(new RuDataBag.OpChangePresetName { PresetIndex = 2, PresetName = "Boss" });
+
+        Assert.Equal("4200#PresetName03", RuDataBag.PresetNameKey(4200, 2));
+        Assert.Equal("Boss", KaPlayerSetting.GetString("4200#PresetName03", ""));
+        Assert.Equal([2], renamed);
+    }
+
+    [Fact]
+    public void Clearing_the_new_marks_forgets_the_waiting_tips_and_a_try_on_is_announced()
+    {
+        var f = Fixture();
+        var told = new List<string>();
+        f.Bag.AddListener(e => told.Add(e switch
+        {
+            RuDataBag.EventTryEquip t => $"try {t.IsSeries} {t.EquipId} {t.LeftOrMain}",
+            _ => e.GetType().Name,
+        }));
+        f.Bag.NewEquipGuid.Add(7);
+        f.Bag.NewItemList.Add((RuItemBagType.Equip, 0));
+
+        f.Bag.OnOperate(new RuDataBag.OpClearNewEquip());
+        f.Bag.ShowNewEquipOrGiftBoxTips();
+        f.Bag.OnOperate(new RuDataBag.OpTryEquip { IsSeries = true, EquipId = 1001, LeftOrMain = 1 });
+
+        Assert.Empty(f.Bag.NewEquipGuid);
+        Assert.Equal(["EventNewEquipRefresh", "try True 1001 1"], told);
     }
 
     private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase

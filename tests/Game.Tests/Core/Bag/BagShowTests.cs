@@ -64,8 +64,15 @@ public sealed class BagShowTests : IDisposable
         Assert.Equal([200L, 201L], Bag.NewEquipGuid);
 
         _ui.Show((int)RuUIPanelType.UIPanelBagGroup, null);
+        var changed = 0;
+        Bag.AddListener(e => { if (e is RuDataBag.EventBagChangeSuccess) changed++; });
         Bag.OnOperate(new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.Equip, BagIndex = 0 });
         Assert.Equal([201L], Bag.NewEquipGuid);
+        Assert.Equal(1, changed);
+
+        // A piece without a mark changes nothing, so the bag is not redrawn.
+        Bag.OnOperate(new RuDataBag.OpShowItemUIBag { BagType = RuItemBagType.Equip, BagIndex = 0 });
+        Assert.Equal(1, changed);
     }
 
     [Fact]
@@ -76,5 +83,32 @@ public sealed class BagShowTests : IDisposable
         var shown = Bag.ShowItemInfo!;
         Assert.Equal((BagFixture.Helm, false, true, -1), (shown.ItemId, shown.ShowBtns, shown.ShowOthers, shown.BagIndex));
         Assert.Equal($"show {(int)RuUIPanelType.UIPanelEquipCompare}", Shown);
+    }
+
+    [Fact]
+    public void Copying_a_showing_takes_every_display_option_but_keeps_its_own_instance_id()
+    {
+        var from = new RuDataBag.OpShowItemUIBag
+        {
+            ItemId = 7, ItemGuid = 99, BagIndex = 4, BagType = RuItemBagType.EquipBox, ShowLevel = 3, ShowAttrLevel = 5,
+            ShowBtns = false, IsCompare = false, IsRole = true, ShowOthers = true, IsShowEquipSetBtn = false, IsShowReinforce = true,
+        };
+        var into = new RuDataBag.OpShowItemUIBag { ItemGuid = 11 };
+
+        into.Copy(from);
+
+        Assert.Equal((7, 11L, 4, RuItemBagType.EquipBox, 3, 5), (into.ItemId, into.ItemGuid, into.BagIndex, into.BagType, into.ShowLevel, into.ShowAttrLevel));
+        Assert.Equal((false, false, true, true, false, true),
+            (into.ShowBtns, into.IsCompare, into.IsRole, into.ShowOthers, into.IsShowEquipSetBtn, into.IsShowReinforce));
+    }
+
+    [Fact]
+    public void A_plain_showing_of_bag_equipment_is_detailed_without_buttons_or_comparing()
+    {
+        Bag.OnOperate(new RuDataBag.OpShowItemInfo { BagType = RuItemBagType.Equip, BagIndex = 0, ItemGuid = 200 });
+
+        var shown = Bag.ShowItemInfo!;
+        Assert.Equal((BagFixture.Helm, false, false, false, false), (shown.ItemId, shown.ShowBtns, shown.IsCompare, shown.IsRole, shown.ShowOthers));
+        Assert.Equal($"show {(int)RuUIPanelType.UIPanelEquipDetail}", Shown);
     }
 }

@@ -56,6 +56,45 @@ public sealed class TreasureMapTests : IDisposable
         Assert.Empty(_battle.Npcs);
     }
 
+    [Fact]
+    public void Setting_off_for_a_map_closes_the_item_panels()
+    {
+        var asked = new List<string>();
+        _f.Bag.AddListener(e =>
+        {
+            if (e is Game.Framework.Ui.RuPanelRequests.EventPanelRequest p) asked.Add($"{(p.Hide ? "hide" : "show")} {p.Panel}");
+        });
+        Use(BagFixture.TreasureMap);
+        Assert.Equal(["hide UIPanelItemDetail", "hide UIPanelBagGroup"], asked);
+    }
+
+    [Fact]
+    public void A_map_held_none_of_or_without_hunt_data_moves_nobody_and_bad_data_is_logged()
+    {
+        _f.Bag.GetBagItem(4, RuItemBagType.Consume)!.Num = 0;
+        Use(BagFixture.TreasureMap);
+        Assert.Empty(_f.F.Log.Errors);
+
+        _f.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 5, Tableid = BagFixture.Potion, Num = 1 });
+        Use(BagFixture.Potion);
+        Assert.Empty(_battle.Npcs);
+        Assert.Contains($"should not get here, treasure map data error. id is {BagFixture.Potion}", _f.F.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(2, "UIpreciousHunt_event2")]
+    [InlineData(3, "UIpreciousHunt_event3")]
+    [InlineData(1, null)]
+    public void An_opened_map_tells_what_its_event_was(sbyte eventType, string? toast)
+    {
+        _f.Bag.OnDataReceive(Ui.Battle.ResultSuccTests.Decoded<PK_SC_OpenTreasureMap>(w =>
+        {
+            w.Int(BagFixture.TreasureMap);
+            w.Sbyte(eventType);
+        }));
+        Assert.Equal(toast is null ? [] : [Game.Ui.RuUITools.GetLanguage(toast)], _f.Toasts);
+    }
+
     /// <summary>Records where the hero is sent.</summary>
     private sealed class BattleProbe() : KaDataModule(RuDataType.Battle)
     {

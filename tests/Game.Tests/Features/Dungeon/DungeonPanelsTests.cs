@@ -37,8 +37,10 @@ public sealed class DungeonPanelsTests : IDisposable
 {
     private const string Items = "1001_1_1_1;1011_1_1_1;2001_500_1_1;9106_300_1_1;3001_2_1_1;2006_1_1_1";
 
-    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id], files:
+    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id, RuCfgMainTask.Id], files:
     [
+        // Main task 9001 sends the hero into dungeon 1001.
+        ("Config/MainTask.txt", Table("id taskType taskArgument2", "9001 0 1001")),
         ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1",
             "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items}", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_1_1")),
         ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_1_1|")),
@@ -116,6 +118,17 @@ public sealed class DungeonPanelsTests : IDisposable
         PanelClicks.Click(panel, "BtnSweep");
         Assert.Equal(hint is null ? [] : [RuUITools.Shown(hint)], _f.Tips.Toasts.Select(t => t.Tips));
         Assert.Equal(hint is null ? 1 : 0, _sent.OfType<PK_CS_BattleSweep>().Count());
+    }
+
+    [Fact]
+    public void The_main_task_s_own_dungeon_is_not_swept_even_with_three_stars()
+    {
+        var tasks = _f.Add(new Game.Features.Tasks.RuDataTask());
+        tasks.MainTask = new Game.Features.Tasks.PK_SC_Mission.MissionVo(0, 0, 9001, 0);
+        Open((1001, 3));
+        PanelClicks.Click(Select(1001), "BtnSweep");
+        Assert.Equal([RuUITools.Shown("该关卡是主线任务关卡，不能扫荡")], _f.Tips.Toasts.Select(t => t.Tips));
+        Assert.Empty(_sent.OfType<PK_CS_BattleSweep>());
     }
 
     [Fact]

@@ -61,6 +61,27 @@ public sealed class WorldModuleTests : IDisposable
         Assert.Equal(1, _world.LineInfoList[0].CountDown);
     }
 
+    [Theory]
+    [InlineData((short)0)]
+    [InlineData((short)10005)]
+    public void A_refused_reply_keeps_what_the_last_good_one_gave_and_tells_no_panel(short code)
+    {
+        Lines(Line(1, 71, 0, 0, 50, 0, 2, 0));
+        _world.OnDataReceive(Reply(new PK_SC_WorldMapInfo { PeopleInfoList = [] }));
+        _world.OnDataReceive(Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [new("F1", 5)] }));
+        var told = new List<string>();
+        _f.Game.DataManager.AddListener<RuDataWorld>(e => told.Add(e.GetType().Name));
+
+        _world.OnDataReceive(Reply(new PK_SC_WorldLineInfo { AverageLevel = 20, LineList = [] }, code));
+        _world.OnDataReceive(Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [] }, code));
+        _world.OnDataReceive(Reply(new PK_SC_WorldMapInfo { PeopleInfoList = [] }, code));
+
+        Assert.Equal([71], _world.LineInfoList.Select(l => l.Id));
+        Assert.Equal([71], _world.CountDownList.Select(c => c.Id));
+        Assert.Equal(["F1"], _world.FamilyKillInfoList.Select(f => f.FamilyName));
+        Assert.Empty(told);
+    }
+
     [Fact]
     public void A_ranking_of_twelve_keeps_the_first_nine()
     {

@@ -12,14 +12,17 @@ namespace Game.Tests.Core.Bag.Panels;
 public sealed class ItemDetailTests : IDisposable
 {
     private const int Potion = 3001, FreeBox = 3101, TimedBox = 3102, PaidBox = 3103, HugeBox = 3104, LevelPill = 3201, Remedy = 3301, Ore = 8001;
+    // The use toasts name these consumables by id.
+    private const int BonusTime = 43, ExpBook = 21;
     private const long Now = 1_800_000_000;
     private readonly BagPanelFixture _f = new([RuCfgGiftBox.Id, RuCfgConsumeItem.Id, RuCfgRemedy.Id, RuCfgVip.Id, RuCfgConst.Id], [
         ("Config/Item.txt", Table("id itemSpecies bagType quality name iconAtlas",
             $"{Potion} 1 1 1 Potion 800203", $"{FreeBox} 11 1 1 Box 800203", $"{TimedBox} 11 1 2 Chest 800203", $"{PaidBox} 11 1 3 Casket 800203", $"{HugeBox} 11 1 3 Vault 800203",
-            $"{LevelPill} 1 1 3 Pill 800203", $"{Remedy} 20 1 3 Remedy 800203", $"{Ore} 2 2 1 Ore 800203")),
+            $"{LevelPill} 1 1 3 Pill 800203", $"{Remedy} 20 1 3 Remedy 800203", $"{Ore} 2 2 1 Ore 800203",
+            $"{BonusTime} 1 1 1 Incense 800203", $"{ExpBook} 1 1 1 Tome 800203")),
         ("Config/GiftBox.txt", Table("id moneyType price moneyIcon time",
             $"{FreeBox} 0 0 none 0", $"{TimedBox} 4 100 zui_icon_jinbi 3600", $"{PaidBox} 4 100 none 0", $"{HugeBox} 4 2000000000 none 0")),
-        ("Config/ConsumeItem.txt", Table("id type parameter", $"{LevelPill} 2 2", $"{Potion} 1 50")),
+        ("Config/ConsumeItem.txt", Table("id type parameter", $"{LevelPill} 2 2", $"{Potion} 1 50", $"{BonusTime} 1 120", $"{ExpBook} 2 1_5000")),
         ("Config/Remedy.txt", Table("id attribute attributeValue dailyNum sumNum powerUp remedyDesc", $"{Remedy} AAT_Atk 5 5 20 10 x")),
         ("Config/Vip.txt", Table("id addBagNum", "0 20")),
         ("Config/Const.txt", Table("id param", "1 50", "3 100", "145 60")),
@@ -139,5 +142,37 @@ public sealed class ItemDetailTests : IDisposable
         Assert.Equal(BagPanelFixture.Language("UIItemDetail_Go"), panel.Caption!.Text);
         BagPanelFixture.Click(panel.UseButton);
         Assert.Contains(((int)RuUIPanelType.UIPanelItemGetWay, (object?)Ore), _f.UI.Shows);
+    }
+
+    [Theory]
+    [InlineData(5, 10, "UIItem_RemedyDailyOut")]
+    [InlineData(5, 20, "UIItem_RemedyDailyOut")]
+    [InlineData(3, 20, "UIItem_RemedySumOut")]
+    public void A_remedy_used_up_today_or_in_all_is_refused_with_its_limit(int today, int total, string toast)
+    {
+        _f.Player.RemedyInfos[Remedy] = new PK_SC_RemedyInfo.RemedyInfoList(Remedy, today, total);
+        var panel = Open(Remedy, 2);
+        BagPanelFixture.Click(panel.UseButton);
+        Assert.Equal([BagPanelFixture.Language(toast)], _f.Toasts);
+        Assert.False(panel.ShowUse);
+        Assert.Empty(Uses);
+    }
+
+    public static TheoryData<int, int, string?, object?> UseToasts => new()
+    {
+        { BonusTime, 3, "UIUseItem_AddBounsTime", 120 * 3 / 60.0 },
+        { ExpBook, 3, "UIUseItem_AddExp", 5000L * 3 },
+        { Potion, 3, null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(UseToasts))]
+    public void A_use_of_any_item_toasts_what_it_gave_and_closes_the_panel(int item, int used, string? key, object? gave)
+    {
+        Open(Potion, 1);
+        _f.Bag.OnDataReceive(Succeeded(new PK_SC_UseItem { ItemId = item, UseNum = used }));
+        Assert.Equal(key is null ? [] : [BagPanelFixture.Language(key, gave!)], _f.Toasts);
+        Assert.DoesNotContain(_f.Toasts, t => t.StartsWith("Invalid Dic", StringComparison.Ordinal));
+        Assert.Contains((int)RuUIPanelType.UIPanelItemDetail, _f.UI.Hides);
     }
 }
