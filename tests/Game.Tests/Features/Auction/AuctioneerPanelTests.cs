@@ -130,6 +130,79 @@ public sealed class AuctioneerPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.Bidding, 450, 450, "[1c2832]450", OperType.Bidding, 450)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.Bidding, 449, 450, "[1c2832]450", null, 0)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.FixedPrice, 100, -1, "[db0d0d]900", OperType.Buy, 900)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.FixedPrice, 900, -1, "[1c2832]900", OperType.Buy, 900)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.AchieveFixedPrice, 299, 900, "[1c2832]900", null, 0)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.AchieveFixedPrice, 300, 900, "[1c2832]900", OperType.Buy, 300)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.GiveUpBidding, 0, 280, "[1c2832]280", OperType.GiveUpBidding, 280)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.GiveUpSale, 0, 270, "[1c2832]270", OperType.GiveUpSale, 270)]
+    public void The_confirm_shows_the_price_of_its_reason_and_sends_the_second_step_only_with_the_money_it_needs(
+        RuUIPanelAuctioneer.OpenTipsReason reason, long money, int price, string shown, OperType? sent, int cost)
+    {
+        _player.AcutionGold = money;
+        var info = Add(price: 300, fixedPrice: 900);
+        var panel = Open();
+        panel.Confirm!.Open(reason, info, price);
+        Assert.Equal(shown, panel.Confirm.PriceText);
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", panel.GetPanelRoot())!);
+        if (sent is { } type)
+        {
+            var oper = Assert.Single(_auction.Sent);
+            Assert.Equal((type, cost, 2, info.GoodGUID, info.GoodID, info.SaleManGUID),
+                (oper.OpType, oper.CostMoney, oper.RequestIndex, oper.GoodGUID, oper.GoodID, oper.SaleManGUID));
+        }
+        else Assert.Empty(_auction.Sent);
+        Assert.Equal(sent is null, panel.Confirm.IsOpen);
+    }
+
+    /// <summary>Keeps the item-detail requests the rows' cells make.</summary>
+    private sealed class ShowKeepingBag : Game.Core.Bag.RuDataBag
+    {
+        public readonly List<KaDataOperate> Shown = new();
+
+        public override void OnOperate(KaDataOperate operate) => Shown.Add(operate);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pressing_a_row_s_cell_shows_the_goods_compared_for_equipment_and_at_its_level_for_materials(bool equipment)
+    {
+        var bag = _f.Add(new ShowKeepingBag());
+        var info = Add();
+        if (!equipment) info.EquipInfo = null;
+        var panel = Open();
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("ItemBtn", panel.GoodsTab.ItemsLst[0].Root)!);
+        var shown = Assert.Single(bag.Shown);
+        if (equipment)
+        {
+            var show = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowEquipOthersInfo>(shown);
+            Assert.Same(info.EquipInfo, show.OtherEquip);
+            Assert.Equal((RuCharJob.Monk, true, -1), (show.CharJob, show.IsCompare, show.ShowOtherRefinePartId));
+            Assert.Equal([0, 0, 0], show.ShowOtherStoneIds);
+        }
+        else
+        {
+            var show = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowItemInfo>(shown);
+            Assert.Equal((info.GoodID, info.UsedSaleLevel), (show.ItemId, show.ShowLevel));
+        }
+    }
+
+    [Fact]
+    public void A_row_s_time_left_is_recomputed_once_a_minute_not_every_frame()
+    {
+        Add(seconds: 180.5);
+        var panel = Open();
+        string Minutes(int minutes) => RuUITools.GetLanguage("UIAuct_AbleSaleTime", 0L, minutes);
+        _f.StepSeconds(59f);
+        Assert.Equal(Minutes(3), panel.GoodsTab.ItemsLst[0].TimeText);
+        _f.StepSeconds(2f);
+        Assert.Equal(Minutes(2), panel.GoodsTab.ItemsLst[0].TimeText);
+    }
+
+    [Theory]
     [InlineData(400, false, "[1c2832]400")]
     [InlineData(501, false, "[db0d0d]501")]
     [InlineData(501, true, "[1c2832]501")]
