@@ -520,6 +520,48 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Empty(_auction.Ads);
     }
 
+    [Theory]
+    [InlineData(4, 5, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(0, 0, false)]
+    public void Selling_is_offered_only_while_a_sale_slot_is_free(int saled, int total, bool enabled)
+    {
+        _auction.SaleTimerInfo = new EventSaleInfo { SaledTimer = saled, TotalCouldSaleTimer = total };
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Assert.Equal(enabled, panel.Bottom!.IsOneEnabled);
+    }
+
+    [Theory]
+    [InlineData(2, 3725.5, "(2:05)", false)]
+    [InlineData(2, -1.0, null, true)]
+    [InlineData(0, 65.5, null, false)]
+    public void An_ad_goes_out_only_with_ads_left_once_its_countdown_is_over(int adsLeft, double nextIn, string? countdown, bool sent)
+    {
+        var info = Own(SaleType.SaledType);
+        _auction.SendAdInfo.EnableSendTimer = adsLeft;
+        _auction.SendAdInfo.NextSendTime = KaTime.ServerTime.AddSeconds(nextIn);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        _f.Host.Step(1);
+        Assert.Equal(countdown is null ? "" : RuUITools.GetLanguage("UIAuct_Ad") + countdown, panel.Bottom!.AdTimeText);
+        panel.GoodsTabOf(SaleType.SaledType).ItemsLst[0].BgToggle!.IsCheck = true;
+        Assert.Equal(adsLeft >= 1, panel.Bottom.IsThreeEnabled);
+        Click(Button(panel, "ThreeButon"));
+        if (sent) Assert.Single(_auction.Ads, ad => ad.GoodGUID == info.GoodGUID && ad.SendType == AdSendType.SendAD);
+        else Assert.Empty(_auction.Ads);
+    }
+
+    [Fact]
+    public void The_consignment_tab_shows_only_its_first_twenty_goods_without_page_buttons()
+    {
+        for (int i = 0; i < RuUIPanelAuctioneer.BaseAuctioneer.MaxNumPerPage + 1; i++) Own(SaleType.SaledType);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        var shown = panel.GoodsTabOf(SaleType.SaledType).ItemsLst.Where(row => row.Visible).Select(row => row.GoodsGuid);
+        Assert.Equal(Enumerable.Range(500, RuUIPanelAuctioneer.BaseAuctioneer.MaxNumPerPage).Select(g => (long)g), shown);
+        Assert.False(Button(panel, "PageDownBtn").Visible);
+    }
+
     [Fact]
     public void Taking_back_asks_with_the_current_price_and_confirms_with_the_answered_one()
     {
