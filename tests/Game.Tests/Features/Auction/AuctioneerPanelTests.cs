@@ -367,6 +367,24 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Equal(-1, _auction.Searches[0].MaxPrice);
     }
 
+    [Theory]
+    [InlineData(false, 0, 20, (int)RuAuctOperType.EquipType_AllEquipment)]
+    [InlineData(true, 1, -1, (int)RuAuctOperType.Material)]
+    public void A_search_sends_its_category_s_level_and_key_with_the_profession_menu_s_choice_and_the_typed_price(bool material, int type, int level, int key)
+    {
+        var panel = Open();
+        KaUIWidgetContainer.FindWidget<KaUIInput>("PriceInput", panel.GetPanelRoot())!.Text = "007";
+        if (material) Click(panel.GoodsTab.Column!.MaterialBtn!);
+        else
+        {
+            _f.StepSeconds(4f);
+            Click(panel.GoodsTab.SearchBtn!);
+        }
+        var search = _auction.Searches[^1];
+        Assert.Equal((type, key, level, RuCharJob.Monk, RuItemQuality.Purple, 7, 2),
+            (search.Requesttype, search.RequestSubtype, search.Level, search.Job, search.Quality, search.MaxPrice, search.RequrestIdx));
+    }
+
     [Fact]
     public void The_equipment_button_toggles_the_part_list_and_materials_close_it()
     {
