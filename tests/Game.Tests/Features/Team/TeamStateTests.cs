@@ -1,3 +1,4 @@
+using Game.Config;
 using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework;
@@ -158,6 +159,48 @@ public sealed class TeamStateTests : IDisposable
             Receive(TeamWorld.Members(3, Enumerable.Range(0, members).Select(i => (i == 0 ? Hero : Mate + i, "m", true)).Append((Mate, "l", true)).Take(members).ToArray()));
         }
         Assert.Equal(can, _team.CanInvite(-1, true));
+    }
+
+    [Fact]
+    public void Leading_needs_a_team_while_the_leader_question_alone_does_not()
+    {
+        Assert.Equal((-1, -1L, false), (_team.TeamID, _team.TeamLeaderGuid, _team.IsLeader));
+        _team.TeamLeaderGuid = Hero;
+        Assert.False(_team.IsLeader);
+        Assert.True(_team.MemberIsLeader(Hero));
+        _team.TeamID = 0;
+        Assert.True(_team.IsLeader);
+        Assert.False(_team.MemberIsLeader(Mate));
+    }
+
+    [Theory]
+    [InlineData(-1, 5, true, true)]
+    [InlineData(-1, 0, true, true)]
+    [InlineData(-1, -1, true, false)]
+    [InlineData(-1, 5, false, false)]
+    [InlineData(3, 5, true, false)]
+    public void Joining_a_players_team_needs_him_online_in_a_team_and_the_hero_in_none(int heroTeam, int targetTeam, bool online, bool can)
+    {
+        _team.TeamID = heroTeam;
+        Assert.Equal(can, _team.CanJointTargetTeam(targetTeam, online));
+    }
+
+    [Fact]
+    public void The_start_countdown_ticks_each_whole_second_blocks_gathering_and_then_reads_its_constant_again()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        float full = RuCfgConst.GetConstValue(RuConstsType.ResponseEnterTeamActiveCD);
+        Assert.True(full > 3, $"the countdown lasts {full} s");
+        _team.StartRefreshActive = true;
+        _events.Clear();
+        _f.StepSeconds(2.5f);
+        Assert.Equal(full - 2, _team.BegionActiveCD);
+        Assert.Equal(2, _events.OfType<RuDataTeam.EventRefreshActiveCD>().Count());
+        Assert.False(_team.CanGatherTeam);
+        _f.StepSeconds(full);
+        Assert.False(_team.StartRefreshActive);
+        Assert.Equal(full, _team.BegionActiveCD);
+        Assert.True(_team.CanGatherTeam);
     }
 
     [Fact]
