@@ -1,4 +1,6 @@
 using Game.Config;
+using Game.Features.Chat;
+using Game.Framework.Ui;
 using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework;
@@ -58,6 +60,98 @@ public sealed class TeamStateTests : IDisposable
         _team.InvitePlayer(Other);
         Receive(TeamWorld.Code<PK_SC_InviteTeam>());
         Assert.Equal([RuUITools.GetLanguage("UITeam_SendInviteSucc")], Toasts.Skip(before));
+    }
+
+    [Fact]
+    public void Two_invitations_sent_without_a_team_tell_of_one_new_team()
+    {
+        _team.InvitePlayer(Mate);
+        _team.InvitePlayer(Other);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Single(Toasts, t => t == RuUITools.GetLanguage("UITeam_CreateSucc"));
+        Assert.Equal(2, Toasts.Count(t => t == RuUITools.GetLanguage("UITeam_SendInviteSucc")));
+    }
+
+    [Fact]
+    public void Only_a_team_reply_with_a_goal_puts_the_leader_first_and_clears_the_shown_match()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        _events.Clear();
+        Receive(TeamWorld.TeamInfo(Hero, 5, target: -1));
+        Assert.Equal([Mate, Hero], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
+        Assert.Empty(_events.OfType<RuDataTeam.EventMatchResult>());
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Assert.Equal([Hero, Mate], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
+        Assert.Single(_events.OfType<RuDataTeam.EventMatchResult>());
+    }
+
+    private static PK_SC_GetTargetActiveTeam GoalTeams(params (int Team, int Sub)[] teams) => Read<PK_SC_GetTargetActiveTeam>(Body(b =>
+    {
+        b.WriteShort(10001); b.WriteInt(teams.Length);
+        foreach (var (team, sub) in teams)
+        {
+            b.WriteInt(team); b.WriteBytes(TeamWorld.Name("T")); b.WriteSbyte(1); b.WriteInt(30); b.WriteInt(0); b.WriteInt(5); b.WriteInt(sub); b.WriteInt(2);
+        }
+    }));
+
+    private Dictionary<int, int[]> GoalLists() =>
+        _team.TargetActivityTeamInfo.ToDictionary(p => p.Key, p => p.Value.InfosList.Select(t => t.TeamID).Order().ToArray());
+
+    [Fact]
+    public void A_goals_reply_replaces_only_that_goal_and_an_all_goals_reply_files_every_team_anew()
+    {
+        _team.OnOperate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = 0 });
+        Receive(GoalTeams((1, 52), (2, 53), (3, 52)));
+        Assert.Equal(new Dictionary<int, int[]> { [0] = [], [52] = [1, 3], [53] = [2] }, GoalLists());
+        Assert.True(_team.TargetActivityTeamInfo[52].NextRefreshTime > KaTime.ServerTime);
+
+        _team.OnOperate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = 53 });
+        Receive(GoalTeams((4, 53), (5, 52)));
+        Assert.Equal(new Dictionary<int, int[]> { [0] = [], [52] = [1, 3], [53] = [4] }, GoalLists());
+
+        _team.OnOperate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = 0 });
+        Receive(GoalTeams((6, 53)));
+        Assert.Equal(new Dictionary<int, int[]> { [0] = [], [53] = [6] }, GoalLists());
+    }
+
+    [Fact]
+    public void A_resumed_match_sends_again_where_it_stood()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        _team.PauseSendMatch();
+        _f.StepSeconds(25f);
+        _team.KeepOnSendMatch();
+        _f.StepSeconds(10.5f);
+        Assert.Equal(2, _team.Sent.OfType<PK_CS_MatchTeamActive>().Count());
+        Assert.False(_team.CanBegionMatch);
+    }
+
+    [Theory]
+    [InlineData(10001, null)]
+    [InlineData(10157, "UITeam_ActivityLessLevel")]
+    [InlineData(10158, "UITeam_ActivityLessTime")]
+    public void Entering_through_a_recruitment_opens_the_team_panel_or_says_why_not(short code, string? hint)
+    {
+        _events.Clear();
+        Receive(TeamWorld.Code<PK_SC_WorldTalkEnter>(code));
+        Assert.Equal(hint is null, _events.OfType<RuPanelRequests.EventPanelRequest>().Any());
+        if (hint is not null) Assert.Contains(RuUITools.GetLanguage(hint), Toasts);
+    }
+
+    [Fact]
+    public void The_heros_own_recruitment_in_the_chat_starts_its_countdown()
+    {
+        PK_SC_ChatSystem Recruit(long player) => Game.Tests.Features.Chat.ChatWorld.Succeeded(new PK_SC_ChatSystem
+            { ChatType = RuChatChannelType.World, PlayerID = player, ChatEvent = PK_SC_ChatSystem.TeamEvent, EventParams = "1_2_3_4" });
+        Receive(Recruit(Other));
+        Assert.False(_team.StartRefreshWorldTalk);
+        Receive(Recruit(Hero));
+        Assert.True(_team.StartRefreshWorldTalk);
+        Assert.Contains(RuUITools.GetLanguage("UITeam_WorldTalkSucc"), Toasts);
+        Assert.Single(_events.OfType<RuDataTeam.EventWorldTalkCD>());
     }
 
     [Fact]
