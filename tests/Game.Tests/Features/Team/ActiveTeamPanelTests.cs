@@ -113,6 +113,21 @@ public sealed class ActiveTeamPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_invitations_button_opens_the_list_and_clears_its_mark()
+    {
+        _w.Team.SetMark(RuTeamTipsReason.BeInvitedChange, true);
+        var panel = _w.OpenActiveTeam(52);
+        Assert.True(Active(panel, "BeInvitedMark", "NonTeamTran"));
+        var told = 0;
+        _w.Team.AddListener(e => told += e is RuDataTeam.EventRedTipsChanged ? 1 : 0);
+        Click(panel, "BeInviteBtn", "NonTeamTran");
+        _w.F.StepUntil(() => _w.Shown(RuUIPanelType.UIPanelSubTeam));
+        Assert.False(Active(panel, "BeInvitedMark", "NonTeamTran"));
+        Assert.False(_w.Team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void Closing_empties_the_team_list_cache_so_reopening_asks_again()
     {
         _w.OpenActiveTeam(52);
