@@ -206,6 +206,123 @@ public sealed class TeamStateTests : IDisposable
         Assert.Empty(_team.BeinvitedTeamList);
     }
 
+    private static PK_SC_BeinvitedTeamInfo Invitation(int team, int level) => Read<PK_SC_BeinvitedTeamInfo>(Body(b =>
+    {
+        b.WriteShort(10001); b.WriteInt(team); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(level); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2);
+    }));
+
+    private static PK_SC_ApplyTeamListInfo Applications(params (long Guid, long Lapses)[] applicants) => Read<PK_SC_ApplyTeamListInfo>(Body(b =>
+    {
+        b.WriteShort(10001); b.WriteInt(applicants.Length);
+        foreach (var (guid, lapses) in applicants)
+        {
+            b.WriteLong(guid); b.WriteBytes(TeamWorld.Name("x")); b.WriteSbyte(1); b.WriteInt(1); b.WriteInt(0); b.WriteSbyte(0); b.WriteInt(0); b.WriteLong(lapses);
+        }
+    }));
+
+    private IEnumerable<string> TeamEvents => _events.Select(e => e switch
+    {
+        RuDataTeam.TeamIdChanged => "TeamIdChanged",
+        RuDataTeam.EventTeamChange change => $"EventTeamChange({change.ToggleCheck})",
+        RuDataTeam.EventRedTipsChanged => "EventRedTipsChanged",
+        _ => null,
+    }).OfType<string>();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_drops_the_team_its_lists_and_its_mark_while_a_removal_drops_only_the_team(bool quit)
+    {
+        KaTime.SetServerTime(1_800_000_000);
+        long later = 1_800_000_600;
+        Receive(TeamWorld.TeamInfo(Hero, 5, 7, 701));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        Receive(Applications((9, later)));
+        Receive(Invitation(8, 1));
+        Assert.True(_team.IsShowApplyMark);
+        _events.Clear();
+        Receive(quit ? TeamWorld.Code<PK_SC_QuitTeam>() : TeamWorld.Code<PK_SC_kickedOutTeam>());
+        Assert.Equal((-1, -1L, 0, 0), (_team.TeamID, _team.TeamLeaderGuid, _team.TargeActivetId, _team.SubTargeActiveId));
+        Assert.Empty(_team.TeamMateDataArray);
+        Assert.Contains(RuUITools.GetLanguage(quit ? "UITeam_QuitTeamSucc" : "UITeam_BeKickedOut"), Toasts);
+        Assert.Equal(quit ? 0 : 1, _team.BeinvitedTeamList.Count);
+        Assert.Equal(quit ? 0 : 1, _team.ReqTeamPlayerList.Count);
+        Assert.Equal(!quit, _team.IsShowApplyMark);
+        Assert.Equal(quit ? ["TeamIdChanged", "EventTeamChange(False)", "EventRedTipsChanged"] : ["TeamIdChanged", "EventTeamChange(False)"], TeamEvents);
+    }
+
+    [Fact]
+    public void Applications_stand_latest_lapse_first_replace_their_own_and_mark_only_the_leader()
+    {
+        const long now = 1_800_000_000;
+        KaTime.SetServerTime(now);
+        Receive(Applications((9, now + 100), (10, now + 300)));
+        Assert.False(_team.IsShowApplyMark);
+        Assert.Equal([10L, 9], _team.ReqTeamPlayerList.Select(a => a.GUID));
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        _events.Clear();
+        Receive(Applications((9, now + 500)));
+        Assert.Equal([9L, 10], _team.ReqTeamPlayerList.Select(a => a.GUID));
+        Assert.True(_team.IsShowApplyMark && _team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
+        Assert.Single(_events.OfType<RuDataTeam.EventApplyMarkChanged>());
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Assert.False(_team.IsShowApplyMark);
+    }
+
+    [Fact]
+    public void An_invitation_marks_the_list_sorts_it_and_replaces_its_teams_earlier_one()
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Level = 50;
+        Receive(Invitation(3, 51));
+        Receive(Invitation(4, 30));
+        Receive(Invitation(5, 52));
+        _f.StepSeconds(10f);
+        _events.Clear();
+        Receive(Invitation(3, 51));
+        Assert.Equal([5, 3, 4], _team.BeinvitedTeamList.Select(b => b.Info.TeamID));
+        Assert.Equal(0f, _team.BeinvitedTeamList.Single(b => b.Info.TeamID == 3).Time);
+        Assert.True(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.Single(_events.OfType<RuDataTeam.EventRefreshBeInvite>());
+        Receive(TeamWorld.Code<PK_SC_AgreeInviteTeam>());
+        Assert.Empty(_team.BeinvitedTeamList);
+        Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.IsType<RuDataTeam.EventJoinByBeinvite>(_events[^1]);
+    }
+
+    [Fact]
+    public void The_leaders_call_asks_to_follow_him_for_the_answer_time_unless_the_guide_runs()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Code<PK_SC_LeaderGather>());
+        var call = _f.Tips.TeamTipsQueue[^1].TipsData;
+        Assert.Equal((TeamTipsType.LeaderGather, RuUITools.GetLanguage("UITeam_GatherDes"), RuUITools.GetLanguage("UITeam_Refuse"), RuUITools.GetLanguage("UITeam_Agree")),
+            (call.TipsType, call.Content, call.CancelBtnLbl, call.SureBtnLbl));
+        Assert.Equal(RuCfgConst.GetConstValue(RuConstsType.ResponseEnterTeamActiveCD), call.MaxTime);
+        Assert.Null(call.CancelBtn);
+    }
+
+    [Theory]
+    [InlineData("change leader", "UITeam_TransforSucc")]
+    [InlineData("apply", "UITeam_SendApplySucc")]
+    [InlineData("gather", "UITeam_SendGatherSucc")]
+    [InlineData("goal", "UITeam_ChangeGoalSucc")]
+    public void A_successful_request_is_told_by_its_own_hint(string request, string hint)
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        _events.Clear();
+        switch (request)
+        {
+            case "change leader": Receive(TeamWorld.Code<PK_SC_ChangeLeader>()); break;
+            case "apply": _team.ApplyJointTargetTeam(12); Receive(TeamWorld.Code<PK_SC_ApplyTeam>()); break;
+            case "gather": Receive(TeamWorld.Code<PK_SC_GatherTeam>()); break;
+            case "goal": Receive(TeamWorld.Code<PK_SC_ChangeTeamActiGoal>()); break;
+        }
+        Assert.Contains(RuUITools.GetLanguage(hint), Toasts);
+        if (request == "apply") Assert.Equal(12, Assert.Single(_events.OfType<RuDataTeam.EventApplySuccess>()).TeamId);
+        if (request == "gather") Assert.Single(_events.OfType<RuDataTeam.EventLeaderGatherCD>());
+    }
+
     [Fact]
     public void Auto_agree_switched_twice_in_its_cool_down_inverts_twice_and_starts_it_once()
     {
