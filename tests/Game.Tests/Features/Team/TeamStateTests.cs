@@ -323,6 +323,74 @@ public sealed class TeamStateTests : IDisposable
         if (request == "gather") Assert.Single(_events.OfType<RuDataTeam.EventLeaderGatherCD>());
     }
 
+    private const RuTeamTipsReason AllMarks = RuTeamTipsReason.None | RuTeamTipsReason.MemberChange | RuTeamTipsReason.BeInvitedChange | RuTeamTipsReason.AppyChange;
+
+    [Theory]
+    [InlineData(-1L, RuTeamTipsReason.None | RuTeamTipsReason.BeInvitedChange)]
+    [InlineData(Mate, RuTeamTipsReason.None)]
+    [InlineData(Hero, RuTeamTipsReason.None | RuTeamTipsReason.MemberChange | RuTeamTipsReason.AppyChange)]
+    public void Resetting_the_marks_keeps_only_those_the_heros_place_in_a_team_can_still_use(long leader, RuTeamTipsReason kept)
+    {
+        if (leader > 0) Receive(TeamWorld.TeamInfo(leader, 5));
+        _team.RedState = AllMarks;
+        _team.ResetRedTips();
+        Assert.Equal(kept, _team.RedState);
+    }
+
+    [Fact]
+    public void The_last_invitation_to_lapse_clears_its_mark_and_each_lapse_is_told()
+    {
+        Receive(Invitation(8, 1));
+        _f.StepSeconds(10f);
+        Receive(Invitation(9, 1));
+        _events.Clear();
+        _f.StepSeconds(RuCfgConst.GetConstValue(RuConstsType.BeInvitedTeamCD) - 9f);
+        Assert.Equal([9], _team.BeinvitedTeamList.Select(b => b.Info.TeamID));
+        Assert.True(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        _f.StepSeconds(11f);
+        Assert.Empty(_team.BeinvitedTeamList);
+        Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.Equal(2, _events.OfType<RuDataTeam.EventRefreshBeInvite>().Count());
+    }
+
+    [Fact]
+    public void Dropping_the_invitations_empties_them_and_their_mark_at_once()
+    {
+        Receive(Invitation(8, 1));
+        _events.Clear();
+        _team.OnOperate(new RuDataTeam.OperClearBeInvitedList());
+        Assert.Empty(_team.BeinvitedTeamList);
+        Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.Single(_events.OfType<RuDataTeam.EventRefreshBeInvite>());
+    }
+
+    [Fact]
+    public void The_list_timers_ask_again_at_each_tick_and_without_a_family_its_list_empties()
+    {
+        _team.FamilyInfo.Reset([new PK_SC_ReqNearPlayerList.NearPlayerInfo(5, "Bob", 1, 30, 0, 0, 900)]);
+        _team.RefreshCanInvitedTimer = new KaRepeatTimer(0f, 1f);
+        _team.NearTeamListCdTimer = new KaRepeatTimer(0f, 1f);
+        _f.StepSeconds(1.5f);
+        Assert.NotEmpty(_team.Sent.OfType<PK_CS_ReqNearPlayerList>());
+        Assert.NotEmpty(_team.Sent.OfType<PK_CS_ReqNearTeamList>());
+        Assert.Empty(_team.FamilyInfo);
+        _team.RefreshCanInvitedTimer = null;
+        _team.NearTeamListCdTimer = null;
+        _team.Sent.Clear();
+        _f.StepSeconds(2f);
+        Assert.Empty(_team.Sent);
+    }
+
+    [Fact]
+    public void Creating_a_team_while_matching_asks_with_its_own_words()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        _team.CreatTeam(7, 701);
+        var ask = _f.Tips.TeamTipsQueue[^1].TipsData;
+        Assert.Equal((TeamTipsType.CreateTeamInMatching, RuUITools.GetLanguage("UITeam_CreateInMatching"), RuUITools.GetLanguage("UITeam_Cacel"), RuUITools.GetLanguage("UITeam_Sure")),
+            (ask.TipsType, ask.Content, ask.CancelBtnLbl, ask.SureBtnLbl));
+    }
+
     [Fact]
     public void Auto_agree_switched_twice_in_its_cool_down_inverts_twice_and_starts_it_once()
     {
