@@ -517,6 +517,33 @@ public sealed class TeamStateTests : IDisposable
     }
 
     [Fact]
+    public void Match_requests_go_one_per_interval_and_only_the_answer_to_the_last_ends_the_match()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [2] = new(7, 701) } });
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        int Sent() => _team.Sent.OfType<PK_CS_MatchTeamActive>().Count();
+        var counts = new List<int>();
+        int answered = 1;
+        for (int window = 0; window < 7; window++)
+        {
+            _f.StepSeconds(window == 0 ? 5f : 10f);
+            counts.Add(Sent());
+            for (; answered < Math.Min(Sent(), 6); answered++)
+            {
+                Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+                _f.StepSeconds(1.2f);
+                Assert.False(_team.CanBegionMatch, $"the match still runs after the answer to request {answered + 1}");
+            }
+        }
+        Assert.True(counts[0] <= 2, $"{counts[0]} requests within the first interval");
+        Assert.All(counts.Zip(counts.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 1));
+        Assert.Equal(7, counts[^1]);
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        _f.StepSeconds(1.2f);
+        Assert.True(_team.CanBegionMatch);
+    }
+
+    [Fact]
     public void A_paused_match_sends_nothing_and_a_refused_first_request_ends_it_quietly()
     {
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
