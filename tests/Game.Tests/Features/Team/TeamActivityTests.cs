@@ -182,6 +182,20 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Single(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
     }
 
+    [Theory]
+    [InlineData(Hall, 24, false)]
+    [InlineData(Hall, 25, true)]
+    [InlineData(Hall, 60, true)]
+    [InlineData(Hall, 61, false)]
+    [InlineData(16, 29, false)]
+    [InlineData(16, 200, true)]
+    [InlineData(12345, 30, false)]
+    public void A_team_activity_takes_heroes_between_its_levels_an_upper_level_of_nought_meaning_none(int activity, int level, bool admitted)
+    {
+        _w.Player.Level = level;
+        Assert.Equal(admitted, _w.Team.IsTeamLevelLimit(activity));
+    }
+
     private sealed class ProfTestTimes : RuDataActivities
     {
         public override int GetActivityLeftTimes(int activityId) => activityId == 16 ? 2 : 0;

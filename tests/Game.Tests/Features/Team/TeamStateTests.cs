@@ -450,6 +450,7 @@ public sealed class TeamStateTests : IDisposable
         _team.TeamID = 0;
         Assert.True(_team.IsLeader);
         Assert.False(_team.MemberIsLeader(Mate));
+        Assert.False(_team.CanBegionMatch);
     }
 
     [Theory]
