@@ -351,6 +351,7 @@ public sealed class TeamStateTests : IDisposable
         Assert.Empty(_team.BeinvitedTeamList);
         Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
         Assert.Equal(2, _events.OfType<RuDataTeam.EventRefreshBeInvite>().Count());
+        Assert.Empty(_f.Log.Errors);
     }
 
     [Fact]
@@ -669,6 +670,7 @@ public sealed class TeamStateTests : IDisposable
         Assert.Single(_events.OfType<RuDataTeam.EventRefreshReqPlayerInfoList>());
         Assert.False(_team.IsShowApplyMark);
         Assert.False(_team.RedState.HasFlag(RuTeamTipsReason.AppyChange));
+        Assert.Empty(_f.Log.Errors);
     }
 }
 
