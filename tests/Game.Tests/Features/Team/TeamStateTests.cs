@@ -455,6 +455,18 @@ public sealed class TeamStateTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, -1L, -1, true, true)]
+    [InlineData(-1, -1L, 0, true, false)]
+    [InlineData(-1, -1L, -1, false, false)]
+    [InlineData(0, Mate, -1, true, false)]
+    [InlineData(0, Hero, -1, true, true)]
+    public void An_invitation_needs_the_target_online_and_free_and_the_hero_free_or_leading(int heroTeam, long leader, int targetTeam, bool online, bool can)
+    {
+        (_team.TeamID, _team.TeamLeaderGuid) = (heroTeam, leader);
+        Assert.Equal(can, _team.CanInvite(targetTeam, online));
+    }
+
+    [Theory]
     [InlineData(-1, 5, true, true)]
     [InlineData(-1, 0, true, true)]
     [InlineData(-1, -1, true, false)]
