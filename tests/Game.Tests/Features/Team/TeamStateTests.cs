@@ -157,8 +157,11 @@ public sealed class TeamStateTests : IDisposable
     [Fact]
     public void Made_leader_tells_once_and_asks_for_the_applications()
     {
+        KaTime.SetServerTime(1_800_000_000);
         Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(Applications((9, 1_800_000_600)));
         Receive(TeamWorld.TeamInfo(Hero, 5));
+        Assert.Empty(_team.ReqTeamPlayerList);
         Receive(TeamWorld.TeamInfo(Hero, 5));
         Assert.Single(Toasts, t => t == RuUITools.GetLanguage("UITeam_ChangeLeader"));
         Assert.Single(_team.Sent.OfType<PK_CS_ApplyTeamListInfo>());
@@ -174,10 +177,13 @@ public sealed class TeamStateTests : IDisposable
         Assert.True(_team.FindMember(Hero)!.IsMe);
         Receive(TeamWorld.Members(0, (99, "x", true)));
         Assert.Empty(_events.OfType<RuDataTeam.EventTeammateExit>());
+        Assert.Contains(_f.Log.Lines, l => l.Text == "Can't find This Player,PlayerGUID=99");
         Receive(TeamWorld.Members(0, (4, "d", true)));
         Assert.Equal([4L], Assert.Single(_events.OfType<RuDataTeam.EventTeammateExit>()).GUIDList);
+        _events.Clear();
         Receive(TeamWorld.Members(3, (Hero, "a", true)));
         Assert.Contains(_f.Log.Lines, l => l.Text.Contains("None Leader Erro"));
+        Assert.Empty(_events.OfType<RuDataTeam.EventTeammateDataChange>());
     }
 
     [Fact]
@@ -189,8 +195,7 @@ public sealed class TeamStateTests : IDisposable
         Receive(TeamWorld.TeamInfo(-1, -1));
         Assert.Equal((-1, -1L), (_team.TeamID, _team.TeamLeaderGuid));
         Assert.Empty(_team.TeamMateDataArray);
-        Assert.Single(_events.OfType<RuDataTeam.TeamIdChanged>());
-        Assert.Single(_events.OfType<RuDataTeam.EventTeamChange>());
+        Assert.Equal(["TeamIdChanged", "EventTeamChange(False)", "EventRedTipsChanged"], TeamEvents);
     }
 
     [Fact]
@@ -392,12 +397,104 @@ public sealed class TeamStateTests : IDisposable
             (ask.TipsType, ask.Content, ask.CancelBtnLbl, ask.SureBtnLbl));
     }
 
+    [Theory]
+    [InlineData(false, "UITeam_CreateSucc")]
+    [InlineData(true, null)]
+    public void A_made_team_without_goals_to_pick_is_told_unless_the_team_window_shows(bool inView, string? hint)
+    {
+        _team.ActiveTeamInView = inView;
+        Receive(Read<PK_SC_CreateTeam>(Body(b => { b.WriteInt(0); b.WriteInt(0); b.WriteShort(10001); })));
+        Assert.Equal(hint is null ? [] : [RuUITools.GetLanguage(hint)], Toasts);
+    }
+
+    [Fact]
+    public void Near_teams_replace_the_list_in_level_distance_order()
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Level = 50;
+        PK_SC_ReqNearTeamList Near(params (int Team, int Level)[] teams) => Read<PK_SC_ReqNearTeamList>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(teams.Length);
+            foreach (var (team, level) in teams)
+            {
+                b.WriteInt(team); b.WriteBytes(TeamWorld.Name("N" + team)); b.WriteSbyte(2); b.WriteInt(level); b.WriteInt(0); b.WriteInt(7); b.WriteInt(701); b.WriteInt(3);
+            }
+        }));
+        Receive(Near((1, 20)));
+        Receive(Near((3, 51), (4, 30), (5, 52)));
+        Assert.Equal([5, 3, 4], _team.NearTeamInfo.Select(t => t.TeamID));
+        var first = _team.NearTeamInfo[0];
+        Assert.Equal(("N5", RuCharJob.Soldier, 52, 7, 701, 3), (first.TeamName, first.LeaderJob, first.LeaderLevel, first.TargetId, first.SubTargetId, first.MemberNum));
+        Assert.Equal(2, _events.OfType<RuDataTeam.EventReqNearTeamSuccess>().Count());
+    }
+
+    [Fact]
+    public void An_accepted_applicant_leaves_the_list_and_an_unknown_one_is_logged()
+    {
+        KaTime.SetServerTime(1_800_000_000);
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(Applications((9, 1_800_000_600), (10, 1_800_000_600)));
+        _events.Clear();
+        _team.OnOperate(new RuDataTeam.OperAgreeApply { TargetGuid = 9 });
+        Receive(TeamWorld.Code<PK_SC_AgreePlayerIn>());
+        Assert.Equal([10L], _team.ReqTeamPlayerList.Select(a => a.GUID));
+        Assert.Single(_events.OfType<RuDataTeam.EventRefreshReqPlayerInfoList>());
+        _team.OnOperate(new RuDataTeam.OperAgreeApply { TargetGuid = 9 });
+        Receive(TeamWorld.Code<PK_SC_AgreePlayerIn>());
+        Assert.Contains(_f.Log.Lines, l => l.Text == "Null Apply Info");
+    }
+
+    [Fact]
+    public void The_heros_own_level_peak_and_vip_follow_his_updates_in_the_member_list()
+    {
+        Receive(TeamWorld.TeamInfo(Mate, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        _events.Clear();
+        PK_SC_UpdateRoleInfo Update(params (RuSyncAttr Type, long Num)[] attrs) => Read<PK_SC_UpdateRoleInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(attrs.Length);
+            foreach (var (type, num) in attrs) { b.WriteSbyte((sbyte)type); b.WriteLong(num); }
+        }));
+        Receive(Update((RuSyncAttr.Gold, 5)));
+        Assert.Empty(_events.OfType<RuDataTeam.EventTeammateDataChange>());
+        Receive(Update((RuSyncAttr.Level, 31), (RuSyncAttr.PeakLevel, 2), (RuSyncAttr.Vip, 4)));
+        var me = _team.FindMember(Hero)!;
+        Assert.Equal((31, 2, 4), (me.Level, me.PeakLevel, me.VipLevel));
+        Assert.Equal(10, _team.FindMember(Mate)!.Level);
+        Assert.Single(_events.OfType<RuDataTeam.EventTeammateDataChange>());
+    }
+
+    [Fact]
+    public void A_removed_member_leaves_the_list_and_is_told()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Members(3, (Hero, "a", true), (Mate, "b", true)));
+        _events.Clear();
+        _team.OnOperate(new RuDataTeam.OperKickOutMember { TargetGuid = Mate });
+        Receive(TeamWorld.Code<PK_SC_kickOutPlayer>());
+        Assert.Equal([Hero], _team.TeamMateDataArray.Select(m => m.TeammateGUID));
+        Assert.Single(_events.OfType<RuDataTeam.EventTeammateDataChange>());
+        Assert.Contains(RuUITools.GetLanguage("UITeam_KickedTips", "b"), Toasts);
+    }
+
+    [Fact]
+    public void A_full_target_line_offers_the_line_choice_in_its_own_words()
+    {
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(TeamWorld.Code<PK_SC_GatherTeam>(RuDataTeam.TargetLineFullCode));
+        var ask = _f.Tips.TeamTipsQueue[^1].TipsData;
+        Assert.Equal((RuUITools.GetLanguage("UITeam_GatherFail"), RuUITools.GetLanguage("UITeam_Refuse"), RuUITools.GetLanguage("UITeam_Agree"), -1f),
+            (ask.Content, ask.CancelBtnLbl, ask.SureBtnLbl, ask.MaxTime));
+        Assert.Null(ask.CancelBtn);
+    }
+
     [Fact]
     public void Auto_agree_switched_twice_in_its_cool_down_inverts_twice_and_starts_it_once()
     {
         Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
+        Assert.True(_team.IsAutoIn);
         Receive(TeamWorld.Code<PK_SC_SetAutoAgree>());
         Assert.False(_team.IsAutoIn);
+        Assert.Equal(2, _events.OfType<RuDataTeam.EventSetAutoIn>().Count());
         Assert.Single(_events.OfType<RuDataTeam.EventAutoAgreeCD>());
         Assert.Equal(10, _team.AutoAgreeCD);
     }
