@@ -655,6 +655,24 @@ public sealed class TeamStateTests : IDisposable
     }
 
     [Fact]
+    public void A_match_tells_its_goals_and_each_second_left_and_a_cancel_tells_that_none_is_matched()
+    {
+        _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [2] = new(7, 701) } });
+        _events.Clear();
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        var matched = Assert.Single(_events.OfType<RuDataTeam.EventMatchResult>());
+        Assert.Equal([(7, 701)], matched.TeamActiveInfoList.Select(g => (g.ActiveId, g.SubTargetID)));
+        Assert.Single(_events.OfType<RuDataTeam.EventMatchEndTime>());
+        _f.StepSeconds(3.5f);
+        Assert.InRange(_events.OfType<RuDataTeam.EventMatchEndTime>().Count(), 4, 5);
+        Assert.Equal(60 - (_events.OfType<RuDataTeam.EventMatchEndTime>().Count() - 1), _team.CurrMatchSecond);
+        _events.Clear();
+        _team.CancelSendMatch();
+        Assert.Empty(Assert.Single(_events.OfType<RuDataTeam.EventMatchResult>()).TeamActiveInfoList);
+        Assert.True(_team.CanBegionMatch);
+    }
+
+    [Fact]
     public void A_paused_match_sends_nothing_and_a_refused_first_request_ends_it_quietly()
     {
         _team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
