@@ -176,7 +176,7 @@ internal static class AchievementPanels
         ], position: [80, -230, 0]));
 
     public static JsonObject Objective() => Panel("UIPanelObjectiveCondition",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("ObjectiveBg", "frame", 1100, 600, 1, y: -20),
         Button("BtnClose", 520, 250, 56, 48, "X"),
         Node("Plan1", [], [Text("PlanTitle1", "Wings of Dawn", 28, 400, 3, y: 200)], position: [-280, 0, 0]),
@@ -212,7 +212,7 @@ internal static class AchievementPanels
     }
 
     public static JsonObject OldPlayer() => Panel("UIPanelOldPlayer",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("OldPlayerBg", "frame", 1000, 600, 1, y: -20),
         Text("LabelTitle", "Welcome back", 28, 300, 3, y: 250),
         Button("BtnClose", 470, 250, 56, 48, "X"),

@@ -130,7 +130,7 @@ internal static class ChatPanels
 
     // Opaque: the chat's sheet ends mid-window, and any shade one can read through lets its edge show a cut piece of
     // what lies beneath (a fight's timer and boss bar at the top centre).
-    private const string ShadeColour = PanelNodes.CurtainColour;
+    private const string ShadeColour = PanelNodes.DimColour;
 
     /// <summary>
     /// A full-screen tap area behind a window: a shade over the town, a tap on it closes the window. Under the pointer or

@@ -142,7 +142,7 @@ internal static class FashionPanel
 
     private static JsonObject StarUpWindow() => Inactive(Node("UpNewStarTran", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 10 }], [
         // Opaque: the window's edge stands across the fashion names of the list beneath.
-        Curtain("StarUpDim", 0),
+        Dim("StarUpDim", 0),
         Sprite("StarUpBg", "frame", 640, 420, 1),
         Node("StarUpCover", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(640, 420) }]),
         Text("StarUpTitle", "Raise star", 26, 300, 3, y: 180),

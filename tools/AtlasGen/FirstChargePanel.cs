@@ -16,7 +16,7 @@ internal static class FirstChargePanel
     public static SpriteDrawing RebateSprite() => HudPanels.Plaque(RebateWord, "Rebate", RebateWidth, RebateHeight, 16, new(196, 40, 32, 255));
 
     public static JsonObject Document() => Panel("UIPanelFirstCharge", [
-        Curtain("FirstChargeShade"),
+        Dim("FirstChargeShade"),
         Sprite("Frame", "frame", 960, 440, 1),
         Text("Title", "First charge", 32, 400, 2, y: 185),
         Button("BtnClose", 450, 190, 44, 44, "X"),

@@ -41,7 +41,7 @@ internal static class NoticePanels
 
     // Opened over the town's HUD, whose texts stand all round the window's edges: the curtain puts them out of sight.
     public static JsonObject MainNotice() => Panel("UIPanelMainNotice",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("Frame", "frame", 1040, 620, 1),
         Text("LblTitle", "", 30, 600, 3, x: 130, y: 265),
         Node("ToggleScroll", VerticalScroll(5, 260, 520),

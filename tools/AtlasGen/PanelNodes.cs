@@ -97,10 +97,10 @@ internal static class PanelNodes
     }
 
     /// <summary>
-    /// A full-screen shade that catches the input behind a modal part; the window behind still reads through it, so a
-    /// part over it stands where its edges cut no word beneath. A depth puts it above the widgets it covers.
+    /// A full-screen shade that catches the input behind a modal part and puts the window behind out of sight: a shade
+    /// one can read through would let the part's edges cut the words beneath. A depth puts it above the widgets it covers.
     /// </summary>
-    public const string DimColour = "#10141ceb";
+    public const string DimColour = "#10141cff";
 
     public static JsonObject Dim(string name, int? depth = null)
     {
@@ -111,19 +111,6 @@ internal static class PanelNodes
         };
         if (depth is { } d) shade["depth"] = d;
         return Node(name, [shade, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
-    }
-
-    /// <summary>
-    /// An opaque full-screen shade for a window that takes the whole screen, or a list that hangs across the hub's
-    /// captions: the town behind it is put out of sight, so no piece of its map, buttons or chat shows past the edges.
-    /// </summary>
-    public const string CurtainColour = "#10141cff";
-
-    public static JsonObject Curtain(string name, int? depth = null)
-    {
-        var curtain = Dim(name, depth);
-        curtain["components"]![0]!["color"] = CurtainColour;
-        return curtain;
     }
 
     /// <summary>The faint band laid under every other row of a list, so the eye keeps to a row: a fill on purpose.</summary>

@@ -27,7 +27,7 @@ internal static class PartnerGrowthPanels
     ];
 
     public static JsonObject BringUp() => Panel("UIPanelPartnerBringUp",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("Frame", "frame", 1240, 660, 1, y: -20),
         Button("CloseBtn", 580, 278, 48, 48, "X"),
         Node("BackgroundTran", [], [

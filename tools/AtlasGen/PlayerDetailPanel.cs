@@ -18,7 +18,7 @@ internal static class PlayerDetailPanel
     ];
 
     public static JsonObject Panel() => PanelNodes.Panel("UIPanelPlayerDetail",
-        PanelNodes.Curtain("Dim"),
+        PanelNodes.Dim("Dim"),
         Sprite("Frame", "frame", 1000, 600, 1),
         Button("BtnBack", 460, 265, 48, 48, "X"),
         Tab("TabBasic", "Basic", 160), Tab("TabSkill", "Skills", 90), Tab("TabPartner", "Partners", 20), Tab("TabCompare", "Compare", -50),

@@ -128,7 +128,7 @@ internal static class ServicePanels
     /// whose texts its edges would cut into fragments, so it puts the page out of sight while it is read.
     /// </summary>
     public static JsonObject Description() => Panel("UIPanelDescription",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("Frame", "frame", 640, 480, 1),
         Text("Title", "", 30, 560, 3, y: 200),
         Node("SubPanel", VerticalScroll(1, 560, 340),

@@ -93,7 +93,7 @@ internal static class SkillPanels
 
     /// <summary>The preview: the picture of the preview camera, a replay button and the back button.</summary>
     public static JsonObject Preview() => Panel("UIPanelSkillPreview",
-        Curtain("Mask"),
+        Dim("Mask"),
         Sprite("Frame", "frame", 1000, 640, 1),
         Text("LabelTitle", "Skill preview", 26, 400, 3, y: 285),
         Node("TexturePreview", [new JsonObject { ["type"] = "UiTexture", ["width"] = 909, ["height"] = 560, ["depth"] = 2, ["color"] = "#ffffff" }], position: [0, -15, 0]),

@@ -21,7 +21,7 @@ internal static class SystemPanel
     // The settings are opened over the town's and every fight's HUD alike, whose texts stand all round the screen's
     // edges: the curtain puts them out of sight, so the window's edges cut none of them.
     public static JsonObject Document() => Panel("UIPanelSystem",
-        Curtain("Dim"),
+        Dim("Dim"),
         Sprite("Frame", "frame", 1000, 600, 1),
         Text("LblTitle", "Settings", 32, 400, 3, y: 265),
         Node("Left", [], [.. Rows.Select((r, i) => Row(r.Group, r.Title, r.Choices, 220 - i * 62))], position: [-250, 0, 0]),

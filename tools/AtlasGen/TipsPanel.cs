@@ -24,7 +24,7 @@ internal static class TipsPanel
         // The open list stands on a curtain of its own over the whole window, under the list and over what carries the
         // bar: the hub's buttons and captions the list hangs across are put out of sight, so its edges cut none, and a
         // tap on it folds the list.
-        Inactive(SubPanel("PresetBackdrop", 0, Curtain("PresetShade"))),
+        Inactive(SubPanel("PresetBackdrop", 0, Dim("PresetShade"))),
         Node("Preset", [], [
             Button("PresetBtn", 0, 0, 170, 44),
             Text("Name", "", 20, 150, 6, x: -10),

@@ -141,8 +141,9 @@ public sealed partial class UiLayoutCheck
         _labelParts.Any(kv => kv.Key > index && kv.Value.Text == part.Text && SameBox(kv.Value.Visible, part.Visible));
 
     /// <summary>
-    /// The first widget drawn after the text that hides it at the point: an opaque picture, a model view or a modal
-    /// part's dark shade, not a translucent one or a part of the text's own.
+    /// The first widget drawn after the text that hides it at the point: an opaque picture, a model view or a shade
+    /// one cannot read through, not a translucent one (words under any lighter shade still show, cut by the edge of
+    /// what stands over them) or a part of the text's own.
     /// </summary>
     private int? HiderAbove(int index, Vector2 point)
     {
@@ -150,7 +151,7 @@ public sealed partial class UiLayoutCheck
         for (int k = index + 1; k < _drawn.Count; k++)
         {
             var d = _drawn[k];
-            if ((d.Widget.IsShade && d.Alpha < UiLayoutLimits.OpaqueAlpha) || !Covers(d, point) || d.Widget.Transform.IsChildOf(label.Transform)) continue;
+            if ((d.Widget.IsShade && d.Alpha < UiLayoutLimits.CurtainAlpha) || !Covers(d, point) || d.Widget.Transform.IsChildOf(label.Transform)) continue;
             if (d.Widget is UiTexture && d.Alpha >= UiLayoutLimits.OpaqueAlpha) return k;
             if (d.Widget is UiSprite && d.Alpha >= UiLayoutLimits.OpaqueAlpha && ShowsAt(d, point)) return k;
         }

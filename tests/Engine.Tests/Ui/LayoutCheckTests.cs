@@ -219,10 +219,11 @@ public sealed class LayoutCheckTests : IDisposable
     [InlineData(170f, 0f, 0f, true)]
     [InlineData(170f, 0f, 0.5f, true)]
     [InlineData(110f, 0f, 0.5f, true)]
-    // A modal part's dark dim puts the words beneath out of sight.
-    [InlineData(170f, 0f, 0.92f, false)]
-    [InlineData(0f, -30f, 0.92f, false)]
+    // A dark dim one can still read through does not hide them: only an opaque shade does.
+    [InlineData(170f, 0f, 0.92f, true)]
+    [InlineData(0f, -30f, 0.92f, true)]
     [InlineData(0f, -30f, 1f, false)]
+    [InlineData(170f, 0f, 1f, false)]
     public void A_text_a_window_is_laid_over_in_part_shows_a_piece_of_it(float popupX, float popupY, float shadeAlpha, bool faulty)
     {
         // The title of the window behind, its glyphs about 12 px tall at y 0; the pop-up is 300 x 60. Shaded by a dim of

@@ -153,13 +153,15 @@ public sealed partial class RuUIPanelBag(int panelType, KaUIPanelLayer layer, Tr
     }
 
     /// <summary>The parts whose table id differs from the one worn at show: the new id, or 0 for a part left empty.</summary>
-    public List<ChangeEquipInfo> GetChangeEquipInfo()
+    public List<ChangeEquipInfo> GetChangeEquipInfo() => GetChangeEquipInfo(_enterEquipInfos, Worn);
+
+    /// <summary>The parts of <paramref name="worn"/> whose table id differs from <paramref name="enter"/>: the new id, or 0 for a part left empty.</summary>
+    public static List<ChangeEquipInfo> GetChangeEquipInfo(IReadOnlyDictionary<RuEquipPart, int> enter, RuNetstEquipsInfo?[] worn)
     {
         var changes = new List<ChangeEquipInfo>();
-        var worn = Worn;
-        for (int part = 0; part < PartCount; part++)
+        for (int part = 0; part < Math.Min(PartCount, worn.Length); part++)
         {
-            bool had = _enterEquipInfos.TryGetValue((RuEquipPart)part, out int before);
+            bool had = enter.TryGetValue((RuEquipPart)part, out int before);
             if (worn[part] is { } piece)
             {
                 if (!had || before != piece.Tableid) changes.Add(new ChangeEquipInfo { EquipPart = (RuEquipPart)part, TabelId = piece.Tableid });

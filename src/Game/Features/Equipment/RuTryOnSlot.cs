@@ -16,6 +16,8 @@ public sealed class RuTryOnSlot : RuEquipSlot
     public bool IsPurpleShown => EffectPurple?.ActiveSelf == true;
     public bool IsOrangeShown => EffectOrange?.ActiveSelf == true;
 
+    protected override bool GlowAtCentre => true;
+
     protected override bool Marked => RuUITools.IsEquipPartCanLevelup(Part);
 
     protected override int RefineId => Data<RuDataRefinePart>()?.GetRefinePartId(RuDataRefinePart.RefineSlot(Part)) ?? 0;

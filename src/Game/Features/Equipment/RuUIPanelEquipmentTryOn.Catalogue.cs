@@ -143,10 +143,19 @@ public sealed partial class RuUIPanelEquipmentTryOn
             tween.OnFinished.Add(() =>
             {
                 details.GameObject.SetActive(tween.IsForward);
-                _bagList?.ResetPosition();
+                // An open box scrolls in its own view; once it is shut the catalogue scrolls again, with every build.
+                if (DetailsScroll(details) is { } own) own.Enabled = tween.IsForward;
+                if (!tween.IsForward) ShowAllRecommend();
+                else _bagList?.ResetPosition();
+                _uiMask?.HideMask();
             });
         }
         details.GameObject.SetActive(false);
+        if (DetailsScroll(details) is { } closed)
+        {
+            closed.Enabled = false;
+            closed.Movement = UiScrollMovement.Vertical;
+        }
         if (details.Parent?.GameObject.GetComponent<UiPanel>() is { } clip)
         {
             clip.BaseClipRegion = DetailsClip;
@@ -213,37 +222,55 @@ public sealed partial class RuUIPanelEquipmentTryOn
         });
     }
 
+    private static UiScrollView? DetailsScroll(Transform details) => details.Parent?.GameObject.GetComponent<UiScrollView>();
+
     private void ShowRecommendInfo(KaUIButton? button)
     {
         if (button?.UserData is not Transform details || details.Parent?.Parent is not { } recommendation) return;
         AudioManager?.PlayUI(SoundRecommend);
         var icon = Find<KaUISprite>("ShowIcon", recommendation);
         var tween = details.GameObject.GetComponent<TweenPosition>();
+        // The mask holds the input while the box slides; the slide's end takes it down.
         _uiMask?.ShowMask();
         if (_showRecommond)
         {
             _showRecommond = false;
             icon?.Flip = UiFlip.Horizontally;
+            DetailsScroll(details)?.Enabled = false;
             tween?.PlayReverse();
-            foreach (var go in _recommendObjs) go.SetActive(true);
-            _bagList?.ResetPosition();
             _currentShowRecommendObj = null;
         }
         else
         {
-            foreach (var go in _recommendObjs) go.SetActive(go.Transform == recommendation);
+            ShowSeletedRecommend(recommendation);
             details.GameObject.SetActive(true);
-            _bagList?.ResetPosition();
             _showRecommond = true;
             icon?.Flip = UiFlip.Vertically;
             tween?.PlayForward();
             _currentShowRecommendObj = button;
+            _bagList?.ScrollView?.Enabled = false;
         }
-        _uiMask?.HideMask();
+        if (tween is null) _uiMask?.HideMask();
+    }
+
+    /// <summary>Only the build opened stays in the list, scrolled back to its start.</summary>
+    private void ShowSeletedRecommend(Transform recommendation)
+    {
+        foreach (var go in _recommendObjs) go.SetActive(go.Transform == recommendation);
+        _bagList?.ResetPosition();
+    }
+
+    /// <summary>Every build back in the list, which scrolls again from its start.</summary>
+    private void ShowAllRecommend()
+    {
+        _bagList?.ScrollView?.Enabled = true;
+        foreach (var go in _recommendObjs) go.SetActive(true);
+        _bagList?.ResetPosition();
     }
 
     private void CloseSeletedRecommend()
     {
+        _bagList?.ScrollView?.Enabled = true;
         _bagList?.ClipRegion = CatalogueClip;
         if (_currentShowRecommendObj?.UserData is Transform details && details.GameObject.GetComponent<TweenPosition>() is { } tween)
         {
@@ -251,6 +278,7 @@ public sealed partial class RuUIPanelEquipmentTryOn
             tween.ResetToBeginning();
             details.LocalPosition = tween.From;
             details.GameObject.SetActive(false);
+            DetailsScroll(details)?.Enabled = false;
         }
         _currentShowRecommendObj = null;
     }

@@ -170,7 +170,7 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
 
     private void ShowAndKeep(int power)
     {
-        RuUITools.ShowFightPower(_oldFightPower, power);
+        ShowFightPowerTip(power);
         _oldFightPower = power;
         WritePower();
     }
@@ -220,6 +220,13 @@ public sealed partial class RuUIPanelEquipmentTryOn(int panelType, KaUIPanelLaye
         _heroAvatar?.SetHeroBody(RuPresetFunction.MainInterface);
         ReadFashion();
     }
+
+    /// <summary>What the hero wears now differently from the start state: the new table id, or 0 for a part left empty.</summary>
+    public List<RuUIPanelBag.ChangeEquipInfo> GetChangeEquipInfo() =>
+        RuUIPanelBag.GetChangeEquipInfo(_enterEquipInfos, _dataBag?.GetCurRoleEquips(RuPresetFunction.MainInterface) ?? []);
+
+    /// <summary>The fight-power pop-up from the estimate shown to <paramref name="fightPower"/>; the estimate stays.</summary>
+    public void ShowFightPowerTip(int fightPower) => RuUITools.ShowFightPower(_oldFightPower, fightPower);
 
     private void OnEquipGrid(RuTryOnSlot slot)
     {

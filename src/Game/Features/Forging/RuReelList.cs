@@ -49,6 +49,10 @@ public sealed class RuReelList(Func<int, RuCfgReelTab?> reelRow, Func<int, RuCfg
             ? row.NextReel > 0 && held.Contains(row.NextReel)
             : held.Contains(row.Id)));
 
+    /// <summary>Whether some reel of the profession (or of every profession) is not learnt while its item is held.</summary>
+    public bool HasUnlearntHeld(IEnumerable<int> reels, RuCharJob prof) =>
+        reels.Select(reelRow).Any(row => row is not null && (row.Prof == RuCharJob.None || row.Prof == prof) && !learnt.Contains(row.Id) && held.Contains(row.Id));
+
     public List<RuShowReelInfo> Build(IEnumerable<int> reels, Filter filter)
     {
         var shown = new List<RuShowReelInfo>();

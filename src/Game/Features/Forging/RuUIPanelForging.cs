@@ -11,8 +11,30 @@ namespace Game.Features.Forging;
 public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer, Transform? root) : KaUIPanel(panelType, layer, root)
 {
     public const int DrawingLearn = 503311, DrawingLevelup = 503312, MaxCosts = 4, AttrLabels = 10;
-    private static readonly int[] LevelOptions = [0, 30, 40, 50, 60, 70];
-    private static readonly RuItemQuality[] ColorOptions = [0, RuItemQuality.Blue, RuItemQuality.Purple];
+
+    /// <summary>The level filter: the highest equipment level a listed reel may forge.</summary>
+    public enum ReelLevel
+    {
+        All = 0,
+        Level30 = 30,
+        Level40 = 40,
+        Level50 = 50,
+        Level60 = 60,
+        Level70 = 70,
+        Max = 71,
+    }
+
+    /// <summary>The quality filter, by item quality.</summary>
+    public enum ReelColor
+    {
+        All = 0,
+        Bule = 2,
+        Purple = 3,
+        Max = 4,
+    }
+
+    private static readonly ReelLevel[] LevelOptions = [ReelLevel.All, ReelLevel.Level30, ReelLevel.Level40, ReelLevel.Level50, ReelLevel.Level60, ReelLevel.Level70];
+    private static readonly ReelColor[] ColorOptions = [ReelColor.All, ReelColor.Bule, ReelColor.Purple];
 
     [KaWidget("PartList", Template = "ItemTemplate")] private KaUIList<PartTab>? _partList;
     [KaWidget("ReelList", Template = "ReelTemplate")] private KaUIList<ReelLine>? _reelList;
@@ -52,8 +74,8 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     private readonly KaUILabel?[] _labelAttr = new KaUILabel?[AttrLabels];
     private bool _isShowList = true;
     private RuReelEqupPartType _curReelPart;
-    private int _curReelLevel;
-    private RuItemQuality _curReelColor;
+    private ReelLevel _curReelLevel;
+    private ReelColor _curReelColor;
     private RuShowReelInfo? _curShowReelInfo;
     private bool _isMaking, _learnAllowed, _makeAllowed;
     private float _makeTimer;
@@ -62,7 +84,7 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
 
     public bool IsShowList => _isShowList;
     public bool IsMaking => _isMaking;
-    public int CurReelLevel => _curReelLevel;
+    public int CurReelLevel => (int)_curReelLevel;
     public RuShowReelInfo? CurShowReelInfo => _curShowReelInfo;
 
     /// <summary>The entries of the reel rows shown, in row order.</summary>
@@ -107,9 +129,9 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
     {
         _reels?.SetActive(true);
         _curReelPart = RuReelEqupPartType.Weapon;
-        _curReelLevel = RuReelList.LevelFilterOf(_dataPlayer?.Level ?? 0);
-        _popupLevel?.SetSelection(_curReelLevel == RuReelList.LevelAll ? 0 : _curReelLevel / 10 - 2);
-        _curReelColor = 0;
+        _curReelLevel = (ReelLevel)RuReelList.LevelFilterOf(_dataPlayer?.Level ?? 0);
+        _popupLevel?.SetSelection(_curReelLevel == ReelLevel.All ? 0 : (int)_curReelLevel / 10 - 2);
+        _curReelColor = ReelColor.All;
         _popupColor?.SetSelection(0);
         ShowList();
         RefreshReelEquipPartList();
@@ -145,11 +167,14 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
 
     private RuReelList Reels() => new(ReelRow, ItemRow, _dataBag?.CurLearnReels ?? [], _dataBag?.CurRoleReels ?? []);
 
-    private RuReelList.Filter CurFilter(RuReelEqupPartType part) => new(_dataPlayer?.Prof ?? RuCharJob.None, part, _curReelLevel, _curReelColor);
+    private RuReelList.Filter CurFilter(RuReelEqupPartType part) => new(_dataPlayer?.Prof ?? RuCharJob.None, part, (int)_curReelLevel, (RuItemQuality)_curReelColor);
 
     private IEnumerable<int> AllReels() => _dataBag?.GetAllReels().Values ?? Enumerable.Empty<int>();
 
     public bool HasEquipTypeCanLearn(RuReelEqupPartType part) => Reels().HasCanLearn(AllReels(), CurFilter(part));
+
+    /// <summary>Whether a reel of the hero's profession, of any part and past every filter, can be learnt with an item held.</summary>
+    public bool HasEquipCanLearn() => Reels().HasUnlearntHeld(AllReels(), _dataPlayer?.Prof ?? RuCharJob.None);
 
     public List<RuShowReelInfo> ShowReelInfos() => Reels().Build(AllReels(), CurFilter(_curReelPart));
 

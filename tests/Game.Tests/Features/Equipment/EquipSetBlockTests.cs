@@ -110,6 +110,23 @@ public sealed class EquipSetBlockTests : IDisposable
     }
 
     [Fact]
+    public void The_set_panel_counts_only_the_main_preset_marks_every_owned_piece_and_leaves_its_block_unwritten_for_a_piece_of_no_set()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_Head, Piece(1, Hood));
+        _bag.Wear(1, RuEquipPart.EquipPart_Body, Piece(2, Robe));
+        var root = Show(SetPanel, null, Hood);
+
+        Assert.Equal(["[b21a99]", "[b21a99]", "[4b4a4b]", "[4b4a4b]"], Enumerable.Range(1, 4).Select(n => Text(root, "LabelEquip" + n)[..8]));
+        Assert.Equal([true, true, true, false], Enumerable.Range(1, 4).Select(n => Active(root, "LabelHasOwn" + n)));
+
+        _f.Game.UIManager.Hide(SetPanel);
+        _f.Host.Step(2);
+        root = Show(SetPanel, null, 1014);
+        Assert.True(_f.Log.Has("Never Get Here!!"));
+        Assert.Equal("", Text(root, "LabelSetName"));
+    }
+
+    [Fact]
     public void A_wear_goes_to_the_logic_server_and_its_reply_closes_the_detail()
     {
         using var gate = new LogicGate(_f.Game.NetManager);

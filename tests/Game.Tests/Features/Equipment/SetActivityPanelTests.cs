@@ -84,6 +84,27 @@ public sealed class SetActivityPanelTests : IDisposable
         Assert.Contains("The bag is full.", KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text);
     }
 
+    [Theory]
+    [InlineData(30, true, "success", "success")] // a reached time reward stays told at every minute
+    [InlineData(30, false, "30", "0")] // the minute refresh reads the server's time left, not the countdown
+    [InlineData(0, false, "timeout", "timeout")]
+    public void The_time_label_tells_the_reward_reached_the_time_left_or_the_time_out(long leftTime, bool reached, string atShow, string aMinuteLater)
+    {
+        _w.ActivityState(1, leftTime, [], timeReached: reached);
+        var panel = Show();
+        string Expected(string text) => text switch
+        {
+            "success" => "[0e8e08]" + Game.Ui.RuUITools.GetLanguage("UIPanelEquipSetActivity_Success") + "[-]",
+            "timeout" => "[9e541d]" + Game.Ui.RuUITools.GetLanguage("UIPanelEquipSetActivity_TimeOut") + "[-]",
+            _ => "[0e8e08]" + RuDataEquipSetActivity.MiniToString(float.Parse(text), Game.Ui.RuUITools.Shown) + "[-]",
+        };
+
+        Assert.Equal(Expected(atShow), Widget<KaUILabel>(panel, "LableLimitTime").Text);
+        _w.F.StepSeconds(61f);
+        Assert.Equal(0f, _w.Activity.LeftLimitTimer);
+        Assert.Equal(Expected(aMinuteLater), Widget<KaUILabel>(panel, "LableLimitTime").Text);
+    }
+
     [Fact]
     public void The_first_open_mark_is_written_and_told_once_per_activity()
     {

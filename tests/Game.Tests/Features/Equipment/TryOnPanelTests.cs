@@ -79,6 +79,27 @@ public sealed class TryOnPanelTests : IDisposable
         Assert.Equal(before, header.Transform.Position.Y, 1f);
     }
 
+    [Fact]
+    public void An_open_build_scrolls_in_its_own_box_and_the_catalogue_scrolls_again_once_it_is_shut()
+    {
+        var panel = Show();
+        var build = panel.Recommendations[0];
+        var header = (IUiEventHandler)KaUIFind.Node("BtnShow", build.Transform)!.GetComponent<UiButton>()!;
+        var catalogue = KaUIFind.Node("BagList", panel.GetPanelRoot())!.GetComponent<UiScrollView>()!;
+        var box = KaUIFind.Node("Mask", build.Transform)!.GetComponent<UiScrollView>()!;
+        Assert.Equal((true, false), (catalogue.Enabled, box.Enabled));
+
+        header.OnClick();
+        _w.F.StepSeconds(1f);
+        Assert.Equal((false, true), (catalogue.Enabled, box.Enabled));
+
+        header.OnClick();
+        _w.F.StepSeconds(1f);
+        Assert.Equal((true, false), (catalogue.Enabled, box.Enabled));
+        Assert.All(panel.Recommendations, r => Assert.True(r.ActiveSelf));
+        Assert.False(KaUIFind.Node("ShowInfoPanel", build.Transform)!.ActiveSelf);
+    }
+
     // The try-on acts on tries only while its bag group is shown.
     private RuUIPanelEquipmentTryOn ShowInGroup()
     {
@@ -210,5 +231,20 @@ public sealed class TryOnPanelTests : IDisposable
 
         Assert.Equal(enter, panel.OldFightPower);
         Assert.Equal(Cap, panel.Slot(RuEquipPart.EquipPart_Head).EquipmentId);
+    }
+
+    [Fact]
+    public void The_change_list_names_parts_emptied_or_filled_but_not_a_like_piece_swapped_in()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo(2, 4102, JadeRing, 1, 20, 2, 0, -1, 100));
+        var panel = Show();
+
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, new RuNetstEquipsInfo(3, 4103, JadeRing, 1, 20, 2, 0, -1, 100));
+        Assert.Empty(panel.GetChangeEquipInfo());
+
+        _bag.SetPresetEquips(0, [-1, -1, -1, -1, -1, 3, -1, -1, 1, -1]);
+        _bag.Wear(0, RuEquipPart.EquipPart_RingRight, new RuNetstEquipsInfo(4, 4104, ShooterRing, 1, 20, 2, 0, -1, 100));
+        Assert.Equal([(RuEquipPart.EquipPart_Head, 0), (RuEquipPart.EquipPart_RingRight, ShooterRing)],
+            panel.GetChangeEquipInfo().Select(c => (c.EquipPart, c.TabelId)));
     }
 }

@@ -55,13 +55,14 @@ public sealed class ForgeRewardTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_slot_is_logged_and_closes_the_panel()
+    public void An_empty_slot_is_logged_and_closes_the_panel_without_its_sound()
     {
         _f.Game.UIManager.Show(Panel, (short)7);
         _f.StepUntil(() => _f.Log.Errors.Contains("Never Get Here!!"));
         _f.Host.Step(2);
 
         Assert.False(_f.Game.UIManager.IsShow(Panel));
+        Assert.DoesNotContain("ui " + RuUIPanelForgeReward.BtnActiveSound, _f.Events);
     }
 
     [Fact]
@@ -73,11 +74,13 @@ public sealed class ForgeRewardTests : IDisposable
         Assert.DoesNotContain("ui " + RuUIPanelForgeReward.BtnActiveSound, _f.Events);
     }
 
-    [Fact]
-    public void Ok_closes_it()
+    [Theory]
+    [InlineData("ButtonOK")]
+    [InlineData("Mask")]
+    public void Ok_or_the_background_closes_it(string button)
     {
         var panel = Show((short)4);
-        ((IUiEventHandler)KaUIFind.Node("ButtonOK", panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
+        ((IUiEventHandler)KaUIFind.Node(button, panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
         _f.Host.Step(2);
 
         Assert.False(_f.Game.UIManager.IsShow(Panel));

@@ -95,6 +95,7 @@ public sealed class ForgingPanelTests : IDisposable
     [InlineData(29, 0)]
     [InlineData(71, 0)]
     [InlineData(45, 40)]
+    [InlineData(30, 30)]
     [InlineData(70, 70)]
     public void The_level_filter_on_show_follows_the_heros_level(int level, int filter)
     {
@@ -149,6 +150,134 @@ public sealed class ForgingPanelTests : IDisposable
         SelectPart(RuReelEqupPartType.Ring);
         // Reels not learnt come lowest level first.
         Assert.Equal([6001, 2005], ShownReels());
+    }
+
+    [Theory]
+    [InlineData(new[] { 2003 }, new int[0], true)] // above the level filter and of another part than the one shown: still counts
+    [InlineData(new[] { 2004 }, new int[0], false)] // a mage's reel, for a monk
+    [InlineData(new[] { 2003 }, new[] { 2003 }, false)] // learnt already
+    [InlineData(new int[0], new int[0], false)]
+    public void A_reel_to_learn_is_any_of_the_heros_profession_not_yet_learnt_whose_item_is_held(int[] held, int[] learnt, bool canLearn)
+    {
+        _bag.CurRoleReels.AddRange(held);
+        _bag.CurLearnReels.AddRange(learnt);
+        Assert.Equal(canLearn, Show().HasEquipCanLearn());
+    }
+
+    [Theory]
+    [InlineData(new[] { 2005 }, new int[0], true)] // a reel to learn
+    [InlineData(new[] { 6002 }, new[] { 6001 }, true)] // a learnt reel whose next reel is held
+    [InlineData(new[] { 6001 }, new[] { 6001 }, false)] // a learnt reel's own item again, its next one not held
+    [InlineData(new[] { 2003 }, new int[0], false)] // above the level bound 40
+    [InlineData(new[] { 2004 }, new int[0], false)] // a mage's
+    public void A_part_is_marked_for_a_reel_past_the_filters_that_an_item_held_teaches_or_raises(int[] held, int[] learnt, bool marked)
+    {
+        _bag.CurRoleReels.AddRange(held);
+        _bag.CurLearnReels.AddRange(learnt);
+        var panel = Show();
+
+        Assert.Equal(marked, panel.HasEquipTypeCanLearn(RuReelEqupPartType.Ring));
+        Assert.Equal(marked, KaUIFind.Node("Mark", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
+        Assert.False(panel.HasEquipTypeCanLearn(RuReelEqupPartType.Weapon));
+    }
+
+    [Theory]
+    [InlineData(30, new[] { 2005, 6001 })] // the bound includes its own level
+    [InlineData(29, new[] { 2005, 6001, 2003 })] // below 30 no bound; the reel to learn comes first, then the rest lowest first
+    public void The_level_bound_lists_reels_up_to_and_at_its_level(int heroLevel, int[] shown)
+    {
+        _player.Level = heroLevel;
+        _bag.CurRoleReels.Add(2005);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal(shown, ShownReels());
+    }
+
+    // Reel 2005 forges level 30 gear: the hero at 45 is past it by ten and more, at 35 not.
+    [Theory]
+    [InlineData(new int[0], new[] { 2005 }, 45, "zui_duanzao_02")]
+    [InlineData(new[] { 6001 }, new[] { 6002 }, 45, "zui_duanzao_01")]
+    [InlineData(new[] { 2005 }, new int[0], 45, "zui_duanzao_03")]
+    [InlineData(new[] { 2005 }, new int[0], 35, null)]
+    [InlineData(new int[0], new int[0], 45, null)]
+    public void A_rows_flag_tells_a_reel_to_learn_to_raise_or_outgrown(int[] learnt, int[] held, int heroLevel, string? flag)
+    {
+        _player.Level = heroLevel;
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.AddRange(held);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        int reel = learnt.Contains(6001) ? 6001 : 2005;
+
+        var sprite = KaUIFind.Widget<KaUISprite>("ReelFlag", KaUIFind.Child("ReelTemplate" + ShownReels().IndexOf(reel), Root))!;
+        Assert.Equal(flag is not null, sprite.Visible);
+        if (flag is not null) Assert.Equal(flag, sprite.GetSpriteName());
+    }
+
+    [Theory]
+    [InlineData(new int[0], new[] { 2005 }, 2005, "UIForging_ReelLearn", "UIForging_Learn", true, false)]
+    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", true, true)]
+    [InlineData(new[] { 6003 }, new int[0], 6003, "UIForging_ReelLevelUp", "UIForging_MaxLevel", false, true)]
+    [InlineData(new[] { 6001 }, new int[0], 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", false, true)]
+    [InlineData(new int[0], new int[0], 2005, "UIForging_ReelLearn", "UIForging_Learn", false, false)]
+    public void The_learn_section_follows_the_reels_state(int[] learnt, int[] held, int reel, string title, string button, bool learns, bool makeShown)
+    {
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.AddRange(held);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(reel));
+
+        Assert.Equal((Lang(title), Lang(button)), (KaUIFind.Widget<KaUILabel>("LabelLearn", Root)!.Text, KaUIFind.Widget<KaUILabel>("LabelBtnLearn", Root)!.Text));
+        Assert.Equal(makeShown, KaUIFind.Widget<KaUIButton>("BtnMake", Root)!.Visible);
+        Assert.Equal(makeShown ? "" : Lang("UIForging_CannotMakeReel"), KaUIFind.Widget<KaUILabel>("LabelMakeInfo", Root)!.Text);
+        Click("BtnLearn");
+        Assert.Equal(learns, _bag.Ops.OfType<RuDataBag.OpLearnReel>().Any());
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 0, false)] // one material short
+    [InlineData(false, 1, false)] // not learnt
+    public void Forging_starts_only_for_a_learnt_reel_with_every_material(bool learnt, int fourth, bool makes)
+    {
+        if (learnt) _bag.CurLearnReels.Add(2005);
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2002, 1), (2003, 1), (2008, 1), (2009, fourth)));
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(2005));
+
+        Click("BtnMake");
+        Assert.Equal(makes, panel.IsMaking);
+    }
+
+    // 2003 and 2005 are purple ring reels of levels 50 and 30, the 6001 chain orange.
+    [Theory]
+    [InlineData("PopupLevel", 4, new[] { 6001, 2005, 2003 })] // up to 60, past the hero's 40: the level 50 reel comes in
+    [InlineData("PopupColor", 2, new[] { 2005 })] // purple only, under the hero's bound 40
+    [InlineData("PopupColor", 1, new int[0])] // blue: none
+    public void A_filter_picked_from_its_menu_lists_again(string menu, int option, int[] shown)
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        var popup = KaUIFind.Node(menu, Root)!.GetComponentInChildren<UiPopupList>()!;
+        popup.Value = popup.Items[option];
+        _f.Host.Step(1);
+        Assert.Equal(shown, ShownReels());
+    }
+
+    // Learnt reels come before those not learnt; among the learnt a reel to raise comes first, then the highest level.
+    [Theory]
+    [InlineData(new[] { 6001, 2005 }, new[] { 6002 }, new[] { 6001, 2005 })]
+    [InlineData(new[] { 6001, 2005 }, new int[0], new[] { 2005, 6001 })]
+    [InlineData(new[] { 2005 }, new int[0], new[] { 2005, 6001 })]
+    public void Learnt_reels_are_ordered_after_those_to_raise_and_before_those_not_learnt(int[] learnt, int[] held, int[] shown)
+    {
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.AddRange(held);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal(shown, ShownReels());
     }
 
     [Fact]

@@ -111,6 +111,20 @@ public sealed class RefineViewTests : IDisposable
         Assert.Contains(Shown(exp), Text(root, "ExpLbl", "ExpBar"));
     }
 
+    [Theory]
+    [InlineData(RingLevel0, true)]
+    [InlineData(6001, false)]
+    public void Attribute_lines_are_grey_only_at_level_zero_and_resonance_rows_above_the_lowest_part_level_are_grey(int refineId, bool grey)
+    {
+        RefineState((refineId, 0));
+        var (_, root) = ShowRefine();
+
+        Assert.Equal(grey, Text(root, "TwoAttrLbl", "Attr").Contains("[767576]", StringComparison.Ordinal));
+        // The lowest part level is the ring's alone: level 1 reaches the first resonance row, never the second.
+        Assert.Equal(grey, Text(root, "SpecialAttrLbl1", "Attr").StartsWith("[767576]", StringComparison.Ordinal));
+        Assert.StartsWith("[767576]", Text(root, "SpecialAttrLbl2", "Attr"));
+    }
+
     [Fact]
     public void A_welfare_card_that_raises_refining_counts_a_tenth_more_and_shows_the_bonus()
     {
@@ -277,6 +291,22 @@ public sealed class RefineViewTests : IDisposable
 
         Assert.Equal([RuEquipPart.EquipPart_SecondWeapon, RuEquipPart.EquipPart_RingLeft, RuEquipPart.EquipPart_Head], panel.PartRows.Select(r => r.EquipPartV));
         Assert.False(Active(root, "ItemTemplate3", "EquipPartList"));
+    }
+
+    [Theory]
+    [InlineData(RuEquipPart.EquipPart_Hand, true)] // the sixth row
+    [InlineData(RuEquipPart.EquipPart_RingLeft, false)] // the fifth
+    public void A_part_chosen_below_the_fifth_row_scrolls_the_list_to_its_end(RuEquipPart chosen, bool scrolls)
+    {
+        // Every part worn: ten rows, more than the list shows at once.
+        for (var part = RuEquipPart.EquipPart_Head; part < RuEquipPart.EquipPart_Max; part++)
+            if (part != RuEquipPart.EquipPart_RingLeft) _bag.Wear(0, part, Piece((short)(10 + (int)part), ShooterRing));
+        RefineState((RingLevel0, 0));
+        var (_, root) = ShowRefine(part: (int)chosen);
+        var list = KaUIFind.Child("EquipPartList", KaUIFind.Child("EquipPart", root))!;
+
+        // The list opens at its start, its clip unmoved; dragged to its end, the clip has moved down with it.
+        Assert.Equal(scrolls, list.GameObject.GetComponent<Engine.Ui.UiPanel>()!.ClipOffset.Y != 0f);
     }
 
     [Theory]
