@@ -81,6 +81,7 @@ public sealed class TeamActivityTests : IDisposable
 
     [Theory]
     [InlineData(HallMap, true)]
+    [InlineData(PlaneMap, true)]
     [InlineData(160001, false)]
     public void The_leaders_start_waits_for_the_members_only_where_the_activity_needs_more_than_one(int map, bool waits)
     {
@@ -96,6 +97,7 @@ public sealed class TeamActivityTests : IDisposable
 
     [Theory]
     [InlineData(0, "UITeam_LessTimerEnterTips")]
+    [InlineData(1, "UITeam_BegionActiveTips")]
     [InlineData(2, "UITeam_BegionActiveTips")]
     public void A_members_start_question_says_when_no_entry_is_left(int entries, string content)
     {
@@ -111,6 +113,8 @@ public sealed class TeamActivityTests : IDisposable
 
     [Theory]
     [InlineData(30, 0, null, "UITeam_PlaneSpaceTips")]
+    [InlineData(20, 0, null, "UITeam_PlaneSpaceTips")]
+    [InlineData(60, 0, null, "UITeam_PlaneSpaceTips")]
     [InlineData(10, 0, "UIPlaneSpaceTips2", "UITeam_PlaneSpaceTips")]
     [InlineData(70, 0, "UIPlaneSpaceTips3", "UITeam_PlaneSpaceTips")]
     [InlineData(30, 99, "UIPlaneSpaceTips6", "UITeam_LessTimerEnterTips")]
