@@ -75,7 +75,8 @@ internal static class AchievementPanels
                 Toggle("ToggleChallenge", GroupTabs, "Challenge", 0, 0, 170, 56, false, RedMark("Checked", 76, 20)),
                 Toggle("ToggleSecret", GroupTabs, "Secret", 0, 0, 170, 56, false, RedMark("Checked", 76, 20))),
             Node("AllAchievement", [], [
-                List("AllScroll", 520, 460, 90, 2, -120, -40, Inactive(Row())),
+                // Five whole rows high, so a list at rest cuts none at either edge.
+                List("AllScroll", 520, 5 * 90, 90, 2, -120, -40, Inactive(Row())),
                 Inactive(Text("LblOverviewEmpty", "No achievement reached yet. Growth, Challenge and Secret list what there is to do.", 20, 460, 3,
                     x: -120, y: 40, height: 60)),
                 Text("LblAchievementNumTitle", "Achieved", 20, 200, 3, x: 390, y: 180),
@@ -85,7 +86,7 @@ internal static class AchievementPanels
                 Text("LblAllAchievementExpain", "", 20, 380, 3, x: 390, y: 0, height: 60),
             ]),
             Inactive(Node("GrowUpAchievement", [], [
-                List("AchievementScroll", 520, 460, 90, 2, -120, -40, Inactive(Row())),
+                List("AchievementScroll", 520, 5 * 90, 90, 2, -120, -40, Inactive(Row())),
                 Text("LblAchievementdescribe", "", 22, 380, 3, x: 390, y: 180, height: 60),
                 Text("LblAchievementPlan", "", 22, 200, 3, x: 390, y: 130),
                 Text("LblRewardExplain", "", 20, 380, 3, x: 390, y: 90),
@@ -156,7 +157,8 @@ internal static class AchievementPanels
                 // Low enough on the tab that the list's soft top edge never fades the first band's mark.
                 RedMark("Checked", 74, 12),
             ]))),
-        List("AllScroll", 780, 380, 116, 2, 80, 40, Inactive(Node("AchievementItem", [], [
+        // Three whole rows high, so a list at rest cuts none at either edge.
+        List("AllScroll", 780, 3 * 116, 116, 2, 80, 40, Inactive(Node("AchievementItem", [], [
             Sprite("RowBg", "ui_cj_row", 760, 110, 2),
             Inactive(Sprite("AlphaBg", "ui_cj_glow", 760, 110, 3)),
             Text("LblAchievementName", "", 20, 220, 5, x: -250, color: "#f0ecdc"),

@@ -42,7 +42,8 @@ internal static partial class ActivityPanels
         Sprite("Frame", "frame", 1140, 620, 1, y: -20),
         Tab("ToggleDaily", "Daily", -300, true), Tab("ToggleTimeLimit", "Timed", -100, false), Tab("ToggleBoss", "World bosses", 100, false),
         Button("BtnClose", 470, 255, 40, 40, "X"),
-        Node("ActivityObj", [], [List("AllScroll", "ActivityItem", ActivityRow(), 380)], position: [0, 40, 0]),
+        // Three whole rows high, so a list at rest cuts none at either edge.
+        Node("ActivityObj", [], [List("AllScroll", "ActivityItem", ActivityRow(), 3 * (RowHeight + 8))], position: [0, 40, 0]),
         Node("Bottom", [], [
             Node("StarBar", [SpriteOf("act_bar", 760, 18, 4, ActivityAtlas), new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "ActStarFill" }],
                 [Node("Fill", [ActivityFilled("act_bar_fill", 756, 14, 5)], id: "ActStarFill")]),

@@ -7,16 +7,17 @@ namespace Tools.AtlasGen;
 internal static class AssisterPanel
 {
     public const int Id = 700141;
-    private const int RowWidth = 600, RowHeight = 90;
+    private const int RowWidth = 600, RowHeight = 90, ShownRows = 5;
 
     public static JsonObject Document() => Panel("UIPanelAssister",
         Dim("Dim"),
         Sprite("Frame", "frame", 660, 540, 1),
         Text("LblTitle", "Grow stronger", 28, 400, 3, y: 235),
         Button("BtnClose", 290, 235, 56, 48, "X"),
-        Node("AllScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, 430), [
+        // Five whole rows high, so a list at rest cuts none at either edge.
+        Node("AllScroll", ServicePanels.VerticalScroll(3, RowWidth + 20, ShownRows * RowHeight), [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RowWidth, ["cellHeight"] = RowHeight, ["maxPerLine"] = 1, ["pivot"] = "Top" }], [],
-                position: [0, 170, 0]),
+                position: [0, (ShownRows - 1) * RowHeight / 2, 0]),
             Inactive(Row()),
         ], position: [0, -30, 0]));
 

@@ -66,11 +66,11 @@ internal static class AtronachPanels
         Inactive(Node("BgBoxcollider", [
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
-        ], [Sprite("BgShade", "white", 1280, 720, 18, "#10141c80")])),
+        ], [AsShade(Sprite("BgShade", "white", 1280, 720, 18, PanelNodes.DimColour))])),
         Node("ArrtiContainer", [
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(-1000, 0, 0), ["to"] = Numbers(-420, 0, 0), ["duration"] = 0.3, ["enabled"] = false },
         ], [
-            Sprite("ContainerFrame", "white", 400, 560, 20),
+            Sprite("ContainerFrame", "frame", 400, 560, 20),
             Node("AttrTran", [], [
                 Text("AttrTitle", "Attributes", 24, 360, 22, y: 250),
                 Text("LabelSumFP", "", 22, 360, 22, y: 215, color: PowerGold),

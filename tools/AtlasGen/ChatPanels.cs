@@ -103,16 +103,17 @@ internal static class ChatPanels
         Node("BtnSend", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(100, 56) }],
             [Sprite("BtnSendBg", "ui_anniu03", 100, 56, 4), Text("LabelSend", "Send", 22, 96, 5, color: "#ffffff")], position: [-100, -300, 0]),
         Inactive(Button("BtnInvite", -70, 300, 120, 40, "Invite")),
-        Inactive(Text("LabelPrivateName", "", 18, 120, 5, x: -440, y: -300)),
+        Inactive(Text("LabelPrivateName", "", 18, 100, 5, x: -540, y: -300)),
         Inactive(Node("PanelAudio", [], [
             HoldArea("HoldEl", -300, 360), Inactive(HoldArea("HoldElPrivate", -250, 260)), HoldArea("HoldAudioEl", -320, 500, -240),
         ])),
         Node("PanelBtnScroll", [], [Inactive(Node("BtnScroll", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 36) }],
             [Sprite("BtnScrollBg", "ui_anniu03", 200, 36, 6), Text("LabelScroll", "", 18, 190, 7, color: "#ffffff")], position: [-320, 250, 0]))]),
-        Inactive(Node("NoneChannelTips", [], [Text("LabelNoneTips", "", 22, 500, 6, color: "#ffffff")], position: [-320, 40, 0])),
+        Inactive(Node("NoneChannelTips", [], [Text("LabelNoneTips", "", 22, 500, 6)], position: [-320, 40, 0])),
         Inactive(Node("FriendBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 8 }], [
             Node("FriendBgEl", TapShade()),
             Sprite("FriendFrame", "ui_lt_bj4", 360, 460, 1, x: 180),
+            Inactive(Text("LabelNoFriend", "", 20, 300, 3, x: 180, color: "#ffffff")),
             Node("ScrollViewFriend", ServicePanels.VerticalScroll(9, 340, 440), [
                 Node("FriendGrid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, 210, 0]),
                 Inactive(Node("FriendTemplate", [], [

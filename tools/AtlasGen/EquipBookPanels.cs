@@ -58,7 +58,8 @@ internal static class EquipBookPanels
             Text("LabelMaxCollect", "", 16, 60, 3, x: 255, y: 0),
         ], position: [0, -300, 0]),
         Node("BtnContent", [], [Button("BtnAtt", 0, 0, 130, 44, "Attributes"), Button("BtnDesc", 150, 0, 110, 44, "Rules")], position: [370, -300, 0]),
-        Inactive(Node("AttrMask", [new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }])),
+        // Under the attribute window and over the whole page, so no word of the page shows cut at the window's edge.
+        Inactive(AttrMask()),
         Node("AttrContent", [new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(1000, 0, 0), ["to"] = Numbers(440, 0, 0), ["duration"] = 0.4, ["enabled"] = false }], [
             SubPanel("AttrPanel", 20,
                 Sprite("AttrBg", "frame", 380, 600, 1),
@@ -106,6 +107,14 @@ internal static class EquipBookPanels
             Text("LabelDesc", "Hand in equipment to fill the books. Each entry is worth its grade: S more than A, A more than B. "
                 + "A book's value unlocks its attributes; the value of all books reaches stages that raise your worn equipment.", 20, 500, 3, y: 30, height: 200),
             Button("BtnRuleBack", 0, -130, 150, 48, "Back"))));
+
+    /// <summary>A shade of its own panel, just beneath the attribute window's: a press on it puts the window away.</summary>
+    private static JsonObject AttrMask()
+    {
+        var mask = Dim("AttrMask");
+        mask["components"]!.AsArray().Insert(0, new JsonObject { ["type"] = "UiPanel", ["depth"] = 19 });
+        return mask;
+    }
 
     // A book block: its title first, its cell grid second, both drawn from the top of the list.
     private static JsonObject Block(string type) => Node(type, [], [

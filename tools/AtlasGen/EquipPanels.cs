@@ -52,8 +52,9 @@ internal static class EquipPanels
     public static JsonObject Set() => Panel("UIPanelEquipSet", Mask(), Node("SetInfo", [], SetBlock(withWays: false)));
 
     // A tap on the shade around the sheets closes them.
+    // Dark enough that no word of the window beneath shows cut at the sheet's edge.
     private static JsonObject Mask() => Node("Mask", [
-        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = "#10141c90", ["shade"] = true },
+        new JsonObject { ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720, ["color"] = DimColour, ["shade"] = true },
         new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
     ]);
 

@@ -32,8 +32,9 @@ internal static class MailPanel
         Sprite("Frame", "frame", 1240, 620, 1, y: -40),
         Tab("Tab0", "SLabel", "SRedPoint", -470),
         Tab("Tab1", "PLabel", "PRedPoint", -310),
+        // A dark plate over the locked tab, on purpose: the tab is out of reach until its level, which the plate names.
         Inactive(Node("PLock", [
-                Widget("UiSprite", Fills.Backdrop, 150, 48, 8), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
+                AsShadeWidget(Widget("UiSprite", Fills.Backdrop, 150, 48, 8)), new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 48) },
             ],
             [Text("PLockCaption", "Level", 16, 60, 9, x: -30, color: Light), Text("PLockText", "", 20, 50, 9, x: 30, color: "#ffe400")],
             position: [-310, 246, 0])),
@@ -193,4 +194,11 @@ internal static class MailPanel
                 ["pivot"] = height > 60 ? "TopLeft" : "Left",
             }], id: name + "Text", position: [-(width - 20) / 2, height > 60 ? height / 2 - 4 : 0, 0])],
         position: [x, y, 0]);
+
+    private static JsonObject AsShadeWidget(JsonObject widget)
+    {
+        widget["color"] = DimColour;
+        widget["shade"] = true;
+        return widget;
+    }
 }

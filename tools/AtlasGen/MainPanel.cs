@@ -76,10 +76,10 @@ internal static class MainPanel
             // Below the second row of module buttons, so neither covers the other.
             Inactive(Button("BtnUpgrade", -300, -170, 110, 40, "Upgrade")),
             Inactive(Button("BtnReward", -170, -170, 110, 40, "Reward")),
+            // The module's icon lies on the button's face, left of its name and level.
             Inactive(Node("GameModule", [], [
-                Node("SpriteGameModule", [BattlePanels.SpriteOf("icon_default", 56, 56, 3, IconAtlas)]),
                 Node("SpriteBg", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(200, 64) }],
-                    [Sprite("SpriteBgImage", "button_grey", 200, 64, 2)]),
+                    [Sprite("SpriteBgImage", "button_grey", 200, 64, 2), Node("SpriteGameModule", [BattlePanels.SpriteOf("icon_default", 56, 56, 3, IconAtlas)], position: [-65, 0, 0])]),
                 Text("LabelModuleName", "", 18, 130, 4, x: 50, y: 12, color: "#ffffff"),
                 Text("LabelOpenLevel", "", 16, 130, 4, x: 50, y: -14, color: "#ffe08a"),
             ], position: [-200, -225, 0])),

@@ -109,9 +109,11 @@ internal static class StoryPanels
         ["type"] = "UiTexture", ["width"] = PortraitWidth, ["height"] = PortraitHeight, ["depth"] = 3, ["color"] = "#ffffff",
     };
 
+    // The bars of a cut scene or a pause darken the window's edges over whatever lies there, past them a little so no
+    // seam shows: shades.
     public static JsonObject MovieClip() => Panel("UIPanelMovieClip",
-        Sprite("TopSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: 315),
-        Sprite("BottomSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: -315));
+        AsShade(Sprite("TopSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: 315)),
+        AsShade(Sprite("BottomSprite", Fills.Backdrop, 1290, 90, 1, "#000000", y: -315)));
 
     public static JsonObject NewChapter() => Panel("UIPanelNewChapterOpen",
         Node("ChaperObj", [], [

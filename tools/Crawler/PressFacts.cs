@@ -16,5 +16,7 @@ internal sealed record PressFacts
     public int Tips { get; init; }
     public int Requests { get; init; }
     public bool PictureChanged { get; init; }
+    /// <summary>A model view of the screen moves by itself (a preview playing its move), so what a press shows there cannot be told apart.</summary>
+    public bool ModelsMoving { get; init; }
     public IReadOnlyList<string> NewFaults { get; init; } = [];
 }

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Headless;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 
@@ -20,10 +21,10 @@ internal static class RoadReach
     /// <summary>The fallen panel's content comes after two seconds and its free relive after five more.</summary>
     private const int FallenSettleFrames = 240;
 
-    public static bool Reach(GameRun run, Road road, string repo)
+    private static KaUIManager Ui => KaGame.Instance.UIManager;
+
+    public static bool Reach(HeadlessGame run, Road road, string repo)
     {
-        var game = KaGame.Instance;
-        var ui = game.UIManager;
         if (road.Stage == BattleStage.Win && WinScript(road, repo) is { } script)
         {
             var events = InputScript.Parse(File.ReadAllText(script), static (_, _) => { });
@@ -31,10 +32,10 @@ internal static class RoadReach
         }
         bool reached = road.Stage switch
         {
-            BattleStage.Town => run.Host.StepUntil(() => game.FsmManager.CurState == KaFsmStateType.Town && Shown(RuUIPanelType.UIPanelMain) && !Loading(), Bound),
-            BattleStage.Fight => run.Host.StepUntil(() => OnField(), Bound),
-            BattleStage.Fallen => run.Host.StepUntil(() => OnField(), Bound) && Fell(run),
-            BattleStage.Win => run.Host.StepUntil(() => Shown(RuUIPanelType.UIPanelFightResultWin) || ReturnedToNotice(), Bound),
+            BattleStage.Town => run.Host.StepUntil(InTown, Bound),
+            BattleStage.Fight => run.Host.StepUntil(() => OnField(road), Bound),
+            BattleStage.Fallen => run.Host.StepUntil(() => OnField(road), Bound) && Fell(run),
+            BattleStage.Win => run.Host.StepUntil(() => Shown(RuUIPanelType.UIPanelFightResultWin) || OnNotice(), Bound),
             _ => false,
         };
         if (!reached) return false;
@@ -42,30 +43,51 @@ internal static class RoadReach
         InputSystem.Require(run.Host.World).Source = run.Host.Input;
         run.Host.Step(road.Stage == BattleStage.Fallen ? FallenSettleFrames : SettleFrames);
         // A cut scene that starts as the field stands is waited out.
-        return road.Stage != BattleStage.Fight || run.Host.StepUntil(OnField, Bound);
-
-        bool Shown(RuUIPanelType panel) => ui.IsShow((int)panel);
-        // The newbie battle, won, shows no result panel: it ends on the notice board.
-        bool ReturnedToNotice() => game.FsmManager.CurState == KaFsmStateType.Notice && Shown(RuUIPanelType.UIPanelNotice);
-        bool Loading() => ui.IsShow((int)RuUIPanelType.UIPanelLoading);
-        bool OnField() =>
-            !Loading() && !Shown(RuUIPanelType.UIPanelMovieClip) && Shown(RuUIPanelType.UIPanelFightSkill) && Battle() is { } battle
-            && battle.Entities.OfType<RuEntityPlayer>().Any(Alive)
-            // The newbie battle's monsters come once its guide has walked the hero on.
-            && (road.Battle == Game.Config.RuDungeonType.Newbie || battle.Entities.OfType<RuEntityMonster>().Any(Alive));
+        return road.Stage != BattleStage.Fight || run.Host.StepUntil(() => OnField(road), Bound);
     }
+
+    /// <summary>
+    /// Whether a screen of a steady game state stands ready for the player: the town's hub with its hero, a battle's
+    /// field with its hero and HUD, the notice board, the sign-in; none of them under a loading mask.
+    /// </summary>
+    public static bool Ready() => !Ui.IsShow(KaUIManager.PanelMaskId) && KaGame.Instance.FsmManager.CurState switch
+    {
+        KaFsmStateType.Town => InTownUnder(),
+        KaFsmStateType.BattleLocal or KaFsmStateType.BattleRemote => Shown(RuUIPanelType.UIPanelFightSkill) && Battle() is { } battle && battle.Entities.OfType<RuEntityPlayer>().Any(Alive),
+        KaFsmStateType.Notice => OnNotice(),
+        KaFsmStateType.Login => Shown(RuUIPanelType.UIPanelLogin),
+        _ => false,
+    };
+
+    private static bool InTown() => InTownUnder() && !Loading();
+
+    private static bool InTownUnder() =>
+        KaGame.Instance.FsmManager.CurState == KaFsmStateType.Town && Shown(RuUIPanelType.UIPanelMain) && Battle() is { } battle && battle.Entities.OfType<RuEntityPlayer>().Any(Alive);
+
+    private static bool Shown(RuUIPanelType panel) => Ui.IsShow((int)panel);
+
+    // The newbie battle, won, shows no result panel: it ends on the notice board.
+    private static bool OnNotice() => KaGame.Instance.FsmManager.CurState == KaFsmStateType.Notice && Shown(RuUIPanelType.UIPanelNotice);
+
+    public static bool Loading() => Ui.IsShow((int)RuUIPanelType.UIPanelLoading) || Ui.IsShow(KaUIManager.PanelMaskId);
+
+    private static bool OnField(Road road) =>
+        !Loading() && !Shown(RuUIPanelType.UIPanelMovieClip) && Shown(RuUIPanelType.UIPanelFightSkill) && Battle() is { } battle
+        && battle.Entities.OfType<RuEntityPlayer>().Any(Alive)
+        // The newbie battle's monsters come once its guide has walked the hero on.
+        && (road.Battle == Game.Config.RuDungeonType.Newbie || battle.Entities.OfType<RuEntityMonster>().Any(Alive));
 
     private static RuBattleBase? Battle() => KaGame.Instance.DataManager?.Get<RuDataBattle>()?.Battle;
 
     private static bool Alive(RuEntityObject entity) => entity.EntityState != RuEntityObject.RuEntityState.Dead;
 
     /// <summary>Fells the hero in the battle's own room, as a monster's blow would, and waits for the panel that says so.</summary>
-    private static bool Fell(GameRun run)
+    private static bool Fell(HeadlessGame run)
     {
         if (Battle() is not RuBattleLocal { Room: { } room }) return false;
         foreach (var player in room.RealPlayers)
             room.GetPlayer(player.PlayerGUID)?.InfoMgr.KillSelf();
-        return run.Host.StepUntil(() => KaGame.Instance.UIManager.IsShow((int)RuUIPanelType.UIPanelFightRelive), Bound);
+        return run.Host.StepUntil(() => Ui.IsShow((int)RuUIPanelType.UIPanelFightRelive), Bound);
     }
 
     private static string? WinScript(Road road, string repo)

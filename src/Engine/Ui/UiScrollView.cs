@@ -89,6 +89,9 @@ public sealed class UiScrollView : Script, ISceneComponent
 
     private readonly List<float> _edges = [];
 
+    /// <summary>The least step between two rows' starts a notch stops at: a line of small text.</summary>
+    private const float LeastRow = 24f;
+
     /// <summary>
     /// How far from the content's start each shown row starts, in order: the children of its grid or table (the
     /// lines of a grid that builds only the rows in view as well), or else of the view itself.
@@ -104,10 +107,11 @@ public sealed class UiScrollView : Script, ISceneComponent
         if (layout is UiGrid grid && (vertical ? grid.CellHeight : grid.CellWidth) is > 0f and var cell)
             for (float edge = cell; edge < length + cell; edge += cell) _edges.Add(edge);
         _edges.Sort();
-        // The cells of one line of a grid, and a line both built and counted, are one row.
+        // The cells of one line of a grid, and a line both built and counted, are one row; so is a group's title and
+        // its first line, or any two edges nearer than a line of text: a notch never moves the list by a sliver.
         int kept = 1;
         for (int i = 1; i < _edges.Count; i++)
-            if (_edges[i] - _edges[kept - 1] >= 1f) _edges[kept++] = _edges[i];
+            if (_edges[i] - _edges[kept - 1] >= LeastRow) _edges[kept++] = _edges[i];
         _edges.RemoveRange(kept, _edges.Count - kept);
         return _edges;
     }
@@ -326,16 +330,17 @@ public sealed class UiScrollView : Script, ISceneComponent
         float at = vertical ? content.YMax - view.YMax + still.Y : view.XMin - content.XMin - still.X;
         var edges = RowEdges(content);
         float target = at;
+        // A list resting a sliver off a row's edge (its top padding) goes on to the row after: a notch is never a sliver.
         if (rows > 0)
         {
             foreach (var edge in edges)
-                if (edge > at + 0.5f && --rows == 0) { target = edge; break; }
+                if (edge >= at + LeastRow && --rows == 0) { target = edge; break; }
             if (rows > 0) target = range;
         }
         else
         {
             for (int i = edges.Count - 1; i >= 0; i--)
-                if (edges[i] < at - 0.5f && ++rows == 0) { target = edges[i]; break; }
+                if (edges[i] <= at - LeastRow && ++rows == 0) { target = edges[i]; break; }
             if (rows < 0) target = 0f;
         }
         float move = Math.Clamp(target, 0f, range) - at;

@@ -75,6 +75,35 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void A_notch_over_groups_whose_lines_start_a_sliver_below_their_titles_moves_a_whole_group()
+    {
+        var (view, items) = VerticalList(_ui, 10);
+        // Each row a group: its own grid of one line, 10 below the group's top, where its title ends.
+        foreach (var item in items)
+        {
+            var inner = new GameObject("Lines", item.Transform) { Layer = KaLayers.WidgetUI };
+            inner.Transform.LocalPosition = new Vector3(0f, -5f, 0f);
+            inner.AddComponent<UiGrid>().CellHeight = 70f;
+            _ui.Widget<UiSprite>("Line", inner.Transform, 2, 260, 70);
+        }
+        _ui.Step();
+        Wheel(_ui.ScreenOf(items[0]), -1f);
+
+        Assert.Equal(80f, Scrolled(view), 1);
+    }
+
+    [Fact]
+    public void A_notch_from_a_sliver_short_of_a_row_goes_on_to_the_row_after()
+    {
+        var (view, items) = VerticalList(_ui, 10);
+        _ui.Step();
+        view.MoveRelative(new Vector3(0f, 70f, 0f));
+        Wheel(_ui.ScreenOf(items[2]), -1f);
+
+        Assert.Equal(160f, Scrolled(view), 1);
+    }
+
+    [Fact]
     public void Half_notches_of_a_touchpad_add_up_and_quick_notches_each_move_a_row()
     {
         var (view, items) = VerticalList(_ui, 10);

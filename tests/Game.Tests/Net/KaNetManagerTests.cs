@@ -103,6 +103,23 @@ public class KaNetManagerTests
     }
 
     [Fact]
+    public void An_offline_answer_is_stamped_with_the_request_it_answers_and_one_handed_in_later_is_picked_then()
+    {
+        using var client = new NetClient();
+        client.Manager.OfflineReply = static _ => new Game.Core.Player.PK_SC_ModuleError();
+        client.Manager.SendMsg(new PK_CS_PreSetInfo());
+        Assert.True(Assert.IsType<Game.Core.Player.PK_SC_ModuleError>(client.Manager.PickMsg()).Refuses(RuNetMsgType.CS_PreSetInfo));
+
+        // A server that answers late takes the request and hands its answer in when it comes.
+        client.Manager.OfflineReply = static _ => null;
+        var request = new PK_CS_BattleLeave();
+        client.Manager.SendMsg(request);
+        Assert.Null(client.Manager.PickMsg());
+        client.Manager.ReceiveOffline(request, new Game.Core.Player.PK_SC_ModuleError());
+        Assert.True(Assert.IsType<Game.Core.Player.PK_SC_ModuleError>(client.Manager.PickMsg()).Refuses(RuNetMsgType.CS_BattleLeave));
+    }
+
+    [Fact]
     public void A_normal_start_leaves_the_offline_stand_in_unset()
     {
         using var game = new Game.Tests.Resources.GameFixture();

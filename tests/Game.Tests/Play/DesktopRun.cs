@@ -1,53 +1,42 @@
 using Engine;
 using Engine.Application;
 using Engine.Input;
-using Engine.Scenes;
 using Game.Config;
 using Game.Framework;
+using Game.Headless;
 using Game.Scene.Battle;
 using Game.Scene.Entities;
 using Game.Tests.Framework;
-using Game.Ui.Demos;
 using Game.States.Offline;
 
 namespace Game.Tests.Play;
 
 /// <summary>
-/// The client as the desktop program starts it, headless: the first scene, a committed input script of
-/// tests/Input in place of the devices, the game's log and its states, and the offline battle of a "--battle" type when given.
+/// The client as the desktop program starts it, headless, the one way the crawler starts it (<see cref="HeadlessGame"/>):
+/// the first scene, a committed input script of tests/Input in place of the devices, the game's log and its states,
+/// and the offline battle of a "--battle" type when given.
 /// </summary>
 public sealed class DesktopRun : IDisposable
 {
-    public DesktopRun(string script, RuDungeonType? battle = null, int heroLevel = RuOfflineHero.Level)
+    public DesktopRun(string script, RuDungeonType? battle = null, int heroLevel = RuOfflineHero.Level, bool windowFonts = true)
     {
         Log = new LogCapture();
-        KaEngineSettings.Apply();
-        Host = new HeadlessHost();
-        // From the demonstrations' fixed date, as "--fixed-clock" runs: the rolls of a played battle are the same in
-        // every run, so whether a script wins never depends on the hour it runs at.
-        Host.World.Clock.StartUtc = RuUIDemo.ClockStart;
-        Host.World.Clock.LocalZone = TimeZoneInfo.Utc;
-        // Scenes and assets read in the frame that asks, so a busy machine never moves the battle's frames.
-        Host.World.WorkersInline = true;
         var path = Path.Combine(ContentLocator.FindContentFolder(), "..", "tests", "Input", script);
         var events = InputScript.Parse(File.ReadAllText(path), (line, refusal) => Assert.Fail($"{script} line {line} {refusal}"));
-        InputSystem.Require(Host.World).Source = new InputScriptSource(events, Host.App.Screen);
-        ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        Assert.NotNull(SceneManager.LoadScene("First"));
+        // From the demonstrations' fixed date, as "--fixed-clock" runs: the rolls of a played battle are the same in
+        // every run, so whether a script wins never depends on the hour it runs at.
+        Game = new HeadlessGame(new HeadlessStart { Script = events, Battle = battle, HeroLevel = heroLevel, WindowFonts = windowFonts });
+        Assert.True(Game.Opened, "the first scene did not open");
         // As "--console --log-states" run it.
-        GameObject.Find("GameStarter")!.GetComponent<KaStarter>()!.ShowConsole = true;
+        Game.Starter!.ShowConsole = true;
         KaGame.Instance.FsmManager.LogStates = true;
-        if (battle is { } type)
-        {
-            var run = new GameObject("BattleRun").AddComponent<RuBattleRun>();
-            run.DungeonType = type;
-            run.HeroLevel = heroLevel;
-        }
     }
+
+    public HeadlessGame Game { get; }
 
     private readonly Dictionary<int, int> _hiddenFrames = new();
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => Game.Host;
     public LogCapture Log { get; }
 
     /// <summary>The most frames in a row a living monster of the battle stood out of sight, parked for its entrance.</summary>
@@ -91,6 +80,6 @@ public sealed class DesktopRun : IDisposable
     public void Dispose()
     {
         Log.Dispose();
-        Host.Dispose();
+        Game.Dispose();
     }
 }

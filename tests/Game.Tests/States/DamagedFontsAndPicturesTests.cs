@@ -7,7 +7,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.States.Offline;
 using Game.Tests.Resources;
-using Game.Tests.Ui.Demos;
+using Game.Headless;
 using Game.States;
 using Game.Ui;
 
@@ -179,6 +179,6 @@ public sealed class DamagedFontsAndPicturesTests
     {
         public RuDamagedFilesScreen? Screen => RuDamagedFilesScreen.Of(Host.World);
 
-        public void UseDesktopFonts() => RaylibUi.UseFonts(UiSystem.Of(Host.World), DesktopFaces.Of);
+        public void UseDesktopFonts() => RaylibUi.UseFonts(UiSystem.Of(Host.World), DesktopFonts.Of);
     }
 }

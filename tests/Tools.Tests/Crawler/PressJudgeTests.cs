@@ -23,6 +23,9 @@ public sealed class PressJudgeTests
         ("a disabled button that said nothing", new PressFacts { Disabled = true }, "Silent"),
         // Greying or flashing on a press is no answer: a disabled control is told by its tip alone.
         ("a disabled button that only flashed", new PressFacts { Disabled = true, PictureChanged = true }, "Silent"),
+        // A preview's Play may answer in a model view that moves by itself: that press cannot be told to do nothing.
+        ("a button over a model view that moves by itself", new PressFacts { ModelsMoving = true }, ""),
+        ("a disabled button over a moving model view that said nothing", new PressFacts { Disabled = true, ModelsMoving = true }, "Silent"),
         ("a key bound to nothing", new PressFacts { IsKey = true }, ""),
         ("a key that opened a blank panel", new PressFacts { IsKey = true, Opened = [Empty] }, "Blank"),
         ("a button whose panel covers a label", new PressFacts { Opened = [Drawn], NewFaults = ["Overlap UI Root/UIPanelBag/Label: cut"] }, "Layout"),

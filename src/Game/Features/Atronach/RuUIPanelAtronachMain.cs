@@ -128,9 +128,11 @@ public sealed partial class RuUIPanelAtronachMain(int panelType, KaUIPanelLayer 
 
     protected override bool TakesEscape => !Covered;
 
+    // A kismet's dialog open over the panel closes first, as its own close does.
     protected override void OnEscape()
     {
-        if (_topbar is not null) _topbar.OnClickBtnBack(this);
+        if (new PanelPassiveSkill[] { _kismetAlterTips, _kismetSureTips, _changeKismetSuccess, _passiveSkillView }.FirstOrDefault(static d => d.Shown) is { } dialog) dialog.Hide();
+        else if (_topbar is not null) _topbar.OnClickBtnBack(this);
         else base.OnEscape();
     }
 

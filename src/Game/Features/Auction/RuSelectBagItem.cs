@@ -6,8 +6,8 @@ namespace Game.Features.Auction;
 /// <summary>A bag cell that also carries a toggle, so a panel can let the player pick one goods of the bag.</summary>
 public sealed class RuSelectBagItem : RuUIBagItem
 {
-    // The base cell binds the declared toggle with its own widgets.
-    [field: KaWidget("ItemBtn")] public KaUIToggle? toggle { get; }
+    // The base cell binds the declared toggle with its own widgets; a panel may hand the cell another.
+    [field: KaWidget("ItemBtn")] public KaUIToggle? toggle { get; set; }
 
     public RuSelectBagItem(GameObject go, bool isShowEffect) : base(go, isShowEffect, true, false)
     {

@@ -108,6 +108,9 @@ public sealed class RuBhvMainChatItem : Script
         LabelAudio?.Visible = voice is not null;
         LabelChat?.Text = body;
         _uiLabelChat?.FitColliderToText();
+        // Only a line with a link or a voice answers a press: a plain line is no control.
+        if (LabelChat?.CachedTransform.GameObject.GetComponent<UiBoxCollider>() is { } press)
+            press.Enabled = voice is not null || body.Contains("[url=", StringComparison.Ordinal);
         SetAction(info);
         SetName(info);
     }

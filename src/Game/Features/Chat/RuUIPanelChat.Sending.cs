@@ -67,7 +67,8 @@ public sealed partial class RuUIPanelChat
     private static RuCfgChatTab? ChannelRow(RuChatChannelType channel) =>
         Table<RuCfgChat>()?.TryGetTab((int)channel);
 
-    private static string GetChatChannelDesc(RuChatChannelType channel) => ChannelRow(channel)?.Desc is { } desc ? "[ffff00]" + desc + "[-]" : "";
+    // The hint that names the channel stands on a light ground: the name in the toolbox's dark accent, not yellow.
+    private static string GetChatChannelDesc(RuChatChannelType channel) => ChannelRow(channel)?.Desc is { } desc ? "[9e541d]" + desc + "[-]" : "";
 
     /// <summary>Refuses with the channel's level tip when the player is below its open level.</summary>
     private static bool BelowOpenLevel(RuChatChannelType channel)

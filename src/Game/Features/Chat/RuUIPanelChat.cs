@@ -22,7 +22,7 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
     public static readonly Vector3 LineStep = new(0, 90, 0);
     private static readonly Vector3 Mini_Ori_Pos = Vector3.Zero, Mini_New_Pos = new(0, -300, 0);
     private static readonly Vector3 Chat_Ori_Pos = new(-900, 0, 0), Chat_New_Pos = Vector3.Zero;
-    private static readonly Vector3 Btn_Content_Pos = new(-240, 36, 0), Btn_Content_Private_Pos = new(-46, 36, 0);
+    private static readonly Vector3 Btn_Content_Pos = new(-240, 36, 0), Btn_Content_Private_Pos = new(-150, 36, 0);
 
     /// <summary>The channels in the order of the battle rule's chat flags.</summary>
     private static readonly RuChatChannelType[] RuleOrder =
@@ -244,12 +244,15 @@ public sealed partial class RuUIPanelChat(int panelType, KaUIPanelLayer layer, T
 
     public void ChatScroll()
     {
-        if (_curChatState == ChatState.OpenChat) return;
-        Slide(_chatContent, Chat_New_Pos, putAway: false);
-        Slide(_miniContent, Mini_New_Pos, putAway: true);
-        ChangeChatState(ChatState.OpenChat);
-        _chatBg?.SetActive(true);
-        // The full chat is opened to type in: what is typed goes to the shown page's input at once.
+        if (_curChatState != ChatState.OpenChat)
+        {
+            Slide(_chatContent, Chat_New_Pos, putAway: false);
+            Slide(_miniContent, Mini_New_Pos, putAway: true);
+            ChangeChatState(ChatState.OpenChat);
+            _chatBg?.SetActive(true);
+        }
+        // The full chat is opened to type in, also when it stood open with its input let go of: what is typed goes to
+        // the shown page's input at once.
         if (_isInput) CurrentInput?.SetFocus();
     }
 

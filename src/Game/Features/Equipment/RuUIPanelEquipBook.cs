@@ -70,6 +70,13 @@ public sealed partial class RuUIPanelEquipBook(int panelType, KaUIPanelLayer lay
 
     protected override bool TakesEscape => true;
 
+    // The rules' page has a back of its own, drawn above the windows: Escape takes it first.
+    protected override void OnEscape()
+    {
+        if (_desc is { ActiveSelf: true } desc) desc.SetActive(false);
+        else base.OnEscape();
+    }
+
     private int HeroLevel => _dataPlayer?.Level ?? 1;
 
     private void OnCollectEquip(RuDataEquipBook.EventCollectEquip collected)

@@ -138,12 +138,14 @@ public sealed partial class RuUIPanelForging(int panelType, KaUIPanelLayer layer
         RefreshReelList(true);
     }
 
-    // Escape waits while a piece is being made, and is not passed on meanwhile.
+    // Escape waits while a piece is being made, and is not passed on meanwhile; a reel's detail goes back to the list first.
     protected override bool TakesEscape => true;
 
     protected override void OnEscape()
     {
-        if (!_isMaking) base.OnEscape();
+        if (_isMaking) return;
+        if (!_isShowList) OnBtnCloseDetail();
+        else base.OnEscape();
     }
 
     protected override void OnUpdate()

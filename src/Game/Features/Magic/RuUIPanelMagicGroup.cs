@@ -109,7 +109,8 @@ public sealed class RuUIPanelMagicGroup : KaUIPanel
         foreach (var (_, panel) in Tabs) UIManager.Hide((int)panel);
     }
 
-    protected override bool TakesEscape => !KaStarter.TextInputHasFocus();
+    // A content panel's own open pane (the attribute view) closes on Escape before the frame, by the content's back.
+    protected override bool TakesEscape => !KaStarter.TextInputHasFocus() && !Tabs.Any(t => UIManager.GetPanel((int)t.Panel) is { IsShow: true, WayBack: not null });
 
     protected override void OnEscape() => _topbar?.OnClickBtnBack(this);
 

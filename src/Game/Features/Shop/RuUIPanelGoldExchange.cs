@@ -86,6 +86,8 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         if (toggle?.IsCheck == true) DrawContent();
         else if (toggle is not null) toggle.IsCheck = true;
         else DrawContent();
+        // The count is what the dialog asks for: typed at once, and Enter exchanges.
+        _inputSrc?.SetFocus();
     }
 
     protected override void OnUpdate()

@@ -35,6 +35,9 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         /// <summary>The rows bound on the shelf.</summary>
         public int RowCount => _goods?.Count ?? 0;
 
+        /// <summary>Whether a row of the shelf shows: the rows of an earlier answer stay until the next one fills them.</summary>
+        public bool ShowsRows => shelf?.Grid?.Transform.Children.Any(static row => row.GameObject.ActiveSelf && row.Name != GoodsTemplate) == true;
+
         /// <summary>Binds the kind's rows on the shelf, unless they are bound already; each shows once it is filled.</summary>
         public void Stock(IReadOnlyList<GoodsItem> goods)
         {
@@ -172,7 +175,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private void SayShelf(ToggleClass tab, RuDataShop shop, string key, params object?[] args)
     {
-        bool empty = !tab.Kind.Goods(shop).Any(g => g.IsShown);
+        bool empty = !tab.Kind.Goods(shop).Any(g => g.IsShown) && !tab.ShowsRows;
         _emptyShelf?.Visible = empty;
         if (empty) _emptyShelf?.Text = RuUITools.GetLanguage(key, args);
     }

@@ -37,7 +37,8 @@ public class KaNetManager
 
     /// <summary>
     /// While no server is connected, the reply the offline start gives in its place to a sent message, picked on a
-    /// later frame as a received one; none leaves the message unsent.
+    /// later frame as a received one; none leaves the message unanswered (an answerer that answers it later hands the
+    /// reply to <see cref="ReceiveOffline"/>).
     /// </summary>
     public Func<KaNetPacket, KaNetPacket?>? OfflineReply { get; set; }
     private KaNetState _curNetState = KaNetState.None;
@@ -100,7 +101,7 @@ public class KaNetManager
         {
             if (OfflineReply?.Invoke(msg) is { } reply)
             {
-                _offlineReplies.Enqueue(reply);
+                ReceiveOffline(msg, reply);
                 return;
             }
             if (_refusedKinds.Add(msg.MsgType)) KaDebug.LogWarning("Network is not connected.");
@@ -110,6 +111,16 @@ public class KaNetManager
         frame.PlayerGUID = PlayerId;
         _netClient!.Send(frame);
         if (Array.IndexOf(QuietSends, msg.MsgType) < 0) KaDebug.Log("Send msg {0} : {1}", msg.MsgType, msg.TypeName);
+    }
+
+    /// <summary>
+    /// Takes the offline answer to a request, picked on a later frame as a received one and stamped with the request it
+    /// answers, as the connection stamps a logic reply; an answerer that answers late hands its replies in here.
+    /// </summary>
+    public void ReceiveOffline(KaNetPacket request, KaNetPacket reply)
+    {
+        if (reply is KaNetReply answer) answer.AnsweredRequest = request.MsgType;
+        _offlineReplies.Enqueue(reply);
     }
 
     /// <summary>The next received message after its own processing; a forwarded battle message comes out unwrapped.</summary>

@@ -59,7 +59,13 @@ public sealed partial class RuUIPanelSkill
 
     public void OnClickOwnPassiveItem(int slot)
     {
-        if ((uint)slot >= SlotCount || _ownPassiveItems[slot] is not { } item || item.IsLock) return;
+        if ((uint)slot >= SlotCount || _ownPassiveItems[slot] is not { } item) return;
+        // A locked slot says when it opens, as its label does.
+        if (item.IsLock)
+        {
+            if (item.LabelLevel?.Text is { Length: > 0 } opens) RuUITools.ShowHintTips(opens);
+            return;
+        }
         if (_isShowCover)
         {
             if (_isSelectOwn || _coverPassiveItemInfo is null || Page is not { } page)
@@ -71,7 +77,11 @@ public sealed partial class RuUIPanelSkill
             else SendChangeSkillOp(_presetIndex, ReasonPassive, slot, _coverPassiveItemInfo.PassiveSkillId);
             return;
         }
-        if (item.PassiveId < 1) return;
+        if (item.PassiveId < 1)
+        {
+            RuUITools.ShowHintTipsByKey("UISkill_EquipRight");
+            return;
+        }
         if (_isSelectOwn && _selOwnPassiveItemInfo == item) CancelSkillSelectState();
         else SelectPassiveSkill(item, true);
     }

@@ -126,7 +126,12 @@ public sealed class RuUIPanelSkillPreview(int panelType, KaUIPanelLayer layer, T
 
     public void OnBtnPlayClick()
     {
-        if (_curStep != Step.OK || !_onceTimer.IsOver()) return;
+        // A press while the stage is still being set or the skill still plays says so, rather than nothing.
+        if (_curStep != Step.OK || !_onceTimer.IsOver())
+        {
+            RuUITools.ShowHintTipsByKey("UISkillPreview_Wait");
+            return;
+        }
         _onceTimer.Reset();
         PlaySkill();
     }

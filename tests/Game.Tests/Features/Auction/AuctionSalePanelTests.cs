@@ -167,6 +167,15 @@ public sealed class AuctionSalePanelTests : IDisposable
         new() { Bagindex = slot, Itemguid = 500 + slot, Tableid = Material, Num = num };
 
     [Fact]
+    public void A_cell_without_its_toggle_child_has_no_toggle_and_only_warns()
+    {
+        _f.Log.Clear();
+        var cell = new RuSelectBagItem(new Engine.GameObject("Cell"), false);
+        Assert.Null(cell.toggle);
+        Assert.Empty(_f.Log.Errors);
+    }
+
+    [Fact]
     public void Bound_entries_are_never_offered()
     {
         _bag.AddBagEquip(new RuNetstEquipsInfo { Bagindex = 0, Itemguid = 1, Tableid = 1001, Level = 30, Bind = 1 });

@@ -357,6 +357,41 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuChatChannelType.World, false)]
+    [InlineData(RuChatChannelType.Private, false)]
+    [InlineData(RuChatChannelType.World, true)]
+    [InlineData(RuChatChannelType.Private, true)]
+    public void Enter_from_the_mini_or_closed_chat_focuses_the_input_of_the_page_it_shows(RuChatChannelType page, bool closed)
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(page);
+        Tap(RuUIPanelChat.CloseKey);
+        if (closed) panel.CloseScroll();
+        _w.F.Host.Step(30);
+        Engine.Ui.UiSystem.Of(_w.F.Host.World).Events.Select(null);
+
+        Tap(RuUIPanelChat.OpenKey);
+
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+    }
+
+    [Fact]
+    public void Enter_over_the_full_chat_whose_input_let_go_gives_the_input_the_focus_again()
+    {
+        var panel = Open();
+        Tap(RuUIPanelChat.OpenKey);
+        Engine.Ui.UiSystem.Of(_w.F.Host.World).Events.Select(null);
+        Assert.False(Game.Framework.KaStarter.TextInputHasFocus());
+
+        Tap(RuUIPanelChat.OpenKey);
+
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void Holding_V_records_for_the_shown_page_and_Escape_while_held_drops_it(bool escape, int sends)
@@ -392,6 +427,22 @@ public sealed class ChatPanelTests : IDisposable
         _team.SendDataEvent(new RuDataTeam.EventRefreshBeInvite());
         Assert.True(panel.TeamFlagShown);
         Assert.False(panel.BringUpMark!.Visible);
+    }
+
+    [Fact]
+    public void The_friend_list_without_friends_says_there_is_no_one_and_hides_that_once_one_comes()
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowFriends();
+        var hint = KaUIFind.Widget<KaUILabel>("LabelNoFriend", panel.GetPanelRoot()!)!;
+        Assert.True(hint.Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIFriend_NoFriend"), hint.Text);
+
+        _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "Kit", Level = 12 });
+        panel.ShowFriends();
+        Assert.False(hint.Visible);
+        Assert.Equal(1, panel.FriendRows);
     }
 
     [Fact]

@@ -61,6 +61,20 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.True(Active("ForceQuitFamily", Root));
     }
 
+    [Fact]
+    public void The_page_shows_the_family_s_facts_and_a_renamed_family_at_once()
+    {
+        Show();
+        _w.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyPost, m.RatePercent, m.FamilyName) = (7, 2, (int)RuFamilyPos.FamilyPos_Chief, 55, "Oak"));
+        Assert.Equal("55%", Text("LabelVectoryRate", Root));
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", _w.Family.FamilyInfor.MemberCount, _w.Family.FamilyInfor.MaxMemberCount),
+            Text("LabelGuildMemberCount", Root));
+
+        _w.Family.FamilyInfor.Name = "Elm";
+        _w.Family.SendDataEvent(new EventChangeGuildNameSuccess());
+        Assert.Equal("Elm", Text("LabelGuildName", Root));
+    }
+
     [Theory]
     [InlineData(0, "3000+")]
     [InlineData(-1, FamilyInfoWidget.Unranked)]
@@ -76,6 +90,7 @@ public sealed class FamilyMainPanelTests : IDisposable
     [InlineData(RuFamilyMemberState.FamilyState_Normal, false, "UIFamilyDIss", false)]
     [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true, "UIFamilyDIss", false)]
     [InlineData(RuFamilyMemberState.FamilyState_Disbanding, true, "UIFamilyCancelDiss", true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disable, false, "UIFamilyDIss", true)]
     public void A_chief_s_dissolve_button_follows_the_family_state(RuFamilyMemberState state, bool enabled, string text, bool notice)
     {
         Show();
@@ -97,6 +112,100 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.Equal(applyList, Button("BtnApplyList").Visible);
         Assert.False(Button("BtnMail").Visible || Button("BtnDissolve").Visible || Active("BtnChangeName", Root));
         Assert.False(Button("BtnRecall").IsEnabled);
+    }
+
+    /// <summary>A chief online (offline time 0) is below the packaged recall threshold; one away for ever is above it.</summary>
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Recall, 0, true, "UIFamilyRecallChief", true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Vote, 0, true, "UIFamilyFollowRecall", true)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote, 0, true, "UIFamilyViewFollowVote", true)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote, int.MaxValue, true, "UIFamilyViewFollowVote", false)]
+    [InlineData(RuFamilyMemberState.FamilyState_Normal, 0, false, "UIFamilyRecallChief", false)]
+    public void A_member_s_recall_button_follows_the_family_state_and_the_dissolve_notice_the_chief_s_absence(
+        RuFamilyMemberState state, int chiefOffline, bool enabled, string text, bool notice)
+    {
+        Show();
+        _w.Reply<PK_SC_FamilyMemberInfo>(m => m.MemberInfoList = [new RuFamilyMemberRecord { PlayerID = 9, MemberName = "Chief", Post = 0, OfflineTime = chiefOffline }]);
+        Info(RuFamilyPos.FamilyPos_Ethnic, state);
+        Assert.Equal((enabled, RuUITools.GetLanguage(text), notice), (Button("BtnRecall").IsEnabled, Text("LblRecallBtn", Root), Active("DismissTips", Root)));
+        Assert.True(Button("BtnRecall").Visible && Button("BtnQuitFamily").Visible);
+    }
+
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, "UIFamilyDissTips", "UIFamilySureSend")]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, "UIFamilyCancelTips", "UIFamilyCancelDiss")]
+    public void The_dissolve_question_offers_to_start_or_to_cancel_as_the_button_reads(RuFamilyMemberState state, string question, string confirm)
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        _w.Click(Button("BtnDissolve").CachedTransform.GameObject);
+        Assert.Equal(SubWindowType.DissmissFamily, panel.Page.SubWindow.CurrentWindow);
+        var window = KaUIFind.Child("DissmissFamilyParent", KaUIFind.Child("SubWindow", Root)!)!;
+        Assert.Equal((RuUITools.GetLanguage(question), RuUITools.GetLanguage(confirm)), (Text("Des", window), Text("BtnLabel", window)));
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyDismiss"), Text("LabelTitle", KaUIFind.Child("SubWindow", Root)!));
+    }
+
+    [Theory]
+    [InlineData(false, "UIFamilySureQuitTips")]
+    [InlineData(true, "UIFamilySureQuitInDefend")]
+    public void The_quit_question_warns_of_a_running_defence_and_else_names_the_family(bool defending, string key)
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Ethnic);
+        _w.Family.IsMonsterWaveFighting = defending;
+        _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
+        Assert.Equal(SubWindowType.QuitFamily, panel.Page.SubWindow.CurrentWindow);
+        var expected = defending ? RuUITools.GetLanguage(key) : RuUITools.GetLanguage(key, "Oak");
+        Assert.Equal(expected, Text("Des", KaUIFind.Child("QuitFamilyParent", KaUIFind.Child("SubWindow", Root)!)!));
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyMemberManage"), Text("LabelTitle", KaUIFind.Child("SubWindow", Root)!));
+    }
+
+    [Fact]
+    public void Family_events_reach_the_page_s_windows()
+    {
+        var panel = Show();
+        Info(RuFamilyPos.FamilyPos_Ethnic, RuFamilyMemberState.FamilyState_Vote);
+        _w.Family.SendDataEvent(new EventDissolveFamilyVote());
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyViewFollowVote"), Text("LblRecallBtn", Root));
+
+        panel.Page.FamilySendMail.Open();
+        Assert.True(Active("FamilyMail", Root));
+        _w.Family.SendDataEvent(new EventFamilySendMail(true));
+        Assert.False(Active("FamilyMail", Root));
+
+        _w.Family.SendDataEvent(new EventLevelUpFamily());
+        Assert.True(Active("FamilyLevelUpPanel", Root));
+
+        _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
+        _w.Family.ApplyAddCount = 2;
+        _w.Family.SendDataEvent(new EventExitFamily());
+        Assert.Equal((0, SubWindowType.None), (_w.Family.ApplyAddCount, panel.Page.SubWindow.CurrentWindow));
+        Assert.False(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
+    }
+
+    [Fact]
+    public void The_forced_exit_notice_closes_the_family_interface_and_a_new_showing_hides_it()
+    {
+        Show();
+        _w.Family.SendDataEvent(new EventForceExitFamily());
+        Assert.True(Active("ForceQuitFamily", Root));
+        _w.Click("BtnCloseOper", KaUIFind.Child("ForceQuitFamily", Root)!);
+        _w.F.Host.Step(2);
+        Assert.False(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
+        Show();
+        Assert.False(Active("ForceQuitFamily", RootOf(Panel)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_family_area_button_glows_by_whether_monster_waves_attack_and_follows_their_state(bool attacking)
+    {
+        _w.Family.IsMonsterWaveFighting = attacking;
+        Show();
+        Assert.Equal((!attacking, attacking), (Active("jiazu_effect_loop", Root), Active("jiazu_effect_fight", Root)));
+        _w.Reply<PK_SC_FamilyDefendState>(m => m.State = (sbyte)(attacking ? RuDataFamily.MonsterWaveState.TimeOut : RuDataFamily.MonsterWaveState.Start));
+        Assert.Equal((attacking, !attacking), (Active("jiazu_effect_loop", Root), Active("jiazu_effect_fight", Root)));
     }
 
     [Fact]
@@ -131,8 +240,17 @@ public sealed class FamilyMainPanelTests : IDisposable
 
         Assert.Equal(opened, panel.Page.SubWindow.CurrentWindow);
         var window = KaUIFind.Child("SubWindow", Root)!;
-        if (opened == SubWindowType.SenderView) Assert.Equal(RuUITools.GetLanguage("UIFamilyCanVoteTimer", 6), Text("Time", window));
-        else Assert.Equal(RuUITools.GetLanguage("UIFamilyVotePeaple", "[[FF0000]x[[-]"), Text("SendName", KaUIFind.Child(opened == SubWindowType.FollowView ? "FollowViewParent" : "RecallLeaderParent", window)!));
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyRacallElde"), Text("LabelTitle", window));
+        if (opened == SubWindowType.SenderView)
+        {
+            var sender = KaUIFind.Child("SendViewParent", window)!;
+            Assert.Equal(RuUITools.GetLanguage("UIFamilyCanVoteTimer", 6), Text("Time", sender));
+            Assert.Equal(RuUITools.GetLanguage("UIFamilyViewVote", 2, 4), Text("Count", sender));
+            return;
+        }
+        var part = KaUIFind.Child(opened == SubWindowType.FollowView ? "FollowViewParent" : "RecallLeaderParent", window)!;
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyVotePeaple", "[[FF0000]x[[-]"), Text("SendName", part));
+        Assert.Equal((RuUITools.GetLanguage(opened == SubWindowType.FollowView ? "UIFamilyViewVoteTips" : "UIFamilyVoteTips"), "2/4"), (Text("Des", part), Text("Count", part)));
     }
 
     [Fact]

@@ -65,6 +65,8 @@ public sealed class FamilyMembersPanelTests : IDisposable
     [InlineData(0, "UIFriend_Online")]
     [InlineData(3599, "UIFriend_Offline5m")]
     [InlineData(3600, "UIFriend_Offline1h")]
+    [InlineData(86400, "UIFriend_Offline1d")]
+    [InlineData(259200, "UIFriend_Offline3d")]
     [InlineData(604800, "UIFriend_Offline7d")]
     public void The_last_seen_text_follows_the_seconds_offline(int seconds, string key) =>
         Assert.Equal(RuUITools.GetLanguage(key), MemberInfoWidget.SecondToHourMin(seconds));
@@ -105,6 +107,20 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal("[FF0000]x[-]", Engine.Text.Markup.Strip(Row(panel, Elder).NameText));
         Assert.Equal("青龙", Row(panel, Member).NameText);
         Assert.Equal(RuUITools.GetLanguage("UIFriend_Offline1h"), Row(panel, Other).LastSeenText);
+    }
+
+    [Theory]
+    [InlineData(Member, "[ffe400]", true)]
+    [InlineData(Other, "[767576]", false)]
+    public void An_offline_member_s_row_is_greyed_with_his_power_in_grey(long id, string mark, bool online)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic);
+        var row = Row(panel, id).Root;
+        Assert.StartsWith(mark, Text("LblLevel", row));
+        Assert.Equal((online, !online), (Active("LblAttack", row), Active("LblAttackGray", row)));
+        Assert.Equal(RuFamilyPosts.GetFamilyPostSprName(RuFamilyPos.FamilyPos_Ethnic), KaUIFind.Widget<KaUISprite>("LblJob", row)!.GetSpriteName());
+        Assert.Equal(RuUITools.GetProfIconSpriteName(default(Game.Config.RuCharJob)), KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row)!.GetSpriteName());
+        Assert.Equal(online, KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row)!.GetColor() == Engine.Rendering.Color.White);
     }
 
     [Fact]
@@ -193,6 +209,38 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Equal(after, !manage.IsOpen ? "closed" : manage.CardPage!.ActiveSelf && !manage.FinalPage!.ActiveSelf ? "card" : "?");
     }
 
+    [Theory]
+    [InlineData(Member, "UIFamilyAssionElder")]
+    [InlineData(Elder, "UIFamilyRecallElder")]
+    public void The_card_offers_to_appoint_a_member_or_depose_an_elder(long target, string key)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, target);
+        Assert.Equal(RuUITools.GetLanguage(key), Text("LblAppintOrRecall", Manager));
+        Assert.True(Active("BtnTransfor", Manager) && Active("BtnAppintOrRecall", Manager) && KaUIFind.Widget<KaUIButton>("BtnRemove", Manager)!.IsEnabled);
+    }
+
+    /// <summary>The final page of a removal asks about the member and counts the removals left; that of a hand-over asks only about him.</summary>
+    [Theory]
+    [InlineData(false, "UIFamilyDissMemberTips")]
+    [InlineData(true, "UIFamilyTransformChiefTips")]
+    public void The_final_page_asks_about_the_member_with_the_one_button_of_its_errand(bool handOver, string key)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Elder);
+        if (handOver)
+        {
+            _w.Click("BtnTransfor", Manager);
+            var check = KaUIFind.Child("TransfroCheck", Manager)!;
+            _w.Type("LabelYES", "yes", check);
+            _w.Click("BtnSureOne", check);
+        }
+        else _w.Click("BtnRemove", Manager);
+        var end = KaUIFind.Child("EndCheck", Manager)!;
+        Assert.Equal(RuUITools.GetLanguage(key, Engine.Text.Markup.Escape("[FF0000]x[-]")), Text("LblTips", end));
+        Assert.Equal((!handOver, handOver, !handOver), (Active("SureRemoveBtn", end), Active("SureTransChiefBtn", end), Active("LblKickOutDes", end)));
+    }
+
     [Fact]
     public void Appointing_beyond_the_level_s_elders_is_refused_and_the_window_stays_open()
     {
@@ -257,6 +305,41 @@ public sealed class FamilyMembersPanelTests : IDisposable
 
         _w.Family.SendDataEvent(new EventRefreshApplyLst());
         Assert.False(Active("ApplyTips", Root));
+    }
+
+    [Fact]
+    public void An_applicant_s_row_accepts_or_refuses_him_and_its_head_shows_him_without_team_or_family_buttons()
+    {
+        _w.Reply<PK_SC_RequestJoinFamilyList>(m => m.RequestInfoList =
+            [new RuFamilyRequestRecord { RoleID = 11, Name = "Al", ApplyTime = 2, Level = 10, PeakLevel = 3, VipLevel = 4 },
+             new RuFamilyRequestRecord { RoleID = 12, Name = "Bo", ApplyTime = 1, Level = 10 }]);
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        var (al, bo) = (panel.Page.ApplyWindget.Rows[0], panel.Page.ApplyWindget.Rows[1]);
+        Assert.Equal((true, false), (al.PeakLevel!.Visible, bo.PeakLevel!.Visible));
+        Assert.False(al.VipLbl!.Visible);
+
+        _w.Click(al.Apply!.CachedTransform.GameObject);
+        _w.Click(bo.Refuse!.CachedTransform.GameObject);
+        _w.Click("BtnRefuseAll", KaUIFind.Child("ApplyLstInfo", Root)!);
+        Assert.Equal([(11L, RuFamilyOperApply.SinglePass), (12L, RuFamilyOperApply.SingleRefrese), (0L, RuFamilyOperApply.MultipleRefuse)],
+            _w.Asked().OfType<OpApplyFamilyMemberLst>().Select(o => (o.TargetGuid, o.operType)));
+
+        _w.Click(al.HeadBtn!.CachedTransform.GameObject);
+        _w.F.Host.Step(2);
+        Assert.True(_w.F.Tips.IsViewPlayerShown);
+        Assert.DoesNotContain(_w.F.Tips.ShownMenuButtons, b => b is "BtnJointTeam" or "BtnInvite" or "BtnOperFamilyMem" or "BtnKickOutFamilyMem");
+    }
+
+    [Fact]
+    public void Closing_the_applications_puts_the_red_point_out()
+    {
+        Applicants((11, 100));
+        Family(RuFamilyPos.FamilyPos_Chief);
+        Assert.True(Active("ApplyTips", Root));
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        _w.Click("BtnCloseOper", KaUIFind.Child("ApplyLstInfo", Root)!);
+        Assert.False(Active("ApplyLstInfo", Root) || Active("ApplyTips", Root));
     }
 
     [Fact]

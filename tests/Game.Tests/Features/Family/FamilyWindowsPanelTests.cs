@@ -70,6 +70,80 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal([5], panel.Page.FamilyDonateInfo.Lists[FamilyDonateType.MaterialDonate].RowIds);
     }
 
+    /// <summary>The packaged portions: 1 gold at 10000, 3 diamonds at 20, 5 material 7001 at 5.</summary>
+    [Theory]
+    [InlineData("BtnGold", FamilyDonateType.GoldDonate, "GoldDonateCon", 1, "500000", null)]
+    [InlineData("BtnSycee", FamilyDonateType.SyceeDonate, "SyceeDonateCon", 3, "60", "40")]
+    [InlineData("BtnMaterial", FamilyDonateType.MaterialDonate, "MaterialDonateCon", 5, null, null)]
+    public void A_kind_s_list_shows_each_portion_s_price_and_rewards_and_the_money_that_pays(string button, FamilyDonateType kind, string container, int id, string? money, string? bound)
+    {
+        (W.Player.Gold, W.Player.Diamond, W.Player.BindDiamond) = (500000, 60, 40);
+        W.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Itemguid = 1, Tableid = 7001, Num = 3 });
+        var list = OpenKind(Show(), button, kind);
+        var con = KaUIFind.Child(container, Root)!;
+        Assert.Equal((money is not null, bound is not null), (Active("Count", con), Active("CountTwo", con)));
+        if (money is not null) Assert.Equal(money, Text("Count", con));
+        if (bound is not null) Assert.Equal(bound, Text("CountTwo", con));
+
+        var portion = Game.Framework.KaGameServices.Table<RuCfgFamilyDonate>()!.GetTab(id)!;
+        var row = list.Rows[id];
+        bool material = kind == FamilyDonateType.MaterialDonate;
+        string unit = kind switch
+        {
+            FamilyDonateType.GoldDonate => RuUITools.GetLanguage("Money_Gold"),
+            FamilyDonateType.MaterialDonate => Game.Framework.KaGameServices.Table<RuCfgItem>()!.GetTab(7001)!.Name!,
+            _ => RuUITools.GetLanguage("Money_BindDiamond"),
+        };
+        Assert.Equal(portion.DonateExchUnit + unit, row.Price!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_AttributeAndMoney", portion.ExAttribution, portion.ExDragonMoney), row.Reward!.Text);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_MoneyDes", portion.ExFamilyMoney), row.RewardTwo!.Text);
+        Assert.Equal(material ? RuUITools.GetItemColorName(7001, false) : "", row.ItemName!.Text);
+        if (!material) Assert.Equal(portion.Icon, row.Icon!.GetSpriteName());
+        Assert.Equal(material ? "[ff0000]3/5" : null, row.Cell?.NumText);
+    }
+
+    [Fact]
+    public void A_material_success_frees_and_recounts_every_portion_of_that_material_only()
+    {
+        World(("Config/FamilyDonate.txt", string.Join("\r\n", DonationTitles, "1\t1\tdonate_gold\t0\t100\t1\t1\t1",
+            "2\t3\tdonate_material\t7001\t2\t1\t1\t1", "3\t3\tdonate_material\t7001\t3\t1\t1\t1", "4\t3\tdonate_material\t7002\t1\t1\t1\t1")));
+        var held = new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Itemguid = 1, Tableid = 7001, Num = 5 };
+        W.Bag.AddBagItem(RuItemBagType.Material, held);
+        W.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 1, Itemguid = 2, Tableid = 7002, Num = 5 });
+        var material = OpenKind(Show(), "BtnMaterial", FamilyDonateType.MaterialDonate);
+        int left = material.DonationsLeft;
+        foreach (int id in new[] { 2, 3, 4 }) Donate(material, id);
+        Assert.Equal([2, 3, 4], W.Asked().OfType<OpFamilyDonate>().Select(o => o.DonateID));
+
+        held.Num = 3;
+        W.Family.SendDataEvent(new EventFamilyDonateCost(2));
+        Assert.Equal(left - 1, material.DonationsLeft);
+        Assert.Equal([true, true, false], new[] { 2, 3, 4 }.Select(id => material.Rows[id].Btn!.IsEnabled));
+        Assert.Equal(["[00ff00]3/2", "[00ff00]3/3", "[00ff00]5/1"], new[] { 2, 3, 4 }.Select(id => material.Rows[id].Cell!.NumText));
+    }
+
+    [Fact]
+    public void Gold_short_of_a_portion_opens_the_exchange_and_closing_a_list_recounts_the_kinds()
+    {
+        W.Player.Gold = 9999;
+        var panel = Show();
+        var gold = OpenKind(panel, "BtnGold", FamilyDonateType.GoldDonate);
+        Donate(gold, 1);
+        Assert.Empty(W.Asked().OfType<OpFamilyDonate>());
+        Assert.Contains(((int)RuUIPanelType.UIPanelGoldExchange, (object?)null), W.Ui.Shows);
+
+        var kinds = KaUIFind.Child("DonateCon", Root)!;
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyPost, m.GoldDonateTime) = (7, (int)RuFamilyPos.FamilyPos_Chief, 1));
+        W.Click("BtnCloseOper", KaUIFind.Child("GoldDonateCon", Root)!);
+        Assert.False(gold.IsShown);
+        Assert.Equal(RuUITools.GetLanguage("UIFamily_CanDonateTimer", 0), Text("GoldTimer", kinds));
+
+        // None left at the top VIP level: the kind's list stays shut and the message says no more can be had.
+        W.Click("BtnGold", kinds);
+        Assert.False(gold.IsShown);
+        Assert.Contains(RuUITools.GetLanguage("UIFamily_CanNotBuyDonaTimes"), KaUIFind.Widget<KaUILabel>("AskInfo", W.F.Tips.GetPanelRoot())!.Text);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(5, true)]
@@ -141,6 +215,29 @@ public sealed class FamilyWindowsPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_announcement_box_trims_what_is_typed_hides_its_hint_on_sending_and_is_the_chief_s_alone()
+    {
+        Show();
+        var box = KaUIFind.Child("AnnouncementCon", Root)!;
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", "  Boss at eight  ", box);
+        Assert.Equal("Boss at eight", KaUIFind.Widget<KaUIInput>("InputFrame", box)!.Text);
+        W.Click("BtnChangeCancel", box);
+        Assert.False(Active("ChangeAnnounce", box));
+
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", new string('a', 26), box);
+        W.Click("BtnChange", box);
+        Assert.Equal(new string('a', 26), Assert.IsType<OpSendFamilyAnnounce>(Assert.Single(W.Asked())).SendContent);
+        Assert.False(Active("LblTips", box));
+
+        W.Click("BtnAlter", box);
+        W.Type("InputFrame", new string('b', 27), box);
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyPost) = (7, (int)RuFamilyPos.FamilyPos_Ethnic));
+        Assert.False(Active("BtnAlter", box) || Active("LblTips", box));
+    }
+
+    [Fact]
     public void An_announcement_is_sent_only_changed_and_clean()
     {
         Show();
@@ -184,6 +281,18 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal((RuUITools.GetLanguage("UIFamilyMail_Title") + "Tonight", "the ** said go", ""), (sent.Title, sent.Content, sent.Target));
     }
 
+    [Fact]
+    public void A_family_mail_title_of_blanks_goes_out_as_the_title_prefix_alone()
+    {
+        Show();
+        ClickPage("BtnMail");
+        var mail = KaUIFind.Child("FamilyMail", Root)!;
+        W.Type("HeadInput", "   ", mail);
+        W.Type("ContentInput", "tonight", mail);
+        W.Click("BtnMail", mail);
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyMail_Title"), Assert.IsType<OpSendFamilyMail>(Assert.Single(W.Asked())).Title);
+    }
+
     [Theory]
     [InlineData(9000, "[0e8e08]9000", true)]
     [InlineData(8999, "[db0d0d]9000", false)]
@@ -196,6 +305,52 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal(canLevelUp, KaUIFind.Widget<KaUIButton>("BtnLevelUp", level)!.IsEnabled);
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Active("Sprite" + i, level)));
         Assert.Equal("Members 20\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!));
+    }
+
+    [Theory]
+    [InlineData(2, "3", -167.9f, -75.9f)]
+    [InlineData(8, "8", -10f, -98.6f)]
+    public void The_level_window_sets_the_next_level_beside_the_current_one_or_moves_the_top_level_to_the_middle(int levelNow, string right, float columnX, float factsX)
+    {
+        Show(level: levelNow, funds: 100);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        var (left, next) = (KaUIFind.Child("Left", level)!, KaUIFind.Child("Right", level)!);
+        Assert.Equal((levelNow.ToString(System.Globalization.CultureInfo.InvariantCulture), right), (Text("CurrentLevel", left), Text("CurrentLevel", next)));
+        var rows = Game.Framework.KaGameServices.Table<RuCfgFamily>()!;
+        Assert.Equal(rows.GetTab(levelNow)!.Icon, KaUIFind.Widget<KaUISprite>("FamilyIcon", left)!.GetSpriteName());
+        Assert.Equal(rows.GetTab(int.Parse(right, System.Globalization.CultureInfo.InvariantCulture))!.Icon, KaUIFind.Widget<KaUISprite>("FamilyIcon", next)!.GetSpriteName());
+        Assert.Equal(new System.Numerics.Vector3(columnX, 168.1f, 0), left.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(factsX, -109.9f, 0), KaUIFind.Node("LblFamilyDesOne", left)!.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_chief_raises_the_level_from_the_window_and_its_funds_button_leads_to_the_donations()
+    {
+        Show(level: 2, funds: 9000);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        W.Click("BtnLevelUp", level);
+        Assert.IsType<OpLevelUpFamily>(Assert.Single(W.Asked()));
+        W.Click("AddFamilyMoneyBtn", level);
+        Assert.False(Active("FamilyLevelUpPanel", Root));
+        Assert.True(Active("DonateCon", Root));
+
+        ClickPage("BtnGuildLevel");
+        W.Click("BtnCloseOper", level);
+        Assert.False(Active("FamilyLevelUpPanel", Root));
+    }
+
+    [Fact]
+    public void A_member_sees_the_level_window_without_its_level_up_button()
+    {
+        var panel = W.Show<RuUIPanelFamilyMain>(Panel);
+        W.Reply<PK_SC_FamilyMemberInfo>(m => m.MemberInfoList = [new RuFamilyMemberRecord { PlayerID = Hero, MemberName = "Hero", Post = 2 }]);
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyMoney, m.FamilyPost) = (7, 2, 9000, (int)RuFamilyPos.FamilyPos_Ethnic));
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        Assert.True(Active("FamilyLevelUpPanel", Root));
+        Assert.False(Active("BtnLevelUp", level));
     }
 
     [Fact]

@@ -59,14 +59,14 @@ public sealed class LotteryPanelTests : IDisposable
     private readonly ModelDouble _epic = new(), _legend = new();
 
     /// <summary>Opens the panel with gold and diamond tickets in the bag and both free draws used up until later.</summary>
-    private void Open(int goldTickets = 0, int diamondTickets = 0, bool freeDue = false)
+    private void Open(int goldTickets = 0, int diamondTickets = 0, bool freeDue = false, int goldUsed = 0, int diamondUsed = 0)
     {
         // The gold ticket is a consumable, the diamond ticket a material, as the item table has them.
         if (goldTickets > 0) _w.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2001, Num = goldTickets });
         if (diamondTickets > 0) _w.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2010, Num = diamondTickets });
         _lottery = _w.F.Add(new RuDataLottery());
         var later = (int)new DateTimeOffset(ShopWorld.Now.AddHours(2), TimeSpan.Zero).ToUnixTimeSeconds();
-        if (!freeDue) _lottery.OnDataReceive(LotteryModuleTests.Info(0, later, 0, later));
+        if (!freeDue) _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, later, diamondUsed, later));
         _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);
         _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
         _panel = (RuUIPanelLottery)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelLottery)!;
@@ -98,6 +98,17 @@ public sealed class LotteryPanelTests : IDisposable
         Click(button, "BtnBaoshanQ");
         Assert.Equal(paid, _panel.PendingDraw.LotteryOpType);
         Assert.True(_panel.ShowPlaying);
+    }
+
+    /// <summary>The packaged rows allow 5 free gold draws and 1 free diamond draw.</summary>
+    [Theory]
+    [InlineData(4, 0, true, true)]
+    [InlineData(5, 1, false, true)]
+    public void Only_the_gold_block_drops_its_countdown_once_its_free_draws_are_used(int goldUsed, int diamondUsed, bool goldCountdown, bool diamondCountdown)
+    {
+        Open(goldUsed: goldUsed, diamondUsed: diamondUsed);
+        Assert.Equal((goldCountdown, diamondCountdown),
+            (Node("LblLastTime", "BtnBaoshanQ").GameObject.ActiveSelf, Node("LblLastTime", "BtnBaoshanS").GameObject.ActiveSelf));
     }
 
     [Fact]
@@ -224,6 +235,16 @@ public sealed class LotteryPanelTests : IDisposable
     // The panel's own model views on its draw areas, whatever stands in for them in the show.
     private bool[] FiguresShown() =>
         [.. new[] { "EpicModelTextrue", "LegendModelTextrue" }.Select(name => Node(name, "UIPanelLottery").GameObject.GetComponent<UiTexture>()!.IsActiveAndEnabled)];
+
+    [Fact]
+    public void A_result_of_another_count_still_shows_the_result_view_and_counts_the_draws()
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item, 3));
+        _w.F.Host.Step();
+        Assert.Equal(8 + 3, _lottery.DiamondAllNums);
+        Assert.True(Node("UIContainMain", "UIPanelLottery").GameObject.ActiveSelf);
+    }
 
     [Theory]
     [InlineData(1)]

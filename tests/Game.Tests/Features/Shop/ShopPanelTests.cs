@@ -192,6 +192,25 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal([asking, empty, asking, null], said);
     }
 
+    [Fact]
+    public void A_shelf_asked_again_while_it_shows_the_goods_of_the_last_answer_does_not_say_it_is_asked_for()
+    {
+        var panel = Open(null);
+        var shelf = KaUIFind.Widget<KaUILabel>("LblEmptyShelf", panel.GetPanelRoot()!)!;
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
+        _w.F.Host.Step();
+        Assert.False(shelf.Visible);
+
+        // The module makes the kind's goods anew; the shelf keeps the rows it drew until they are filled again.
+        _w.Shop.DiamondGoodsItem.Clear();
+        _w.Shop.RefreshInterval = 0;
+        Choose(panel, RuShopShowType.Arena);
+        Choose(panel, RuShopShowType.Diamond);
+        _w.F.Host.Step();
+
+        Assert.False(shelf.Visible, $"the shelf shows goods and says \"{shelf.Text}\" over them");
+    }
+
     public static TheoryData<string, KaNetPacket> Refusals() => new()
     {
         { "the store info with a failure code", Read<PK_SC_StoreInfo>(Body(b =>

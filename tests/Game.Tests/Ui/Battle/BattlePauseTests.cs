@@ -41,6 +41,20 @@ public sealed class BattlePauseTests
     }
 
     [Fact]
+    public void A_window_over_the_fight_closes_on_Escape_and_the_fight_goes_on()
+    {
+        using var f = Shown(RuDungeonType.TuiTu, () => new RuBattleTuiTu());
+        var ui = f.F.Game.UIManager;
+        ui.Show((int)RuUIPanelType.UIPanelPlayerInfo, null);
+        Assert.True(f.F.Host.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelPlayerInfo)), "the hero info did not show");
+        Escape(f);
+        Assert.False(ui.IsShow((int)RuUIPanelType.UIPanelPlayerInfo));
+        Assert.False(f.DataBattle.Battle!.IsBattlePause);
+        Escape(f);
+        Assert.True(f.DataBattle.Battle.IsBattlePause);
+    }
+
+    [Fact]
     public void A_scripted_pause_is_left_alone()
     {
         using var f = Shown(RuDungeonType.TuiTu, () => new RuBattleTuiTu());

@@ -1,17 +1,14 @@
 using Engine;
 using Engine.Ui;
-using Game.Framework;
-using Game.Framework.Ui;
-using Game.Ui;
+using Game.Headless;
 using Game.Ui.Demos;
-using Game.Ui.Tips;
 
 namespace Game.Tests.Ui.Demos;
 
 /// <summary>
-/// Every demonstration at its frame: each shown button that is disabled and can be pressed says its reason when
-/// pressed, as a toast, so no panel shows a grey button that answers nothing. The demonstrations are dealt among
-/// classes that run side by side.
+/// Every demonstration at its frame, started as the crawler starts the game: each shown button that is disabled and
+/// can be pressed, as the crawler finds it, says its reason when pressed, as a toast, so no panel shows a grey button
+/// that answers nothing. The demonstrations are dealt among classes that run side by side.
 /// </summary>
 public static class DemoDisabledButtonTests
 {
@@ -21,33 +18,20 @@ public static class DemoDisabledButtonTests
         [.. RuUIDemoRegistry.All.Where((_, index) => index % Shares == share).Select(demo => demo.Name)];
 
     /// <summary>
-    /// The shown controls a pointer can reach, active with their collider on, that are switched off: a button whose
-    /// behaviour is on but is not enabled, a toggle that is disabled; each with the reason it gives.
+    /// The shown controls that are switched off, as the crawler finds them (<see cref="ControlFinder"/>): a player sees
+    /// and can press each.
     /// </summary>
-    internal static IEnumerable<(GameObject Control, string? Reason)> PressableDisabled(HeadlessHost host)
-    {
-        foreach (var collider in host.World.Roots.SelectMany(root => root.GetComponentsInChildren<UiCollider>()))
-        {
-            var go = collider.GameObject;
-            if (!collider.Enabled || !go.ActiveInHierarchy) continue;
-            if (go.GetComponent<UiButton>() is { } button)
-            {
-                if (button.Enabled && !button.IsEnabled) yield return (go, RuDisabledPress.ReasonOf(button));
-            }
-            else if (go.GetComponent<UiToggle>() is { Enabled: false } toggle) yield return (go, RuDisabledPress.ReasonOf(toggle));
-        }
-    }
+    internal static IEnumerable<GameObject> PressableDisabled(HeadlessHost host) =>
+        ControlFinder.Find(UiSystem.Of(host.World), host.World.Roots.Select(static root => root.Transform)).Where(static c => c.Disabled).Select(static c => c.Target);
 
-    /// <summary>Clicks each as the pointer does and names those that said nothing.</summary>
+    /// <summary>Clicks each as the pointer does and names those that said nothing, as the crawler judges them.</summary>
     internal static List<string> Unanswered(HeadlessHost host)
     {
         var silent = new List<string>();
-        var tips = KaGame.Instance.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips) as RuUIPanelTips;
-        foreach (var (control, reason) in PressableDisabled(host).ToList())
+        foreach (var control in PressableDisabled(host).ToList())
         {
             UiEventSystem.Click(control);
-            // A toast already standing is not stacked again, so the reason is looked for among those standing.
-            if (reason is null || tips?.Toasts.Any(t => t.Tips == RuUITools.Shown(reason)) != true) silent.Add(DemoRun.PathOf(control.Transform));
+            if (!DisabledAnswer.IsStanding(control)) silent.Add(DemoRun.PathOf(control.Transform));
         }
         return silent;
     }
@@ -64,7 +48,7 @@ public static class DemoDisabledButtonTests
         [Theory, MemberData(nameof(Demos))]
         public void Each_disabled_button_says_why_when_pressed(string name)
         {
-            using var run = new DemoRun(name);
+            using var run = new DemoRun(name, asDesktop: true);
             run.Host.Step(RuUIDemoRegistry.Find(name)!.Frame);
             Assert.Empty(Unanswered(run.Host));
         }

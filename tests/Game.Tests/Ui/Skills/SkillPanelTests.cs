@@ -271,6 +271,25 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal(["1015 000100" + Hex(102)], Sent());
     }
 
+    [Fact]
+    public void A_press_on_an_empty_or_a_locked_passive_slot_says_why()
+    {
+        _player.SkillPages[0].PassiveSkills[0] = null;
+        _player.Level = 19;
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        var empty = panel.OwnPassiveItems.First(static s => !s.IsLock && s.PassiveId < 1);
+        var locked = panel.OwnPassiveItems.First(static s => s.IsLock);
+
+        panel.OnClickOwnPassiveItem(empty.Index);
+        panel.OnClickOwnPassiveItem(locked.Index);
+
+        Assert.Contains("Choose a skill on the right for this slot.", Toasts);
+        Assert.Contains(locked.LabelLevel!.Text, Toasts);
+        Assert.False(panel.IsSelectOwn);
+    }
+
     /// <summary>A passive row taken to the first open empty slot, or to the slot chosen first.</summary>
     [Theory]
     [InlineData(false, "1015 000101")]

@@ -82,6 +82,9 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
             if (dummy.Position != away) replays++;
         }
         Assert.Equal(1, replays);
+        // The press it refused said why.
+        var tips = (Game.Ui.Tips.RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
+        Assert.Contains(tips.Toasts, static t => t.Tips.StartsWith("The preview is still getting ready", StringComparison.Ordinal));
         Host.Step(20);
         panel.OnBtnPlayClick();
         Assert.Equal(panel.Dummy.BornPosition, dummy.Position);

@@ -90,6 +90,13 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     protected override bool TakesEscape => true;
 
+    // The rules' page closes by a button of its own name, before the panel.
+    protected override void OnEscape()
+    {
+        if (_rule is { ActiveSelf: true } rule) rule.SetActive(false);
+        else base.OnEscape();
+    }
+
     protected override void OnUpdate()
     {
         if (_dataWorld is null) return;

@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Ui;
-using Tools.Crawler;
+using Game.Headless;
 
-namespace Tools.Tests.Crawler;
+namespace Game.Tests.Headless;
 
 /// <summary>A model's picture that a drag turns is no control to press; a picture with a button, or one that only takes taps, still is.</summary>
 public sealed class ModelViewTests : IDisposable

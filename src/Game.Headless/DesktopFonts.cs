@@ -2,13 +2,13 @@ using System.Collections.Concurrent;
 using Engine.Raylib.Ui;
 using Engine.Text;
 
-namespace Game.Tests.Ui.Demos;
+namespace Game.Headless;
 
 /// <summary>
-/// The font files as the window's font engine reads them, one reader a file for every world of the test run: a
+/// The font files as the window's font engine reads them, one reader a file for every world of the process: a
 /// reader holds the file and answers the same for any world, while each world's fonts keep glyph atlases of their own.
 /// </summary>
-internal static class DesktopFaces
+public static class DesktopFonts
 {
     private static readonly ConcurrentDictionary<string, Lazy<RaylibGlyphRasterizer>> Readers = new(StringComparer.Ordinal);
 

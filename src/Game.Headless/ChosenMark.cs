@@ -1,7 +1,7 @@
 using Engine;
 using Engine.Ui;
 
-namespace Tools.Crawler;
+namespace Game.Headless;
 
 /// <summary>
 /// Tells the option already chosen of a group of buttons that marks its choice with a picture of its own: buttons side by
@@ -12,7 +12,7 @@ namespace Tools.Crawler;
 /// one frame moves to the chosen row); a notice (a red point, a "new" flag, a key's hint) is never one. Nothing less
 /// plain counts: one button alone, a tick the others lack, or a mark two of them show.
 /// </summary>
-internal static class ChosenMark
+public static class ChosenMark
 {
     private static readonly string[] SelectionWords = ["Select", "Chosen", "Choose", "Check"];
     private static readonly string[] NoticeWords = ["Red", "New", "Hint", "Tip"];
@@ -22,20 +22,34 @@ internal static class ChosenMark
         if (target.GetComponent<UiButton>() is null) return false;
         var others = PeersOf(target.Transform, []);
         // A button named alone may be the button of a row that is one of many ("Item0/Btn").
-        if (others.Count == 0 && target.Transform.Parent is { } row && Stem(target.Name) == target.Name) others = PeersOf(row, [target.Name]);
-        if (others.Count == 0) return false;
-        foreach (var sprite in target.GetComponentsInChildren<UiSprite>())
+        var row = others.Count == 0 && target.Transform.Parent is { } parent && Stem(target.Name) == target.Name ? parent : null;
+        if (row is not null) others = PeersOf(row, [target.Name]);
+        // The one row of a list, its selection shown beside its button, is the choice already made: there is no other.
+        if (others.Count == 0) return row is not null && IsListRow(row) && Marked(row, [], selectionOnly: true, skip: target.Transform);
+        if (Marked(target.Transform, others, selectionOnly: false)) return true;
+        // Such a row may hold its selection beside its button ("Item0/Select"), as the other rows' buttons do beside theirs.
+        return row is not null && Marked(row, others.Select(static b => b.Parent!).ToList(), selectionOnly: true, skip: target.Transform);
+    }
+
+    /// <summary>Whether a shown mark under <paramref name="owner"/> is one that no other of <paramref name="others"/> shows at the same place.</summary>
+    private static bool Marked(Transform owner, List<Transform> others, bool selectionOnly, Transform? skip = null)
+    {
+        foreach (var sprite in owner.GameObject.GetComponentsInChildren<UiSprite>())
         {
             var mark = sprite.Transform;
-            if (mark == target.Transform || !IsShown(sprite) || NoticeWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal))) continue;
+            if (mark == owner || !IsShown(sprite) || NoticeWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal))) continue;
+            if (skip is not null && (mark == skip || mark.IsChildOf(skip))) continue;
             bool selection = SelectionWords.Any(word => mark.Name.Contains(word, StringComparison.Ordinal));
-            if (mark.Parent != target.Transform && !selection) continue;
-            var path = RelativePath(mark, target.Transform);
+            if (!selection && (selectionOnly || mark.Parent != owner)) continue;
+            var path = RelativePath(mark, owner);
             // One selection frame that moves to the chosen row is on no other row at all.
             if (others.All(other => Find(other, path) is { } theirs ? !theirs.GameObject.ActiveInHierarchy : selection)) return true;
         }
         return false;
     }
+
+    private static bool IsListRow(Transform row) =>
+        row.Parent?.GameObject.GetComponent<UiGrid>() is not null || row.Parent?.GameObject.GetComponent<UiTable>() is not null;
 
     /// <summary>The buttons at <paramref name="down"/> below the shown siblings of <paramref name="row"/> named alike but for their digits.</summary>
     private static List<Transform> PeersOf(Transform row, List<string> down)

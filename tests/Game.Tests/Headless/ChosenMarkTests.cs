@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Ui;
-using Tools.Crawler;
+using Game.Headless;
 
-namespace Tools.Tests.Crawler;
+namespace Game.Tests.Headless;
 
 /// <summary>Which option of a group of buttons counts as the one already chosen: only one its own mark plainly shows so.</summary>
 public sealed class ChosenMarkTests : IDisposable
@@ -68,6 +68,34 @@ public sealed class ChosenMarkTests : IDisposable
             var day = new GameObject("Day" + i, week.Transform);
             buttons[i].Transform.SetParent(day.Transform, false);
             buttons[i].Name = "Btn";
+        }
+        Assert.Equal(chosen, ChosenMark.IsMarkedChosen(buttons[pressed]));
+    }
+
+    [Theory]
+    [InlineData("Select", "10", 0, true)]   // the row's selection beside its button
+    [InlineData("Select", "10", 1, false)]
+    [InlineData("Select", "11", 0, false)]
+    [InlineData("Icon", "10", 0, false)]    // a picture beside the button says nothing of a choice
+    [InlineData("Select", "1", 0, true)]    // the one row of a list, shown selected
+    [InlineData("Select", "0", 0, false)]
+    [InlineData("Icon", "1", 0, false)]
+    public void A_row_may_mark_its_choice_beside_its_button(string markName, string marks, int pressed, bool chosen)
+    {
+        // 330001/Btn and 330001/Select: the grounds of a map, named by their ids.
+        var grid = new GameObject("MapGrid");
+        grid.AddComponent<UiGrid>();
+        var buttons = new List<GameObject>();
+        for (int i = 0; i < marks.Length; i++)
+        {
+            var row = new GameObject("33000" + (i + 1), grid.Transform);
+            var button = new GameObject("Btn", row.Transform);
+            button.AddComponent<UiButton>();
+            new GameObject("Bg", button.Transform).AddComponent<UiSprite>();
+            var mark = new GameObject(markName, row.Transform);
+            mark.AddComponent<UiSprite>();
+            mark.SetActive(marks[i] == '1');
+            buttons.Add(button);
         }
         Assert.Equal(chosen, ChosenMark.IsMarkedChosen(buttons[pressed]));
     }

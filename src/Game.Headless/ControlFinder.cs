@@ -2,17 +2,18 @@ using System.Numerics;
 using Engine;
 using Engine.Ui;
 
-namespace Tools.Crawler;
+namespace Game.Headless;
 
 /// <summary>
-/// Finds the controls of shown panels from their own widgets: every shown object with a collider and a press handler
-/// (a button, a toggle, a listener of taps rather than drags alone, a drop-down list; not a model's picture, which a drag
-/// turns) whose centre a click reaches, and every shown button
-/// disabled (its behaviour or its collider switched off), whose click lands on whatever lies under it, as a player's does. Of a list's rows (copies side by side
-/// in a grid or a table, named alike but for their numbers) only the first is pressed. A toggle already on in its group, or
-/// the option whose mark shows it chosen (<see cref="ChosenMark"/>), is the chosen one, which a press leaves as it is.
+/// What a player can press, the one definition the crawler and the tests share: of the shown panels' own widgets,
+/// every shown object with a collider and a press handler (a button, a toggle, a listener of taps rather than drags
+/// alone, a drop-down list; not a model's picture, which a drag turns) whose centre a click reaches, and every shown
+/// button or toggle disabled (<see cref="IsDisabled"/>), whose click lands on whatever lies under it, as a player's
+/// does. Of a list's rows (copies side by side in a grid or a table, named alike but for their numbers) only the first
+/// is found. A toggle already on in its group, or the option whose mark shows it chosen (<see cref="ChosenMark"/>), is
+/// the chosen one, which a press leaves as it is.
 /// </summary>
-internal static class ControlFinder
+public static class ControlFinder
 {
     public static List<Control> Find(UiSystem ui, IEnumerable<Transform> panelRoots)
     {
@@ -22,8 +23,7 @@ internal static class ControlFinder
             foreach (var collider in root.GameObject.GetComponentsInChildren<UiCollider>())
             {
                 var target = collider.GameObject;
-                var button = target.GetComponent<UiButton>();
-                bool disabled = button is { IsEnabled: false };
+                bool disabled = IsDisabled(target);
                 if (!target.ActiveInHierarchy || !(disabled || IsPressable(target)) || IsLaterRow(target.Transform, root) || IsModelView(target)) continue;
                 if (!collider.Enabled && !disabled) continue;
                 if (!IsSeen(target)) continue;
@@ -41,6 +41,45 @@ internal static class ControlFinder
         return found;
     }
 
+    /// <summary>The shown text fields a player can type into: editable, seen, and reached by a click on their centre.</summary>
+    public static List<Control> TextFields(UiSystem ui, IEnumerable<Transform> panelRoots)
+    {
+        var found = new List<Control>();
+        foreach (var root in panelRoots)
+            foreach (var field in root.GameObject.GetComponentsInChildren<UiInput>())
+                if (field.GameObject.ActiveInHierarchy && field.IsEditable && IsSeen(field.GameObject) && Reached(ui, field.GameObject) is { } point)
+                    found.Add(new Control(PathOf(field.Transform, root), field.GameObject, point, Disabled: false));
+        return found;
+    }
+
+    /// <summary>
+    /// The shown lists a player can scroll: scroll views whose content is larger than their clipped view along a way
+    /// they move, with the point the wheel turns over (the view's centre).
+    /// </summary>
+    public static List<Control> Lists(IEnumerable<Transform> panelRoots)
+    {
+        var found = new List<Control>();
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var root in panelRoots)
+            foreach (var scroll in root.GameObject.GetComponentsInChildren<UiScrollView>())
+            {
+                if (!scroll.Enabled || !scroll.GameObject.ActiveInHierarchy || scroll.Panel is not { HasClipping: true } panel || !IsSeen(scroll.GameObject)) continue;
+                if (!(scroll.CanMoveVertically && scroll.ShouldMoveVertically || scroll.CanMoveHorizontally && scroll.ShouldMoveHorizontally)) continue;
+                if (CameraOf(scroll.GameObject) is not { } camera) continue;
+                var centre = panel.LocalClipRect.Center;
+                var point = camera.WorldToScreen(scroll.Transform.TransformPoint(new Vector3(centre, 0f)));
+                if (paths.Add(PathOf(scroll.Transform, root))) found.Add(new Control(PathOf(scroll.Transform, root), scroll.GameObject, point, Disabled: false));
+            }
+        return found;
+    }
+
+    private static Vector2? Reached(UiSystem ui, GameObject target)
+    {
+        if (target.GetComponent<UiCollider>() is not { Enabled: true } collider || CameraOf(target) is not { } camera) return null;
+        var point = camera.WorldToScreen(collider.Transform.TransformPoint(new Vector3(collider.Center, 0f)));
+        return ui.Events.Raycast(point) == target ? point : null;
+    }
+
     /// <summary>The control at <paramref name="path"/> under the roots, as it stands now, or none.</summary>
     public static Control? Refind(UiSystem ui, IEnumerable<Transform> panelRoots, string path) =>
         Find(ui, panelRoots).FirstOrDefault(control => control.Path == path);
@@ -56,6 +95,10 @@ internal static class ControlFinder
         names.Reverse();
         return string.Join('/', names);
     }
+
+    /// <summary>A button that does not act (switched off, or its behaviour or collider off), or a toggle switched off.</summary>
+    public static bool IsDisabled(GameObject target) =>
+        target.GetComponent<UiButton>() is { } button ? !button.IsEnabled : target.GetComponent<UiToggle>() is { Enabled: false };
 
     private static bool IsPressable(GameObject target) =>
         target.Components.Any(static c => c is UiEventListener { Click: not null } or UiEventListener { DoubleClick: not null } or UiEventListener { Press: not null }
