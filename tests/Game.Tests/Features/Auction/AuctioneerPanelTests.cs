@@ -539,6 +539,21 @@ public sealed class AuctioneerPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("TableAuctioneer", "UIAuct_Bidding", "UIAuct_FixedPrice", false)]
+    [InlineData("TableConsignment", "UIAuct_Ad", "UIAuct_RetSale", true)]
+    [InlineData("TableBuctionRecord", "UIAuct_AddPrice", "UIAuct_FixedPrice", false)]
+    public void Each_tab_names_the_bottom_buttons_for_what_they_do_there(string tab, string three, string four, bool sells)
+    {
+        var panel = Open();
+        Tab(panel, "TableBuctionRecord").IsCheck = true;
+        Tab(panel, tab).IsCheck = true;
+        var bar = KaTools.FindChild("BottomPanel", panel.GetPanelRoot(), false);
+        string Caption(string name) => KaUIWidgetContainer.FindWidget<KaUILabel>(name, bar)!.Text;
+        Assert.Equal((RuUITools.GetLanguage(three), RuUITools.GetLanguage(four), sells),
+            (Caption("ThreeDes"), Caption("FourDes"), Button(panel, "OneButton").Visible));
+    }
+
+    [Theory]
     [InlineData(4, 5, true)]
     [InlineData(5, 5, false)]
     [InlineData(0, 0, false)]
