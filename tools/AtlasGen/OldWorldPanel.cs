@@ -35,7 +35,8 @@ internal static class OldWorldPanel
             Button("Flush", -230, -230, 160, 48, "Refresh"),
             Button("EnterBattle", 0, -230, 180, 52, "Enter"),
             Button("DropItemView", 230, -230, 160, 48, "Drops"),
-            Button("Rule", 380, 245, 90, 40, "Rules"),
+            // Left of the close button, clear of it.
+            Button("Rule", 350, 245, 90, 40, "Rules"),
             Button("CloseBtn", 430, 260, 40, 40, "X"),
         ]),
         Inactive(Node("RuleDescription", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [

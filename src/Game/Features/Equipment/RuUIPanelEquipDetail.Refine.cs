@@ -81,8 +81,8 @@ public sealed partial class RuUIPanelEquipDetail
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
     }
 
-    // The pane's close slides back to the piece alone, so the piece's own buttons come back; a detail opened
-    // for strengthening alone closes with it.
+    // The pane's close puts the pane away at once and slides the piece back alone, its own buttons with it; a detail
+    // opened for strengthening alone closes with it.
     private void OnClickRefineClose()
     {
         if (_showState != EquipShowState.EquipRefine || _curShowInfo.IsShowReinforce)
@@ -93,8 +93,8 @@ public sealed partial class RuUIPanelEquipDetail
         UIMask?.ShowMask();
         PlaceView(EquipShowState.EquipOnly);
         RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, At(EquipInfo_Start_Pos), putAway: false, onEnd: OnSetAnimOver);
-        RuUIPutAway.Slide(_rightContent, Move_Anim_Time, RefinePart_Start_Pos, putAway: true);
-        RuUIPutAway.Slide(_equipPart, Move_Anim_Time, EquipPart_Start_Pos, putAway: true);
+        RuUIPutAway.Place(_rightContent, RefinePart_Start_Pos, putAway: true);
+        RuUIPutAway.Place(_equipPart, EquipPart_Start_Pos, putAway: true);
         _showState = EquipShowState.EquipOnly;
         SetGrids();
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);

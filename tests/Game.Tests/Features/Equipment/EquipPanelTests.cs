@@ -340,16 +340,17 @@ public sealed class EquipPanelTests : IDisposable
             _f.Host.Step();
             input.Release(Engine.Input.KeyCode.Escape);
             _f.Host.Step(2);
-            _f.StepSeconds(0.5f);
         }
 
         Click(root, "BtnStrenth");
         _f.StepSeconds(0.5f);
         Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipRefine, panel.ShowState);
         Escape();
-        Assert.True(_f.Game.UIManager.IsShow(Detail));
+        // The pane goes at once, so its close is no longer there to take the next Escape.
+        Assert.Equal((true, false), (_f.Game.UIManager.IsShow(Detail), Shown(root, "RightContent")));
         Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, panel.ShowState);
-        Assert.Equal((0f, false), (X(root, "EquipInfo"), Shown(root, "RightContent")));
+        _f.StepSeconds(0.5f);
+        Assert.Equal(0f, X(root, "EquipInfo"));
         Escape();
         Assert.False(_f.Game.UIManager.IsShow(Detail));
     }
