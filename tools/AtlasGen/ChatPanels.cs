@@ -113,6 +113,7 @@ internal static class ChatPanels
         Inactive(Node("FriendBg", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 8 }], [
             Node("FriendBgEl", TapShade()),
             Sprite("FriendFrame", "ui_lt_bj4", 360, 460, 1, x: 180),
+            Inactive(Text("LabelNoFriend", "", 20, 300, 3, x: 180, color: "#ffffff")),
             Node("ScrollViewFriend", ServicePanels.VerticalScroll(9, 340, 440), [
                 Node("FriendGrid", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [0, 210, 0]),
                 Inactive(Node("FriendTemplate", [], [

@@ -241,7 +241,7 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         };
         failures.InsertRange(0, PressJudge.Judge(facts));
         failures.AddRange(LoadingJudge.Judge(_loading.Frames));
-        bool asked = _reader.SentSince(before.Requests).Any(kind => !background.Contains(kind));
+        bool asked = _reader.SentSince(before.Requests).Any(kind => !background.Contains(kind) && !_roadBackground.Contains(kind));
         if (road.Server is ServerAnswer.ModuleError or ServerAnswer.OwnFailure)
         {
             failures.AddRange(LoopJudge.Judge(_reader.SentSince(before.Requests), MostAsksOfAPress));
@@ -346,8 +346,14 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
             liveControls.UnionWith(last.Controls.Except(now.Controls));
             last = now;
         }
-        return (live, liveControls, _reader.SentSince(home.Requests).ToHashSet());
+        var background = _reader.SentSince(home.Requests).ToHashSet();
+        _roadBackground.UnionWith(background);
+        return (live, liveControls, background);
     }
+
+    // What any screen of the road asked while left alone is asked on the road's own clock (a fight's reports come
+    // slower than one screen's watch): on the screens after it, a refusal of it is no refusal of what a press showed.
+    private readonly HashSet<short> _roadBackground = [];
 
     /// <summary>Presses a step of a route; false when its control is gone.</summary>
     private bool Perform(Step step)

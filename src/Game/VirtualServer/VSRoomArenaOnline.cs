@@ -61,6 +61,8 @@ public class VSRoomArenaOnline(RuDungeonType dungeonType, int roomId, int config
     {
         foreach (var player in GetPlayers())
             if (player.EntityState == VSEntityState.Dead) HandleDeadPlayer(player);
+        foreach (var robot in GetRobots())
+            if (robot.EntityState == VSEntityState.Dead) HandleDeadPlayer(robot);
     }
 
     /// <summary>The first update that sees a player dead sets his revival time; a later one past it revives him.</summary>
@@ -90,6 +92,7 @@ public class VSRoomArenaOnline(RuDungeonType dungeonType, int roomId, int config
             hasDark |= player.CampType == RuCampType.Dark;
         }
         if (hasBright && hasDark) return;
+        // The end runs its finishing actions at once: a room left Over without them would never tell its clients.
         if (hasBright || hasDark)
         {
             WinCamp = (int)(hasBright ? RuCampType.Bright : RuCampType.Dark);

@@ -32,7 +32,8 @@ public class VSRoomArenaOutline(RuDungeonType dungeonType, int roomId, int confi
         foreach (var robot in GetRobots())
             if (robot.EntityState == VSEntityState.Dead) result = RuBattleResult.PlayerWin;
         foreach (var player in GetPlayers())
-            if (!player.IsRobot && player.EntityState == VSEntityState.Dead) result = RuBattleResult.PlayerLost;
+            if (player.EntityState == VSEntityState.Dead) result = RuBattleResult.PlayerLost;
+        // As in the live arena, the first death ends the fight with its finishing actions at once.
         if (result != RuBattleResult.None) EndBattle(result);
     }
 

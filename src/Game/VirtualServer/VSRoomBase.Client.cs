@@ -5,6 +5,7 @@ public abstract partial class VSRoomBase
 {
     private readonly List<VSPlayerData> _realPlayers = new();
     private readonly List<VSViewPlayerData> _viewPlayers = new();
+    private readonly List<VSPlayerData> _robotPlayers = new();
 
     /// <summary>The records of the players who play in the room, in the order they came.</summary>
     public IReadOnlyList<VSPlayerData> RealPlayers => _realPlayers;
@@ -23,12 +24,22 @@ public abstract partial class VSRoomBase
         return player;
     }
 
-    /// <summary>A robot copy of a player: it fights by itself, stays out of the real players and is seen by everyone.</summary>
+    /// <summary>The records of the room's robots, in the order they came.</summary>
+    public IReadOnlyList<VSPlayerData> RobotPlayers => _robotPlayers;
+
+    /// <summary>
+    /// A robot copy of a player: it fights by itself and stays out of the real players; only an online arena ranks it.
+    /// A room with a grid lets the grid tell who sees it, else everyone is told.
+    /// </summary>
     public VSEntityPlayer CreateRobot(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var robot = new VSEntityPlayer(NewEntityId(), campType, playerData, isRobot: true);
+        playerData.EntityPlayer = robot;
+        _robotPlayers.Add(playerData);
+        if (DungeonType is RuDungeonType.ArenaOnline or RuDungeonType.PVP1V1) AddPlayerStatistics(playerData);
         if (!Admit(robot, bornPos, bornRot, VSEntityState.Live)) return robot;
-        robot.SyncEntityState(0);
+        if (AOIMgr is not null) BornAOINode(robot);
+        else robot.SyncEntityState(0);
         return robot;
     }
 
@@ -85,9 +96,40 @@ public abstract partial class VSRoomBase
         AddPlayerStatistics(player.PlayerData);
     }
 
-    public VSPlayerData? GetRealPlayer(long playerGUID)
+    public VSPlayerData? GetRealPlayer(long playerGUID) => FindPlayerData(_realPlayers, playerGUID);
+
+    /// <summary>
+    /// The entity of the first real player with that GUID, even when it has none; robots are searched only when
+    /// asked and no real player has the GUID.
+    /// </summary>
+    public VSEntityPlayer? GetPlayer(long playerGUID, bool isContainsRobot = false) =>
+        (FindPlayerData(_realPlayers, playerGUID) ?? (isContainsRobot ? FindPlayerData(_robotPlayers, playerGUID) : null))?.EntityPlayer;
+
+    /// <summary>The entity of the first real player that has one.</summary>
+    public virtual VSEntityObject? GetLocalPlayer()
     {
         foreach (var data in _realPlayers)
+            if (data.EntityPlayer is { } player) return player;
+        return null;
+    }
+
+    /// <summary>The entities of the room's real players, in the order they came.</summary>
+    public virtual List<VSEntityPlayer> GetPlayers() => EntitiesOf(_realPlayers);
+
+    /// <summary>The entities of the room's robots, in the order they came.</summary>
+    public virtual List<VSEntityPlayer> GetRobots() => EntitiesOf(_robotPlayers);
+
+    private static List<VSEntityPlayer> EntitiesOf(List<VSPlayerData> datas)
+    {
+        var players = new List<VSEntityPlayer>(datas.Count);
+        foreach (var data in datas)
+            if (data.EntityPlayer is { } player) players.Add(player);
+        return players;
+    }
+
+    private static VSPlayerData? FindPlayerData(List<VSPlayerData> datas, long playerGUID)
+    {
+        foreach (var data in datas)
             if (data.PlayerGUID == playerGUID) return data;
         return null;
     }

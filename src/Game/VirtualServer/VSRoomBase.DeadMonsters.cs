@@ -37,6 +37,21 @@ public abstract partial class VSRoomBase
     public void SendCommonValue(PK_BC_CommonValue.ValueType valueType, int value) =>
         SendMsgToAllClientsExcept(new PK_BC_CommonValue { VType = valueType, Value = value }, 0, 0);
 
+    /// <summary>A family battle's progress of both camps, with what changed it, to everyone.</summary>
+    public void SendGuildBattleState(int brightProgress, int darkProgress, int increment, int sourceEntityId) =>
+        SendMsgToAllClients(new PK_BC_FamilyBattleState
+        {
+            BrightProgress = brightProgress, DarkProgress = darkProgress, Increment = increment, EntityId = sourceEntityId,
+        }, 0);
+
+    /// <summary>A family battle's progress of both camps, to one player.</summary>
+    public void SyncGuildBattleState(long playerGUID, int brightProgress, int darkProgress) =>
+        SendMsgToClient(playerGUID, new PK_BC_FamilyBattleState { BrightProgress = brightProgress, DarkProgress = darkProgress });
+
+    /// <summary>How much power has fallen so far, to one player.</summary>
+    public void SendSyncRoomInfoMsg(long playerGUID, int totalMonsterPower) =>
+        SendMsgToClient(playerGUID, new PK_BC_SyncRoomInfo { TotalMonsterPower = totalMonsterPower });
+
     private void ClearDeadMonsters()
     {
         _deadMonsterEntityIds.Clear();

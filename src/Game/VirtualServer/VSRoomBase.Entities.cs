@@ -20,15 +20,6 @@ public abstract partial class VSRoomBase
 
     public virtual float GetPartnerDelayBornTime() => DefaultPartnerDelayBornTime;
 
-    /// <summary>The entity of the real player with that GUID, robots excluded.</summary>
-    public VSEntityPlayer? GetPlayer(long playerGUID)
-    {
-        // Walked in place: every skill a player asks for looks its player up.
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer player && player.PlayerGUID == playerGUID) return player;
-        return null;
-    }
-
     /// <summary>A player's fighting partner; none when its row is missing, so its player can bring out the next.</summary>
     public virtual VSEntityPartner? CreatePartner(int partnerId, RuCampType campType, Vector3 bornPos, Vector3 bornRot,
         VSEntityPlayer master, PartnerDetail detail)
@@ -56,27 +47,33 @@ public abstract partial class VSRoomBase
         FindAllEnemy(owner).FindAll(enemy => Vector3.DistanceSquared(enemy.Trans!.Position, position) < radius * radius);
 
     /// <summary>
-    /// Whether the attack modes let one side harm the other in the botting ground. Sides without a player count as
+    /// Whether the attack modes let one side harm the other in the botting ground. A side without a player counts as
     /// peaceful and teamless; team mates and players below the attack-mode level never harm each other.
     /// </summary>
     public static bool CheckPKModeResult(VSEntityCharacter attacker, VSEntityCharacter defender)
     {
-        var attackerPlayer = PlayerOf(attacker);
-        var defenderPlayer = PlayerOf(defender);
-        if (attackerPlayer is null || defenderPlayer is null) return true;
-        int attackerTeam = attackerPlayer.PlayerData.TeamId, defenderTeam = defenderPlayer.PlayerData.TeamId;
-        if (attackerTeam > 0 && attackerTeam == defenderTeam) return false;
-        if (!attackerPlayer.IsOpenPKMode() || !defenderPlayer.IsOpenPKMode()) return false;
-        var defenderMode = (RuPlayerAttackMode)defenderPlayer.PlayerData.PKMode;
-        switch ((RuPlayerAttackMode)attackerPlayer.PlayerData.PKMode)
+        if (!TryPKSide(attacker, out var attackerMode, out int attackerTeam)) return false;
+        if (!TryPKSide(defender, out var defenderMode, out int defenderTeam)) return false;
+        if (attackerTeam >= 1 && attackerTeam == defenderTeam) return false;
+        switch (attackerMode)
         {
             case RuPlayerAttackMode.Slaughter: return true;
             case RuPlayerAttackMode.Family: return defenderMode != RuPlayerAttackMode.Peace;
             case RuPlayerAttackMode.Peace: return defenderMode == RuPlayerAttackMode.Slaughter;
             default:
-                KaDebug.LogError("Should never get here. {0}", attackerPlayer.PlayerData.PKMode);
+                KaDebug.LogError("Should never get here. {0}", (int)attackerMode);
                 return false;
         }
+    }
+
+    /// <summary>A side's mode and team: its player's, or peace and no team without one; false while that player's modes are shut.</summary>
+    private static bool TryPKSide(VSEntityCharacter character, out RuPlayerAttackMode mode, out int team)
+    {
+        (mode, team) = (RuPlayerAttackMode.Peace, 0);
+        if (PlayerOf(character) is not { } player) return true;
+        if (!player.IsOpenPKMode()) return false;
+        (mode, team) = ((RuPlayerAttackMode)player.PlayerData.PKMode, player.PlayerData.TeamId);
+        return true;
     }
 
     private static VSEntityPlayer? PlayerOf(VSEntityCharacter character) => character as VSEntityPlayer ?? character.Master as VSEntityPlayer;
@@ -87,7 +84,7 @@ public abstract partial class VSRoomBase
     /// </summary>
     public virtual bool SetPlayerRelive(long playerGUID, bool isResetPos, bool isAddGodBuff)
     {
-        if (IsBattleOver || GetPlayer(playerGUID) is not { InfoMgr.IsDead: true } player) return false;
+        if (IsBattleOver || GetPlayer(playerGUID, true) is not { InfoMgr.IsDead: true } player) return false;
         var position = player.Trans?.Position ?? player.BornPosition;
         if (isResetPos && LevelConfig is { } level
             && level.TryGetRandomPoint(RuXmlLevel.TransformsWrapper.TransformType.Relive, out var point, out _))

@@ -81,10 +81,11 @@ public abstract partial class VSRoomBase
     /// <summary>Switches an air wall and the door areas of the room's navigation, and tells every client.</summary>
     public virtual void ToggleAirwall(int airwallId, bool isOn)
     {
-        var wall = _allSimulateAirWalls.Find(w => w.Id == airwallId);
+        var wall = _allSimulateAirWalls.Find(w => w.SimulateId == airwallId);
         if (wall is null) return;
         SendAirwallEventMsg(airwallId, isOn);
-        wall.SetOn(isOn);
+        if (isOn) wall.Enable();
+        else wall.Disable();
         NavMeshMask = isOn ? NavMeshMask & ~NavMeshAirWallMask : NavMeshMask | NavMeshAirWallMask;
     }
 

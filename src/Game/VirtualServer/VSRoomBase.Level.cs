@@ -13,6 +13,7 @@ public abstract partial class VSRoomBase
     private readonly Dictionary<int, ActiveSpawner> _allActiveSpawnerDic = new();
     private readonly List<ActiveSpawner> _allActiveSpawners = new();
     private readonly List<VSEntityMonster> _allSimulateMonsters = new();
+    private readonly KaRepeatTimer _checkLogicSpawnerTimer = new(0f, LogicSpawnerCheckPeriod);
     private readonly List<VSBhvLevelTrigger> _triggers = new();
     private int _nextSimulateID = BeginDynamicSimulateID;
 
@@ -49,11 +50,27 @@ public abstract partial class VSRoomBase
         return true;
     }
 
+    /// <summary>How often the spawners a kind waits on are checked for being emptied.</summary>
+    public const float LogicSpawnerCheckPeriod = 0.3f;
+
+    /// <summary>
+    /// Spawners a room kind waits on; each leaves the list once it holds no live entity. The room itself adds none.
+    /// </summary>
+    protected List<int> LogicSpawners { get; } = new();
+
     public void UpdateSpawner(float deltaTime)
     {
         // A spawner activated during the pass starts with the next frame.
         int count = _allActiveSpawners.Count;
         for (int i = 0; i < count; i++) _allActiveSpawners[i].Update(deltaTime);
+        if (LogicSpawners.Count == 0 || !_checkLogicSpawnerTimer.Update(deltaTime)) return;
+        for (int i = LogicSpawners.Count - 1; i >= 0; i--)
+        {
+            if (GetActiveSpawner(LogicSpawners[i]) is not { } spawner)
+                KaDebug.LogError("should not get here, can't get logic spawner {0}", LogicSpawners[i]);
+            else if (spawner.GetCurrentLiveCount() >= 1) continue;
+            LogicSpawners.RemoveAt(i);
+        }
     }
 
     public ActiveSpawner? GetActiveSpawner(int spawnerId) => _allActiveSpawnerDic.GetValueOrDefault(spawnerId);
@@ -76,6 +93,27 @@ public abstract partial class VSRoomBase
     {
         foreach (var spawner in _allActiveSpawners)
             if (spawner.SetMonsterBornFromModel(simulateId)) return;
+    }
+
+    /// <summary>Switches a level monster's AI on or off; a monster without one, or none with the id, is left alone.</summary>
+    public void SetMonsterAI(int simulateId, bool isEnable)
+    {
+        if (GetMonster(simulateId)?.CharAI is { } ai) ai.Enable = isEnable;
+    }
+
+    /// <summary>A test hook of the hosting side: no room kind of this client adds a monster through it.</summary>
+    public virtual void AddTestMonster(int monsterId) { }
+
+    /// <summary>A test hook of the hosting side: no room kind of this client kills through it.</summary>
+    public virtual void KillAllMonster() { }
+
+    /// <summary>Every entity of a type, in the room's order.</summary>
+    public List<VSEntityObject> GetEntitys(RuEntityType entityType)
+    {
+        var entities = new List<VSEntityObject>();
+        foreach (var entity in _entities)
+            if (entity.EntityType == entityType) entities.Add(entity);
+        return entities;
     }
 
     // ---- item entities and traps ----
@@ -120,24 +158,6 @@ public abstract partial class VSRoomBase
             return;
         }
         Place(new VSEntityTrapGeneral(NewEntityId(), RuEntityType.Trap, owner, configId, sourceSkillId), bornPos, bornRot);
-    }
-
-    /// <summary>The entities of the room's real players, in the room's order.</summary>
-    public virtual List<VSEntityPlayer> GetPlayers()
-    {
-        var players = new List<VSEntityPlayer>();
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer player) players.Add(player);
-        return players;
-    }
-
-    /// <summary>The entities of the room's robot players, in the room's order.</summary>
-    public virtual List<VSEntityPlayer> GetRobots()
-    {
-        var robots = new List<VSEntityPlayer>();
-        foreach (var entity in _entities)
-            if (entity is VSEntityPlayer { IsRobot: true } robot) robots.Add(robot);
-        return robots;
     }
 
     /// <summary>Fires a node of the level's action engine; a room without one does nothing.</summary>

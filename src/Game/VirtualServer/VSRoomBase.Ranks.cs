@@ -133,7 +133,7 @@ public abstract partial class VSRoomBase
     public int FamilyDamageRankCount => _allFamilyDamageRank.Count;
 
     /// <summary>Orders the families by their damage now, greatest first, and answers all families' damage together.</summary>
-    public double SortFamilyDamageRank()
+    public double RefreshFamilyRank()
     {
         double allDamage = 0;
         for (int rank = 0; rank < _allFamilyDamageRank.Count; rank++)

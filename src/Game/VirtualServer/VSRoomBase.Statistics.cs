@@ -100,7 +100,7 @@ public abstract partial class VSRoomBase
     public int GetPlayerTotalKillCount(long playerGUID) => _allPlayerTotalKillCount.GetValueOrDefault(playerGUID);
 
     /// <summary>Starts every player's damage count afresh; the players stay counted.</summary>
-    protected void ResetPlayersTotalDamage()
+    protected void ResetFamilyRank()
     {
         foreach (long guid in _allPlayerTotalCreateDamage.Keys) _allPlayerTotalCreateDamage[guid] = 0;
     }

@@ -66,13 +66,6 @@ public abstract partial class VSRoomBase
     /// <summary>Whether the room's own player stands prepared to fight; one that failed his preparation has dropped out.</summary>
     public bool IsLocalPlayerPrepared => GetLocalPlayer() is { IsPrepare: true };
 
-    public virtual VSEntityObject? GetLocalPlayer()
-    {
-        foreach (var entity in _entities)
-            if (entity.EntityType == RuEntityType.Player) return entity;
-        return null;
-    }
-
     public virtual void Update(float deltaTime)
     {
         BattleTime += deltaTime;

@@ -146,7 +146,7 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
     private void UpdateRank(float deltaTime)
     {
         if (!IsBossAlive || FamilyDamageRankCount < 1 || _familyRankUpdateTimer?.Update(deltaTime) != true) return;
-        SendBattleGroundFamilyRankMsg(SortFamilyDamageRank());
+        SendBattleGroundFamilyRankMsg(RefreshFamilyRank());
     }
 
     /// <summary>A spawned monster that died or vanished without a reported death is counted off at the next sweep.</summary>
@@ -175,8 +175,8 @@ public class VSRoomBattleGround(RuDungeonType dungeonType, int roomId, int confi
         if (wrapper.MonsterType == RuBattleGroundMonsterType.Chest) ChestBoxCount = Math.Max(0, ChestBoxCount - 1);
         else if (wrapper.MonsterType == RuBattleGroundMonsterType.Elite) EliteMonsterCount = Math.Max(0, EliteMonsterCount - 1);
         if (wrapper.MonsterType != RuBattleGroundMonsterType.Boss) return;
-        if (FamilyDamageRankCount > 0) SendBattleGroundFamilyRankMsg(SortFamilyDamageRank());
-        ResetPlayersTotalDamage();
+        if (FamilyDamageRankCount > 0) SendBattleGroundFamilyRankMsg(RefreshFamilyRank());
+        ResetFamilyRank();
     }
 
     public override void Destroy()

@@ -1,4 +1,3 @@
-using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 
 namespace Game.VirtualServer;
@@ -93,21 +92,18 @@ public class VSRoomGuildBattle(RuDungeonType dungeonType, int roomId, int config
             progress = MaxProgress;
         }
         _campProgress[campType] = Math.Max(0, progress);
-        SendMsgToAllClients(StateMsg(score, entityId), 0);
+        SendGuildBattleState(_campProgress[(int)RuCampType.Bright], _campProgress[(int)RuCampType.Dark], score, entityId);
     }
 
-    /// <summary>A player coming in learns both camps' progress.</summary>
     public override void AddPlayerStatistics(VSPlayerData playerData)
     {
         base.AddPlayerStatistics(playerData);
-        SendMsgToClient(playerData.PlayerGUID, StateMsg(0, 0));
+        OnPlayerIn(playerData);
     }
 
-    private PK_BC_FamilyBattleState StateMsg(int increment, int entityId) => new()
-    {
-        BrightProgress = _campProgress[(int)RuCampType.Bright], DarkProgress = _campProgress[(int)RuCampType.Dark],
-        Increment = increment, EntityId = entityId,
-    };
+    /// <summary>A player coming in learns both camps' progress.</summary>
+    public void OnPlayerIn(VSPlayerData playerData) =>
+        SyncGuildBattleState(playerData.PlayerGUID, _campProgress[(int)RuCampType.Bright], _campProgress[(int)RuCampType.Dark]);
 
     public override void Destroy()
     {

@@ -48,6 +48,12 @@ public class VSRoomMiniGamePush : VSRoomRemote
     {
         base.Update(deltaTime);
         if (IsBattleOver || !_updatePlayerDeadTimer.Update(deltaTime)) return;
+        UpdatePlayer();
+    }
+
+    /// <summary>The real players' falls and revivals; robots are left out.</summary>
+    public void UpdatePlayer()
+    {
         foreach (var data in RealPlayers)
             if (data.EntityPlayer is { } player) TryKillPlayer(player);
     }
@@ -55,7 +61,7 @@ public class VSRoomMiniGamePush : VSRoomRemote
     public override RuBattleResult CheckBattleResult() => BattleTime >= TimeLimit ? RuBattleResult.PlayerWin : RuBattleResult.None;
 
     /// <summary>One fall per revival: below the height a standing player falls; a fallen one is put back after the delay.</summary>
-    private void TryKillPlayer(VSEntityPlayer player)
+    public void TryKillPlayer(VSEntityPlayer player)
     {
         if (_playerDeadTimes.TryGetValue(player.EntityID, out double backAt))
         {
@@ -75,29 +81,45 @@ public class VSRoomMiniGamePush : VSRoomRemote
         SendMsgToAllClients(new PK_BC_MiniGamePushPlayerDead { DeadEntityId = player.EntityID }, 0);
     }
 
-    /// <summary>A player joining, even late, is counted from 0 falls.</summary>
     public override void AddPlayerStatistics(VSPlayerData playerData)
     {
         base.AddPlayerStatistics(playerData);
-        if (!_rankList.ContainsKey(playerData.PlayerGUID)) _rankList.AddRankValue(playerData.PlayerGUID, 0);
+        if (playerData.EntityPlayer is { } player) OnCreatePlayer(player);
     }
 
-    /// <summary>A player in the game gets his camp's buff and the start buff and blocks the others' paths.</summary>
+    /// <summary>A player joining, even late, is counted from 0 falls.</summary>
+    public void OnCreatePlayer(VSEntityPlayer player)
+    {
+        if (!_rankList.ContainsKey(player.PlayerGUID)) _rankList.AddRankValue(player.PlayerGUID, 0);
+    }
+
     public override VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var player = base.CreatePlayer(campType, bornPos, bornRot, playerData);
-        if (player.EntityState == VSEntityState.Destroy) return player;
+        if (player.EntityState != VSEntityState.Destroy) OnPlayerInBattle(player);
+        return player;
+    }
+
+    /// <summary>A player in the game gets his camp's buff and the start buff and blocks the others' paths.</summary>
+    public void OnPlayerInBattle(VSEntityPlayer player)
+    {
         int campIndex = Math.Abs((int)player.CampType);
         if (campIndex < _miniGamePushBuffId.Count) player.InfoMgr.AddBuff(_miniGamePushBuffId[campIndex], player, RuBuffReason.GameLogic, null);
         if (_startBuffId > 0) player.InfoMgr.AddBuff(_startBuffId, player, RuBuffReason.GameLogic, null);
         AddDynamicObstacle(player.Trans, PlayerObstacleRadius);
-        return player;
     }
 
     public override void RemovePlayerStatistics(long playerGUID, VSPlayerData? playerData)
     {
         base.RemovePlayerStatistics(playerGUID, playerData);
-        if (_rankList.ContainsKey(playerGUID)) _rankList.RemoveRankValue(playerGUID);
-        if (playerData?.EntityPlayer is { } player) RemoveDynamicObstacle(player.Trans);
+        if (playerData is not null) OnPlayerOut(playerData);
+        else if (_rankList.ContainsKey(playerGUID)) _rankList.RemoveRankValue(playerGUID);
+    }
+
+    /// <summary>A player leaving drops out of the fall count and stops blocking paths.</summary>
+    public void OnPlayerOut(VSPlayerData playerData)
+    {
+        if (_rankList.ContainsKey(playerData.PlayerGUID)) _rankList.RemoveRankValue(playerData.PlayerGUID);
+        if (playerData.EntityPlayer is { } player) RemoveDynamicObstacle(player.Trans);
     }
 }

@@ -1,4 +1,3 @@
-using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 
 namespace Game.VirtualServer;
@@ -52,7 +51,7 @@ public class VSRoomSecret(RuDungeonType dungeonType, int roomId, int configId, R
     public override VSEntityPlayer CreatePlayer(RuCampType campType, Vector3 bornPos, Vector3 bornRot, VSPlayerData playerData)
     {
         var player = base.CreatePlayer(campType, bornPos, bornRot, playerData);
-        SendMsgToClient(player.PlayerGUID, new PK_BC_SyncRoomInfo { TotalMonsterPower = TotalMonsterPower });
+        SendSyncRoomInfoMsg(player.PlayerGUID, TotalMonsterPower);
         return player;
     }
 

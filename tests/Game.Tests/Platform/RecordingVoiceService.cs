@@ -19,6 +19,7 @@ internal sealed class RecordingVoiceService : IVoiceService
     public string RecognisedText { get; set; } = "hello";
     public int UploadResult { get; set; }
     public int PlayResult { get; set; }
+    public int DownloadResult { get; set; }
     public bool OnWorker { get; set; }
     public Action<int>? Volume { get; private set; }
 
@@ -78,7 +79,7 @@ internal sealed class RecordingVoiceService : IVoiceService
     public void Download(string url, string filePath, string fileId, Action<VoiceDownloadAnswer> done)
     {
         Calls.Add($"download {url}");
-        Answer(() => done(new VoiceDownloadAnswer(0, "", Path.GetFileName(filePath))));
+        Answer(() => done(new VoiceDownloadAnswer(DownloadResult, DownloadResult == 0 ? "" : "gone", Path.GetFileName(filePath))));
     }
 
     public bool IsServiceUrl(string url) => url.StartsWith("voice://", StringComparison.Ordinal) && url.Length > "voice://".Length;

@@ -52,6 +52,9 @@ public sealed class EntityFixture : GameFixture
     public const int NpcId = 1001;
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
     public const int FacingNpc = 801, PlainNpc = 802;
+
+    /// <summary>An NPC whose name is not shown over it.</summary>
+    public const int UnnamedNpc = 803;
     /// <summary>NPCs of each kind the hero acts on.</summary>
     public const int NpcModule = 41, NpcModulePanel = global::Game.Ui.RuUIPanelTest.Id;
     public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813, TransferNpc = 814;
@@ -268,6 +271,7 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() }));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
             NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
+            new Dictionary<string, string>(NpcRow(UnnamedNpc, false, "")) { ["showName"] = "0" },
             ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
             ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe),
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));

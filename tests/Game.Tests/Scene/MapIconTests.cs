@@ -24,6 +24,16 @@ public sealed class MapIconTests : EntityTestBase
         Assert.Equal(icons ? RuEntityCharacter.HeroBigMapMarker : (int?)null, hero.BigMapAsset?.ResId);
     }
 
+    [Theory]
+    [InlineData(EntityFixture.NpcId, true)]
+    [InlineData(EntityFixture.UnnamedNpc, false)]
+    public void Only_an_npc_whose_name_shows_gets_its_minimap_marker(int npcId, bool marked)
+    {
+        var npc = _game.Prepared(EntityFixture.Npc(5, npcId: npcId), new TestBattle(RuDungeonType.MainCity));
+        Assert.Equal(marked ? npc.Data!.MiniMapIconResId : (int?)null, npc.MiniMapAsset?.ResId);
+        Assert.NotEqual(0, npc.Data!.MiniMapIconResId);
+    }
+
     [Fact]
     public void With_a_camera_fov_of_50_the_big_map_marker_is_scaled_4()
     {

@@ -30,6 +30,28 @@ public sealed class KaUIManagerTests : IDisposable
     }
 
     [Fact]
+    public void APanelWithoutItsToolkitPanelIsToldYetInitialisesAndShowsAndItsDepthStaysPut()
+    {
+        var panel = _ui.ShowReady<TestPanelBare>(TestPanelBare.Id, "cmd");
+        Assert.Contains($"Not found UIPanel component on panel {TestPanelBare.Id}.", _ui.Game.Log.Errors);
+        Assert.Equal(["init cmd pushed=True", "show cmd"], panel.Steps);
+        panel.PanelDepth = 160;
+        Assert.Equal((0, 3), (panel.PanelDepth, panel.GetPanelRoot()!.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth));
+    }
+
+    [Fact]
+    public void AChildPanelDepthIsSetExactlyAndAnUnknownChildIsTold()
+    {
+        var panel = _ui.ShowReady<TestPanelA>(TestPanelA.Id, "cmd");
+        panel.PanelDepth = 160;
+        using var log = new Game.Tests.Framework.LogCapture();
+        panel.SetChildPanelDepth("Scroll", 7);
+        panel.SetChildPanelDepth("NoSuchChild", 9);
+        Assert.Equal((160, 7), (panel.PanelDepth, panel.GetPanelRoot()!.Find("Scroll")!.GameObject.GetComponent<UiPanel>()!.Depth));
+        Assert.Equal(["Not found child panel object NoSuchChild"], log.Errors);
+    }
+
+    [Fact]
     public void TheStackOrdersByLayerAndDepthsFollowIt()
     {
         var steps = new (int Push, int[] Stack, int[] Depths)[]
@@ -50,6 +72,33 @@ public sealed class KaUIManagerTests : IDisposable
         Assert.True(Ui.IsTop(Ui.GetPanel(TestPanelU.Id)!));
         var tabBar = _ui.ShowReady<TestTabBar>(TestTabBar.Id);
         Assert.Equal(Ui.GetPanel(TestPanelA.Id)!.PanelDepth + 2, tabBar.PanelDepth);
+    }
+
+    [Fact]
+    public void AShownPanelShownAgainTakesTheNewCommandAndTheTopOfItsLayerWithoutASecondShow()
+    {
+        var a = _ui.ShowReady<TestPanelA>(TestPanelA.Id, "first");
+        _ui.ShowReady<KaUIPanel>(TestPanelB.Id);
+        Ui.Show(TestPanelA.Id, "second");
+        Assert.Equal(["init first pushed=True", "show first"], a.Steps);
+        Assert.Equal("second", a.ShowCmd);
+        Assert.Equal([(TestPanelB.Id, 100), (TestPanelA.Id, 120)], Ui.Stack.Select(p => (p.PanelType, p.PanelDepth)));
+        // A pop re-depths nothing: the rest keep their depths until the layer's next push.
+        Ui.Pop(a);
+        Assert.Equal(100, Ui.GetPanel(TestPanelB.Id)!.PanelDepth);
+        Assert.Equal(120, a.PanelDepth);
+    }
+
+    [Fact]
+    public void ASecondResidentDeclarationAndAnAtlasNeverLoadedAreTold()
+    {
+        Ui.LoadResidentPanel(TestPanelB.Id, false);
+        Ui.LoadResidentPanel(TestPanelB.Id, true);
+        Assert.Null(Ui.GetUIAtlas(123456));
+        Assert.True(_ui.Game.Log.Has($"Permanent panel is already exist. {TestPanelB.Id}"));
+        Assert.Contains("Not found resident Atlas 123456", _ui.Game.Log.Errors);
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelB.Id));
+        Assert.False(Ui.IsShow(TestPanelB.Id));
     }
 
     [Fact]
@@ -109,6 +158,17 @@ public sealed class KaUIManagerTests : IDisposable
         Assert.Equal(["init  pushed=True", "show ", "hide", "show again"], resident.Steps);
         Ui.DestroyPanel(TestPanelB.Id);
         Assert.Contains($"Should never get here. {TestPanelB.Id}", _ui.Game.Log.Errors);
+    }
+
+    [Fact]
+    public void HidingAReadyPanelThatNeverShowedDestroysItWithoutItsHideStep()
+    {
+        Ui.PreCreatePanel(TestPanelA.Id);
+        _ui.Game.StepUntil(() => Ui.IsPrepare(TestPanelA.Id));
+        var panel = (TestPanelA)Ui.GetPanel(TestPanelA.Id)!;
+        Ui.Hide(TestPanelA.Id);
+        Assert.Equal(["init  pushed=False", "destroy"], panel.Steps);
+        Assert.False(Ui.CheckPanelExist(TestPanelA.Id));
     }
 
     [Fact]

@@ -58,6 +58,25 @@ public sealed class ScrollListTests : HostedTest
         Assert.Equal(new Vector3(x, y, 0f), view.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(10, true)]
+    public void DraggingToTheEndMovesOnlyAListThatOverflows(int rows, bool moves)
+    {
+        var (list, view) = Build(UiScrollMovement.Vertical);
+        view.GetComponent<UiPanel>()!.BaseClipRegion = new Vector4(0f, 0f, 300f, 200f);
+        view.GetComponentInChildren<UiGrid>(true)!.MaxPerLine = 1;
+        var template = view.Transform.Find("Item")!.GameObject;
+        var face = template.AddComponent<UiSprite>();
+        (face.Width, face.Height) = (200, 80);
+        list.CreateItems(rows, "Item");
+        list.Reposition();
+        var before = view.Transform.LocalPosition;
+        list.DragScrollView(1f);
+        Assert.Equal(moves, list.ShouldMove());
+        Assert.Equal(moves, view.Transform.LocalPosition != before);
+    }
+
     [Fact]
     public void ScrollPageOnATableOnlyListDoesNothing()
     {

@@ -48,6 +48,13 @@ internal sealed class TestPanelMissing(int panelType, KaUIPanelLayer layer, Tran
     public const int Id = 799106;
 }
 
+/// <summary>A panel whose asset's root carries no toolkit panel.</summary>
+[KaPanelPortal(Id, KaUIPanelLayer.Panel)]
+internal sealed class TestPanelBare(int panelType, KaUIPanelLayer layer, Transform? root) : RecordingPanel(panelType, layer, root)
+{
+    public const int Id = 799108;
+}
+
 #pragma warning disable CS0649 // filled by the binder
 /// <summary>A panel that declares its widgets and its data module and listens to that module.</summary>
 [KaPanelPortal(Id, KaUIPanelLayer.Panel)]

@@ -34,6 +34,8 @@ public sealed class UiFixture : IDisposable
         }
         rows.Add($"{TestBoundPanel.Id} Ui/Panels/P{TestBoundPanel.Id} 7 2 0 0");
         _content.Write($"Ui/Panels/P{TestBoundPanel.Id}.json", BoundPanelAsset);
+        rows.Add($"{TestPanelBare.Id} Ui/Panels/P{TestPanelBare.Id} 7 2 0 0");
+        _content.Write($"Ui/Panels/P{TestPanelBare.Id}.json", """{ "name": "Bare", "children": [ { "name": "Scroll", "components": [ { "type": "UiPanel", "depth": 3 } ] } ] }""");
         _content.Write("Config/Resource.txt", TempContent.Table(rows.ToArray()));
         _content.Write("Ui/Root.json", """{ "name": "UI Root", "components": [ { "type": "UiRoot" } ], "children": [ { "name": "UICamera", "components": [ { "type": "UiCamera" } ] } ] }""");
         _content.Write("Ui/Panels/PanelMask.json", PanelAsset);

@@ -81,7 +81,7 @@ public partial class RuDataChat
     }
 
     /// <summary>How the announcement panel was opened last.</summary>
-    public OpenAnnouncement AnnouncementOpenType { get; private set; }
+    public OpenAnnouncement OpenType { get; private set; }
 
     /// <summary>The chat panel shows (it says so as it shows and hides): an announcement line goes to it at once.</summary>
     public bool ChatInView { get; set; }
@@ -125,7 +125,7 @@ public partial class RuDataChat
         Handle<OpRemoveAnnouncement>(remove => RemoveAnnouncement(remove.Type));
         Handle<OpOpenAnnoucement>(open =>
         {
-            AnnouncementOpenType = open.OpenType;
+            OpenType = open.OpenType;
             WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
         });
         Handle<OpChangeAnnouncementState>(change => ShowAnnouncement(change.AnnouncementState));

@@ -61,7 +61,7 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     protected override void OnShow()
     {
         _timer = new KaOnceTimer(_interval);
-        var chosen = Chat?.AnnouncementOpenType switch
+        var chosen = Chat?.OpenType switch
         {
             RuDataChat.OpenAnnouncement.Town => _townWidget,
             RuDataChat.OpenAnnouncement.Battle => _battleWidget,
@@ -152,12 +152,15 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
                 break;
             default:
                 SetText(RuDataChat.Formatted(banner, name, Markup.Escape(entry.Param)));
-                if (kind is CfgType.OutGroundBossDead or CfgType.BattleFieldBossDead or CfgType.BattleFieldBossFamilyKill) line.BossId = entry.MonsterID;
-                else if (kind is CfgType.GetItem or CfgType.GetFashion or CfgType.FirstTimeGetPet) line.ItemId = entry.ItemID;
+                var boss = kind is CfgType.OutGroundBossDead or CfgType.BattleFieldBossDead or CfgType.BattleFieldBossFamilyKill;
+                var item = kind is CfgType.GetItem or CfgType.GetFashion or CfgType.FirstTimeGetPet;
+                if (boss) line.BossId = entry.MonsterID;
+                else if (item) line.ItemId = entry.ItemID;
                 if (!withPlayer)
                 {
                     line.Text = RuDataChat.Formatted(row?.ChatContent, Markup.Escape(entry.ChatContent), Markup.Escape(entry.Param));
-                    line.Links = line.BossId != 0 || line.ItemId != 0 ? row?.Enumeration : null;
+                    // The boss and item kinds keep their row's links about no player too, even when the name was not found.
+                    line.Links = boss || item ? row?.Enumeration : null;
                 }
                 break;
         }

@@ -10,6 +10,7 @@ public sealed partial class RuUIPanelChat
     [KaWidget("FriendBg")] private GameObject? _friendBg;
     [KaWidget("FriendTemplate")] private GameObject? _friendTemplate;
     [KaWidget("FriendGrid")] private GameObject? _friendGrid;
+    [KaWidget("LabelNoFriend")] private KaUILabel? _noFriend;
 
     [KaWidget("FriendBgEl")] private KaUIButton? _friendBgClose;
 
@@ -52,6 +53,9 @@ public sealed partial class RuUIPanelChat
         if (_friendTemplate is null || _friendGrid is null) return;
         _friendBg?.SetActive(true);
         var friends = Data<RuDataFriend>()?.FriendInfos ?? [];
+        // An empty pick list says there is no one to pick, rather than showing a bare frame.
+        _noFriend?.Visible = friends.Count == 0;
+        if (friends.Count == 0) _noFriend?.Text = RuUITools.GetLanguage("UIFriend_NoFriend");
         while (_friendItems.Count < friends.Count)
         {
             var row = new FriendPick();

@@ -214,6 +214,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         {
             case FriendTabType.Friend: SetFriendList(); break;
             case FriendTabType.Choice: SetChoiceList(); break;
+            // The page shows what the module holds at once, rather than the rows of the page before; the reply redraws it.
             case FriendTabType.Apply:
                 SetApplyList();
                 Operate<RuDataFriend>(new RuDataFriend.OpReqApplyInfoList());
@@ -245,6 +246,7 @@ public sealed partial class RuUIPanelFriend(int panelType, KaUIPanelLayer layer,
         if (_dataFriend is not { } data) return;
         var guids = data.RecommendInfos.Select(r => r.Guid).Concat(data.SearchInfos.Select(s => s.Guid)).ToList();
         if (guids.Count > 0) Operate<RuDataFriend>(new RuDataFriend.OpApplyFriend { ApplyGUIDs = guids });
+        // Nothing goes out, but the press is answered.
         else RuUITools.ShowHintTipsByKey("UIFriend_NoOneToApply");
     }
 

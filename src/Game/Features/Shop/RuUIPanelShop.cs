@@ -36,15 +36,7 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
         public int RowCount => _goods?.Count ?? 0;
 
         /// <summary>Whether a row of the shelf shows: the rows of an earlier answer stay until the next one fills them.</summary>
-        public bool ShowsRows
-        {
-            get
-            {
-                for (int i = 0; i < (shelf?.GetItemCount() ?? 0); i++)
-                    if (shelf!.GetItem(i)?.ActiveSelf == true) return true;
-                return false;
-            }
-        }
+        public bool ShowsRows => shelf?.Grid?.Transform.Children.Any(static row => row.GameObject.ActiveSelf && row.Name != GoodsTemplate) == true;
 
         /// <summary>Binds the kind's rows on the shelf, unless they are bound already; each shows once it is filled.</summary>
         public void Stock(IReadOnlyList<GoodsItem> goods)

@@ -259,7 +259,10 @@ public class KaUIManager
         panel.InternalShow();
     }
 
-    /// <summary>Hides a panel and destroys it unless it is resident; one still loading becomes ready hidden and is never pushed.</summary>
+    /// <summary>
+    /// Hides a panel and destroys it unless it is resident; one still loading becomes ready hidden and is never pushed,
+    /// since a hidden panel standing in the stack would take a depth slot of its layer and keep the shown ones from its top.
+    /// </summary>
     public virtual void Hide(int panelType)
     {
         if (!_panelDic.TryGetValue(panelType, out var panel)) return;

@@ -19,7 +19,7 @@ public sealed class RuBhvEFXCamera : Script, ISceneComponent
 
     public void AttachToCamera()
     {
-        if (RuBhvPlayerMovieCamera.Current is not { } movie || useClipIDs.Length == 0) return;
+        if (RuBhvPlayerMovieCamera.Instance is not { } movie || useClipIDs.Length == 0) return;
         var ids = new List<int>(useClipIDs.Length);
         foreach (var id in useClipIDs)
         {

@@ -180,6 +180,11 @@ public sealed partial class RuBhvHeroCamera : Script, ISceneComponent
         if (camTarget is not null) camTarget.Position = Transform.Position + Transform.Forward * 1.8f;
     }
 
+    // Pinches zoom through the hero entity's gesture handling, which writes the distance itself.
+    public void On_PinchIn() { }
+
+    public void On_PinchOut() { }
+
     public void ReadFields(ComponentFields fields)
     {
         CameraType = (RuPlayerCameratype)fields.Int("CameraType", (int)CameraType);

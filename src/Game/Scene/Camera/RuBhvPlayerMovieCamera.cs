@@ -26,7 +26,7 @@ public sealed partial class RuBhvPlayerMovieCamera : Script, ISceneComponent
     private bool _skipCamEffect;
     private bool _started;
 
-    public static RuBhvPlayerMovieCamera? Current => Instances.Value.Current;
+    public static RuBhvPlayerMovieCamera? Instance => Instances.Value.Current;
 
     /// <summary>The hero whose avatar anchors the clips aim at.</summary>
     public RuEntityObject? player { get; private set; }

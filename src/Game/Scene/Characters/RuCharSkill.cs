@@ -149,7 +149,7 @@ public sealed class RuCharSkill
             _isRecover = true;
             _recoverTimer.Reset();
         }
-        if (Owner.EntityType == RuEntityType.Player) RuBhvPlayerMovieCamera.Current?.ForceStopMovie(true, true);
+        if (Owner.EntityType == RuEntityType.Player) RuBhvPlayerMovieCamera.Instance?.ForceStopMovie(true, true);
     }
 
     /// <summary>Ends the clip; with <paramref name="stopSoundAndEffect"/> also the cast's effects and the caster's sounds.</summary>
@@ -235,7 +235,7 @@ public sealed class RuCharSkill
     private void PlaySlowMotion()
     {
         if (Owner.EntityType != RuEntityType.Player || Owner.Battle is not { IsLocalBattle: true }) return;
-        if (Data.CameraSlowWrapper is not { } slow || RuBhvPlayerMovieCamera.Current is not { } movie) return;
+        if (Data.CameraSlowWrapper is not { } slow || RuBhvPlayerMovieCamera.Instance is not { } movie) return;
         if (KaRandom.Chance(slow.Chance)) movie.Do(slow.SlowMotionIds);
     }
 

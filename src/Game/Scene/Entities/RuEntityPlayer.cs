@@ -141,7 +141,7 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     private void ShowOwnShadowOrFrameMovie()
     {
         if (Battle?.IsCityBattle() == true) CurAvatar?.SetCircleShadowVisible(false);
-        else RuBhvPlayerMovieCamera.Current?.SetTargetEntity(this);
+        else RuBhvPlayerMovieCamera.Instance?.SetTargetEntity(this);
     }
 
     private void EnableMouseControl()

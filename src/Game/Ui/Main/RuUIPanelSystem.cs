@@ -149,7 +149,7 @@ public sealed partial class RuUIPanelSystem(int panelType, KaUIPanelLayer layer,
     private static void OnCameraToggle(int value)
     {
         StoreFlag(RuDefine.PrefsEnableShakeCamera, value);
-        if (RuBhvPlayerMovieCamera.Current is { } movie) movie.skipCameraEffect = value != 1;
+        if (RuBhvPlayerMovieCamera.Instance is { } movie) movie.skipCameraEffect = value != 1;
     }
 
     private void OnAssistAttackToggle(int value)

@@ -141,7 +141,7 @@ public partial class VSActionBridge
     }
 
     /// <summary>Plays a prepared close-up clip; nothing without the movie camera in the scene.</summary>
-    public virtual void PlayMovieCameraClip(int clipId) => RuBhvPlayerMovieCamera.Current?.Do(clipId);
+    public virtual void PlayMovieCameraClip(int clipId) => RuBhvPlayerMovieCamera.Instance?.Do(clipId);
 
     public virtual void ShakeCamera(float strength, float seconds) => RuBhvHeroCamera.GetHeroCameraScript()?.ShakeCamera(strength, seconds);
 

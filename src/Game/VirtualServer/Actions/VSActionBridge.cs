@@ -79,10 +79,7 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
 
     public virtual void ToggleAirwall(int airwallId, bool on) => Room.ToggleAirwall(airwallId, on);
 
-    public virtual void SetMonsterAI(int simulateId, bool on)
-    {
-        if (FindMonster(simulateId)?.CharAI is { } ai) ai.Enable = on;
-    }
+    public virtual void SetMonsterAI(int simulateId, bool on) => Room.SetMonsterAI(simulateId, on);
 
     public virtual void SetMonsterBronFromModel(int simulateId) => Room.SetMonsterBornFromModel(simulateId);
 
@@ -100,12 +97,7 @@ public partial class VSActionBridge(VSRoomBase room) : ActionBridge
         _ => null,
     };
 
-    protected VSEntityMonster? FindMonster(int simulateId)
-    {
-        foreach (var entity in Room.Entities)
-            if (entity is VSEntityMonster { EntityType: RuEntityType.Monster } monster && monster.SimulateId == simulateId) return monster;
-        return null;
-    }
+    protected VSEntityMonster? FindMonster(int simulateId) => Room.GetMonster(simulateId);
 
     public virtual void ClearPlayerBuff() => GetLocalPlayer()?.InfoMgr.ClearAllBuff();
 

@@ -146,6 +146,15 @@ public sealed class CellGrammarTests
         Assert.Equal(("attack2", 501, RuEffectPartsType.RightHand, 601), (stage.AnimName, stage.EffectResId, stage.EffectPartsType, stage.SoundResId));
     }
 
+    [Fact]
+    public void AWeaponDamageOfNoKnownKindIsToldAndKeepsItsNumber()
+    {
+        using var log = new Game.Tests.Framework.LogCapture();
+        var damage = RuWeaponDamageWrapper.Parase("11_150");
+        Assert.Equal((11, 150f), ((int)damage.DamageType, damage.WeaponPercnet));
+        Assert.Contains("Invalid enum value. 11", log.Errors);
+    }
+
     [Theory]
     [InlineData("2", true)]
     [InlineData("0", false)]

@@ -62,6 +62,25 @@ public sealed class MapTablesTests : ContentFixture
         Assert.Equal((1, RuDungeonType.SanskritTower), (row.Type, row.MapType));
     }
 
+    public static TheoryData<Func<string[], global::Game.Framework.Config.KaAssetConfig>, string, string, string> RefusedCells => new()
+    {
+        { CfgText.Parse<RuCfgStoryMap>, "uiPos", "5", "\"5\" does not have the column's form" },
+        { CfgText.Parse<RuCfgWorldMap>, "aoi", "1_0_0_10_12", "\"1_0_0_10_12\" does not have the column's form" },
+        { CfgText.Parse<RuCfgPVPMap>, "random", "1_30", "random cannot read '1_30'" },
+        // Both titles name profession 3: the second would silently replace the first's boxes.
+        { CfgText.Parse<RuCfgMap>, "showPassBoxAward3\tshowPassBoxAward03", "1001_1_1_0\t1002_1_1_0", "Column 'showPassBoxAward03' repeats the box rewards of profession 3." },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedCells))]
+    public void ACellOfTheWrongFormSaysWhatIsWrongWithIt(Func<string[], global::Game.Framework.Config.KaAssetConfig> load, string titles, string cells, string reason)
+    {
+        using var log = new LogCapture();
+        var table = load([$"id\t{titles}", $"1\t{cells}"]);
+        Assert.Empty(table.GetTabKeys());
+        Assert.EndsWith($": {reason}. The record is skipped.", global::Game.Tests.Config.SkippedRecords.Single(log));
+    }
+
     [Theory]
     [InlineData(12, RuDungeonType.SingleSecret, 100012)]
     [InlineData(12, RuDungeonType.MultiSecret, 200012)]

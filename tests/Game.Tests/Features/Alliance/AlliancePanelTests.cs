@@ -147,6 +147,19 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Friends_stand_by_intimacy_then_strength_each_coloured_by_the_intimacy_the_alliance_needs()
+    {
+        _friends.FriendInfos.Clear();
+        _friends.FriendInfos.Add(new FriendVo { Guid = 1, Close = 400, Power = 90 });
+        _friends.FriendInfos.Add(new FriendVo { Guid = 2, Close = 600, Power = 10 });
+        _friends.FriendInfos.Add(new FriendVo { Guid = 3, Close = 600, Power = 50 });
+        var wizard = Inviting();
+        var rows = wizard.FriendRows.Where(r => r.PlayerGuid > 0).ToList();
+        Assert.Equal([3L, 2, 1], rows.Select(r => r.PlayerGuid));
+        Assert.Equal([true, true, false], rows.Select(r => r.Close!.TextColor.G > r.Close.TextColor.R));
+    }
+
+    [Fact]
     public void Adding_to_an_alliance_takes_one_new_member_with_the_members_locked()
     {
         _friends.MyAllianceSortIndex = 0;
@@ -237,6 +250,52 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Inviting_again_when_everyone_accepted_sends_nothing_but_still_starts_the_cool_down()
+    {
+        Inviting();
+        Pick(1);
+        Click("BtnInvite");
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        _gate.Sent();
+        KaUIFind.Node("InviteClickMask", Root)!.SetActive(false);
+        int before = Toasts.Count;
+
+        Click("BtnInvite");
+        Assert.Empty(_gate.Sent());
+        Assert.Equal([Text("UIAllianceInviteListNull")], Toasts.Skip(before));
+        Assert.True(KaUIFind.Node("InviteClickMask", Root)!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "1619" })]
+    public void Leaving_hides_the_wizard_and_gives_up_only_in_the_hall(bool inHall, string[] sent)
+    {
+        if (inHall) InTheHall();
+        Inviting();
+        _alliance._allReadyNums.Add(1);
+        _gate.Sent();
+        Click("BtnBack");
+        Assert.False(Shown);
+        Assert.Equal(sent, _gate.Sent().Select(s => s[..4]));
+        Assert.Empty(_alliance._allReadyNums);
+    }
+
+    [Fact]
+    public void Starting_again_hides_the_friend_window_and_opens_the_invitation_with_the_friends()
+    {
+        const int friendPanel = (int)RuUIPanelType.UIPanelFriend;
+        _f.Add(new Game.Core.Town.RuDataPanel());
+        _f.ShowPanel<RuUIPanelFriend>(friendPanel, 0);
+        var wizard = Show(AllianceStep.Common);
+        _f.Game.DataManager.Operate<RuDataAlliance>(new OpAllianceStartAgain());
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(friendPanel));
+        Assert.True(wizard.IsStepShown(AllianceState.Invite) && wizard.IsStepShown(AllianceState.GetAllianceTitle));
+        Assert.Equal(9, wizard.FriendRows.Count(r => r.PlayerGuid > 0));
+    }
+
+    [Fact]
     public void A_long_frame_moves_the_countdown_by_one_second()
     {
         var wizard = Show(AllianceStep.Common);
@@ -271,6 +330,29 @@ public sealed class AlliancePanelTests : FriendWorldTest
         Assert.True(wizard.IsCheckWaiting);
         string others = KaUIFind.Widget<KaUILabel>("CheckFriendShowInfoOthers", Root)!.Text;
         Assert.Equal(RuUITools.GetLanguage("UIAlliance_NotSatisfied", "A", 2) + "\n" + RuUITools.GetLanguage("UIAlliance_SatisfyCondition", "B") + "\n", others);
+    }
+
+    [Theory]
+    [InlineData(10188, new[] { "1620" })]
+    [InlineData(10001, new string[0])]
+    public void Filling_intimacy_asks_the_server_only_while_the_players_own_relations_fall_short(short own, string[] sent)
+    {
+        var wizard = Inviting();
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+        {
+            m.PlayerList = [Own(1, own)];
+            m.CheckList = [new() { Guid = 1, Num = 1, Name = "A" }];
+        }));
+        _gate.Sent();
+        Click("BtnAutoFillClose");
+        Assert.Equal(sent, _gate.Sent().Select(s => s[..4]));
+        Assert.Equal(sent.Length == 0, Toasts.Contains(Text("UIAllianceYourFriendCloseOk")));
+
+        // Once the server has filled it, the result closes and the check is asked for again.
+        Feed(ReplyOf<PK_SC_AllianceAutoFillClose>(Ok));
+        Assert.Equal(["1608 0101000000"], _gate.Sent());
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
     }
 
     [Theory]

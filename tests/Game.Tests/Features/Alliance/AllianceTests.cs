@@ -66,6 +66,15 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void Inviting_a_friend_again_keeps_one_invitation_restarted_at_the_end()
+    {
+        _alliance.OnOperate(Invite(1, 2));
+        _now = 30;
+        _alliance.OnOperate(Invite(1));
+        Assert.Equal([(2L, 0f), (1L, 30f)], _alliance._sendInviteList.Select(i => (i.Guid, i.AddTime)));
+    }
+
+    [Fact]
     public void A_sent_invitation_expires_after_its_lifetime_and_says_so()
     {
         Assert.Equal(60f, _alliance._updateTime);

@@ -30,6 +30,12 @@ public sealed class AnnouncementPanelTests : IDisposable
         "id\ttypeId\tnumber\tannouncementContent\tcontent\tcycleTimes\tpriority\tprompt\tdisplay\tshow\tshowType\tjump\r\n" +
         "10\t-1\t\tStill news\tStill news\t0\t1\t0\t0\t0\t1\t\r\n")]);
 
+    /// <summary>An item row 20 and a plain row 21, both linking to the chat panel, and no loop rows.</summary>
+    private static AnnouncementPanelTests WithLinkedRows() => new([("Config/Announcement.txt",
+        "id\ttypeId\tnumber\tannouncementContent\tcontent\tcycleTimes\tpriority\tprompt\tdisplay\tshow\tshowType\tjump\r\n" +
+        "20\t7\t\t{0} found {1}!\t{0} found {1}!\t1\t1\t0\t0\t1\t1\t700021_7\r\n" +
+        "21\t15\t\t{0} did {1}!\t{0} did {1}!\t1\t1\t0\t0\t1\t1\t700021_7\r\n")]);
+
     public void Dispose() => _w.Dispose();
 
     private RuUIPanelAnnouncement Show(RuDataChat.OpenAnnouncement place = RuDataChat.OpenAnnouncement.Town)
@@ -109,6 +115,37 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.All(_w.Chat.WorldChatItemInfos, l => Assert.True(l.IsSystem));
     }
 
+    [Theory]
+    [InlineData(0L, 0)]
+    [InlineData(42L, 1)]
+    public void A_treasure_boss_kill_scrolls_but_posts_its_line_only_about_a_player(long role, int lines)
+    {
+        var panel = Show();
+        Announce(new Item(9, role, "Bo_1001_20004"));
+        panel.PlayAnnouncement();
+        Assert.Equal(("The treasure boss is slain!", true), (panel.Text, panel.IsWriting));
+        Assert.Equal(lines, Posted);
+        Assert.Empty(_w.Chat.AnnouncementList);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_banner_hides_and_shows_again_as_the_town_asks(bool byCamera)
+    {
+        var town = _w.F.Add(new Game.Core.Town.RuDataTown());
+        void Ask(bool shown)
+        {
+            if (byCamera) town.SendDataEvent(new Game.Core.Town.RuDataTown.EventMainCameraChange { Enabled = shown });
+            else _w.Operate(new RuDataChat.OpChangeAnnouncementState { AnnouncementState = shown });
+        }
+        Show();
+        Ask(false);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+        Ask(true);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+    }
+
     [Fact]
     public void A_play_while_one_runs_does_nothing()
     {
@@ -171,6 +208,19 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.Equal("Ada found Sword!", panel.Text);
         var line = Assert.Single(_w.Chat.WorldChatItemInfos);
         Assert.Equal(("[url=42]Ada[/url] found Sword!", 42L), (line.Content, line.PlayerID));
+    }
+
+    [Theory]
+    [InlineData(20, "Ada found 99!", RuDataChat.ChatItemInfo.ChatEvent.Announce)]
+    [InlineData(21, "Ada did 99!", RuDataChat.ChatItemInfo.ChatEvent.None)]
+    public void About_no_player_only_the_item_and_boss_kinds_keep_their_rows_link_even_when_the_item_is_unknown(int row, string content, RuDataChat.ChatItemInfo.ChatEvent kind)
+    {
+        using var t = WithLinkedRows();
+        var panel = t.Show();
+        t.Announce(new Item(row, 0, "Ada_99"));
+        panel.PlayAnnouncement();
+        var line = Assert.Single(t._w.Chat.WorldChatItemInfos);
+        Assert.Equal((content, kind), (line.Content, line.ChatEventV));
     }
 
     [Theory]

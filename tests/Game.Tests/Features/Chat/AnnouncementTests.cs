@@ -29,6 +29,8 @@ public sealed class AnnouncementTests : IDisposable
     [InlineData("4", "4", 4)]
     [InlineData("loud_x#2147483647", "loud", RuDataChat.MaxCircleTimes)]
     [InlineData("quiet_x#-5", "quiet", 1)]
+    [InlineData("#3", "#3", 3)]
+    [InlineData("_tail", "", 1)]
     public void A_free_announcement_goes_to_the_front_with_its_times(string parameters, string content, int times)
     {
         Announce(new Item(10, 0, ""));
@@ -55,7 +57,8 @@ public sealed class AnnouncementTests : IDisposable
     {
         Announce(new Item(10, 0, ""));
         var insert = Assert.Single(_w.Chat.InsertAnnouncementList);
-        Assert.Equal(("The family war begins soon!", 2, RuChatChannelType.World), (insert.Content, insert.CircleTimes, insert.ChatType));
+        Assert.Equal(("The family war begins soon!", "The family war begins soon!", 2, RuChatChannelType.World),
+            (insert.Content, insert.ChatContent, insert.CircleTimes, insert.ChatType));
         Assert.Equal(["The family war begins soon!"], _w.Toasts);
     }
 
@@ -66,6 +69,7 @@ public sealed class AnnouncementTests : IDisposable
         Assert.Equal(10, _w.Chat.LuckDaimondRecently.Count);
         Assert.Equal(("P2", 200), (_w.Chat.LuckDaimondRecently.First().PlayerName, _w.Chat.LuckDaimondRecently.First().GetDiamond));
         Assert.Equal(11, _w.Events.OfType<RuDataChat.LuckyDiamondRefresh>().Count());
+        Assert.Same(_w.Chat.LuckDaimondRecently.Last(), _w.Events.OfType<RuDataChat.LuckyDiamondRefresh>().Last().Param);
         Assert.Equal(("P1", "100"), (_w.Chat.AnnouncementList[0].Content, _w.Chat.AnnouncementList[0].Param));
     }
 
@@ -85,6 +89,50 @@ public sealed class AnnouncementTests : IDisposable
         _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Trigger });
         Assert.Equal([1], _w.Chat.AnnouncementList.Select(a => a.Id));
         Assert.Single(_w.Chat.InsertAnnouncementList);
+        _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Insert });
+        Assert.Equal([1], _w.Chat.AnnouncementList.Select(a => a.Id));
+        Assert.Empty(_w.Chat.InsertAnnouncementList);
+        // An empty queue gives nothing to take.
+        _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Insert });
+        _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Trigger });
+        _w.Operate(new RuDataChat.OpRemoveAnnouncement { Type = RuDataChat.AnnouncementType.Trigger });
+        Assert.Empty(_w.Chat.AnnouncementList);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Empty_parameters_queue_nothing_for_a_free_or_a_plain_triggered_announcement(int row)
+    {
+        Announce(new Item(row, 5, ""));
+        Assert.Empty(_w.Chat.InsertAnnouncementList);
+        Assert.Empty(_w.Chat.AnnouncementList);
+        Assert.Empty(_w.Toasts);
+    }
+
+    [Theory]
+    [InlineData(7, "Ada")]
+    [InlineData(7, "")]
+    public void A_lucky_diamond_without_its_two_pieces_is_skipped_whole(int row, string parameters)
+    {
+        Announce(new Item(row, 5, parameters));
+        Assert.Empty(_w.Chat.LuckDaimondRecently);
+        Assert.Empty(_w.Chat.AnnouncementList);
+        Assert.Empty(_w.Events.OfType<RuDataChat.LuckyDiamondRefresh>());
+    }
+
+    [Theory]
+    [InlineData("Ada", "Ada", "")]
+    [InlineData("Ada_won_big#7", "Ada", "7")]
+    [InlineData("_won", "", "won")]
+    [InlineData("#7", "#7", "7")]
+    public void A_plain_triggered_row_splits_at_the_first_mark_and_takes_what_follows_a_hash(string parameters, string content, string param)
+    {
+        Announce(new Item(2, 5, parameters));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal((content, content, param, 5L), (item.Content, item.ChatContent, item.Param, item.PlayerGUID));
+        // The row asks for a toast: its banner text, unfilled.
+        Assert.Equal(["{0} is on a five kill streak!"], _w.Toasts);
     }
 }
 
@@ -132,6 +180,46 @@ public sealed class NamedAnnouncementTests : IDisposable
         Assert.Equal(("Ada", param, itemId), (item.Content, item.Param, item.ItemID));
     }
 
+    [Theory]
+    [InlineData("Ada_20004", 20004, "Bandit Captain", false)]
+    [InlineData("Ada_99", 99, "", true)]
+    [InlineData("Ada_boss", 0, "boss", false)]
+    public void A_felled_boss_is_named_by_the_monster_table(string parameters, int monster, string param, bool logged)
+    {
+        Announce(new Item(6, 5, parameters));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal((monster, param), (item.MonsterID, item.Param));
+        Assert.Equal(logged, _w.F.Log.Errors.Contains("Cannot find monstertab,maybe AnnoucementTab error,maybe monstertab error"));
+    }
+
+    [Theory]
+    [InlineData("Bo_3_1001_20004", "Bamboo Forest", "Bandit Captain")]
+    [InlineData("Bo_3_77_20004", "", "Bandit Captain")]
+    public void A_treasure_boss_sighting_names_its_line_map_and_boss(string parameters, string map, string boss)
+    {
+        Announce(new Item(8, 5, parameters));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal(("Bo", 20004, "3", map, boss), (item.Content, item.MonsterID, item.Treasureparam!.LineNum, item.Treasureparam.MapName, item.Treasureparam.BossName));
+        Assert.Null(item.KillParam);
+    }
+
+    [Fact]
+    public void A_treasure_boss_kill_names_its_map_and_boss()
+    {
+        Announce(new Item(9, 5, "Bo_1001_20004"));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal(("Bo", 20004, "Bamboo Forest", "Bandit Captain"), (item.Content, item.MonsterID, item.KillParam!.MapName, item.KillParam.BossName));
+        Assert.Null(item.Treasureparam);
+    }
+
+    [Fact]
+    public void A_boss_refresh_without_its_map_piece_logs_and_queues_nothing()
+    {
+        Announce(new Item(12, 0, "20004"));
+        Assert.Empty(_w.Chat.InsertAnnouncementList);
+        Assert.Contains("Cannot find mapTab,maybe AnnoucementTab error,maybe mapTab error", _w.F.Log.Errors);
+    }
+
     [Fact]
     public void A_mount_the_table_lacks_skips_its_news()
     {
@@ -156,5 +244,20 @@ public sealed class AnnouncementLineTests : IDisposable
         Assert.Equal(("boss down", true, 0L), (copy.Content, copy.IsSystem, copy.Time));
         Assert.Equal((1, 1), (_w.Chat.WorldNoShowNum, _w.Chat.CurNoShowNum));
         Assert.Empty(_w.Events.OfType<RuDataChat.EventChat>());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void An_announcement_line_is_told_to_the_shown_chat_once_per_channel_it_goes_to(bool battleground, int told)
+    {
+        _w.Chat.ChatInView = true;
+        var line = RuDataChat.SystemLine(RuChatChannelType.World, "news");
+        _w.Operate(new RuDataChat.OpChatAnnoucement { IsAncient = battleground, ChatInfo = line });
+        Assert.Equal(battleground ? 1 : 0, _w.Chat.LineChatItemInfos.Count);
+        var lines = _w.Events.OfType<RuDataChat.EventChat>().Select(e => e.ItemInfo).ToList();
+        Assert.Equal(told, lines.Count);
+        Assert.Same(line, lines[0]);
+        if (battleground) Assert.Same(_w.Chat.LineChatItemInfos[0], lines[1]);
     }
 }

@@ -227,6 +227,28 @@ public sealed class ChatLineTests : IDisposable
         Assert.False(_w.F.Game.UIManager.IsShow(RuBhvMainChatItem.GetWayPanel));
     }
 
+    [Theory]
+    [InlineData(ChatEvent.MultiDungeon, "UIChat_MultiTeam")]
+    [InlineData(ChatEvent.Auctioneer, "UIChat_Auctioneer")]
+    [InlineData(ChatEvent.BigWorld, "UIChat_EnterBigWorldBtn")]
+    [InlineData(ChatEvent.Team, "UIChat_MultiTeam")]
+    [InlineData(ChatEvent.BossDrop, "UIChat_BossDrop")]
+    [InlineData(ChatEvent.Announce, "UIChat_Aonnounce")]
+    public void The_action_button_is_named_by_the_lines_link(ChatEvent kind, string key)
+    {
+        var line = Show(From(Other, kind: kind));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(key), line.BtnOpreate!.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiLabel>()!.Text);
+    }
+
+    [Fact]
+    public void Joining_a_recruiting_team_while_in_a_team_refuses()
+    {
+        _w.F.Add(new Game.Features.Team.RuDataTeam { TeamID = 3 });
+        var line = Show(With(From(Other, kind: ChatEvent.Team), l => { l.ChatParam01 = 6; l.ChatParam02 = new[] { 1, 1 }; }));
+        line.OnChatOpreate();
+        Assert.Equal([Game.Ui.RuUITools.GetLanguage("UITeam_HasTeam")], _w.Toasts);
+    }
+
     [Fact]
     public void A_voice_animation_stops_once_its_length_has_played()
     {

@@ -1,4 +1,6 @@
 using Game.Config;
+using Game.Core.Player;
+using Game.Framework;
 using Game.Features.Chat;
 using Game.Scene.Entities.Messages;
 using static Game.Tests.Features.Chat.ChatWorld;
@@ -7,6 +9,13 @@ namespace Game.Tests.Features.Chat;
 
 public sealed class ChatModuleTests : IDisposable
 {
+    /// <summary>Writes down the operations a module is handed.</summary>
+    private sealed class Recorder(RuDataType type) : KaDataModule(type)
+    {
+        public readonly List<KaDataOperate> Ops = new();
+        public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
+    }
+
     private readonly ChatWorld _w = new();
 
     public void Dispose() => _w.Dispose();
@@ -25,6 +34,56 @@ public sealed class ChatModuleTests : IDisposable
         Assert.Single(_w.Chat.Sent);
         Assert.Single(_w.Chat.WorldChatItemInfos);
         Assert.Equal(["You are speaking too fast; wait a moment."], _w.Toasts);
+    }
+
+    [Fact]
+    public void A_world_line_names_no_partner_and_carries_the_heros_team_and_vip_level()
+    {
+        _w.F.Add(new Game.Features.Team.RuDataTeam()).TeamID = 7;
+        _w.F.Game.DataManager.Get<RuDataPlayer>()!.VipLevel = 3;
+        _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = Other, PlayerName = "Bo" });
+        _w.Say(RuChatChannelType.World, "all");
+        var sent = Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal((0L, (sbyte)0), (sent.PlayerID, sent.IsAudio));
+        var shown = Assert.Single(_w.Chat.WorldChatItemInfos);
+        Assert.Equal((Hero, "Hero", 7, 3, false), (shown.PlayerID, shown.Sender, shown.TeamId, shown.VipLevel, shown.IsSelfSender));
+    }
+
+    [Fact]
+    public void A_voice_reply_is_a_voice_line()
+    {
+        var reply = Reply(RuChatChannelType.World, Other, "false&_&voice://a&_&2000&_&hi");
+        reply.ChatInfo.IsAudio = 1;
+        _w.Receive(reply);
+        Assert.True(Assert.Single(_w.Chat.WorldChatItemInfos).IsAudio);
+        _w.Receive(Reply(RuChatChannelType.World, Other, "text"));
+        Assert.False(_w.Chat.WorldChatItemInfos[1].IsAudio);
+    }
+
+    [Fact]
+    public void A_player_card_opens_the_private_chat_with_that_player()
+    {
+        ((Game.Ui.Tips.IRuCardChat)_w.Chat).ChatPrivatelyWith(Other, "Bo");
+        Assert.Equal((Other, "Bo"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
+        Assert.IsType<RuDataChat.EventPrivateChat>(Assert.Single(_w.Events));
+    }
+
+    [Fact]
+    public void An_auction_link_asks_the_auction_house_for_the_goods()
+    {
+        var auction = _w.F.Add(new Recorder(RuDataType.Auction));
+        _w.Operate(new RuDataChat.OpChatAuctioneer { itemGuid = 123 });
+        var ask = Assert.IsType<Game.Features.Auction.RuDataAuctioneer.OperSendAd>(Assert.Single(auction.Ops));
+        Assert.Equal((123L, Game.Features.Auction.RuDataAuctioneer.AdSendType.SendADGoodsInfo), (ask.GoodGUID, ask.SendType));
+    }
+
+    [Fact]
+    public void Entering_the_game_signs_in_to_the_voice_service_with_the_heros_name_and_id()
+    {
+        var voice = new Game.Tests.Platform.RecordingVoiceService();
+        Game.Platform.VoiceService.Instance = voice;
+        _w.F.Game.DataManager.Get<RuDataPlayer>()!.SendDataEvent(new RuDataPlayer.EventEnteredGame());
+        Assert.Contains(voice.Calls, c => c.StartsWith("login {\"nickname\":\"Hero\",\"uid\":\"1\"}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -108,6 +167,7 @@ public sealed class ChatModuleTests : IDisposable
     {
         _w.Operate(new RuDataChat.OpShowEquipment { EquipmentGUID = 77, ItemId = 35, ChatType = RuChatChannelType.World });
         var sent = Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal(0, sent.IsAudio);
         Assert.Contains("[url=1_77]Secret Stone I[/url]", sent.Content);
         Assert.StartsWith("[", sent.Content);
         Assert.Equal(sent.Content, Assert.Single(_w.Chat.WorldChatItemInfos).Content);
@@ -123,17 +183,72 @@ public sealed class ChatModuleTests : IDisposable
         _w.Operate(new RuDataChat.OpBigWorldInvite());
         Assert.Empty(_w.Chat.Sent);
         Assert.Equal(["You are not in a family."], _w.Toasts);
-        _w.Operate(new RuDataChat.OpTeamInvite { TalkContent = "  come along  " });
+        _w.F.Game.DataManager.Get<RuDataPlayer>()!.FamilyId = 5;
+        _w.Operate(new RuDataChat.OpBigWorldInvite());
+        var invite = Assert.IsType<PK_CS_ChatSystem>(Assert.Single(_w.Chat.Sent));
+        Assert.Equal((4, 0, ""), (invite.ChatEvent, invite.EventType, invite.EventParams));
+        _w.Chat.Sent.Clear();
+        Game.Ui.Words.RuWordsFilter.InitFilters();
+        _w.Operate(new RuDataChat.OpTeamInvite { TalkContent = "  come along, GM  " });
         var sent = Assert.IsType<PK_CS_ChatSystem>(Assert.Single(_w.Chat.Sent));
-        Assert.Equal((5, 0, "come along"), (sent.ChatEvent, sent.EventType, sent.EventParams));
+        Assert.Equal((5, 0, "come along, **"), (sent.ChatEvent, sent.EventType, sent.EventParams));
+    }
+
+    [Theory]
+    [InlineData(RuChatChannelType.Guild, 0)]
+    [InlineData(RuChatChannelType.Team, 0)]
+    [InlineData(RuChatChannelType.World, 1)]
+    public void Clearing_empties_only_the_family_or_the_team_and_always_tells(RuChatChannelType channel, int left)
+    {
+        _w.Receive(Reply(channel, Other));
+        _w.Events.Clear();
+        _w.Operate(new RuDataChat.OpClearChannelChat { ChatType = channel });
+        Assert.Equal(left, _w.Chat.GetChatInfos(channel).Count);
+        Assert.Equal(channel, Assert.IsType<RuDataChat.EventClearChannelChat>(Assert.Single(_w.Events)).ChatType);
     }
 
     [Fact]
-    public void Cool_downs_run_down_with_the_frames()
+    public void The_family_history_is_kept_line_by_line_unfiltered_counted_and_told_to_nobody()
     {
-        _w.Say(RuChatChannelType.Team, "go");
-        Assert.False(_w.Chat.ChatIsCD(RuChatChannelType.Team, 0));
-        _w.F.StepSeconds(1.2f);
-        Assert.True(_w.Chat.ChatIsCD(RuChatChannelType.Team, 0));
+        _w.Receive(new PK_SC_ChatGuild { GuildChatList = [new(1, Hero, 0, "Hero", "mine", 5), new(0, Blocked, 0, "P3", "theirs", 6)] });
+        Assert.Equal([(true, true), (false, false)], _w.Chat.GuildChatItemInfos.Select(l => (l.IsSelfSender, l.IsAudio)));
+        Assert.Equal(2, _w.Chat.GuildNoShowNum);
+        Assert.Empty(_w.Events);
+    }
+
+    [Fact]
+    public void A_gm_answer_is_a_world_system_line_at_vip_100_and_level_1000_not_counted_unread()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.Guild });
+        _w.Receive(Succeeded(new PK_SC_GMCommandReply { Msg = "done" }));
+        var line = Assert.IsType<RuDataChat.EventChat>(_w.Events.Last()).ItemInfo;
+        Assert.Equal((RuChatChannelType.World, 0L, 100, 1000, true, "done"), (line.ChatType, line.PlayerID, line.VipLevel, line.PlayerLevel, line.IsSystem, line.Content));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIChat_System"), line.Sender);
+        Assert.Same(line, Assert.Single(_w.Chat.WorldChatItemInfos));
+        Assert.Equal(0, _w.Chat.WorldNoShowNum);
+    }
+
+    [Fact]
+    public void A_channel_without_lines_is_still_shown_and_told()
+    {
+        _w.Operate(new RuDataChat.OpChatChannelChange { ChatChannel = RuChatChannelType.System });
+        Assert.Equal(RuChatChannelType.System, _w.Chat.CurChatChannel);
+        Assert.IsType<RuDataChat.EventChatNumChange>(Assert.Single(_w.Events));
+        Assert.Contains(_w.F.Log.Lines, l => l.Text == "Should Never Get Here!");
+    }
+
+    [Theory]
+    [InlineData(RuChatChannelType.Team)]
+    [InlineData(RuChatChannelType.Private)]
+    public void Cool_downs_run_down_with_the_frames(RuChatChannelType channel)
+    {
+        _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = Other, PlayerName = "Bo" });
+        float interval = ((RuCfgChatTab)_w.F.Game.CfgManager.GetConfig<RuCfgChat>(RuCfgChat.Id)!.GetTab((int)channel)!).Interval;
+        _w.Say(channel, "go");
+        Assert.False(_w.Chat.ChatIsCD(channel, Other));
+        _w.F.StepSeconds(interval - 0.3f);
+        Assert.False(_w.Chat.ChatIsCD(channel, Other));
+        _w.F.StepSeconds(0.5f);
+        Assert.True(_w.Chat.ChatIsCD(channel, Other));
     }
 }

@@ -121,6 +121,39 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_family_empties_the_family_page_at_once_each_line_to_its_own_pool()
+    {
+        Hero.FamilyId = 5;
+        _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.Guild, "news"));
+        _w.Say(RuChatChannelType.Guild, "mine");
+        var panel = Open();
+        Assert.Equal(2, panel.Page(RuChatChannelType.Guild)!.Items.Count);
+        Hero.FamilyId = 0;
+        Hero.SendDataEvent(new RuDataPlayer.FamilyIdChanged(false));
+        Assert.Empty(_w.Chat.GuildChatItemInfos);
+        Assert.Empty(panel.Page(RuChatChannelType.Guild)!.Items);
+        Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+    }
+
+    [Fact]
+    public void A_voice_starting_on_the_shown_page_stops_the_other_voices_of_that_page()
+    {
+        foreach (var address in new[] { "voice://a", "voice://b" })
+        {
+            var voice = Reply(RuChatChannelType.Line, Other, $"false&_&{address}&_&2000&_&hi");
+            voice.ChatInfo.IsAudio = 1;
+            _w.Receive(Succeeded(voice));
+        }
+        var panel = Open();
+        panel.ShowPage(RuChatChannelType.Line);
+        _w.F.Host.Step(10);
+        var lines = panel.Page(RuChatChannelType.Line)!.Items;
+        foreach (var line in lines) line.OnPlayAudioClick();
+        _w.Chat.SendDataEvent(new RuDataChat.EventAudioPlay("voice://a"));
+        Assert.Equal([("voice://a", true), ("voice://b", false)], lines.Select(l => (l.ChatItemInfo!.URLPath, l.IsPlaying)).OrderBy(p => p.Item1));
+    }
+
+    [Fact]
     public void Closing_the_panel_returns_every_line_to_its_own_pool()
     {
         _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "a"));
@@ -397,6 +430,22 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_friend_list_without_friends_says_there_is_no_one_and_hides_that_once_one_comes()
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowFriends();
+        var hint = KaUIFind.Widget<KaUILabel>("LabelNoFriend", panel.GetPanelRoot()!)!;
+        Assert.True(hint.Visible);
+        Assert.Equal(RuUITools.GetLanguage("UIFriend_NoFriend"), hint.Text);
+
+        _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "Kit", Level = 12 });
+        panel.ShowFriends();
+        Assert.False(hint.Visible);
+        Assert.Equal(1, panel.FriendRows);
+    }
+
+    [Fact]
     public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
     {
         var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
@@ -409,6 +458,31 @@ public sealed class ChatPanelTests : IDisposable
         Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));
         Assert.Equal((40_001L, "[ff0000]Kit"), (_w.Chat.PrivateChatPlayerGUID, _w.Chat.PrivateChatPlayerName));
         Assert.Equal(RuChatChannelType.Private, panel.CurChatType);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BattleGround, "InputBattleGuild")]
+    [InlineData(RuDungeonType.MainCity, "InputChat")]
+    public void The_family_page_types_into_the_battlegrounds_own_input_there(RuDungeonType dungeon, string input)
+    {
+        _w.F.Game.DataManager.Get<RuDataBattle>()!.DungeonType = dungeon;
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(RuChatChannelType.Guild);
+        foreach (var name in new[] { "InputBattleGuild", "InputChat", "InputPrivate" })
+            Assert.Equal(name == input, KaUIFind.Widget<KaUIInput>(name, panel.GetPanelRoot()!)!.Visible);
+    }
+
+    [Theory]
+    [InlineData(0, 5, "UIRide_VipNoRide")]
+    [InlineData(3, 0, "UIRide_VipRide")]
+    public void The_town_ride_button_needs_a_worn_mount_and_the_vip_level(int mount, int vip, string key)
+    {
+        _w.F.Add(new Game.Features.Magic.RuDataMagic()).EquipMountId = mount;
+        Hero.VipLevel = vip;
+        var panel = Open();
+        ((Engine.Ui.IUiEventHandler)KaUIFind.Node("BtnShowRide", panel.GetPanelRoot()!)!.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Equal([RuUITools.GetLanguage(key)], _w.Toasts);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ namespace Game.Tests.Features.Chat;
 /// <summary>A tap on the growth mark with the packaged assister and module tables, for a level 20 hero wearing nothing.</summary>
 public sealed class GrowthMarkTapTests : IDisposable
 {
-    private readonly ChatWorld _w = new(RuCfgConst.Id, RuCfgBattleRule.Id, RuCfgAssister.Id, RuCfgGameModule.Id);
+    private readonly ChatWorld _w = new(RuCfgConst.Id, RuCfgBattleRule.Id, RuCfgAssister.Id, RuCfgGameModule.Id, RuCfgRefinePart.Id);
     private readonly RuDataBag _bag;
 
     public GrowthMarkTapTests()
@@ -47,6 +47,20 @@ public sealed class GrowthMarkTapTests : IDisposable
     {
         Tap(5);
         Assert.True(_w.F.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelPartnerMain));
+    }
+
+    [Fact]
+    public void An_empty_left_ring_slot_counts_its_refine_while_the_right_ring_is_worn()
+    {
+        var refine = _w.F.Add(new Game.Features.Refine.RuDataRefinePart());
+        var levels = ChatWorld.Succeeded(new Game.Features.Refine.PK_SC_GetRefinePartInfos { RefineInfoList = [new(1002, 0), new(6000, 0)] });
+        levels.ProcessMsg();
+        refine.OnDataReceive(levels);
+        for (int preset = 0; preset < RuDataBag.PresetCount; preset++) _bag.SetPresetEquips(preset, []);
+        _bag.Wear(0, RuEquipPart.EquipPart_Head, new Game.Framework.Net.Records.RuNetstEquipsInfo(0, 10, 35, 1, 20, 1, 0, 0, 100));
+        _bag.Wear(0, RuEquipPart.EquipPart_RingRight, new Game.Framework.Net.Records.RuNetstEquipsInfo(1, 11, 36, 1, 20, 1, 0, 0, 50));
+        Tap(1);
+        Assert.Equal((5, 36), (_bag.ShowItemInfo?.BagIndex, _bag.ShowItemInfo?.ItemId));
     }
 
     [Fact]

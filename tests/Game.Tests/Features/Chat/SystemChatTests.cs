@@ -42,14 +42,15 @@ public sealed class SystemChatTests : IDisposable
     [Fact]
     public void A_team_invitation_shows_the_goal_and_the_leaders_text_literally()
     {
-        _w.Receive(Event(5, "0_6_1_1_join [url=x]now"));
+        _w.Receive(Event(5, "0_6_1_1_join [url=x]now_please"));
         var line = Assert.Single(Lines);
         Assert.Equal((RuChatChannelType.World, RuDataChat.ChatItemInfo.ChatEvent.Team, 6, Other, 99L), (line.ChatType, line.ChatEventV, line.ChatParam01, line.PlayerID, line.Time));
         Assert.Equal([1, 1], (int[])line.ChatParam02!);
         var parts = line.Content.Split('\n');
         Assert.Equal(2, parts.Length);
         Assert.Contains("Looking for players: Story Dungeons", parts[0]);
-        Assert.Contains("join [[url=x]now", parts[1]);
+        Assert.Contains("join [[url=x]now_please", parts[1]);
+        Assert.Same(line, _w.Chat.WorldChatItemInfos[^1]);
         // Shown once escaped: the goal keeps its colour, the leader's words their marks as typed.
         var shown = Engine.Text.Markup.Strip(RuChatLineText.Body(line, null)).Split('\n');
         Assert.DoesNotContain('[', shown[0]);
@@ -69,7 +70,59 @@ public sealed class SystemChatTests : IDisposable
         Assert.Equal(1, _w.Chat.GuildNoShowNum);
         _w.Events.Clear();
         _w.Receive(Event(9, ""));
-        Assert.Equal(RuChatChannelType.Common, Assert.Single(Lines).ChatType);
+        var unknown = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.Common, "", 0L, 0L), (unknown.ChatType, unknown.Sender, unknown.PlayerID, unknown.Time));
+    }
+
+    [Fact]
+    public void A_secret_realm_line_names_its_sender_and_carries_his_id_time_and_vip()
+    {
+        _w.Receive(Event(1, "0_701_0_3"));
+        var line = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.World, "Lea[url=x]", Other, 99L, 3, "701", 3), (line.ChatType, line.Sender, line.PlayerID, line.Time, line.VipLevel, line.ChatParam01, line.ChatParam02));
+        Assert.Same(line, Assert.Single(_w.Chat.WorldChatItemInfos));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("EnterMiJing", 701), line.Content);
+    }
+
+    [Fact]
+    public void A_world_map_invitation_goes_to_the_family_with_its_line_map_and_count()
+    {
+        _w.Receive(Event(4, "3_5_0_400001"));
+        var line = Assert.Single(Lines);
+        Assert.Equal((RuChatChannelType.Guild, RuDataChat.ChatItemInfo.ChatEvent.BigWorld, 5, 400001, 3, true, Other),
+            (line.ChatType, line.ChatEventV, line.ChatParam01, line.ChatParam02, line.ChatParam03, line.IsSystem, line.PlayerID));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIChat_EnterBigWorld", 3), line.Content);
+    }
+
+    [Theory]
+    [InlineData("0_6_99_99", "active Tab is null99")]
+    [InlineData("0_6_1_2", "subActive Tab is null2")]
+    public void A_team_invitation_for_a_goal_no_table_names_logs_and_adds_nothing(string parameters, string error)
+    {
+        _w.Receive(Event(5, parameters));
+        Assert.Empty(Lines);
+        Assert.Contains(error, _w.F.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("0_88_0_35", "Secret Stone I", 88L)]
+    [InlineData("0_x_0_999999", null, 0L)]
+    public void An_auction_advertisement_names_its_item_when_the_table_has_it(string parameters, string? item, long goods)
+    {
+        _w.Receive(Event(3, parameters));
+        var line = Assert.Single(Lines);
+        Assert.Equal((RuDataChat.ChatItemInfo.ChatEvent.Auctioneer, goods, 0, true), (line.ChatEventV, line.ChatParam01, line.ChatParam02, line.IsSystem));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIChat_EnterAuctioneer", item is null ? "" : Game.Ui.RuUITools.GetItemColorName(35, false)), line.Content);
+        if (item is not null) Assert.Contains(item, line.Content);
+    }
+
+    [Fact]
+    public void A_family_event_short_of_its_pieces_reads_with_the_missing_ones_empty()
+    {
+        _w.Receive(Event(2, "Ada", eventType: 5));
+        var content = Assert.Single(Lines).Content;
+        Assert.Contains("Ada", content);
+        Assert.DoesNotContain(Game.Ui.RuUITools.InvalidDic, content);
     }
 
     [Theory]

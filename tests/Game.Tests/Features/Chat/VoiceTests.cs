@@ -76,6 +76,69 @@ public sealed class VoiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData("no file", 1913, "VmErrorCodeRecordPathError")]
+    [InlineData("unheard", 1931, "VmErrorCodeSpeechHttpFail")]
+    public void A_recording_without_a_file_or_a_text_says_so_and_is_not_kept_as_heard(string fault, int code, string key)
+    {
+        if (fault == "no file") (_voice.WritesFile, _voice.NextStopResult) = (false, code);
+        else _voice.TextResult = code;
+        Record(2000);
+        Frame();
+        var over = Assert.Single(_w.Events.OfType<RuDataChat.EventRecordOver>());
+        Assert.Equal((false, "", ""), (over.IsSuccess, over.LocalPath, over.Content));
+        Assert.Contains(RuUITools.GetLanguage(key), _w.Toasts);
+        Assert.Equal(fault == "no file" ? 0 : 1, Chat.VoiceFillPathList.Count);
+    }
+
+    [Fact]
+    public void A_failed_upload_tells_the_panel_and_keeps_no_address()
+    {
+        Record(2000);
+        Frame();
+        _voice.UploadResult = 1003;
+        Chat.UploadFileVoice(Chat.VoiceFillPathList.Single().FillPath);
+        Frame();
+        Assert.False(Assert.Single(_w.Events.OfType<RuDataChat.EventRecordDataRes>()).IsSuccess);
+        Assert.Equal("", Chat.VoiceFillPathList.Single().url);
+        Assert.Contains(RuUITools.GetLanguage("VmErrorCodeChatUploadFileFail"), _w.Toasts);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1902, false)]
+    public void A_downloaded_voice_is_kept_and_played_from_its_file_once_it_came(int result, bool played)
+    {
+        _voice.DownloadResult = result;
+        Chat.DownLoadFileVoice("voice://far");
+        Frame();
+        var voice = Assert.Single(Chat.VoiceFillPathList);
+        Assert.Equal(("voice://far", 0f), (voice.url, voice.time));
+        Assert.Equal(played, _voice.Calls.Contains($"play {voice.FillPath}|"));
+        Assert.Equal(!played, _w.Toasts.Contains(RuUITools.GetLanguage("VmErrorCodeDownFile")));
+    }
+
+    [Fact]
+    public void A_path_this_client_did_not_make_is_refused_even_beside_its_own_voices()
+    {
+        Record(2000);
+        Frame();
+        _voice.Calls.Clear();
+        Chat.StartPlayRequest("/etc/passwd", "");
+        Assert.Empty(_voice.Calls);
+    }
+
+    [Fact]
+    public void A_play_of_a_file_and_an_address_together_says_it_plays_the_file()
+    {
+        Record(2000);
+        Frame();
+        var path = Chat.VoiceFillPathList.Single().FillPath;
+        Chat.StartPlayRequest(path, "voice://x");
+        Frame();
+        Assert.Equal([path], _w.Events.OfType<RuDataChat.EventAudioPlay>().Select(e => e.URLPath));
+    }
+
+    [Theory]
     [InlineData(1905, "VmErrorCodeDownRepeat")]
     [InlineData(42, "42")]
     public void A_failed_answer_shows_the_tip_of_its_code(int code, string key)

@@ -6,6 +6,7 @@ using Game.Features.Dungeon;
 using Game.Features.Friend;
 using Game.Core.Player;
 using Game.Framework;
+using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Features.Mail;
 using Game.Tests.Core.Player;
@@ -184,6 +185,71 @@ public sealed class FriendAlliancePageTests : IDisposable
     public void Preparatory_days_count_whole_days_ahead_plus_one(int hoursAhead, long days)
     {
         Assert.Equal(days, RuUIPanelFriend.StampToDays(1_000_000 + hoursAhead * 3600L, 1_000_000));
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void Outside_an_alliance_the_button_opens_the_rules_from_the_tables_level(int level, bool opens)
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Level = level;
+        var panel = Show(0);
+        Click("BtnGoAlliance", "FriendGo");
+        Assert.Equal(opens, panel.IsWindowShown("AllianceRule"));
+        Assert.Equal(opens ? [] : [RuUITools.GetLanguage("UIAllianceLevelShort")], Toasts);
+    }
+
+    private void Feed(KaNetPacket reply)
+    {
+        reply.ProcessMsg();
+        _alliance.OnDataReceive(reply);
+        _f.Host.Step(2);
+    }
+
+    [Fact]
+    public void The_removal_vote_lights_its_marks_and_a_choice_made_before_going_back_is_the_one_consented()
+    {
+        Members(2);
+        _alliance._showRedPointDel = true;
+        var panel = Show(0);
+        Assert.True(KaUIFind.Node("SpriteGoAwayTip", Root)!.ActiveSelf && KaUIFind.Node("SpriteAllianceTip", Root)!.ActiveSelf);
+        Assert.False(KaUIFind.Node("SpriteMemberTip", Root)!.ActiveSelf);
+
+        var list = ReplyOf<PK_SC_AllianceDelList>(10001, m => m.PlayerList = [new() { Guid = 2, Time = KaTime.ConvertToServerTimeStamp() }]);
+        Feed(list);
+        Assert.True(panel.IsWindowShown("AllianceDelList"));
+        Assert.False(_alliance._showRedPointDel);
+        Assert.Single(panel.VoteRows).ToggleFriend!.IsCheck = true;
+        Click("BtnBack", "AllianceDelList");
+        Assert.False(panel.IsWindowShown("AllianceDelList"));
+
+        Feed(list);
+        _gate.Sent();
+        Click("BtnAgreeDel", "AllianceDelList");
+        Assert.Equal(["1616 0200000000000000"], _gate.Sent());
+        Assert.False(panel.IsWindowShown("AllianceDelList"));
+    }
+
+    [Fact]
+    public void Removing_starts_only_for_a_member_and_sends_the_selected_one()
+    {
+        Members(2);
+        _friends.FriendInfos.Add(new FriendVo { Guid = 9, Name = "Stranger" });
+        var panel = Show(0);
+        panel.Rows.Single(r => r.PlayerGuid == 9).ToggleFriend!.IsCheck = true;
+        _f.Host.Step(2);
+        Click("BtnDelAlliance", "RightContent");
+        Assert.Contains(_f.Log.Lines, l => l.Text == "NotCloseFriend");
+        Assert.False(panel.IsWindowShown("AllianceStartDel"));
+
+        panel.Rows.Single(r => r.PlayerGuid == 2).ToggleFriend!.IsCheck = true;
+        _f.Host.Step(2);
+        Click("BtnDelAlliance", "RightContent");
+        Assert.True(panel.IsWindowShown("AllianceStartDel"));
+        _gate.Sent();
+        Click("BtnStartDel", "AllianceStartDel");
+        Assert.Equal(["1617 0200000000000000"], _gate.Sent());
+        Assert.False(panel.IsWindowShown("AllianceStartDel"));
     }
 
     [Fact]

@@ -78,6 +78,18 @@ public sealed class FriendMessageTests
             ToHex(BodyOf(new PK_CS_AllianceInvite { IsEnterRoom = 2, PlayerList = [new() { Guid = 3 }, new() { Guid = 4 }] })));
     }
 
+    [Theory]
+    [InlineData("天下一", "天下一")]
+    [InlineData("天下一家", "天下一")]
+    public void An_alliance_title_keeps_whole_characters_and_a_closing_nul_in_its_ten_bytes(string title, string kept)
+    {
+        var body = BodyOf(new PK_CS_AllianceTitle { AllianceTitle = title, AllianceLastTitle = "兄" });
+        var sent = System.Text.Encoding.UTF8.GetBytes(kept);
+        Assert.Equal(sent, body[..sent.Length]);
+        Assert.All(body[sent.Length..10], b => Assert.Equal(0, b));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes("兄"), body[10..13]);
+    }
+
     [Fact]
     public void A_name_filling_its_field_reads_whole()
     {

@@ -218,6 +218,21 @@ public sealed class FriendPanelTests : FriendWorldTest
         _f.Host.Step(2);
         Assert.Equal([8L], ShownGuids(panel));
         Assert.Empty(_friends.RecommendInfos);
+        // Found players alone are not chosen for the player: nothing is selected until one is tapped.
+        Assert.Equal(0, panel.SelectedPlayer);
+        Assert.Empty(panel.ShownActions);
+    }
+
+    [Fact]
+    public void The_application_point_hides_while_the_applications_show_and_comes_back_elsewhere()
+    {
+        _friends.ApplyInfos.Add(new() { Guid = 1, Name = "A", Time = 50 });
+        Show(0);
+        Assert.True(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
+        Click("TabApply");
+        Assert.False(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
+        Click("TabEnemy");
+        Assert.True(KaUIFind.Node("SpriteApplyTip", Root)!.ActiveSelf);
     }
 
     [Fact]
@@ -374,6 +389,27 @@ public sealed class FriendPanelTests : FriendWorldTest
         Assert.Equal(look is not null, row.BtnGift!.Visible);
         Assert.Equal(look == "GiftPP", row.GoGiftPP!.ActiveSelf);
         Assert.Equal(look == "GiftGive", row.GoGiftGive!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, null, "ask")]
+    [InlineData(1, null, "UIFriend_PleaseSelectAFriend")]
+    [InlineData(1, 1000, "UIFriend_FriendCloseValueIsFull")]
+    [InlineData(1, 999, "give")]
+    public void Giving_wine_asks_for_the_shop_first_then_needs_a_friend_short_of_the_most_intimacy(int wines, int? close, string outcome)
+    {
+        var bag = _f.Add(new Game.Core.Bag.RuDataBag());
+        if (wines > 0)
+            bag.AddBagItem(RuItemBagType.Material, new Game.Core.Bag.PK_SC_BagItemsInfo.ItemsInfoVo { Tableid = RuDefine.AllianceWineId, Num = wines });
+        if (close is { } intimacy) _friends.FriendInfos.Add(Friend(5, close: intimacy));
+        Show(0);
+        Click("BtnGiveGift", "FriendGo");
+        const int wine = (int)RuUIPanelType.UIPanelGiveWine;
+        if (outcome == "give") _f.StepUntil(() => _f.Game.UIManager.IsShow(wine));
+        else _f.Host.Step(5);
+        Assert.Equal(outcome == "ask", _f.Tips.IsAskShown);
+        Assert.Equal(outcome == "give", _f.Game.UIManager.IsShow(wine));
+        Assert.Equal(outcome.StartsWith("UI") ? [Text(outcome)] : [], Toasts);
     }
 
     [Fact]

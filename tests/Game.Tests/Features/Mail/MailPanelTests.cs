@@ -147,6 +147,30 @@ public sealed class MailPanelTests : IDisposable
     }
 
     [Fact]
+    public void Waiting_attachments_of_a_read_mail_light_the_main_mark_but_no_tab_point()
+    {
+        List(Mail(1, reward: true), Mail(2, RuMailType.Personal, ago: 5));
+        Show();
+        Assert.False(Active("SRedPoint") || Active("PRedPoint"));
+        Assert.True(_mail.IsShowRedPoint());
+    }
+
+    [Fact]
+    public void Taking_all_with_nothing_to_take_says_so_and_the_personal_tab_without_personal_mail_selects_nothing()
+    {
+        List(Mail(1), Mail(2, ago: 5));
+        var panel = Show();
+        _gate.Sent();
+        Click("BtnGetAll");
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Empty(_gate.Sent());
+
+        Click("Tab1");
+        Assert.Equal(-1, panel.SelectedMailId);
+        Assert.False(Active("BtnGet") || Active("BtnDelete"));
+    }
+
+    [Fact]
     public void The_personal_tab_is_locked_until_personal_mail_opens_and_a_command_then_opens_the_system_tab()
     {
         _player.SetGameModuleState(RuGameModule.PlayerMail, RuDataPlayer.GameModuleOpenState.PreOpen);

@@ -146,7 +146,7 @@ public sealed class MovieCameraSceneTests : IDisposable
         using var host = new HeadlessHost(_content.Options);
         Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvPlayerMovieCamera).Assembly);
         Assert.NotNull(Engine.Scenes.SceneManager.LoadScene("T"));
-        var movie = RuBhvPlayerMovieCamera.Current!;
+        var movie = RuBhvPlayerMovieCamera.Instance!;
         Assert.Equal([false, true, false], movie.clips.Select(c => c is not null));
         Assert.Equal(["Camera clip 0 is missing its values; skipped.", "Camera clip 2 is missing its values; skipped."],
             _log.Errors.Where(e => e.StartsWith("Camera clip", StringComparison.Ordinal)));

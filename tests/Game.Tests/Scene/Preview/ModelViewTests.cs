@@ -147,6 +147,23 @@ public sealed class ModelViewTests : IDisposable
         Assert.Equal(shown, new[] { "Robe", "Wand" }.Where(name => model.FindDeep(name) is not null));
     }
 
+    [Fact]
+    public void Armour_put_on_under_fashion_clothes_waits_in_the_list_and_shows_once_they_come_off()
+    {
+        AvatarScene();
+        var view = View<RuBhvUIAvatarTexture>();
+        view.SetHeroBody([], RuCharJob.Mage, 0, 0, 0, AvatarFixture.FashionId, 0, 0);
+        _game.Settle(() => view.IsHeroPrepare);
+        view.ChangeHeroEquip(new RuDataBag.EquipPartAndID { EquipPart = RuEquipPart.EquipPart_Body, EquipId = AvatarFixture.RobeEquip });
+        _game.Settle();
+        Assert.Equal([(RuEquipPart.EquipPart_Body, AvatarFixture.RobeEquip)], view.PartIds.Select(p => (p.EquipPart, p.EquipId)));
+        Assert.Null(view.ShownAvatar!.GetTransform()!.FindDeep("Robe"));
+        view.UnLoadFashionCloth();
+        _game.Settle(() => view.IsHeroPrepare);
+        _game.Settle();
+        Assert.NotNull(view.ShownAvatar!.GetTransform()!.FindDeep("Robe"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -150,17 +150,36 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(RuShowCurrencyType.RareStone, true)]
-    [InlineData(RuShowCurrencyType.AllDiamond, false)]
-    [InlineData(RuShowCurrencyType.SnatchTicket, false)]
-    public void AStoneSlotExplainsWhereItComesFromAndTheOthersDoNothing(RuShowCurrencyType type, bool asks)
+    [InlineData(RuShowCurrencyType.RareStone, "UISingleMJ_Tips3")]
+    [InlineData(RuShowCurrencyType.EpicStone, "UISingleMJ_Tips4")]
+    [InlineData(RuShowCurrencyType.LegendStone, "UISingleMJ_Tips5")]
+    [InlineData(RuShowCurrencyType.AllDiamond, null)]
+    [InlineData(RuShowCurrencyType.SnatchTicket, null)]
+    public void AStoneSlotExplainsWhereItComesFromAndTheOthersDoNothing(RuShowCurrencyType type, string? explained)
     {
         var bar = Add([type]);
         var slot = Node(bar, "ValueBg01");
         ((IUiEventHandler)KaTools.FindChild("BtnValue", slot, false)!.GameObject.GetComponent<UiButton>()!).OnClick();
-        Assert.Equal(asks, _c.F.Tips.IsAskShown);
+        Assert.Equal(explained is not null, _c.F.Tips.IsAskShown);
+        if (explained is not null)
+            Assert.Contains(RuUITools.GetLanguage(explained), KaTools.FindChild("AskInfo", _c.F.Tips.GetPanelRoot(), false)!.GameObject.GetComponent<UiLabel>()!.Text);
         bar.OnClickBtnValue(new object());
         Assert.Empty(_c.F.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(RuShowCurrencyType.Gold, RuUIPanelType.UIPanelGoldExchange, null)]
+    [InlineData(RuShowCurrencyType.AuctionGold, RuUIPanelType.UIPanelGoldExchange, 0)]
+    [InlineData(RuShowCurrencyType.BattleTicket, RuUIPanelType.UIPanelItemGetWay, -1)]
+    [InlineData(RuShowCurrencyType.FamilyGold, RuUIPanelType.UIPanelItemGetWay, -1)]
+    [InlineData(RuShowCurrencyType.HeroSoulGold, RuUIPanelType.UIPanelItemGetWay, -1)]
+    public void ACurrencySlotOpensTheWayToGetIt(RuShowCurrencyType type, RuUIPanelType opened, int? cmd)
+    {
+        var bar = Add([type]);
+        ((IUiEventHandler)KaTools.FindChild("BtnValue", Node(bar, "ValueBg01"), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        var panel = Assert.Single(_c.F.Game.UIManager.Panels, p => p.PanelType == (int)opened);
+        // -1 stands for the item the currency is kept as.
+        Assert.Equal(cmd == -1 ? RuUITools.GetCurrencyId(type) : cmd, panel.ShowCmd);
     }
 
     [Theory]

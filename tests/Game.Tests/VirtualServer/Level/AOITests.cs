@@ -107,6 +107,17 @@ public sealed class AOITests : IDisposable
     }
 
     [Fact]
+    public void A_robot_is_shown_by_the_grid_only_to_the_players_that_see_its_cell()
+    {
+        Player(5, 5);
+        _room.Sent.Clear();
+        _room.CreateRobot(RuCampType.Dark, Cell(0, 0), Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
+        Assert.Empty(_room.Sent);
+        var near = _room.CreateRobot(RuCampType.Dark, Cell(5, 6), Vector3.Zero, new VSPlayerData { PlayerGUID = 10 });
+        Assert.Equal([$"new{near.EntityID}", $"+{near.EntityID}"], _room.SentTo(5));
+    }
+
+    [Fact]
     public void A_one_cell_sideways_move_meets_the_three_cells_gained_then_parts_from_the_three_lost()
     {
         var lost = new[] { Monster(4, 4), Monster(4, 5), Monster(4, 6) };

@@ -167,7 +167,9 @@ public sealed class ItemEntityTests : IDisposable
         _room.CreateAltar(2, Vector3.Zero, Vector3.Zero);
         _room.CreateAltar(99, Vector3.Zero, Vector3.Zero);
         _room.CreateAltar(0, Vector3.Zero, Vector3.Zero);
-        Assert.Single(_room.Entities.OfType<VSEntityAltar>());
+        var altar = Assert.Single(_room.Entities.OfType<VSEntityAltar>());
+        // The refused altars took no entity id.
+        Assert.Equal(altar.EntityID + 1, _room.NewEntityId());
         _room.Player(Vector3.Zero);
         _room.Run(30f, 0.5f);
         Assert.Single(_room.Sent<PK_BC_AltarUsed>());

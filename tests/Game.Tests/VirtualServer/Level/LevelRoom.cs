@@ -22,6 +22,7 @@ public sealed class LevelRoom : OneClientRoom, IDisposable
     public List<(int EntityId, int SimulateId)> Drops { get; } = new();
     public HashSet<int> SimulateIdsWithDrops { get; } = new();
     public List<VSEntityPlayer> Robots { get; } = new();
+    public List<int> WaitedSpawners => LogicSpawners;
 
     public override void TriggerGameAction(int actionNodeId) => ActionNodes.Add(actionNodeId);
     public override void ToggleAirwall(int airwallId, bool isOn) => Airwalls.Add((airwallId, isOn));

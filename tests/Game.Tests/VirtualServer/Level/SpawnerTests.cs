@@ -161,6 +161,37 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_born_from_model_call_releases_the_monster_of_the_first_spawner_that_holds_its_id()
+    {
+        _room.Load(Spawner(1, 0, 0, Monster(12, attributes: "bfm=\"1\"")) + Spawner(2, 0, 0, Monster(12, attributes: "bfm=\"1\"")));
+        Assert.True(_room.SetActiveSpawner(1));
+        Assert.True(_room.SetActiveSpawner(2));
+        _room.Update(0.1f);
+        _room.SetMonsterBornFromModel(12);
+        _room.Update(0.1f);
+        Assert.Equal((MState.JoinBattle, MState.Create),
+            (Slots(_room.GetActiveSpawner(1)!)[0].State, Slots(_room.GetActiveSpawner(2)!)[0].State));
+    }
+
+    [Fact]
+    public void A_waited_spawner_leaves_the_list_once_emptied_and_an_inactive_one_at_the_first_check_with_its_line()
+    {
+        Activate(Spawner(1, 0, 0, Monster(11)));
+        _room.WaitedSpawners.AddRange([1, 9]);
+        _room.Run(0.3f);
+        Assert.Equal([1, 9], _room.WaitedSpawners);
+        _room.Update(0.1f);
+        Assert.Equal([1], _room.WaitedSpawners);
+        Assert.True(_room.Log.Has("should not get here, can't get logic spawner 9"));
+
+        _room.KillSpawnerEntitys(1);
+        _room.Run(0.3f);
+        Assert.Equal([1], _room.WaitedSpawners);
+        _room.Update(0.1f);
+        Assert.Empty(_room.WaitedSpawners);
+    }
+
+    [Fact]
     public void Killing_a_spawners_entities_leaves_every_placed_slot_dead_and_queries_find_its_entities()
     {
         var spawner = Activate(Spawner(1, 0, 0, Monster(11) + Monster(12)));

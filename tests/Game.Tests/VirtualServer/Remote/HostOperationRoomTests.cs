@@ -201,6 +201,44 @@ public sealed class HostOperationRoomTests : IDisposable
         room.Destroy();
     }
 
+    [Fact]
+    public void A_pusher_on_the_stage_stays_up_and_blocks_paths_a_neutral_one_gets_no_camp_buff_and_time_wins_the_game()
+    {
+        var room = _world.Create<VSRoomMiniGamePush>(RuDungeonType.MiniGameTuiTui, timeLimit: 3);
+        var standing = RemoteWorld.Player(room, 5);
+        var neutral = RemoteWorld.Player(room, 6, RuCampType.OutLands, new Vector3(4, 0, 0));
+        Assert.Equal((false, false, true), (neutral.InfoMgr.IsContainsBuff(1017), neutral.InfoMgr.IsContainsBuff(1018),
+            neutral.InfoMgr.IsContainsBuff(1020)));
+        Assert.Equal([standing.Trans, neutral.Trans], room.AllDynamicObstacle.Select(o => o.Trans));
+        RemoteWorld.Run(room, 2.5f);
+        Assert.Equal((0, RuBattleResult.None), (room.GetFallCount(5), room.BattleResult));
+        // The one-second ticks fall at 1.9 and 2.9 s, short of the limit; the one at 3.9 s ends the game.
+        RemoteWorld.Run(room, 1.5f);
+        Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
+        room.KickOutPlayer(6);
+        Assert.Equal([standing.Trans], room.AllDynamicObstacle.Select(o => o.Trans));
+        room.Destroy();
+    }
+
+    [Fact]
+    public void A_fallen_pusher_is_announced_by_his_entity_and_put_back_on_a_bright_born_point()
+    {
+        var level = LevelXml.Parse("<group type=\"13\"><born_area campType=\"0\" ps=\"7_0_7_0\"/></group>");
+        var room = _world.Create<VSRoomMiniGamePush>(RuDungeonType.MiniGameTuiTui, level: level);
+        var hero = RemoteWorld.Player(room, 5, position: new Vector3(0, -10, 0));
+        RemoteWorld.Run(room, 1.3f);
+        Assert.Equal(hero.EntityID, Assert.Single(_world.Sent.OfType<PK_BC_MiniGamePushPlayerDead>()).DeadEntityId);
+        RemoteWorld.Run(room, 2.2f);
+        Assert.Equal(new Vector3(7, 0, 7), hero.Trans!.Position);
+        // A pusher's blows count as anywhere else; one who leaves drops out of the fall count.
+        room.OnRecordPlayerCombo(5);
+        Assert.Equal(1, room.GetPlayerMaxCombo(5));
+        Assert.Equal(1, room.GetFallCount(5));
+        room.KickOutPlayer(5);
+        Assert.Equal(0, room.GetFallCount(5));
+        room.Destroy();
+    }
+
     // Spawners 1 and 2 each hold the waiting monster of their profession.
     private static RuXmlLevel ProfessionLevel() => LevelXml.Parse(string.Concat(new[] { 1, 2 }.Select(id => LevelXml.Spawner(id,
         $"<monster simu_id=\"{id}\" mon_id=\"{RemoteWorld.Monster}\" delay=\"0\" pos=\"{id * 3};0;0\" dir=\"0;0;0\" bfm=\"1\"/>"))));

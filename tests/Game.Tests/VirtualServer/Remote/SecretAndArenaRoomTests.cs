@@ -82,7 +82,18 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         RemoteWorld.Player(room, 6, RuCampType.Dark, new Vector3(60, 0, 60));
         RemoteWorld.Run(room, 6.1f);
         Assert.True(room.IsHaveStart);
+        Assert.Equal(2, _world.SentCount(RuNetMsgType.BC_PVPStart));
         return room;
+    }
+
+    [Fact]
+    public void The_arenas_start_opens_the_levels_air_walls()
+    {
+        var level = LevelXml.Parse("<group type=\"6\"><airwall id=\"8\" disabled=\"0\" pos=\"0;1;9\" dir=\"0;0;0\" collider_args=\"4;2;0.5\"/></group>");
+        var room = BegunArena(level: level);
+        Assert.False(Assert.Single(room.AirWalls).IsOn);
+        Assert.Contains(_world.Sent, m => m is PK_BC_AirWallEvent { AirWallId: 8, IsOpen: 0 });
+        room.Destroy();
     }
 
     [Theory]
@@ -90,15 +101,30 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     [InlineData(1, 8f)]
     public void A_dead_player_revives_after_the_delay_of_his_death_count_from_the_update_that_saw_him_dead(int deadCount, float delay)
     {
-        var room = BegunArena();
+        var room = BegunArena(level: LevelXml.Parse("<trans type=\"1\" poss=\"70_0_70\" dirs=\"0_0_0\"/>"));
         var hero = room.GetPlayer(5)!;
+        // A robot of the arena revives by the same rule.
+        var robot = room.CreateRobot(RuCampType.Dark, new Vector3(55, 0, 55), Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
+        foreach (var fallen in new[] { hero, robot })
+        {
+            fallen.InfoMgr.KillSelf();
+            fallen.DeadCount = deadCount;
+        }
+        room.Update(0.1f);
+        RemoteWorld.Run(room, delay - 0.2f);
+        Assert.Equal((VSEntityState.Dead, VSEntityState.Dead), (hero.EntityState, robot.EntityState));
+        RemoteWorld.Run(room, 0.4f);
+        Assert.Equal((VSEntityState.Live, VSEntityState.Live), (hero.EntityState, robot.EntityState));
+        Assert.Equal(new Vector3(70, 0, 70), hero.Trans!.Position);
+        // A second death waits its own delay again.
         hero.InfoMgr.KillSelf();
         hero.DeadCount = deadCount;
         room.Update(0.1f);
         RemoteWorld.Run(room, delay - 0.2f);
         Assert.Equal(VSEntityState.Dead, hero.EntityState);
-        RemoteWorld.Run(room, 0.4f);
-        Assert.Equal(VSEntityState.Live, hero.EntityState);
+        // The online arena counts its robots like its players.
+        room.OnRecordPlayerCombo(9);
+        Assert.Equal(1, room.GetPlayerMaxCombo(9));
         room.Destroy();
     }
 

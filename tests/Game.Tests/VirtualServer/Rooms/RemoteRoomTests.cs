@@ -73,6 +73,45 @@ public sealed class RemoteRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_player_reviving_while_the_others_stay_dead_restarts_the_aced_clock()
+    {
+        var room = Create(RuDungeonType.GuardingSouthGate, level: new RuXmlLevel { LevelSimulateMonsterCount = 1 });
+        Assert.True(room.IsAllPlayerDead());
+        var player = room.CreatePlayer(RuCampType.Bright, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 5 });
+        player.InfoMgr.KillSelf();
+        for (int second = 1; second <= 6; second++) room.Update(1.01f);
+        Assert.True(room.SetPlayerRelive(5, false, false));
+        room.Update(1.01f);
+        player.InfoMgr.KillSelf();
+        // Eleven seconds after the first death, but only five after the second: the fight goes on.
+        for (int second = 1; second <= 5; second++) room.Update(1.01f);
+        Assert.Equal(RuBattleResult.None, room.BattleResult);
+        for (int second = 1; second <= 6; second++) room.Update(1.01f);
+        Assert.Equal(RuBattleResult.PlayerLost, room.BattleResult);
+        room.Destroy();
+    }
+
+    [Fact]
+    public void The_aced_clock_starts_at_the_first_tick_that_sees_everyone_dead_and_a_kind_without_a_rule_never_runs_it()
+    {
+        var room = Create(RuDungeonType.GuardingSouthGate, level: new RuXmlLevel { LevelSimulateMonsterCount = 1 });
+        room.CreatePlayer(RuCampType.Bright, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 5 }).InfoMgr.KillSelf();
+        room.Update(5f);
+        room.Update(6.5f);
+        Assert.Equal(RuBattleResult.None, room.BattleResult);
+        room.Update(4f);
+        Assert.Equal(RuBattleResult.PlayerLost, room.BattleResult);
+        room.Destroy();
+
+        var ruleless = Create(RuDungeonType.ProfessionTest, timeLimit: 1000);
+        Assert.Contains("Should not get here. null battlerule with type ProfessionTest", _tables.Log.Errors);
+        ruleless.CreatePlayer(RuCampType.Bright, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 5 }).InfoMgr.KillSelf();
+        for (int second = 1; second <= 12; second++) ruleless.Update(1.01f);
+        Assert.Equal(RuBattleResult.None, ruleless.BattleResult);
+        ruleless.Destroy();
+    }
+
+    [Fact]
     public void A_main_map_row_names_the_rooms_original_type_and_the_offsets_place_it()
     {
         var room = Create(RuDungeonType.BottingGround, configId: 7);

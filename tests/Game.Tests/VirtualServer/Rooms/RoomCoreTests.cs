@@ -107,6 +107,13 @@ public sealed class RoomCoreTests : IDisposable
 
         var sent = room.Drain();
         Assert.Equal(8, Assert.Single(sent.OfType<PK_BC_AirWallEvent>()).AirWallId);
+        // The door areas follow the last wall switched, whichever it was.
+        room.ToggleAirwall(8, true);
+        room.ToggleAirwall(7, false);
+        Assert.True(room.AirWalls[1].IsOn);
+        Assert.Equal(VSRoomBase.NavMeshAirWallMask | 1, room.NavMeshMask);
+        room.ToggleAirwall(9, true);
+        Assert.Equal([8, 7], room.Drain().OfType<PK_BC_AirWallEvent>().Select(m => m.AirWallId));
         Assert.DoesNotContain(sent, m => m is PK_BC_CreateCharacter c && gods.Any(g => g.EntityID == c.EntityId));
         Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState), typeof(PK_BC_CreateChestItem), typeof(PK_BC_CreateBreakableItem)],
             sent.Where(m => m is PK_BC_CreateSceneItem or PK_BC_SyncTrapState).Select(m => m.GetType()));
@@ -218,6 +225,11 @@ public sealed class RoomCoreTests : IDisposable
         room.Update(0.1f);
         Assert.Null(room.GetMonster(pet.SimulateId));
         var first = room.GetMonster(5)!;
+        Assert.Equal([first], room.GetEntitys(RuEntityType.Monster));
+        Assert.Equal([pet], room.GetEntitys(RuEntityType.Pet));
+        Assert.NotNull(first.CharAI);
+        room.SetMonsterAI(5, false);
+        Assert.False(first.CharAI!.Enable);
         first.InfoMgr.KillSelf();
         Assert.False(room.CheckSimulateMonsterIsAllDead());
         room.Update(1f);

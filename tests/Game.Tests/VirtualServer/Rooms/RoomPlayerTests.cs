@@ -47,6 +47,7 @@ public sealed class RoomPlayerTests : IDisposable
 
         _room.Sent.Clear();
         _room.KickOutPlayer(6);
+        Assert.True(second.PlayerData.IsOutline);
         Assert.Equal([(5L, RuNetMsgType.BC_PlayerLeave)], _room.Sent);
         Assert.Same(second, _room.GetEntity(second.EntityID));
         Assert.DoesNotContain(_room.RealPlayers, p => p.PlayerGUID == 6);
@@ -67,5 +68,31 @@ public sealed class RoomPlayerTests : IDisposable
         Assert.Equal([RuNetMsgType.BC_CreateMonster, RuNetMsgType.BC_CreatePeople], _room.SentTo(8));
         _room.KickOutPlayer(8);
         Assert.Empty(_room.ViewPlayers);
+    }
+
+    [Fact]
+    public void Robots_stay_out_of_the_real_players_and_are_found_by_guid_only_when_asked()
+    {
+        var robot = _room.CreateRobot(RuCampType.Dark, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 9 });
+        Assert.Null(_room.GetLocalPlayer());
+        var hero = _room.Join(5);
+        // A robot that comes later is shown to everyone; one sharing a player's GUID never hides the player.
+        _room.Sent.Clear();
+        var twin = _room.CreateRobot(RuCampType.Dark, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 5 });
+        Assert.Equal([RuNetMsgType.BC_CreatePeople], _room.SentTo(5).Where(t => t == RuNetMsgType.BC_CreatePeople));
+
+        Assert.Null(_room.GetPlayer(9));
+        Assert.Same(robot, _room.GetPlayer(9, true));
+        Assert.Same(hero, _room.GetPlayer(5, true));
+        Assert.Same(hero, _room.GetLocalPlayer());
+        Assert.Equal([hero], _room.GetPlayers());
+        Assert.Equal([robot, twin], _room.GetRobots());
+        Assert.Equal([9L, 5L], _room.RobotPlayers.Select(p => p.PlayerGUID));
+        // Only an online arena ranks its robots.
+        Assert.Equal(0, _room.GetPlayerMaxCombo(9));
+        _room.OnRecordPlayerCombo(9);
+        Assert.Equal(0, _room.GetPlayerMaxCombo(9));
+        robot.InfoMgr.KillSelf();
+        Assert.True(_room.SetPlayerRelive(9, false, false));
     }
 }

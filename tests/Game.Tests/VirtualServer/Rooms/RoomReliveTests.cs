@@ -28,4 +28,14 @@ public sealed class RoomReliveTests : ServerRoomTest
         Assert.Equal(new Vector3(3, 0, 4), player.Trans!.Position);
         Assert.Equal(withBuff, player.InfoMgr.IsContainsBuff(31));
     }
+
+    [Fact]
+    public void A_relive_asked_at_a_relive_point_brings_the_player_there()
+    {
+        Room.LevelConfig = Game.Tests.Level.LevelXml.Parse("<trans type=\"1\" poss=\"6_0_6\" dirs=\"0_0_0\"/>");
+        var player = Room.FightingPlayer();
+        player.InfoMgr.KillSelf();
+        Assert.True(Room.SetPlayerRelive(5, true, false));
+        Assert.Equal(new Vector3(6, 0, 6), player.Trans!.Position);
+    }
 }

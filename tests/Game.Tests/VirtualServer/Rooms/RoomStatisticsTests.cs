@@ -136,7 +136,7 @@ public sealed class RoomStatisticsTests : IDisposable
             room.OnRecordPlayerCreateDamge(family, 51, 1000);
         }
         room.Sent<PK_BC_BattleGroundFamilyRank>();
-        room.SortFamilyDamageRank();
+        room.RefreshFamilyRank();
         room.SendBattleGroundFamilyRankMsg(allDamage);
 
         var rank = Assert.Single(room.Sent<PK_BC_BattleGroundFamilyRank>()).RankList;

@@ -46,6 +46,31 @@ public sealed class TargetQueryTests : IDisposable
     }
 
     [Fact]
+    public void Team_mates_of_either_camp_are_friends_and_a_pet_meets_with_its_masters_attack_mode()
+    {
+        _room.Dispose();
+        _room = new ServerRoom(RuDungeonType.BottingGround);
+        Assert.True(_room.IsIncludeChar(Player(RuCampType.Bright, 1, 1), Player(RuCampType.Dark, 1, 1), RuTargetSelectRule.Team));
+        var master = Player(RuCampType.Bright, 1, 0);
+        var pet = _room.CreatePet(ServerRoom.General, RuCampType.Bright, 10, 1, Vector3.Zero, Vector3.Zero, master);
+        var peaceful = Player(RuCampType.Dark, 1, 0);
+        Assert.False(_room.IsIncludeChar(pet, peaceful, RuTargetSelectRule.Enemy));
+        Assert.False(_room.IsIncludeChar(peaceful, pet, RuTargetSelectRule.Enemy));
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, true)]
+    public void A_side_without_a_player_stands_in_peace_without_a_team(int playerMode, bool monsterMayHarm, bool playerMayHarm)
+    {
+        var player = Player(RuCampType.Bright, playerMode, 1);
+        var monster = _room.EnemyAt(Vector3.Zero);
+        Assert.Equal(monsterMayHarm, VSRoomBase.CheckPKModeResult(monster, player));
+        Assert.Equal(playerMayHarm, VSRoomBase.CheckPKModeResult(player, monster));
+    }
+
+    [Fact]
     public void Rules_keep_the_owner_its_master_its_team_and_its_pets_apart()
     {
         var owner = _room.FightingPlayer();
