@@ -95,6 +95,37 @@ public sealed class PresetHelperTests : IDisposable
         Assert.Equal(expected, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
     }
 
+    private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
+    {
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
+    }
+
+    // Preset 3 opens at level 30.
+    [Theory]
+    [InlineData(29, false, "UIPreset_OpenLevel")]
+    [InlineData(30, true, "InFight_NoPreset")]
+    [InlineData(30, false, null)]
+    public void A_locked_preset_or_a_fight_hints_and_closes_the_list_without_switching(int level, bool fighting, string? hint)
+    {
+        _player.Level = level;
+        if (fighting) _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = new FightingBattle() });
+        var helper = Add(RuPresetFunction.MainInterface);
+        Click(helper, "PresetBtn");
+
+        Click(helper, "Item3");
+
+        Assert.False(helper.IsOpen);
+        string[] hints = hint switch
+        {
+            null => [],
+            "UIPreset_OpenLevel" => [RuUITools.GetLanguage(hint, 3, 30)],
+            _ => [RuUITools.GetLanguage(hint)],
+        };
+        Assert.Equal(hints, _f.Tips.Toasts.Select(t => t.Tips));
+        (RuPresetFunction, int)[] sent = hint is null ? [(RuPresetFunction.MainInterface, 2)] : [];
+        Assert.Equal(sent, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
+    }
+
     [Fact]
     public void A_rename_refreshes_every_active_bar_and_a_switch_only_the_bars_of_its_function()
     {
