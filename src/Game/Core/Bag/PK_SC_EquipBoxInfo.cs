@@ -14,6 +14,10 @@ public sealed partial class PK_SC_EquipBoxInfo() : KaNetReply(RuNetMsgType.SC_Eq
     {
         public const int PartCount = 10;
 
+        public EquipBoxList() { }
+
+        public EquipBoxList(short[] bagIndex) => BagIndex = bagIndex;
+
         public short[] BagIndex { get; set; } = new short[PartCount];
 
         public override void Serialize(KaWire wire)
