@@ -20,7 +20,7 @@ public sealed class PresetHelperTests : IDisposable
         public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
     }
 
-    private readonly TipsFixture _f = new(tables: [RuCfgOpenLevel.Id]);
+    private readonly TipsFixture _f = new(tables: [RuCfgOpenLevel.Id], ui: () => new Game.Tests.Ui.Main.MainFixture.ShowRecorder());
     private readonly RuDataPlayer _player;
     private readonly RecordingBag _bag;
 
@@ -93,6 +93,19 @@ public sealed class PresetHelperTests : IDisposable
         Assert.False(helper.IsOpen);
         (RuPresetFunction, int)[] expected = sends ? [(RuPresetFunction.MainInterface, 1)] : [];
         Assert.Equal(expected, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
+    }
+
+    [Fact]
+    public void The_rename_button_opens_the_rename_panel_on_the_functions_preset()
+    {
+        _bag.PresetIndexDic[RuPresetFunction.TuiTuDungeon] = 2;
+        var helper = Add(RuPresetFunction.TuiTuDungeon);
+        _f.Events.Clear();
+
+        Click(helper, "BtnChange");
+
+        Assert.Contains(((int)RuUIPanelType.UIPanelChangePresetName, (object?)2), ((Game.Tests.Ui.Main.MainFixture.ShowRecorder)_f.Game.UIManager).Shows);
+        Assert.Contains("ui 503220", _f.Events);
     }
 
     private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
