@@ -506,6 +506,37 @@ public sealed class GemstonePanelTests : IDisposable
         Assert.Empty(_gems.Ops);
     }
 
+    [Fact]
+    public void A_batch_bursts_under_the_mask_and_the_content_follows_the_bag_when_it_ends()
+    {
+        Stacks((Main2, 1), (Main1, 2));
+        var centre = OpenBatch(1);
+        var effect = KaUIFind.Child("ui_baoshihecheng_00", Under("BatchGo"))!.GameObject;
+        _f.Events.Clear();
+
+        _gems.OnDataReceive(Reply<PK_SC_GemstoneBatch>(_ => { }));
+        _f.Host.Step(1);
+        Assert.True(effect.ActiveSelf);
+        Assert.Contains("ui " + RuUIPanelGemstone.CompositeSound, _f.Events);
+        Stacks((Main2, 2), (Main1, 5));
+
+        _f.StepSeconds(RuUIPanelGemstone.ComParticleTime + 0.1f);
+        Assert.False(effect.ActiveSelf);
+        Assert.False(KaUIFind.Child("LabelMUCost", centre)!.GameObject.ActiveSelf);
+        Assert.Equal(Lang("UIGamstone_BatchOwnEnough"), Text(Under("BatchGo"), "LabelPercent"));
+        Assert.Equal("1", Text(Under("BatchGo", "Center", "StoneItem"), "LabelNum"));
+    }
+
+    // 5 of the 9 level-1 gems a level-3 target needs: 55.6 shows as 56.
+    [Fact]
+    public void The_share_owned_is_shown_as_a_whole_percent()
+    {
+        Stacks((Main2, 1), (Main1, 2));
+        OpenBatch(1);
+
+        Assert.Equal(RuUITools.GetLanguage("UIGamstone_BatchOwnPercent", 56d), Text(Under("BatchGo"), "LabelPercent"));
+    }
+
     // Four level-1 gems are missing at 200 diamonds each: 800 in all, bound diamonds counting.
     [Theory]
     [InlineData(800, 0, true)]
