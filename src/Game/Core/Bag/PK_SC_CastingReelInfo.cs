@@ -10,6 +10,10 @@ public sealed partial class PK_SC_CastingReelInfo() : KaNetReply(RuNetMsgType.SC
     [KaWireRecord]
     public sealed partial class CastingReelInfoVo : RuNetBase
     {
+        public CastingReelInfoVo() { }
+
+        public CastingReelInfoVo(int reelId) => ReelID = reelId;
+
         public int ReelID { get; set; }
     }
 }

@@ -8,11 +8,15 @@ public sealed partial class PK_SC_EquipBoxInfo() : KaNetReply(RuNetMsgType.SC_Eq
     public const int PresetCount = 3;
 
     [KaWireCount(nameof(PresetCount))]
-    public EquipBoxList[] EquipBoxLists { get; set; } = [new(), new(), new()];
+    public EquipBoxList[] EquipBoxListVo { get; set; } = [new(), new(), new()];
 
     public sealed class EquipBoxList : RuNetBase
     {
         public const int PartCount = 10;
+
+        public EquipBoxList() { }
+
+        public EquipBoxList(short[] bagIndex) => BagIndex = bagIndex;
 
         public short[] BagIndex { get; set; } = new short[PartCount];
 

@@ -242,7 +242,7 @@ public partial class RuDataBag
     private void OnEquipBoxInfo(PK_SC_EquipBoxInfo msg)
     {
         _presetEquips.Clear();
-        foreach (var list in msg.EquipBoxLists)
+        foreach (var list in msg.EquipBoxListVo)
         {
             var slots = new short[PartCount];
             Array.Copy(list.BagIndex, slots, Math.Min(list.BagIndex.Length, PartCount));

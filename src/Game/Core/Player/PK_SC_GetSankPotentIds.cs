@@ -12,6 +12,10 @@ public sealed partial class PK_SC_GetSankPotentIds : KaNetReply
     [KaWireRecord]
     public sealed partial class sankPotentInfo : RuNetBase
     {
+        public sankPotentInfo() { }
+
+        public sankPotentInfo(int sankPotentId) => SankPotentId = sankPotentId;
+
         public int SankPotentId { get; private set; }
     }
 }

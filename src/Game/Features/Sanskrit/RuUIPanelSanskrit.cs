@@ -315,9 +315,13 @@ public sealed partial class RuUIPanelSanskrit(int panelType, KaUIPanelLayer laye
         }
         int n = _dataPlayer?.LowerSpirit ?? 0, h = _dataPlayer?.HigherSpirit ?? 0;
         RuCfgSanskritTab? reached = _peakTable?.TryGetTab(h) is not null || h != 0 ? _peakTable?.TryGetTab(h) : _sanskritTable?.TryGetTab(n);
-        if (reached?.GetAttrByJob((int)Prof) is not { } record) return;
-        if (record.Attr1Name != RuAddAttrType.AAT_None) Add(record.Attr1Name, record.Attr1Value);
-        if (record.Attr2Name != RuAddAttrType.AAT_None) Add(record.Attr2Name, record.Attr2Value);
+        if (reached is null) return;
+        // A row without attributes for this profession still raises the level: the labels move on and the button comes back.
+        if (reached.GetAttrByJob((int)Prof) is { } record)
+        {
+            if (record.Attr1Name != RuAddAttrType.AAT_None) Add(record.Attr1Name, record.Attr1Value);
+            if (record.Attr2Name != RuAddAttrType.AAT_None) Add(record.Attr2Name, record.Attr2Value);
+        }
         PlayAnimForward();
         _btnUpgrade?.EnableButton();
     }

@@ -82,7 +82,7 @@ public sealed class BagMessageTests : IDisposable
                 for (int part = 0; part < 10; part++) w.Short((short)(part == 0 ? 0 : -1));
             }));
             Receive(Wire<PK_SC_PreSetInfo>(w => w.List(new[] { new PK_SC_PreSetInfo.PreSetInfoVo(0, (sbyte)(round % 3)) })));
-            Receive(Wire<PK_SC_CastingReelInfo>(w => w.List(new[] { new PK_SC_CastingReelInfo.CastingReelInfoVo { ReelID = 9000 + round } })));
+            Receive(Wire<PK_SC_CastingReelInfo>(w => w.List(new[] { new PK_SC_CastingReelInfo.CastingReelInfoVo(9000 + round) })));
 
             Assert.Equal($"{id},1", Slots(Bag.BagConsumeItems, s => s.Num));
             Assert.Equal($"{id}", Slots(Bag.BagNonConsumeItems, s => s.Num));

@@ -37,7 +37,7 @@ public sealed class EquipmentPushTests : IDisposable
     [Fact]
     public void The_presets_are_always_62_bytes_whatever_they_hold()
     {
-        var sparse = new PK_SC_EquipBoxInfo { EquipBoxLists = [new() { BagIndex = [5] }] };
+        var sparse = new PK_SC_EquipBoxInfo { EquipBoxListVo = [new([5])] };
         Assert.Equal(62, BodyOf(sparse).Length);
 
         var body = Body(b =>

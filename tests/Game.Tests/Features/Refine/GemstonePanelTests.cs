@@ -319,6 +319,57 @@ public sealed class GemstonePanelTests : IDisposable
         Assert.Equal("6", Text(Under("CompositionGo", "Right", "StoneItemSrc"), "LabelNum"));
     }
 
+    // The level-2 gem asks for hero level 20.
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void Below_the_next_gems_level_the_tab_says_so_and_composing_hints_it(int level, bool tooLow)
+    {
+        _player.Level = level;
+        Stacks((Main1, 3));
+        var right = OpenComposition();
+
+        Assert.Equal(tooLow, KaUIFind.Child("LabelLevelNotEnough", right)!.GameObject.ActiveSelf);
+        Click(right, "BtnOne");
+        Assert.Equal(tooLow ? [Lang("UIGemstone_SelectComLevelNot")] : [], Toasts);
+        Assert.Equal(tooLow ? 0 : 1, _gems.Ops.Count);
+    }
+
+    [Fact]
+    public void A_composition_bursts_under_the_mask_then_the_list_is_rebuilt_with_the_same_gem_chosen()
+    {
+        Stacks((Main2, 3), (Main1, 6));
+        var right = OpenComposition();
+        var list = Under("CompositionGo", "Left", "StoneList");
+        // Highest first: the level-2 stack, then the level-1 one.
+        Check(ShownCells(list, RuUIPanelGemstone.ComTemplate)[1], "ToggleItem");
+        Click(right, "BtnOne");
+        _f.Events.Clear();
+
+        _gems.OnDataReceive(Reply<PK_SC_GemstoneComposite>(_ => { }));
+        _f.Host.Step(1);
+        Assert.Contains("ui " + RuUIPanelGemstone.CompositeSound, _f.Events);
+        Assert.True(KaUIFind.Child("ui_baoshihecheng_00", right)!.GameObject.ActiveSelf);
+        Stacks((Main2, 4), (Main1, 3));
+
+        _f.StepSeconds(RuUIPanelGemstone.ComParticleTime + 0.1f);
+        Assert.False(KaUIFind.Child("ui_baoshihecheng_00", right)!.GameObject.ActiveSelf);
+        Assert.Equal("3", Text(Under("CompositionGo", "Right", "StoneItemSrc"), "LabelNum"));
+        Assert.True(KaUIFind.Widget<KaUIToggle>("ToggleItem", ShownCells(list, RuUIPanelGemstone.ComTemplate)[1])!.IsCheck);
+    }
+
+    [Fact]
+    public void The_rule_button_opens_the_composition_rules()
+    {
+        var panels = _f.Add(new Game.Core.Town.RuDataPanel());
+        var right = OpenComposition();
+
+        Click(right, "BtnRule");
+
+        Assert.Equal(("UIGamstone_ComRuleTitle", "UIGamstone_ComRuleContent"), (panels.DescriptionData?.TitleKey, panels.DescriptionData?.ContentsKey));
+        Assert.Contains(((int)RuUIPanelType.UIPanelDescription, null), ((MainFixture.ShowRecorder)_f.Game.UIManager).Shows);
+    }
+
     // Each shown cell's count, the get-ways cell's empty.
     private List<string> CellCounts(Transform list, string template) =>
         [.. ShownCells(list, template).Select(cell => KaUIFind.Widget<KaUILabel>("LabelNum", cell)!.Text)];
@@ -453,6 +504,71 @@ public sealed class GemstonePanelTests : IDisposable
         Click(centre, "BtnBatch");
         Assert.True(_f.Tips.IsAskShown);
         Assert.Empty(_gems.Ops);
+    }
+
+    [Fact]
+    public void A_batch_bursts_under_the_mask_and_the_content_follows_the_bag_when_it_ends()
+    {
+        Stacks((Main2, 1), (Main1, 2));
+        var centre = OpenBatch(1);
+        var effect = KaUIFind.Child("ui_baoshihecheng_00", Under("BatchGo"))!.GameObject;
+        _f.Events.Clear();
+
+        _gems.OnDataReceive(Reply<PK_SC_GemstoneBatch>(_ => { }));
+        _f.Host.Step(1);
+        Assert.True(effect.ActiveSelf);
+        Assert.Contains("ui " + RuUIPanelGemstone.CompositeSound, _f.Events);
+        Stacks((Main2, 2), (Main1, 5));
+
+        _f.StepSeconds(RuUIPanelGemstone.ComParticleTime + 0.1f);
+        Assert.False(effect.ActiveSelf);
+        Assert.False(KaUIFind.Child("LabelMUCost", centre)!.GameObject.ActiveSelf);
+        Assert.Equal(Lang("UIGamstone_BatchOwnEnough"), Text(Under("BatchGo"), "LabelPercent"));
+        Assert.Equal("1", Text(Under("BatchGo", "Center", "StoneItem"), "LabelNum"));
+    }
+
+    // 5 of the 9 level-1 gems a level-3 target needs: 55.6 shows as 56.
+    [Fact]
+    public void The_share_owned_is_shown_as_a_whole_percent()
+    {
+        Stacks((Main2, 1), (Main1, 2));
+        OpenBatch(1);
+
+        Assert.Equal(RuUITools.GetLanguage("UIGamstone_BatchOwnPercent", 56d), Text(Under("BatchGo"), "LabelPercent"));
+    }
+
+    // Four level-1 gems are missing at 200 diamonds each: 800 in all, bound diamonds counting.
+    [Theory]
+    [InlineData(800, 0, true)]
+    [InlineData(500, 300, true)]
+    [InlineData(500, 299, false)]
+    public void A_confirmed_make_up_is_sent_for_the_target_when_the_diamonds_cover_it(long diamond, long bound, bool sends)
+    {
+        (_player.Diamond, _player.BindDiamond) = (diamond, bound);
+        Stacks((Main2, 1), (Main1, 2));
+        var centre = OpenBatch(1);
+
+        Click(centre, "BtnMakeUp");
+        _f.Click("ButtonRight");
+
+        var ops = _gems.Ops.OfType<RuDataGemstone.OpStoneMakeUp>().Select(op => op.StoneId);
+        Assert.Equal(sends ? [8103] : [], ops);
+        Assert.Equal(!sends, _f.Tips.IsAskShown);
+    }
+
+    [Fact]
+    public void Targets_beyond_the_heros_level_are_locked_but_the_first_is_chosen_and_can_be_made()
+    {
+        _player.Level = 1;
+        Stacks((Main1, 27));
+        var centre = OpenBatch();
+
+        var first = Under("BatchGo", "Left", "StoneList", RuUIPanelGemstone.BatchTemplate + "0");
+        Assert.True(KaUIFind.Child("MaskToggle", first)!.GameObject.ActiveSelf);
+        Assert.Equal("1", Text(Under("BatchGo", "Center", "StoneItem"), "LabelNum"));
+        Click(centre, "BtnBatch");
+        var op = Assert.IsType<RuDataGemstone.OpStoneBatch>(Assert.Single(_gems.Ops));
+        Assert.Equal((Main4, 1), (op.StoneId, op.StoneNum));
     }
 }
 

@@ -20,7 +20,7 @@ public sealed class PresetHelperTests : IDisposable
         public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
     }
 
-    private readonly TipsFixture _f = new(tables: [RuCfgOpenLevel.Id]);
+    private readonly TipsFixture _f = new(tables: [RuCfgOpenLevel.Id], ui: () => new Game.Tests.Ui.Main.MainFixture.ShowRecorder());
     private readonly RuDataPlayer _player;
     private readonly RecordingBag _bag;
 
@@ -107,6 +107,50 @@ public sealed class PresetHelperTests : IDisposable
         Assert.False(helper.IsOpen);
         (RuPresetFunction, int)[] expected = sends ? [(RuPresetFunction.MainInterface, 1)] : [];
         Assert.Equal(expected, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
+    }
+
+    [Fact]
+    public void The_rename_button_opens_the_rename_panel_on_the_functions_preset()
+    {
+        _bag.PresetIndexDic[RuPresetFunction.TuiTuDungeon] = 2;
+        var helper = Add(RuPresetFunction.TuiTuDungeon);
+        _f.Events.Clear();
+
+        Click(helper, "BtnChange");
+
+        Assert.Contains(((int)RuUIPanelType.UIPanelChangePresetName, (object?)2), ((Game.Tests.Ui.Main.MainFixture.ShowRecorder)_f.Game.UIManager).Shows);
+        Assert.Contains("ui 503220", _f.Events);
+    }
+
+    private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
+    {
+        public FightingBattle() : base(RuDungeonType.MainCity) => IsInFightState = true;
+    }
+
+    // Preset 3 opens at level 30.
+    [Theory]
+    [InlineData(29, false, "UIPreset_OpenLevel")]
+    [InlineData(30, true, "InFight_NoPreset")]
+    [InlineData(30, false, null)]
+    public void A_locked_preset_or_a_fight_hints_and_closes_the_list_without_switching(int level, bool fighting, string? hint)
+    {
+        _player.Level = level;
+        if (fighting) _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = new FightingBattle() });
+        var helper = Add(RuPresetFunction.MainInterface);
+        Click(helper, "PresetBtn");
+
+        Click(helper, "Item3");
+
+        Assert.False(helper.IsOpen);
+        string[] hints = hint switch
+        {
+            null => [],
+            "UIPreset_OpenLevel" => [RuUITools.GetLanguage(hint, 3, 30)],
+            _ => [RuUITools.GetLanguage(hint)],
+        };
+        Assert.Equal(hints, _f.Tips.Toasts.Select(t => t.Tips));
+        (RuPresetFunction, int)[] sent = hint is null ? [(RuPresetFunction.MainInterface, 2)] : [];
+        Assert.Equal(sent, _bag.Ops.OfType<RuDataBag.OpChangePreset>().Select(op => (op.FuncID, op.PresetIndex)));
     }
 
     [Fact]
