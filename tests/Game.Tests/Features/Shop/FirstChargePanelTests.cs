@@ -66,6 +66,23 @@ public sealed class FirstChargePanelTests : IDisposable
     }
 
     [Fact]
+    public void Each_toggle_shows_its_own_gift_and_a_refused_take_keeps_the_window_and_the_state()
+    {
+        Open(6);
+        bool Active(string node) => KaUIFind.Node(node, Root)!.ActiveSelf;
+        Assert.Equal((true, false), (Active("SixRoot"), Active("OneRoot")));
+        Choose("ToggleOne");
+        Assert.Equal((false, true), (Active("SixRoot"), Active("OneRoot")));
+
+        Choose("ToggleSix");
+        Click("BtnGetReward");
+        _w.Player.OnDataReceive(Read<PK_SC_GetGiftBag>(Body(b => { b.WriteShort(10002); b.WriteInt(301); })));
+        Assert.Equal(GetState.CanGet, _w.Player.FirstChargeSixState);
+        Assert.True(_w.F.Game.UIManager.IsShow((int)Panel));
+        Assert.True(Button("BtnGetReward").IsEnabled);
+    }
+
+    [Fact]
     public void A_gift_still_to_earn_goes_to_the_charge_panel()
     {
         _w.Player.SetGameModuleState(RuGameModule.Pay, RuDataPlayer.GameModuleOpenState.Open);
