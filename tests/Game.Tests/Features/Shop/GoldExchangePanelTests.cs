@@ -62,6 +62,16 @@ public sealed class GoldExchangePanelTests : IDisposable
         Assert.Equal(["1505 0109000000"], _w.Gate.Sent());
     }
 
+    [Fact]
+    public void The_gold_mode_refuses_a_gold_holding_at_the_ceiling_with_its_own_hint()
+    {
+        (_w.Player.AcutionGold, _w.Player.Diamond) = (RuUIPanelGoldExchange.Ceiling - 1, 10);
+        Open(0);
+        Confirm("1");
+        Assert.Equal([Hint("UIExchange_GoldBeyond")], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
     [Theory]
     [InlineData(null, "CheckDm", "1505 0102000000")]
     [InlineData(null, "CheckGold", "1505 0302000000")]
