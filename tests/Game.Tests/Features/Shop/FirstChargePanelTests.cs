@@ -114,3 +114,23 @@ public sealed class FirstChargePanelTests : IDisposable
         Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
     }
 }
+
+/// <summary>The first-charge window's note on the charge return, which stands only while a return can still be charged for.</summary>
+public sealed class FirstChargeReturnNoteTests
+{
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void The_return_note_shows_only_with_the_rebate_open_in_its_charging_phase(bool rebateOpen, int phase, bool shown)
+    {
+        using var w = new ShopWorld([RuCfgGiftBag.Id, RuCfgGameModule.Id],
+            [("Config/Const.txt", ShopWorld.PackagedWith("Config/Const.txt", (220, 1, phase.ToString(System.Globalization.CultureInfo.InvariantCulture))))]);
+        w.F.Add(new RuDataAward());
+        if (rebateOpen) w.Player.SetGameModuleState(RuGameModule.PayRebate, RuDataPlayer.GameModuleOpenState.Open);
+        w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelFirstCharge, null);
+        w.F.StepUntil(() => w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFirstCharge));
+        var root = w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFirstCharge)!.GetPanelRoot();
+        Assert.Equal(shown, KaTools.FindChild("TextChargeReturn", root, false)!.GameObject.ActiveSelf);
+    }
+}
