@@ -33,9 +33,9 @@ internal static class ArenaPanels
     private static JsonObject Mark(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, ArenaAtlas)], position: [x, y, 0]);
 
-    /// <summary>A row's ground: it takes the wheel and drags for its list.</summary>
+    /// <summary>A row's ground: it takes the wheel and drags for its list, drawn under the cells' own grounds.</summary>
     private static JsonObject RowGround(int width, int height) => Node("RowBg", [
-        SpriteOf("ui_jjc_row", width, height, 2, ArenaAtlas),
+        SpriteOf("ui_jjc_row", width, height, 0, ArenaAtlas),
         new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(width, height) },
         new JsonObject { ["type"] = "UiDragScrollView" },
     ]);

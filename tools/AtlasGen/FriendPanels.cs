@@ -84,19 +84,19 @@ internal static class FriendPanels
                 Button("BtnGetSilver", 170, 5, 100, 40, "Collect"),
             ], position: [300, 200, 0])),
         ]),
-        Window("AllianceRule", 30,
+        ShortWindow("AllianceRule", 30,
             Text("RuleText", "Swear an alliance with up to seven friends: choose a title, invite them, and pay the cost together.", 22, 440, 33,
                 y: 40, height: 120),
             Button("BtnGoAlliance", -110, -100, 180, 52, "Go"),
             Button("BtnNotGoAlliance", 110, -100, 180, 52, "Not now")),
         Window("AllianceAddNewList", 40, VoteList(40), Button("BtnBack", -110, -220, 180, 52, "Back"), Button("BtnAgreeAddNew", 110, -220, 180, 52, "Agree")),
         Window("AllianceDelList", 50, VoteList(50), Button("BtnBack", -110, -220, 180, 52, "Back"), Button("BtnAgreeDel", 110, -220, 180, 52, "Agree")),
-        Window("AllianceStartDel", 60,
+        ShortWindow("AllianceStartDel", 60,
             Text("StartDelText", "Propose to remove this member?", 22, 440, 63, y: 120),
             Moved(VoteRow(60, "StartDelRowOn"), 0, 20),
             Button("BtnBack", -110, -100, 180, 52, "Back"),
             Button("BtnStartDel", 110, -100, 180, 52, "Propose")),
-        Window("AllianceLeave", 70,
+        ShortWindow("AllianceLeave", 70,
             Text("LeaveText", "Leave the sworn alliance?", 22, 440, 73, y: 40),
             Button("BtnBack", -110, -100, 180, 52, "Back"),
             Button("BtnAllianceLeave", 110, -100, 180, 52, "Leave")));
@@ -164,8 +164,14 @@ internal static class FriendPanels
         Text(labelName ?? name + "Label", text, 18, 100, 5, color: "#ffffff"),
     ]));
 
-    private static JsonObject Window(string name, int depth, params JsonObject[] children) => Inactive(SubPanel(name, depth,
-        [Dim(name + "Dim", depth), Sprite(name + "Frame", "frame", 560, 560, depth + 1), .. children]));
+    private static JsonObject Window(string name, int depth, params JsonObject[] children) => Window(name, depth, 560, children);
+
+    // A window of a few lines and two buttons is short, so it stands inside the page's frame and none of its edges
+    // runs along the frame's rim.
+    private static JsonObject ShortWindow(string name, int depth, params JsonObject[] children) => Window(name, depth, 380, children);
+
+    private static JsonObject Window(string name, int depth, int height, JsonObject[] children) => Inactive(SubPanel(name, depth,
+        [Dim(name + "Dim", depth), Sprite(name + "Frame", "frame", 560, height, depth + 1), .. children]));
 
     private static JsonObject List(string name, int depth, int height, JsonObject template, int x, int y) =>
         Node(name, ServicePanels.VerticalScroll(depth, RowWidth + 10, height), [

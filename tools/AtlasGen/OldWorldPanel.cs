@@ -35,10 +35,13 @@ internal static class OldWorldPanel
             Button("Flush", -230, -230, 160, 48, "Refresh"),
             Button("EnterBattle", 0, -230, 180, 52, "Enter"),
             Button("DropItemView", 230, -230, 160, 48, "Drops"),
-            Button("Rule", 380, 245, 90, 40, "Rules"),
+            // Left of the close button, clear of it.
+            Button("Rule", 350, 245, 90, 40, "Rules"),
             Button("CloseBtn", 430, 260, 40, 40, "X"),
         ]),
+        // Each window stands on a shade over the page and its preset bar; a press on the shade closes it.
         Inactive(Node("RuleDescription", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
+            Dim("RuleShade", 0),
             Sprite("RuleFrame", "frame", 600, 420, 1),
             Text("RuleText", "Fight the world boss with your family. The best line is picked for you; a full line cannot be entered.", 20, 540, 2, y: 120, height: 90),
             Node("ShowCloth1", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonAtlas)], position: [-110, -40, 0]),
@@ -47,6 +50,7 @@ internal static class OldWorldPanel
             Button("RuleBtnClose", 0, -170, 150, 48, "Close"),
         ])),
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
+            Dim("PreviewShade", 0),
             Sprite("PreviewFrame", "frame", 640, 420, 1),
             Tab("Toggle0", "Boss", -200, true), Tab("Toggle1", "Elite", 0, false), Tab("Toggle2", "Chest", 200, false),
             Node("Items", ServicePanels.VerticalScroll(22, 580, 240), [

@@ -48,6 +48,7 @@ internal static class OutTaskTeamRoot
                 ]),
             ]),
         ])),
+        // Left of the task bar's close button and under the hub's top buttons and announcement, so it covers none of them.
         Inactive(Node("NearTeamsList", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 100 }], [
             Sprite("NearFrame", "frame", 300, 340, 1, x: -300),
             Text("LblNearTitle", "Nearby teams", 22, 260, 2, x: -300, y: 145),
@@ -58,7 +59,7 @@ internal static class OutTaskTeamRoot
             ], position: [-300, -5, 0]),
             Inactive(Text("EmptyLblTips", "No team is near", 20, 260, 3, x: -300, y: 0)),
             Button("BtnCloseOper", -170, 145, 36, 36, "X"),
-        ])),
+        ], position: [-30, -130, 0])),
     ]));
 
     private static JsonObject[] Clickable(int width, int height) =>

@@ -31,18 +31,19 @@ public sealed class RuUIGroupTab
         int moduleId = modules?.GetRelationModule((int)panel) ?? 0;
         var state = player?.GetGameModuleState((RuGameModule)moduleId) ?? RuDataPlayer.GameModuleOpenState.Close;
         bool open = state == RuDataPlayer.GameModuleOpenState.Open;
-        if (open) Toggle?.EnableToggle();
-        else
-        {
-            Toggle?.SetState(false);
-            Toggle?.DisableToggle(() => Reason?.Text);
-        }
         Lock?.Visible = !open;
         Background?.Visible = !open;
-        if (open) return;
+        if (open)
+        {
+            Toggle?.EnableToggle();
+            return;
+        }
         Reason?.Text = state == RuDataPlayer.GameModuleOpenState.TownOpen ? RuUITools.GetLanguage("UIMain_GameModuleTown")
             : modules?.TryGetTab(moduleId) is { } row ? RuUITools.GetLanguage("UIMain_GameModuleLevel", row.OpenLevel)
             : "";
+        Toggle?.SetState(false);
+        // A tab without a reason of its own drawn (no label, or a module of no level) still says it is not open.
+        Toggle?.DisableToggle(Reason is { Text.Length: > 0 } drawn ? drawn.Text : RuUITools.GetLanguage("UIBag_GameModuleNotOpen"));
     }
 
     /// <summary>The caption in the checked or the unchecked colour.</summary>

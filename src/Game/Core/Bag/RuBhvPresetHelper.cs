@@ -154,6 +154,7 @@ public sealed class RuBhvPresetHelper : Script
         }
         _isOpen = !_isOpen;
         ShowBackdrop(_isOpen);
+        ShowPowerLine();
         if (_isOpen) _shownAtOpen = KaGame.Instance.UIManager?.ShowCount ?? 0;
     }
 
@@ -243,5 +244,9 @@ public sealed class RuBhvPresetHelper : Script
         foreach (var item in _items) item?.GameObject.SetActive(false);
         _isOpen = false;
         ShowBackdrop(false);
+        ShowPowerLine();
     }
+
+    // A list that rises opens over the power line above the selector, which steps aside until it folds.
+    private void ShowPowerLine() => _fpGo?.SetActive(_isShowFp && !(_isOpen && _isUp));
 }

@@ -296,6 +296,7 @@ public sealed class RuUIPanelAuctSale(int panelType, KaUIPanelLayer layer, Trans
     {
         int limit = _salePriceInput?.CharacterLimit ?? 0;
         if (limit < 1 || text.Length <= limit) return text;
+        // Counted in whole numbers: in single precision a limit above seven digits rounds the largest number past the limit.
         long largest = 1;
         for (int i = 0; i < limit && largest < long.MaxValue / 10; i++) largest *= 10;
         return Text(largest - 1);

@@ -14,6 +14,7 @@ public sealed partial class RuUIPanelAuctioneer
         private static readonly int[] _levelPop = [20, 50, 100, 150, 200, 250, 300, 350, 400, 450, 500];
         private static readonly (string Color, string Key)[] EquipQualities =
             [("[1c2832]", "UIAuct_White"), ("[17800a]", "UIAuct_Green"), ("[106fc7]", "UIAuct_Blue"), ("[b21a99]", "UIAuct_Purple"), ("[cd520e]", "UIAuct_Orange")];
+        // The menus list their options on a light face, where white words would not read: white goods take the dark ink.
         private static readonly (string Color, string Key)[] MaterialQualities =
             [("[1c2832]", "UIAuct_WhiteMate"), ("[17800a]", "UIAuct_GreenMate"), ("[106fc7]", "UIAuct_BlueMate"), ("[b21a99]", "UIAuct_PurpleMate"), ("[cd520e]", "UIAuct_OrangeMate")];
 

@@ -39,12 +39,16 @@ public partial class RuDataBattleCenter
             IsInPVPMatching = false;
             SendDataEvent(new EventPvpMatching { ResCode = msg.ResultCode });
         });
-        OnSuccess<PK_SC_PvpBattleResult>(msg =>
+        On<PK_SC_PvpBattleResult>(msg =>
         {
+            if (!FightResultStands(msg, "PVP battle result failed.")) return;
             RuPanelSets.HideAllFightPanels();
             WantPanelAsIs(RuUIPanelType.UIPanelPvpResult, msg);
         });
-        OnSuccess<PK_SC_ArenaBattleResult>(OnArenaBattleResult);
+        On<PK_SC_ArenaBattleResult>(msg =>
+        {
+            if (FightResultStands(msg, "Arena battle result failed.")) OnArenaBattleResult(msg);
+        });
         OnSuccess<PK_SC_SecretPlayerNum>(msg =>
         {
             var counts = new EventSecretPeopleNum();
@@ -88,6 +92,16 @@ public partial class RuDataBattleCenter
     {
         if (!msg.IsSuccess) IsInPVPMatching = false;
         SendDataEvent(new EventPvpMatchResult(msg.ResultCode));
+    }
+
+    /// <summary>The code the server marks a fight result it could not decide with.</summary>
+    public const short FightResultFailed = 10000;
+
+    // A result the server could not decide is logged as such; any other failing code, already told by the reply itself, changes nothing.
+    private static bool FightResultStands(KaNetReply msg, string failure)
+    {
+        if (msg.ResultCode == FightResultFailed) KaDebug.LogError(failure);
+        return msg.IsSuccess;
     }
 
     private void OnArenaBattleResult(PK_SC_ArenaBattleResult msg)

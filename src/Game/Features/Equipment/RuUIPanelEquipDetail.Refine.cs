@@ -44,7 +44,7 @@ public sealed partial class RuUIPanelEquipDetail
         _btnLevelUp?.UserData = new RuDataRefinePart.OperRefinePart();
         _btnAddCrystal?.AddListener(_ => OnAutoSeleCrystal());
         _btnLevelUp?.AddListener(_ => OnLevelup());
-        _btnRefineClose?.AddListener(_ => Close());
+        _btnRefineClose?.AddListener(_ => OnClickRefineClose());
         Listen<RuDataRefinePart.EventLevelUp>(_ => WhileRefineShown(OnRefineLevelUp));
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => WhileRefineShown(DrawCost));
         Listen<RuDataBag.EventRefreshBag>(_ => WhileRefineShown(() => _canRefreshCrystal = true));
@@ -78,6 +78,25 @@ public sealed partial class RuUIPanelEquipDetail
         _buttons?.Visible = false;
         _tries?.Visible = false;
         _showState = EquipShowState.EquipRefine;
+        if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
+    }
+
+    // The pane's close puts the pane away at once and slides the piece back alone, its own buttons with it; a detail
+    // opened for strengthening alone closes with it.
+    private void OnClickRefineClose()
+    {
+        if (_showState != EquipShowState.EquipRefine || _curShowInfo.IsShowReinforce)
+        {
+            Close();
+            return;
+        }
+        UIMask?.ShowMask();
+        PlaceView(EquipShowState.EquipOnly);
+        RuUIPutAway.Slide(_equipInfo, Move_Anim_Time, At(EquipInfo_Start_Pos), putAway: false, onEnd: OnSetAnimOver);
+        RuUIPutAway.Place(_rightContent, RefinePart_Start_Pos, putAway: true);
+        RuUIPutAway.Place(_equipPart, EquipPart_Start_Pos, putAway: true);
+        _showState = EquipShowState.EquipOnly;
+        SetGrids();
         if (RuEquipInfoView.Rows(_curShowInfo.ItemId) is var (_, equip)) RefreshEquipSetInfo(equip.SeriesId);
     }
 

@@ -56,6 +56,7 @@ public sealed partial class RuUIPanelFriend
         {
             _labelApplyNum?.Text = RuUITools.GetLanguage("UIFriend_ApplyNum", applies, ApplyNumMax);
             SelectFirstOrEmpty(applies);
+            ActOnlyOnRows(applies, "There are no friend requests to answer", _btnAgreeAll, _btnRefuseAll);
         }, refusals: [data.ApplyRefusal]);
     }
 
@@ -84,7 +85,16 @@ public sealed partial class RuUIPanelFriend
         {
             _labelEnemyNum?.Text = RuUITools.GetLanguage("UIFriend_EnemyNum", enemies, RuDefine.EnemyNumMax);
             SelectFirstOrEmpty(enemies);
+            ActOnlyOnRows(enemies, "There are no enemies to clear", _btnClearAll);
         }, refusals: [data.EnemyRefusal]);
+    }
+
+    // A button for the whole list has nothing to act on while the list is empty, and says so when pressed.
+    private static void ActOnlyOnRows(int rows, string emptyReason, params KaUIButton?[] buttons)
+    {
+        foreach (var button in buttons)
+            if (rows > 0) button?.EnableButton();
+            else button?.DisableButton(emptyReason);
     }
 
     // The members' rows show their friend records, so the page is read again when the friends change.

@@ -91,7 +91,7 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
 
     protected override void OnInitialize()
     {
-        if (_bgEl is not null) UiEventListener.Get(_bgEl).Click = _ => OnBgClick();
+        if (_bgEl is not null) UiEventListener.Get(_bgEl).Click = _ => Hide();
         _btnClose?.AddListener(_ => Hide());
         // The sections are numbered from 1.
         for (int i = 0; i < SectionCount; i++)
@@ -278,11 +278,6 @@ public sealed class RuUIPanelPassiveDes(int panelType, KaUIPanelLayer layer, Tra
         foreach (var item in _passiveItems) item.TabelItem?.GetComponent<UiTable>()?.Reposition();
         _table?.GetComponent<UiTable>()?.Reposition();
         IsLaidOut = true;
-    }
-
-    private void OnBgClick()
-    {
-        if (_btnClose is not { IsActive: true }) Hide();
     }
 
     private void Hide() => KaGame.Instance.UIManager.Hide(PanelType);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Ui;
 
 namespace Game.Features.Magic;
 
@@ -31,6 +32,15 @@ public abstract partial class RuUIPanelMagicKind
         _btnActiveWindow?.AddListener(w => OnBtnActiveWindow((KaUIButton)w));
         _btnCloseActive?.AddListener(_ => _activeWindow?.SetActive(false));
         _btnCloseWindow?.AddListener(_ => _tipsDes?.SetActive(false));
+        ShadeCloses(_activeWindow);
+        ShadeCloses(_tipsDes);
+    }
+
+    /// <summary>A press on a window's shade, beside the window, closes it as its close button does.</summary>
+    private static void ShadeCloses(GameObject? window)
+    {
+        if (window is not null && KaUIFind.Child(window.Name + "Shade", window.Transform) is { } shade)
+            UiEventListener.Get(shade.GameObject).Click = _ => window.SetActive(false);
     }
 
     /// <summary>Whether the passive slot's icon is greyed, for tests.</summary>

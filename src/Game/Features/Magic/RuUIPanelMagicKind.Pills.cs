@@ -27,6 +27,7 @@ public abstract partial class RuUIPanelMagicKind
         for (int k = 1; k <= DanKinds; k++) Widget<KaUIButton>("BtnDan" + k)?.AddListener(w => OnBtnDan((KaUIButton)w));
         _btnUse?.AddListener(w => OnBtnUse((KaUIButton)w));
         _btnCloseUse?.AddListener(_ => _useDanWindow?.SetActive(false));
+        ShadeCloses(_useDanWindow);
     }
 
     private void RefreshDanContent()

@@ -127,7 +127,6 @@ public sealed partial class RuUIPanelPartnerBringUp
             public List<RuDataPartner.MaterialData> MaterialInfos = new();
         }
 
-        /// <summary>The view's partner block: the common detail with the partner's icon in its realm frame.</summary>
         /// <summary>The view's partner block: the partner's facts with its icon in its realm frame.</summary>
         public sealed class RebirthDetail : RuUIPanelPartnerMain.PartnerFacts
         {

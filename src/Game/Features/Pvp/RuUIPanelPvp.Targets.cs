@@ -51,6 +51,7 @@ public sealed partial class RuUIPanelPvp
         foreach (var group in Groups)
         {
             group.FillBoxes(join);
+            // Matched by kind, not by place: the table's rows and the server's counts need not stand in the same order.
             if (join.JoinTimesInfos.Find(e => e.Type == group.GroupInfoTab.Type) is { } entry) group.ChangeSlider(entry.Num);
         }
         bool claimable = join.IsCanGetReward();

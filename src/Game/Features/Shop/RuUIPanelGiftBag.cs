@@ -215,8 +215,17 @@ public sealed partial class RuUIPanelGiftBag(int panelType, KaUIPanelLayer layer
             RefreshTickets();
         });
         Listen<RuDataAward.EventRefreshDiamondCardInfo>(_ => RefreshPanel());
-        Listen<RuDataPlayer.EventRefreshGroupPeople>(_ => ShowPeopleCount());
+        // The boxes open on the people count, so a new count fills them again.
+        Listen<RuDataPlayer.EventRefreshGroupPeople>(_ =>
+        {
+            ShowPeopleCount();
+            RefreshGroup();
+        });
         FollowWhileShown(() => _dataPlayer?.FirstChargePeopleRefusal, ShowPeopleCount);
-        Listen<RuDataPlayer.EventChargeSuccess>(_ => DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum()));
+        Listen<RuDataPlayer.EventChargeSuccess>(_ =>
+        {
+            DataManager.Operate<RuDataPlayer>(new RuDataPlayer.OpReqFirstChargeNum());
+            RefreshGroup();
+        });
     }
 }

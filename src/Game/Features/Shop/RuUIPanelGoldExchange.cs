@@ -24,6 +24,7 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
     private static readonly Color NormalColor = new(28 / 255f, 40 / 255f, 50 / 255f, 1);
 
     [KaWidget("LabelTitle")] private KaUILabel? _labelTitle;
+    [KaWidget("Dim")] private GameObject? _dim;
     [KaWidget("CheckDm")] private KaUIToggle? _toggleDM;
     [KaWidget("CheckDmB")] private KaUIToggle? _toggleDMB;
     [KaWidget("CheckGold")] private KaUIToggle? _toggleGold;
@@ -68,6 +69,8 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         _btnOk?.AddListener(_ => Confirm());
         _inputSrc?.SubmitsWith(_btnOk);
         _btnClose?.AddListener(_ => Close());
+        // A press beside the dialog closes it, as its close button does.
+        if (_dim is not null) UiEventListener.Get(_dim).Click = _ => Close();
         Listen<RuDataPlayer.EventGoldExchangeSuccess>(OnExchanged);
     }
 

@@ -245,7 +245,8 @@ public sealed partial class RuUIPanelLottery(int panelType, KaUIPanelLayer layer
     /// <summary>The countdown text of a span: the minute form below an hour, the one-minute form in the last minute.</summary>
     public static (string Text, bool LastMinute) Countdown(TimeSpan span)
     {
-        if (span.Hours > 0)
+        // The whole hours, not the hour of the day: a day and a half left must not read as half an hour.
+        if ((int)Math.Floor(span.TotalHours) > 0)
             return (RuUITools.GetLanguage("UILottery_TimeShow", RuUITools.Shown("[ffe400]{0}小时{1}分{2}秒[-]", (int)Math.Floor(span.TotalHours), span.Minutes, span.Seconds)), false);
         if (span.Minutes > 0)
             return (RuUITools.GetLanguage("UILottery_TimeShow", RuUITools.Shown("[ffe400]{0}分{1}秒[-]", span.Minutes, span.Seconds)), false);

@@ -177,7 +177,12 @@ public partial class RuDataTeam
         if (!_pendingInvites.TryDequeue(out var invite) || !msg.IsSuccess) return;
         SendDataEvent(new EventInvitePlayerSuccess(invite.Guid));
         RuUITools.ShowHintTipsByKey("UITeam_SendInviteSucc");
-        if (!invite.HadTeam) RuUITools.ShowHintTipsByKey("UITeam_CreateSucc");
+        if (invite.HadTeam) return;
+        RuUITools.ShowHintTipsByKey("UITeam_CreateSucc");
+        // The server made one team for this invitation; those sent beside it join that team and make none.
+        var rest = _pendingInvites.ToArray();
+        _pendingInvites.Clear();
+        foreach (var pending in rest) _pendingInvites.Enqueue((pending.Guid, true));
     }
 
     private void OnBeinvited(PK_SC_BeinvitedTeamInfo msg)

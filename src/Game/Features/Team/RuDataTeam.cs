@@ -23,9 +23,9 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
         HandleOperations();
     }
 
-    /// <summary>The team's members, the hero among them; the leader first once known.</summary>
     /// <summary>The activity team panel shows (it says so as it shows and hides): a created team does not lead to it again.</summary>
     public bool ActiveTeamInView { get; set; }
+    /// <summary>The team's members, the hero among them; the leader first once known.</summary>
     public List<TeammateData> TeamMateDataArray { get; } = new();
     public KaObservableList<BeInvitedData> BeinvitedTeamList { get; } = new();
     public KaObservableList<ReqTeamPlayerInfo> ReqTeamPlayerList { get; } = new();

@@ -220,6 +220,55 @@ public sealed class AuctionMailPanelTests : IDisposable
     }
 
     [Fact]
+    public void Collecting_a_mail_the_server_deleted_sends_nothing_and_its_message_removes_the_deleted_mails()
+    {
+        long gone = Receive(1001);
+        long kept = Receive(1001);
+        var panel = Open();
+        _mail.ServerDeleteMails.Add(gone);
+        _mail.ServerDeleteAucts.Add(gone);
+        Assert.Equal(gone, panel.SelectedMailId);
+        Click(panel, "BtnGetGoods");
+        Assert.Empty(_mail.Collected);
+        _f.Click("ButtonCenter");
+        Assert.Equal([kept], panel.GoodsTab.Rows.Select(e => e.MailGUID));
+        Assert.Equal(kept, panel.SelectedMailId);
+    }
+
+    [Theory]
+    [InlineData(1001, 0, true, false)]
+    [InlineData(0, 5, false, true)]
+    [InlineData(0, 0, false, false)]
+    public void On_show_the_dots_mark_goods_to_take_and_money_to_take(int itemId, int backMoney, bool goodsDot, bool moneyDot)
+    {
+        Receive(itemId);
+        _auction.GetMoneyInfo.BackMoney = backMoney;
+        var panel = Open(goodsTab: false);
+        Assert.Equal((goodsDot, moneyDot), (W<KaUISprite>(panel, "RedTips1").Visible, W<KaUISprite>(panel, "RedTips0").Visible));
+    }
+
+    [Fact]
+    public void The_deletion_countdowns_are_rewritten_every_ten_seconds_while_the_goods_tab_shows()
+    {
+        long expire = RuCfgConst.GetConstValue(RuConstsType.MailExpire);
+        _mail.OnDataReceive(AuctionWorld.Reply<PK_SC_ReadMail>(m =>
+        {
+            m.MailID = 1;
+            m.Content = "notice";
+            m.SendTime = KaTime.ConvertToServerTimeStamp() - expire + 65;
+            m.AppendixInfoList = [new(0, 1001, 1, 30, 1, 0, 0, 0)];
+        }));
+        var panel = Open();
+        _f.Host.Step(1);
+        var label = ((RuUIPanelAuctGet.MailItem)panel.GoodsTab.Rows[0]).LabelDeleteTime!;
+        Assert.Equal(RuUITools.GetLanguage("UIMail_DeleteMin", 2), label.Text);
+        _f.StepSeconds(6f);
+        Assert.Equal(RuUITools.GetLanguage("UIMail_DeleteMin", 2), label.Text);
+        _f.StepSeconds(6f);
+        Assert.Equal(RuUITools.GetLanguage("UIMail_DeleteOneMin"), label.Text);
+    }
+
+    [Fact]
     public void Page_keys_page_the_goods_tab_and_escape_closes_the_panel()
     {
         Goods(21);

@@ -265,6 +265,32 @@ public sealed class AuctionSalePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_buy_out_follows_the_price_only_while_ticked_and_ticking_it_again_proposes_twice_the_price()
+    {
+        var panel = ChooseStack(5);
+        var price = W<KaUIInput>(panel, "PriceInput");
+        price.Text = "30";
+        Assert.Equal("1/30/60", Values(panel));
+        W<KaUIToggle>(panel, "FixedToggle").IsCheck = false;
+        price.Text = "50";
+        Assert.Equal("1/50/60", Values(panel));
+        W<KaUIToggle>(panel, "FixedToggle").IsCheck = true;
+        Assert.Equal("1/50/100", Values(panel));
+    }
+
+    [Fact]
+    public void A_sale_answer_clears_the_choice_so_confirming_again_asks_for_goods()
+    {
+        var panel = ChooseStack(5);
+        _auction.SendDataEvent(new RuDataAuctioneer.EventEefreshBagShow());
+        Assert.Equal(RuUITools.GetLanguage("UIAuct_GoodName"), W<KaUILabel>(panel, "SaleName").Text);
+        Assert.Equal("0", W<KaUIInput>(panel, "CountInput").Text);
+        Click(panel, "SureButton");
+        Assert.Empty(_auction.Sales);
+        Assert.Contains(RuUITools.GetLanguage("UIAuct_NonGoodSale"), Toasts);
+    }
+
+    [Fact]
     public void Equipment_sells_at_its_instance_level()
     {
         AddEquips(1);

@@ -130,6 +130,79 @@ public sealed class AuctioneerPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.Bidding, 450, 450, "[1c2832]450", OperType.Bidding, 450)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.Bidding, 449, 450, "[1c2832]450", null, 0)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.FixedPrice, 100, -1, "[db0d0d]900", OperType.Buy, 900)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.FixedPrice, 900, -1, "[1c2832]900", OperType.Buy, 900)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.AchieveFixedPrice, 299, 900, "[1c2832]900", null, 0)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.AchieveFixedPrice, 300, 900, "[1c2832]900", OperType.Buy, 300)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.GiveUpBidding, 0, 280, "[1c2832]280", OperType.GiveUpBidding, 280)]
+    [InlineData(RuUIPanelAuctioneer.OpenTipsReason.GiveUpSale, 0, 270, "[1c2832]270", OperType.GiveUpSale, 270)]
+    public void The_confirm_shows_the_price_of_its_reason_and_sends_the_second_step_only_with_the_money_it_needs(
+        RuUIPanelAuctioneer.OpenTipsReason reason, long money, int price, string shown, OperType? sent, int cost)
+    {
+        _player.AcutionGold = money;
+        var info = Add(price: 300, fixedPrice: 900);
+        var panel = Open();
+        panel.Confirm!.Open(reason, info, price);
+        Assert.Equal(shown, panel.Confirm.PriceText);
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("BtnSure", panel.GetPanelRoot())!);
+        if (sent is { } type)
+        {
+            var oper = Assert.Single(_auction.Sent);
+            Assert.Equal((type, cost, 2, info.GoodGUID, info.GoodID, info.SaleManGUID),
+                (oper.OpType, oper.CostMoney, oper.RequestIndex, oper.GoodGUID, oper.GoodID, oper.SaleManGUID));
+        }
+        else Assert.Empty(_auction.Sent);
+        Assert.Equal(sent is null, panel.Confirm.IsOpen);
+    }
+
+    /// <summary>Keeps the item-detail requests the rows' cells make.</summary>
+    private sealed class ShowKeepingBag : Game.Core.Bag.RuDataBag
+    {
+        public readonly List<KaDataOperate> Shown = new();
+
+        public override void OnOperate(KaDataOperate operate) => Shown.Add(operate);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pressing_a_row_s_cell_shows_the_goods_compared_for_equipment_and_at_its_level_for_materials(bool equipment)
+    {
+        var bag = _f.Add(new ShowKeepingBag());
+        var info = Add();
+        if (!equipment) info.EquipInfo = null;
+        var panel = Open();
+        Click(KaUIWidgetContainer.FindWidget<KaUIButton>("ItemBtn", panel.GoodsTab.ItemsLst[0].Root)!);
+        var shown = Assert.Single(bag.Shown);
+        if (equipment)
+        {
+            var show = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowEquipOthersInfo>(shown);
+            Assert.Same(info.EquipInfo, show.OtherEquip);
+            Assert.Equal((RuCharJob.Monk, true, -1), (show.CharJob, show.IsCompare, show.ShowOtherRefinePartId));
+            Assert.Equal([0, 0, 0], show.ShowOtherStoneIds);
+        }
+        else
+        {
+            var show = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowItemInfo>(shown);
+            Assert.Equal((info.GoodID, info.UsedSaleLevel), (show.ItemId, show.ShowLevel));
+        }
+    }
+
+    [Fact]
+    public void A_row_s_time_left_is_recomputed_once_a_minute_not_every_frame()
+    {
+        Add(seconds: 180.5);
+        var panel = Open();
+        string Minutes(int minutes) => RuUITools.GetLanguage("UIAuct_AbleSaleTime", 0L, minutes);
+        _f.StepSeconds(59f);
+        Assert.Equal(Minutes(3), panel.GoodsTab.ItemsLst[0].TimeText);
+        _f.StepSeconds(2f);
+        Assert.Equal(Minutes(2), panel.GoodsTab.ItemsLst[0].TimeText);
+    }
+
+    [Theory]
     [InlineData(400, false, "[1c2832]400")]
     [InlineData(501, false, "[db0d0d]501")]
     [InlineData(501, true, "[1c2832]501")]
@@ -294,6 +367,24 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Equal(-1, _auction.Searches[0].MaxPrice);
     }
 
+    [Theory]
+    [InlineData(false, 0, 20, (int)RuAuctOperType.EquipType_AllEquipment)]
+    [InlineData(true, 1, -1, (int)RuAuctOperType.Material)]
+    public void A_search_sends_its_category_s_level_and_key_with_the_profession_menu_s_choice_and_the_typed_price(bool material, int type, int level, int key)
+    {
+        var panel = Open();
+        KaUIWidgetContainer.FindWidget<KaUIInput>("PriceInput", panel.GetPanelRoot())!.Text = "007";
+        if (material) Click(panel.GoodsTab.Column!.MaterialBtn!);
+        else
+        {
+            _f.StepSeconds(4f);
+            Click(panel.GoodsTab.SearchBtn!);
+        }
+        var search = _auction.Searches[^1];
+        Assert.Equal((type, key, level, RuCharJob.Monk, RuItemQuality.Purple, 7, 2),
+            (search.Requesttype, search.RequestSubtype, search.Level, search.Job, search.Quality, search.MaxPrice, search.RequrestIdx));
+    }
+
     [Fact]
     public void The_equipment_button_toggles_the_part_list_and_materials_close_it()
     {
@@ -445,6 +536,63 @@ public sealed class AuctioneerPanelTests : IDisposable
         Click(Button(panel, "ThreeButon"));
         Assert.Contains(RuUITools.GetLanguage("UIAuct_SendADTimeFail"), Toasts);
         Assert.Empty(_auction.Ads);
+    }
+
+    [Theory]
+    [InlineData("TableAuctioneer", "UIAuct_Bidding", "UIAuct_FixedPrice", false)]
+    [InlineData("TableConsignment", "UIAuct_Ad", "UIAuct_RetSale", true)]
+    [InlineData("TableBuctionRecord", "UIAuct_AddPrice", "UIAuct_FixedPrice", false)]
+    public void Each_tab_names_the_bottom_buttons_for_what_they_do_there(string tab, string three, string four, bool sells)
+    {
+        var panel = Open();
+        Tab(panel, "TableBuctionRecord").IsCheck = true;
+        Tab(panel, tab).IsCheck = true;
+        var bar = KaTools.FindChild("BottomPanel", panel.GetPanelRoot(), false);
+        string Caption(string name) => KaUIWidgetContainer.FindWidget<KaUILabel>(name, bar)!.Text;
+        Assert.Equal((RuUITools.GetLanguage(three), RuUITools.GetLanguage(four), sells),
+            (Caption("ThreeDes"), Caption("FourDes"), Button(panel, "OneButton").Visible));
+    }
+
+    [Theory]
+    [InlineData(4, 5, true)]
+    [InlineData(5, 5, false)]
+    [InlineData(0, 0, false)]
+    public void Selling_is_offered_only_while_a_sale_slot_is_free(int saled, int total, bool enabled)
+    {
+        _auction.SaleTimerInfo = new EventSaleInfo { SaledTimer = saled, TotalCouldSaleTimer = total };
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Assert.Equal(enabled, panel.Bottom!.IsOneEnabled);
+    }
+
+    [Theory]
+    [InlineData(2, 3725.5, "(2:05)", false)]
+    [InlineData(2, -1.0, null, true)]
+    [InlineData(0, 65.5, null, false)]
+    public void An_ad_goes_out_only_with_ads_left_once_its_countdown_is_over(int adsLeft, double nextIn, string? countdown, bool sent)
+    {
+        var info = Own(SaleType.SaledType);
+        _auction.SendAdInfo.EnableSendTimer = adsLeft;
+        _auction.SendAdInfo.NextSendTime = KaTime.ServerTime.AddSeconds(nextIn);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        _f.Host.Step(1);
+        Assert.Equal(countdown is null ? "" : RuUITools.GetLanguage("UIAuct_Ad") + countdown, panel.Bottom!.AdTimeText);
+        panel.GoodsTabOf(SaleType.SaledType).ItemsLst[0].BgToggle!.IsCheck = true;
+        Assert.Equal(adsLeft >= 1, panel.Bottom.IsThreeEnabled);
+        Click(Button(panel, "ThreeButon"));
+        if (sent) Assert.Single(_auction.Ads, ad => ad.GoodGUID == info.GoodGUID && ad.SendType == AdSendType.SendAD);
+        else Assert.Empty(_auction.Ads);
+    }
+
+    [Fact]
+    public void The_consignment_tab_shows_only_its_first_twenty_goods_without_page_buttons()
+    {
+        for (int i = 0; i < RuUIPanelAuctioneer.BaseAuctioneer.MaxNumPerPage + 1; i++) Own(SaleType.SaledType);
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        var shown = panel.GoodsTabOf(SaleType.SaledType).ItemsLst.Where(row => row.Visible).Select(row => row.GoodsGuid);
+        Assert.Equal(Enumerable.Range(500, RuUIPanelAuctioneer.BaseAuctioneer.MaxNumPerPage).Select(g => (long)g), shown);
+        Assert.False(Button(panel, "PageDownBtn").Visible);
     }
 
     [Fact]

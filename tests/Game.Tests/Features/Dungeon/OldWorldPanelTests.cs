@@ -1,3 +1,6 @@
+using Engine;
+using Engine.Ui;
+using Game.Framework;
 using Engine.Rendering;
 using Game.Config;
 using Game.Features.Dungeon;
@@ -135,6 +138,22 @@ public sealed class OldWorldPanelTests : IDisposable
         _world.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_WorldFamilyKillRank { KillRankList = [new("Oak", 2)] }));
         _f.StepSeconds(0.1f);
         Assert.Equal(["Oak"], panel.Families.Select(r => r.Name?.Text));
+    }
+
+    [Theory]
+    [InlineData("Rule", "RuleDescription", "RuleShade")]
+    [InlineData("DropItemView", "ItemPreview", "PreviewShade")]
+    public void A_press_on_a_window_s_shade_closes_the_window_and_leaves_the_panel(string opener, string window, string shade)
+    {
+        var root = Open(L(1, 40)).GetPanelRoot()!;
+        GameObject Node(string name) => KaTools.FindChild(name, root, true)!.GameObject;
+        ((IUiEventHandler)Node(opener).GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step(1);
+        Assert.True(Node(window).ActiveSelf);
+        ((IUiEventHandler)Node(shade).GetComponent<UiEventListener>()!).OnClick();
+        _f.Host.Step(1);
+        Assert.False(Node(window).ActiveSelf);
+        Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelOldWorld));
     }
 
     [Fact]

@@ -99,6 +99,17 @@ public sealed class ReplyResultCodeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pvp result", (short)10000, "PVP battle result failed.")]
+    [InlineData("arena result", (short)10000, "Arena battle result failed.")]
+    [InlineData("pvp result", (short)10005, null)]
+    [InlineData("arena result", (short)10001, null)]
+    public void A_fight_result_the_server_could_not_decide_is_logged_as_failed(string name, short code, string? error)
+    {
+        Receive(Cases[name].Reply(code));
+        Assert.Equal(error is null ? [] : [error], _f.Log.Errors);
+    }
+
+    [Theory]
     [InlineData((short)10001, 4)]
     [InlineData((short)10000, 1)]
     [InlineData((short)10005, 1)]

@@ -328,6 +328,34 @@ public sealed class EquipPanelTests : IDisposable
     }
 
     [Fact]
+    public void Escape_in_the_strengthen_pane_slides_back_to_the_piece_and_a_second_closes_the_detail()
+    {
+        _bag.Wear(0, RuEquipPart.EquipPart_RingLeft, Piece(1, ShooterRing));
+        var root = Show(Detail, Worn(5, ShooterRing));
+        var panel = (RuUIPanelEquipDetail)_f.Game.UIManager.GetPanel(Detail)!;
+        var input = (Engine.Input.ScriptedInput)Engine.Input.InputSystem.Require(World.Current).Source;
+        void Escape()
+        {
+            input.Press(Engine.Input.KeyCode.Escape);
+            _f.Host.Step();
+            input.Release(Engine.Input.KeyCode.Escape);
+            _f.Host.Step(2);
+        }
+
+        Click(root, "BtnStrenth");
+        _f.StepSeconds(0.5f);
+        Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipRefine, panel.ShowState);
+        Escape();
+        // The pane goes at once, so its close is no longer there to take the next Escape.
+        Assert.Equal((true, false), (_f.Game.UIManager.IsShow(Detail), Shown(root, "RightContent")));
+        Assert.Equal(RuUIPanelEquipDetail.EquipShowState.EquipOnly, panel.ShowState);
+        _f.StepSeconds(0.5f);
+        Assert.Equal(0f, X(root, "EquipInfo"));
+        Escape();
+        Assert.False(_f.Game.UIManager.IsShow(Detail));
+    }
+
+    [Fact]
     public void A_piece_without_its_table_rows_is_logged_and_drawn_no_further()
     {
         _bag.AddBagEquip(Piece(0, 424242));

@@ -107,6 +107,24 @@ public sealed class FriendPanelTests : FriendWorldTest
     }
 
     [Theory]
+    [InlineData(2, "BtnAgreeAll", "There are no friend requests to answer")]
+    [InlineData(2, "BtnRefuseAll", "There are no friend requests to answer")]
+    [InlineData(3, "BtnClearAll", "There are no enemies to clear")]
+    public void A_whole_list_button_over_an_empty_page_says_so_and_acts_once_a_row_comes(int page, string button, string reason)
+    {
+        Show(page);
+        _f.Host.Step(2);
+        Click(button);
+        Assert.Contains(reason, Toasts);
+        Assert.DoesNotContain(_gate.Sent(), m => m.StartsWith("1088") || m.StartsWith("1087") || m.StartsWith("1503"));
+
+        if (page == 2) _friends.ApplyInfos.Add(new() { Guid = 7 });
+        else _friends.EnemyInfos.Add(new() { Guid = 7 });
+        _f.Host.Step(2);
+        Assert.True(KaUIFind.Node(button, Root)!.GetComponent<UiButton>()!.IsEnabled);
+    }
+
+    [Theory]
     [InlineData("candidates", new long[] { 1, 2, 3 }, new long[] { 3, 2, 1 })]
     [InlineData("applications", new long[] { 1, 2, 3 }, new long[] { 3, 2, 1 })]
     [InlineData("enemies", new long[] { 1, 2, 3 }, new long[] { 3, 2, 1 })]

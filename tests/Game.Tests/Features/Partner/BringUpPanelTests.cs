@@ -86,6 +86,31 @@ public sealed class BringUpPanelTests : IDisposable
         Assert.Equal("10", panel.LeftDetail.LevelText);
     }
 
+    /// <summary>Each red point of the panel against the partner's flags: the attribute tab sums star and level, the realm button follows the realm tab.</summary>
+    [Theory]
+    [InlineData(30, 0, "attr star level realm realmUp skill")]
+    [InlineData(5, 0, "attr star realm realmUp skill")]
+    [InlineData(30, 3, "attr level realm realmUp skill")]
+    [InlineData(5, 3, "realm realmUp skill")]
+    public void The_red_points_follow_the_partners_flags(int heroLevel, sbyte star, string shown)
+    {
+        _b.W.Hold(2003, 50);
+        _b.W.Hold(2008, 50);
+        _b.W.Hold(2007, 5);
+        _b.W.Player.Gold = 1_000_000;
+        _b.W.Player.Level = heroLevel;
+        _b.W.List(0, Owned(1001, level: 5, star: star));
+        _b.W.Receive<PK_SC_PartnerSkillInfos>(10001, m => m.SkillInfoList = [new(100111)]);
+        _b.Show(1001);
+        (string Key, string Name, string Under)[] points =
+        [
+            ("attr", "MarkPreset02", "BackgroundTran"), ("star", "StarUpRedSprite", "AttrRight"), ("level", "LevelUpRedSprite", "AttrRight"),
+            ("realm", "MarkPreset03", "BackgroundTran"), ("realmUp", "RealUpRedTips", "RealmRight"), ("skill", "MarkSkill", "BackgroundTran"),
+        ];
+        var expected = shown.Split(' ');
+        Assert.Equal(points.Select(p => expected.Contains(p.Key)), points.Select(p => _b.Node(p.Name, p.Under).GameObject.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(-1, 0)]

@@ -65,6 +65,26 @@ public sealed class LevelUpViewTests : IDisposable
     }
 
     [Fact]
+    public void Each_predicted_level_announces_the_power_it_adds_chained_from_the_partners_own()
+    {
+        var panel = Open();
+        _b.W.Events.Clear();
+        Hold(Row(panel, Large), 0f);
+        var info = _b.W[1002];
+        int reached = panel.SubLevelInfo.TargetLevel;
+        Assert.True(reached > 2, $"one large item reaches level {reached}");
+        var powers = _b.W.Events.OfType<RuDataPartner.EventParnterFPChange>().ToList();
+        Assert.Equal(reached - 1, powers.Count);
+        int power = info.FightPower;
+        for (int level = 2; level <= reached; level++)
+        {
+            var e = powers[level - 2];
+            Assert.Equal((power, power + info.TabInfo!.LevelTabDic[level].PowerUp, false), (e.OldPower, e.NewPower, e.IsInBattle));
+            power = e.NewPower;
+        }
+    }
+
+    [Fact]
     public void Feeding_stops_at_the_heros_level_with_its_hint()
     {
         _b.W.Player.Level = 3;

@@ -38,6 +38,17 @@ public sealed class PartnerMainPanelTests : IDisposable
     private void FirstList(bool follow = true) => _w.List(0, Owned(1002, slot: 0, follow: follow, level: 9, star: 2), Owned(1003, level: 4));
 
     [Fact]
+    public void A_partners_power_change_is_shown_while_the_panel_is_open_and_not_after()
+    {
+        Show();
+        FirstList();
+        _w.Partner.SendDataEvent(new RuDataPartner.EventParnterFPChange(100, 100, true));
+        Assert.False(_w.F.Tips.IsFightPowerShown);
+        _w.Partner.SendDataEvent(new RuDataPartner.EventParnterFPChange(100, 120, true));
+        Assert.True(_w.F.Tips.IsFightPowerShown);
+    }
+
+    [Fact]
     public void Every_partner_has_a_cell_and_those_not_owned_are_grey_and_say_so_without_star_shadow()
     {
         var panel = Show();

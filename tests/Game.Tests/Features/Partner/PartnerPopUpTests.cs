@@ -36,6 +36,20 @@ public sealed class PartnerPopUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_star_rise_adds_the_hit_points_of_the_star_below_or_all_of_them_from_no_star(sbyte star)
+    {
+        _w.List(0, Owned(1002, star: star, level: 5, power: 460));
+        var info = _w[1002];
+        var tips = Show<RuUIPanelPartnerTips>(Tips, new RuDataPartner.TipsInfo(info, 100, RuPartnerTips.StarUp, ""));
+        int now = _w.Partner.GetBaseAttr(info.Level, star, info.Id, info.Realm, info.RealmLevel).BaseHp;
+        int was = star < 1 ? 0 : _w.Partner.GetBaseAttr(info.Level, star - 1, info.Id, info.Realm, info.RealmLevel).BaseHp;
+        Assert.Equal(RuUIPanelPartnerTips.RateText(info.TabInfo!.StarTabDic.GetValueOrDefault(star)) + "【+" + (now - was) + "】", tips.HpAfter);
+    }
+
+    [Theory]
     [InlineData(1f, "0")]
     [InlineData(1.25f, "25%")]
     [InlineData(1.125f, "12%")]

@@ -87,6 +87,31 @@ public sealed class ArenaPanelTests : IDisposable
         Assert.True(Active(panel, "HightestRank"));
     }
 
+    [Theory]
+    [InlineData(125, "2:05")]
+    [InlineData(0, "0:00")]
+    [InlineData(59, "0:59")]
+    [InlineData(3725, "62:05")]
+    public void A_rest_time_reads_whole_minutes_and_two_digit_seconds(int seconds, string text) =>
+        Assert.Equal(text, RuUIPanelArena.GetRestTimeStr(seconds));
+
+    [Fact]
+    public void The_fight_cool_down_block_counts_the_modules_seconds_and_hides_at_nought()
+    {
+        var panel = OpenWith(57, 3, 0, 125, Rival(9, "Ann", 12));
+        Assert.Equal("2:05", Text(panel, "PkCoolDownLabel"));
+        _w.F.StepSeconds(2.5f);
+        Assert.Equal(RuUIPanelArena.GetRestTimeStr(_w.Arena.FightCountDown), Text(panel, "PkCoolDownLabel"));
+        Assert.InRange(_w.Arena.FightCountDown, 122, 123);
+        _w.Arena.FightCountDown = 0;
+        _w.F.StepSeconds(1.2f);
+        Assert.False(Active(panel, "CoolDown"));
+    }
+
+    [Fact]
+    public void A_purchase_without_its_price_row_costs_nothing() =>
+        Assert.Equal((true, 0), (RuUIPanelArena.GetCostGoldNum(1) > 0, RuUIPanelArena.GetCostGoldNum(100_000)));
+
     [Fact]
     public void A_challenge_during_the_cool_down_only_hints_and_one_after_it_is_sent()
     {

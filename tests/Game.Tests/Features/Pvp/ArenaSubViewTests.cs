@@ -114,9 +114,12 @@ public sealed class ArenaSubViewTests : IDisposable
         _bag.FreeSlots = 5;
         Click(panel.HistoryRows[2].GetBtn!.CachedTransform);
         Assert.Equal(3, Assert.IsType<PK_CS_ArenaGetPkHistoryReward>(_w.Arena.Sent[^1]).Id);
+        Assert.Equal(("50000", "500"), (panel.HistoryRows[2].GoldOneNum!.Text, panel.HistoryRows[2].GoldTwoNum!.Text));
         _w.Receive(Claimed(3));
         Assert.Equal([5, 4], panel.HistoryRows.Select(r => r.RewardId));
         Assert.Equal("0", Text(panel, "CurReward"));
+        Assert.Equal(_w.Arena.HaveNewReward != 0, Active(panel, "RewardTips"));
+        Assert.False(Active(panel, "RewardTips"));
     }
 
     [Fact]

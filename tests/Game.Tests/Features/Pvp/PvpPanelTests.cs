@@ -187,6 +187,17 @@ public sealed class PvpPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false, "5", "66%")]
+    [InlineData(0, false, "5", "0%")]
+    [InlineData(1, true, "5", "0%")]
+    public void The_standing_shows_the_season_fought_or_after_its_end_the_new_one_without_fights(int lastSeason, bool ended, string rank, string winRate)
+    {
+        var info = new RuDataBattleCenter.PvpInfo { Rank = 5, AllPkNum = 3, WinPkNum = 2, LastFightingSeason = lastSeason, IsInSeasonEnd = ended, CurrentSeason = 1 };
+        var standing = _w.Open(info: info).Standing!;
+        Assert.Equal((rank, winRate), (standing.ShownRank, standing.WinRateText));
+    }
+
+    [Theory]
     [InlineData(0, "3000+")]
     [InlineData(3001, "3000+")]
     [InlineData(3000, "3000")]

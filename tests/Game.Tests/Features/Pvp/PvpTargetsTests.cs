@@ -121,6 +121,19 @@ public sealed class PvpTargetsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false, "0", "0%", "[i]0[-]")]
+    [InlineData(1, false, "4", "50%", "[i]9[-]")]
+    [InlineData(1, true, "0", "0%", "[i]0[-]")]
+    public void The_summary_counts_the_fights_only_of_a_season_the_player_fought(int lastFought, bool endFlag, string wins, string rate, string kills)
+    {
+        var info = EndedSeason(300);
+        info.LastFightingSeason = lastFought;
+        info.IsInSeasonEnd = endFlag;
+        var panel = _w.Open(info: info);
+        Assert.Equal((wins, rate, kills), (Text(panel, "SeasonWinNum"), Text(panel, "SeasonWinPer"), Text(panel, "SeasonKillNum")));
+    }
+
+    [Theory]
     [InlineData("1_1", "1", "", "")]
     [InlineData("2_10", "2", "-", "10")]
     [InlineData("0_0", "3000+", "", "")]

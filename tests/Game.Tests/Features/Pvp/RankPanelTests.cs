@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Features.Family;
 using Game.Core.Player;
 using Game.Features.Pvp;
+using Game.Framework;
 using Game.Framework.Net;
 using static Game.Tests.Features.Pvp.ArenaPanelNodes;
 using static Game.Tests.Features.Pvp.RankWorld;
@@ -238,6 +239,28 @@ public sealed class RankPanelTests : IDisposable
         Assert.True(Active(panel, "EmptyTips"));
         Assert.False(Active(panel, RowName(RuRankType.Achieve, 0)));
         Assert.True(Active(panel, "NotAchieve", "MyRank"));
+    }
+
+    private sealed class Friends : Game.Features.Friend.RuDataFriend
+    {
+        public readonly List<KaDataOperate> Operations = new();
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
+    }
+
+    [Theory]
+    [InlineData(RuRankType.Arana, Game.Core.Bag.RuPresetFunction.SinglePvp)]
+    [InlineData(RuRankType.SingleMiJing, Game.Core.Bag.RuPresetFunction.SingleSecretDungeon)]
+    [InlineData(RuRankType.Pvp, Game.Core.Bag.RuPresetFunction.Pvp3v3)]
+    [InlineData(RuRankType.Level, Game.Core.Bag.RuPresetFunction.MainInterface)]
+    public void A_player_entry_shows_the_player_in_the_preset_of_its_board(RuRankType type, Game.Core.Bag.RuPresetFunction preset)
+    {
+        var friends = _w.F.Add(new Friends());
+        var panel = _w.OpenRank(type);
+        _w.Receive(Board(type, Entry(0, "Me"), Entry(1, "Ann")));
+        Click(panel, "BtnRank", RowName(type, 0));
+        _w.F.Click("ButtonView");
+        var detail = Assert.IsType<Game.Features.Friend.RuDataFriend.OpReqPlayerDetail>(Assert.Single(friends.Operations));
+        Assert.Equal((101L, preset), (detail.PlayerGUID, detail.presetFunction));
     }
 
     [Fact]

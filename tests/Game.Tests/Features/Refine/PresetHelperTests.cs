@@ -34,10 +34,10 @@ public sealed class PresetHelperTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private RuBhvPresetHelper Add(RuPresetFunction function, bool up = false)
+    private RuBhvPresetHelper Add(RuPresetFunction function, bool up = false, bool showPower = false)
     {
         var host = _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!.GetPanelRoot()!;
-        var helper = RuUITools.AddPreset(host, 10, new Vector3(0, 0, 0), function, up, true, false, null)!;
+        var helper = RuUITools.AddPreset(host, 10, new Vector3(0, 0, 0), function, up, true, showPower, null)!;
         _f.Host.Step(1);
         return helper;
     }
@@ -65,6 +65,20 @@ public sealed class PresetHelperTests : IDisposable
         _f.Game.UIManager.NextShowStamp();
         _f.Host.Step(1);
         Assert.False(helper.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_power_line_steps_aside_while_a_list_rising_over_it_is_open(bool up, bool shownWhileOpen)
+    {
+        var helper = Add(RuPresetFunction.MainInterface, up, showPower: true);
+        bool PowerShown() => KaUIFind.Node("PresetInfo", helper.Transform)!.ActiveSelf;
+        Assert.True(PowerShown());
+        Click(helper, "PresetBtn");
+        Assert.Equal(shownWhileOpen, PowerShown());
+        Click(helper, "PresetBtn");
+        Assert.True(PowerShown());
     }
 
     [Fact]

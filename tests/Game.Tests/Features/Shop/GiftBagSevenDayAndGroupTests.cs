@@ -116,6 +116,28 @@ public sealed class GiftBagSevenDayAndGroupTests : IDisposable
         Assert.Equal((state == GetState.CanGet, state == GetState.Doing), (box.ParticlePoint!.ActiveSelf, box.LblNeedNum!.Visible));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_opens_while_shown_when_the_people_count_or_the_charge_arrives(bool peopleArrive)
+    {
+        (_w.Player.FirstChargePeopleNum, _w.Player.ChargeCount) = peopleArrive ? (0, 6) : (25, 5);
+        var panel = Open(GiftTab.groupPurchase);
+        var box = panel.Groups[0].BoxArray[0];
+        Assert.False(box.ParticlePoint!.ActiveSelf);
+        if (peopleArrive)
+        {
+            _w.Player.FirstChargePeopleNum = 25;
+            _w.Player.SendDataEvent(new RuDataPlayer.EventRefreshGroupPeople());
+        }
+        else
+        {
+            _w.Player.ChargeCount = 6;
+            _w.Player.SendDataEvent(new RuDataPlayer.EventChargeSuccess());
+        }
+        Assert.Equal((true, true, false), (box.ParticlePoint.ActiveSelf, box.LblState!.Visible, box.LblNeedNum!.Visible));
+    }
+
     [Fact]
     public void A_box_reached_by_the_people_but_not_the_charge_asks_to_charge_instead_of_sending()
     {

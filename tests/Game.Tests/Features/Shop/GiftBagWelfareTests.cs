@@ -98,6 +98,23 @@ public sealed class GiftBagWelfareTests : IDisposable
     }
 
     [Fact]
+    public void The_running_card_takes_today_s_gift_once_and_then_shows_it_taken()
+    {
+        var panel = Open();
+        Run(RuGiftBagType.WelfareDi, 5);
+        var silver = panel.WelfareCards[1];
+        Assert.Equal((RuUITools.GetLanguage("UICharge_Get"), true, true), (silver.LblGeted!.Text, silver.BtnGet!.IsEnabled, silver.Tishi!.Visible));
+        _w!.Gate.Sent();
+        Click(silver.BtnGet);
+        Assert.Single(_w!.Gate.Sent(), m => m.StartsWith("1095 ", StringComparison.Ordinal));
+
+        _w!.Player.GetedGiftList.Add(silver.GiftTab.Id);
+        _w!.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = silver.GiftTab.Id });
+        Assert.Equal((RuUITools.GetLanguage("UICharge_Geted"), false, false), (silver.LblGeted.Text, silver.BtnGet.IsEnabled, silver.Tishi.Visible));
+        Assert.True(silver.IsActive);
+    }
+
+    [Fact]
     public void Taking_the_running_card_with_a_full_bag_asks_and_clearing_sounds_the_big_window()
     {
         var panel = Open();

@@ -125,6 +125,15 @@ public sealed class GoldExchangePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_the_dim_beside_the_dialog_closes_it_and_sends_nothing()
+    {
+        Open();
+        ((IUiEventHandler)Node("Dim").GameObject.GetComponent<UiEventListener>()!).OnClick();
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
     public void Too_few_diamonds_ask_to_charge_and_the_charge_button_reports_the_pay_page()
     {
         _w.Player.Diamond = 1;

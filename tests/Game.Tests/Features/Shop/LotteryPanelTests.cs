@@ -33,14 +33,16 @@ public sealed class LotteryPanelTests : IDisposable
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, true)]
+    [InlineData(3, false)]
     public void The_countdown_takes_the_hour_the_minute_or_the_last_minute_form(int row, bool lastMinute)
     {
-        var spans = new[] { new TimeSpan(1, 0, 5), new TimeSpan(0, 59, 59), new TimeSpan(0, 0, 30) };
+        var spans = new[] { new TimeSpan(1, 0, 5), new TimeSpan(0, 59, 59), new TimeSpan(0, 0, 30), new TimeSpan(1, 0, 30, 0) };
         var (text, last) = RuUIPanelLottery.Countdown(spans[row]);
         var expected = row switch
         {
             0 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]1 h 0 min 5 s[-]"),
             1 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]59 min 59 s[-]"),
+            3 => RuUITools.GetLanguage("UILottery_TimeShow", "[8a5a00]24 h 30 min 0 s[-]"),
             _ => RuUITools.GetLanguage("UILottery_OneMinute", 30),
         };
         Assert.Equal((expected, lastMinute), (text, last));

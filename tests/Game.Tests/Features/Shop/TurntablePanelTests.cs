@@ -105,15 +105,26 @@ public sealed class TurntablePanelTests : IDisposable
     [Theory]
     [InlineData(30, -3600f)] // slot 0: whole turns only, back where it started
     [InlineData(60, -3825f)] // slot 3: 135° on
-    public void The_plate_ends_on_the_won_slot(int amount, float angle)
+    [InlineData(60, -3825f, true)] // the amount on slots 3 and 5: the first of them
+    public void The_plate_ends_on_the_won_slot(int amount, float angle, bool alsoOnSlot5 = false)
     {
-        _w.Player.Diamond = 50;
-        Open();
-        Click("StartBtn");
-        Won(amount, 1);
-        _w.F.StepSeconds(5.2f);
-        Assert.Equal(angle, _panel.Plate!.Angle, 0.01f);
-        Assert.False(_panel.Plate.isStart);
+        var rewards = _w.F.Game.CfgManager.GetConfig<RuCfgLuckyDiamond>(RuCfgLuckyDiamond.Id)!.TryGetTab(1)!.rewards;
+        var slot5 = rewards[5];
+        if (alsoOnSlot5) rewards[5] = amount;
+        try
+        {
+            _w.Player.Diamond = 50;
+            Open();
+            Click("StartBtn");
+            Won(amount, 1);
+            _w.F.StepSeconds(5.2f);
+            Assert.Equal(angle, _panel.Plate!.Angle, 0.01f);
+            Assert.False(_panel.Plate.isStart);
+        }
+        finally
+        {
+            rewards[5] = slot5;
+        }
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Engine.Ui;
 using Game.Features.Team;
+using Game.Framework.Net;
 using Game.Framework.Ui;
+using Game.Ui;
 using static Game.Tests.Features.Team.TeamPanelWorld;
 
 namespace Game.Tests.Features.Team;
@@ -77,6 +79,52 @@ public sealed class ActiveTeamPanelTests : IDisposable
         _w.LeaveTeam();
         Assert.True(panel.NoTeamViewShown);
         Assert.True(Sub(panel, 52).SelectSprite!.Visible);
+    }
+
+    [Fact]
+    public void The_in_team_captions_count_their_cool_downs_down_and_return_to_their_names()
+    {
+        _w.Team_(Hero, 5, 52, new Mate(Hero), new Mate(2));
+        var panel = _w.OpenActiveTeam(52);
+        var autoAgree = Node(panel, "AutoAgreeApplyBtn").GameObject.GetComponent<UiButton>()!;
+        _w.Receive<PK_SC_SetAutoAgree>(RuNetMsgType.SC_SetAutoAgree, _ => { });
+        Assert.Equal(RuUITools.GetLanguage("UITeam_AutoAgreeCD", _w.Team.AutoAgreeCD), Text(panel, "AutoAgreeApplyLbl"));
+        Assert.False(autoAgree.IsEnabled);
+        _w.Team.StartRefreshActive = true;
+        _w.Team.StartRefreshWorldTalk = true;
+        _w.F.StepSeconds(1.2f);
+        Assert.Equal(RuUITools.GetLanguage("UITeam_BegionActiveBtnCD", _w.Team.BegionActiveCD), Text(panel, "CancelGoalDes"));
+        Assert.Equal(RuUITools.GetLanguage("UITeam_WorldTalkBtnCD", _w.Team.BegionWorldTalkCD), Text(panel, "WorldTalkDes"));
+        _w.F.StepSeconds(200f);
+        Assert.Equal(RuUITools.GetLanguage("UITeam_AutoAgree"), Text(panel, "AutoAgreeApplyLbl"));
+        Assert.True(autoAgree.IsEnabled);
+        Assert.Equal(RuUITools.GetLanguage("UITeam_BegionActiveBtn"), Text(panel, "CancelGoalDes"));
+        Assert.Equal(RuUITools.GetLanguage("UITeam_WorldTalkBtn"), Text(panel, "WorldTalkDes"));
+    }
+
+    [Fact]
+    public void A_team_without_a_goal_says_so_and_offers_neither_cancelling_nor_recruiting()
+    {
+        _w.Team_(Hero, 0, 0, new Mate(Hero), new Mate(2));
+        var panel = _w.OpenActiveTeam(0);
+        Assert.Equal((RuUITools.GetLanguage("UITeam_NonDes"), RuUITools.GetLanguage("UITeam_NonDes")), (Text(panel, "GoalLbl"), Text(panel, "NeedMemNumLbl")));
+        Assert.False(Active(panel, "CancelGoalBtn", "HasTeamTran"));
+        Assert.False(Active(panel, "WorldTalkBtn", "HasTeamTran"));
+    }
+
+    [Fact]
+    public void The_invitations_button_opens_the_list_and_clears_its_mark()
+    {
+        _w.Team.SetMark(RuTeamTipsReason.BeInvitedChange, true);
+        var panel = _w.OpenActiveTeam(52);
+        Assert.True(Active(panel, "BeInvitedMark", "NonTeamTran"));
+        var told = 0;
+        _w.Team.AddListener(e => told += e is RuDataTeam.EventRedTipsChanged ? 1 : 0);
+        Click(panel, "BeInviteBtn", "NonTeamTran");
+        _w.F.StepUntil(() => _w.Shown(RuUIPanelType.UIPanelSubTeam));
+        Assert.False(Active(panel, "BeInvitedMark", "NonTeamTran"));
+        Assert.False(_w.Team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange));
+        Assert.Equal(1, told);
     }
 
     [Fact]

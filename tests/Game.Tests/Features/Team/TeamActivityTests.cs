@@ -62,6 +62,76 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Contains(_w.F.Log.Lines, l => l.Text.Contains("PlayerId is Wrong"));
     }
 
+    [Theory]
+    [InlineData(10156, "UITeam_ActiFailOutLine")]
+    [InlineData(10157, "UITeam_ActiFailLessLevel")]
+    [InlineData(10158, "UITeam_ActiFailLessTimes")]
+    [InlineData(10165, "UITeam_MulSecLessLevel")]
+    [InlineData(10199, "UITeam_TeamMEmeberInBattle")]
+    [InlineData(10005, null)]
+    public void A_refused_start_tells_each_blocker_why_by_its_code_and_starts_nothing(short code, string? hint)
+    {
+        _w.Events.Clear();
+        _w.Receive(Start(code, HallMap, Mate));
+        Assert.Equal(hint is null ? [] : [RuUITools.GetLanguage(hint, "b")], Told.Where(t => t != RuUITools.GetLanguage(code.ToString())));
+        Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
+        Assert.Empty(_w.F.Tips.TeamTipsQueue);
+        Assert.Empty(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+    }
+
+    [Theory]
+    [InlineData(HallMap, true)]
+    [InlineData(PlaneMap, true)]
+    [InlineData(160001, false)]
+    public void The_leaders_start_waits_for_the_members_only_where_the_activity_needs_more_than_one(int map, bool waits)
+    {
+        _w.Receive(TeamInfo(Hero, 5, Hall, HallMap));
+        _w.Events.Clear();
+        _w.Receive(Start(10001, map));
+        Assert.Equal(waits, _w.Team.StartRefreshActive);
+        Assert.Equal(waits, Told.Contains(RuUITools.GetLanguage("UITeam_WaitMemberSure")));
+        Assert.Equal(waits ? 1 : 0, _w.Events.OfType<RuDataTeam.EventRefreshActiveCD>().Count());
+        Assert.Equal(waits ? 1 : 0, _w.Events.OfType<RuDataTeam.EventTeammateDataChange>().Count());
+        Assert.Empty(_w.F.Tips.TeamTipsQueue);
+    }
+
+    [Theory]
+    [InlineData(0, "UITeam_LessTimerEnterTips")]
+    [InlineData(1, "UITeam_BegionActiveTips")]
+    [InlineData(2, "UITeam_BegionActiveTips")]
+    public void A_members_start_question_says_when_no_entry_is_left(int entries, string content)
+    {
+        _w.Player.TodayMultiSecretTimes = entries;
+        _w.Events.Clear();
+        _w.Receive(Start(10001, HallMap));
+        Assert.Equal(RuUITools.GetLanguage(content, _w.Team.GetActiveInfo(Hall, HallMap)!.MapName), Dialog.Content);
+        Assert.Equal((RuUITools.GetLanguage("UITeam_Refuse"), RuUITools.GetLanguage("UITeam_Agree")), (Dialog.CancelBtnLbl, Dialog.SureBtnLbl));
+        Assert.NotEmpty(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+        Dialog.SureBtn!();
+        Assert.Equal([(sbyte)1], Answers);
+    }
+
+    [Theory]
+    [InlineData(30, 0, null, "UITeam_PlaneSpaceTips")]
+    [InlineData(20, 0, null, "UITeam_PlaneSpaceTips")]
+    [InlineData(60, 0, null, "UITeam_PlaneSpaceTips")]
+    [InlineData(10, 0, "UIPlaneSpaceTips2", "UITeam_PlaneSpaceTips")]
+    [InlineData(70, 0, "UIPlaneSpaceTips3", "UITeam_PlaneSpaceTips")]
+    [InlineData(30, 99, "UIPlaneSpaceTips6", "UITeam_LessTimerEnterTips")]
+    public void Entering_a_plane_space_checks_its_entries_and_its_levels_before_agreeing(int level, int used, string? hint, string content)
+    {
+        _w.Player.Level = level;
+        _w.Player.TodayPlaneSpacetimes = used;
+        _w.Receive(Start(10001, PlaneMap));
+        int left = RuCfgVip.GetCurNum(_w.Player.VipLevel, VipDataType.PlaneSpaceTimes) - used;
+        Assert.True(used > 0 || left > 0, "the hero has plane-space entries left");
+        Assert.Equal(RuUITools.GetLanguage(content, left), Dialog.Content);
+        Assert.Equal((RuUITools.GetLanguage("UITeam_Cacel"), RuUITools.GetLanguage("UITeam_Enter")), (Dialog.CancelBtnLbl, Dialog.SureBtnLbl));
+        Dialog.SureBtn!();
+        Assert.Equal(hint is null ? [(sbyte)1] : [], Answers);
+        if (hint is not null) Assert.Contains(RuUITools.GetLanguage(hint), Told);
+    }
+
     [Fact]
     public void A_start_marks_the_leader_agreed_and_a_silent_member_refuses_when_the_dialog_runs_out()
     {
@@ -102,6 +172,32 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Equal(RuTeamOperType.Refuse, _w.Team.FindMember(Other)!.OperType);
         _w.Receive(Code<PK_SC_TeamEnterBattle>());
         Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
+    }
+
+    [Fact]
+    public void An_answer_from_someone_outside_the_team_is_logged_and_changes_no_one()
+    {
+        _w.Receive(Start(10001, HallMap));
+        _w.Events.Clear();
+        _w.Receive(Read<PK_SC_RecallStartActive>(Body(b => { b.WriteShort(10001); b.WriteSbyte(1); b.WriteLong(77); })));
+        Assert.Contains(_w.F.Log.Lines, l => l.Text.StartsWith("Non Team Member", StringComparison.Ordinal));
+        Assert.Empty(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+        _w.Receive(Read<PK_SC_RecallStartActive>(Body(b => { b.WriteShort(10001); b.WriteSbyte(1); b.WriteLong(Other); })));
+        Assert.Single(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+    }
+
+    [Theory]
+    [InlineData(Hall, 24, false)]
+    [InlineData(Hall, 25, true)]
+    [InlineData(Hall, 60, true)]
+    [InlineData(Hall, 61, false)]
+    [InlineData(16, 29, false)]
+    [InlineData(16, 200, true)]
+    [InlineData(12345, 30, false)]
+    public void A_team_activity_takes_heroes_between_its_levels_an_upper_level_of_nought_meaning_none(int activity, int level, bool admitted)
+    {
+        _w.Player.Level = level;
+        Assert.Equal(admitted, _w.Team.IsTeamLevelLimit(activity));
     }
 
     private sealed class ProfTestTimes : RuDataActivities

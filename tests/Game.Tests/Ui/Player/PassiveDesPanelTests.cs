@@ -78,6 +78,11 @@ public sealed class PassiveDesPanelTests : IDisposable
         var root = panel.GetPanelRoot();
         Assert.Equal(closeShown, Game.Framework.KaTools.FindChild("BtnClose", root, false)!.GameObject.ActiveSelf);
         Assert.Equal(background, Game.Framework.KaTools.FindChild("Mask", root, false)!.GameObject.ActiveSelf);
+        if (!background) return;
+        // The background closes the window, beside its close button or without one.
+        ((Engine.Ui.IUiEventHandler)Engine.Ui.UiEventListener.Get(Game.Framework.KaTools.FindChild("Mask", root, false)!.GameObject)).OnClick();
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
     [KaWidget("WayList", Template = RowTemplate)] private KaUIList<GetWayItemInfo>? _ways;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("Frame")] private Transform? _frame;
+    [KaWidget("Mask")] private GameObject? _mask;
     private KaUIPopupPlace? _place;
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
     private RuDataBattle? _dataBattle => Data<RuDataBattle>();
@@ -45,6 +46,8 @@ public sealed class RuUIPanelItemGetWay(int panelType, KaUIPanelLayer layer, Tra
     protected override void OnInitialize()
     {
         _btnClose?.AddListener(_ => Close());
+        // A press beside the window closes it, as its close button does.
+        if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Close();
         _ways?.OnClick(OnGo);
         _place = new KaUIPopupPlace(CachedTransform);
         if (_frame?.GameObject.GetComponent<UiSprite>() is { } frame)

@@ -17,6 +17,8 @@ public sealed partial class RuUIPanelOldWorld
     [KaWidget("Item", Under = "ItemPreview")] private GameObject? _itemTemplate;
     [KaWidget("Grid", Under = "ItemPreview")] private Transform? _itemsGrid;
     [KaWidget("BackBtn", Under = "ItemPreview")] private KaUIButton? _dropBack;
+    [KaWidget("RuleShade")] private GameObject? _ruleShade;
+    [KaWidget("PreviewShade")] private GameObject? _previewShade;
     [KaWidget("DropItemView")] private KaUIButton? _dropView;
     [KaWidget("Toggle0", Under = "ItemPreview")] private KaUIToggle? _bossTab;
     [KaWidget("Toggle1", Under = "ItemPreview")] private KaUIToggle? _eliteTab;
@@ -31,6 +33,7 @@ public sealed partial class RuUIPanelOldWorld
     {
         _ruleBtn?.AddListener(_ => _rule?.SetActive(true));
         _ruleClose?.AddListener(_ => _rule?.SetActive(false));
+        if (_ruleShade is not null) UiEventListener.Get(_ruleShade).Click = _ => _rule?.SetActive(false);
         var prof = _dataPlayer?.Prof ?? RuCharJob.None;
         var cloth = Table<RuCfgPlayerInfo>()?.TryGetTab((int)prof)?.UniformShow ?? [];
         for (int i = 0; i < cloth.Count; i++)
@@ -41,6 +44,7 @@ public sealed partial class RuUIPanelOldWorld
     {
         _itemTemplate?.SetActive(false);
         _dropBack?.AddListener(_ => _itemPreview?.SetActive(false));
+        if (_previewShade is not null) UiEventListener.Get(_previewShade).Click = _ => _itemPreview?.SetActive(false);
         _dropView?.AddListener(_ =>
         {
             AudioManager?.PlayUI(SoundOpen);
