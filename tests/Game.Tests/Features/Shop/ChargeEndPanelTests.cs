@@ -81,6 +81,20 @@ public sealed class ChargeEndPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_second_credit_while_the_success_panel_shows_updates_it_without_restarting_its_five_seconds()
+    {
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10001); b.WriteInt(60); b.WriteInt(0); })));
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+        var success = _w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChargeSuccess)!;
+        _w.F.StepSeconds(3f);
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10001); b.WriteInt(300); b.WriteInt(0); })));
+        _w.F.StepSeconds(0.2f);
+        Assert.Equal("300", Label(success, "LblDiamond"));
+        _w.F.StepSeconds(2.2f);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+    }
+
+    [Fact]
     public void A_success_panel_without_a_command_closes_at_once()
     {
         _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChargeSuccess, null);
