@@ -176,6 +176,18 @@ public sealed class GoldExchangePanelTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_exchange_flies_nothing_and_keeps_the_count()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("CheckDm");
+        Input.Text = "4";
+        _w.Player.OnDataReceive(Read<PK_SC_GoldExchange>(Body(b => { b.WriteShort(10002); b.WriteSbyte(1); b.WriteInt(300); })));
+        Assert.Equal((false, false, 4), (_panel.Flying, _panel.Masked, _panel.Count));
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
+    }
+
+    [Fact]
     public void A_success_flies_the_reward_behind_the_mask_then_redraws_the_holdings()
     {
         _w.Player.Diamond = 10;
