@@ -233,7 +233,8 @@ public sealed partial class RuUIPanelFamilyFightMain(int panelType, KaUIPanelLay
         _failSprite?.Visible = !won;
     }
 
-    // Rows are pooled: the ranked entries fill the first rows in order, every other row hides.
+    // Rows are pooled: the ranked entries fill the first rows in order and every other row hides, so a shorter list
+    // leaves no names of an older ranking standing below it.
     private void RefreshRanking(List<GetUIItem> rows, string tab, IEnumerable<(int Ranking, long RoleID, string Name, int Num)> entries)
     {
         var tabNode = Child(tab, Child("Right"));

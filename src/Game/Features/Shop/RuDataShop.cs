@@ -78,11 +78,7 @@ public partial class RuDataShop : KaDataModule, IRuItemShop
     public RuDataShop()
     {
         Raises<RuPanelRequests.EventPanelRequest>();
-        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => WantPanel(RuUIPanelType.UIPanelChargeSuccess, new RuUIPanelChargeSuccess.Cmd
-        {
-            Diamond = arrived.Diamond, BindDiamond = arrived.BindDiamond,
-            OpenPanelType = arrived.Charged ? RuUIPanelChargeSuccess.OpenType.Charge : RuUIPanelChargeSuccess.OpenType.GetDiamond,
-        }));
+        Hears<RuDataPlayer.EventDiamondsArrived>(arrived => WantPanel(RuUIPanelType.UIPanelChargeSuccess, RuUIPanelChargeSuccess.Cmd.For(arrived)));
         TakeOperations();
         On<PK_SC_StoreInfo>(OnStoreInfo);
         OnSuccess<PK_SC_BuyGoods>(OnBuyGoods);

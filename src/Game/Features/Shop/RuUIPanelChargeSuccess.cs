@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Core.Player;
 
 namespace Game.Features.Shop;
 
@@ -18,6 +19,13 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
         public long Diamond;
         public long BindDiamond;
         public OpenType OpenPanelType;
+
+        /// <summary>The announcement of diamonds the player module says arrived: a credited payment or the taken return.</summary>
+        public static Cmd For(RuDataPlayer.EventDiamondsArrived arrived) => new()
+        {
+            Diamond = arrived.Diamond, BindDiamond = arrived.BindDiamond,
+            OpenPanelType = arrived.Charged ? OpenType.Charge : OpenType.GetDiamond,
+        };
     }
 
     public const float ShowSeconds = 5;
@@ -37,6 +45,9 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
         _diamondRoot?.GameObject.SetActive(false);
         _bindDiamondRoot?.GameObject.SetActive(false);
         _mask?.AddListener(_ => Close());
+        // Showing a panel that is already shown does not run its show again: diamonds that arrive while the panel
+        // stands are drawn from their event, and the five seconds keep running from the first.
+        ListenWhileShown<RuDataPlayer.EventDiamondsArrived>(arrived => Draw(Cmd.For(arrived)));
     }
 
     protected override void OnShow()
@@ -46,6 +57,11 @@ public sealed class RuUIPanelChargeSuccess(int panelType, KaUIPanelLayer layer, 
             Close();
             return;
         }
+        Draw(cmd);
+    }
+
+    private void Draw(Cmd cmd)
+    {
         AudioManager.PlayUI((int)RuUISoundType.GetSuccess);
         _diamondRoot?.GameObject.SetActive(cmd.Diamond > 0);
         _bindDiamondRoot?.GameObject.SetActive(cmd.BindDiamond > 0);

@@ -156,6 +156,7 @@ public sealed class FamilyFightMainPanelTests : IDisposable
     {
         { Phase.PhaseOver, 0, 3, "UIPanelFamilyFightEntry_EndTips" },
         { Phase.PhaseBattle, 100, 3, "UIPanelFamilyFightMain_MapOccupied" },
+        { Phase.PhaseBattle, 0, 3, "UIPanelFamilyFightMain_MapOccupied" },
         { Phase.PhaseBattle, 40, 0, "UIPanelFamilyFightMain_NoBattleNumTips" },
         { Phase.PhaseBattle, 40, 1, null },
     };
@@ -178,6 +179,16 @@ public sealed class FamilyFightMainPanelTests : IDisposable
         Assert.True(_w.F.Tips.IsAskShown);
         _w.F.Click("ButtonRight");
         Assert.Equal([RuDataFamilyFight.Ground2Id], _fight.Operations.OfType<RuDataFamilyFight.OpEnterFamilyFightGround>().Select(o => o.GuildMapId));
+    }
+
+    [Fact]
+    public void Before_any_ground_refresh_a_ground_counts_as_open_and_entering_asks()
+    {
+        State(Phase.PhaseBattle);
+        ShowMain();
+        Info(1);
+        _w.Click("BtnFlag", GroundBox(2));
+        Assert.True(_w.F.Tips.IsAskShown);
     }
 
     [Fact]

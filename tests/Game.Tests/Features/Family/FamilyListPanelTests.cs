@@ -188,6 +188,16 @@ public sealed class FamilyListPanelTests : IDisposable
         Assert.Equal(refusal, RuFamilyFounding.PurseRefusal(row, 30, gold, diamond, bound));
     }
 
+    [Theory]
+    [InlineData(19, 0L, "UIFamily_Error_LevelLimit")]
+    [InlineData(20, 100000L, null)]
+    [InlineData(20, 99999L, "UIFamily_UnEnoughMoney")]
+    public void The_founder_needs_the_row_s_level_before_its_cost(int level, long gold, string? refusal)
+    {
+        var row = CfgText.Parse<RuCfgFamily>("id\tconsumeMoney\tlevelLimit", "1\t0_100000\t20").GetTab(1);
+        Assert.Equal(refusal, RuFamilyFounding.PurseRefusal(row, level, gold, 0, 0));
+    }
+
     [Fact]
     public void Founding_opens_the_window_with_the_costs_coloured_and_sends_the_checked_name()
     {

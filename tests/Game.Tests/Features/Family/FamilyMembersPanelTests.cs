@@ -286,6 +286,27 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("UIFamilyDisableOpTips"), _w.Toasts);
     }
 
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disable, RuFamilyPos.FamilyPos_Chief)]
+    [InlineData(RuFamilyMemberState.FamilyState_Vote, RuFamilyPos.FamilyPos_Chief)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disable, RuFamilyPos.FamilyPos_Elder)]
+    [InlineData(RuFamilyMemberState.FamilyState_Vote, RuFamilyPos.FamilyPos_Elder)]
+    [InlineData(RuFamilyMemberState.FamilyState_ViewVote, RuFamilyPos.FamilyPos_Elder)]
+    public void While_locked_or_voting_the_chief_still_appoints_and_an_elder_removes_nobody(RuFamilyMemberState state, RuFamilyPos viewer)
+    {
+        var panel = Family(viewer, state);
+        Manage(panel, Member);
+        if (viewer == RuFamilyPos.FamilyPos_Chief)
+        {
+            _w.Click("BtnAppintOrRecall", Manager);
+            Assert.Equal(RuFamilyOperMember.Assigh, Assert.IsType<OpFamilyMember>(Assert.Single(_w.Asked())).operType);
+            return;
+        }
+        Assert.False(panel.Page.MemberWidget.IsOpen);
+        Assert.Contains(RuUITools.GetLanguage("UIFamilyDisableOpTips"), _w.Toasts);
+        Assert.Empty(_w.Asked());
+    }
+
     private void Applicants(params (long Id, long Applied)[] applicants) => _w.Reply<PK_SC_RequestJoinFamilyList>(m => m.RequestInfoList =
         [.. applicants.Select(a => new RuFamilyRequestRecord { RoleID = a.Id, Name = "a" + a.Id, ApplyTime = a.Applied, Level = 10 })]);
 

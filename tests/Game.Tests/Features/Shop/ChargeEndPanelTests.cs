@@ -45,6 +45,7 @@ public sealed class ChargeEndPanelTests : IDisposable
         Assert.Null(KaTools.FindChild("BtnGetReturn", panel.GetPanelRoot(), true));
 
         Click(panel, "BtnCharge");
+        Assert.Contains(_w.Calls, c => c.Method == "_OnPayPage" && c.Args.SequenceEqual(["充值返利"]));
         var cmd = Assert.IsType<RuChargeCmd>(_w.Shows.Last(s => s.Panel == (int)RuUIPanelType.UIPanelCharge).Cmd);
         Assert.Equal(RuChargeOpenType.Charge, cmd.OpenChargeType);
     }
@@ -76,6 +77,20 @@ public sealed class ChargeEndPanelTests : IDisposable
         _w.F.StepSeconds(4.8f);
         Assert.True(success.IsShow);
         _w.F.StepSeconds(0.4f);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+    }
+
+    [Fact]
+    public void A_second_credit_while_the_success_panel_shows_updates_it_without_restarting_its_five_seconds()
+    {
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10001); b.WriteInt(60); b.WriteInt(0); })));
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+        var success = _w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChargeSuccess)!;
+        _w.F.StepSeconds(3f);
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10001); b.WriteInt(300); b.WriteInt(0); })));
+        _w.F.StepSeconds(0.2f);
+        Assert.Equal("300", Label(success, "LblDiamond"));
+        _w.F.StepSeconds(2.2f);
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
     }
 
@@ -126,5 +141,21 @@ public sealed class ChargeReturnPhaseTests : IDisposable
         Assert.Null(KaTools.FindChild("BtnCharge", panel.GetPanelRoot(), true));
         ChargeEndPanelTests.Click(panel, "BtnGetReturn");
         Assert.Equal(["1431"], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_refused_take_keeps_the_panel_and_new_numbers_redraw_it()
+    {
+        _w.Player.TextChargeNum = 1234;
+        var panel = ChargeEndPanelTests.Open<RuUIPanelChargeReturn>(_w, RuUIPanelType.UIPanelChargeReturn, null);
+        _w.Player.OnDataReceive(Read<PK_SC_GetChargeReturn>(Body(b => { b.WriteShort(10002); b.WriteLong(18); })));
+        _w.F.StepSeconds(0.2f);
+        Assert.True(panel.IsShow);
+        Assert.False(_w.Player.ChargeReturnGetState);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeReturnInfo>(Body(b => { b.WriteShort(10001); b.WriteLong(2000); b.WriteSbyte(0); })));
+        Assert.Equal(RuUITools.GetLanguage("UIBackMoney_add", 200), ChargeEndPanelTests.Label(panel, "LblCharge"));
+        Assert.Equal(RuUITools.GetLanguage("UIBackMoney_sum", 30), ChargeEndPanelTests.Label(panel, "LblReturn"));
     }
 }

@@ -92,6 +92,23 @@ public sealed class ChargeMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_charge_message_changes_no_charge_state_and_raises_nothing()
+    {
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10001); b.WriteInt(2); b.WriteInt(50); b.WriteInt(1); b.WriteInt(4); })));
+        var playerEvents = new List<string>();
+        _w.Player.AddListener(e => playerEvents.Add(e.GetType().Name));
+
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeInfo>(Body(b => { b.WriteShort(10002); b.WriteInt(7); b.WriteInt(600); b.WriteInt(0); })));
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10002); b.WriteInt(60); b.WriteInt(6); })));
+        _w.Player.OnDataReceive(Read<PK_SC_GetChargeReturn>(Body(b => { b.WriteShort(10002); b.WriteLong(90); })));
+
+        Assert.Equal((2, 50, false), (_w.Player.VipLevel, _w.Player.ChargeCount, _w.Player.ChargeReturnGetState));
+        Assert.Equal([4], _w.Player.NotFirstChargeId);
+        Assert.Empty(playerEvents);
+        Assert.Empty(_w.Shows);
+    }
+
+    [Fact]
     public void A_charge_return_beyond_32_bits_reaches_the_success_panel_whole()
     {
         _w.Player.OnDataReceive(Read<PK_SC_GetChargeReturn>(Body(b => { b.WriteShort(10001); b.WriteLong(3_000_000_000L); })));

@@ -66,6 +66,23 @@ public sealed class FirstChargePanelTests : IDisposable
     }
 
     [Fact]
+    public void Each_toggle_shows_its_own_gift_and_a_refused_take_keeps_the_window_and_the_state()
+    {
+        Open(6);
+        bool Active(string node) => KaUIFind.Node(node, Root)!.ActiveSelf;
+        Assert.Equal((true, false), (Active("SixRoot"), Active("OneRoot")));
+        Choose("ToggleOne");
+        Assert.Equal((false, true), (Active("SixRoot"), Active("OneRoot")));
+
+        Choose("ToggleSix");
+        Click("BtnGetReward");
+        _w.Player.OnDataReceive(Read<PK_SC_GetGiftBag>(Body(b => { b.WriteShort(10002); b.WriteInt(301); })));
+        Assert.Equal(GetState.CanGet, _w.Player.FirstChargeSixState);
+        Assert.True(_w.F.Game.UIManager.IsShow((int)Panel));
+        Assert.True(Button("BtnGetReward").IsEnabled);
+    }
+
+    [Fact]
     public void A_gift_still_to_earn_goes_to_the_charge_panel()
     {
         _w.Player.SetGameModuleState(RuGameModule.Pay, RuDataPlayer.GameModuleOpenState.Open);
@@ -95,5 +112,25 @@ public sealed class FirstChargePanelTests : IDisposable
         Assert.Empty(_w.Gate.Sent());
         _w.F.Click("ButtonRight");
         Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
+    }
+}
+
+/// <summary>The first-charge window's note on the charge return, which stands only while a return can still be charged for.</summary>
+public sealed class FirstChargeReturnNoteTests
+{
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, false)]
+    public void The_return_note_shows_only_with_the_rebate_open_in_its_charging_phase(bool rebateOpen, int phase, bool shown)
+    {
+        using var w = new ShopWorld([RuCfgGiftBag.Id, RuCfgGameModule.Id],
+            [("Config/Const.txt", ShopWorld.PackagedWith("Config/Const.txt", (220, 1, phase.ToString(System.Globalization.CultureInfo.InvariantCulture))))]);
+        w.F.Add(new RuDataAward());
+        if (rebateOpen) w.Player.SetGameModuleState(RuGameModule.PayRebate, RuDataPlayer.GameModuleOpenState.Open);
+        w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelFirstCharge, null);
+        w.F.StepUntil(() => w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFirstCharge));
+        var root = w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFirstCharge)!.GetPanelRoot();
+        Assert.Equal(shown, KaTools.FindChild("TextChargeReturn", root, false)!.GameObject.ActiveSelf);
     }
 }

@@ -62,6 +62,16 @@ public sealed class GoldExchangePanelTests : IDisposable
         Assert.Equal(["1505 0109000000"], _w.Gate.Sent());
     }
 
+    [Fact]
+    public void The_gold_mode_refuses_a_gold_holding_at_the_ceiling_with_its_own_hint()
+    {
+        (_w.Player.AcutionGold, _w.Player.Diamond) = (RuUIPanelGoldExchange.Ceiling - 1, 10);
+        Open(0);
+        Confirm("1");
+        Assert.Equal([Hint("UIExchange_GoldBeyond")], _w.Toasts);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
     [Theory]
     [InlineData(null, "CheckDm", "1505 0102000000")]
     [InlineData(null, "CheckGold", "1505 0302000000")]
@@ -163,6 +173,18 @@ public sealed class GoldExchangePanelTests : IDisposable
         Assert.Equal([Hint("UIExchange_Unavailable")], _w.Toasts);
         Assert.Equal(["Exchange rate constant 167 is 0; the exchange is refused"], _w.F.Log.Errors);
         Assert.Empty(_w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_refused_exchange_flies_nothing_and_keeps_the_count()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("CheckDm");
+        Input.Text = "4";
+        _w.Player.OnDataReceive(Read<PK_SC_GoldExchange>(Body(b => { b.WriteShort(10002); b.WriteSbyte(1); b.WriteInt(300); })));
+        Assert.Equal((false, false, 4), (_panel.Flying, _panel.Masked, _panel.Count));
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
     }
 
     [Fact]
