@@ -210,14 +210,16 @@ public sealed class RuUIPanelShop(int panelType, KaUIPanelLayer layer, Transform
 
     private void OnShopInfo(RuDataShop.EventUpdateShopInfo info)
     {
-        // A refusal may not say its kind: it answers the shelf asked for last, which keeps what it showed.
+        // A refusal may not say its kind: it answers the shelf asked for last, which keeps what it showed. The shelf
+        // shown, not the toggle checked: an answer given at once arrives while a tab's press still has the tab before
+        // it checked.
         if (info.Refused)
         {
-            if (_dataShop is { } asked && _tabs.Find(t => t.Type == Selected) is { } selected) SayShelf(selected, asked, NoAnswerKey, RuUITools.ResultText(info.Code));
+            if (_dataShop is { } asked && _tabs.Find(static t => t.Shown) is { } shown) SayShelf(shown, asked, NoAnswerKey, RuUITools.ResultText(info.Code));
             return;
         }
         if (_dataShop is not { } shop || _tabs.Find(t => t.Type == info.ShopType) is not { } tab) return;
         tab.Refresh(shop);
-        if (tab.Type == Selected) ShowShelf(tab, shop);
+        if (tab.Shown) ShowShelf(tab, shop);
     }
 }
