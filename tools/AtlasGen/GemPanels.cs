@@ -129,8 +129,8 @@ internal static class GemPanels
             List("StoneList", 0, -60, 320, 480, 80, Node("ItemTemplate", [], [
                 MagicPanels.WithChild(CellToggle(BatchStoneGroup, 300, 76), [.. ItemCell("ItemColor", -110, 0, 60), Caption("LabelName", "", 20, 16, 180),
                     Caption("LabelAttr", "", 20, -16, 180, 14), Inactive(Caption("LabelLevelLimit", "Level too low", 90, 28, 110, 12))]),
-                // A stone too high for the hero is masked out of reach.
-                Inactive(AsShade(Sprite("MaskToggle", "white", 300, 76, 8, color: "#10141c70"))),
+                // A stone too high for the hero is masked out of reach, lightly enough that its name still reads.
+                Inactive(AsShade(Sprite("MaskToggle", "white", 300, 76, 8, color: "#10141c40"))),
             ])),
         ], position: [-300, -30, 0]),
         Node("Center", [], [
