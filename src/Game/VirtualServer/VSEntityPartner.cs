@@ -27,25 +27,26 @@ public class VSEntityPartner(int entityID, RuCampType campType, VSEntityPlayer m
         if (CharAI is VSCharAIRobot robot) robot.Brain.FollowTarget = master;
         ApplyBody(row, row.Job, Detail.Level);
         SkillMgr.AddSkill(row.GeneralSkill, 0);
-        AddPartnerSkills(row.Job);
+        foreach (var skill in PartnerSkillRows())
+        {
+            SkillMgr.AddSkill(skill.MainSkillId, 0);
+            PassiveMgr.AddPassive(skill.PassiveSkillId);
+        }
         if (KaGameServices.Table<RuCfgPartnerStar>() is { } stars)
             foreach (int passiveId in stars.GetPassiveSkills(PartnerID, Detail.Star)) PassiveMgr.AddPassive(passiveId);
         InfoMgr.BaseProperty.MakePartnerBaseProperty(PartnerID, Detail.Level, Detail.Star, Detail.Realm, Detail.RealmFloor);
+        // The base values replace the whole set, so the learnt skills' attributes go on top of them, not before.
+        foreach (var skill in PartnerSkillRows()) InfoMgr.BaseProperty.AddAttr(skill.AttrName, (int)skill.AttrValue, row.Job);
         PassiveMgr.AddAdditionPropertyFeature();
         return true;
     }
 
-    /// <summary>Each learnt partner skill brings a skill, a passive and an attribute; ids without a row are skipped.</summary>
-    private void AddPartnerSkills(RuCharJob job)
+    /// <summary>The rows of the learnt partner skills, in slot order; ids without a row are skipped.</summary>
+    private IEnumerable<RuCfgPartnerSkillTab> PartnerSkillRows()
     {
-        if (Detail.PartnerSkillConfigIDs is not { } ids || KaGameServices.Table<RuCfgPartnerSkill>() is not { } table) return;
+        if (Detail.PartnerSkillConfigIDs is not { } ids || KaGameServices.Table<RuCfgPartnerSkill>() is not { } table) yield break;
         foreach (int id in ids)
-        {
-            if (id == 0 || table.TryGetTab(id) is not { } skill) continue;
-            SkillMgr.AddSkill(skill.MainSkillId, 0);
-            PassiveMgr.AddPassive(skill.PassiveSkillId);
-            InfoMgr.BaseProperty.AddAttr(skill.AttrName, (int)skill.AttrValue, job);
-        }
+            if (id != 0 && table.TryGetTab(id) is { } skill) yield return skill;
     }
 
     protected override void SendCreateMsg(long sendPlayerGUID) =>

@@ -96,6 +96,33 @@ public sealed class MonsterEntityTests : ServerRoomTest
         Assert.True(monster.SkillMgr.GetSkill(1003)!.IsFrozen && monster.SkillMgr.GetSkill(1003)!.OnlyOnce);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, new[] { 6, 5 })]
+    [InlineData(RuDungeonType.BattleGround, new int[0])]
+    [InlineData(RuDungeonType.TuiTu, new int[0])]
+    public void Only_the_botting_ground_keeps_who_hurt_a_monster_once_each_until_it_resets(RuDungeonType type, int[] sources)
+    {
+        using var room = new ServerRoom(type);
+        var monster = Dropper(room, 100);
+        foreach (int source in new[] { 6, 5, 6 }) monster.OnBeHurt(source, RuHurtReason.Skill, 0, 0);
+        Assert.Equal(sources, monster.DamageSourceList);
+
+        monster.OnResetMonster();
+        Assert.Empty(monster.DamageSourceList);
+    }
+
+    [Fact]
+    public void A_partners_learnt_skills_bring_their_skill_and_an_attribute_that_the_base_values_keep()
+    {
+        var detail = new PartnerDetail(1001, 12, 3, 2, 0);
+        detail.PartnerSkillConfigIDs![0] = 424242;
+        detail.PartnerSkillConfigIDs[2] = 100111;
+        var partner = Room.Add(new VSEntityPartner(Room.NewEntityId(), RuCampType.Bright, Room.FightingPlayer(), detail));
+        Assert.True(partner.IsPrepare);
+        Assert.Equal([1012, 1013], partner.SkillMgr.Skills.Select(s => s.MainSkillID));
+        Assert.Equal(10, partner.InfoMgr.BaseProperty.Damage);
+    }
+
     [Fact]
     public void A_simulated_birth_ends_a_tenth_above_the_ground_found_below_and_a_reset_returns_there()
     {

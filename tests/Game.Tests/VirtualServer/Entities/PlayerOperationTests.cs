@@ -44,6 +44,25 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.Equal(2, Room.PotionsToLogic);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, true)]
+    [InlineData(RuDungeonType.SanskritTower, true)]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.Simulate, true)]
+    [InlineData(RuDungeonType.LiLian, true)]
+    [InlineData(RuDungeonType.ArenaOnline, false)]
+    [InlineData(RuDungeonType.GuildBattle, false)]
+    public void A_potion_is_drunk_everywhere_but_told_to_the_player_and_the_logic_server_only_in_solo_maps(RuDungeonType type, bool told)
+    {
+        using var room = new ServerRoom(type);
+        var player = Player(room);
+        room.Update(1f);
+        player.HandleMessage(new PK_CB_PlayerUsePotion());
+        Assert.True(player.InfoMgr.IsContainsBuff(30));
+        Assert.Equal(told, room.SentTypes().Contains(RuNetMsgType.BC_PlayerUsePotion));
+        Assert.Equal(told ? 1 : 0, room.PotionsToLogic);
+    }
+
     [Fact]
     public void An_emoticon_goes_to_the_others_and_waits_its_cool_down()
     {
