@@ -75,6 +75,21 @@ public sealed class BattleSyncTests : IDisposable
         Assert.False(_sync.IsMoving());
     }
 
+    private Vector3 Forward => Vector3.Transform(Vector3.UnitZ, _character.Trans!.Rotation);
+
+    [Fact]
+    public void A_forced_look_turns_at_once_and_an_unforced_one_waits_for_the_next_update()
+    {
+        _character.Trans!.Rotation = Quaternion.Identity;
+        _sync.LookAtDir(Vector3.UnitX, isForced: false);
+        Assert.Equal(1f, Forward.Z, 3);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        Assert.Equal(1f, Forward.X, 2);
+
+        _sync.LookAtDir(-Vector3.UnitZ, isForced: true);
+        Assert.Equal(-1f, Forward.Z, 3);
+    }
+
     [Fact]
     public void A_skill_step_is_played_ahead_and_a_broken_one_is_logged()
     {
