@@ -129,4 +129,24 @@ public sealed class MonsterTests : EntityTestBase
         monster.Update(0.1f);
         Assert.Equal(y - 0.2f, monster.Trans.Position.Y, 3);
     }
+
+    // A point with no walking time is a corner, not a stop: the walk goes straight on to the next point.
+    [Fact]
+    public void An_entrance_passes_a_point_without_walking_time_at_once_and_lands_on_the_last_point()
+    {
+        var corner = LevelXml.WayPoint.Replace("delay_time=\"1\" time=\"2\"", "delay_time=\"0\" time=\"0\"");
+        var last = LevelXml.WayPoint.Replace("1;0;2", "7;0;7").Replace("delay_time=\"1\"", "delay_time=\"0\"");
+        var definition = new RuXmlLevel.MonsterWrapper();
+        var element = LevelXml.Element($"<monster simu_id=\"1\" mon_id=\"2\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" bfm=\"1\" ma=\"hit\" mal=\"0\">{corner}{last}</monster>");
+        definition.ParseClientData(element);
+        definition.ParseServerData(element);
+        var monster = _game.Prepared(EntityFixture.Monster(9, EntityFixture.GeneralMonsterId, definition), _battle);
+        monster.HandleMessage(new PK_BC_CharSimulate());
+        Assert.True(monster.IsSimulate);
+        // Placed and served, passed, the last point served, landed.
+        for (int i = 0; i < 4; i++) monster.Update(0.01f);
+        Assert.False(monster.IsSimulate);
+        Assert.True(monster.IsHadSimulated);
+        Assert.Equal((7f, 7f), (monster.Trans!.Position.X, monster.Trans.Position.Z));
+    }
 }

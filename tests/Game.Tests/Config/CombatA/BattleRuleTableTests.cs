@@ -71,4 +71,16 @@ public sealed class BattleRuleTableTests
         Assert.Equal((false, 120f, -45f), (rule.Enable, rule.UIPosX, rule.UIPosY));
         Assert.True(RuBattleRuleWrapper.Parase("1__2_3_9").Enable);
     }
+
+    // Only a count above 0 turns a control on; empty pieces between underscores drop out before the position is read.
+    [Theory]
+    [InlineData("0_10_20", false, 10f, 20f)]
+    [InlineData("-1_10_20", false, 10f, 20f)]
+    [InlineData("1__5_7", true, 5f, 7f)]
+    [InlineData("2_-320_150", true, -320f, 150f)]
+    public void AUiRuleReadsItsSwitchAndPlaceFromTheNonEmptyPieces(string cell, bool enable, float x, float y)
+    {
+        var rule = RuBattleRuleWrapper.Parase(cell);
+        Assert.Equal((enable, x, y), (rule.Enable, rule.UIPosX, rule.UIPosY));
+    }
 }

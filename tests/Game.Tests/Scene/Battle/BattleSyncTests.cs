@@ -57,6 +57,39 @@ public sealed class BattleSyncTests : IDisposable
         Assert.True(_sync.IsMoving());
     }
 
+    // A lone stale point has no partner to blend with: it is dropped where the character stands, which still counts
+    // as following the player until his End arrives.
+    [Fact]
+    public void A_lone_stale_point_is_dropped_unplayed_and_the_character_stays_in_sync_until_an_end()
+    {
+        var start = At;
+        double now = _battle.BattleTime;
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.Running, 9f, now - 1));
+        _sync.Update(0.01f);
+        Assert.Equal(start, At);
+        Assert.Equal(0, _sync.PendingPositionCount);
+        Assert.True(_sync.IsMoving());
+        _sync.OnSyncMoveMsg(Step(RuPositionSyncType.Position, RuPositionSyncState.End, 5f, now - 1));
+        _sync.Update(0.01f);
+        Assert.Equal(5f, At.X, 3);
+        Assert.False(_sync.IsMoving());
+    }
+
+    private Vector3 Forward => Vector3.Transform(Vector3.UnitZ, _character.Trans!.Rotation);
+
+    [Fact]
+    public void A_forced_look_turns_at_once_and_an_unforced_one_waits_for_the_next_update()
+    {
+        _character.Trans!.Rotation = Quaternion.Identity;
+        _sync.LookAtDir(Vector3.UnitX, isForced: false);
+        Assert.Equal(1f, Forward.Z, 3);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        Assert.Equal(1f, Forward.X, 2);
+
+        _sync.LookAtDir(-Vector3.UnitZ, isForced: true);
+        Assert.Equal(-1f, Forward.Z, 3);
+    }
+
     [Fact]
     public void A_skill_step_is_played_ahead_and_a_broken_one_is_logged()
     {

@@ -94,6 +94,21 @@ public sealed class TownPresenceTests : IDisposable
         Assert.Null(battle.GetUserData(Other));
     }
 
+    // A record may outlive its entity (or come before it): the leave still drops it, touching no other entity.
+    [Fact]
+    public void A_leave_for_a_player_without_an_entity_still_removes_his_record()
+    {
+        var battle = Town();
+        battle.OnDataReceive(Enter(Record(Hero + 1)));
+        Ready(battle);
+        battle.AddUserData(Game.Core.Player.RuDataPlayer.MakeTownPeopleData(Record(Other)));
+        battle.OnDataReceive(Read<PK_SC_TownLeaveInfo>(Body(b => { b.WriteShort(10001); b.WriteLong(Other); })));
+        Settle(battle);
+        Assert.Null(battle.GetUserData(Other));
+        Assert.Single(Entities(battle));
+        Assert.NotNull(battle.GetUserData(Hero + 1));
+    }
+
     [Fact]
     public void A_partner_sync_with_none_sends_the_partner_away_and_says_so()
     {
