@@ -208,6 +208,28 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.Equal(!told, partner.IsDead);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, 99, false)]
+    [InlineData(RuDungeonType.ArenaOutline, 100, true)]
+    [InlineData(RuDungeonType.TuiTu, 100, false)]
+    public void Only_the_offline_arena_fires_the_turn_skill_on_the_frame_the_gauge_is_full(RuDungeonType type, int ultra, bool fired)
+    {
+        // The Monk's second act skill, 1006, is the turn skill here.
+        string[][] skills =
+        [
+            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill"],
+            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == 1006 ? "1" : "0" }),
+        ];
+        using var room = new ServerRoom(type, "<Skills><S id=\"1\"><GeneralGroup/><CallbackGroup/></S></Skills>", skills,
+            [["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"]]);
+        var player = Admit(room, Record());
+        Assert.Equal(1006, player.SkillMgr.GetTurnSkillID());
+        player.SkillMgr.UltraValue = ultra;
+        player.Update(0.02f);
+        Assert.Equal(fired ? 0 : ultra, player.SkillMgr.UltraValue);
+        Assert.Equal(fired, player.SkillMgr.IsAnySkillLife);
+    }
+
     [Fact]
     public void Safe_area_changes_are_told_at_once_then_at_least_a_second_apart()
     {
