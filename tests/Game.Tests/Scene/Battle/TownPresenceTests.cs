@@ -109,6 +109,22 @@ public sealed class TownPresenceTests : IDisposable
         Assert.NotNull(battle.GetUserData(Hero + 1));
     }
 
+    // The hero's own record gives only where he stands: his follow partner comes from his partner module.
+    [Fact]
+    public void The_hero_enters_with_the_follow_partner_his_partner_module_holds()
+    {
+        var partners = new Game.Features.Partner.RuDataPartner();
+        partners.PartnerInfoDic[Partner] = new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = Partner, StarLevel = 4, Level = 9, IsFollow = true };
+        _world.Game.DataManager.AddData(partners);
+        _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.Prof = RuCharJob.Monk;
+        var battle = Town();
+        battle.OnDataReceive(Enter(Record(Hero)));
+        var partner = Assert.Single(battle.Entities.OfType<RuEntityPartner>());
+        Assert.Equal((Partner, 4, 9), (partner.PartnerId, partner.Star, partner.Level));
+        Assert.Same(battle.GetMainPlayer(), partner.TownFollowMaster);
+        Assert.Equal(4, Assert.Single(_world.Events.OfType<EventPlayerPartnerJoin>()).PartnerStar);
+    }
+
     [Fact]
     public void A_partner_sync_with_none_sends_the_partner_away_and_says_so()
     {
