@@ -240,9 +240,12 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Run(player, 0.5f);
         player.OnTriggerSafeZone(true);
         Run(player, 1f);
-        var reports = Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState);
-        Assert.Equal([(sbyte)1], reports);
+        Assert.Equal([(sbyte)1], Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState));
         Assert.True(player.IsSafeState);
+        // A second after the last report the next change is told at once.
+        player.OnTriggerSafeZone(false);
+        player.Update(0.1f);
+        Assert.Equal([(sbyte)0], Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState));
     }
 
     private VSEntityPlayer PartneredPlayer(ServerRoom room, params PartnerDetail?[] partners)
@@ -269,6 +272,34 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.Null(player.CurFightPartner);
         Run(player, 0.6f);
         Assert.Equal((1002, 1), (player.CurFightPartner!.PartnerID, player.CurFightPartner.SlotIndex));
+    }
+
+    [Fact]
+    public void Without_a_rule_that_lets_partners_fight_none_comes_out()
+    {
+        using var arena = new ServerRoom(RuDungeonType.ArenaOutline);
+        var player = PartneredPlayer(arena, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 3f);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    // In the botting ground the countdown's end, or the end of the fight, clears the marks of the fallen partners.
+    [Theory]
+    [InlineData(false, 5.6f)]
+    [InlineData(true, 2.6f)]
+    public void In_the_botting_ground_a_fallen_partner_returns_when_the_countdown_or_the_fight_ends(bool fights, float back)
+    {
+        using var ground = new ServerRoom(RuDungeonType.BottingGround);
+        var player = PartneredPlayer(ground, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        player.CurFightPartner!.InfoMgr.KillSelf();
+        Run(player, 0.6f);
+        Assert.Single(ground.Drain().OfType<PK_BC_PartnerCD>());
+        if (fights) player.InfoMgr.OnBeHit(99);
+        Run(player, back - 0.6f);
+        Assert.Null(player.CurFightPartner);
+        Run(player, 0.6f);
+        Assert.Equal(1001, player.CurFightPartner?.PartnerID);
     }
 
     [Fact]
