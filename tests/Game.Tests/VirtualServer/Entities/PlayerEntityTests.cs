@@ -114,6 +114,31 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_way_point_is_passed_only_strictly_within_its_range_and_a_second_copy_of_the_way_replaces_the_first()
+    {
+        var player = WayWalker("0_0_10_2;|0_0_20_2;");
+        player.InitAuto();
+        Assert.Equal(2, player.AutoPath.Count);
+        player.Trans!.Position = new Vector3(0, 0, 8);
+        Run(player, 0.6f);
+        Assert.Equal(2, player.AutoPath.Count);
+        player.Trans.Position = new Vector3(0, 0, 8.1f);
+        Run(player, 0.6f);
+        Assert.Single(player.AutoPath);
+    }
+
+    [Fact]
+    public void Switching_auto_fight_on_ends_the_walk_under_way()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = Admit(Room, Record());
+        player.Trans!.Position = new Vector3(2, 0, 2);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 6)));
+        player.SetAutoFight(true);
+        Assert.False(player.MoveMgr.IsPathMoving);
+    }
+
+    [Fact]
     public void On_auto_fight_a_guarding_player_walks_to_the_next_point_at_once_and_a_player_by_hand_does_not()
     {
         TestNavigation.Square(0, -5, 10, 15);
