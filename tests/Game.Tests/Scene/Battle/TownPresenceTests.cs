@@ -194,13 +194,16 @@ public sealed class TownPresenceTests : IDisposable
             (data.PlayerGUID, data.Name, data.Job, data.Level, data.ShowEquips[0], data.ShowEquips[8], data.FollowPartnerID));
     }
 
-    [Fact]
-    public void A_name_change_without_a_hero_entity_renames_the_player_module_and_logs()
+    [Theory]
+    [InlineData(0, "Renamed")]
+    [InlineData(1, "Before")]
+    public void A_name_change_without_a_hero_entity_renames_only_the_player_in_the_player_module_and_logs(sbyte nameType, string name)
     {
         var battle = Town();
-        battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteUTF("Renamed", 25); })));
         var player = _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!;
-        Assert.Equal("Renamed", player.Name);
-        Assert.True(_world.Log.Has("Name change 0 without a hero entity."));
+        player.Name = "Before";
+        battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(nameType); b.WriteUTF("Renamed", 25); })));
+        Assert.Equal(name, player.Name);
+        Assert.True(_world.Log.Has($"Name change {nameType} without a hero entity."));
     }
 }
