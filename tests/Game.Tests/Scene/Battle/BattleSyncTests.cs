@@ -180,6 +180,8 @@ public sealed class BattleSyncTests : IDisposable
     {
         _character.Trans!.Rotation = Quaternion.Identity;
         _sync.LookAtDir(Vector3.UnitX, isForced: false);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        // The forced look also becomes the turn the character holds, so the earlier one does not turn it back.
         _sync.LookAtDir(-Vector3.UnitZ, isForced: true);
         for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
         Assert.Equal(-1f, Forward.Z, 2);

@@ -300,6 +300,15 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_player_without_partners_hears_of_no_partner_countdown()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(), new PartnerDetail(), new PartnerDetail());
+        Run(player, 3f);
+        Assert.Null(player.CurFightPartner);
+        Assert.Empty(Room.Drain().OfType<PK_BC_PartnerCD>());
+    }
+
+    [Fact]
     public void Without_a_rule_that_lets_partners_fight_none_comes_out()
     {
         using var arena = new ServerRoom(RuDungeonType.ArenaOutline);
