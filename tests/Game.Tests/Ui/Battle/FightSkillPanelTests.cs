@@ -441,6 +441,30 @@ public sealed class FightSkillPanelTests
     }
 
     [Fact]
+    public void Releasing_the_attack_whose_hold_answered_its_guide_tells_nothing_of_the_guide_opened_since()
+    {
+        using var f = Shown(RuDungeonType.Newbie);
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.GeneralSkill });
+        Time.TimeScale = 0f;
+        try
+        {
+            f.Press(SkillType.GeneralSkill, true);
+            f.F.Host.Step(10);
+            Assert.Equal([RuDataPanel.BattleGuideType.GeneralSkill], f.PanelModule.Clicks);
+            f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.CastSkill });
+            f.Press(SkillType.GeneralSkill, false);
+            f.Click(SkillType.GeneralSkill);
+            Assert.Empty(f.F.Tips.Toasts);
+            f.Click(SkillType.GeneralSkill);
+            Assert.Contains(f.F.Tips.Toasts, t => t.Tips == "Press 1 to cast a skill");
+        }
+        finally
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    [Fact]
     public void A_guide_that_lets_the_game_run_leaves_the_other_buttons_acting()
     {
         using var f = Shown(RuDungeonType.Newbie);

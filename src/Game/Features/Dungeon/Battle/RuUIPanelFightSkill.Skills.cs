@@ -255,7 +255,11 @@ public sealed partial class RuUIPanelFightSkill
     {
         var type = UiEventListenerParameter(button);
         _heldSkills.Remove(type);
-        if (pressed) _heldSkills.Add(type);
+        if (pressed)
+        {
+            _heldSkills.Add(type);
+            _holdAnsweredGuide = false;
+        }
         var held = _heldSkills.Count > 0 ? _heldSkills[^1] : SkillType.None;
         if (held == PressSkillType) return;
         if (held != SkillType.None) EndHold();
@@ -267,6 +271,10 @@ public sealed partial class RuUIPanelFightSkill
 
     internal void OnClickSkillBtn(GameObject button)
     {
+        // The release of a hold that answered its guide ends that press: the guide opened since is none it pressed against.
+        var answered = _holdAnsweredGuide;
+        _holdAnsweredGuide = false;
+        if (answered && Guide.HoldsAgainst(button)) return;
         if (!SaysWhyNot(button)) UseSkillOf(button);
     }
 
@@ -308,8 +316,12 @@ public sealed partial class RuUIPanelFightSkill
                 && GetSkillWrapper(PressSkillType)?.Go is { } go)
                 UseSkillOf(go);
             // The guide stops the battle's clock while it asks, so the hold it asks for is timed on the real one.
-            if (PressSkillType is SkillType.GeneralSkill && (_guideHoldSeconds += Time.UnscaledDeltaTime) > PressRepeatSeconds)
+            if (PressSkillType is SkillType.GeneralSkill && (_guideHoldSeconds += Time.UnscaledDeltaTime) > PressRepeatSeconds
+                && Guide.GuideType == RuDataPanel.BattleGuideType.GeneralSkill)
+            {
                 Guide.AnswerHold(RuDataPanel.BattleGuideType.GeneralSkill);
+                _holdAnsweredGuide = true;
+            }
             if (!IsNewbie && PressSkillType is >= SkillType.CastSkill1 and <= SkillType.CastSkill4 && _pressCastTimer.Update(dt)
                 && GetSkillWrapper(PressSkillType) is { } cast)
             {
