@@ -169,7 +169,8 @@ public sealed class RuBhvPresetHelper : Script
         if (_panelPreset is null || open == (_lifted != 0)) return;
         int by = open ? OpenDepth - _panelPreset.Depth : -_lifted;
         _lifted = open ? by : 0;
-        foreach (var panel in (ReadOnlySpan<UiPanel?>)[_panelPreset, _panelItems, _backdropGo?.GetComponent<UiPanel>()])
+        // The shade behind it stays where it was: lifted, it would darken the whole hub.
+        foreach (var panel in (ReadOnlySpan<UiPanel?>)[_panelPreset, _panelItems])
             if (panel is not null) panel.Depth += by;
     }
 

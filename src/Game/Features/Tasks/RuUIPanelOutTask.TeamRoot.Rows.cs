@@ -151,14 +151,7 @@ public sealed partial class RuUIPanelOutTask
         /// <summary>The near-team list stands out of the strip over the hub: a panel opened over the hub after it folds it, so it never lies half under one.</summary>
         public void FoldUnderPanels()
         {
-            if (!IsNearTeamListOpen || UIManager.ShowCount == _shownAtOpen) return;
-            _shownAtOpen = UIManager.ShowCount;
-            foreach (var panel in UIManager.Stack)
-                if (panel is { PanelLayer: KaUIPanelLayer.Panel, IsShow: true })
-                {
-                    CloseNearTeams();
-                    return;
-                }
+            if (IsNearTeamListOpen && UIManager.PanelShownSince(_shownAtOpen)) CloseNearTeams();
         }
 
         public void RefreshNearTeamList()
