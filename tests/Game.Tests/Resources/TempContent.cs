@@ -27,12 +27,24 @@ public sealed class TempContent : IDisposable
 
     public HostOptions Options => new() { ContentPath = ContentPath, DataPath = DataPath };
 
-    /// <summary>Shows a packaged folder (content-relative, "Config") here through a link: what it holds, uncopied.</summary>
-    public void LinkPackaged(string folder)
+    /// <summary>
+    /// Shows packaged content here through links: a file or folder (content-relative, "Config"), or the whole content
+    /// when none is named, beside what this folder already holds of its own.
+    /// </summary>
+    public void LinkPackaged(string entry = "")
     {
-        var into = Path.Combine(ContentPath, folder);
+        var source = Path.Combine(ContentLocator.FindContentFolder(), entry);
+        var into = Path.Combine(ContentPath, entry);
+        if (new FileInfo(into).LinkTarget is not null || File.Exists(into)) return;
+        if (Directory.Exists(into))
+        {
+            if (!Directory.Exists(source)) return;
+            foreach (var inner in Directory.EnumerateFileSystemEntries(source)) LinkPackaged(Path.Combine(entry, Path.GetFileName(inner)));
+            return;
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(into)!);
-        Directory.CreateSymbolicLink(into, Path.Combine(ContentLocator.FindContentFolder(), folder));
+        if (Directory.Exists(source)) Directory.CreateSymbolicLink(into, source);
+        else File.CreateSymbolicLink(into, source);
     }
 
     public void Write(string path, string text) => WriteBytes(Path.Combine(ContentPath, path), Encoding.UTF8.GetBytes(text));
@@ -65,15 +77,10 @@ public sealed class TempContent : IDisposable
         foreach (var folder in Path.GetRelativePath(Root, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar))
         {
             at = Path.Combine(at, folder);
-            if (new DirectoryInfo(at).LinkTarget is not { } target) continue;
+            if (new DirectoryInfo(at).LinkTarget is null) continue;
             Directory.Delete(at);
             Directory.CreateDirectory(at);
-            foreach (var entry in Directory.EnumerateFileSystemEntries(target))
-            {
-                var into = Path.Combine(at, Path.GetFileName(entry));
-                if (Directory.Exists(entry)) Directory.CreateSymbolicLink(into, entry);
-                else File.CreateSymbolicLink(into, entry);
-            }
+            LinkPackaged(Path.GetRelativePath(ContentPath, at));
         }
         if (new FileInfo(file).LinkTarget is not null) File.Delete(file);
     }

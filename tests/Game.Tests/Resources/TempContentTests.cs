@@ -5,13 +5,15 @@ namespace Game.Tests.Resources;
 /// <summary>A test's content folder that links the packaged one: its writes stay its own.</summary>
 public sealed class TempContentTests
 {
-    [Fact]
-    public void A_write_into_a_linked_folder_replaces_the_file_here_and_leaves_the_packaged_one_as_shipped()
+    [Theory]
+    [InlineData("Config")]
+    [InlineData("")]
+    public void A_write_into_a_linked_folder_replaces_the_file_here_and_leaves_the_packaged_one_as_shipped(string linked)
     {
         var packaged = Path.Combine(ContentLocator.FindContentFolder(), "Config");
         var shipped = File.ReadAllBytes(Path.Combine(packaged, "Equipment.txt"));
         using var content = new TempContent();
-        content.LinkPackaged("Config");
+        content.LinkPackaged(linked);
 
         content.Write("Config/Equipment.txt", "id\n1");
         content.Write("Config/Test/New.txt", "id\n2");
