@@ -150,7 +150,10 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
     /// <summary>Moves to a page counted from 1, one grid cell per page; needs a grid and a scroll view.</summary>
     public void ScrollPage(int page, bool instant) => Scroll(page, instant);
 
-    /// <summary>Moves to a fractional page counted from 1.</summary>
+    /// <summary>
+    /// Moves to a fractional page counted from 1, held inside the list's range: a page past its end brings its end
+    /// into view, and a list that fits the view stays at its start.
+    /// </summary>
     public void Scroll(float page, bool instant)
     {
         if (_grid is null || _scrollView is null) return;
@@ -158,6 +161,8 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
         var target = Vector3.Zero;
         if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
         else if (_scrollView.CanMoveVertically) target = new Vector3(current.X, (page - 1) * _grid.CellHeight, current.Z);
+        _scrollView.InvalidateBounds();
+        target = _scrollView.WithinRange(target);
         if (instant) _scrollView.MoveRelative(target - current);
         else ScrollToTarget(target);
     }
