@@ -153,29 +153,6 @@ public sealed class UiScrollView : Script, ISceneComponent
         UpdateScrollbars();
     }
 
-    /// <summary>
-    /// The place nearest <paramref name="position"/> (this node's local position) at which the list rests inside its
-    /// range: never past its start or its end, and at its start (top left) when it fits the view.
-    /// </summary>
-    public Vector3 WithinRange(Vector3 position)
-    {
-        var view = View;
-        var content = Bounds;
-        var current = Transform.LocalPosition;
-        if (CanMoveHorizontally)
-        {
-            // Moving the content right by d brings the view d nearer the content's start.
-            float range = Math.Max(0f, content.Width - view.Width), at = view.XMin - content.XMin;
-            position.X = current.X + at - Math.Clamp(at - (position.X - current.X), 0f, range);
-        }
-        if (CanMoveVertically)
-        {
-            float range = Math.Max(0f, content.Height - view.Height), at = content.YMax - view.YMax;
-            position.Y = current.Y - at + Math.Clamp(at + (position.Y - current.Y), 0f, range);
-        }
-        return position;
-    }
-
     /// <summary>How far the content must move to sit inside the view: top-left aligned when it is smaller.</summary>
     public Vector2 ConstrainOffset()
     {

@@ -75,18 +75,15 @@ public sealed class ScrollListTests : HostedTest
     }
 
     [Theory]
-    [InlineData(UiScrollMovement.Horizontal, 10, 1f)]
-    [InlineData(UiScrollMovement.Vertical, 10, 1f)]
-    [InlineData(UiScrollMovement.Horizontal, 1, 0f)]
-    [InlineData(UiScrollMovement.Vertical, 2, 0f)]
-    public void APagePastTheEndRestsAtTheEndAndAListThatFitsAtItsStart(UiScrollMovement movement, int rows, float restsAt)
+    [InlineData(UiScrollMovement.Horizontal, 1)]
+    [InlineData(UiScrollMovement.Vertical, 2)]
+    public void A_list_that_fits_its_view_rests_at_its_start_whatever_page_is_asked(UiScrollMovement movement, int rows)
     {
         var (list, scroll) = Filled(movement, rows);
-        scroll.SetDragAmount(restsAt, restsAt, false);
-        var rest = scroll.Transform.LocalPosition;
-        scroll.ResetPosition();
-        list.ScrollPage(20, true);
-        Assert.Equal(rest, scroll.Transform.LocalPosition);
+        var start = scroll.Transform.LocalPosition;
+        scroll.MoveRelative(movement == UiScrollMovement.Horizontal ? new Vector3(-30f, 0f, 0f) : new Vector3(0f, 30f, 0f));
+        list.ScrollPage(3, false);
+        Assert.Equal(start, scroll.Transform.LocalPosition);
         Assert.Equal(Vector2.Zero, scroll.ConstrainOffset());
     }
 

@@ -151,18 +151,22 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
     public void ScrollPage(int page, bool instant) => Scroll(page, instant);
 
     /// <summary>
-    /// Moves to a fractional page counted from 1, held inside the list's range: a page past its end brings its end
-    /// into view, and a list that fits the view stays at its start.
+    /// Moves to a fractional page counted from 1; a list that fits its view has no page to go to and rests at its
+    /// start, so no row of it is pushed out of sight.
     /// </summary>
     public void Scroll(float page, bool instant)
     {
         if (_grid is null || _scrollView is null) return;
+        _scrollView.InvalidateBounds();
+        if (!(_scrollView.CanMoveHorizontally && _scrollView.ShouldMoveHorizontally || _scrollView.CanMoveVertically && _scrollView.ShouldMoveVertically))
+        {
+            _scrollView.ResetPosition();
+            return;
+        }
         var current = _scrollView.Transform.LocalPosition;
         var target = Vector3.Zero;
         if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
         else if (_scrollView.CanMoveVertically) target = new Vector3(current.X, (page - 1) * _grid.CellHeight, current.Z);
-        _scrollView.InvalidateBounds();
-        target = _scrollView.WithinRange(target);
         if (instant) _scrollView.MoveRelative(target - current);
         else ScrollToTarget(target);
     }
