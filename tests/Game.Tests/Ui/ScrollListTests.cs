@@ -75,14 +75,15 @@ public sealed class ScrollListTests : HostedTest
     }
 
     [Theory]
-    [InlineData(UiScrollMovement.Horizontal, 1)]
-    [InlineData(UiScrollMovement.Vertical, 2)]
-    public void A_list_that_fits_its_view_rests_at_its_start_whatever_page_is_asked(UiScrollMovement movement, int rows)
+    [InlineData(UiScrollMovement.Horizontal, 1, true)]
+    [InlineData(UiScrollMovement.Vertical, 2, false)]
+    public void A_list_that_fits_its_view_rests_at_its_start_whatever_page_is_asked(UiScrollMovement movement, int rows, bool instant)
     {
         var (list, scroll) = Filled(movement, rows);
         var start = scroll.Transform.LocalPosition;
         scroll.MoveRelative(movement == UiScrollMovement.Horizontal ? new Vector3(-30f, 0f, 0f) : new Vector3(0f, 30f, 0f));
-        list.ScrollPage(3, false);
+        list.ScrollPage(3, instant);
+        Host.Step(60);
         Assert.Equal(start, scroll.Transform.LocalPosition);
         Assert.Equal(Vector2.Zero, scroll.ConstrainOffset());
     }

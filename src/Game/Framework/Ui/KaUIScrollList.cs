@@ -158,14 +158,14 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
     {
         if (_grid is null || _scrollView is null) return;
         _scrollView.InvalidateBounds();
-        if (!(_scrollView.CanMoveHorizontally && _scrollView.ShouldMoveHorizontally || _scrollView.CanMoveVertically && _scrollView.ShouldMoveVertically))
-        {
-            _scrollView.ResetPosition();
-            return;
-        }
         var current = _scrollView.Transform.LocalPosition;
         var target = Vector3.Zero;
-        if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
+        if (!(_scrollView.CanMoveHorizontally && _scrollView.ShouldMoveHorizontally || _scrollView.CanMoveVertically && _scrollView.ShouldMoveVertically))
+        {
+            var inside = _scrollView.ConstrainOffset();
+            target = current + new Vector3(inside.X, inside.Y, 0f);
+        }
+        else if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
         else if (_scrollView.CanMoveVertically) target = new Vector3(current.X, (page - 1) * _grid.CellHeight, current.Z);
         if (instant) _scrollView.MoveRelative(target - current);
         else ScrollToTarget(target);
