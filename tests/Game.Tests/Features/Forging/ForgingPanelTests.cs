@@ -40,10 +40,12 @@ public sealed class ForgingPanelTests : IDisposable
     private readonly TipsFixture _f;
     private readonly RuDataPlayer _player;
     private readonly RecordingBag _bag;
+    // Records the panels the forge opens; only the forge itself and the tips are really shown.
+    private readonly Core.Bag.Panels.BagPanelFixture.PanelRecorder _ui = new() { Opened = { Panel } };
 
     public ForgingPanelTests()
     {
-        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)]);
+        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)], ui: () => _ui);
         _player = _f.Add(new RuDataPlayer { Level = 45, Prof = RuCharJob.Monk });
         _bag = _f.Add(new RecordingBag());
         _bag.AllReels.AddRange([6001, 6002, 6003, 2003, 2005, 2004]);
@@ -214,13 +216,15 @@ public sealed class ForgingPanelTests : IDisposable
         if (flag is not null) Assert.Equal(flag, sprite.GetSpriteName());
     }
 
+    // A refused learn button is greyed but still answers; a learn plays its sound, a raise another; a cost not held reads red.
     [Theory]
-    [InlineData(new int[0], new[] { 2005 }, 2005, "UIForging_ReelLearn", "UIForging_Learn", true, false)]
-    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", true, true)]
-    [InlineData(new[] { 6003 }, new int[0], 6003, "UIForging_ReelLevelUp", "UIForging_MaxLevel", false, true)]
-    [InlineData(new[] { 6001 }, new int[0], 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", false, true)]
-    [InlineData(new int[0], new int[0], 2005, "UIForging_ReelLearn", "UIForging_Learn", false, false)]
-    public void The_learn_section_follows_the_reels_state(int[] learnt, int[] held, int reel, string title, string button, bool learns, bool makeShown)
+    [InlineData(new int[0], new[] { 2005 }, 2005, "UIForging_ReelLearn", "UIForging_Learn", true, false, false, RuUIPanelForging.DrawingLearn)]
+    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", true, true, false, RuUIPanelForging.DrawingLevelup)]
+    [InlineData(new[] { 6003 }, new int[0], 6003, "UIForging_ReelLevelUp", "UIForging_MaxLevel", false, true, false, 0)]
+    [InlineData(new[] { 6001 }, new int[0], 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", false, true, true, 0)]
+    [InlineData(new int[0], new int[0], 2005, "UIForging_ReelLearn", "UIForging_Learn", false, false, true, 0)]
+    public void The_learn_section_follows_the_reels_state(int[] learnt, int[] held, int reel, string title, string button, bool learns, bool makeShown,
+        bool redCost, int sound)
     {
         _bag.CurLearnReels.AddRange(learnt);
         _bag.CurRoleReels.AddRange(held);
@@ -231,8 +235,100 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal((Lang(title), Lang(button)), (KaUIFind.Widget<KaUILabel>("LabelLearn", Root)!.Text, KaUIFind.Widget<KaUILabel>("LabelBtnLearn", Root)!.Text));
         Assert.Equal(makeShown, KaUIFind.Widget<KaUIButton>("BtnMake", Root)!.Visible);
         Assert.Equal(makeShown ? "" : Lang("UIForging_CannotMakeReel"), KaUIFind.Widget<KaUILabel>("LabelMakeInfo", Root)!.Text);
+        Assert.Equal(learns, KaUIFind.Widget<KaUISprite>("BtnLearnBg", Root)!.GetColor() != UiWidget.GreySignal);
+        bool max = button == "UIForging_MaxLevel";
+        string cost = KaUIFind.Widget<KaUILabel>("LabelLearnCost", Root)!.Text;
+        Assert.Equal((max, redCost), (cost == "", cost.Contains("[db0d0d]")));
+        Assert.Equal(!max, KaUIFind.Widget<KaUIButton>("BtnItemLearn", Root)!.Visible);
         Click("BtnLearn");
         Assert.Equal(learns, _bag.Ops.OfType<RuDataBag.OpLearnReel>().Any());
+        Assert.Equal(sound == 0 ? [] : ["ui " + sound], _f.Events.Where(e => e.StartsWith("ui 5033")));
+    }
+
+    // Each button of the detail opens the panel for what it carries: the set of the piece made, the reel item, each material.
+    [Theory]
+    [InlineData("BtnView", RuUIPanelType.UIPanelEquipSet, 1021)]
+    [InlineData("BtnItemLearn", RuUIPanelType.UIPanelItemGetWay, 6002)]
+    [InlineData("BtnItemMake1", RuUIPanelType.UIPanelItemGetWay, 2003)]
+    [InlineData("BtnItemMake2", RuUIPanelType.UIPanelItemGetWay, 2005)]
+    public void A_detail_button_opens_its_panel_for_what_it_carries(string button, RuUIPanelType panel, int cmd)
+    {
+        _bag.CurLearnReels.Add(6001);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6001));
+        _ui.Shows.Clear();
+
+        Click(button);
+        Assert.Equal([((int)panel, (object?)cmd)], _ui.Shows);
+    }
+
+    // The detail goes back to the list by its back button, by Escape or by a tab's mask, which also picks that tab's part.
+    [Theory]
+    [InlineData("BtnBackList", RuReelEqupPartType.Ring)]
+    [InlineData("Escape", RuReelEqupPartType.Ring)]
+    [InlineData("Mask", RuReelEqupPartType.Weapon)]
+    public void The_detail_returns_to_the_list(string way, RuReelEqupPartType listed)
+    {
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(2005));
+        Assert.False(panel.IsShowList);
+        Assert.True(KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
+
+        if (way == "Escape") _f.PressKey(Engine.Input.KeyCode.Escape);
+        else if (way == "Mask")
+        {
+            ((IUiEventHandler)KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)listed, Root))!.GetComponent<UiButton>()!).OnClick();
+            _f.Host.Step(1);
+        }
+        else Click(way);
+        Assert.True(panel.IsShowList);
+        Assert.True(_f.Game.UIManager.IsShow(Panel));
+        Assert.Equal((true, false), (KaUIFind.Node("ListGo", Root)!.ActiveSelf, KaUIFind.Node("DetailGo", Root)!.ActiveSelf));
+        Assert.Equal(listed == RuReelEqupPartType.Ring ? [6001, 2005] : [], ShownReels());
+        Assert.False(KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("BtnClose")]
+    [InlineData("Escape")]
+    public void The_list_closes_by_its_button_or_escape(string way)
+    {
+        Show();
+        if (way == "Escape") _f.PressKey(Engine.Input.KeyCode.Escape);
+        else Click(way);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
+
+    [Fact]
+    public void Escape_waits_while_a_piece_is_being_made()
+    {
+        _bag.CurLearnReels.Add(6003);
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2003, 1)));
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6003));
+        Click("BtnMake");
+
+        _f.PressKey(Engine.Input.KeyCode.Escape);
+        Assert.Equal((true, false), (_f.Game.UIManager.IsShow(Panel), panel.IsShowList));
+    }
+
+    // The quality options read in their own colours; the tab of the part shown is named in its own colour.
+    [Fact]
+    public void The_filter_options_and_the_part_names_read_in_their_colours()
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal(new[] { "All", "30", "40", "50", "60", "70" }.Select(k => Lang("UIForging_ReelLevel_" + k)),
+            KaUIFind.Node("PopupLevel", Root)!.GetComponentInChildren<UiPopupList>()!.Items);
+        Assert.Equal(["[1c2832]" + Lang("UIForging_ReelColor_All") + "[-]", "[106fc7]" + Lang("UIForging_ReelColor_Bule") + "[-]",
+            "[b21a99]" + Lang("UIForging_ReelColor_Purple") + "[-]"], KaUIFind.Node("PopupColor", Root)!.GetComponentInChildren<UiPopupList>()!.Items);
+        string TabName(RuReelEqupPartType part) => KaUIFind.Widget<KaUILabel>("LabelName", KaUIFind.Child("ItemTemplate" + (int)part, Root))!.Text;
+        Assert.StartsWith("[634826]", TabName(RuReelEqupPartType.Ring));
+        Assert.StartsWith("[43596b]", TabName(RuReelEqupPartType.Weapon));
+        Assert.EndsWith("[-]", TabName(RuReelEqupPartType.Weapon));
     }
 
     [Theory]
@@ -246,9 +342,13 @@ public sealed class ForgingPanelTests : IDisposable
         var panel = Show();
         SelectPart(RuReelEqupPartType.Ring);
         Click("BtnItem", ShownReels().IndexOf(2005));
+        Assert.Equal(fourth == 1 ? "[0e8e08]1/1[-]" : "[db0d0d]0/1[-]", KaUIFind.Widget<KaUILabel>("LabelCostNum4", Root)!.Text);
+        Assert.Equal(makes, KaUIFind.Widget<KaUISprite>("BtnMakeBg", Root)!.GetColor() != UiWidget.GreySignal);
 
         Click("BtnMake");
         Assert.Equal(makes, panel.IsMaking);
+        Assert.Equal(makes ? [] : [Lang("UIForging_MakeNoMateril")], Toasts);
+        Assert.Equal(makes, KaUIFind.Node("InMaking", Root)!.ActiveSelf);
     }
 
     // 2003 and 2005 are purple ring reels of levels 50 and 30, the 6001 chain orange.
@@ -303,22 +403,27 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Empty(_bag.Ops);
     }
 
-    [Fact]
-    public void Raising_a_reel_sends_the_next_reel_and_its_success_shows_the_new_reel()
+    // Learning a first reel sends it and reports a learn; raising sends the next reel and reports a raise; either then shows the new reel.
+    [Theory]
+    [InlineData(new int[0], 2005, 0, 2005, "UIForging_LearnSuccess")]
+    [InlineData(new[] { 6001 }, 6002, 6001, 6001, "UIForging_LevelUpSuccess")]
+    public void Learning_or_raising_sends_the_reel_and_its_success_shows_the_new_reel(int[] learnt, int held, int reported, int row, string hint)
     {
-        _bag.CurLearnReels.Add(6001);
-        _bag.CurRoleReels.Add(6002);
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.Add(held);
         var panel = Show();
         SelectPart(RuReelEqupPartType.Ring);
-        Click("BtnItem", ShownReels().IndexOf(6001));
+        Click("BtnItem", ShownReels().IndexOf(row));
 
         Click("BtnLearn");
-        Assert.Equal(6002, Assert.IsType<RuDataBag.OpLearnReel>(Assert.Single(_bag.Ops)).ReelId);
-        _bag.CurLearnReels.Add(6002);
-        _bag.SendDataEvent(new RuDataBag.EventLearnReelSuccess { LearnReelId = 6001, NextReelId = 6002 });
+        Assert.Equal(held, Assert.IsType<RuDataBag.OpLearnReel>(Assert.Single(_bag.Ops)).ReelId);
+        _bag.CurLearnReels.Add(held);
+        _bag.CurRoleReels.Clear();
+        _bag.SendDataEvent(new RuDataBag.EventLearnReelSuccess { LearnReelId = reported, NextReelId = held });
         _f.Host.Step(1);
-        Assert.Equal([Lang("UIForging_LevelUpSuccess")], Toasts);
-        Assert.Equal(6002, panel.CurShowReelInfo!.ReelId);
+        Assert.Equal([Lang(hint)], Toasts);
+        Assert.Equal(held, panel.CurShowReelInfo!.ReelId);
+        Assert.False(KaUIFind.Node("Mark", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
     }
 
     [Fact]
