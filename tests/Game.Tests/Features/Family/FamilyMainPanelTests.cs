@@ -100,6 +100,20 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.True(Active("BtnChangeName", Root));
     }
 
+    // The dissolve notice shows once the chief's dissolve is accepted and hides once calling it off is.
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, false)]
+    public void A_dissolve_answer_shows_or_hides_the_dissolve_notice(RuFamilyMemberState state, bool notice)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        Assert.NotEqual(notice, Active("DismissTips", Root));
+        _w.Reply<PK_SC_OperateDissolveFamily>(_ => { });
+        _w.F.Host.Step(1);
+        Assert.Equal(notice, Active("DismissTips", Root));
+    }
+
     [Theory]
     [InlineData(RuFamilyPos.FamilyPos_Elder, "BtnMail", true)]
     [InlineData(RuFamilyPos.FamilyPos_Ethnic, "BtnApplyList", false)]
