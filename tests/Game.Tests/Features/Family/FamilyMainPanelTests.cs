@@ -114,6 +114,18 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.Equal(notice, Active("DismissTips", Root));
     }
 
+    // The module's dissolve event alone sets the notice by the button's offer, before any refresh of the family.
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, false)]
+    public void The_dissolve_event_sets_the_notice_by_what_the_button_offers(RuFamilyMemberState state, bool notice)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        _w.Family.SendDataEvent(new EventDissOrCacelDiss());
+        Assert.Equal(notice, Active("DismissTips", Root));
+    }
+
     [Theory]
     [InlineData(RuFamilyPos.FamilyPos_Elder, "BtnMail", true)]
     [InlineData(RuFamilyPos.FamilyPos_Ethnic, "BtnApplyList", false)]
@@ -192,8 +204,10 @@ public sealed class FamilyMainPanelTests : IDisposable
 
         _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
         _w.Family.ApplyAddCount = 2;
+        _w.Family.Applicants.Add(new MemberInfo { ID = 5 });
         _w.Family.SendDataEvent(new EventExitFamily());
         Assert.Equal((0, SubWindowType.None), (_w.Family.ApplyAddCount, panel.Page.SubWindow.CurrentWindow));
+        Assert.Empty(_w.Family.Applicants);
         Assert.False(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
     }
 
