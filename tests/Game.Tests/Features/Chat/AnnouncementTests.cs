@@ -240,7 +240,9 @@ public sealed class NamedAnnouncementTests : IDisposable
 public sealed class WelfareAnnouncementTests : IDisposable
 {
     private readonly ChatWorld _w = new([("Config/Announcement.txt", File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/Announcement.txt")).TrimEnd()
-        + "\r\n40\t31\t\t{0} holds the {1}!\t{0} holds the {1}!\t1\t3\t0\t0\t1\t1\t\r\n")]);
+        + "\r\n40\t31\t\t{0} holds the {1}!\t{0} holds the {1}!\t1\t3\t0\t0\t1\t1\t"
+        + "\r\n41\t34\t\tA mount is tamed!\t{0} tamed {1}!\t1\t3\t1\t0\t1\t1\t"
+        + "\r\n42\t35\t\tA treasure boss!\tA treasure boss!\t1\t5\t1\t0\t1\t1\t\r\n")], RuCfgMountMain.Id, RuCfgMainMap.Id, RuCfgMonster.Id);
 
     public void Dispose() => _w.Dispose();
 
@@ -255,6 +257,19 @@ public sealed class WelfareAnnouncementTests : IDisposable
         _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = [new Item(40, 5, parameters)] }));
         var item = Assert.Single(_w.Chat.AnnouncementList);
         Assert.Equal(("Ada", key is null ? "4" : Game.Ui.RuUITools.GetLanguage(key)), (item.Content, item.Param));
+    }
+
+    // Rows 41 and 42 toast their news: an item skipped, for a mount the table lacks or too few pieces, toasts nothing.
+    [Theory]
+    [InlineData(41, "Ada_1", true)]
+    [InlineData(41, "Ada_999", false)]
+    [InlineData(42, "Bo_3_1001_20004", true)]
+    [InlineData(42, "Bo_2", false)]
+    public void Only_an_announcement_built_shows_its_toast(int row, string parameters, bool built)
+    {
+        _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = [new Item(row, 5, parameters)] }));
+        Assert.Equal(built ? 1 : 0, _w.Chat.AnnouncementList.Count);
+        Assert.Equal(built ? 1 : 0, _w.Toasts.Count());
     }
 }
 
