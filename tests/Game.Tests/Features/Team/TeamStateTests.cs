@@ -427,6 +427,46 @@ public sealed class TeamStateTests : IDisposable
         Assert.Equal(2, _events.OfType<RuDataTeam.EventReqNearTeamSuccess>().Count());
     }
 
+    // The hero stands at 40 + peak 10: team 1 (40 + peak 10) is near beside team 2 (51), and team 5 (41) is near only
+    // to a hero whose peak is not counted.
+    private static readonly (int Team, int Level, int Peak)[] PeakTeams = [(3, 45, 0), (1, 40, 10), (5, 41, 0), (4, 31, 0), (2, 51, 0)];
+
+    [Theory]
+    [InlineData("near")]
+    [InlineData("goal")]
+    [InlineData("invitation")]
+    public void Peak_levels_count_in_the_level_distance_order_of_every_team_list(string list)
+    {
+        var player = _f.Game.DataManager.Get<RuDataPlayer>()!;
+        (player.Level, player.PeakLevel) = (40, 10);
+        void Record(KaByteBuffer b, (int Team, int Level, int Peak) t)
+        {
+            b.WriteInt(t.Team); b.WriteBytes(TeamWorld.Name("T")); b.WriteSbyte(1); b.WriteInt(t.Level); b.WriteInt(t.Peak); b.WriteInt(5); b.WriteInt(52); b.WriteInt(2);
+        }
+        IEnumerable<int> order;
+        switch (list)
+        {
+            case "near":
+                Receive(Read<PK_SC_ReqNearTeamList>(Body(b => { b.WriteShort(10001); b.WriteInt(PeakTeams.Length); foreach (var t in PeakTeams) Record(b, t); })));
+                order = _team.NearTeamInfo.Select(t => t.TeamID);
+                break;
+            case "goal":
+                _team.OnOperate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = 0 });
+                Receive(Read<PK_SC_GetTargetActiveTeam>(Body(b => { b.WriteShort(10001); b.WriteInt(PeakTeams.Length); foreach (var t in PeakTeams) Record(b, t); })));
+                order = _team.TargetActivityTeamInfo[52].InfosList.Select(t => t.TeamID);
+                break;
+            default:
+                foreach (var (team, level, peak) in PeakTeams)
+                    Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b =>
+                    {
+                        b.WriteShort(10001); b.WriteInt(team); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(level); b.WriteInt(peak); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2);
+                    })));
+                order = _team.BeinvitedTeamList.Select(b => b.Info.TeamID);
+                break;
+        }
+        Assert.Equal([2, 1, 3, 5, 4], order);
+    }
+
     [Fact]
     public void An_accepted_applicant_leaves_the_list_and_an_unknown_one_is_logged()
     {

@@ -250,6 +250,20 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_kicked_player_takes_his_fighting_partner_out_dead_with_him()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+
+        Room.KickOutPlayer(player.PlayerGUID);
+
+        Assert.True(partner.InfoMgr.IsDead);
+        Assert.Equal(VSEntityState.Destroy, partner.EntityState);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    [Fact]
     public void A_partner_whose_row_is_missing_is_destroyed_and_the_next_one_comes_out()
     {
         var player = PartneredPlayer(Room, new PartnerDetail(99, 3, 0, 0, 0), new PartnerDetail(1001, 3, 0, 0, 0));
