@@ -467,6 +467,29 @@ public sealed class TeamStateTests : IDisposable
         Assert.Equal([2, 1, 3, 5, 4], order);
     }
 
+    // Team 0 is a team like any other: only a negative id means none.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Only_a_negative_team_id_means_no_team(int team, bool inTeam)
+    {
+        Receive(TeamWorld.TeamInfo(Hero, team));
+        Assert.Equal(inTeam, _team.IsLeader);
+        Assert.Equal(!inTeam, _team.CanBegionMatch);
+        Assert.Equal((!inTeam, false), (_team.CanJointTargetTeam(0, true), _team.CanJointTargetTeam(-1, true)));
+        Assert.Equal((true, false), (_team.CanInvite(-1, true), _team.CanInvite(0, true)));
+
+        _team.CreatTeam(7, 701);
+        Assert.Equal(!inTeam, _team.Sent.OfType<PK_CS_CreateTeam>().Any());
+        _team.InvitePlayer(Mate);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Equal(!inTeam, Toasts.Contains(RuUITools.GetLanguage("UITeam_CreateSucc")));
+
+        _team.SetMark(RuTeamTipsReason.BeInvitedChange | RuTeamTipsReason.AppyChange, true);
+        _team.ResetRedTips();
+        Assert.Equal((!inTeam, inTeam), (_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange), _team.RedState.HasFlag(RuTeamTipsReason.AppyChange)));
+    }
+
     [Fact]
     public void An_accepted_applicant_leaves_the_list_and_an_unknown_one_is_logged()
     {
