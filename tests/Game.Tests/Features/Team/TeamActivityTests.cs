@@ -8,6 +8,7 @@ using Game.Ui;
 using static Game.Tests.Features.Team.TeamWorld;
 using static Game.Tests.Net.NetBytes;
 using Game.Ui.Tips;
+using Game.Framework.Ui;
 
 namespace Game.Tests.Features.Team;
 
@@ -172,6 +173,63 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Equal(RuTeamOperType.Refuse, _w.Team.FindMember(Other)!.OperType);
         _w.Receive(Code<PK_SC_TeamEnterBattle>());
         Assert.All(_w.Team.TeamMateDataArray, m => Assert.Equal(RuTeamOperType.None, m.OperType));
+    }
+
+    [Fact]
+    public void Entering_the_battle_tells_the_member_list_once_its_answers_are_cleared()
+    {
+        _w.Receive(Start(10001, HallMap));
+        _w.Events.Clear();
+        _w.Receive(Code<PK_SC_TeamEnterBattle>());
+        Assert.Single(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+    }
+
+    private sealed class OpenWithTimes(bool open, int timesLeft) : RuDataActivities
+    {
+        public override bool IsActivityOpen(int activityId) => open;
+        public override int GetActivityLeftTimes(int activityId) => timesLeft;
+    }
+
+    // The packaged team activities: the hall (4, levels 25-60, maps fought first), the rift (8, levels 20-60) and the
+    // profession test (16, from level 30); the battlegrounds (7) and another (13) list no maps.
+    [Theory]
+    [InlineData(true, 30, 0, "8:310001 16:160001")]
+    [InlineData(true, 25, 0, "8:310001")]
+    [InlineData(true, 30, 99, "4:200001,200002,200003 8:310001 16:160001")]
+    [InlineData(false, 30, 99, "")]
+    public void The_goals_a_team_may_enter_are_the_open_activities_in_the_heros_levels_with_maps_he_may_fight(bool open, int level, int floor, string listed)
+    {
+        _w.F.Add(new Activities(open));
+        (_w.Player.Level, _w.Player.SingleSecretFloor) = (level, floor);
+        var goals = _w.Team.GetTeamEnterData();
+        Assert.Equal(listed, string.Join(" ", goals.Select(g => $"{g.ActivityTab!.Id}:{string.Join(",", g.SubList.Select(s => s.MapId))}")));
+        Assert.Equal((listed.Contains("310001"), listed.Contains("200002")), (_w.Team.CanEnterActive(PlaneMap), _w.Team.CanEnterActive(200002)));
+    }
+
+    // The rift counts its entries by the VIP table less those used today; the profession test has no map row and
+    // never runs out.
+    [Theory]
+    [InlineData(PlaneMap, 10, 1, "UITeam_ActivityLessLevel")]
+    [InlineData(PlaneMap, 30, 1, null)]
+    [InlineData(PlaneMap, 30, 0, "UITeam_LessTimeEnter")]
+    [InlineData(160001, 30, 0, null)]
+    public void Entering_a_goal_checks_the_heros_level_and_entries_left(int map, int level, int left, string? hint)
+    {
+        _w.F.Add(new OpenWithTimes(true, left));
+        _w.Player.Level = level;
+        _w.Player.TodayPlaneSpacetimes = RuCfgVip.GetCurNum(0, VipDataType.PlaneSpaceTimes) - left;
+        Assert.Equal(hint is null, _w.Team.EnterActive(map, showTips: true));
+        Assert.Equal(hint is null ? [] : [RuUITools.GetLanguage(hint)], Told);
+    }
+
+    [Fact]
+    public void A_bag_too_full_to_enter_asks_to_clear_it_with_its_own_buttons()
+    {
+        _w.F.Add(new FullBag());
+        Assert.True(_w.Team.IsBagFullBeforEnterActive());
+        string Label(string name) => KaUIPanel.FindWidget<KaUILabel>(name, _w.F.Tips.GetPanelRoot())!.Text;
+        Assert.Equal((RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag")), (Label("ButtonLeftLabel"), Label("ButtonRightLabel")));
+        Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), Label("AskInfo"));
     }
 
     [Fact]
