@@ -232,6 +232,22 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), Label("AskInfo"));
     }
 
+    // Activity 9 names fewer maps than it lists and takes heroes of level 1 only; activity 14 guards the south gate.
+    [Fact]
+    public void A_goal_past_its_names_takes_the_activity_name_and_an_upper_level_of_one_is_a_cap()
+    {
+        using var w = new TeamWorld([("Config/Activities.txt", Game.Tests.Resources.TempContent.Table(
+            "id name troops subId nameTeam activityClientType limiteLevel", "9 Crypt 1 1_2 Low 12 1_1", "14 Gate 1 3 Gate 14 1_0"))], [RuCfgActivities.Id]);
+        w.Player.TodayGuardSouthGateTimes = 2;
+        Assert.Equal(("Low", "Crypt"), (w.Team.GetActiveInfo(9, 1)!.MapName, w.Team.GetActiveInfo(9, 2)!.MapName));
+        Assert.Contains(w.F.Log.Errors, e => e.StartsWith("Erro!!!+subid"));
+        Assert.Equal(2, w.Team.GetActiveInfo(14, 3)!.Times);
+        w.Player.Level = 1;
+        Assert.True(w.Team.IsTeamLevelLimit(9));
+        w.Player.Level = 2;
+        Assert.False(w.Team.IsTeamLevelLimit(9));
+    }
+
     [Fact]
     public void An_answer_from_someone_outside_the_team_is_logged_and_changes_no_one()
     {
@@ -315,16 +331,17 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Equal(Mate, Assert.Single(_w.Team.Sent.OfType<PK_CS_FollowPartner>()).Guid);
     }
 
-    /// <summary>The mate's map (town 1, plane space 2, devil test 3, a level-99 field 4, or none) → the hint that stops the follow.</summary>
+    /// <summary>The mate's map (town 1, plane space 2, devil test 3, a level-99 field 4, a field of the hero's level 5, or none) → the hint that stops the follow.</summary>
     [Theory]
     [InlineData(-7, "UITeam_FollowIllegalArea")]
     [InlineData(2, "UITeam_FollowIllegalArea")]
     [InlineData(3, "UITeam_FollowIllegalArea")]
     [InlineData(4, "UITeam_FollowLessLevel")]
+    [InlineData(5, null)]
     [InlineData(1, null)]
     public void Following_a_mate_on_a_map_the_hero_may_not_reach_tells_why_and_moves_nobody(int map, string? hint)
     {
-        using var w = new TeamWorld([("Config/WorldMap.txt", "id\ttype\tneedLevel\n1\t40\t1\n2\t12\t1\n3\t13\t1\n4\t31\t99\n")],
+        using var w = new TeamWorld([("Config/WorldMap.txt", "id\ttype\tneedLevel\n1\t40\t1\n2\t12\t1\n3\t13\t1\n4\t31\t99\n5\t31\t30\n")],
             [RuCfgWorldMap.Id]);
         w.Player.Level = 30;
         w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
