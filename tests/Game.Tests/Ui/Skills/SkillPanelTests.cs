@@ -7,6 +7,7 @@ using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
 using Game.Ui.Demos;
+using Game.Ui;
 using Game.Ui.Skills;
 
 namespace Game.Tests.Ui.Skills;
@@ -83,6 +84,40 @@ public sealed class SkillPanelTests : IDisposable
         lockGo.GetComponent<UiEventListener>()!.Click!(lockGo);
         _f.Host.Step();
         Assert.Contains("Preset 2 opens at level 20.", Toasts);
+    }
+
+    private static string On(KaUISprite? sprite) => sprite is { IsActive: true } ? sprite.GetSpriteName() : "-";
+
+    private static string Drawn(RuUIPanelSkill panel, int type) => type == 0
+        ? string.Join(" | ", panel.OwnActiveItems.Select(s => $"{s.MainSkillId} {On(s.IconSkill)} {On(s.IconRune)} lock {On(s.IconLock)} mark {On(s.IconMark)} fx {On(s.IconPassiveEffect)}"))
+        : string.Join(" | ", panel.OwnPassiveItems.Select(s => $"{s.PassiveId} {On(s.IconSkill)} lock {On(s.IconLock)} mark {On(s.IconMark)}"));
+
+    // The own slots are drawn again for each preset: a filled page, then an empty one over it, then the filled one again.
+    [Theory]
+    [InlineData(0, "UISkill_OwnActiveSkill", "ActiveContent",
+        "10101 skill_monk_general rune_monk_general_0 lock - mark - fx - | 10201 skill_monk_201 rune_monk_201_1 lock - mark - fx ui_jineng_effect | 10202 skill_monk_202 rune_monk_202_0 lock - mark - fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -",
+        "0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -")]
+    [InlineData(1, "UISKill_OwnPassiveSkill", "PassiveContent",
+        "101 passive_101 lock - mark - | 102 passive_102 lock - mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -",
+        "0 - lock - mark ui_jineng_mark | 0 - lock - mark ui_jineng_mark | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -")]
+    public void Each_preset_redraws_every_own_slot_of_the_shown_tab(int type, string title, string content, string filled, string empty)
+    {
+        // Tiger's Focus strengthens Tiger Strike (10201).
+        _player.SkillPages[0].PassiveSkills[1] = new Game.Framework.Net.Records.RuNetstPassiveSkill(102);
+        var panel = Show();
+        panel.SelectSkillType(type);
+        _f.Host.Step();
+        var root = panel.GetPanelRoot();
+        Assert.Equal(RuUITools.GetLanguage(title), KaTools.FindChild("LabelTitle", root, false)!.GameObject.GetComponent<UiLabel>()!.Text);
+        Assert.True(KaTools.FindChild("SkillBg", root, false)!.Find(content)!.GameObject.ActiveSelf);
+        Assert.False(KaTools.FindChild("SkillBg", root, false)!.Find(type == 0 ? "PassiveContent" : "ActiveContent")!.GameObject.ActiveSelf);
+        var first = Drawn(panel, type);
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        var second = Drawn(panel, type);
+        panel.SelectPreset(0);
+        _f.Host.Step();
+        Assert.Equal((filled, empty, filled), (first, second, Drawn(panel, type)));
     }
 
     [Fact]
