@@ -279,9 +279,11 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("ui_jineng_da01", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da01", rows[101].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da", rows[102].IconBg!.GetSpriteName());
+        Assert.Equal("Choose a skill on the right for this slot.", panel.EquipTips);
         panel.OnClickOwnPassiveItem(0);
         Assert.False(panel.IsSelectOwn);
         Assert.Equal("ui_jineng_da", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+        Assert.Equal(("ui_jineng_da", ""), (rows[101].IconBg!.GetSpriteName(), panel.EquipTips));
 
         _player.Level = 20;
         panel.SelectSkillType(0);
@@ -294,9 +296,14 @@ public sealed class SkillPanelTests : IDisposable
         Assert.True(panel.IsCoverShown);
         Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
         Assert.Equal("PanelCover", rows[102].GoSkillContent!.Transform.Parent!.GameObject.Name);
+        // The open slots take the cover's frame while it stands; the shut ones keep theirs.
+        Assert.Equal(["ui_jineng_da0", "ui_jineng_da0"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
+        Assert.DoesNotContain(panel.OwnPassiveItems.Where(o => o.IsLock), o => o.IconBg!.GetSpriteName() == "ui_jineng_da0");
         Assert.Empty(Sent());
         panel.OnClickOwnPassiveItem(1);
         Assert.False(panel.IsCoverShown);
+        _f.StepSeconds(1f);
+        Assert.Equal(["ui_jineng_da", "ui_jineng_da"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
         Assert.Same(home, rows[102].GoSkillContent!.Transform.Parent);
         Assert.Empty(Sent());
 
