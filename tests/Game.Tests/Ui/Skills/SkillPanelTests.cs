@@ -250,12 +250,19 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal(["ui_jineng_xiao", "ui_jineng_da02", "ui_jineng_xiao"], tiger.SkillRunes.Take(3).Select(r => r.IconBg!.GetSpriteName()));
         Assert.True(Row(panel, 10101).IsGray);
         Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
+        // A greyed row refuses both its presses and greys every mark it shows.
+        var general = Row(panel, 10101);
+        Assert.Equal((false, false), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.Equal([Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal],
+            new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }.Select(i => i!.GetColor()));
 
         panel.OnClickOwnActiveItem(1);
         _f.StepSeconds(0.6f);
         Assert.Equal((false, -1, ""), (panel.IsSelectOwn, panel.SelectedActiveSlot, panel.EquipTips));
         Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
         Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray));
+        Assert.Equal((true, true), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.All(new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }, i => Assert.NotEqual(Engine.Ui.UiWidget.GreySignal, i!.GetColor()));
         Assert.False(tiger.IsShow || tiger.IconSel!.IsActive);
         Assert.All(tiger.SkillRunes.Take(3), r => Assert.Equal("ui_jineng_xiao", r.IconBg!.GetSpriteName()));
     }
