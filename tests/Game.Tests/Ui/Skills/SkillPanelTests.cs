@@ -120,6 +120,17 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal((filled, empty, filled), (first, second, Drawn(panel, type)));
     }
 
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_preset_lock_tells_its_opening_level_only_below_it(int level, bool told)
+    {
+        _player.Level = level;
+        var panel = Show();
+        panel.OnLockPreset(KaTools.FindChild("Lock02", panel.GetPanelRoot(), false)!.GameObject);
+        Assert.Equal(told, Toasts.Contains("Preset 2 opens at level 20."));
+    }
+
     [Fact]
     public void A_hero_whose_skill_information_never_came_shows_the_rows_without_a_fault_line()
     {
