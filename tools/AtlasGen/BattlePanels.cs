@@ -199,15 +199,16 @@ internal static class BattlePanels
     private const int GuideEffectDepth = 249;
 
     /// <summary>
-    /// The guide overlay: a mask that dims the rest of the screen on purpose (a shade), and an outlined glow with an
-    /// arrow and tip on either side, each arrow pointing in at the control the guide asks for.
+    /// The guide overlay: a mask that dims the rest of the screen on purpose (a shade, at half, so the keycaps it dims
+    /// still read through it), and an outlined glow with an arrow and tip on either side, each arrow pointing in at the
+    /// control the guide asks for.
     /// </summary>
     private static JsonObject GuideGroupOf(int outlineWidth, int outlineHeight, int arrowX, int tipX) => Node("GuideGroup", [], [
         Inactive(Node("GuideMask", [
             new JsonObject
             {
                 ["type"] = "UiSprite", ["atlas"] = Atlas, ["sprite"] = "white", ["spriteType"] = "Sliced", ["width"] = 1280, ["height"] = 720,
-                ["depth"] = GuideMaskDepth, ["color"] = "#000000a0", ["shade"] = true,
+                ["depth"] = GuideMaskDepth, ["color"] = "#00000080", ["shade"] = true,
             },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) },
         ])),

@@ -36,6 +36,16 @@ public sealed class RuUIFightGuideWrapper
 
     public bool IsOpen => GuideType != RuDataPanel.BattleGuideType.None;
 
+    /// <summary>The control the open guide asks for, and what its tip tells the player to do.</summary>
+    public GameObject? Target { get; private set; }
+    public string Tips { get; private set; } = "";
+
+    /// <summary>
+    /// Whether the open guide holds the game still until its own control is pressed, so a press of
+    /// <paramref name="control"/> cannot act yet.
+    /// </summary>
+    public bool HoldsAgainst(GameObject? control) => IsOpen && KaTime.TimeScale <= 0f && control != Target;
+
     public void InitUIWidget(Transform? group) => KaWidgetBinder.Bind(this, group);
 
     public void OpenGuide(RuDataPanel.BattleGuideType guideType, ArrowType arrowType, GameObject? target, bool showMask, string tips,
@@ -52,6 +62,8 @@ public sealed class RuUIFightGuideWrapper
             return;
         }
         GuideType = guideType;
+        Target = target;
+        Tips = tips;
         if (Outline is not null) Outline.LocalScale = outlineScale;
         ObjEffect.Transform.LocalPosition = TargetPosition(target);
         ObjEffect.SetActive(true);
@@ -118,6 +130,8 @@ public sealed class RuUIFightGuideWrapper
     {
         KaDebug.Log("Close fight guide {0}", GuideType);
         GuideType = RuDataPanel.BattleGuideType.None;
+        Target = null;
+        Tips = "";
         if (ObjEffect is not null) ObjEffect.Transform.LocalPosition = Vector3.Zero;
         ObjEffect?.SetActive(false);
         ObjMask?.SetActive(false);

@@ -207,7 +207,8 @@ public sealed partial class RuUIPanelTips(int panelType, KaUIPanelLayer layer, T
     {
         if (CachedTransform is null) return;
         var dt = GameObjectWorld.Clock.DeltaTime;
-        UpdateToasts(dt);
+        // Toasts keep the real clock their tweens keep, so a game held still (a guide waiting) still shows each in turn.
+        UpdateToasts(GameObjectWorld.Clock.UnscaledDeltaTime);
         if (IsFightPowerShown) UpdateFightPower(dt);
         UpdateTeamTips(dt);
         UpdateRoll(dt);

@@ -378,6 +378,102 @@ public sealed class FightSkillPanelTests
         Assert.Single(f.Battle.Operations);
     }
 
+    private static RuEntityPlayer Hero(FightSkillFixture f)
+    {
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new VSPlayerData());
+        f.Battle.SetHero(hero);
+        return hero;
+    }
+
+    public static TheoryData<string, Action<FightSkillFixture>, Action<FightSkillFixture>, string> PressesThatCannotAct => new()
+    {
+        { "a cast while the hero lies fallen", f => Hero(f).SetDirectDeadState(), f => f.Click(SkillType.CastSkill1), "You have fallen: you cannot fight until you rise" },
+        { "the attack while the hero lies fallen", f => Hero(f).SetDirectDeadState(), f => f.Click(SkillType.GeneralSkill), "You have fallen: you cannot fight until you rise" },
+        { "the potion while the hero lies fallen", f => Hero(f).SetDirectDeadState(), f => f.Panel.OnClickPotionBtn(), "You have fallen: you cannot fight until you rise" },
+        { "the big skill short of power", f => Hero(f), f => f.Click(SkillType.BigSkill), "Your power is not full yet: fight on to fill it" },
+        { "a cast of a slot the level has not opened", f => f.Player.Level = 4, f => f.Click(SkillType.CastSkill2), "Opens at level 6." },
+        {
+            "a paid potion the diamonds do not cover", f =>
+            {
+                Hero(f);
+                f.Battle.SetUsedPotions(5);
+                f.Send(new RuBattleBase.EventCharChangeHp(1, 50f, true));
+            },
+            f => f.Panel.OnClickPotionBtn(), "Not enough diamonds"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(PressesThatCannotAct))]
+    public void A_press_that_cannot_act_says_why_and_sends_nothing(string what, Action<FightSkillFixture> arrange, Action<FightSkillFixture> press, string tip)
+    {
+        using var f = Shown();
+        arrange(f);
+        f.F.Host.Step();
+        press(f);
+        Assert.True(f.Battle.Operations.Count == 0, what);
+        Assert.Contains(f.F.Tips.Toasts, t => t.Tips == tip);
+    }
+
+    [Fact]
+    public void A_guide_that_holds_the_game_answers_another_button_with_its_own_tip_and_lets_its_own_act()
+    {
+        using var f = Shown(RuDungeonType.Newbie);
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.CastSkill });
+        Time.TimeScale = 0f;
+        try
+        {
+            f.Click(SkillType.CastSkill2);
+            Tap(f, KeyCode.Alpha2);
+            Assert.Empty(f.Battle.SkillOps);
+            // Held still as the game is, the toasts still show, each in its turn.
+            f.F.StepSeconds(0.6f);
+            Assert.Equal([("Press 1 to cast a skill", true), ("Press 1 to cast a skill", true)], f.F.Tips.Toasts);
+
+            f.Click(SkillType.CastSkill1);
+            Assert.Equal([RuDataPanel.BattleGuideType.CastSkill], f.PanelModule.Clicks);
+            Assert.Single(f.Battle.SkillOps);
+        }
+        finally
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    [Fact]
+    public void Releasing_the_attack_whose_hold_answered_its_guide_tells_nothing_of_the_guide_opened_since()
+    {
+        using var f = Shown(RuDungeonType.Newbie);
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.GeneralSkill });
+        Time.TimeScale = 0f;
+        try
+        {
+            f.Press(SkillType.GeneralSkill, true);
+            f.F.Host.Step(10);
+            Assert.Equal([RuDataPanel.BattleGuideType.GeneralSkill], f.PanelModule.Clicks);
+            f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.CastSkill });
+            f.Press(SkillType.GeneralSkill, false);
+            f.Click(SkillType.GeneralSkill);
+            Assert.Empty(f.F.Tips.Toasts);
+            f.Click(SkillType.GeneralSkill);
+            Assert.Contains(f.F.Tips.Toasts, t => t.Tips == "Press 1 to cast a skill");
+        }
+        finally
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    [Fact]
+    public void A_guide_that_lets_the_game_run_leaves_the_other_buttons_acting()
+    {
+        using var f = Shown(RuDungeonType.Newbie);
+        f.SendPanel(new RuDataPanel.EventBattleGuide { GuideType = RuDataPanel.BattleGuideType.CastSkill });
+        f.Click(SkillType.CastSkill2);
+        Assert.Single(f.Battle.SkillOps);
+        Assert.True(f.Panel.Guide.IsOpen);
+    }
+
     [Fact]
     public void A_purple_drop_pops_up_a_second_later_for_three_seconds_and_one_meanwhile_is_skipped()
     {

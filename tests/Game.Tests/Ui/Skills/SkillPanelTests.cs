@@ -6,8 +6,8 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
-using Game.Ui.Demos;
 using Game.Ui;
+using Game.Ui.Demos;
 using Game.Ui.Skills;
 
 namespace Game.Tests.Ui.Skills;
@@ -161,17 +161,18 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("Tower floor 10", tiger.SkillRunes[2].LabelLock!.Text);
         Assert.False(tiger.SkillRunes[1].LockIcon!.IsActive);
         Assert.Equal(1, tiger.SkillIndex);
-        // The new skill, the first of its group, is brought whole to the view's top, under its group's title.
+        // The new skill is brought whole to the view's top, its row saying its kind.
         _f.StepSeconds(2f);
         float top = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
         var frame = tiger.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
-        Assert.InRange(top - frame.YMax, 0f, RuUIPanelSkill.ActiveHeaderHeight + 2 + UiLayoutLimits.Slack);
+        Assert.InRange(top - frame.YMax, -UiLayoutLimits.Slack, UiLayoutLimits.Slack);
+        Assert.Equal(("General", "Damage"), (Row(panel, 10101).LabelKind!.Text, tiger.LabelKind!.Text));
     }
 
     [Fact]
     public void The_active_rows_stand_where_the_scroll_targets_reckon_them()
     {
-        // The targets bring a row to the top of the view from its place reckoned by row and header; the tables must
+        // The targets bring a row to the top of the view from its place reckoned by its row; the table must
         // place the rows so, or a chosen row's frame would stand cut at the view's edge.
         var panel = Show();
         Engine.Transform list = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.Transform!;
@@ -180,8 +181,7 @@ public sealed class SkillPanelTests : IDisposable
         Assert.True(rows.Count >= 3 && rows.Select(r => r.ActiveSkillType).Distinct().Count() >= 2);
         foreach (var row in rows.Skip(1))
         {
-            float reckoned = (row.SkillIndex - rows[0].SkillIndex) * RuUIPanelSkill.ActiveRowPitch
-                             + (row.ActiveSkillType - rows[0].ActiveSkillType) * RuUIPanelSkill.ActiveHeaderHeight;
+            float reckoned = (row.SkillIndex - rows[0].SkillIndex) * RuUIPanelSkill.ActiveRowPitch;
             Assert.Equal(reckoned, Top(rows[0]) - Top(row), 1f);
         }
     }
@@ -259,13 +259,18 @@ public sealed class SkillPanelTests : IDisposable
         var tiger = Row(panel, 10201);
         Assert.True(tiger.IconSel!.IsActive && tiger.IsShow);
         Assert.Equal(["ui_jineng_xiao", "ui_jineng_da02", "ui_jineng_xiao"], tiger.SkillRunes.Take(3).Select(r => r.IconBg!.GetSpriteName()));
-        Assert.True(Row(panel, 10101).IsGray);
-        Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
-        // A greyed row refuses both its presses and greys every mark it shows.
         var general = Row(panel, 10101);
-        Assert.Equal((false, false), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.True(general.IsGray);
+        Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
         Assert.Equal([Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal],
             new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }.Select(i => i!.GetColor()));
+        // A greyed row still takes a press, and says why it cannot go there instead of opening or equipping.
+        Assert.True(general.BtnBg!.IsEnabled && general.BtnEquip!.IsEnabled);
+        Tap(general.BtnBg);
+        Tap(general.BtnEquip);
+        _f.StepSeconds(0.6f);
+        Assert.Contains(RuUITools.Shown(RuUIPanelSkill.NotForThisSlot), Toasts);
+        Assert.False(general.IsShow || panel.IsCoverShown);
 
         panel.OnClickOwnActiveItem(1);
         _f.StepSeconds(0.6f);
@@ -598,7 +603,7 @@ public sealed class SkillPanelTests : IDisposable
 
     /// <summary>
     /// A slot pressed, or a row's drawer opened, brings the list to that skill: its row stands whole at the view's
-    /// top, under its group's title when it is the group's first, and nothing of the row before it is left at the edge.
+    /// top, and nothing of the row before it is left at the edge.
     /// </summary>
     [Theory]
     [InlineData(0, 0)]

@@ -147,6 +147,18 @@ public sealed partial class RuUIPanelFightSkill
 
     public void OnClickPotionBtn()
     {
+        if (SaysWhyNot(Potion.ObjPotion)) return;
+        if (Potion.CheckNeedPay() && !Potion.CanBuy())
+        {
+            RuUITools.ShowHintTipsByKey("UIFight_LessGold");
+            return;
+        }
+        UsePotion();
+    }
+
+    // The automatic use asks nothing of the player, so it tells nothing either.
+    private void UsePotion()
+    {
         if (!Potion.CheckCanUse()) return;
         if (MyHpPercent >= FullHpPercent)
         {
@@ -161,6 +173,6 @@ public sealed partial class RuUIPanelFightSkill
     private void UpdateAutoUsePotion(float dt)
     {
         if (Battle is not { } battle || !_autoUsePotion || Potion.CheckNeedPay()) return;
-        if (_repeatTimer.Update(dt) && battle.IsInAutoFight && MyHpPercent <= _autoUsePercent) OnClickPotionBtn();
+        if (_repeatTimer.Update(dt) && battle.IsInAutoFight && MyHpPercent <= _autoUsePercent) UsePotion();
     }
 }

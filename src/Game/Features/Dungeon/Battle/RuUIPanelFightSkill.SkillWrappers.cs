@@ -175,6 +175,7 @@ public sealed partial class RuUIPanelFightSkill
         : CoolDownSkillWrapper(panel, skillType, go)
     {
         private int _lastPlayerLevel;
+        private int _openLevel;
 
         public int Index { get; } = index;
         [field: KaWidget("SkillLock")] public KaUISprite? LockIcon { get; }
@@ -202,7 +203,12 @@ public sealed partial class RuUIPanelFightSkill
 
         public override bool CheckCanUse()
         {
-            if (SkillID >= 1) return !(CdTimer > 0f) && !IsLocked;
+            if (IsLocked)
+            {
+                RuUITools.ShowHintTipsByKey("UIFight_Levelopen", _openLevel);
+                return false;
+            }
+            if (SkillID >= 1) return !(CdTimer > 0f);
             if (AddIcon is { IsActive: true } && Panel.DungeonType == RuDungeonType.BottingGround)
             {
                 if (Panel.Battle?.IsInFightState == true) RuUITools.ShowHintTipsByKey("InFight_NoSkill");
@@ -227,6 +233,7 @@ public sealed partial class RuUIPanelFightSkill
 
         public void SetLockState(bool locked, int openLevel)
         {
+            _openLevel = openLevel;
             if (LockIcon is not null) LockIcon.Visible = locked;
             if (LockLevelLabel is not null)
             {
@@ -266,7 +273,13 @@ public sealed partial class RuUIPanelFightSkill
             _turnTotalTime = turnTotalTime;
         }
 
-        public override bool CheckCanUse() => CurPower >= FullPower && !IsTurnState;
+        public override bool CheckCanUse()
+        {
+            if (IsTurnState) return false;
+            if (CurPower >= FullPower) return true;
+            RuUITools.ShowHintTipsByKey("UIFight_PowerNotFull");
+            return false;
+        }
 
         public void AddPower(int power)
         {

@@ -1,6 +1,7 @@
 using System.Text;
 using Game.Core.Town;
 using Game.Scene.Battle;
+using Game.Scene.Entities;
 
 namespace Game.Features.Dungeon.Battle;
 
@@ -9,6 +10,8 @@ public sealed partial class RuUIPanelFightSkill
 {
     private const int MainSkillEntries = 6;
     private const string PolySkillsName = "PolySkills";
+    private const string FallenKey = "UIFight_HeroFallen";
+    private const float GuideRingRoom = 10f;
 
     private static readonly Vector3 UnitScale = Vector3.One;
 
@@ -252,7 +255,11 @@ public sealed partial class RuUIPanelFightSkill
     {
         var type = UiEventListenerParameter(button);
         _heldSkills.Remove(type);
-        if (pressed) _heldSkills.Add(type);
+        if (pressed)
+        {
+            _heldSkills.Add(type);
+            _holdAnsweredGuide = false;
+        }
         var held = _heldSkills.Count > 0 ? _heldSkills[^1] : SkillType.None;
         if (held == PressSkillType) return;
         if (held != SkillType.None) EndHold();
@@ -264,13 +271,39 @@ public sealed partial class RuUIPanelFightSkill
 
     internal void OnClickSkillBtn(GameObject button)
     {
+        // The release of a hold that answered its guide ends that press: the guide opened since is none it pressed against.
+        var answered = _holdAnsweredGuide;
+        _holdAnsweredGuide = false;
+        if (answered && Guide.HoldsAgainst(button)) return;
+        if (!SaysWhyNot(button)) UseSkillOf(button);
+    }
+
+    // The held attack's repeats come here straight: the press that began the hold has said why, if it could not act.
+    private void UseSkillOf(GameObject button)
+    {
         if (GetSkillWrapper(UiEventListenerParameter(button)) is not { } wrapper) return;
         if (wrapper.CheckCanUse() && _pressIgnoreFrame == 0) Operate(new RuBattleBase.OpOnBtnSkill { SkillId = wrapper.SkillID });
     }
 
+    /// <summary>
+    /// Tells why a press of a fight control cannot act, and whether it told: the hero lies fallen, or a guide holds the
+    /// game still until its own control is pressed.
+    /// </summary>
+    internal bool SaysWhyNot(GameObject? button)
+    {
+        if (Battle?.GetMainPlayer() is { EntityState: RuEntityObject.RuEntityState.Dead })
+        {
+            RuUITools.ShowHintTipsByKey(FallenKey);
+            return true;
+        }
+        if (!Guide.HoldsAgainst(button)) return false;
+        RuUITools.ShowHintTips(Guide.Tips);
+        return true;
+    }
+
     internal void OnClickRideSkillBtn(GameObject button)
     {
-        if (GetSkillWrapper(SkillType.RideSkill) is not { } ride || !ride.CheckCanUse()) return;
+        if (SaysWhyNot(button) || GetSkillWrapper(SkillType.RideSkill) is not { } ride || !ride.CheckCanUse()) return;
         if (_isRiding) Operate(new RuBattleBase.OpQuitRide());
         else Operate(new RuBattleBase.OpOnBtnSkill { SkillId = ride.SkillID });
     }
@@ -281,10 +314,14 @@ public sealed partial class RuUIPanelFightSkill
         {
             if (PressSkillType is SkillType.GeneralSkill or SkillType.PolyGeneralSkill && _pressRepeatTimer.Update(dt)
                 && GetSkillWrapper(PressSkillType)?.Go is { } go)
-                OnClickSkillBtn(go);
+                UseSkillOf(go);
             // The guide stops the battle's clock while it asks, so the hold it asks for is timed on the real one.
-            if (PressSkillType is SkillType.GeneralSkill && (_guideHoldSeconds += Time.UnscaledDeltaTime) > PressRepeatSeconds)
+            if (PressSkillType is SkillType.GeneralSkill && (_guideHoldSeconds += Time.UnscaledDeltaTime) > PressRepeatSeconds
+                && Guide.GuideType == RuDataPanel.BattleGuideType.GeneralSkill)
+            {
                 Guide.AnswerHold(RuDataPanel.BattleGuideType.GeneralSkill);
+                _holdAnsweredGuide = true;
+            }
             if (!IsNewbie && PressSkillType is >= SkillType.CastSkill1 and <= SkillType.CastSkill4 && _pressCastTimer.Update(dt)
                 && GetSkillWrapper(PressSkillType) is { } cast)
             {
@@ -369,6 +406,16 @@ public sealed partial class RuUIPanelFightSkill
         if (GetSkillWrapper(button) is not { } wrapper) return;
         // The newbie battle hides the buttons until their guide shows them.
         wrapper.SetActive(true);
-        Guide.OpenGuide(type, RuUIFightGuideWrapper.ArrowType.Left, wrapper.Go, mask, RuUITools.GetLanguage(tipsKey), scale, false);
+        Guide.OpenGuide(type, RuUIFightGuideWrapper.ArrowType.Left, wrapper.Go, mask, RuUITools.GetLanguage(tipsKey), scale * RingScaleAround(wrapper.Go), false);
+    }
+
+    // The ring keeps a little room about its button and no more, so round a small button it glows across none of the
+    // keycaps of the buttons beside it.
+    private float RingScaleAround(GameObject? button)
+    {
+        if (button?.GetComponent<Engine.Ui.UiCircleCollider>() is not { Radius: > 0f } circle
+            || Guide.Outline?.GameObject.GetComponent<Engine.Ui.UiWidget>() is not { Width: > 0 } ring)
+            return 1f;
+        return MathF.Min(1f, (circle.Radius + GuideRingRoom) / (ring.Width / 2f));
     }
 }

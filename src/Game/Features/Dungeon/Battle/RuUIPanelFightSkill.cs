@@ -45,6 +45,7 @@ public sealed partial class RuUIPanelFightSkill : KaUIPanel
     private readonly List<SkillType> _heldSkills = new();
     private readonly KaRepeatTimer _pressRepeatTimer = new(0f, PressRepeatSeconds);
     private float _guideHoldSeconds;
+    private bool _holdAnsweredGuide;
     private readonly KaOnceTimer _pressCastTimer = new(LongPressSeconds);
     private readonly KaRepeatTimer _repeatTimer = new(1f, 1f);
     private readonly HashSet<string> _loggedMissing = new();
