@@ -84,6 +84,40 @@ public sealed class TaskActionTests
         Assert.False(w.Task.IsTaskDialog);
     }
 
+    // A chain entered part-way plays on from that dialog; one it does not hold starts at its first.
+    [Theory]
+    [InlineData(2, "2", "dialog 2", true)]
+    [InlineData(99, "1 2", "dialog 99; dialog 2", true)]
+    [InlineData(99, "2", "dialog 99", false)]
+    public void A_dialog_chain_entered_part_way_plays_on_from_that_dialog(int first, string ended, string dialogs, bool reported)
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001));
+        w.Did.Clear();
+
+        w.Task.ExcuteDialog(first, 1001);
+        foreach (string dialog in ended.Split(' ')) w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(int.Parse(dialog)));
+
+        Assert.Equal(dialogs, string.Join("; ", w.Did));
+        Assert.Equal(reported ? [$"1076 00{Hex(1001)}"] : [], w.Gate.Sent());
+        Assert.Equal(!reported, w.Task.IsTaskDialog);
+    }
+
+    [Fact]
+    public void The_task_operations_keep_what_they_carry_and_run_the_main_task()
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001));
+        w.Did.Clear();
+
+        w.Task.OnOperate(new RuDataTask.OpChageValue { RefreshTimes = 4, Msg = "four left" });
+        w.Task.OnOperate(new RuDataTask.OpLaskOpenTask { LastTaskType = TaskType.Reward });
+        w.Task.OnOperate(new RuDataTask.OpDoMainTask());
+
+        Assert.Equal((4, "four left", TaskType.Reward), (w.Task.RefreshTimes, w.Task.Msg, w.Task.LaskTaskType));
+        Assert.Equal("dialog 1", string.Join("; ", w.Did));
+    }
+
     private static string Hex(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
 
     [Fact]
