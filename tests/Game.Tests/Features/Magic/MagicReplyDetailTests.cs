@@ -147,6 +147,7 @@ public class MagicReplyDetailTests
         Assert.Equal((RuMagicType.IllusionWing, 21), (equip.Type, equip.MagicMainId));
         Assert.Equal((21, 11), (magic.EquipWingId, magic.EquipMountId));
         Assert.Equal(21, magic.GetEquipIllusionId(RuIllusionType.Wing));
+        Assert.True(magic.GetIllusionInfo(21)!.IsEquiped);
         magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 2; m.MagicId = 3; }));
         Assert.False(magic.GetIllusionInfo(21)!.IsEquiped);
         Assert.True(magic.GetIllusionInfo(11)!.IsEquiped);
