@@ -155,6 +155,20 @@ public class MagicReplyDetailTests
     }
 
     [Fact]
+    public void Equipping_a_look_the_table_lacks_tells_no_equip()
+    {
+        using var world = Load(null, Looks);
+        var magic = Module();
+        magic.OnDataReceive(Info(Mount(1002, equipId: 11), 11, 21));
+        var events = Events(magic);
+
+        magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 5; m.MagicId = 999; }));
+
+        Assert.DoesNotContain(events, e => e is RuDataMagic.EventEquipMagic);
+        Assert.NotEqual(999, magic.EquipWingId);
+    }
+
+    [Fact]
     public void The_battle_record_shows_the_worn_ids_and_carries_the_active_passives_and_every_started_kind()
     {
         using var world = Load();

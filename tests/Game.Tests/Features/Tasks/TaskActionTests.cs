@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Features.Tasks;
+using Game.Framework.Ui;
 using Game.Story;
 using static Game.Tests.Features.Tasks.TaskWorld;
 using TaskType = Game.Core.Player.TaskType;
@@ -101,6 +102,8 @@ public sealed class TaskActionTests
         Assert.Equal(dialogs, string.Join("; ", w.Did));
         Assert.Equal(reported ? [$"1076 00{Hex(1001)}"] : [], w.Gate.Sent());
         Assert.Equal(!reported, w.Task.IsTaskDialog);
+        Assert.Equal(reported, w.Raised<RuPanelRequests.EventPanelRequest>()
+            .Any(r => r is { Hide: true, Panel: RuUIPanelType.UIPanelStoryDialog }));
     }
 
     [Fact]
@@ -205,6 +208,17 @@ public sealed class TaskActionTests
         Assert.True(string.Join("; ", w.Did) == expected, $"{@case}: {string.Join("; ", w.Did)}");
         Assert.Equal(id == 1007 ? [1007] : [], w.Raised<RuDataTask.EventDoAction>().Select(e => e.MissionID));
         Assert.Equal(id == 9999 ? ["TaskTabError"] : [], w.F.Log.Errors);
+    }
+
+    [Fact]
+    public void The_hand_in_offers_the_held_stacks_of_the_wanted_item()
+    {
+        using var w = new TaskWorld();
+        w.Hold(2003, 2);
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 2202 });
+
+        Assert.Equal(["show 700148 goods 2202 kind 5 SpecificItems item 2003 stacks 1"], w.Did);
     }
 
     [Fact]
