@@ -148,6 +148,7 @@ public class MagicReplyDetailTests
         Assert.Equal((21, 11), (magic.EquipWingId, magic.EquipMountId));
         Assert.Equal(21, magic.GetEquipIllusionId(RuIllusionType.Wing));
         Assert.True(magic.GetIllusionInfo(21)!.IsEquiped);
+        Assert.Equal(21, magic.GetIllusionKeys(RuIllusionType.Wing)[0]); // the worn look leads its list
         magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 2; m.MagicId = 3; }));
         Assert.False(magic.GetIllusionInfo(21)!.IsEquiped);
         Assert.True(magic.GetIllusionInfo(11)!.IsEquiped);
@@ -306,6 +307,7 @@ public class MagicReplyDetailTests
     [InlineData(1002, 0, 4, true)]
     [InlineData(1002, 10, 4, false)] // the first pill full: the second, not held, is looked at
     [InlineData(1002, 0, 0, false)] // a stack of none
+    [InlineData(1500, 0, 4, false)] // a star the table lacks
     public void The_pill_mark_needs_a_started_kind_room_and_a_held_pill(int star, int used, int held, bool could)
     {
         using var world = Load();
