@@ -2,6 +2,7 @@ using Game.Features.Auction;
 using Game.Core.Town;
 using Game.Features.Team;
 using Game.Ui.Words;
+using Game.Scene.Battle;
 
 namespace Game.Features.Chat;
 
@@ -79,6 +80,9 @@ public partial class RuDataChat
     {
         public OpenAnnouncement OpenType;
     }
+
+    void IRuAnnouncementBanner.OpenBanner(bool inTown) =>
+        OnOperate(new OpOpenAnnoucement { OpenType = inTown ? OpenAnnouncement.Town : OpenAnnouncement.Battle });
 
     /// <summary>How the announcement panel was opened last.</summary>
     public OpenAnnouncement OpenType { get; private set; }

@@ -3,6 +3,8 @@ using Game.Config;
 using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Level;
+using Game.Scene.Battle;
 using static Game.Tests.Features.Chat.ChatWorld;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 
@@ -180,6 +182,19 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.Same(panel, again);
         Assert.Equal(RuUIPanelAnnouncement.TownWidget, panel.ShownWidget!.Name);
         Assert.False(panel.CachedTransform.Find(RuUIPanelAnnouncement.BattleWidget)!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, RuUIPanelAnnouncement.BattleWidget)]
+    [InlineData(RuDungeonType.BottingGround, RuUIPanelAnnouncement.TownWidget)]
+    public void A_prepared_battle_runs_the_battle_strip_and_the_botting_ground_the_town_one(RuDungeonType type, string widget)
+    {
+        var battle = _w.F.Add(new RuDataBattle());
+        battle.SetBattleType(type);
+        battle.PrepareResource(new RuXmlLevel());
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+        var panel = (RuUIPanelAnnouncement)_w.F.Game.UIManager.GetPanel(RuStaticData.AnnouncementPanelId)!;
+        Assert.Equal(widget, panel.ShownWidget!.Name);
     }
 
     [Fact]
