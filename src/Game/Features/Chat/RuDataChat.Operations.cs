@@ -129,6 +129,8 @@ public partial class RuDataChat
         Handle<OpRemoveAnnouncement>(remove => RemoveAnnouncement(remove.Type));
         Handle<OpOpenAnnoucement>(open =>
         {
+            // A banner still running from the last place is shown anew, so it takes this place's layout.
+            if (open.OpenType != OpenType) WantPanelHidden(RuUIPanelType.UIPanelAnnouncement);
             OpenType = open.OpenType;
             WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
         });

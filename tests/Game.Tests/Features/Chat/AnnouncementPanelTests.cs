@@ -197,6 +197,34 @@ public sealed class AnnouncementPanelTests : IDisposable
         Assert.Equal(widget, panel.ShownWidget!.Name);
     }
 
+    [Theory]
+    [InlineData(RuUIPanelType.UIPanelSystem, false)]
+    [InlineData(RuUIPanelType.UIPanelFightLilian, true)]
+    public void The_battle_strip_waits_under_a_window_but_runs_beside_the_fights_own_panels(RuUIPanelType opened, bool runs)
+    {
+        var panel = Show(RuDataChat.OpenAnnouncement.Battle);
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget!.ActiveSelf);
+        _w.F.Game.UIManager.Show((int)opened, null);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)opened));
+        _w.F.Host.Step();
+        Assert.Equal(runs, panel.ShownWidget.ActiveSelf);
+        _w.F.Game.UIManager.Hide((int)opened);
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_banner_running_in_one_place_takes_the_next_places_layout_when_opened_there()
+    {
+        var panel = Show(RuDataChat.OpenAnnouncement.Battle);
+        _w.F.Host.Step();
+        Show(RuDataChat.OpenAnnouncement.Town);
+        _w.F.Host.Step();
+        Assert.Equal(RuUIPanelAnnouncement.TownWidget, panel.ShownWidget!.Name);
+        Assert.False(panel.CachedTransform.Find(RuUIPanelAnnouncement.BattleWidget)!.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void The_town_strip_waits_while_the_full_chat_is_open_and_runs_again_once_it_folds()
     {
