@@ -73,6 +73,8 @@ internal static class ArenaPanels
         Node("Right", [], [
             // Four whole rows: a fifth shows as the list scrolls, never as a sliver under the fourth.
             List("PlayerList", "PlayerGrid", 96, 760, 4 * 96, 2, 0, 38, Opponent()),
+            // Over the list while it offers nobody: why, in words.
+            Inactive(Text("OpponentsEmpty", "No opponent is offered right now", 22, 600, 4, y: 38, height: 160)),
             Inactive(Node("HightestRank", [], [
                 Mark("ChampionMark", "ui_jjc_champion", 120, 120, 3, y: 70),
                 Text("ChampionText", "You stand at the top of the arena.", 28, 600, 4, y: -30),

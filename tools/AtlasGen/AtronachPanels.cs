@@ -33,7 +33,7 @@ internal static class AtronachPanels
         // The chart is drawn on a night sky from the frame's top to the entry buttons that also holds the model, in the
         // strip under the chart's rows, so no node, line or name crosses it: the lines and the light node names read on
         // the sky. The model fills most of that strip's width, which leaves no room there for a passing counter.
-        AsFill(Sprite("ChartBg", "white", 680, 490, 1, ChartSky, x: -280, y: 25)),
+        AsFill(Sprite("ChartBg", "white", 680, 490, 1, ChartSky, x: ChartAt[0], y: ChartAt[1])),
         Node("TextureHero", [new JsonObject { ["type"] = "UiTexture", ["width"] = 200, ["height"] = 200, ["depth"] = 2 }], position: [-300, -118, 0]),
         // Where the chart stands once the atronach is active: until then the sky says how it opens.
         Inactive(Text("ChartLockedLbl", "Activate this atronach to open its chart of births and kismets.", 22, 460, 3, x: -280, y: 130, height: 70, color: Light)),
@@ -128,6 +128,8 @@ internal static class AtronachPanels
 
     /// <summary>The night sky the chart is drawn on.</summary>
     private const string ChartSky = "#221a30";
+    // The middle of the chart's sky.
+    private static readonly int[] ChartAt = [-280, 25, 0];
 
     private static JsonObject Shrunk(JsonObject label)
     {
@@ -206,12 +208,15 @@ internal static class AtronachPanels
         Button("Btn", 200, -110, 60, 36, "Get"),
     ]));
 
+    // The dialog stands on the chart's sky, inside its edges, beside the kismet list whose button opens it.
     private static JsonObject PassiveDialog(string name, params JsonObject[] extra) => SubPanel(name, 30, [
         Dim("Dim"),
-        Sprite("DialogFrame", "frame", 500, 320, 2),
-        Text("DesLbl", "", 22, 440, 6, y: 50, height: 80),
-        Button("ButtonClose", 225, 135, 40, 40, "X"),
-        .. extra,
+        Node(name + "Sheet", [], [
+            Sprite("DialogFrame", "frame", 500, 320, 2),
+            Text("DesLbl", "", 22, 440, 6, y: 50, height: 80),
+            Button("ButtonClose", 225, 135, 40, 40, "X"),
+            .. extra,
+        ], position: ChartAt),
     ]);
 
     // A switch button with the key that presses it written on it.

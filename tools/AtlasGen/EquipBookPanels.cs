@@ -13,6 +13,9 @@ internal static class EquipBookPanels
     private const int TabGroup = 61, AttrSlots = 30;
     // A book has six rows: spaced so, they fill the page, and a longer book scrolls.
     private const int AttrRowStep = 68;
+    private const int BagCellStep = 114;
+    // Where the book's page (the right one) stands.
+    private static readonly int[] PageAt = [300, 10, 0];
     private static readonly string[] BookTypes = ["PurplePart", "OrangePart", "PurpleSet", "OrangeSet"];
     private static readonly string[] TabTexts = ["Purple parts", "Orange parts", "Purple sets", "Orange sets"];
 
@@ -43,7 +46,7 @@ internal static class EquipBookPanels
                 Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 600, ["cellHeight"] = AttrRowStep, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
                     [.. Enumerable.Range(1, AttrSlots).Select(AttrSlot)], position: [0, 195, 0]),
             ], position: [0, -40, 0]),
-        ], position: [300, 10, 0]),
+        ], position: PageAt),
         Node("BottomContent", [], [
             // A light strip under the stage line, which stands below the page on the top bar's ground.
             Sprite("BottomBg", "frame", 1240, 44, 2),
@@ -72,25 +75,26 @@ internal static class EquipBookPanels
                     ])),
                 ], position: [0, -30, 0])),
         ], position: [1000, 0, 0]),
-        Inactive(SubPanel("EquipInfoWindow", 30, [
-            Dim("Mask"),
-            Sprite("InfoBg", "frame", 560, 560, 1),
-            Text("LabelEquipName", "", 24, 400, 3, y: 240),
+        // The windows stand over the book's page, inside its rim, beside the list of entries that opens them.
+        Inactive(OverPage("EquipInfoWindow", 30, Dim("Mask"), [
+            Sprite("InfoBg", "frame", 560, 500, 1),
+            Text("LabelEquipName", "", 24, 400, 3, y: 215),
             .. Enumerable.Range(1, 3).SelectMany(n => new[]
             {
-                ItemCellsPanel.Cell("NowEquip" + n, -130 + 130 * (n - 1), 140, marks: true, name: false),
-                Inactive(Sprite("HasCollect" + n, "ui_yizhuangbei", 56, 22, 12, x: -130 + 130 * (n - 1), y: 76)),
+                ItemCellsPanel.Cell("NowEquip" + n, -130 + 130 * (n - 1), 135, marks: true, name: false),
+                Inactive(Sprite("HasCollect" + n, "ui_yizhuangbei", 56, 22, 12, x: -130 + 130 * (n - 1), y: 71)),
             }),
-            Node("BagList", ServicePanels.VerticalScroll(31, 500, 240), [
-                Node("BagGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 114, ["cellHeight"] = 114, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }], position: [-171, 63, 0]),
+            // Two whole lines of cells high.
+            Node("BagList", ServicePanels.VerticalScroll(31, 500, 2 * BagCellStep), [
+                Node("BagGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = BagCellStep, ["cellHeight"] = BagCellStep, ["maxPerLine"] = 4, ["pivot"] = "TopLeft" }],
+                    position: [-3 * BagCellStep / 2, BagCellStep / 2, 0]),
                 Inactive(BookCell("ItemBagTemplate")),
-            ], position: [0, -70, 0]),
-            Inactive(Text("LabelNoEquip", "No equipment in the bag fits this entry.", 20, 440, 3, y: -70)),
-            Button("BtnCollect", -90, -235, 150, 48, "Collect"),
-            Button("BtnGet", 90, -235, 150, 48, "Get"),
-            Button("BtnClose", 255, 255, 40, 40, "X")])),
-        Inactive(SubPanel("CollectWindow", 40,
-            Dim("CollectShade"),
+            ], position: [0, -65, 0]),
+            Inactive(Text("LabelNoEquip", "No equipment in the bag fits this entry.", 20, 440, 3, y: -65)),
+            Button("BtnCollect", -90, -212, 150, 48, "Collect"),
+            Button("BtnGet", 90, -212, 150, 48, "Get"),
+            Button("BtnClose", 255, 225, 40, 40, "X")])),
+        Inactive(OverPage("CollectWindow", 40, Dim("CollectShade"), [
             Sprite("CollectBg", "frame", 480, 360, 1),
             Text("LabelCollectTitle", "Collect into the book", 24, 400, 3, y: 140),
             ItemCellsPanel.Cell("NowCollectEquip", -110, 40, marks: true, name: false),
@@ -100,13 +104,16 @@ internal static class EquipBookPanels
             Text("LabelAddCollectValue", "", 20, 400, 3, y: -50),
             Button("BtnSure", -90, -130, 150, 48, "Collect"),
             Button("BtnCancle", 90, -130, 150, 48, "Cancel"),
-            Button("BtnBack", 215, 155, 40, 40, "X"))),
-        Inactive(SubPanel("Desc", 50,
-            Dim("DescShade"),
+            Button("BtnBack", 215, 155, 40, 40, "X")])),
+        Inactive(OverPage("Desc", 50, Dim("DescShade"), [
             Sprite("DescBg", "frame", 560, 360, 1),
             Text("LabelDesc", "Hand in equipment to fill the books. Each entry is worth its grade: S more than A, A more than B. "
                 + "A book's value unlocks its attributes; the value of all books reaches stages that raise your worn equipment.", 20, 500, 3, y: 30, height: 200),
-            Button("BtnRuleBack", 0, -130, 150, 48, "Back"))));
+            Button("BtnRuleBack", 0, -130, 150, 48, "Back")])));
+
+    /// <summary>A window of its own panel over the book's page: its shade over the whole screen, its sheet on the page.</summary>
+    private static JsonObject OverPage(string name, int depth, JsonObject shade, JsonObject[] sheet) =>
+        SubPanel(name, depth, shade, Node(name + "Sheet", [], sheet, position: PageAt));
 
     /// <summary>A shade of its own panel, just beneath the attribute window's: a press on it puts the window away.</summary>
     private static JsonObject AttrMask()

@@ -31,6 +31,9 @@ internal static class OldWorldPanel
                     Text("KillNum", "", 20, 80, 5, x: 140),
                 ])),
             ], position: [230, 30, 0]),
+            // Over each list while it has no rows: why, in words.
+            Inactive(Text("LineEmpty", "No line is open", 20, RowWidth - 20, 4, x: -230, y: 30, height: 160)),
+            Inactive(Text("KillEmpty", "No family has fought the boss yet", 20, RowWidth - 20, 4, x: 230, y: 30, height: 160)),
             Text("BossInfo", "", 24, 600, 3, y: -170, color: "#ffe080"),
             Button("Flush", -230, -230, 160, 48, "Refresh"),
             Button("EnterBattle", 0, -230, 180, 52, "Enter"),

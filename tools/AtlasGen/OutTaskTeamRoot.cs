@@ -57,7 +57,7 @@ internal static class OutTaskTeamRoot
                     position: [0, 82, 0]),
                 Inactive(NearTeamRow()),
             ], position: [-300, -5, 0]),
-            Inactive(Text("EmptyLblTips", "No team is near", 20, 260, 3, x: -300, y: 0)),
+            Inactive(Text("EmptyLblTips", "No team is near", 20, 260, 3, x: -300, y: 0, height: 160)),
             Button("BtnCloseOper", -170, 145, 36, 36, "X"),
         ], position: [-30, -130, 0])),
     ]));

@@ -12,7 +12,8 @@ internal static class PartnerGrowthPanels
 {
     public const int BringUpId = 700170, TipsId = 700171, GetPartnerId = 700133;
     private const string Light = "#ffffff";
-    private const int TabGroup = 170, RealmCell = 92;
+    // Narrow enough that the realm strip's longest stretch (seven nodes) shows whole in its view, which never needs to scroll.
+    private const int TabGroup = 170, RealmCell = 80, RealmReach = RealmCell + 50, RealmView = 6 * RealmCell + RealmReach + 10;
 
     public static readonly (string, Color)[] Sprites =
     [
@@ -203,7 +204,7 @@ internal static class PartnerGrowthPanels
 
     private static JsonObject RealmRight() => Inactive(Node("RealmRight", [], [
         Node("RealmScrollView", [
-            new JsonObject { ["type"] = "UiPanel", ["depth"] = 6, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, 580, 220), ["clipSoftness"] = Numbers(4, 4) },
+            new JsonObject { ["type"] = "UiPanel", ["depth"] = 6, ["clipping"] = "Soft", ["clipRegion"] = Numbers(0, 0, RealmView, 220), ["clipSoftness"] = Numbers(4, 4) },
             new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Horizontal" },
         ], [
             Node("Grid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = RealmCell, ["cellHeight"] = 200, ["arrangement"] = "Horizontal", ["pivot"] = "Left" }],
@@ -241,6 +242,9 @@ internal static class PartnerGrowthPanels
     // The line runs along the strip's middle from the node before, and each node, above or below it, stands on a stem
     // from it, so the line reads as one path whichever side a node takes.
     private static JsonObject RealmNode(string name, int y) => Node(name, [], [
+        // Clear: the same reach for every node whichever of its parts show, from the line before it to past its name,
+        // so the strip rests with its first line at the view's edge and its names inside it.
+        Sprite("Reach", "white", RealmReach, 8, 2, "#00000000", x: RealmReach / 2 - RealmCell),
         Sprite("LineBg", "white", RealmCell, 8, 3, "#c8c0b0", x: -RealmCell / 2),
         Sprite("FillLineSprite", "ui_huoban_jinjie_jdbai", RealmCell, 8, 4, x: -RealmCell / 2),
         Sprite("Stem", "white", 6, Math.Abs(y), 3, "#c8c0b0", y: y / 2),

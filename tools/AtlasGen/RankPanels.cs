@@ -15,7 +15,9 @@ internal static class RankPanels
     public const int AtlasId = 800241;
     private const string RankAtlas = "Ui/Atlas/Rank.json";
     private const int TabGroup = 41;
-    private const int RowWidth = 860, RowHeight = 64;
+    private const int RowWidth = 860, RowHeight = 64, TabStep = 56;
+    // The reward view's rows, and how many show whole at once.
+    private const int RewardRowStep = 110, RewardRowsShown = 4;
     private const string Light = "#f0ecdc";
 
     private static readonly (string Name, Color Color)[] Squares =
@@ -74,9 +76,10 @@ internal static class RankPanels
         Reward(),
     ]);
 
-    private static JsonObject Tabs() => Node("LeftScrollView", ServicePanels.VerticalScroll(3, 200, 520), [
-        Node("TabGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 190, ["cellHeight"] = 56, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
-            Boards.Select(b => Tab(b.Toggle, b.Caption)).ToArray(), position: [0, 232, 0]),
+    // Every board's tab shows at once, whole: the column is as tall as its ten tabs.
+    private static JsonObject Tabs() => Node("LeftScrollView", ServicePanels.VerticalScroll(3, 200, Boards.Length * TabStep), [
+        Node("TabGrid", [new JsonObject { ["type"] = "UiGrid", ["cellWidth"] = 190, ["cellHeight"] = TabStep, ["maxPerLine"] = 1, ["pivot"] = "Top" }],
+            Boards.Select(b => Tab(b.Toggle, b.Caption)).ToArray(), position: [0, (Boards.Length - 1) * TabStep / 2, 0]),
     ], position: [-490, 0, 0]);
 
     private static JsonObject Tab(string name, string caption) => Node(name, [
@@ -121,7 +124,9 @@ internal static class RankPanels
         ]),
     ]);
 
-    private static JsonObject Reward() => Inactive(SubPanel("Reward", 20, [
+    // Its panels keep under the next window's depth (the item detail a reward cell opens), so that window's shade
+    // lies over the whole view.
+    private static JsonObject Reward() => Inactive(SubPanel("Reward", 10, [
         Dim("RewardDim"),
         Sprite("RewardFrame", "frame", 860, 560, 21, y: -10),
         Text("RewardTitle", "Rank rewards", 28, 400, 22, y: 240),
@@ -129,7 +134,7 @@ internal static class RankPanels
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(820, 440) },
             new JsonObject { ["type"] = "UiDragScrollView" },
         ], position: [0, -20, 0]),
-        .. RewardGrids.Select(g => List(g, 800, 420, 110, 23, 0, -20, RewardRow())),
+        .. RewardGrids.Select(g => List(g, 800, RewardRowsShown * RewardRowStep, RewardRowStep, 13, 0, -20, RewardRow())),
         // Above the view's frame, which its own panel draws at 21.
         ItemCellsPanel.Raised(Button("BtnClose", 400, 240, 44, 44, "X"), 20),
     ]));

@@ -38,6 +38,9 @@ internal static class SkillPanels
 
     private const int TabRow = 252;
 
+    /// <summary>An active row's card, and the place it takes in its list with the 2 pixels below it.</summary>
+    private const int ActiveCardHeight = 128, ActiveRowPitch = ActiveCardHeight + 2, ActiveViewRows = 4;
+
     public static JsonObject Skill() => Panel("UIPanelSkill",
         // Everything sits below the top bar, which takes the window's first 56 pixels.
         Sprite("Frame", "frame", 1240, 630, 1, y: -25),
@@ -63,10 +66,10 @@ internal static class SkillPanels
             Node("PassiveContent", [], [.. Enumerable.Range(1, 5).Select(PassiveSlot)], position: [-440, -25, 0]),
             Button("BtnEquipPassive", -480, -270, 120, 40, "Passives"),
         ]),
-        Node("ScrollViewActive", ServicePanels.VerticalScroll(3, 760, 520), [
-            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [
-                Group("GridNormal", "General"), Group("GridDamage", "Damage"), Group("GridAid", "Aid"),
-            ], position: [-370, 250, 0]),
+        // Four rows fill the view exactly, and every row says its kind, so a notch moves the list a row and no row
+        // (nor a group's title) is ever left cut at its edge.
+        Node("ScrollViewActive", ServicePanels.HardEdged(ServicePanels.VerticalScroll(3, 760, ActiveViewRows * ActiveRowPitch)), [
+            Node("Table", [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], position: [-370, ActiveViewRows * ActiveRowPitch / 2, 0]),
             Inactive(ActiveRow()),
         ], position: [180, -45, 0]),
         Node("PassiveContent", [], [
@@ -181,9 +184,6 @@ internal static class SkillPanels
         Text("LabelLevel", "", 16, 70, 9, y: -22),
     ]);
 
-    private static JsonObject Group(string name, string title) =>
-        Node(name, [new JsonObject { ["type"] = "UiTable", ["columns"] = 1 }], [Text(name + "Title", "[43596b]" + title + "[-]", 22, 300, 6, x: -200, height: 45)]);
-
     private static JsonObject SkillIcon(string name, int size, int depth, int x = 0, int y = 0) =>
         Node(name, [new JsonObject { ["type"] = "UiSprite", ["atlas"] = SkillAtlas, ["sprite"] = "", ["width"] = size, ["height"] = size, ["depth"] = depth }], position: [x, y, 0]);
 
@@ -196,16 +196,18 @@ internal static class SkillPanels
 
     private static JsonObject ActiveRow() => Node("SkillTemplate", [], [
         OnFace(Node("SkillInfo", [], [
-            RowButton("BtnBg", "ui_jineng_bj01", 740, 136, 4),
+            RowButton("BtnBg", "ui_jineng_bj01", 740, ActiveCardHeight, 4),
             SkillIcon("Icon", 90, 6, -300),
             SkillIcon("RuneIcon", 36, 8, -270, -30),
             Sprite("Lock", "ui_jineng_suo", 36, 36, 9, x: -300),
-            Text("LabelLevel", "", 18, 80, 10, x: -300, y: -30),
+            LockLevel(),
             Sprite("Equip", "ui_jineng_equip", 30, 30, 9, x: -335, y: 40),
             Sprite("EquipNew", "ui_jineng_new", 24, 24, 9, x: -265, y: 40),
             Sprite("PassiveEffect", "ui_jineng_effect", 24, 24, 9, x: -335, y: -40),
-            Sprite("IconVip", "ui_jineng_vip", 30, 20, 9, x: 330, y: 50),
-            Inactive(Sprite("IconSel", "ui_jineng_sel", 750, 146, 3)),
+            Sprite("IconVip", "ui_jineng_vip", 30, 20, 9, x: 350, y: 46),
+            // The kind of skill (general, damage, aid): the list is sorted by it.
+            Text("LabelKind", "", 16, 80, 7, x: 295, y: 42, height: 24, color: "#43596b"),
+            Inactive(Sprite("IconSel", "ui_jineng_sel", 750, ActiveCardHeight + 10, 3)),
             Text("LabelName", "", 24, 240, 7, x: -100, y: 40),
             Text("LabelCD", "", 18, 200, 7, x: 110, y: 40),
             Text("LabelCost", "", 18, 200, 7, x: 110, y: 10),
@@ -223,7 +225,7 @@ internal static class SkillPanels
                     new JsonObject { ["from"] = "UISkillRuneOut", ["to"] = "UISkillRuneOutIdle", ["exitTime"] = 1, ["duration"] = 0 },
                     new JsonObject { ["from"] = "UISkillRuneIn", ["to"] = "UISkillRuneInIdle", ["exitTime"] = 1, ["duration"] = 0 }),
             },
-        ], [ShutDrawer(Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -70, 0]))]),
+        ], [ShutDrawer(Node("GridRune", [new JsonObject { ["type"] = "UiTable", ["columns"] = 2 }], [.. Enumerable.Range(1, 4).Select(RuneRow)], position: [-370, -(ActiveCardHeight / 2 + 2), 0]))]),
     ]);
 
     // The drawer starts in its shut pose (the shut idle clip's scale), so the tables measure the rows without it before
@@ -248,13 +250,16 @@ internal static class SkillPanels
         RowButton("BtnView", "ui_anniu01", 70, 36, 8, 138, 0, "View"),
     ]));
 
+    // A locked skill's opening level stands on its icon, light on a dark rim so it reads on any picture.
+    private static JsonObject LockLevel() => Outlined(Text("LabelLevel", "", 18, 80, 10, x: -300, y: -30, color: "#ffffff"));
+
     private static JsonObject PassiveRow() => Node("SkillTemplate", [], [
         OnFace(Node("SkillInfo", [], [
             RowButton("BtnBg", "ui_jineng_da", 740, 136, 4),
             Sprite("IconBg", "ui_jineng_da", 100, 100, 5, x: -300),
             SkillIcon("Icon", 90, 6, -300),
             Sprite("Lock", "ui_jineng_suo", 36, 36, 9, x: -300),
-            Text("LabelLevel", "", 18, 80, 10, x: -300, y: -30),
+            LockLevel(),
             Sprite("Equip", "ui_jineng_equip", 30, 30, 9, x: -335, y: 40),
             Sprite("EquipNew", "ui_jineng_new", 24, 24, 9, x: -265, y: 40),
             Text("LabelName", "", 24, 240, 7, x: -100, y: 30),

@@ -406,7 +406,8 @@ internal sealed class Crawl(Road road, string content, string repo, Claims claim
         for (int i = 0; i < LoadFrames && RoadReach.Loading(); i++) Steps(1);
         for (int i = 0; i < FadeFrames && _loading.Drawing; i++) Steps(1);
         _whileWaiting = [];
-        if (road.Server != ServerAnswer.Late || !_reader.SentSince(before.Requests).Any()) return;
+        // Only the press's own asks are waited out: a request the screen sends left alone (a ping) answers nothing pressed.
+        if (road.Server != ServerAnswer.Late || !_reader.SentSince(before.Requests).Any(kind => !_roadBackground.Contains(kind))) return;
         // What the screen shows while the answer is still to come, then the answer let in.
         _whileWaiting = _emptiness.Judge(_reader, ShownRoots(), _listsBefore, waiting: true);
         Steps(LateFrames);

@@ -18,6 +18,7 @@ public abstract class KaDataBase : KaGameServices
     private int _dispatchDepth;
     private bool _hasClearedSlots;
     private readonly KaMsgSubscriptions _messages = new();
+    private readonly List<KaRefusal> _refusals = new();
 
     // A module overrides only the steps it has; the others do nothing.
     public virtual void Update() { }
@@ -125,6 +126,7 @@ public abstract class KaDataBase : KaGameServices
     protected KaRefusal RefusalOf(RuNetMsgType request, params short[] answers)
     {
         var refusal = new KaRefusal(request, answers);
+        _refusals.Add(refusal);
         On((short)(request + ReplyOffset), msg =>
         {
             if (msg is KaNetReply reply) refusal.Answered(reply.ResultCode);
@@ -134,6 +136,13 @@ public abstract class KaDataBase : KaGameServices
             if (msg is KaNetReply { AnsweredRequest: var asked } error && asked == (short)request) refusal.Answered(error.ResultCode);
         });
         return refusal;
+    }
+
+    /// <summary>Marks the refusal records of the request's kind asked, as the request goes out.</summary>
+    private protected void MarkAsked(KaNetPacket request)
+    {
+        foreach (var refusal in _refusals)
+            if ((short)refusal.Request == request.MsgType) refusal.Asked();
     }
 
     // A logic request's reply is numbered 2000 above it.

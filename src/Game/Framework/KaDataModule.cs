@@ -19,8 +19,12 @@ public abstract class KaDataModule : KaDataBase
 
     public override int GetDataType() => _dataType;
 
-    /// <summary>Sends a request to the server; a module's tests override it to keep what was sent.</summary>
-    protected virtual void Send(KaNetPacket msg) => NetManager?.SendMsg(msg);
+    /// <summary>Sends a request to the server, its list then waiting for the answer; a module's tests override it to keep what was sent.</summary>
+    protected virtual void Send(KaNetPacket msg)
+    {
+        MarkAsked(msg);
+        NetManager?.SendMsg(msg);
+    }
 
     // A module never calls the panels: it raises a request the panel side answers. A module that does declares
     // Raises<RuPanelRequests.EventPanelRequest>() in its constructor.

@@ -51,6 +51,21 @@ public static partial class RuUITools
     public static string? RefusedListText(KaRefusal? refusal, string key = ListRefusedKey) =>
         refusal?.Code is { } code ? GetLanguage(key, ResultText(code)) : null;
 
+    public const string ListNotAnsweredKey = "UI_ListNotAnswered";
+
+    /// <summary>
+    /// The words a list shows in place of its rows while a request that fills it is refused (the first refused one's),
+    /// or while one has had no answer yet; none once every one is answered, when the list's own empty words stand.
+    /// </summary>
+    public static string? UnfilledListText(params ReadOnlySpan<KaRefusal?> refusals)
+    {
+        foreach (var refusal in refusals)
+            if (RefusedListText(refusal) is { } refused) return refused;
+        foreach (var refusal in refusals)
+            if (refusal is { IsAnswered: false }) return GetLanguage(ListNotAnsweredKey);
+        return null;
+    }
+
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     public static bool HasLanguage(string key) => KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 

@@ -21,6 +21,8 @@ public sealed class KaRefusalTests
             Equip = RefusalOf(RuNetMsgType.CS_GetEquipInfo, PK_SC_GetEquipInfo.NoGoods);
             Equip.Changed += () => Heard++;
         }
+
+        public void Ask(KaNetPacket request) => Send(request);
     }
 
     private static PK_SC_ModuleError ModuleError(short code, RuNetMsgType answered)
@@ -50,5 +52,26 @@ public sealed class KaRefusalTests
 
         Assert.Equal(refused, lists.Equip.Code);
         Assert.Equal(replies.Count(r => r is PK_SC_GetEquipInfo or PK_SC_ModuleError { AnsweredRequest: (short)RuNetMsgType.CS_GetEquipInfo }), lists.Heard);
+    }
+
+    [Fact]
+    public void A_list_waits_from_each_ask_of_its_kind_to_the_next_answer()
+    {
+        var lists = new Lists();
+        Assert.False(lists.Equip.IsAnswered);
+
+        lists.OnDataReceive(ReplyOf<PK_SC_GetEquipInfo>(10007));
+        Assert.True(lists.Equip.IsAnswered);
+
+        lists.Ask(new PK_CS_GetMaterialInfo());
+        Assert.True(lists.Equip.IsAnswered);
+
+        lists.Ask(new PK_CS_GetEquipInfo());
+        Assert.False(lists.Equip.IsAnswered);
+        Assert.Equal((short)10007, lists.Equip.Code);
+
+        lists.OnDataReceive(ReplyOf<PK_SC_GetEquipInfo>(PK_SC_GetEquipInfo.NoGoods));
+        Assert.True(lists.Equip.IsAnswered);
+        Assert.Null(lists.Equip.Code);
     }
 }

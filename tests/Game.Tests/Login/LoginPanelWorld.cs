@@ -1,4 +1,3 @@
-using Engine.Application;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Ui;
@@ -15,7 +14,7 @@ using Game.Core.Login;
 namespace Game.Tests.Login;
 
 /// <summary>
-/// A started game over a copy of the packaged content with a server table of its own: the login tables, the UI root,
+/// A started game over the packaged content with a server table of its own: the login tables, the UI root,
 /// the tips panel, every data module and the login scene loaded, so the login road's panels show as shipped.
 /// </summary>
 public sealed class LoginPanelWorld : IDisposable
@@ -25,7 +24,7 @@ public sealed class LoginPanelWorld : IDisposable
 
     public LoginPanelWorld(params string[] servers)
     {
-        CopyDirectory(ContentLocator.FindContentFolder(), _content.ContentPath);
+        _content.LinkPackaged();
         if (servers.Length > 0) _content.Write("Config/Server.txt", string.Join("\r\n", [LoginWorld.ServerTitles, .. servers]));
         RuBhvPnRoleHelper.ResetShared();
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
@@ -98,14 +97,6 @@ public sealed class LoginPanelWorld : IDisposable
     public static Transform Node(Transform root, string name) => KaTools.FindChild(name, root, false)!;
 
     public void StepUntil(Func<bool> condition, double seconds = 10) => LoginWorld.StepUntil(Host, Log, condition, seconds);
-
-    private static void CopyDirectory(string from, string to)
-    {
-        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)), true);
-    }
 
     public void Dispose()
     {

@@ -3,7 +3,11 @@ using Engine.Application;
 
 namespace Game.Tests.Resources;
 
-/// <summary>A content folder and a data folder of one test, deleted at the end.</summary>
+/// <summary>
+/// A content folder and a data folder of one test, deleted at the end. Packaged folders it only reads are linked, not
+/// copied; a write into one turns the linked folders on its way into folders of links, so the packaged files stay as
+/// shipped.
+/// </summary>
 public sealed class TempContent : IDisposable
 {
     public TempContent()
@@ -23,6 +27,26 @@ public sealed class TempContent : IDisposable
 
     public HostOptions Options => new() { ContentPath = ContentPath, DataPath = DataPath };
 
+    /// <summary>
+    /// Shows packaged content here through links: a file or folder (content-relative, "Config"), or the whole content
+    /// when none is named, beside what this folder already holds of its own.
+    /// </summary>
+    public void LinkPackaged(string entry = "")
+    {
+        var source = Path.Combine(ContentLocator.FindContentFolder(), entry);
+        var into = Path.Combine(ContentPath, entry);
+        if (new FileInfo(into).LinkTarget is not null || File.Exists(into)) return;
+        if (Directory.Exists(into))
+        {
+            if (!Directory.Exists(source)) return;
+            foreach (var inner in Directory.EnumerateFileSystemEntries(source)) LinkPackaged(Path.Combine(entry, Path.GetFileName(inner)));
+            return;
+        }
+        Directory.CreateDirectory(Path.GetDirectoryName(into)!);
+        if (Directory.Exists(source)) Directory.CreateSymbolicLink(into, source);
+        else File.CreateSymbolicLink(into, source);
+    }
+
     public void Write(string path, string text) => WriteBytes(Path.Combine(ContentPath, path), Encoding.UTF8.GetBytes(text));
 
     public void WriteContent(string path, byte[] bytes) => WriteBytes(Path.Combine(ContentPath, path), bytes);
@@ -38,14 +62,32 @@ public sealed class TempContent : IDisposable
         WriteBytes(Path.Combine(ContentPath, path), File.ReadAllBytes(source));
     }
 
-    private static void WriteBytes(string file, byte[] bytes)
+    private void WriteBytes(string file, byte[] bytes)
     {
+        Unlink(file);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, bytes);
     }
 
+    // A linked folder on the way becomes a folder of links to what it held, and a linked file goes, so the write
+    // lands here and never in what a link points at.
+    private void Unlink(string file)
+    {
+        var at = Root;
+        foreach (var folder in Path.GetRelativePath(Root, Path.GetDirectoryName(file)!).Split(Path.DirectorySeparatorChar))
+        {
+            at = Path.Combine(at, folder);
+            if (new DirectoryInfo(at).LinkTarget is null) continue;
+            Directory.Delete(at);
+            Directory.CreateDirectory(at);
+            LinkPackaged(Path.GetRelativePath(ContentPath, at));
+        }
+        if (new FileInfo(file).LinkTarget is not null) File.Delete(file);
+    }
+
     public void Dispose()
     {
+        // The links go, never what they point at.
         try { Directory.Delete(Root, true); } catch (IOException) { }
     }
 }

@@ -149,4 +149,24 @@ public sealed class MonsterTests : EntityTestBase
         Assert.True(monster.IsHadSimulated);
         Assert.Equal((7f, 7f), (monster.Trans!.Position.X, monster.Trans.Position.Z));
     }
+
+    [Fact]
+    public void An_entrance_of_one_point_waits_its_delay_on_the_point_and_lands_there()
+    {
+        var definition = new RuXmlLevel.MonsterWrapper();
+        var element = LevelXml.Element($"<monster simu_id=\"1\" mon_id=\"2\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" bfm=\"1\" ma=\"hit\" mal=\"0\">{LevelXml.WayPoint}</monster>");
+        definition.ParseClientData(element);
+        definition.ParseServerData(element);
+        var monster = _game.Prepared(EntityFixture.Monster(9, EntityFixture.GeneralMonsterId, definition), _battle);
+        monster.HandleMessage(new PK_BC_CharSimulate());
+        for (int i = 0; i < 9; i++)
+        {
+            monster.Update(0.1f);
+            Assert.True(monster.IsSimulate);
+            Assert.Equal((1f, 2f), (monster.Trans!.Position.X, monster.Trans.Position.Z));
+        }
+        for (int i = 0; i < 4; i++) monster.Update(0.1f);
+        Assert.False(monster.IsSimulate);
+        Assert.Equal((1f, 2f), (monster.Trans!.Position.X, monster.Trans.Position.Z));
+    }
 }

@@ -29,15 +29,15 @@ public sealed class SignInToTownTests : IDisposable
 {
     private const long RoleId = 77;
     private readonly LoginDoubles _servers = new() { RoleIds = [RoleId], LastRoleId = RoleId };
-    private readonly string _content = Path.Combine(Path.GetTempPath(), "game-content-" + Guid.NewGuid().ToString("N"));
+    private readonly TempContent _content = new();
     private readonly GameFixture _game;
 
     public SignInToTownTests()
     {
-        CopyContentWithLoginAt(_servers.LoginServer.Port);
+        LinkContentWithLoginAt(_servers.LoginServer.Port);
         _servers.OnOtherLogic = AnswerLogic;
         ComponentRegistry.Scan(typeof(KaStarter).Assembly);
-        _game = new GameFixture(new HostOptions { ContentPath = _content }, launchRoad: true);
+        _game = new GameFixture(new HostOptions { ContentPath = _content.ContentPath }, launchRoad: true);
         _game.Starter.StationType = RuServerStationType.None;
         PlatformSDK.Create(new RecordingPlatformSide { Channel = 0, Methods = ["_GetChannel"] });
     }
@@ -48,7 +48,7 @@ public sealed class SignInToTownTests : IDisposable
         _game.Game.NetManager?.OnQuit();
         _game.Dispose();
         _servers.Dispose();
-        Directory.Delete(_content, recursive: true);
+        _content.Dispose();
     }
 
     private KaGame Game => _game.Game;
@@ -57,20 +57,13 @@ public sealed class SignInToTownTests : IDisposable
     private RuBattleBase? Battle => Game.DataManager.Get<RuDataBattle>()?.Battle;
 
     // The packaged server list, every server moved to the loopback login server.
-    private void CopyContentWithLoginAt(int port)
+    private void LinkContentWithLoginAt(int port)
     {
-        var packaged = ContentLocator.FindContentFolder();
-        foreach (var file in Directory.EnumerateFiles(packaged, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(_content, Path.GetRelativePath(packaged, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        var servers = Path.Combine(_content, "Config/Server.txt");
-        var rows = File.ReadAllText(servers).Split("\r\n").Select(r => r.Split('\t')).ToList();
+        _content.LinkPackaged();
+        var rows = File.ReadAllText(Path.Combine(ContentLocator.FindContentFolder(), "Config/Server.txt")).Split("\r\n").Select(r => r.Split('\t')).ToList();
         int ip = Array.IndexOf(rows[0], "IP"), portColumn = Array.IndexOf(rows[0], "Port");
         foreach (var row in rows.Skip(1).Where(r => r.Length > portColumn)) (row[ip], row[portColumn]) = ("127.0.0.1", port.ToString());
-        File.WriteAllText(servers, string.Join("\r\n", rows.Select(r => string.Join('\t', r))));
+        _content.Write("Config/Server.txt", string.Join("\r\n", rows.Select(r => string.Join('\t', r))));
     }
 
     private const long CreatedRoleId = 78;

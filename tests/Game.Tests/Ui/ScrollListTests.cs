@@ -47,15 +47,45 @@ public sealed class ScrollListTests : HostedTest
         Assert.NotNull(list.FindScrollListWidget<KaUILabel>("Item3", "LabelName"));
     }
 
+    /// <summary>
+    /// The list with <paramref name="rows"/> rows of 200 by 80 in a line (or a column, as it moves) in a view of 300 by
+    /// 200 whose start meets the first row's at the list's own place.
+    /// </summary>
+    private static (KaUIScrollList List, UiScrollView Scroll) Filled(UiScrollMovement movement, int rows)
+    {
+        var (list, view) = Build(movement);
+        view.GetComponent<UiPanel>()!.BaseClipRegion = new Vector4(50f, -60f, 300f, 200f);
+        if (movement == UiScrollMovement.Vertical) view.GetComponentInChildren<UiGrid>(true)!.MaxPerLine = 1;
+        var face = view.Transform.Find("Item")!.GameObject.AddComponent<UiSprite>();
+        (face.Width, face.Height) = (200, 80);
+        list.CreateItems(rows, "Item");
+        list.Reposition();
+        return (list, view.GetComponent<UiScrollView>()!);
+    }
+
     [Theory]
     [InlineData(UiScrollMovement.Horizontal, 1, 0f, 0f)]
     [InlineData(UiScrollMovement.Horizontal, 3, -400f, 0f)]
     [InlineData(UiScrollMovement.Vertical, 3, 0f, 160f)]
     public void ScrollPageMovesOneCellPerPage(UiScrollMovement movement, int page, float x, float y)
     {
-        var (list, view) = Build(movement);
+        var (list, scroll) = Filled(movement, 10);
         list.ScrollPage(page, true);
-        Assert.Equal(new Vector3(x, y, 0f), view.Transform.LocalPosition);
+        Assert.Equal(new Vector3(x, y, 0f), scroll.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(UiScrollMovement.Horizontal, 1, true)]
+    [InlineData(UiScrollMovement.Vertical, 2, false)]
+    public void A_list_that_fits_its_view_rests_at_its_start_whatever_page_is_asked(UiScrollMovement movement, int rows, bool instant)
+    {
+        var (list, scroll) = Filled(movement, rows);
+        var start = scroll.Transform.LocalPosition;
+        scroll.MoveRelative(movement == UiScrollMovement.Horizontal ? new Vector3(-30f, 0f, 0f) : new Vector3(0f, 30f, 0f));
+        list.ScrollPage(3, instant);
+        Host.Step(60);
+        Assert.Equal(start, scroll.Transform.LocalPosition);
+        Assert.Equal(Vector2.Zero, scroll.ConstrainOffset());
     }
 
     [Theory]

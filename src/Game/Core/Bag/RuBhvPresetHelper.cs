@@ -155,7 +155,23 @@ public sealed class RuBhvPresetHelper : Script
         _isOpen = !_isOpen;
         ShowBackdrop(_isOpen);
         ShowPowerLine();
+        StandOverBanners(_isOpen);
         if (_isOpen) _shownAtOpen = KaGame.Instance.UIManager?.ShowCount ?? 0;
+    }
+
+    // The open list stands over the announcement banner that passes across the window, so no entry lies under it; it
+    // goes back to its place as it shuts. Lifted by the same amount as a whole, it keeps any depth its panel is moved by meanwhile.
+    private const int OpenDepth = (int)KaUIPanelLayer.Announce + KaUIManager.PanelDepthStep;
+    private int _lifted;
+
+    private void StandOverBanners(bool open)
+    {
+        if (_panelPreset is null || open == (_lifted != 0)) return;
+        int by = open ? OpenDepth - _panelPreset.Depth : -_lifted;
+        _lifted = open ? by : 0;
+        // The shade behind it stays where it was: lifted, it would darken the whole hub.
+        foreach (var panel in (ReadOnlySpan<UiPanel?>)[_panelPreset, _panelItems])
+            if (panel is not null) panel.Depth += by;
     }
 
     /// <summary>The backdrop covers the window wherever the bar stands in it.</summary>
@@ -245,6 +261,7 @@ public sealed class RuBhvPresetHelper : Script
         _isOpen = false;
         ShowBackdrop(false);
         ShowPowerLine();
+        StandOverBanners(false);
     }
 
     // A list that rises opens over the power line above the selector, which steps aside until it folds.

@@ -144,13 +144,16 @@ public partial class RuDataAuctioneer : KaDataModule
     public KaRefusal EquipRefusal { get; }
     public KaRefusal MaterialRefusal { get; }
 
-    /// <summary>The refusal that stands for a tab's list; none while its list is answered.</summary>
-    public KaRefusal? ListRefusal(SaleType type) => type switch
+    /// <summary>The records of the requests that fill a tab's list: the search's, or the equipment's and the materials'.</summary>
+    public KaRefusal[] ListAnswers(SaleType type) => type switch
     {
-        SaleType.AuctioneerType => SearchRefusal.IsRefused ? SearchRefusal : null,
-        SaleType.SaledType or SaleType.SaleRecordType => EquipRefusal.IsRefused ? EquipRefusal : MaterialRefusal.IsRefused ? MaterialRefusal : null,
-        _ => null,
+        SaleType.AuctioneerType => [SearchRefusal],
+        SaleType.SaledType or SaleType.SaleRecordType => [EquipRefusal, MaterialRefusal],
+        _ => [],
     };
+
+    /// <summary>The refusal that stands for a tab's list; none while its list is answered.</summary>
+    public KaRefusal? ListRefusal(SaleType type) => Array.Find(ListAnswers(type), static r => r.IsRefused);
 
     /// <summary>The last record red tip; the main panel and the house panel read it.</summary>
     public EventRedTipsVisible RedTipsVisibleEvent { get; private set; } = new();

@@ -212,6 +212,8 @@ public sealed partial class RuUIPanelAuctioneer
                 bool material = ItemType == RuItemSpecies.Material;
                 int level = material ? -1 : _levelPop.ElementAtOrDefault(_searchLevelPop?.GetSelectionIndex() ?? -1);
                 auction.ContinueSend(level, ShownQuality, MenuJob, maxPrice, RequestIndex, material ? 1 : 0, (int)key, ids);
+                // Until the answer comes the list says it waits, rather than showing nothing.
+                CreateAndRefresh(RefreshState.None);
                 return;
             }
             auction.ClearSearchResults(key);

@@ -127,10 +127,10 @@ public sealed partial class RuUIPanelAuctioneer
             if (Type != SaleType.SaledType) bottom.InitPageValue(PageLabel);
         }
 
-        /// <summary>Shows the empty tab's line: the refusal of its list while one stands, else the tab's own words.</summary>
+        /// <summary>Shows the empty tab's line: the refusal of its list while one stands, the wait while it is unanswered, else the tab's own words.</summary>
         public void SayEmpty()
         {
-            EmptyTipsLbl?.Text = RuUITools.RefusedListText(AuctioneerData?.ListRefusal(Type)) ?? _emptyWords;
+            EmptyTipsLbl?.Text = RuUITools.UnfilledListText(AuctioneerData?.ListAnswers(Type) ?? []) ?? _emptyWords;
             EmptyTipsLbl?.Visible = true;
         }
 
@@ -171,7 +171,7 @@ public sealed partial class RuUIPanelAuctioneer
                     DataManager.Operate<RuDataAuctioneer>(new OpGetGoodsInfo { type = Type, IsEquip = equip });
                 CanSendOp = false;
             }
-            else CreateAndRefresh(RefreshState.None);
+            CreateAndRefresh(RefreshState.None);
             ResetToggleCheck();
         }
     }

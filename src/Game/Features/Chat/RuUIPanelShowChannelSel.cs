@@ -11,6 +11,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
     [KaWidget("BtnGuild")] private KaUIButton? _btnGuild;
     [KaWidget("BtnTeam")] private KaUIButton? _btnTeam;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
+    [KaWidget("Dim")] private GameObject? _dim;
     private RuNetstEquipsInfo? _equipInfo;
 
     protected override bool TakesEscape => true;
@@ -27,6 +28,7 @@ public sealed class RuUIPanelShowChannelSel(int panelType, KaUIPanelLayer layer,
             button.AddListener(_ => OnBtnChannel(channel));
         }
         _btnClose?.AddListener(_ => Hide());
+        CloseOnShade(_dim);
     }
 
     protected override void OnShow()

@@ -24,7 +24,13 @@ public class RuDataWorld : KaDataModule
         Handle<OpGetMapDetailInfo>(lines => Send(new PK_CS_WorldLineInfo { Id = lines.MapId }));
         Handle<OpGetFamilyKillInfo>(rank => Send(new PK_CS_WorldFamilyKillRank { Id = rank.MapId }));
         Handle<OpEnterBattle>(enter => Send(new PK_CS_WorldEnterBattle { MapId = enter.MapId, EnterWay = enter.EnterWay, LineId = enter.LineId }));
+        LinesRefusal = RefusalOf(RuNetMsgType.CS_WorldLineInfo);
+        FamilyKillRefusal = RefusalOf(RuNetMsgType.CS_WorldFamilyKillRank);
     }
+
+    // How the server last answered the asks for a map's lines and for its family kill ranking.
+    public KaRefusal LinesRefusal { get; }
+    public KaRefusal FamilyKillRefusal { get; }
 
     /// <summary>One countdown per line of <see cref="LineInfoList"/>, in the same order.</summary>
     public List<CountDownInfo> CountDownList { get; } = new();

@@ -131,6 +131,8 @@ public sealed partial class RuUIPanelPartnerBringUp
         foreach (var row in rows.Where(r => IsReached(info, r) && r.AttrName != RuAddAttrType.AAT_None))
             sums[row.AttrName] = sums.GetValueOrDefault(row.AttrName) + row.AttrValue;
         DrawStrip(rows, h, info, playChange ? current : null);
+        // The grid lays out only the nodes shown, so the strip is measured once they stand where they go.
+        _realmScrollList?.Reposition();
         var table = Table<RuCfgPartnerRealm>();
         var next = current.NextLevelID != 0 ? table?.TryGetTab(current.NextLevelID) : null;
         var shown = next ?? current;

@@ -14,7 +14,11 @@ public partial class RuDataArena : KaDataModule
     {
         SubscribeMessages();
         HandleOperations();
+        OpponentsRefusal = RefusalOf(RuNetMsgType.CS_ArenaChangePlayer);
     }
+
+    /// <summary>How the server last answered the ask for opponents.</summary>
+    public KaRefusal OpponentsRefusal { get; }
 
     /// <summary>What the arena panel opens on.</summary>
     public enum ShowCMD

@@ -41,6 +41,8 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     [KaWidget("CoolDown")] private GameObject? _coolDown;
     [KaWidget("HightestRank")] private GameObject? _highestRank;
     [KaWidget("PlayerList", Under = "Right", Template = OpponentTemplate)] private KaUIList<PKPlayerUIInfo>? _pkPlayerList;
+    [KaWidget("OpponentsEmpty", Under = "Right")] private KaUILabel? _opponentsEmpty;
+    private string _opponentsEmptyWords = "";
     [KaWidget("RecordTips")] private KaUISprite? _recordTips;
     [KaWidget("RewardTips")] private KaUISprite? _hisTips;
     private RuDataArena? _dataArena => Data<RuDataArena>();
@@ -99,6 +101,8 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         _addPkNumBtn?.AddListener(_ => OnAddPkNumBtnClick());
         InitRecordView();
         InitRuleView();
+        _opponentsEmptyWords = _opponentsEmpty?.Text ?? "";
+        FollowWhileShown(() => _dataArena?.OpponentsRefusal, SayNoOpponents);
         if (CachedTransform is { } panel)
         {
             RuUITools.AddTopbar(panel, RuUIPanelType.UIPanelArena, true, true, null, -1, -1);
@@ -137,6 +141,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         InitPkPlayerInfo();
         DataManager.Operate<RuDataArena>(new RuDataArena.OpChangePlayer { WhenChange = 0 });
         DataManager.Operate<RuDataArena>(new RuDataArena.OpArenaInfo());
+        SayNoOpponents();
         _cdTime = _dataArena?.ChangeCountDown ?? 0;
         if (_cdTime > 0)
         {
@@ -192,7 +197,16 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
         bool champion = arena.PlayerRank == 1;
         _pkPlayerList?.Visible = !champion;
         _highestRank?.SetActive(champion);
+        SayNoOpponents();
         _heroAvatar?.SetHeroBody(RuPresetFunction.SinglePvp);
+    }
+
+    /// <summary>Over a list that offers nobody, why: the refusal of the ask, its wait, or that none is offered; the champion has none to fight.</summary>
+    private void SayNoOpponents()
+    {
+        bool none = _dataArena is { PkPlayerList.Count: 0, PlayerRank: not 1 };
+        _opponentsEmpty?.Visible = none;
+        if (none) _opponentsEmpty?.Text = RuUITools.UnfilledListText(_dataArena!.OpponentsRefusal) ?? _opponentsEmptyWords;
     }
 
     private void ShowPkNum() => ShowPkNum(_dataArena?.LeftPkNum ?? 0);

@@ -17,6 +17,7 @@ public sealed partial class RuUIPanelOutTask
         Listen<RuDataPlayer.EventVipChange>(_ => _teamView?.RefreshTeamPanel());
         Listen<RuDataPlayer.EventLevelChangeLevelGiftUse>(_ => _teamView?.RefreshTeamPanel());
         Listen<RuDataTeam.EventReqNearTeamSuccess>(_ => _teamView?.RefreshNearTeamList());
+        FollowWhileShown(() => _teamView?.DataTeam?.NearTeamsRefusal, () => _teamView?.OnNearTeamsAnswered());
         Listen<RuDataTeam.EventApplySuccess>(applied => _teamView?.OnApplySuccess(applied.TeamId));
         Listen<RuDataTeam.EventTeamChange>(OnTeamChange);
         Listen<RuDataTeam.EventLeaderGatherCD>(_ => _teamView?.RefreshGatherCD());

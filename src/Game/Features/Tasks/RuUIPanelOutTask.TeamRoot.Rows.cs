@@ -117,13 +117,29 @@ public sealed partial class RuUIPanelOutTask
 
         // The near-team list; exactly while it is open the team module asks for the list again each period.
 
+        private string? _nearTeamsEmptyWords;
+        private long _shownAtOpen;
+
         private void OpenNearTeams()
         {
             if (DataTeam is not { } team) return;
             NearTeamList?.SetActive(true);
+            _shownAtOpen = UIManager.ShowCount;
             NeedGrayTeamId.Clear();
             team.NearTeamListCdTimer = new KaRepeatTimer(0f, team.GetNearTeamListCD);
             DataManager.Operate<RuDataTeam>(new RuDataTeam.OperGetNearTeamList());
+            RefreshNearTeamList();
+        }
+
+        /// <summary>
+        /// Hears each answer to the ask for the nearby teams while the list is open: a refusal is said in the list's
+        /// place and ends the asking each period, which is the player's again once he opens the list anew.
+        /// </summary>
+        public void OnNearTeamsAnswered()
+        {
+            if (!IsNearTeamListOpen || DataTeam is not { } team) return;
+            if (team.NearTeamsRefusal.IsRefused) team.NearTeamListCdTimer = null;
+            RefreshNearTeamList();
         }
 
         public void CloseNearTeams()
@@ -132,11 +148,19 @@ public sealed partial class RuUIPanelOutTask
             DataTeam?.NearTeamListCdTimer = null;
         }
 
+        /// <summary>The near-team list stands out of the strip over the hub: a panel opened over the hub after it folds it, so it never lies half under one.</summary>
+        public void FoldUnderPanels()
+        {
+            if (IsNearTeamListOpen && UIManager.PanelShownSince(_shownAtOpen)) CloseNearTeams();
+        }
+
         public void RefreshNearTeamList()
         {
             if (DataTeam is not { } team || _nearTeams is not { } list) return;
             // Made afresh each time: a row keeps the sprites its template gave the slots and the head it does not set.
             list.Clear();
+            _nearTeamsEmptyWords ??= EmptyLblTips?.Text;
+            EmptyLblTips?.Text = RuUITools.UnfilledListText(team.NearTeamsRefusal) ?? _nearTeamsEmptyWords ?? "";
             EmptyLblTips?.Visible = team.NearTeamInfo.Count == 0;
             list.Show(team.NearTeamInfo, (item, info) =>
             {

@@ -153,6 +153,7 @@ public sealed partial class RuUIPanelOutTask(int panelType, KaUIPanelLayer layer
         UpdateParticles(dt);
         UpdateAction(dt);
         UpdateKeys();
+        _teamView?.FoldUnderPanels();
     }
 
     // Building the lists.

@@ -21,7 +21,11 @@ public partial class RuDataTeam : KaDataModule, IRuHeroTeam
         SubscribeMembership();
         SubscribeGoals();
         HandleOperations();
+        NearTeamsRefusal = RefusalOf(RuNetMsgType.CS_ReqNearTeamList);
     }
+
+    /// <summary>How the server last answered the ask for the nearby teams.</summary>
+    public KaRefusal NearTeamsRefusal { get; }
 
     /// <summary>The activity team panel shows (it says so as it shows and hides): a created team does not lead to it again.</summary>
     public bool ActiveTeamInView { get; set; }

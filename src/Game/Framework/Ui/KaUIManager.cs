@@ -45,6 +45,15 @@ public class KaUIManager
     /// <summary>How many times any panel has been shown: a change tells a pop-up that a panel came up over it.</summary>
     public long ShowCount => _showCount;
 
+    /// <summary>Whether a panel of the panels' layer shown after the count stands now: what a pop-up over the hub folds under.</summary>
+    public bool PanelShownSince(long showCount)
+    {
+        if (showCount == _showCount) return false;
+        foreach (var panel in _stack)
+            if (panel is { PanelLayer: KaUIPanelLayer.Panel, IsShow: true } && panel.ShowStamp > showCount) return true;
+        return false;
+    }
+
     private readonly List<Func<bool>> _escapeFolds = new();
 
     /// <summary>

@@ -142,6 +142,15 @@ public abstract class KaUIPanel : KaUIWidgetContainer
     }
 
     /// <summary>
+    /// A press on the dialog's shade, beside its sheet, does what Escape does, so a press on what the shade dims (a
+    /// greyed tab of the window beneath) puts the dialog away instead of going unanswered.
+    /// </summary>
+    protected void CloseOnShade(GameObject? shade)
+    {
+        if (shade is not null) UiEventListener.Get(shade).Click = _ => OnEscape();
+    }
+
+    /// <summary>
     /// The shown close or back button drawn topmost in the panel, which Escape presses; a panel where Escape means
     /// something else (a battle's pause) gives none.
     /// </summary>

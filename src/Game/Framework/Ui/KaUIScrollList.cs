@@ -150,13 +150,22 @@ public sealed class KaUIScrollList : KaUIWidgetContainer
     /// <summary>Moves to a page counted from 1, one grid cell per page; needs a grid and a scroll view.</summary>
     public void ScrollPage(int page, bool instant) => Scroll(page, instant);
 
-    /// <summary>Moves to a fractional page counted from 1.</summary>
+    /// <summary>
+    /// Moves to a fractional page counted from 1; a list that fits its view has no page to go to and rests at its
+    /// start, so no row of it is pushed out of sight.
+    /// </summary>
     public void Scroll(float page, bool instant)
     {
         if (_grid is null || _scrollView is null) return;
+        _scrollView.InvalidateBounds();
         var current = _scrollView.Transform.LocalPosition;
         var target = Vector3.Zero;
-        if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
+        if (!(_scrollView.CanMoveHorizontally && _scrollView.ShouldMoveHorizontally || _scrollView.CanMoveVertically && _scrollView.ShouldMoveVertically))
+        {
+            var inside = _scrollView.ConstrainOffset();
+            target = current + new Vector3(inside.X, inside.Y, 0f);
+        }
+        else if (_scrollView.CanMoveHorizontally) target = new Vector3(-(page - 1) * _grid.CellWidth, current.Y, current.Z);
         else if (_scrollView.CanMoveVertically) target = new Vector3(current.X, (page - 1) * _grid.CellHeight, current.Z);
         if (instant) _scrollView.MoveRelative(target - current);
         else ScrollToTarget(target);

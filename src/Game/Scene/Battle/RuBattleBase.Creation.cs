@@ -99,6 +99,8 @@ public abstract partial class RuBattleBase
             KaDebug.LogError("Fatal error.");
             return;
         }
+        // The id is the hero's even when its record or row is missing, so its messages still reach the hero's panels.
+        MainPlayerEntityId = entityId;
         if (FindUserData(entityId, playerGUID) is not { } data) return;
         var row = Row<RuCfgPlayerInfo, RuCfgPlayerInfoTab>(RuCfgPlayerInfo.Id, (int)data.Job);
         if (row is not null)
@@ -106,7 +108,6 @@ public abstract partial class RuBattleBase
             int model = DungeonType == RuDungeonType.Newbie ? ResNewbieHero : UserModel(row, data, data.Job);
             Register(new RuEntityPlayer(entityId, RuEntityType.Player, campType, data.Job, data), model, bornPos, bornRot,
                 hpPercent, moveSpeed, attackSpeed, spellSpeed);
-            MainPlayerEntityId = entityId;
         }
         RuDataBattle.SendEvent(new EventMainPlayerJoinBattle());
     }

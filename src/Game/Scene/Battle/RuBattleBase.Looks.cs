@@ -19,6 +19,7 @@ public abstract partial class RuBattleBase
     protected virtual void ProcessMsg(PK_SC_ShowFashionSync msg) =>
         SyncUser(msg.PlayerID, msg, d => d.SetShowFashion(msg.ShowFashionCloth, msg.ShowFashionWeapon));
 
+    // A failed sync shows nothing: no failed reply is applied as if it had succeeded.
     protected virtual void ProcessMsg(PK_SC_ShowMagicSync msg)
     {
         if (msg.IsSuccess) SyncUser(msg.PlayerID, msg, d => ShowMagic(d, msg));

@@ -16,6 +16,7 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
     [KaWidget("InputName")] private KaUIInput? _inputName;
     [KaWidget("BtnOK")] private KaUIButton? _btnOK;
     [KaWidget("BtnCancel")] private KaUIButton? _btnCancel;
+    [KaWidget("Dim")] private GameObject? _dim;
     private int _presetIndex;
 
     public string InputText
@@ -34,6 +35,7 @@ public sealed class RuUIPanelChangePresetName(int panelType, KaUIPanelLayer laye
         _btnOK?.AddListener(OnBtnOKClick);
         _inputName?.SubmitsWith(_btnOK);
         _btnCancel?.AddListener(OnBtnCancelClick);
+        CloseOnShade(_dim);
     }
 
     protected override void OnShow()

@@ -184,6 +184,7 @@ public sealed partial class RuUIPanelSkill
     private void OnBtnActiveSkillEquip(object widget)
     {
         if (widget is not KaUIButton { UserData: SelRuneItemInfo rune }) return;
+        if (rune.ItemInfo is { } greyed && RefuseGray(greyed)) return;
         if (RefuseInFight()) return;
         if (_isShowCover)
         {

@@ -25,11 +25,17 @@ public sealed partial class RuUIPanelSkill
     public IReadOnlyList<SelActiveSkillItemInfo> ActiveRows => _selActiveItems;
     public IReadOnlyList<SelPassiveSkillItenInfo> PassiveRows => _passiveList?.Rows ?? [];
 
-    /// <summary>How far apart the tables place two active rows with their drawers shut, and a group's header's height.</summary>
-    public const float ActiveRowPitch = 138f, ActiveHeaderHeight = 45f;
+    /// <summary>How far apart the table places two active rows with their drawers shut.</summary>
+    public const float ActiveRowPitch = 130f;
 
-    /// <summary>Row positions of the active list: the row's place and its group's header, in list units.</summary>
-    private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * ActiveRowPitch + (row.ActiveSkillType + 1) * ActiveHeaderHeight;
+    /// <summary>How far a row's top stands below the list's top with every drawer shut, in list units.</summary>
+    private static float ActiveRowBase(SelActiveSkillItemInfo row) => row.SkillIndex * ActiveRowPitch;
+
+    // The list's place while it stands at its start; scrolled down by d it stands d higher.
+    private float _activeListStartY;
+
+    /// <summary>The language keys of the kinds of active skill, in the order the list groups them.</summary>
+    private static readonly string[] KindKeys = ["UISkill_KindGeneral", "UISkill_KindDamage", "UISkill_KindAid"];
 
     public void RefreshSelSkillInfo(bool isClose)
     {
@@ -39,15 +45,15 @@ public sealed partial class RuUIPanelSkill
             _scrollViewActive?.SetActive(true);
             _passiveListGroup?.SetActive(false);
             int position = 0;
-            foreach (var (ids, kind, grid) in new[] { (rule.GeneralSkill, 0, _gridNormal), (rule.DamageSkill, 1, _gridDamage), (rule.AidSkill, 2, _gridAid) })
+            foreach (var (ids, kind) in new[] { (rule.GeneralSkill, 0), (rule.DamageSkill, 1), (rule.AidSkill, 2) })
                 foreach (int id in ids)
                 {
                     var row = position < _selActiveItems.Count ? _selActiveItems[position] : null;
-                    if (row is not null) row.ItemGo?.Transform.SetParent(grid?.Transform, false);
-                    else if (grid is not null) row = CreateSelActiveItem(grid, position);
+                    if (row is null && _activeTable is not null) row = CreateSelActiveItem(_activeTable, position);
                     if (row is null) continue;
                     row.ActiveSkillType = kind;
                     row.SkillIndex = position++;
+                    row.LabelKind?.Text = RuUITools.GetLanguage(KindKeys[kind]);
                     SetSelActiveItem(id, row, isClose);
                 }
             RepositionActiveTables();
@@ -114,6 +120,8 @@ public sealed partial class RuUIPanelSkill
         }
         bool levelLocked = player.Level < tab.NeedLevel;
         SetVisible(row.IconLock, levelLocked);
+        // A locked skill has no rune chosen yet: its opening level stands where the rune's badge would.
+        SetVisible(row.IconRune, !levelLocked);
         if (levelLocked) row.LabelLevel?.Text = RuUITools.GetLanguage("UISkillLockLevel", tab.NeedLevel);
         SetVisible(row.BtnEquip, !levelLocked);
         bool vipSkill = tab.VipLevel >= 1;
@@ -209,7 +217,16 @@ public sealed partial class RuUIPanelSkill
 
     private void OnBtnActiveItemBg(object widget)
     {
-        if (widget is KaUIButton { UserData: SelActiveSkillItemInfo row }) ExtendActiveSkillItem(row, !row.IsShow);
+        if (widget is not KaUIButton { UserData: SelActiveSkillItemInfo row } || RefuseGray(row)) return;
+        ExtendActiveSkillItem(row, !row.IsShow);
+    }
+
+    /// <summary>A greyed row answers a press with why it cannot be chosen for the slot being filled.</summary>
+    private static bool RefuseGray(SelActiveSkillItemInfo row)
+    {
+        if (!row.IsGray) return false;
+        RuUITools.ShowHintTips(NotForThisSlot);
+        return true;
     }
 
     /// <summary>Plays a drawer state and waits for it to begin and to end before the callback runs, with input locked.</summary>
@@ -240,32 +257,16 @@ public sealed partial class RuUIPanelSkill
         RepositionActiveTables();
     }
 
-    public Vector3 GetScrollActiveNewPos(SelActiveSkillItemInfo row)
-    {
-        var current = ActiveListPosition;
-        float y = ActiveRowBase(row) - ViewTopAbove(row);
-        if (_isSelectOwn && _selOwnActiveItemInfo is { } slot && _selActiveItems.FindLastIndex(r => r.MainSkillId == slot.MainSkillId) is var last and >= 0
-            && _selActiveItems[last].SkillIndex < row.SkillIndex)
-            y += 25;
-        return current with { Y = y };
-    }
+    /// <summary>Where the list stands with the row's top on the view's top edge, so no row before it is left cut there.</summary>
+    public Vector3 GetScrollActiveNewPos(SelActiveSkillItemInfo row) => ActiveListPosition with { Y = _activeListStartY + ActiveRowBase(row) };
 
-    // Two rows of a group stand 2 px apart: the view's top edge goes to the row's own top, or over its group's title
-    // when it is the group's first, so no foot of the row before it is left at the edge.
-    private float ViewTopAbove(SelActiveSkillItemInfo row) =>
-        ViewTopToRow + (_selActiveItems.Exists(r => r.ActiveSkillType == row.ActiveSkillType && r.SkillIndex < row.SkillIndex) ? 0 : ActiveHeaderHeight + 2);
-
-    /// <summary>How far a row's reckoned place stands under the view's top edge when the list stands at it.</summary>
-    private const float ViewTopToRow = 35f;
-
+    /// <summary>Where the list stands, moved as little as it must, with the row whole in the view.</summary>
     public Vector3 GetScrollActiveNewPos2(SelActiveSkillItemInfo row)
     {
         var current = ActiveListPosition;
-        float b = ActiveRowBase(row);
-        float y = current.Y;
-        if (y >= b - 60) y = b - 60;
-        if (y <= b - 486) y = b - 486;
-        return current with { Y = y };
+        float top = _activeListStartY + ActiveRowBase(row);
+        float view = _scrollViewActive?.GetComponent<UiPanel>()?.LocalClipRect.Height ?? ActiveRowPitch;
+        return current with { Y = Math.Clamp(current.Y, top - Math.Max(0f, view - ActiveRowPitch), top) };
     }
 
     public Vector3 GetScrollPassiveNewPos(SelPassiveSkillItenInfo row)
@@ -296,15 +297,7 @@ public sealed partial class RuUIPanelSkill
 
     private void OnBtnEquipPassive() => RuUITools.ShowPanel(RuUIPanelType.UIPanelPassiveDes, new List<int> { 1, _presetIndex });
 
-    private GameObject? GroupTable(int kind) => kind switch { 2 => _gridAid, 1 => _gridDamage, _ => _gridNormal };
-
-    private void RepositionActiveTables()
-    {
-        Reposition(_gridDamage);
-        Reposition(_gridAid);
-        Reposition(_gridNormal);
-        Reposition(_activeTable);
-    }
+    private void RepositionActiveTables() => Reposition(_activeTable);
 
     private static void Reposition(GameObject? table) => table?.GetComponent<UiTable>()?.Reposition();
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Animation;
-using Engine.Rendering;
 using Engine.Ui;
 
 namespace Game.Ui.Skills;
@@ -68,6 +67,7 @@ public sealed partial class RuUIPanelSkill
         [KaWidget("PassiveEffect", Under = Content)] public KaUISprite? IconPassiveEffect;
         [KaWidget("IconVip", Under = Content)] public KaUISprite? IconVip;
         [KaWidget("LabelLevel", Under = Content)] public KaUILabel? LabelLevel;
+        [KaWidget("LabelKind", Under = Content)] public KaUILabel? LabelKind;
         [KaWidget("LabelName", Under = Content)] public KaUILabel? LabelName;
         [KaWidget("LabelCost", Under = Content)] public KaUILabel? LabelCost;
         [KaWidget("LabelCD", Under = Content)] public KaUILabel? LabelCd;
@@ -90,27 +90,29 @@ public sealed partial class RuUIPanelSkill
                 if (KaUIFind.Child("RuneItem0" + (r + 1).ToString(CultureInfo.InvariantCulture), GridRune?.Transform) is { } rune) SkillRunes[r].Bind(rune);
         }
 
+        [KaWidget("BtnBg", Under = Content)] private KaUISprite? _bgFace;
+        [KaWidget("BtnEquip", Under = Content)] private KaUISprite? _equipFace;
+
+        /// <summary>
+        /// Greys a row that does not fit the slot being filled. Its buttons still take presses and answer them with
+        /// why (<see cref="NotForThisSlot"/>): a row the list has scrolled out of sight is then no control a press
+        /// meets, where a disabled one would still stand there unreachable.
+        /// </summary>
         public void SetGray(bool isGray)
         {
-            if (isGray)
-            {
-                BtnBg?.DisableButton(RuUIPanelSkill.NotForThisSlot);
-                BtnEquip?.DisableButton(RuUIPanelSkill.NotForThisSlot);
-                IconSkill?.SetColor(new Color(1f, 0f, 1f, 1f));
-                IconEquipFlag?.Grayed();
-                IconLock?.Grayed();
-                IconNew?.Grayed();
-                return;
-            }
+            IsGray = isGray;
+            // Enabling paints the faces their own colour again, and undoes the cover's disabling.
             BtnBg?.EnableButton();
             BtnEquip?.EnableButton();
-            IconSkill?.SetColor(Color.White);
-            IconEquipFlag?.DisGrayed();
-            IconLock?.DisGrayed();
-            IconNew?.DisGrayed();
+            foreach (var icon in new[] { IconSkill, IconEquipFlag, IconLock, IconNew })
+                if (isGray) icon?.Grayed();
+                else icon?.DisGrayed();
+            if (!isGray) return;
+            _bgFace?.Grayed();
+            _equipFace?.Grayed();
         }
 
-        public bool IsGray => BtnEquip is { IsEnabled: false } || BtnBg is { IsEnabled: false };
+        public bool IsGray { get; private set; }
 
         public void LiftDrawer(int depth)
         {

@@ -68,9 +68,6 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
     [KaWidget("ScrollViewActive")] private GameObject? _scrollViewActive;
     [KaWidget("Table", Under = "ScrollViewActive")] private GameObject? _activeTable;
     [KaWidget("SkillTemplate", Under = "ScrollViewActive")] private GameObject? _skillTemplate;
-    [KaWidget("GridDamage", Under = "ScrollViewActive")] private GameObject? _gridDamage;
-    [KaWidget("GridAid", Under = "ScrollViewActive")] private GameObject? _gridAid;
-    [KaWidget("GridNormal", Under = "ScrollViewActive")] private GameObject? _gridNormal;
     [KaWidget("ScrollViewPassive", Under = "PassiveContent", Template = "SkillTemplate")] private KaUIList<SelPassiveSkillItenInfo>? _passiveList;
     private readonly OwnActiveSkillItemInfo[] _ownActiveItems = new OwnActiveSkillItemInfo[SlotCount];
     private readonly OwnPassiveSkillItemInfo[] _ownPassiveItems = new OwnPassiveSkillItemInfo[SlotCount];
@@ -130,6 +127,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         if (_panelCoverBg is not null) UiEventListener.Get(_panelCoverBg).Click = _ => ClosePanelCover();
 
         _passiveList?.OnClick(OnBtnPassiveItemBg);
+        _activeListStartY = ActiveListPosition.Y;
         _skillTemplate?.SetActive(false);
         _ownActiveContent?.SetActive(false);
         _ownPassiveContent?.SetActive(false);
@@ -179,16 +177,7 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
 
     protected override void OnUpdate()
     {
-        bool anyLaidOut = false;
-        foreach (var row in _selActiveItems)
-        {
-            if (row.AnimRune is not { } anim) continue;
-            var state = anim.GetCurrentAnimatorStateInfo(0);
-            if (!state.IsName(RuneOutState) && !state.IsName(RuneInState)) continue;
-            Reposition(GroupTable(row.ActiveSkillType));
-            anyLaidOut = true;
-        }
-        if (anyLaidOut) Reposition(_activeTable);
+        if (_selActiveItems.Exists(IsDrawerMoving)) Reposition(_activeTable);
         UpdateChangeSkillAnim(Time.DeltaTime);
         if (!_isLock) return;
         _lockTime += Time.DeltaTime;
@@ -197,6 +186,9 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         _isLock = false;
         _uiMask?.HideMask();
     }
+
+    private static bool IsDrawerMoving(SelActiveSkillItemInfo row) =>
+        row.AnimRune?.GetCurrentAnimatorStateInfo(0) is { } state && (state.IsName(RuneOutState) || state.IsName(RuneInState));
 
     protected override void OnHide()
     {

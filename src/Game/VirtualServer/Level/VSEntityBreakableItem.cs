@@ -10,6 +10,9 @@ namespace Game.VirtualServer;
 public sealed class VSEntityBreakableItem(int entityId, RuEntityType entityType, RuCampType campType, int configId, int simulateId)
     : VSEntityCharacter(entityId, entityType, campType)
 {
+    // A prop thinks nothing, but like every character it has a brain that death resets and stops.
+    private const float ThinkInterval = 1f;
+
     public int ConfigId { get; } = configId;
     public RuCfgBreakableItemTab? Data { get; private set; }
     public int SimulateId { get; } = simulateId;
@@ -27,6 +30,7 @@ public sealed class VSEntityBreakableItem(int entityId, RuEntityType entityType,
         InfoMgr.BodyHeight = 1f;
         InfoMgr.BodyCollider = Data.BodyCollider;
         if (Trans is not null) AABB = new KaAABB(Trans, new Vector3(0f, Data.BodyCollider.Y * 0.5f, 0f), Data.BodyCollider);
+        CharAI = VSCharAI.CreateAI(VSCharAIType.CharAIType3, this, ThinkInterval);
         return true;
     }
 

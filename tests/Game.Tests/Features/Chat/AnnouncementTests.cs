@@ -139,7 +139,7 @@ public sealed class AnnouncementTests : IDisposable
 /// <summary>The kinds whose parameters name rows of other tables: rows 11 (26), 12 (17), 13 (14), 14 (29) and 15 (34).</summary>
 public sealed class NamedAnnouncementTests : IDisposable
 {
-    private readonly ChatWorld _w = new(RuCfgMainMap.Id, RuCfgWorldMap.Id, RuCfgMonster.Id, RuCfgGiftBag.Id, RuCfgPartnerMain.Id, RuCfgMountMain.Id);
+    private readonly ChatWorld _w = new(RuCfgMainMap.Id, RuCfgWorldMap.Id, RuCfgMonster.Id, RuCfgGiftBag.Id, RuCfgPartnerMain.Id, RuCfgMountMain.Id, RuCfgFashion.Id);
 
     public void Dispose() => _w.Dispose();
 
@@ -167,17 +167,25 @@ public sealed class NamedAnnouncementTests : IDisposable
         if (error is not null) Assert.Contains(error, _w.F.Log.Errors);
     }
 
+    // Rows 4 and 5 name a fashion by its name and link its piece item; an id the table lacks stands as sent.
     [Theory]
-    [InlineData(13, "Ada_2", "Soldier Blade", 0)]
-    [InlineData(13, "Ada_4", "", 0)]
-    [InlineData(13, "Ada_9", "Monk Staff", 0)]
-    [InlineData(14, "Ada_1001", "Stone Warden", 1001)]
-    [InlineData(15, "Ada_1", "Bamboo Steed", 0)]
-    public void A_player_s_news_names_what_he_got(int row, string parameters, string param, int itemId)
+    [InlineData(13, "Ada_2", "Soldier Blade", 0, false)]
+    [InlineData(13, "Ada_4", "", 0, false)]
+    [InlineData(13, "Ada_9", "Monk Staff", 0, false)]
+    [InlineData(14, "Ada_1001", "Stone Warden", 1001, false)]
+    [InlineData(14, "Ada_77", "77", 0, true)]
+    [InlineData(14, "Ada_pet", "pet", 0, false)]
+    [InlineData(15, "Ada_1", "Bamboo Steed", 0, false)]
+    [InlineData(4, "Ada_101", "Crimson Arms", 8501, false)]
+    [InlineData(5, "Ada_102", "Azure Robe", 8502, false)]
+    [InlineData(4, "Ada_999", "999", 0, false)]
+    [InlineData(4, "Ada_robe", "robe", 0, false)]
+    public void A_player_s_news_names_what_he_got(int row, string parameters, string param, int itemId, bool partnerMissing)
     {
         Announce(new Item(row, 5, parameters));
         var item = Assert.Single(_w.Chat.AnnouncementList);
         Assert.Equal(("Ada", param, itemId), (item.Content, item.Param, item.ItemID));
+        Assert.Equal(partnerMissing, _w.F.Log.Errors.Contains("Cannot find parternerTab,maybe AnnoucementTab error,maybe parternerTab error"));
     }
 
     [Theory]
@@ -225,6 +233,43 @@ public sealed class NamedAnnouncementTests : IDisposable
     {
         Announce(new Item(15, 5, "Ada_999"));
         Assert.Empty(_w.Chat.AnnouncementList);
+    }
+}
+
+/// <summary>A welfare card's news, on a row of its own kind beside the shipped ones.</summary>
+public sealed class WelfareAnnouncementTests : IDisposable
+{
+    private readonly ChatWorld _w = new([("Config/Announcement.txt", File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/Announcement.txt")).TrimEnd()
+        + "\r\n40\t31\t\t{0} holds the {1}!\t{0} holds the {1}!\t1\t3\t0\t0\t1\t1\t"
+        + "\r\n41\t34\t\tA mount is tamed!\t{0} tamed {1}!\t1\t3\t1\t0\t1\t1\t"
+        + "\r\n42\t35\t\tA treasure boss!\tA treasure boss!\t1\t5\t1\t0\t1\t1\t\r\n")], RuCfgMountMain.Id, RuCfgMainMap.Id, RuCfgMonster.Id);
+
+    public void Dispose() => _w.Dispose();
+
+    // The server names the card by its kind, 7 gold to 5 bronze; another value stands as sent.
+    [Theory]
+    [InlineData("Ada_7", "UIMain_Welfare1")]
+    [InlineData("Ada_6", "UIMain_Welfare2")]
+    [InlineData("Ada_5", "UIMain_Welfare3")]
+    [InlineData("Ada_4", null)]
+    public void A_welfare_card_is_named_by_its_kind(string parameters, string? key)
+    {
+        _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = [new Item(40, 5, parameters)] }));
+        var item = Assert.Single(_w.Chat.AnnouncementList);
+        Assert.Equal(("Ada", key is null ? "4" : Game.Ui.RuUITools.GetLanguage(key)), (item.Content, item.Param));
+    }
+
+    // Rows 41 and 42 toast their news: an item skipped, for a mount the table lacks or too few pieces, toasts nothing.
+    [Theory]
+    [InlineData(41, "Ada_1", true)]
+    [InlineData(41, "Ada_999", false)]
+    [InlineData(42, "Bo_3_1001_20004", true)]
+    [InlineData(42, "Bo_2", false)]
+    public void Only_an_announcement_built_shows_its_toast(int row, string parameters, bool built)
+    {
+        _w.Receive(Succeeded(new PK_SC_AnnouncementQueue { AnnouncementItemList = [new Item(row, 5, parameters)] }));
+        Assert.Equal(built ? 1 : 0, _w.Chat.AnnouncementList.Count);
+        Assert.Equal(built ? 1 : 0, _w.Toasts.Count());
     }
 }
 

@@ -100,6 +100,32 @@ public sealed class FamilyMainPanelTests : IDisposable
         Assert.True(Active("BtnChangeName", Root));
     }
 
+    // The dissolve notice shows once the chief's dissolve is accepted and hides once calling it off is.
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, false)]
+    public void A_dissolve_answer_shows_or_hides_the_dissolve_notice(RuFamilyMemberState state, bool notice)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        Assert.NotEqual(notice, Active("DismissTips", Root));
+        _w.Reply<PK_SC_OperateDissolveFamily>(_ => { });
+        _w.F.Host.Step(1);
+        Assert.Equal(notice, Active("DismissTips", Root));
+    }
+
+    // The module's dissolve event alone sets the notice by the button's offer, before any refresh of the family.
+    [Theory]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanded, true)]
+    [InlineData(RuFamilyMemberState.FamilyState_Disbanding, false)]
+    public void The_dissolve_event_sets_the_notice_by_what_the_button_offers(RuFamilyMemberState state, bool notice)
+    {
+        Show();
+        Info(RuFamilyPos.FamilyPos_Chief, state);
+        _w.Family.SendDataEvent(new EventDissOrCacelDiss());
+        Assert.Equal(notice, Active("DismissTips", Root));
+    }
+
     [Theory]
     [InlineData(RuFamilyPos.FamilyPos_Elder, "BtnMail", true)]
     [InlineData(RuFamilyPos.FamilyPos_Ethnic, "BtnApplyList", false)]
@@ -178,8 +204,10 @@ public sealed class FamilyMainPanelTests : IDisposable
 
         _w.Click(Button("BtnQuitFamily").CachedTransform.GameObject);
         _w.Family.ApplyAddCount = 2;
+        _w.Family.Applicants.Add(new MemberInfo { ID = 5 });
         _w.Family.SendDataEvent(new EventExitFamily());
         Assert.Equal((0, SubWindowType.None), (_w.Family.ApplyAddCount, panel.Page.SubWindow.CurrentWindow));
+        Assert.Empty(_w.Family.Applicants);
         Assert.False(_w.IsShown(RuUIPanelType.UIPanelFamilyGroup));
     }
 

@@ -157,6 +157,33 @@ public sealed class FamilyMembersPanelTests : IDisposable
         Assert.Contains("Newcomer", Shown());
     }
 
+    // Every answer to a member operation closes the management window, a refused one too; the count shown follows the members.
+    [Theory]
+    [InlineData(RuFamilyOperMember.Assigh, Ok, 4)]
+    [InlineData(RuFamilyOperMember.Dismiss, Ok, 3)]
+    [InlineData(RuFamilyOperMember.Dismiss, 10002, 4)]
+    public void A_member_operation_s_answer_closes_the_management_window(RuFamilyOperMember type, short code, int members)
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Member);
+        Assert.True(panel.Page.MemberWidget.IsOpen);
+
+        _w.Receive(Game.Tests.Net.NetBytes.ReplyOf<PK_SC_OperateFamilyMember>(code, m => (m.OperateType, m.PlayerID) = ((int)type, Member)));
+        _w.F.Host.Step(1);
+        Assert.False(panel.Page.MemberWidget.IsOpen);
+        Assert.StartsWith(members + "/", Text("LabelGuildMemberCount", Root));
+    }
+
+    [Fact]
+    public void A_members_refresh_shows_the_family_s_facts_again()
+    {
+        Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Family.FamilyInfor.MemberCount = 9;
+        _w.Family.SendDataEvent(new EventRefreshMember());
+        _w.F.Host.Step(1);
+        Assert.StartsWith("9/", Text("LabelGuildMemberCount", Root));
+    }
+
     [Theory]
     [InlineData(RuFamilyPos.FamilyPos_Chief, Elder, "manage")]
     [InlineData(RuFamilyPos.FamilyPos_Chief, Member, "manage")]

@@ -54,10 +54,13 @@ public sealed class ForgeRewardTests : IDisposable
         Assert.Equal((ShooterRing, 4, RuItemBagType.Equip, false, false, false), (op.ItemId, op.BagIndex, op.BagType, op.ShowBtns, op.IsCompare, op.IsRole));
     }
 
-    [Fact]
-    public void An_empty_slot_is_logged_and_closes_the_panel_without_its_sound()
+    [Theory]
+    [InlineData((short)7)]
+    [InlineData("4")] // not a slot index: read as none, though slot 1 holds a piece
+    public void An_empty_slot_is_logged_and_closes_the_panel_without_its_sound(object slot)
     {
-        _f.Game.UIManager.Show(Panel, (short)7);
+        _bag.AddBagEquip(new RuNetstEquipsInfo(1, 9001, ShooterRing, 1, 20, 1, 0, -1, 100));
+        _f.Game.UIManager.Show(Panel, slot);
         _f.StepUntil(() => _f.Log.Errors.Contains("Never Get Here!!"));
         _f.Host.Step(2);
 
@@ -77,10 +80,12 @@ public sealed class ForgeRewardTests : IDisposable
     [Theory]
     [InlineData("ButtonOK")]
     [InlineData("Mask")]
-    public void Ok_or_the_background_closes_it(string button)
+    [InlineData("Escape")]
+    public void Ok_the_background_or_escape_closes_it(string button)
     {
         var panel = Show((short)4);
-        ((IUiEventHandler)KaUIFind.Node(button, panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
+        if (button == "Escape") _f.PressKey(Engine.Input.KeyCode.Escape);
+        else ((IUiEventHandler)KaUIFind.Node(button, panel.GetPanelRoot())!.GetComponent<UiButton>()!).OnClick();
         _f.Host.Step(2);
 
         Assert.False(_f.Game.UIManager.IsShow(Panel));

@@ -24,7 +24,12 @@ public sealed class ForgingPanelTests : IDisposable
         + "6003\t1021\t0\t6\t30\t3\t2003_1\t6002\t0\t6001\r\n"
         + "2003\t1021\t0\t6\t50\t1\t2003_1\t0\t0\t2003\r\n"
         + "2005\t1021\t0\t6\t30\t1\t2002_1;2003_1;2008_1;2009_1;2006_9\t0\t0\t2005\r\n"
-        + "2004\t1021\t3\t6\t10\t1\t2003_1\t0\t0\t2004\r\n";
+        + "2004\t1021\t3\t6\t10\t1\t2003_1\t0\t0\t2004\r\n"
+        // Necklace reels for the order's ties: 2006 and 2008 green at level 30, 2007 white at 30, 2009 green at 20.
+        + "2006\t1021\t0\t7\t30\t1\t2003_1\t0\t0\t2006\r\n"
+        + "2007\t1021\t0\t7\t30\t1\t2003_1\t0\t0\t2007\r\n"
+        + "2008\t1021\t0\t7\t30\t1\t2003_1\t0\t0\t2008\r\n"
+        + "2009\t1021\t0\t7\t20\t1\t2003_1\t0\t0\t2009\r\n";
 
     /// <summary>The bag module, but its requests are recorded and its free slots are set.</summary>
     private sealed class RecordingBag : RuDataBag
@@ -40,13 +45,15 @@ public sealed class ForgingPanelTests : IDisposable
     private readonly TipsFixture _f;
     private readonly RuDataPlayer _player;
     private readonly RecordingBag _bag;
+    // Records the panels the forge opens; only the forge itself and the tips are really shown.
+    private readonly Core.Bag.Panels.BagPanelFixture.PanelRecorder _ui = new() { Opened = { Panel } };
 
     public ForgingPanelTests()
     {
-        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)]);
+        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)], ui: () => _ui);
         _player = _f.Add(new RuDataPlayer { Level = 45, Prof = RuCharJob.Monk });
         _bag = _f.Add(new RecordingBag());
-        _bag.AllReels.AddRange([6001, 6002, 6003, 2003, 2005, 2004]);
+        _bag.AllReels.AddRange([6001, 6002, 6003, 2003, 2005, 2004, 2006, 2007, 2008, 2009]);
     }
 
     public void Dispose() => _f.Dispose();
@@ -89,7 +96,9 @@ public sealed class ForgingPanelTests : IDisposable
 
     private IEnumerable<string> Toasts => _f.Tips.Toasts.Select(t => t.Tips);
 
-    private static string Lang(string key) => RuUITools.GetLanguage(key);
+    private static string Lang(string key, params object[] args) => RuUITools.GetLanguage(key, args);
+
+    private UiPopupList Popup(string menu) => KaUIFind.Node(menu, Root)!.GetComponentInChildren<UiPopupList>()!;
 
     [Theory]
     [InlineData(29, 0)]
@@ -214,13 +223,15 @@ public sealed class ForgingPanelTests : IDisposable
         if (flag is not null) Assert.Equal(flag, sprite.GetSpriteName());
     }
 
+    // A refused learn button is greyed but still answers; a learn plays its sound, a raise another; a cost not held reads red.
     [Theory]
-    [InlineData(new int[0], new[] { 2005 }, 2005, "UIForging_ReelLearn", "UIForging_Learn", true, false)]
-    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", true, true)]
-    [InlineData(new[] { 6003 }, new int[0], 6003, "UIForging_ReelLevelUp", "UIForging_MaxLevel", false, true)]
-    [InlineData(new[] { 6001 }, new int[0], 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", false, true)]
-    [InlineData(new int[0], new int[0], 2005, "UIForging_ReelLearn", "UIForging_Learn", false, false)]
-    public void The_learn_section_follows_the_reels_state(int[] learnt, int[] held, int reel, string title, string button, bool learns, bool makeShown)
+    [InlineData(new int[0], new[] { 2005 }, 2005, "UIForging_ReelLearn", "UIForging_Learn", true, false, false, RuUIPanelForging.DrawingLearn)]
+    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", true, true, false, RuUIPanelForging.DrawingLevelup)]
+    [InlineData(new[] { 6003 }, new int[0], 6003, "UIForging_ReelLevelUp", "UIForging_MaxLevel", false, true, false, 0)]
+    [InlineData(new[] { 6001 }, new int[0], 6001, "UIForging_ReelLevelUp", "UIForging_LevelUp", false, true, true, 0)]
+    [InlineData(new int[0], new int[0], 2005, "UIForging_ReelLearn", "UIForging_Learn", false, false, true, 0)]
+    public void The_learn_section_follows_the_reels_state(int[] learnt, int[] held, int reel, string title, string button, bool learns, bool makeShown,
+        bool redCost, int sound)
     {
         _bag.CurLearnReels.AddRange(learnt);
         _bag.CurRoleReels.AddRange(held);
@@ -231,8 +242,100 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal((Lang(title), Lang(button)), (KaUIFind.Widget<KaUILabel>("LabelLearn", Root)!.Text, KaUIFind.Widget<KaUILabel>("LabelBtnLearn", Root)!.Text));
         Assert.Equal(makeShown, KaUIFind.Widget<KaUIButton>("BtnMake", Root)!.Visible);
         Assert.Equal(makeShown ? "" : Lang("UIForging_CannotMakeReel"), KaUIFind.Widget<KaUILabel>("LabelMakeInfo", Root)!.Text);
+        Assert.Equal(learns, KaUIFind.Widget<KaUISprite>("BtnLearnBg", Root)!.GetColor() != UiWidget.GreySignal);
+        bool max = button == "UIForging_MaxLevel";
+        string cost = KaUIFind.Widget<KaUILabel>("LabelLearnCost", Root)!.Text;
+        Assert.Equal((max, redCost), (cost == "", cost.Contains("[db0d0d]")));
+        Assert.Equal(!max, KaUIFind.Widget<KaUIButton>("BtnItemLearn", Root)!.Visible);
         Click("BtnLearn");
         Assert.Equal(learns, _bag.Ops.OfType<RuDataBag.OpLearnReel>().Any());
+        Assert.Equal(sound == 0 ? [] : ["ui " + sound], _f.Events.Where(e => e.StartsWith("ui 5033")));
+    }
+
+    // Each button of the detail opens the panel for what it carries: the set of the piece made, the reel item, each material.
+    [Theory]
+    [InlineData("BtnView", RuUIPanelType.UIPanelEquipSet, 1021)]
+    [InlineData("BtnItemLearn", RuUIPanelType.UIPanelItemGetWay, 6002)]
+    [InlineData("BtnItemMake1", RuUIPanelType.UIPanelItemGetWay, 2003)]
+    [InlineData("BtnItemMake2", RuUIPanelType.UIPanelItemGetWay, 2005)]
+    public void A_detail_button_opens_its_panel_for_what_it_carries(string button, RuUIPanelType panel, int cmd)
+    {
+        _bag.CurLearnReels.Add(6001);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6001));
+        _ui.Shows.Clear();
+
+        Click(button);
+        Assert.Equal([((int)panel, (object?)cmd)], _ui.Shows);
+    }
+
+    // The detail goes back to the list by its back button, by Escape or by a tab's mask, which also picks that tab's part.
+    [Theory]
+    [InlineData("BtnBackList", RuReelEqupPartType.Ring)]
+    [InlineData("Escape", RuReelEqupPartType.Ring)]
+    [InlineData("Mask", RuReelEqupPartType.Weapon)]
+    public void The_detail_returns_to_the_list(string way, RuReelEqupPartType listed)
+    {
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(2005));
+        Assert.False(panel.IsShowList);
+        Assert.True(KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
+
+        if (way == "Escape") _f.PressKey(Engine.Input.KeyCode.Escape);
+        else if (way == "Mask")
+        {
+            ((IUiEventHandler)KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)listed, Root))!.GetComponent<UiButton>()!).OnClick();
+            _f.Host.Step(1);
+        }
+        else Click(way);
+        Assert.True(panel.IsShowList);
+        Assert.True(_f.Game.UIManager.IsShow(Panel));
+        Assert.Equal((true, false), (KaUIFind.Node("ListGo", Root)!.ActiveSelf, KaUIFind.Node("DetailGo", Root)!.ActiveSelf));
+        Assert.Equal(listed == RuReelEqupPartType.Ring ? [6001, 2005] : [], ShownReels());
+        Assert.False(KaUIFind.Node("Mask", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("BtnClose")]
+    [InlineData("Escape")]
+    public void The_list_closes_by_its_button_or_escape(string way)
+    {
+        Show();
+        if (way == "Escape") _f.PressKey(Engine.Input.KeyCode.Escape);
+        else Click(way);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
+
+    [Fact]
+    public void Escape_waits_while_a_piece_is_being_made()
+    {
+        _bag.CurLearnReels.Add(6003);
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2003, 1)));
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6003));
+        Click("BtnMake");
+
+        _f.PressKey(Engine.Input.KeyCode.Escape);
+        Assert.Equal((true, false), (_f.Game.UIManager.IsShow(Panel), panel.IsShowList));
+    }
+
+    // The quality options read in their own colours; the tab of the part shown is named in its own colour.
+    [Fact]
+    public void The_filter_options_and_the_part_names_read_in_their_colours()
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal(new[] { "All", "30", "40", "50", "60", "70" }.Select(k => Lang("UIForging_ReelLevel_" + k)),
+            KaUIFind.Node("PopupLevel", Root)!.GetComponentInChildren<UiPopupList>()!.Items);
+        Assert.Equal(["[1c2832]" + Lang("UIForging_ReelColor_All") + "[-]", "[106fc7]" + Lang("UIForging_ReelColor_Bule") + "[-]",
+            "[b21a99]" + Lang("UIForging_ReelColor_Purple") + "[-]"], KaUIFind.Node("PopupColor", Root)!.GetComponentInChildren<UiPopupList>()!.Items);
+        string TabName(RuReelEqupPartType part) => KaUIFind.Widget<KaUILabel>("LabelName", KaUIFind.Child("ItemTemplate" + (int)part, Root))!.Text;
+        Assert.StartsWith("[634826]", TabName(RuReelEqupPartType.Ring));
+        Assert.StartsWith("[43596b]", TabName(RuReelEqupPartType.Weapon));
+        Assert.EndsWith("[-]", TabName(RuReelEqupPartType.Weapon));
     }
 
     [Theory]
@@ -246,9 +349,13 @@ public sealed class ForgingPanelTests : IDisposable
         var panel = Show();
         SelectPart(RuReelEqupPartType.Ring);
         Click("BtnItem", ShownReels().IndexOf(2005));
+        Assert.Equal(fourth == 1 ? "[0e8e08]1/1[-]" : "[db0d0d]0/1[-]", KaUIFind.Widget<KaUILabel>("LabelCostNum4", Root)!.Text);
+        Assert.Equal(makes, KaUIFind.Widget<KaUISprite>("BtnMakeBg", Root)!.GetColor() != UiWidget.GreySignal);
 
         Click("BtnMake");
         Assert.Equal(makes, panel.IsMaking);
+        Assert.Equal(makes ? [] : [Lang("UIForging_MakeNoMateril")], Toasts);
+        Assert.Equal(makes, KaUIFind.Node("InMaking", Root)!.ActiveSelf);
     }
 
     // 2003 and 2005 are purple ring reels of levels 50 and 30, the 6001 chain orange.
@@ -280,6 +387,171 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Equal(shown, ShownReels());
     }
 
+    private string Label(string name, Transform under) => KaUIFind.Widget<KaUILabel>(name, under)!.Text;
+
+    private KaUISprite Sprite(string name, Transform under) => KaUIFind.Widget<KaUISprite>(name, under)!;
+
+    private static RuCfgItemTab ItemRow(int id) => Game.Framework.KaGameServices.Table<RuCfgItem>()!.TryGetTab(id)!;
+
+    // Ties: among reels not learnt the lower level, then the lower quality, then the lower id first; among the learnt the higher first, ids still rising.
+    [Theory]
+    [InlineData(false, new[] { 2009, 2007, 2006, 2008 })]
+    [InlineData(true, new[] { 2006, 2008, 2007, 2009 })]
+    public void Reels_of_one_level_are_ordered_by_quality_then_id(bool learnt, int[] shown)
+    {
+        if (learnt) _bag.CurLearnReels.AddRange([2006, 2007, 2008, 2009]);
+        Show();
+        SelectPart(RuReelEqupPartType.Necklace);
+        Assert.Equal(shown, ShownReels());
+    }
+
+    // Showing again starts on the weapon tab: each tab has its icon, and only the selected one its lit icon, its check and its colour.
+    [Fact]
+    public void Each_part_tab_shows_its_icon_and_the_selected_one_is_lit()
+    {
+        string[] icons = ["ui_wuqi", "ui_toukui", "ui_kaijia", "ui_jianjia", "ui_xuezi", "ui_shuotao", "ui_jiezhi", "ui_xianglian"];
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Popup("PopupLevel").Value = Popup("PopupLevel").Items[5];
+        Popup("PopupColor").Value = Popup("PopupColor").Items[2];
+        _f.Host.Step(1);
+        Click("BtnClose");
+        Show();
+        // The filters open again at the hero's level 45 and every quality.
+        Assert.Equal((Popup("PopupLevel").Items[2], Popup("PopupColor").Items[0]), (Popup("PopupLevel").Value, Popup("PopupColor").Value));
+        Assert.Equal(40, Forge.CurReelLevel);
+        foreach (var part in Enum.GetValues<RuReelEqupPartType>())
+        {
+            var tab = KaUIFind.Child("ItemTemplate" + (int)part, Root)!;
+            bool selected = part == RuReelEqupPartType.Weapon;
+            Assert.Equal((icons[(int)part] + "(pt)", icons[(int)part] + "(xz)"), (Sprite("BgIcon", tab).GetSpriteName(), Sprite("MaskIcon", tab).GetSpriteName()));
+            Assert.Equal((selected, selected), (KaUIFind.Node("MaskIcon", tab)!.ActiveSelf, KaUIFind.Widget<KaUIToggle>("Toggle", tab)!.IsCheck));
+            Assert.Equal((selected ? "[634826]" : "[43596b]") + RuUITools.GetLanguage("UIForging_ReelEquipPart", RuUITools.GetReelEquipPartName(part)) + "[-]",
+                Label("LabelName", tab));
+        }
+    }
+
+    [Fact]
+    public void A_part_outside_the_kinds_has_the_suffix_alone_and_is_logged()
+    {
+        Assert.Equal("(xz)", RuUIPanelForging.GetReelTypeIconName((RuReelEqupPartType)8, true));
+        Assert.Single(_f.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reel_row_shows_its_item_level_quality_and_part_and_a_lock_until_learnt(bool learnt)
+    {
+        if (learnt) _bag.CurLearnReels.Add(2005);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        var row = KaUIFind.Child("ReelTemplate" + ShownReels().IndexOf(2005), Root)!;
+
+        Assert.Equal("[b21a99]Ruby[-]", Label("LabelName", row));
+        Assert.Equal(Lang("UIForging_Level", 30), Label("LabelLevel", row));
+        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Purple, false) + " [b21a99]" + RuUITools.GetReelEquipPartName(RuReelEqupPartType.Ring) + "[-]",
+            Label("LabelColor", row));
+        Assert.Equal(!learnt, KaUIFind.Node("Lock", row)!.ActiveSelf);
+        var icon = Sprite("ItemIcon", row);
+        Assert.Equal(!learnt, icon.GetColor() == UiWidget.GreySignal);
+        Assert.Equal(RuUITools.GetItemFrameColor(ItemRow(2005), 0), Sprite("ItemColor", row).GetSpriteName());
+    }
+
+    // The flag of an outgrown reel needs ten levels over the piece, not more: the level 30 reel at 40.
+    [Fact]
+    public void A_reel_is_outgrown_at_exactly_ten_levels_over_its_piece()
+    {
+        _player.Level = 40;
+        _bag.CurLearnReels.Add(2005);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Assert.Equal("zui_duanzao_03", Sprite("ReelFlag", KaUIFind.Child("ReelTemplate" + ShownReels().IndexOf(2005), Root)!).GetSpriteName());
+    }
+
+    // The detail names the piece made in its quality with its kind and level, and says what learning or raising takes.
+    [Theory]
+    [InlineData(new int[0], new[] { 2005 }, 2005, "learn")]
+    [InlineData(new[] { 6001 }, new[] { 6002 }, 6001, "raise")]
+    [InlineData(new[] { 6003 }, new int[0], 6003, "max")]
+    [InlineData(new[] { 6001 }, new int[0], 6001, "raise short")]
+    [InlineData(new int[0], new int[0], 2005, "learn short")]
+    public void The_detail_names_the_piece_and_what_learning_it_takes(int[] learnt, int[] held, int reel, string state)
+    {
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.AddRange(held);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(reel));
+        var info = Forge.CurShowReelInfo!;
+
+        var equip = Game.Framework.KaGameServices.Table<RuCfgEquipment>()!.TryGetTab(1021)!;
+        Assert.Equal("[cd520e]Jade Ring[-]", Label("LabelEquipName", Root));
+        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Orange, false) + "[cd520e]" + RuUITools.GetEquipTypeName(equip.EquipType) + "[-]", Label("LabelEquipType", Root));
+        Assert.Equal(Lang("UIForging_Level", info.LevelEquipMake), Label("LabelEquipLevel", Root));
+        Assert.Equal(RuUITools.GetItemFrameColor(ItemRow(1021), info.LevelAttrMake), Sprite("EquipColor", Root).GetSpriteName());
+
+        string needName = RuUITools.GetItemColorName(info.NeedReelId, false), makeName = RuUITools.GetItemColorName(1021, false);
+        string learnInfo = "[1c2832]" + RuUITools.GetLanguage("UIForging_CanLearnReel", info.LevelLevelUp, makeName) + "[-]";
+        string raiseInfo = RuUITools.GetLanguage("UIForging_ReelLevelUpInfo", info.LevelLevelUp);
+        string cost = "[1c2832]" + RuUITools.GetLanguage("UIForging_ReelLevelUpNeed", needName) + "[-]";
+        string shortCost = "[1c2832]" + RuUITools.GetLanguage("UIForging_ReelLevelUpNeed", "[db0d0d]" + ItemRow(info.NeedReelId == 0 ? reel : info.NeedReelId).Name + "[-]") + "[-]";
+        var (infoText, costText) = state switch
+        {
+            "learn" => (learnInfo, cost),
+            "raise" => (raiseInfo, cost),
+            "max" => (Lang("UIForging_MaxLevel"), ""),
+            "raise short" => (raiseInfo, shortCost),
+            _ => (learnInfo, shortCost),
+        };
+        Assert.Equal((infoText, costText), (Label("LabelLearnInfo", Root), Label("LabelLearnCost", Root)));
+    }
+
+    // Reel 6003 costs one material after 2005's five: the slots past it empty and their buttons hide.
+    [Fact]
+    public void Cost_slots_past_the_materials_are_emptied_and_their_buttons_hidden()
+    {
+        _bag.CurLearnReels.AddRange([2005, 6003]);
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(2005));
+        Click("BtnBackList");
+        Click("BtnItem", ShownReels().IndexOf(6003));
+
+        Assert.Equal((RuUITools.GetItemColorName(2003, false), true), (Label("LabelCostName1", Root), KaUIFind.Widget<KaUIButton>("BtnItemMake1", Root)!.Visible));
+        for (int i = 2; i <= RuUIPanelForging.MaxCosts; i++)
+            Assert.Equal(("", "", false), (Label("LabelCostName" + i, Root), Label("LabelCostNum" + i, Root), KaUIFind.Widget<KaUIButton>("BtnItemMake" + i, Root)!.Visible));
+    }
+
+    // The bar shows the share of the time gone and its percentage under the input mask, which lifts once the request leaves.
+    [Fact]
+    public void The_forging_bar_fills_under_the_mask_and_a_forged_piece_counts_the_materials_again()
+    {
+        _bag.CurLearnReels.Add(6003);
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2003, 3)));
+        var panel = Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6003));
+        var mask = panel.GetPanelRoot()!.GameObject.GetComponentInChildren<RuBhvUIMask>(true)!;
+        Assert.False(mask.IsShow);
+        Assert.False(KaUIFind.Node("InMaking", Root)!.ActiveSelf);
+
+        Click("BtnMake");
+        _f.StepSeconds(0.75f);
+        float part = KaUIFind.Widget<KaUISlider>("SliderMake", Root)!.Value;
+        Assert.InRange(part, 0.3f, 0.7f);
+        Assert.Equal(MathF.Round(part * 100) + "%", Label("LabelPercent", Root));
+        Assert.True(mask.IsShow && KaUIFind.Node("InMaking", Root)!.ActiveSelf);
+        _f.StepSeconds(1);
+        Assert.Single(_bag.Ops.OfType<RuDataBag.OpForgeEquip>());
+        Assert.False(mask.IsShow || KaUIFind.Node("InMaking", Root)!.ActiveSelf);
+
+        _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2003, 2)));
+        _bag.SendDataEvent(new RuDataBag.EventForgeEquipSuccess());
+        _f.Host.Step(1);
+        Assert.Equal("[0e8e08]2/1[-]", Label("LabelCostNum1", Root));
+    }
+
     [Fact]
     public void A_part_without_reels_shows_the_none_label()
     {
@@ -303,22 +575,27 @@ public sealed class ForgingPanelTests : IDisposable
         Assert.Empty(_bag.Ops);
     }
 
-    [Fact]
-    public void Raising_a_reel_sends_the_next_reel_and_its_success_shows_the_new_reel()
+    // Learning a first reel sends it and reports a learn; raising sends the next reel and reports a raise; either then shows the new reel.
+    [Theory]
+    [InlineData(new int[0], 2005, 0, 2005, "UIForging_LearnSuccess")]
+    [InlineData(new[] { 6001 }, 6002, 6001, 6001, "UIForging_LevelUpSuccess")]
+    public void Learning_or_raising_sends_the_reel_and_its_success_shows_the_new_reel(int[] learnt, int held, int reported, int row, string hint)
     {
-        _bag.CurLearnReels.Add(6001);
-        _bag.CurRoleReels.Add(6002);
+        _bag.CurLearnReels.AddRange(learnt);
+        _bag.CurRoleReels.Add(held);
         var panel = Show();
         SelectPart(RuReelEqupPartType.Ring);
-        Click("BtnItem", ShownReels().IndexOf(6001));
+        Click("BtnItem", ShownReels().IndexOf(row));
 
         Click("BtnLearn");
-        Assert.Equal(6002, Assert.IsType<RuDataBag.OpLearnReel>(Assert.Single(_bag.Ops)).ReelId);
-        _bag.CurLearnReels.Add(6002);
-        _bag.SendDataEvent(new RuDataBag.EventLearnReelSuccess { LearnReelId = 6001, NextReelId = 6002 });
+        Assert.Equal(held, Assert.IsType<RuDataBag.OpLearnReel>(Assert.Single(_bag.Ops)).ReelId);
+        _bag.CurLearnReels.Add(held);
+        _bag.CurRoleReels.Clear();
+        _bag.SendDataEvent(new RuDataBag.EventLearnReelSuccess { LearnReelId = reported, NextReelId = held });
         _f.Host.Step(1);
-        Assert.Equal([Lang("UIForging_LevelUpSuccess")], Toasts);
-        Assert.Equal(6002, panel.CurShowReelInfo!.ReelId);
+        Assert.Equal([Lang(hint)], Toasts);
+        Assert.Equal(held, panel.CurShowReelInfo!.ReelId);
+        Assert.False(KaUIFind.Node("Mark", KaUIFind.Child("ItemTemplate" + (int)RuReelEqupPartType.Ring, Root))!.ActiveSelf);
     }
 
     [Fact]
@@ -339,6 +616,7 @@ public sealed class ForgingPanelTests : IDisposable
     public void Forging_runs_the_bar_then_sends_and_only_the_first_four_materials_count()
     {
         _bag.CurLearnReels.Add(2005);
+        _bag.FreeSlots = 1;
         // The fifth material (2006, nine wanted) is missing but not shown, so forging is allowed.
         _bag.OnDataReceive(GemstonePanelTests.MaterialBag((2002, 1), (2003, 1), (2008, 1), (2009, 1)));
         var panel = Show();

@@ -2,15 +2,56 @@ namespace Game.Tests.Features.Hostile;
 
 /// <summary>
 /// Every message the server can send, in every hostile case, through the modules and the open panels: no handler or
-/// panel may throw, no frame may allocate without bound, and no module's list may grow with every repeat.
+/// panel may throw, no frame may allocate without bound, and no module's list may grow with every repeat. The kinds of fill,
+/// and the messages repeated, are dealt among classes that run side by side.
 /// </summary>
-public sealed class HostileMessagesTests
+public static class HostileMessagesTests
 {
-    public static TheoryData<string> Cases => new(HostileCase.All.Select(c => c.Name));
+    public interface IShare
+    {
+        static abstract int Index { get; }
+    }
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void No_server_message_makes_a_handler_or_panel_throw(string name)
+    public abstract class Fills<TShare> where TShare : IShare
+    {
+        private const int Shares = 2;
+
+        public static TheoryData<string> Cases => [.. HostileCase.All.Where((_, index) => index % Shares == TShare.Index).Select(c => c.Name)];
+
+        [Theory]
+        [MemberData(nameof(Cases))]
+        public void No_server_message_makes_a_handler_or_panel_throw(string name) => Survives(name);
+    }
+
+    public sealed class Fills0 : Fills<Fills0>, IShare { public static int Index => 0; }
+
+    public sealed class Fills1 : Fills<Fills1>, IShare { public static int Index => 1; }
+
+    /// <summary>Each repeats every fourth message, in a world of its own.</summary>
+    public abstract class Repeats<TShare> where TShare : IShare
+    {
+        private const int Shares = 4;
+
+        [Fact]
+        public void No_module_list_grows_with_every_repeat_of_a_message() =>
+            NoListGrows(HostileMessageWorld.ServerMessages().Where((_, index) => index % Shares == TShare.Index));
+    }
+
+    public sealed class Repeats0 : Repeats<Repeats0>, IShare { public static int Index => 0; }
+
+    public sealed class Repeats1 : Repeats<Repeats1>, IShare { public static int Index => 1; }
+
+    public sealed class Repeats2 : Repeats<Repeats2>, IShare { public static int Index => 2; }
+
+    public sealed class Repeats3 : Repeats<Repeats3>, IShare { public static int Index => 3; }
+
+    public sealed class Texts
+    {
+        [Fact]
+        public void Every_text_a_server_or_player_wrote_shows_as_written_on_the_open_panels() => ShowAsWritten();
+    }
+
+    private static void Survives(string name)
     {
         var kind = HostileCase.All.Single(c => c.Name == name);
         using var world = new HostileMessageWorld();
@@ -23,8 +64,7 @@ public sealed class HostileMessagesTests
         Assert.True(world.Faults.Count == 0, string.Join("\n", world.Faults.Distinct()));
     }
 
-    [Fact]
-    public void Every_text_a_server_or_player_wrote_shows_as_written_on_the_open_panels()
+    private static void ShowAsWritten()
     {
         var kind = HostileCase.All.Single(c => c.Name == "ones");
         using var world = new HostileMessageWorld();
@@ -37,15 +77,14 @@ public sealed class HostileMessagesTests
         Assert.True(interpreted.Count == 0, string.Join("\n", interpreted.Select(p => $"{p.Value}: {p.Key}")));
     }
 
-    [Fact]
-    public void No_module_list_grows_with_every_repeat_of_a_message()
+    private static void NoListGrows(IEnumerable<(short Type, Type Class)> messages)
     {
         const int Repeats = 9;
         var kind = HostileCase.All.Single(c => c.Distinct);
         using var world = new HostileMessageWorld();
         var fill = new HostileFill(kind);
         var growth = new List<string>();
-        foreach (var (type, messageClass) in HostileMessageWorld.ServerMessages())
+        foreach (var (type, messageClass) in messages)
         {
             Dictionary<string, int>? early = null;
             for (int repeat = 1; repeat <= Repeats; repeat++)

@@ -130,6 +130,25 @@ public sealed class BringUpTabsTests : IDisposable
         Assert.Single(panel.RealmNodes, n => n.IsSelected);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 0)]
+    public void Every_node_of_the_realm_strip_stands_whole_in_its_view_and_the_strip_does_not_scroll(sbyte realm, int floor)
+    {
+        var panel = ShowFox(OpenToggle.Realm, realm: realm, floor: floor);
+        _b.W.F.Host.Step(30);
+        var strip = KaUIFind.Node("RealmScrollView", panel.GetPanelRoot())!;
+        var scroll = strip.GetComponent<Engine.Ui.UiScrollView>()!;
+        var view = strip.GetComponent<Engine.Ui.UiPanel>()!.LocalClipRect;
+        Assert.False(scroll.ShouldMoveHorizontally);
+        foreach (var node in panel.RealmNodes.Where(n => n.IsShown))
+        {
+            var box = Engine.Ui.UiBounds.Relative(strip.Transform, node.Root)!.Value;
+            Assert.True(box.XMin >= view.XMin && box.XMax <= view.XMax, $"{node.Root.Name} at {box.XMin}..{box.XMax} in {view.XMin}..{view.XMax}");
+        }
+    }
+
     [Fact]
     public void A_line_hidden_at_the_start_of_the_strip_shows_again_once_the_strip_moves_on()
     {

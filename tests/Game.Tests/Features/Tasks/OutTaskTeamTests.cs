@@ -175,6 +175,28 @@ public sealed class OutTaskTeamTests : IDisposable
     }
 
     [Fact]
+    public void The_near_team_list_waits_in_words_then_says_a_refusal_and_stops_asking_then_says_none_once_answered()
+    {
+        KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;
+        var nearTeams = KaUIFind.Widget<KaUIButton>("BtnNearTeams", _panel.GetPanelRoot());
+        Click(nearTeams);
+        var words = View.EmptyLblTips!;
+        Assert.True(words.IsActive);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage(Game.Ui.RuUITools.ListNotAnsweredKey), words.Text);
+
+        _team.OnDataReceive(ReplyOf<PK_SC_ReqNearTeamList>(10002));
+        Assert.Equal(Game.Ui.RuUITools.RefusedListText(_team.NearTeamsRefusal), words.Text);
+        Assert.Contains(Game.Ui.RuUITools.ResultText(10002), words.Text);
+        Assert.Null(_team.NearTeamListCdTimer);
+
+        Click(KaUIFind.Widget<KaUIButton>("BtnCloseOper", _panel.GetPanelRoot()));
+        Click(nearTeams);
+        _team.OnDataReceive(ReplyOf<PK_SC_ReqNearTeamList>(10001));
+        Assert.Equal(("No team is near", true), (words.Text, words.IsActive));
+        Assert.NotNull(_team.NearTeamListCdTimer);
+    }
+
+    [Fact]
     public void Near_teams_show_their_leaders_level_or_peak_their_taken_slots_and_an_apply_that_greys_until_the_list_opens_again()
     {
         KaUIFind.Widget<KaUIToggle>("Team", _panel.GetPanelRoot())!.IsCheck = true;

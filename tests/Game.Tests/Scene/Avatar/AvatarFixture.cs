@@ -69,8 +69,7 @@ public sealed class AvatarFixture : GameFixture
     private static TempContent Write(TempContent content)
     {
         var packaged = ContentLocator.FindContentFolder();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(packaged, "Config")))
-            content.WriteContent(Path.GetRelativePath(packaged, file), File.ReadAllBytes(file));
+        content.LinkPackaged("Config");
         string Packaged(string table) => File.ReadAllText(Path.Combine(packaged, "Config", table)).TrimEnd() + "\r\n";
 
         var models = new Dictionary<int, string>

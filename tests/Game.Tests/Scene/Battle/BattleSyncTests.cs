@@ -140,4 +140,57 @@ public sealed class BattleSyncTests : IDisposable
         Assert.True(_sync.IsMoving());
         Assert.Equal(speed, _sync.MoveSpeed, 1);
     }
+
+    // A new own speed scales a catch-up speed under way; without one, or from a speed of 0, it stands as given.
+    [Theory]
+    [InlineData(4f, 8f, 2f, 4f)]
+    [InlineData(4f, -1f, 2f, 2f)]
+    [InlineData(0f, 8f, 2f, 8f)]
+    public void A_new_speed_scales_the_catch_up_speed(float own, float catchUp, float newOwn, float expected)
+    {
+        _sync.MoveSpeed = own;
+        if (catchUp > 0f) _sync.SetTempMoveSpeed(catchUp);
+        else _sync.ResetMoveSpeed();
+        _sync.MoveSpeed = newOwn;
+        Assert.Equal(expected, _sync.MoveSpeed);
+    }
+
+    // A walk with a purpose ends once its last point is within reach (2 here) of a step (1 here): short of the point
+    // the character stops where the step leaves it, closer than a step it stands on the point.
+    [Theory]
+    [InlineData(3f, 2f, true)]
+    [InlineData(2.5f, 2f, false)]
+    [InlineData(0.5f, 1.5f, false)]
+    public void A_purposeful_walk_ends_within_reach_of_its_last_point(float distance, float z, bool walksOn)
+    {
+        _character.Trans!.Position = new Vector3(0, 0, 1);
+        var move = new PK_BC_CharPathMove { EntityID = _character.EntityID, CurrentPos = new Vector3(0, 0, 1) };
+        move.Path.Add(new Vector3(0, 0, 1 + distance));
+        _sync.OnSyncMoveMsg(move);
+        var cmd = new Game.Scene.Characters.RuCharMoveMgr.PathMoveCMD { Target = move.Path[0], NearDis = 2f };
+        _sync.SetPathMoveCMD(cmd);
+        _sync.Update(0.25f);
+        Assert.Equal((0f, z), (At.X, MathF.Round(At.Z, 3)));
+        Assert.Equal(walksOn, _sync.IsMoving());
+        Assert.Equal(walksOn ? cmd : null, _sync.PathMoveCMD);
+    }
+
+    [Fact]
+    public void A_forced_look_holds_and_a_target_is_kept_in_view_over_a_pending_direction()
+    {
+        _character.Trans!.Rotation = Quaternion.Identity;
+        _sync.LookAtDir(Vector3.UnitX, isForced: false);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        // The forced look also becomes the turn the character holds, so the earlier one does not turn it back.
+        _sync.LookAtDir(-Vector3.UnitZ, isForced: true);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        Assert.Equal(-1f, Forward.Z, 2);
+
+        var target = new Engine.GameObject("Target");
+        target.Transform.Position = At + new Vector3(5, 0, 0);
+        _sync.LookAtDir(Vector3.UnitZ, isForced: false);
+        _sync.LookAtTarget(target.Transform);
+        for (int i = 0; i < 60; i++) _character.MoveMgr.Update(0.05f);
+        Assert.Equal(1f, Forward.X, 2);
+    }
 }

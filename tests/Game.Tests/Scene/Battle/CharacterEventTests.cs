@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Battle;
 using Game.Scene.Characters;
@@ -190,5 +191,63 @@ public sealed class CharacterEventTests : BattleContent
         battle.OnDataReceive(msg);
         var shown = Assert.Single(Raised<RuBattleBase.EventShowEmoticons>());
         Assert.Equal((3, 7), (shown.EmoticonsID, shown.EntityID));
+    }
+
+    /// <summary>Each message the panels follow, and what its event must say; the hero is entity 5.</summary>
+    public static TheoryData<string, Game.Framework.Net.KaNetPacket, Func<KaDataEvent, bool>> EventMessages => new()
+    {
+        { "slaughter", new PK_BC_CharChangeSlaughterNum { EntityId = 77, SlaughterNum = 3 },
+            e => e is RuBattleBase.EventSlaughterNum { EntityId: 77, SlaughterNum: 3 } },
+        { "attack mode", new PK_BC_CharChangeAttackMode { ResultCode = 10001, EntityID = 77, PKMode = 3 },
+            e => e is RuBattleBase.EventPlayerChangeAttackMode { ResultCode: 10001, AttackMode: 3, EntityId: 77 } },
+        { "buff start", new PK_BC_BuffStart { EntityId = HeroId, BuffId = 8, OverlayCount = 2 },
+            e => e is RuBattleBase.EventBuffStart { entityId: HeroId, buffId: 8, overlayCount: 2, isPlayer: true } },
+        { "buff end", new PK_BC_BuffEnd { EntityId = MonsterA, BuffId = 8 },
+            e => e is RuBattleBase.EventBuffEnd { entityId: MonsterA, buffId: 8, isPlayer: false } },
+        { "attack result", new PK_BC_AttackResult { EntityId = MonsterA, Result = 2 },
+            e => e is RuBattleBase.EventAttackResult { EntityId: MonsterA, AttackResult: RuAttackResult.Block } },
+        { "auto fight", new PK_BC_AutoFight { IsAuto = true }, e => e is RuBattleBase.EventAutoFight { IsAuto: true } },
+        { "combo", new PK_BC_Combo { ComboCount = 6 }, e => e is RuBattleBase.EventCombo { ComboCount: 6 } },
+        { "potion", new PK_BC_PlayerUsePotion(), e => e is RuBattleBase.EventUsePotion { ResCode: 10001 } },
+        { "safe area", new PK_BC_PlayerChangeSafeArea { IsSafeState = 1 }, e => e is RuBattleBase.EventChangeSafeState { SafeState: true } },
+        { "skill cd", new PK_BC_SkillCD { SkillId = 1001, CurCD = 2.5f }, e => e is RuBattleBase.EventCDChangeed { SkillId: 1001, CurSkillCD: 2.5f } },
+        { "room power", new PK_BC_SyncRoomInfo { TotalMonsterPower = 900 }, e => e is RuBattleBase.EventSyncRoomInfo { MonsterTotalPower: 900 } },
+        { "leave", new PK_BC_PlayerLeave { EntityId = 77 }, e => e is RuBattleBase.EventTogglePeopleHeadUI { EntityID: 77, Toggle: false } },
+        { "push dead", new PK_BC_MiniGamePushPlayerDead { DeadEntityId = 77 }, e => e is RuBattleBase.EventMiniGamePushPlayerDead { DeadEntityId: 77 } },
+        { "partner cd", new PK_BC_PartnerCD { PartnerId = 1001, Star = 2, CD = 5f },
+            e => e is RuBattleBase.EventPartnerStartCD { PartnerConfigId: 1001, PartnerStar: 2, PartnerCD: 5f } },
+    };
+
+    [Theory]
+    [MemberData(nameof(EventMessages))]
+    public void A_message_the_panels_follow_raises_its_event(string what, Game.Framework.Net.KaNetPacket msg, Func<KaDataEvent, bool> expected)
+    {
+        var battle = Fight();
+        battle.OnDataReceive(msg);
+        Assert.True(Events.Any(expected), what);
+    }
+
+    [Fact]
+    public void A_damage_ranking_lists_only_its_stated_length()
+    {
+        var battle = Fight();
+        var rank = new PK_BC_BattleGroundFamilyRank { RankListLength = 1 };
+        rank.RankList.Add(new PK_BC_BattleGroundFamilyRank.RankValue { PlayerGUID = 9, DamagePercent = 0.6f });
+        rank.RankList.Add(new PK_BC_BattleGroundFamilyRank.RankValue { PlayerGUID = 8, DamagePercent = 0.4f });
+        battle.OnDataReceive(rank);
+        var row = Assert.Single(Assert.Single(Events.OfType<RuBattleBase.EventWorldDamageRank>()).RankDataList);
+        Assert.Equal((9L, 0.6f), (row.PlayerGUID, row.DamagePercent));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOnline, 1)]
+    [InlineData(RuDungeonType.ArenaOutline, 1)]
+    [InlineData(RuDungeonType.TuiTu, 0)]
+    public void Only_an_arena_shows_the_pvp_start(RuDungeonType type, int shown)
+    {
+        var battle = new SoundBattle(type);
+        DataBattle.Battle = battle;
+        battle.OnDataReceive(new PK_BC_PVPStart());
+        Assert.Equal(shown, Events.OfType<RuBattleBase.EventShowPvpBattleStart>().Count());
     }
 }

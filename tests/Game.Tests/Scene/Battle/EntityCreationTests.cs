@@ -49,7 +49,7 @@ public sealed class EntityCreationTests : BattleContent
         battle.RemoveUserData(HeroGuid);
         battle.OnDataReceive(Hero(entityId: 6));
         Assert.Contains("not find user data. EntityID is 6, PlayerGUID is 77", Log.Errors);
-        Assert.Equal((0, 0), (battle.EntityCount, battle.MainPlayerEntityId));
+        Assert.Equal((0, 6), (battle.EntityCount, battle.MainPlayerEntityId));
         Assert.Empty(Raised<RuBattleBase.EventMainPlayerJoinBattle>());
     }
 

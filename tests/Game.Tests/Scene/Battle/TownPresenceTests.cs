@@ -109,6 +109,22 @@ public sealed class TownPresenceTests : IDisposable
         Assert.NotNull(battle.GetUserData(Hero + 1));
     }
 
+    // The hero's own record gives only where he stands: his follow partner comes from his partner module.
+    [Fact]
+    public void The_hero_enters_with_the_follow_partner_his_partner_module_holds()
+    {
+        var partners = new Game.Features.Partner.RuDataPartner();
+        partners.PartnerInfoDic[Partner] = new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = Partner, StarLevel = 4, Level = 9, IsFollow = true };
+        _world.Game.DataManager.AddData(partners);
+        _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.Prof = RuCharJob.Monk;
+        var battle = Town();
+        battle.OnDataReceive(Enter(Record(Hero)));
+        var partner = Assert.Single(battle.Entities.OfType<RuEntityPartner>());
+        Assert.Equal((Partner, 4, 9), (partner.PartnerId, partner.Star, partner.Level));
+        Assert.Same(battle.GetMainPlayer(), partner.TownFollowMaster);
+        Assert.Equal(4, Assert.Single(_world.Events.OfType<EventPlayerPartnerJoin>()).PartnerStar);
+    }
+
     [Fact]
     public void A_partner_sync_with_none_sends_the_partner_away_and_says_so()
     {
@@ -178,13 +194,16 @@ public sealed class TownPresenceTests : IDisposable
             (data.PlayerGUID, data.Name, data.Job, data.Level, data.ShowEquips[0], data.ShowEquips[8], data.FollowPartnerID));
     }
 
-    [Fact]
-    public void A_name_change_without_a_hero_entity_renames_the_player_module_and_logs()
+    [Theory]
+    [InlineData(0, "Renamed")]
+    [InlineData(1, "Before")]
+    public void A_name_change_without_a_hero_entity_renames_only_the_player_in_the_player_module_and_logs(sbyte nameType, string name)
     {
         var battle = Town();
-        battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(0); b.WriteUTF("Renamed", 25); })));
         var player = _world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!;
-        Assert.Equal("Renamed", player.Name);
-        Assert.True(_world.Log.Has("Name change 0 without a hero entity."));
+        player.Name = "Before";
+        battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(10001); b.WriteSbyte(nameType); b.WriteUTF("Renamed", 25); })));
+        Assert.Equal(name, player.Name);
+        Assert.True(_world.Log.Has($"Name change {nameType} without a hero entity."));
     }
 }

@@ -37,8 +37,8 @@ public sealed class TownSyncTests : IDisposable
         _world.Data.Battle = battle;
         var record = new PK_SC_TownEnterInfo.TownEnterInfoVo { RoleID = playerGUID, RoleName = "Walker", Prof = (sbyte)RuCharJob.Monk, Level = 20 };
         battle.AddUserData(RuDataPlayer.MakeTownPeopleData(record));
-        if (playerGUID == Hero) battle.CreatePlayer(RuCampType.Bright, 100f, 9f, 1f, 1f, default, default, -1, Hero);
-        else battle.CreatePeople(RuCampType.Bright, 100f, 9f, 1f, 1f, default, default, -1, Other);
+        if (playerGUID == Hero) battle.CreatePlayer(RuCampType.Bright, 100f, 9f, 1f, 1f, default, default, battle.NewLocalEntityID(), Hero);
+        else battle.CreatePeople(RuCampType.Bright, 100f, 9f, 1f, 1f, default, default, battle.NewLocalEntityID(), Other);
         _world.StepUntil(() => battle.GetUser(playerGUID) is { IsPrepare: true });
         return battle;
     }
@@ -103,5 +103,41 @@ public sealed class TownSyncTests : IDisposable
         var battle = TownWith(roleId);
         battle.OnDataReceive(Reply<PK_SC_PlayEmoticon>(m => { m.RoleID = roleId; m.EmoticonID = 4; }));
         Assert.Equal(shown, _world.Events.OfType<EventShowEmoticons>().Count(e => e.EmoticonsID == 4));
+    }
+
+    // Another player's new follow partner comes as the message says; the hero's as his partner module holds it.
+    [Theory]
+    [InlineData(Other, 2)]
+    [InlineData(Hero, 4)]
+    public void A_partner_sync_brings_the_new_follow_partner_beside_its_master(long playerGUID, int star)
+    {
+        const int partnerId = 1001;
+        var partners = new Game.Features.Partner.RuDataPartner();
+        partners.PartnerInfoDic[partnerId] = new Game.Features.Partner.RuDataPartner.PartnerInfo { Id = partnerId, StarLevel = 4, Level = 9 };
+        _world.Game.DataManager.AddData(partners);
+        var battle = TownWith(playerGUID);
+        battle.OnDataReceive(Reply<PK_SC_ShowPartnerSync>(m =>
+        {
+            (m.PlayerID, m.ShowPartnerId, m.ShowPartnerStar, m.ShowPartnerLevel) = (playerGUID, partnerId, 2, 5);
+        }));
+        var partner = Assert.Single(battle.Entities.OfType<Game.Scene.Entities.RuEntityPartner>());
+        Assert.Equal((partnerId, star), (partner.PartnerId, partner.Star));
+        Assert.Same(battle.GetUser(playerGUID), partner.TownFollowMaster);
+        Assert.Equal(partnerId, battle.GetUserData(playerGUID)!.FollowPartnerID);
+        Assert.Empty(_world.Events.OfType<EventPlayerPartnerQuit>());
+    }
+
+    [Theory]
+    [InlineData(10001, 0, "Renamed", "Pines")]
+    [InlineData(10001, 1, "Walker", "Renamed")]
+    [InlineData(10001, 2, "Walker", "Pines")]
+    [InlineData(10002, 0, "Walker", "Pines")]
+    public void A_name_change_renames_the_hero_or_his_family_by_its_kind(short code, sbyte nameType, string name, string family)
+    {
+        var battle = TownWith(Hero);
+        var hero = battle.GetMainPlayer()!.PlayerData!;
+        hero.SetFamily(77, "Pines");
+        battle.OnDataReceive(Read<PK_SC_ChangeName>(Body(b => { b.WriteShort(code); b.WriteSbyte(nameType); b.WriteUTF("Renamed", 25); })));
+        Assert.Equal((name, 77, family), (hero.Name, hero.FamilyID, hero.FamilyName));
     }
 }

@@ -38,6 +38,7 @@ public sealed class TownWalkTests : IDisposable
     [Theory]
     [InlineData(0.1f, 5f, false)]
     [InlineData(0.1f, -1f, true)]
+    [InlineData(0.1f, 0f, true)]
     [InlineData(3f, 5f, true)]
     public void A_stop_close_by_needs_no_walk_and_any_other_point_is_walked_to(float distance, float speed, bool walks)
     {
@@ -46,6 +47,18 @@ public sealed class TownWalkTests : IDisposable
         Assert.Equal(walks, _people.MoveMgr.Synchronizer!.IsMoving());
         for (int frame = 0; frame < 40 && _people.MoveMgr.Synchronizer.IsMoving(); frame++) _people.Update(0.1f);
         Assert.Equal(walks ? distance : 0f, _people.Trans!.Position.X, 2);
+    }
+
+    [Fact]
+    public void A_new_point_replaces_the_walk_under_way()
+    {
+        Report(3f, 0f, -1f);
+        _people.Update(0.1f);
+        float x = _people.Trans!.Position.X;
+        Report(x, 3f, -1f);
+        _people.Update(0.1f);
+        Assert.Equal(x, _people.Trans.Position.X, 3);
+        Assert.True(_people.Trans.Position.Z > 0f);
     }
 
     [Fact]

@@ -8,19 +8,29 @@ namespace Game.Tests.Ui.Demos;
 /// <summary>
 /// A frame shows the same whatever the switches: every demonstration draws at its frame the same with an input
 /// script of no event as without one, when the window's pointer stands, as it does until the mouse first moves, at
-/// the centre of the window.
+/// the centre of the window. The demonstrations are dealt among classes that run side by side.
 /// </summary>
-public sealed class DemoInputScriptTests
+public static class DemoInputScriptTests
 {
-    public static TheoryData<string> Demos => new(RuUIDemoRegistry.All.Select(demo => demo.Name));
-
-    [Theory]
-    [MemberData(nameof(Demos))]
-    public void A_demonstration_draws_the_same_at_its_frame_with_an_empty_input_script_as_without(string demo)
+    public abstract class Frames<TShare> where TShare : DemoDisabledButtonTests.IShare
     {
-        int frame = RuUIDemoRegistry.Find(demo)!.Frame;
-        Assert.Equal(Drawn(demo, frame, script: false), Drawn(demo, frame, script: true));
+        public static TheoryData<string> Demos => DemoDisabledButtonTests.Share(TShare.Index);
+
+        [Theory, MemberData(nameof(Demos))]
+        public void A_demonstration_draws_the_same_at_its_frame_with_an_empty_input_script_as_without(string demo)
+        {
+            int frame = RuUIDemoRegistry.Find(demo)!.Frame;
+            Assert.Equal(Drawn(demo, frame, script: false), Drawn(demo, frame, script: true));
+        }
     }
+
+    public sealed class Share0 : Frames<Share0>, DemoDisabledButtonTests.IShare { public static int Index => 0; }
+
+    public sealed class Share1 : Frames<Share1>, DemoDisabledButtonTests.IShare { public static int Index => 1; }
+
+    public sealed class Share2 : Frames<Share2>, DemoDisabledButtonTests.IShare { public static int Index => 2; }
+
+    public sealed class Share3 : Frames<Share3>, DemoDisabledButtonTests.IShare { public static int Index => 3; }
 
     /// <summary>What the frame drew: each widget in order with its colour, and each camera with what it drew.</summary>
     private static List<string> Drawn(string demo, int frame, bool script)

@@ -6,6 +6,7 @@ using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
+using Game.Ui;
 using Game.Ui.Demos;
 using Game.Ui.Skills;
 
@@ -85,6 +86,51 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Contains("Preset 2 opens at level 20.", Toasts);
     }
 
+    private static string On(KaUISprite? sprite) => sprite is { IsActive: true } ? sprite.GetSpriteName() : "-";
+
+    private static string Drawn(RuUIPanelSkill panel, int type) => type == 0
+        ? string.Join(" | ", panel.OwnActiveItems.Select(s => $"{s.MainSkillId} {On(s.IconSkill)} {On(s.IconRune)} lock {On(s.IconLock)} mark {On(s.IconMark)} fx {On(s.IconPassiveEffect)}"))
+        : string.Join(" | ", panel.OwnPassiveItems.Select(s => $"{s.PassiveId} {On(s.IconSkill)} lock {On(s.IconLock)} mark {On(s.IconMark)}"));
+
+    // The own slots are drawn again for each preset: a filled page, then an empty one over it, then the filled one again.
+    [Theory]
+    [InlineData(0, "UISkill_OwnActiveSkill", "ActiveContent",
+        "10101 skill_monk_general rune_monk_general_0 lock - mark - fx - | 10201 skill_monk_201 rune_monk_201_1 lock - mark - fx ui_jineng_effect | 10202 skill_monk_202 rune_monk_202_0 lock - mark - fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -",
+        "0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -")]
+    [InlineData(1, "UISKill_OwnPassiveSkill", "PassiveContent",
+        "101 passive_101 lock - mark - | 102 passive_102 lock - mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -",
+        "0 - lock - mark ui_jineng_mark | 0 - lock - mark ui_jineng_mark | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -")]
+    public void Each_preset_redraws_every_own_slot_of_the_shown_tab(int type, string title, string content, string filled, string empty)
+    {
+        // Tiger's Focus strengthens Tiger Strike (10201).
+        _player.SkillPages[0].PassiveSkills[1] = new Game.Framework.Net.Records.RuNetstPassiveSkill(102);
+        var panel = Show();
+        panel.SelectSkillType(type);
+        _f.Host.Step();
+        var root = panel.GetPanelRoot();
+        Assert.Equal(RuUITools.GetLanguage(title), KaTools.FindChild("LabelTitle", root, false)!.GameObject.GetComponent<UiLabel>()!.Text);
+        Assert.True(KaTools.FindChild("SkillBg", root, false)!.Find(content)!.GameObject.ActiveSelf);
+        Assert.False(KaTools.FindChild("SkillBg", root, false)!.Find(type == 0 ? "PassiveContent" : "ActiveContent")!.GameObject.ActiveSelf);
+        var first = Drawn(panel, type);
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        var second = Drawn(panel, type);
+        panel.SelectPreset(0);
+        _f.Host.Step();
+        Assert.Equal((filled, empty, filled), (first, second, Drawn(panel, type)));
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_preset_lock_tells_its_opening_level_only_below_it(int level, bool told)
+    {
+        _player.Level = level;
+        var panel = Show();
+        panel.OnLockPreset(KaTools.FindChild("Lock02", panel.GetPanelRoot(), false)!.GameObject);
+        Assert.Equal(told, Toasts.Contains("Preset 2 opens at level 20."));
+    }
+
     [Fact]
     public void A_hero_whose_skill_information_never_came_shows_the_rows_without_a_fault_line()
     {
@@ -115,17 +161,18 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("Tower floor 10", tiger.SkillRunes[2].LabelLock!.Text);
         Assert.False(tiger.SkillRunes[1].LockIcon!.IsActive);
         Assert.Equal(1, tiger.SkillIndex);
-        // The new skill, the first of its group, is brought whole to the view's top, under its group's title.
+        // The new skill is brought whole to the view's top, its row saying its kind.
         _f.StepSeconds(2f);
         float top = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
         var frame = tiger.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
-        Assert.InRange(top - frame.YMax, 0f, RuUIPanelSkill.ActiveHeaderHeight + 2 + UiLayoutLimits.Slack);
+        Assert.InRange(top - frame.YMax, -UiLayoutLimits.Slack, UiLayoutLimits.Slack);
+        Assert.Equal(("General", "Damage"), (Row(panel, 10101).LabelKind!.Text, tiger.LabelKind!.Text));
     }
 
     [Fact]
     public void The_active_rows_stand_where_the_scroll_targets_reckon_them()
     {
-        // The targets bring a row to the top of the view from its place reckoned by row and header; the tables must
+        // The targets bring a row to the top of the view from its place reckoned by its row; the table must
         // place the rows so, or a chosen row's frame would stand cut at the view's edge.
         var panel = Show();
         Engine.Transform list = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.Transform!;
@@ -134,8 +181,7 @@ public sealed class SkillPanelTests : IDisposable
         Assert.True(rows.Count >= 3 && rows.Select(r => r.ActiveSkillType).Distinct().Count() >= 2);
         foreach (var row in rows.Skip(1))
         {
-            float reckoned = (row.SkillIndex - rows[0].SkillIndex) * RuUIPanelSkill.ActiveRowPitch
-                             + (row.ActiveSkillType - rows[0].ActiveSkillType) * RuUIPanelSkill.ActiveHeaderHeight;
+            float reckoned = (row.SkillIndex - rows[0].SkillIndex) * RuUIPanelSkill.ActiveRowPitch;
             Assert.Equal(reckoned, Top(rows[0]) - Top(row), 1f);
         }
     }
@@ -213,14 +259,26 @@ public sealed class SkillPanelTests : IDisposable
         var tiger = Row(panel, 10201);
         Assert.True(tiger.IconSel!.IsActive && tiger.IsShow);
         Assert.Equal(["ui_jineng_xiao", "ui_jineng_da02", "ui_jineng_xiao"], tiger.SkillRunes.Take(3).Select(r => r.IconBg!.GetSpriteName()));
-        Assert.True(Row(panel, 10101).IsGray);
+        var general = Row(panel, 10101);
+        Assert.True(general.IsGray);
         Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
+        Assert.Equal([Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal],
+            new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }.Select(i => i!.GetColor()));
+        // A greyed row still takes a press, and says why it cannot go there instead of opening or equipping.
+        Assert.True(general.BtnBg!.IsEnabled && general.BtnEquip!.IsEnabled);
+        Tap(general.BtnBg);
+        Tap(general.BtnEquip);
+        _f.StepSeconds(0.6f);
+        Assert.Contains(RuUITools.Shown(RuUIPanelSkill.NotForThisSlot), Toasts);
+        Assert.False(general.IsShow || panel.IsCoverShown);
 
         panel.OnClickOwnActiveItem(1);
         _f.StepSeconds(0.6f);
         Assert.Equal((false, -1, ""), (panel.IsSelectOwn, panel.SelectedActiveSlot, panel.EquipTips));
         Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
         Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray));
+        Assert.Equal((true, true), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.All(new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }, i => Assert.NotEqual(Engine.Ui.UiWidget.GreySignal, i!.GetColor()));
         Assert.False(tiger.IsShow || tiger.IconSel!.IsActive);
         Assert.All(tiger.SkillRunes.Take(3), r => Assert.Equal("ui_jineng_xiao", r.IconBg!.GetSpriteName()));
     }
@@ -244,9 +302,11 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("ui_jineng_da01", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da01", rows[101].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da", rows[102].IconBg!.GetSpriteName());
+        Assert.Equal("Choose a skill on the right for this slot.", panel.EquipTips);
         panel.OnClickOwnPassiveItem(0);
         Assert.False(panel.IsSelectOwn);
         Assert.Equal("ui_jineng_da", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+        Assert.Equal(("ui_jineng_da", ""), (rows[101].IconBg!.GetSpriteName(), panel.EquipTips));
 
         _player.Level = 20;
         panel.SelectSkillType(0);
@@ -259,9 +319,14 @@ public sealed class SkillPanelTests : IDisposable
         Assert.True(panel.IsCoverShown);
         Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
         Assert.Equal("PanelCover", rows[102].GoSkillContent!.Transform.Parent!.GameObject.Name);
+        // The open slots take the cover's frame while it stands; the shut ones keep theirs.
+        Assert.Equal(["ui_jineng_da0", "ui_jineng_da0"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
+        Assert.DoesNotContain(panel.OwnPassiveItems.Where(o => o.IsLock), o => o.IconBg!.GetSpriteName() == "ui_jineng_da0");
         Assert.Empty(Sent());
         panel.OnClickOwnPassiveItem(1);
         Assert.False(panel.IsCoverShown);
+        _f.StepSeconds(1f);
+        Assert.Equal(["ui_jineng_da", "ui_jineng_da"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
         Assert.Same(home, rows[102].GoSkillContent!.Transform.Parent);
         Assert.Empty(Sent());
 
@@ -538,7 +603,7 @@ public sealed class SkillPanelTests : IDisposable
 
     /// <summary>
     /// A slot pressed, or a row's drawer opened, brings the list to that skill: its row stands whole at the view's
-    /// top, under its group's title when it is the group's first, and nothing of the row before it is left at the edge.
+    /// top, and nothing of the row before it is left at the edge.
     /// </summary>
     [Theory]
     [InlineData(0, 0)]

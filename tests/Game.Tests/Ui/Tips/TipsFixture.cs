@@ -1,4 +1,3 @@
-using Engine.Application;
 using Game.Config;
 using Game.Framework;
 using Game.Framework.Config;
@@ -52,10 +51,7 @@ public sealed class TipsFixture : GameFixture
     {
         if (files is null) return null;
         var content = new TempContent();
-        var packaged = ContentLocator.FindContentFolder();
-        foreach (var folder in new[] { "Config", "Ui", "Fonts" })
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(packaged, folder), "*", SearchOption.AllDirectories))
-            content.WriteContent(Path.GetRelativePath(packaged, file), File.ReadAllBytes(file));
+        foreach (var folder in new[] { "Config", "Ui", "Fonts" }) content.LinkPackaged(folder);
         foreach (var (path, text) in files) content.Write(path, text);
         return content;
     }

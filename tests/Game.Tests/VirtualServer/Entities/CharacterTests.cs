@@ -113,6 +113,22 @@ public sealed class CharacterTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_summon_past_its_keep_count_kills_the_oldest_living_pet_and_a_summon_of_nothing_makes_none()
+    {
+        var summoner = Room.Monster(ServerRoom.Boss);
+        summoner.OnPetBorn(0, 2, 10, 1, Vector3.Zero, Vector3.Zero);
+        Assert.Empty(summoner.Pets);
+        summoner.OnPetBorn(3001, 2, 10, 1, Vector3.Zero, Vector3.Zero);
+        summoner.OnPetBorn(3001, 2, 10, 1, Vector3.Zero, Vector3.Zero);
+        var oldest = summoner.Pets[0];
+        summoner.OnPetBorn(3001, 2, 10, 1, Vector3.Zero, Vector3.Zero);
+        Assert.True(oldest.InfoMgr.IsDead);
+        Assert.DoesNotContain(oldest, summoner.Pets);
+        Assert.Equal(2, summoner.GetPetCount(3001));
+        Assert.False(summoner.CheckPetDead(3001));
+    }
+
+    [Fact]
     public void A_dying_character_kills_its_pets()
     {
         var summoner = Room.Monster(ServerRoom.Boss);

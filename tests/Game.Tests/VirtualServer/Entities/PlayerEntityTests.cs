@@ -114,6 +114,31 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_way_point_is_passed_only_strictly_within_its_range_and_a_second_copy_of_the_way_replaces_the_first()
+    {
+        var player = WayWalker("0_0_10_2;|0_0_20_2;");
+        player.InitAuto();
+        Assert.Equal(2, player.AutoPath.Count);
+        player.Trans!.Position = new Vector3(0, 0, 8);
+        Run(player, 0.6f);
+        Assert.Equal(2, player.AutoPath.Count);
+        player.Trans.Position = new Vector3(0, 0, 8.1f);
+        Run(player, 0.6f);
+        Assert.Single(player.AutoPath);
+    }
+
+    [Fact]
+    public void Switching_auto_fight_on_ends_the_walk_under_way()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = Admit(Room, Record());
+        player.Trans!.Position = new Vector3(2, 0, 2);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 6)));
+        player.SetAutoFight(true);
+        Assert.False(player.MoveMgr.IsPathMoving);
+    }
+
+    [Fact]
     public void On_auto_fight_a_guarding_player_walks_to_the_next_point_at_once_and_a_player_by_hand_does_not()
     {
         TestNavigation.Square(0, -5, 10, 15);
@@ -208,6 +233,28 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.Equal(!told, partner.IsDead);
     }
 
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOutline, 99, false)]
+    [InlineData(RuDungeonType.ArenaOutline, 100, true)]
+    [InlineData(RuDungeonType.TuiTu, 100, false)]
+    public void Only_the_offline_arena_fires_the_turn_skill_on_the_frame_the_gauge_is_full(RuDungeonType type, int ultra, bool fired)
+    {
+        // The Monk's second act skill, 1006, is the turn skill here.
+        string[][] skills =
+        [
+            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill"],
+            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == 1006 ? "1" : "0" }),
+        ];
+        using var room = new ServerRoom(type, "<Skills><S id=\"1\"><GeneralGroup/><CallbackGroup/></S></Skills>", skills,
+            [["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"]]);
+        var player = Admit(room, Record());
+        Assert.Equal(1006, player.SkillMgr.GetTurnSkillID());
+        player.SkillMgr.UltraValue = ultra;
+        player.Update(0.02f);
+        Assert.Equal(fired ? 0 : ultra, player.SkillMgr.UltraValue);
+        Assert.Equal(fired, player.SkillMgr.IsAnySkillLife);
+    }
+
     [Fact]
     public void Safe_area_changes_are_told_at_once_then_at_least_a_second_apart()
     {
@@ -218,9 +265,12 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Run(player, 0.5f);
         player.OnTriggerSafeZone(true);
         Run(player, 1f);
-        var reports = Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState);
-        Assert.Equal([(sbyte)1], reports);
+        Assert.Equal([(sbyte)1], Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState));
         Assert.True(player.IsSafeState);
+        // A second after the last report the next change is told at once.
+        player.OnTriggerSafeZone(false);
+        player.Update(0.1f);
+        Assert.Equal([(sbyte)0], Room.Drain().OfType<PK_BC_PlayerChangeSafeArea>().Select(m => m.IsSafeState));
     }
 
     private VSEntityPlayer PartneredPlayer(ServerRoom room, params PartnerDetail?[] partners)
@@ -247,6 +297,57 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.Null(player.CurFightPartner);
         Run(player, 0.6f);
         Assert.Equal((1002, 1), (player.CurFightPartner!.PartnerID, player.CurFightPartner.SlotIndex));
+    }
+
+    [Fact]
+    public void A_kicked_player_takes_his_fighting_partner_out_dead_with_him()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+
+        Room.KickOutPlayer(player.PlayerGUID);
+
+        Assert.True(partner.InfoMgr.IsDead);
+        Assert.Equal(VSEntityState.Destroy, partner.EntityState);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    [Fact]
+    public void A_player_without_partners_hears_of_no_partner_countdown()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(), new PartnerDetail(), new PartnerDetail());
+        Run(player, 3f);
+        Assert.Null(player.CurFightPartner);
+        Assert.Empty(Room.Drain().OfType<PK_BC_PartnerCD>());
+    }
+
+    [Fact]
+    public void Without_a_rule_that_lets_partners_fight_none_comes_out()
+    {
+        using var arena = new ServerRoom(RuDungeonType.ArenaOutline);
+        var player = PartneredPlayer(arena, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 3f);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    // In the botting ground the countdown's end, or the end of the fight, clears the marks of the fallen partners.
+    [Theory]
+    [InlineData(false, 5.6f)]
+    [InlineData(true, 2.6f)]
+    public void In_the_botting_ground_a_fallen_partner_returns_when_the_countdown_or_the_fight_ends(bool fights, float back)
+    {
+        using var ground = new ServerRoom(RuDungeonType.BottingGround);
+        var player = PartneredPlayer(ground, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        player.CurFightPartner!.InfoMgr.KillSelf();
+        Run(player, 0.6f);
+        Assert.Single(ground.Drain().OfType<PK_BC_PartnerCD>());
+        if (fights) player.InfoMgr.OnBeHit(99);
+        Run(player, back - 0.6f);
+        Assert.Null(player.CurFightPartner);
+        Run(player, 0.6f);
+        Assert.Equal(1001, player.CurFightPartner?.PartnerID);
     }
 
     [Fact]

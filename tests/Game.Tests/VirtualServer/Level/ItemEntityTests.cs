@@ -182,6 +182,7 @@ public sealed class ItemEntityTests : IDisposable
         var item = _room.CreateBreakableItem(1, 40, new Vector3(3, 0, 0), Vector3.Zero)!;
         var keeper = _room.CreateBreakableItem(2, 0, Vector3.Zero, Vector3.Zero)!;
         Assert.Equal((RuCampType.Dark, 0.5f), (item.CampType, item.InfoMgr.BodyRadius));
+        Assert.Equal(1f, Assert.IsType<VSCharAIType3>(item.CharAI).ThinkInterval);
         _room.Drain();
 
         item.InfoMgr.KillSelf();

@@ -58,7 +58,8 @@ public sealed class LevelTriggerTests : IDisposable
         _room.Step(2);
         Assert.Null(_room.GetActiveSpawner(1));
 
-        WalkTo(_room, player, Vector3.Zero);
+        // Well inside the volume's size of 4, outside a shape of default size.
+        WalkTo(_room, player, new Vector3(1.5f, 0, 0));
         Assert.NotNull(_room.GetActiveSpawner(1));
         WalkTo(_room, player, Outside);
         WalkTo(_room, player, Vector3.Zero);
@@ -112,6 +113,19 @@ public sealed class LevelTriggerTests : IDisposable
         bridge.ControlTrigger(3, control);
         Assert.Equal(nodes, _room.ActionNodes);
         Assert.Equal(active, trigger.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_trigger_disabled_when_loaded_ignores_players_until_switched_on()
+    {
+        Build(Trigger(Event(1, data: "int_data=\"4\"")).Replace("disabled=\"0\"", "disabled=\"1\""));
+        var player = Walker(_room);
+        WalkTo(_room, player, Vector3.Zero);
+        Assert.Empty(_room.ActionNodes);
+        WalkTo(_room, player, Outside);
+        _room.SetTriggerActive(3, true);
+        WalkTo(_room, player, Vector3.Zero);
+        Assert.Equal([4], _room.ActionNodes);
     }
 
     [Fact]

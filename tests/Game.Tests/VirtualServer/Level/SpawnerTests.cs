@@ -109,6 +109,19 @@ public sealed class SpawnerTests : IDisposable
         Assert.False(_room.TriggerSpawnerRound(2));
     }
 
+    [Fact]
+    public void A_logic_round_refills_only_as_many_free_slots_as_died()
+    {
+        var spawner = Activate(Spawner(1, 3, 0, Species(5, 3)));
+        _room.Run(0.2f);
+        var slots = Slots(spawner);
+        ((VSEntityMonster)slots.First(s => s.Owner is not null).Owner!).InfoMgr.KillSelf();
+        _room.Update(0.1f);
+        Assert.True(_room.TriggerSpawnerRound(1));
+        Assert.Equal(1, slots.Count(s => s.State == MState.WaitingToCreate));
+        Assert.Equal(2, slots.Count(s => s.State == MState.None));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

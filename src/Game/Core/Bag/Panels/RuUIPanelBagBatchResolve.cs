@@ -16,6 +16,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
     [KaWidget("CheckKeepLevel")] private KaUIToggle? _toggleKeep;
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("BtnResolve")] private KaUIButton? _btnResolve;
+    [KaWidget("Mask")] private GameObject? _mask;
     private RuDataBag? _dataBag => Data<RuDataBag>();
     private RuDataPlayer? _dataPlayer => Data<RuDataPlayer>();
 
@@ -26,6 +27,7 @@ public sealed class RuUIPanelBagBatchResolve(int panelType, KaUIPanelLayer layer
     {
         _btnClose?.AddListener(_ => KaGame.Instance.UIManager.Hide(PanelType));
         _btnResolve?.AddListener(_ => Resolve());
+        CloseOnShade(_mask);
         Listen<RuDataBag.EventEquipResolveSuccess>(_ => KaGame.Instance.UIManager.Hide(PanelType));
     }
 

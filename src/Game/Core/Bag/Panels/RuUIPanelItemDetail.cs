@@ -69,6 +69,7 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     public KaUIButton? UseButton => _btnUse;
     public KaUIButton? UseButton2 => _btnUse2;
     public (KaUIButton? Reduce, KaUIButton? Add, KaUIButton? Max) CountButtons => (_btnReduce, _btnAdd, _btnMax);
+    public KaUIButton? CloseCountButton => _btnClose2;
 
     private RuDataBag.OpShowItemUIBag? Info => _dataBag?.ShowItemInfo;
     private static RuCfgItemTab? ItemRow(int id) => Table<RuCfgItem>()?.GetTab(id);
@@ -84,8 +85,6 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         _btnUse2?.AddListener(_ => OnUseChosen());
         _btnClose2?.AddListener(_ => Slide(false));
         if (_mask is not null) UiEventListener.Get(_mask).Click = _ => Close();
-        _itemGo?.LocalPosition = LeftPosStart;
-        _useGo?.LocalPosition = RightPosStart;
         _place = new KaUIPopupPlace(CachedTransform);
         Listen<RuDataPlayer.EventSpecialValueChange>(_ => Fill(_useNum));
         Listen<RuDataBag.EventUseItemSuccess>(OnUsed);
@@ -97,6 +96,9 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
     {
         _showUse = false;
         _needUpdate = false;
+        _itemGo?.LocalPosition = LeftPosStart;
+        _useGo?.LocalPosition = RightPosStart;
+        _useGo?.GameObject.SetActive(false);
         Fill(1);
         _place?.Place(_itemBg);
     }
@@ -171,11 +173,22 @@ public sealed partial class RuUIPanelItemDetail(int panelType, KaUIPanelLayer la
         if (_iconMoney2?.Visible == true) _labelMoney2?.Text = CostText(info.ItemId, _useNum);
     }
 
+    // The count part waits hidden behind the item part: parked under the clip, its buttons could not be pressed.
     private void Slide(bool show)
     {
         if (_itemGo is null || _useGo is null) return;
         TweenPosition.Begin(_itemGo.GameObject, AnimTime, show ? LeftPosEnd : LeftPosStart).Ease = Ease.InSine;
-        TweenPosition.Begin(_useGo.GameObject, AnimTime, show ? RightPosEnd : RightPosStart).Ease = Ease.InSine;
+        var useGo = _useGo.GameObject;
+        if (show) useGo.SetActive(true);
+        var slide = TweenPosition.Begin(useGo, AnimTime, show ? RightPosEnd : RightPosStart);
+        slide.Ease = Ease.InSine;
+        slide.OnFinished.Remove(ParkUseContent);
+        if (!show) slide.OnFinished.Add(ParkUseContent, oneShot: true);
         _showUse = show;
+    }
+
+    private void ParkUseContent()
+    {
+        if (!_showUse) _useGo?.GameObject.SetActive(false);
     }
 }

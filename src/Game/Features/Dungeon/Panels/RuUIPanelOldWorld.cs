@@ -27,6 +27,9 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
 
     [KaWidget("LineList", Template = "Item")] private KaUIList<LineItem>? _lines;
     [KaWidget("KillList", Template = "Item")] private KaUIList<FamilyItem>? _families;
+    [KaWidget("LineEmpty")] private KaUILabel? _linesEmpty;
+    [KaWidget("KillEmpty")] private KaUILabel? _familiesEmpty;
+    private string _linesEmptyWords = "", _familiesEmptyWords = "";
 
     private readonly int _tempMapId = WorldBossMapId;
     private int _lineId = -1;
@@ -74,6 +77,10 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         InitRulePage();
         InitDropPage();
         _enterBtn?.DisableButton("Choose a line first");
+        _linesEmptyWords = _linesEmpty?.Text ?? "";
+        _familiesEmptyWords = _familiesEmpty?.Text ?? "";
+        FollowWhileShown(() => _dataWorld?.LinesRefusal, SayEmptyLists);
+        FollowWhileShown(() => _dataWorld?.FamilyKillRefusal, SayEmptyLists);
         if (_battleA is not null)
             RuUITools.AddPreset(_battleA.Transform, PanelDepth + 12, new Vector3(-58, -165, 0), RuPresetFunction.BattleGround, true, true, true, null);
     }
@@ -85,7 +92,22 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
         var data = DataManager;
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = WorldBossMapId });
         data.Operate<RuDataWorld>(new RuDataWorld.OpGetFamilyKillInfo { MapId = WorldBossMapId });
+        SayEmptyLists();
         AudioManager?.PlayUI(SoundOpen);
+    }
+
+    /// <summary>Over a list with no rows, why: its refusal, its wait, or that there is none.</summary>
+    private void SayEmptyLists()
+    {
+        if (_dataWorld is not { } world) return;
+        SayEmpty(_linesEmpty, world.LineInfoList.Count, world.LinesRefusal, _linesEmptyWords);
+        SayEmpty(_familiesEmpty, world.FamilyKillInfoList.Count, world.FamilyKillRefusal, _familiesEmptyWords);
+    }
+
+    private static void SayEmpty(KaUILabel? label, int rows, KaRefusal answers, string emptyWords)
+    {
+        label?.Visible = rows == 0;
+        if (rows == 0) label?.Text = RuUITools.UnfilledListText(answers) ?? emptyWords;
     }
 
     protected override bool TakesEscape => true;
@@ -129,6 +151,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void OnLineInfo(RuDataWorld.EventLineInfo _)
     {
         if (_battleA is { ActiveInHierarchy: false }) _battleA.SetActive(true);
+        SayEmptyLists();
         SelectBestLine();
         BuildDrops();
     }
@@ -217,6 +240,7 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     {
         AudioManager?.PlayUI(SoundFlush);
         DataManager.Operate<RuDataWorld>(new RuDataWorld.OpGetMapDetailInfo { MapId = _tempMapId });
+        SayEmptyLists();
     }
 
     /// <summary>The refusal for entering a line, or none: a running re-entry count first, then a full family count, then a full line.</summary>

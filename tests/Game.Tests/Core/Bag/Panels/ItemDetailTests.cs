@@ -95,15 +95,36 @@ public sealed class ItemDetailTests : IDisposable
     }
 
     [Fact]
-    public void Owning_none_opens_the_count_part_at_1_with_both_count_buttons_off()
+    public void Owning_none_opens_the_count_part_at_1_with_both_count_buttons_off_and_saying_why()
     {
         var panel = Open(Potion, 0);
+        var countPart = panel.CountButtons.Add!.CachedTransform.Parent!.GameObject;
+        Assert.False(countPart.ActiveInHierarchy);
         BagPanelFixture.Click(panel.UseButton);
         Assert.True(panel.ShowUse);
+        Assert.True(countPart.ActiveInHierarchy);
         Assert.Equal((1, "1"), (panel.UseNum, panel.ChosenCount!.Text));
         Assert.False(panel.CountButtons.Add!.IsEnabled);
         Assert.False(panel.CountButtons.Reduce!.IsEnabled);
+        BagPanelFixture.Click(panel.CountButtons.Add);
+        BagPanelFixture.Click(panel.CountButtons.Reduce);
+        Assert.Equal([RuUITools.Shown(panel.CountButtons.Add.DisabledReason!), RuUITools.Shown(panel.CountButtons.Reduce.DisabledReason!)], _f.Toasts);
         Assert.Empty(Uses);
+    }
+
+    [Fact]
+    public void The_count_part_waits_hidden_once_it_has_slid_back()
+    {
+        var panel = Open(Potion, 3);
+        BagPanelFixture.Click(panel.UseButton);
+        var countPart = panel.CountButtons.Add!.CachedTransform.Parent!.GameObject;
+        BagPanelFixture.Click(panel.CloseCountButton);
+        Assert.True(countPart.ActiveInHierarchy);
+        _f.F.StepSeconds(RuUIPanelItemDetail.AnimTime + 0.2f);
+        Assert.False(countPart.ActiveInHierarchy);
+        BagPanelFixture.Click(panel.UseButton);
+        _f.F.StepSeconds(RuUIPanelItemDetail.AnimTime + 0.2f);
+        Assert.True(countPart.ActiveInHierarchy);
     }
 
     [Theory]
