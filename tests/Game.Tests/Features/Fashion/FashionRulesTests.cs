@@ -178,10 +178,14 @@ public class FashionRulesTests
     [Fact]
     public void One_fashions_text_starts_with_its_fight_power_at_its_star()
     {
-        using var world = Load();
+        using var world = Load((RuCfgLanguage.Id, [["ID", "Dic"], ["AAT_MaxHp", "Life : {0}"], ["AAT_Armor", "Armour : {0}"], ["FT_IncreaseMaxHP", "More life {0}"]]));
         Module().OnDataReceive(List((1, 2, false)));
         var lines = Module().GetAttr(Info(1)).Split('\n');
         Assert.Equal("120", lines[0]);
         Assert.Equal(4, lines.Count(l => l.Length > 0)); // fight power, the feature and two attributes
+        Assert.Contains("More life", lines[1]);
+        Assert.EndsWith("10", lines[1]);
+        Assert.EndsWith("300", lines[2]); // each attribute's value at the star, the second too
+        Assert.EndsWith("5", lines[3]);
     }
 }

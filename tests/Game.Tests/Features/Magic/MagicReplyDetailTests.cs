@@ -147,10 +147,26 @@ public class MagicReplyDetailTests
         Assert.Equal((RuMagicType.IllusionWing, 21), (equip.Type, equip.MagicMainId));
         Assert.Equal((21, 11), (magic.EquipWingId, magic.EquipMountId));
         Assert.Equal(21, magic.GetEquipIllusionId(RuIllusionType.Wing));
+        Assert.True(magic.GetIllusionInfo(21)!.IsEquiped);
+        Assert.Equal(21, magic.GetIllusionKeys(RuIllusionType.Wing)[0]); // the worn look leads its list
         magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 2; m.MagicId = 3; }));
         Assert.False(magic.GetIllusionInfo(21)!.IsEquiped);
         Assert.True(magic.GetIllusionInfo(11)!.IsEquiped);
         Assert.Equal(11, magic.GetEquipIllusionId(RuIllusionType.Ride));
+    }
+
+    [Fact]
+    public void Equipping_a_look_the_table_lacks_tells_no_equip()
+    {
+        using var world = Load(null, Looks);
+        var magic = Module();
+        magic.OnDataReceive(Info(Mount(1002, equipId: 11), 11, 21));
+        var events = Events(magic);
+
+        magic.OnDataReceive(Reply<PK_SC_EquipMagic>(m => { m.MagicType = 5; m.MagicId = 999; }));
+
+        Assert.DoesNotContain(events, e => e is RuDataMagic.EventEquipMagic);
+        Assert.NotEqual(999, magic.EquipWingId);
     }
 
     [Fact]
@@ -291,6 +307,7 @@ public class MagicReplyDetailTests
     [InlineData(1002, 0, 4, true)]
     [InlineData(1002, 10, 4, false)] // the first pill full: the second, not held, is looked at
     [InlineData(1002, 0, 0, false)] // a stack of none
+    [InlineData(1500, 0, 4, false)] // a star the table lacks
     public void The_pill_mark_needs_a_started_kind_room_and_a_held_pill(int star, int used, int held, bool could)
     {
         using var world = Load();

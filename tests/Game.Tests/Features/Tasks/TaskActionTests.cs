@@ -1,7 +1,9 @@
 using Game.Config;
 using Game.Features.Tasks;
+using Game.Framework.Ui;
 using Game.Story;
 using static Game.Tests.Features.Tasks.TaskWorld;
+using static Game.Tests.Net.NetBytes;
 using TaskType = Game.Core.Player.TaskType;
 
 namespace Game.Tests.Features.Tasks;
@@ -14,7 +16,7 @@ public sealed class TaskActionTests
         { "gather walks to a collecting NPC without a command", TaskType.Main, 1005, RuDungeonType.MainCity, $"find {FirstGatherPick(1003, 1004, 1005)}" },
         { "a special mission carries its story dungeon", TaskType.Main, 1006, RuDungeonType.MainCity, "find 1001 dungeon 1002" },
         { "level up opens the activities", TaskType.Main, 1004, RuDungeonType.MainCity, "show 700143" },
-        { "an activity-kind task only explains", TaskType.Activity, 2101, RuDungeonType.MainCity, "show 700180 explain UIInfo_FuMoTitle task True" },
+        { "an activity-kind task only explains", TaskType.Activity, 2101, RuDungeonType.MainCity, "show 700180 explain Festival task | Festival tasks are taken and done at the festival square while the festival runs. task True" },
         { "no NPC opens the level map on its dungeon", TaskType.Main, 1002, RuDungeonType.MainCity, "show 700032 dungeon 1001 chapter 1 select True" },
         { "no NPC in the open world too", TaskType.Main, 1002, RuDungeonType.BottingGround, "show 700032 dungeon 1001 chapter 1 select True" },
         { "no NPC in a dungeon opens nothing", TaskType.Main, 1002, RuDungeonType.TuiTu, "" },
@@ -34,8 +36,7 @@ public sealed class TaskActionTests
 
         w.Task.DoTask(Vo(kind, id));
 
-        Assert.True(string.Join("; ", w.Did) == expected.Replace("UIInfo_FuMoTitle", Game.Ui.RuUITools.GetLanguage("UIInfo_FuMoTitle")),
-            $"{@case}: {string.Join("; ", w.Did)}");
+        Assert.True(string.Join("; ", w.Did) == expected, $"{@case}: {string.Join("; ", w.Did)}");
         Assert.Equal(id, w.Task.CurMissionId);
     }
 
@@ -82,6 +83,42 @@ public sealed class TaskActionTests
         Assert.Equal([$"1076 00{Hex(id)}"], w.Gate.Sent());
         Assert.Equal(1, w.Task.MainTask!.MissionStat);
         Assert.False(w.Task.IsTaskDialog);
+    }
+
+    // A chain entered part-way plays on from that dialog; one it does not hold starts at its first.
+    [Theory]
+    [InlineData(2, "2", "dialog 2", true)]
+    [InlineData(99, "1 2", "dialog 99; dialog 2", true)]
+    [InlineData(99, "2", "dialog 99", false)]
+    public void A_dialog_chain_entered_part_way_plays_on_from_that_dialog(int first, string ended, string dialogs, bool reported)
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001));
+        w.Did.Clear();
+
+        w.Task.ExcuteDialog(first, 1001);
+        foreach (string dialog in ended.Split(' ')) w.Drama.OnOperate(new RuDataDrama.OpStoryDialogEnd(int.Parse(dialog)));
+
+        Assert.Equal(dialogs, string.Join("; ", w.Did));
+        Assert.Equal(reported ? [$"1076 00{Hex(1001)}"] : [], w.Gate.Sent());
+        Assert.Equal(!reported, w.Task.IsTaskDialog);
+        Assert.Equal(reported, w.Raised<RuPanelRequests.EventPanelRequest>()
+            .Any(r => r is { Hide: true, Panel: RuUIPanelType.UIPanelStoryDialog }));
+    }
+
+    [Fact]
+    public void The_task_operations_keep_what_they_carry_and_run_the_main_task()
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001));
+        w.Did.Clear();
+
+        w.Task.OnOperate(new RuDataTask.OpChageValue { RefreshTimes = 4, Msg = "four left" });
+        w.Task.OnOperate(new RuDataTask.OpLaskOpenTask { LastTaskType = TaskType.Reward });
+        w.Task.OnOperate(new RuDataTask.OpDoMainTask());
+
+        Assert.Equal((4, "four left", TaskType.Reward), (w.Task.RefreshTimes, w.Task.Msg, w.Task.LaskTaskType));
+        Assert.Equal("dialog 1", string.Join("; ", w.Did));
     }
 
     private static string Hex(int value) => Convert.ToHexString(BitConverter.GetBytes(value));
@@ -171,6 +208,46 @@ public sealed class TaskActionTests
         Assert.True(string.Join("; ", w.Did) == expected, $"{@case}: {string.Join("; ", w.Did)}");
         Assert.Equal(id == 1007 ? [1007] : [], w.Raised<RuDataTask.EventDoAction>().Select(e => e.MissionID));
         Assert.Equal(id == 9999 ? ["TaskTabError"] : [], w.F.Log.Errors);
+    }
+
+    [Fact]
+    public void The_hand_in_offers_the_held_stacks_of_the_wanted_item()
+    {
+        using var w = new TaskWorld();
+        w.Hold(2003, 2);
+
+        w.Task.OnOperate(new RuDataTask.OpDoOtherTask { MissionID = 2202 });
+
+        Assert.Equal(["show 700148 goods 2202 kind 5 SpecificItems item 2003 stacks 1"], w.Did);
+    }
+
+    [Theory]
+    [InlineData(2003, "Handed in: Spirit Stone")]
+    [InlineData(999999, null)] // an item the table lacks: no tip
+    public void A_hand_in_the_server_accepts_names_the_item(int itemId, string? toast)
+    {
+        using var w = new TaskWorld();
+
+        w.Deliver(Game.Framework.Net.RuNetMsgType.SC_SubmitGoods, Body(b => { b.WriteShort(10001); b.WriteInt(itemId); }));
+
+        Assert.Equal(toast is null ? [] : [toast], w.Toasts);
+    }
+
+    // Before any daily task was finished, a new one may start by itself once the chosen task is done.
+    [Theory]
+    [InlineData(TaskType.NormalLoop, 2001, "find 1001")]
+    [InlineData(TaskType.Daily, 4001, "")]
+    public void A_new_daily_task_after_the_chosen_task_is_done_starts_by_its_kind(TaskType kind, int id, string expected)
+    {
+        using var w = new TaskWorld();
+        w.Full(Vo(TaskType.Main, 1001));
+        w.Task.DoTask(Vo(TaskType.Main, 1001));
+        w.Done(TaskType.Main, 1001);
+        w.Did.Clear();
+
+        w.Part(Vo(kind, id));
+
+        Assert.Equal(expected, string.Join("; ", w.Did));
     }
 
     [Fact]

@@ -203,9 +203,10 @@ public sealed class TaskListTests : IDisposable
     [InlineData(4001, true)] // a listed task the server marks finished
     [InlineData(2001, false)] // listed, still open
     [InlineData(2002, false)] // not listed
+    [InlineData(5004, false)] // a reward-list row, even when finished
     public void A_task_is_done_below_the_main_task_or_when_listed_finished(int taskId, bool done)
     {
-        _w.Full(Vo(TaskType.Main, 1002), Vo(TaskType.Daily, 4001, stat: 1), Vo(TaskType.NormalLoop, 2001));
+        _w.Full(Vo(TaskType.Main, 1002), Vo(TaskType.Daily, 4001, stat: 1), Vo(TaskType.NormalLoop, 2001), Vo(TaskType.Reward, 5004, stat: 1));
 
         Assert.Equal(done, _w.Task.TaskIsDone(taskId));
     }

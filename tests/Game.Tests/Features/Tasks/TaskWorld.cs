@@ -53,6 +53,7 @@ public sealed class TaskWorld : IDisposable
         "5001\t2\tBounty\tHunt imps.\t1\t0\t5\t\t1\t1\t\t1001\t0\t\t1\t\t\t\t0",
         "5002\t2\tBig Bounty\tHunt the chief.\t1\t0\t1\t\t1\t2\t\t1001\t0\t\t1\t\t\t\t0",
         "5003\t2\tOther Bounty\tHunt the other chief.\t1\t0\t1\t\t1\t2\t\t1001\t0\t\t1\t\t\t\t0",
+        "5004\t2\tStray Bounty\tHunt a straggler.\t2\t0\t1\t\t1\t1\t\t1001\t0\t\t1\t\t\t\t0",
     ];
 
     public const int Seed = 7;
@@ -163,7 +164,7 @@ public sealed class TaskWorld : IDisposable
         {
             RuDataTask.SubmitGoodsItem goods => $"goods {goods.MissionID} kind {goods.MissionType} {goods.Type} item {goods.ItemID} stacks {goods.ItemList.Count}",
             ShowLevelMapParam map => $"dungeon {map.TargetDungeonId} chapter {map.TargetChapterId} select {map.IsShowDungeonSelect}",
-            RuUIPanelCommonExplain.CommonExplainCmd explain => $"explain {explain.Title} task {explain.isTask}",
+            RuUIPanelCommonExplain.CommonExplainCmd explain => $"explain {explain.Title} | {explain.ext} task {explain.isTask}",
             null => "",
             _ => cmd.ToString() ?? "",
         };
