@@ -147,6 +147,7 @@ public sealed partial class RuUIPanelForging
         _labelEquipType?.Text = RuUITools.GetEquipColorDesc(quality, false)
             + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
         _labelEquipLevel?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
+        SetNotBuildEquipInfo(info.EquipIdMake, info.LevelAttrMake);
         RefreshLearnSection(info);
         RefreshCosts(info);
     }
