@@ -498,7 +498,7 @@ public sealed class ForgingPanelTests : IDisposable
 
         var equip = Game.Framework.KaGameServices.Table<RuCfgEquipment>()!.TryGetTab(1021)!;
         Assert.Equal("[cd520e]Jade Ring[-]", Label("LabelEquipName", Root));
-        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Orange, false) + "[cd520e]" + RuUITools.GetEquipTypeName(equip.EquipType) + "[-]", Label("LabelEquipType", Root));
+        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Orange, false) + " [cd520e]" + RuUITools.GetEquipTypeName(equip.EquipType) + "[-]", Label("LabelEquipType", Root));
         Assert.Equal(Lang("UIForging_Level", info.LevelEquipMake), Label("LabelEquipLevel", Root));
         Assert.Equal(RuUITools.GetItemFrameColor(ItemRow(1021), info.LevelAttrMake), Sprite("EquipColor", Root).GetSpriteName());
 
