@@ -352,6 +352,54 @@ public sealed class BagMessageTests : IDisposable
         Assert.Empty(Bag.NewEquipGuid);
     }
 
+    // The passives the worn pieces grant change with them: both answers count them as owned again.
+    [Theory]
+    [InlineData("put on")]
+    [InlineData("take off")]
+    public void Putting_on_or_taking_off_a_piece_takes_the_passives_worn_now_as_owned(string change)
+    {
+        Assert.Empty(_f.Player.OwnPassiveIds);
+        Receive(change == "put on"
+            ? Wire<PK_SC_ItemEquip>(w => { w.Sbyte((sbyte)RuEquipPart.EquipPart_Head); w.Sbyte(0); })
+            : Wire<PK_SC_ItemUnEquip>(w => { w.Sbyte((sbyte)RuEquipPart.EquipPart_Arms); w.Sbyte(0); }));
+        Assert.Contains(701, _f.Player.OwnPassiveIds);
+    }
+
+    // A box list made in the client (the virtual server) may hold more or fewer parts than the wire's ten.
+    [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void A_box_list_of_another_length_keeps_ten_parts_a_preset(int parts)
+    {
+        var boxes = Enumerable.Range(0, parts).Select(part => part == 0 ? (short)1 : (short)-1).ToArray();
+        var msg = Wire<PK_SC_EquipBoxInfo>(w => { for (int i = 0; i < 30; i++) w.Short(-1); });
+        msg.EquipBoxListVo = [new(boxes), new(boxes), new(boxes)];
+        Receive(msg);
+        Assert.Equal(BagFixture.Robe, Bag.GetCurRoleEquips(2)[0]?.Tableid);
+        Assert.Equal(10, Bag.GetCurRoleEquips(2).Length);
+        Assert.All(Bag.GetCurRoleEquips(2).Skip(1).Take(parts - 1), Assert.Null);
+    }
+
+    [Fact]
+    public void Another_players_piece_from_the_server_shows_in_the_plain_detail_with_his_profession_and_no_stones()
+    {
+        Bag.ShowOtherRefinePartId = 4;
+        Bag.ShowOtherStoneId = [7, 8, 9];
+        var seen = new List<string>();
+        Bag.AddListener(e => seen.Add(Described(e)));
+        Receive(Wire<PK_SC_ReqEquipmentDetail>(w =>
+        {
+            w.Sbyte((sbyte)RuCharJob.Soldier);
+            w.Record(new RuNetstEquipsInfo(3, 900, BagFixture.Helm, 1, 1, 0, 0, 0, 0));
+        }));
+        Assert.Equal((900L, RuCharJob.Soldier, -1), (Bag.ShowOtherEquip?.Itemguid, Bag.ShowOtherCharJob, Bag.ShowOtherRefinePartId));
+        Assert.Equal([0, 0, 0], Bag.ShowOtherStoneId);
+        var shown = Bag.ShowItemInfo!;
+        Assert.Equal((BagFixture.Helm, true, false), (shown.ItemId, shown.ShowOthers, shown.IsCompare));
+        // The main preset wears a helm, yet another player's piece is never compared with it.
+        Assert.Equal([$"show {RuUIPanelType.UIPanelEquipDetail} "], seen);
+    }
+
     [Fact]
     public void The_box_list_replaces_every_preset_and_keeps_ten_parts_of_each()
     {

@@ -8,6 +8,7 @@ using Game.Ui;
 using static Game.Tests.Features.Team.TeamWorld;
 using static Game.Tests.Net.NetBytes;
 using Game.Ui.Tips;
+using Game.Framework.Ui;
 
 namespace Game.Tests.Features.Team;
 
@@ -175,6 +176,79 @@ public sealed class TeamActivityTests : IDisposable
     }
 
     [Fact]
+    public void Entering_the_battle_tells_the_member_list_once_its_answers_are_cleared()
+    {
+        _w.Receive(Start(10001, HallMap));
+        _w.Events.Clear();
+        _w.Receive(Code<PK_SC_TeamEnterBattle>());
+        Assert.Single(_w.Events.OfType<RuDataTeam.EventTeammateDataChange>());
+    }
+
+    private sealed class OpenWithTimes(bool open, int timesLeft) : RuDataActivities
+    {
+        public override bool IsActivityOpen(int activityId) => open;
+        public override int GetActivityLeftTimes(int activityId) => timesLeft;
+    }
+
+    // The packaged team activities: the hall (4, levels 25-60, maps fought first), the rift (8, levels 20-60) and the
+    // profession test (16, from level 30); the battlegrounds (7) and another (13) list no maps.
+    [Theory]
+    [InlineData(true, 30, 0, "8:310001 16:160001")]
+    [InlineData(true, 25, 0, "8:310001")]
+    [InlineData(true, 30, 99, "4:200001,200002,200003 8:310001 16:160001")]
+    [InlineData(false, 30, 99, "")]
+    public void The_goals_a_team_may_enter_are_the_open_activities_in_the_heros_levels_with_maps_he_may_fight(bool open, int level, int floor, string listed)
+    {
+        _w.F.Add(new Activities(open));
+        (_w.Player.Level, _w.Player.SingleSecretFloor) = (level, floor);
+        var goals = _w.Team.GetTeamEnterData();
+        Assert.Equal(listed, string.Join(" ", goals.Select(g => $"{g.ActivityTab!.Id}:{string.Join(",", g.SubList.Select(s => s.MapId))}")));
+        Assert.Equal((listed.Contains("310001"), listed.Contains("200002")), (_w.Team.CanEnterActive(PlaneMap), _w.Team.CanEnterActive(200002)));
+    }
+
+    // The rift counts its entries by the VIP table less those used today; the profession test has no map row and
+    // never runs out.
+    [Theory]
+    [InlineData(PlaneMap, 10, 1, "UITeam_ActivityLessLevel")]
+    [InlineData(PlaneMap, 30, 1, null)]
+    [InlineData(PlaneMap, 30, 0, "UITeam_LessTimeEnter")]
+    [InlineData(160001, 30, 0, null)]
+    public void Entering_a_goal_checks_the_heros_level_and_entries_left(int map, int level, int left, string? hint)
+    {
+        _w.F.Add(new OpenWithTimes(true, left));
+        _w.Player.Level = level;
+        _w.Player.TodayPlaneSpacetimes = RuCfgVip.GetCurNum(0, VipDataType.PlaneSpaceTimes) - left;
+        Assert.Equal(hint is null, _w.Team.EnterActive(map, showTips: true));
+        Assert.Equal(hint is null ? [] : [RuUITools.GetLanguage(hint)], Told);
+    }
+
+    [Fact]
+    public void A_bag_too_full_to_enter_asks_to_clear_it_with_its_own_buttons()
+    {
+        _w.F.Add(new FullBag());
+        Assert.True(_w.Team.IsBagFullBeforEnterActive());
+        string Label(string name) => KaUIPanel.FindWidget<KaUILabel>(name, _w.F.Tips.GetPanelRoot())!.Text;
+        Assert.Equal((RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag")), (Label("ButtonLeftLabel"), Label("ButtonRightLabel")));
+        Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), Label("AskInfo"));
+    }
+
+    // Activity 9 names fewer maps than it lists and takes heroes of level 1 only; activity 14 guards the south gate.
+    [Fact]
+    public void A_goal_past_its_names_takes_the_activity_name_and_an_upper_level_of_one_is_a_cap()
+    {
+        using var w = new TeamWorld([("Config/Activities.txt", Game.Tests.Resources.TempContent.Table(
+            "id name troops subId nameTeam activityClientType limiteLevel", "9 Crypt 1 1_2 Low 12 1_1", "14 Gate 1 3 Gate 14 1_0"))], [RuCfgActivities.Id]);
+        w.Player.TodayGuardSouthGateTimes = 2;
+        Assert.Equal(("Low", "Crypt"), (w.Team.GetActiveInfo(9, 1)!.MapName, w.Team.GetActiveInfo(9, 2)!.MapName));
+        Assert.Contains(w.F.Log.Errors, e => e.StartsWith("Erro!!!+subid"));
+        Assert.Equal(2, w.Team.GetActiveInfo(14, 3)!.Times);
+        w.Player.Level = 1;
+        Assert.True(w.Team.IsTeamLevelLimit(9));
+        w.Player.Level = 2;
+        Assert.False(w.Team.IsTeamLevelLimit(9));
+    }
+
+    [Fact]
     public void An_answer_from_someone_outside_the_team_is_logged_and_changes_no_one()
     {
         _w.Receive(Start(10001, HallMap));
@@ -257,16 +331,17 @@ public sealed class TeamActivityTests : IDisposable
         Assert.Equal(Mate, Assert.Single(_w.Team.Sent.OfType<PK_CS_FollowPartner>()).Guid);
     }
 
-    /// <summary>The mate's map (town 1, plane space 2, devil test 3, a level-99 field 4, or none) → the hint that stops the follow.</summary>
+    /// <summary>The mate's map (town 1, plane space 2, devil test 3, a level-99 field 4, a field of the hero's level 5, or none) → the hint that stops the follow.</summary>
     [Theory]
     [InlineData(-7, "UITeam_FollowIllegalArea")]
     [InlineData(2, "UITeam_FollowIllegalArea")]
     [InlineData(3, "UITeam_FollowIllegalArea")]
     [InlineData(4, "UITeam_FollowLessLevel")]
+    [InlineData(5, null)]
     [InlineData(1, null)]
     public void Following_a_mate_on_a_map_the_hero_may_not_reach_tells_why_and_moves_nobody(int map, string? hint)
     {
-        using var w = new TeamWorld([("Config/WorldMap.txt", "id\ttype\tneedLevel\n1\t40\t1\n2\t12\t1\n3\t13\t1\n4\t31\t99\n")],
+        using var w = new TeamWorld([("Config/WorldMap.txt", "id\ttype\tneedLevel\n1\t40\t1\n2\t12\t1\n3\t13\t1\n4\t31\t99\n5\t31\t30\n")],
             [RuCfgWorldMap.Id]);
         w.Player.Level = 30;
         w.F.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });

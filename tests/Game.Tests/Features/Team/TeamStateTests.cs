@@ -427,6 +427,129 @@ public sealed class TeamStateTests : IDisposable
         Assert.Equal(2, _events.OfType<RuDataTeam.EventReqNearTeamSuccess>().Count());
     }
 
+    // The hero stands at 40 + peak 10: team 1 (40 + peak 10) is near beside team 2 (51), and team 5 (41) is near only
+    // to a hero whose peak is not counted.
+    private static readonly (int Team, int Level, int Peak)[] PeakTeams = [(3, 45, 0), (1, 40, 10), (5, 41, 0), (4, 31, 0), (2, 51, 0)];
+
+    [Theory]
+    [InlineData("near")]
+    [InlineData("goal")]
+    [InlineData("one goal")]
+    [InlineData("invitation")]
+    public void Peak_levels_count_in_the_level_distance_order_of_every_team_list(string list)
+    {
+        var player = _f.Game.DataManager.Get<RuDataPlayer>()!;
+        (player.Level, player.PeakLevel) = (40, 10);
+        void Record(KaByteBuffer b, (int Team, int Level, int Peak) t)
+        {
+            b.WriteInt(t.Team); b.WriteBytes(TeamWorld.Name("T")); b.WriteSbyte(1); b.WriteInt(t.Level); b.WriteInt(t.Peak); b.WriteInt(5); b.WriteInt(52); b.WriteInt(2);
+        }
+        IEnumerable<int> order;
+        switch (list)
+        {
+            case "near":
+                Receive(Read<PK_SC_ReqNearTeamList>(Body(b => { b.WriteShort(10001); b.WriteInt(PeakTeams.Length); foreach (var t in PeakTeams) Record(b, t); })));
+                order = _team.NearTeamInfo.Select(t => t.TeamID);
+                break;
+            case "goal" or "one goal":
+                _team.OnOperate(new RuDataTeam.OperGetTargetActiviTeam { SubActivityId = list == "goal" ? 0 : 52 });
+                Receive(Read<PK_SC_GetTargetActiveTeam>(Body(b => { b.WriteShort(10001); b.WriteInt(PeakTeams.Length); foreach (var t in PeakTeams) Record(b, t); })));
+                order = _team.TargetActivityTeamInfo[52].InfosList.Select(t => t.TeamID);
+                break;
+            default:
+                foreach (var (team, level, peak) in PeakTeams)
+                    Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b =>
+                    {
+                        b.WriteShort(10001); b.WriteInt(team); b.WriteBytes(TeamWorld.Name("T")); b.WriteInt(level); b.WriteInt(peak); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2);
+                    })));
+                order = _team.BeinvitedTeamList.Select(b => b.Info.TeamID);
+                break;
+        }
+        Assert.Equal([2, 1, 3, 5, 4], order);
+    }
+
+    // Team 0 is a team like any other: only a negative id means none.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Only_a_negative_team_id_means_no_team(int team, bool inTeam)
+    {
+        Receive(TeamWorld.TeamInfo(Hero, team));
+        Assert.Equal(inTeam, _team.IsLeader);
+        Assert.Equal(!inTeam, _team.CanBegionMatch);
+        Assert.Equal((!inTeam, false), (_team.CanJointTargetTeam(0, true), _team.CanJointTargetTeam(-1, true)));
+        Assert.Equal((true, false), (_team.CanInvite(-1, true), _team.CanInvite(0, true)));
+
+        _team.CreatTeam(7, 701);
+        Assert.Equal(!inTeam, _team.Sent.OfType<PK_CS_CreateTeam>().Any());
+        _team.InvitePlayer(Mate);
+        Receive(TeamWorld.Code<PK_SC_InviteTeam>());
+        Assert.Equal(!inTeam, Toasts.Contains(RuUITools.GetLanguage("UITeam_CreateSucc")));
+
+        _team.SetMark(RuTeamTipsReason.BeInvitedChange | RuTeamTipsReason.AppyChange, true);
+        _team.ResetRedTips();
+        Assert.Equal((!inTeam, inTeam), (_team.RedState.HasFlag(RuTeamTipsReason.BeInvitedChange), _team.RedState.HasFlag(RuTeamTipsReason.AppyChange)));
+    }
+
+    [Fact]
+    public void A_match_request_with_fewer_slots_sends_the_rest_empty_and_a_reply_without_a_match_is_ignored()
+    {
+        _team.OnOperate(new RuDataTeam.OperMatchActivity { TeamActiveInfoList = [new(7, 701)] });
+        var sent = Assert.Single(_team.Sent.OfType<PK_CS_MatchTeamActive>());
+        Assert.Equal([(7, 701), .. Enumerable.Repeat((0, 0), PK_CS_MatchTeamActive.SlotCount - 1)],
+            sent.TeamActiveInfoList.Select(s => (s.ActiveId, s.SubTargetID)));
+
+        Receive(TeamWorld.Code<PK_SC_MatchTeamActive>());
+        Assert.DoesNotContain(RuUITools.GetLanguage("UITeam_BegionMatchSucc"), Toasts);
+    }
+
+    [Theory]
+    [InlineData(0, "Friend Near")]
+    [InlineData(3, "Friend Near Family")]
+    public void Asking_for_invitable_players_asks_for_the_family_only_in_one(int family, string asked)
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.FamilyId = family;
+        _team.RefreshCanInvited();
+        Assert.Equal(asked, string.Join(" ", _team.Sent.OfType<PK_CS_ReqNearPlayerList>().Select(m => (RuReqTeamType)m.ReqType)));
+    }
+
+    [Fact]
+    public void The_recruitment_countdown_ticks_only_once_a_recruitment_started_it()
+    {
+        _f.StepSeconds(3f);
+        Assert.Empty(_events.OfType<RuDataTeam.EventWorldTalkCD>());
+        _team.StartRefreshWorldTalk = true;
+        _f.StepSeconds(3f);
+        Assert.NotEmpty(_events.OfType<RuDataTeam.EventWorldTalkCD>());
+    }
+
+    [Fact]
+    public void An_application_lapses_at_its_very_second_and_the_mark_waits_for_the_last_one()
+    {
+        KaTime.SetServerTime(1_800_000_000);
+        Receive(TeamWorld.TeamInfo(Hero, 5));
+        Receive(Read<PK_SC_ApplyTeamListInfo>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(2);
+            foreach (var (guid, lapses) in new[] { (9L, 1_800_000_002L), (10L, 1_800_000_600L) })
+            {
+                b.WriteLong(guid); b.WriteBytes(TeamWorld.Name("x")); b.WriteSbyte(1); b.WriteInt(1); b.WriteInt(0); b.WriteSbyte(0); b.WriteInt(0); b.WriteLong(lapses);
+            }
+        })));
+        _events.Clear();
+        KaTime.SetServerTime(1_800_000_002);
+        _team.Update();
+        Assert.Equal([10L], _team.ReqTeamPlayerList.Select(a => a.GUID));
+        Assert.True(_team.IsShowApplyMark);
+        Assert.Empty(_events.OfType<RuDataTeam.EventApplyMarkChanged>());
+
+        KaTime.SetServerTime(1_800_000_600);
+        _team.Update();
+        Assert.Empty(_team.ReqTeamPlayerList);
+        Assert.False(_team.IsShowApplyMark);
+        Assert.Single(_events.OfType<RuDataTeam.EventApplyMarkChanged>());
+    }
+
     [Fact]
     public void An_accepted_applicant_leaves_the_list_and_an_unknown_one_is_logged()
     {

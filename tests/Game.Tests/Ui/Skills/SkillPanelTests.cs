@@ -86,6 +86,51 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Contains("Preset 2 opens at level 20.", Toasts);
     }
 
+    private static string On(KaUISprite? sprite) => sprite is { IsActive: true } ? sprite.GetSpriteName() : "-";
+
+    private static string Drawn(RuUIPanelSkill panel, int type) => type == 0
+        ? string.Join(" | ", panel.OwnActiveItems.Select(s => $"{s.MainSkillId} {On(s.IconSkill)} {On(s.IconRune)} lock {On(s.IconLock)} mark {On(s.IconMark)} fx {On(s.IconPassiveEffect)}"))
+        : string.Join(" | ", panel.OwnPassiveItems.Select(s => $"{s.PassiveId} {On(s.IconSkill)} lock {On(s.IconLock)} mark {On(s.IconMark)}"));
+
+    // The own slots are drawn again for each preset: a filled page, then an empty one over it, then the filled one again.
+    [Theory]
+    [InlineData(0, "UISkill_OwnActiveSkill", "ActiveContent",
+        "10101 skill_monk_general rune_monk_general_0 lock - mark - fx - | 10201 skill_monk_201 rune_monk_201_1 lock - mark - fx ui_jineng_effect | 10202 skill_monk_202 rune_monk_202_0 lock - mark - fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -",
+        "0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx - | 0 - - lock - mark ui_jineng_mark fx -")]
+    [InlineData(1, "UISKill_OwnPassiveSkill", "PassiveContent",
+        "101 passive_101 lock - mark - | 102 passive_102 lock - mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -",
+        "0 - lock - mark ui_jineng_mark | 0 - lock - mark ui_jineng_mark | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark - | 0 - lock ui_jineng_suo mark -")]
+    public void Each_preset_redraws_every_own_slot_of_the_shown_tab(int type, string title, string content, string filled, string empty)
+    {
+        // Tiger's Focus strengthens Tiger Strike (10201).
+        _player.SkillPages[0].PassiveSkills[1] = new Game.Framework.Net.Records.RuNetstPassiveSkill(102);
+        var panel = Show();
+        panel.SelectSkillType(type);
+        _f.Host.Step();
+        var root = panel.GetPanelRoot();
+        Assert.Equal(RuUITools.GetLanguage(title), KaTools.FindChild("LabelTitle", root, false)!.GameObject.GetComponent<UiLabel>()!.Text);
+        Assert.True(KaTools.FindChild("SkillBg", root, false)!.Find(content)!.GameObject.ActiveSelf);
+        Assert.False(KaTools.FindChild("SkillBg", root, false)!.Find(type == 0 ? "PassiveContent" : "ActiveContent")!.GameObject.ActiveSelf);
+        var first = Drawn(panel, type);
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        var second = Drawn(panel, type);
+        panel.SelectPreset(0);
+        _f.Host.Step();
+        Assert.Equal((filled, empty, filled), (first, second, Drawn(panel, type)));
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_preset_lock_tells_its_opening_level_only_below_it(int level, bool told)
+    {
+        _player.Level = level;
+        var panel = Show();
+        panel.OnLockPreset(KaTools.FindChild("Lock02", panel.GetPanelRoot(), false)!.GameObject);
+        Assert.Equal(told, Toasts.Contains("Preset 2 opens at level 20."));
+    }
+
     [Fact]
     public void A_hero_whose_skill_information_never_came_shows_the_rows_without_a_fault_line()
     {
@@ -217,6 +262,8 @@ public sealed class SkillPanelTests : IDisposable
         var general = Row(panel, 10101);
         Assert.True(general.IsGray);
         Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
+        Assert.Equal([Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal],
+            new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }.Select(i => i!.GetColor()));
         // A greyed row still takes a press, and says why it cannot go there instead of opening or equipping.
         Assert.True(general.BtnBg!.IsEnabled && general.BtnEquip!.IsEnabled);
         Tap(general.BtnBg);
@@ -230,6 +277,8 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal((false, -1, ""), (panel.IsSelectOwn, panel.SelectedActiveSlot, panel.EquipTips));
         Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
         Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray));
+        Assert.Equal((true, true), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.All(new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }, i => Assert.NotEqual(Engine.Ui.UiWidget.GreySignal, i!.GetColor()));
         Assert.False(tiger.IsShow || tiger.IconSel!.IsActive);
         Assert.All(tiger.SkillRunes.Take(3), r => Assert.Equal("ui_jineng_xiao", r.IconBg!.GetSpriteName()));
     }
@@ -253,9 +302,11 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal("ui_jineng_da01", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da01", rows[101].IconBg!.GetSpriteName());
         Assert.Equal("ui_jineng_da", rows[102].IconBg!.GetSpriteName());
+        Assert.Equal("Choose a skill on the right for this slot.", panel.EquipTips);
         panel.OnClickOwnPassiveItem(0);
         Assert.False(panel.IsSelectOwn);
         Assert.Equal("ui_jineng_da", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+        Assert.Equal(("ui_jineng_da", ""), (rows[101].IconBg!.GetSpriteName(), panel.EquipTips));
 
         _player.Level = 20;
         panel.SelectSkillType(0);
@@ -268,9 +319,14 @@ public sealed class SkillPanelTests : IDisposable
         Assert.True(panel.IsCoverShown);
         Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
         Assert.Equal("PanelCover", rows[102].GoSkillContent!.Transform.Parent!.GameObject.Name);
+        // The open slots take the cover's frame while it stands; the shut ones keep theirs.
+        Assert.Equal(["ui_jineng_da0", "ui_jineng_da0"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
+        Assert.DoesNotContain(panel.OwnPassiveItems.Where(o => o.IsLock), o => o.IconBg!.GetSpriteName() == "ui_jineng_da0");
         Assert.Empty(Sent());
         panel.OnClickOwnPassiveItem(1);
         Assert.False(panel.IsCoverShown);
+        _f.StepSeconds(1f);
+        Assert.Equal(["ui_jineng_da", "ui_jineng_da"], panel.OwnPassiveItems.Take(2).Select(o => o.IconBg!.GetSpriteName()));
         Assert.Same(home, rows[102].GoSkillContent!.Transform.Parent);
         Assert.Empty(Sent());
 

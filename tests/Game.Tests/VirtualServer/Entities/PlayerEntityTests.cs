@@ -300,6 +300,20 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_kicked_player_takes_his_fighting_partner_out_dead_with_him()
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+
+        Room.KickOutPlayer(player.PlayerGUID);
+
+        Assert.True(partner.InfoMgr.IsDead);
+        Assert.Equal(VSEntityState.Destroy, partner.EntityState);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    [Fact]
     public void A_player_without_partners_hears_of_no_partner_countdown()
     {
         var player = PartneredPlayer(Room, new PartnerDetail(), new PartnerDetail(), new PartnerDetail());

@@ -58,6 +58,17 @@ public sealed class RoomPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_player_joining_the_room_is_counted_and_a_kick_forgets_his_figures()
+    {
+        _room.Join(5);
+        _room.OnRecordPlayerCreateDamge(5, 9, 40);
+        Assert.Equal(40.0, _room.GetPlayerTotalCreateDamage(5));
+        _room.KickOutPlayer(5);
+        _room.OnRecordPlayerCreateDamge(5, 9, 40);
+        Assert.Equal(0.0, _room.GetPlayerTotalCreateDamage(5));
+    }
+
+    [Fact]
     public void A_watcher_hears_of_every_entity_once()
     {
         _room.CreateMonster(1, 0, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
