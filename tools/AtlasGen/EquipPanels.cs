@@ -15,7 +15,7 @@ internal static class EquipPanels
 
     public static readonly (string, Color)[] Sprites =
     [
-("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(120, 60, 150, 255)),
+("ui_zhandouli", new(230, 160, 40, 255)), ("ui_taozhuang_bg", new(255, 255, 255, 255)),
         ("ui_taozhuang_icon", new(190, 110, 230, 255)), ("ui_hongdian", new(230, 40, 40, 255)),
         ("ui_jindutiao02", new(90, 200, 110, 255)), ("ui_jindutiao03", new(70, 140, 220, 255)),
     ];

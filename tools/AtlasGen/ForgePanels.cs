@@ -63,8 +63,12 @@ internal static class ForgePanels
             Node("DetailLeft", [], [
                 Sprite("EquipColor", "ui_gezikuang", 90, 90, 4, y: 200), Sprite("EquipIcon", "white", 80, 80, 5, y: 200),
                 Text("LabelEquipName", "", 22, 340, 6, y: 136), Text("LabelEquipType", "", 18, 340, 6, y: 108), Text("LabelEquipLevel", "", 18, 340, 6, y: 82),
-                .. Enumerable.Range(1, 10).Select(i => Text("LabelAttr" + i, "", 16, 340, 6, y: 50 - 26 * (i - 1))),
-                Button("BtnView", 0, -230, 160, 44, "Set"),
+                // Main and secondary ranges, then the special effect or set on its own band with its caption, then the base ranges.
+                .. Enumerable.Range(1, 6).Select(i => Text("LabelAttr" + i, "", 16, 340, 6, y: 50 - 26 * (i - 1))),
+                Inactive(Sprite("SpriteBgSpecial", "white", 360, 56, 5, "#e6dcc4", y: -120)),
+                Text("LabelSet", "", 16, 200, 6, x: -70, y: -106), Text("LabelAttr7", "", 16, 340, 6, y: -132),
+                Inactive(Button("BtnView", 130, -106, 90, 28, "View")),
+                .. Enumerable.Range(8, 3).Select(i => Text("LabelAttr" + i, "", 16, 340, 6, y: -162 - 26 * (i - 8))),
             ], position: [-200, -20, 0]),
             Node("DetailRight", [], [
                 Text("LabelLearn", "", 22, 360, 6, y: 220), Text("LabelLearnInfo", "", 16, 380, 6, y: 180, height: 60), Text("LabelLearnCost", "", 16, 380, 6, y: 130),

@@ -99,7 +99,7 @@ public class RuEquipInfoView : KaUIPart
     /// <summary>Label 6 with the special effect the attribute level brings, or emptied with its sprites hidden.</summary>
     public void DrawSpecial(int equipId, int attrGroup, RuItemQuality quality)
     {
-        var special = Table<RuCfgEquipment>()?.GetSpecailId(equipId, attrGroup) ?? 0;
+        var special = SpecialId(equipId, attrGroup);
         var label = Attrs[RuEquipAttrLines.SpecialLabel];
         SetVisible(_setBg, special >= 1);
         SetVisible(_setIcon, special >= 1);
@@ -108,12 +108,18 @@ public class RuEquipInfoView : KaUIPart
             label?.Text = "";
             return;
         }
-        if (Table<RuCfgPassiveSkill>()?.TryGetTab(special) is not { } skill)
-        {
-            KaDebug.LogError("Cannot find passive skill " + special);
-            return;
-        }
-        label?.Text = RuUITools.GetColorString(skill.SkillDesc, quality, false);
+        if (SpecialDesc(special, quality) is { } desc) label?.Text = desc;
+    }
+
+    /// <summary>The special passive skill a piece brings at an attribute group; below 1 for none.</summary>
+    public static int SpecialId(int equipId, int attrGroup) => Table<RuCfgEquipment>()?.GetSpecailId(equipId, attrGroup) ?? 0;
+
+    /// <summary>The passive skill's description in the quality colour; null, logged, for a missing skill row.</summary>
+    public static string? SpecialDesc(int special, RuItemQuality quality)
+    {
+        if (Table<RuCfgPassiveSkill>()?.TryGetTab(special) is { } skill) return RuUITools.GetColorString(skill.SkillDesc, quality, false);
+        KaDebug.LogError("Cannot find passive skill " + special);
+        return null;
     }
 
     public static void SetVisible(KaUIWidget? widget, bool visible)

@@ -144,9 +144,11 @@ public sealed partial class RuUIPanelForging
         _equipIcon?.SetSprite(RuUITools.GetIconSpriteName(info.EquipIdMake));
         _labelEquipName?.Text = RuUITools.GetColorString(equipItem?.Name ?? "", quality, false);
         var equipType = Table<RuCfgEquipment>()?.TryGetTab(info.EquipIdMake)?.EquipType;
+        // The English words need a space between them.
         _labelEquipType?.Text = RuUITools.GetEquipColorDesc(quality, false)
-            + (equipType is { } type ? RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
+            + (equipType is { } type ? " " + RuUITools.GetColorString(RuUITools.GetEquipTypeName(type), quality, false) : "");
         _labelEquipLevel?.Text = RuUITools.GetLanguage("UIForging_Level", info.LevelEquipMake);
+        SetNotBuildEquipInfo(info.EquipIdMake, info.LevelAttrMake);
         RefreshLearnSection(info);
         RefreshCosts(info);
     }

@@ -7,6 +7,7 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Tests.Features.Refine;
+using Game.Tests.Framework;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
@@ -31,6 +32,15 @@ public sealed class ForgingPanelTests : IDisposable
         + "2008\t1021\t0\t7\t30\t1\t2003_1\t0\t0\t2008\r\n"
         + "2009\t1021\t0\t7\t20\t1\t2003_1\t0\t0\t2009\r\n";
 
+    // The pieces to make: purple 1001 without an effect of its own, purple 1002 with one, purple 1003 naming a missing
+    // passive skill, blue 1011 with no secondary attribute listed; the ring 1021 as packaged.
+    private const string Equipment = "id\tname\tseriesid\tresolve\tvmesh1\tvmesh2\tvmesh3\tvmesh4\tspacialAtt\tspacialAttA\tspacialAttB\tpos\ttype\tmainAtt\tsecondaryAtt\r\n"
+        + "1001\tMonk Staff\t0\t10_7001\t0\t0\t0\t0\t0\t0\t0\t8\t7\t17;19\t\r\n"
+        + "1002\tSoldier Blade\t0\t10_7001\t0\t0\t0\t0\t9001\t9002\t9003\t8\t12\t17;19\t29_0\r\n"
+        + "1003\tMage Wand\t0\t10_7001\t0\t0\t0\t0\t9999\t9999\t9999\t8\t7\t17;19\t29_0\r\n"
+        + "1011\tMonk Hood\t0\t10_7001\t0\t0\t0\t0\t0\t0\t0\t0\t0\t9;0;11\t\r\n"
+        + "1021\tJade Ring\t0\t10_7003\t0\t0\t0\t0\t9004\t9005\t9006\t5;6\t5\t13\t42_43\r\n";
+
     /// <summary>The bag module, but its requests are recorded and its free slots are set.</summary>
     private sealed class RecordingBag : RuDataBag
     {
@@ -50,7 +60,8 @@ public sealed class ForgingPanelTests : IDisposable
 
     public ForgingPanelTests()
     {
-        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id], files: [("Config/Reel.txt", Reels)], ui: () => _ui);
+        _f = new TipsFixture(tables: [RuCfgItem.Id, RuCfgReel.Id, RuCfgConst.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgEquipTypeAttr.Id,
+            RuCfgEquipProfAttr.Id, RuCfgPassiveSkill.Id], files: [("Config/Reel.txt", Reels), ("Config/Equipment.txt", Equipment)], ui: () => _ui);
         _player = _f.Add(new RuDataPlayer { Level = 45, Prof = RuCharJob.Monk });
         _bag = _f.Add(new RecordingBag());
         _bag.AllReels.AddRange([6001, 6002, 6003, 2003, 2005, 2004, 2006, 2007, 2008, 2009]);
@@ -487,7 +498,7 @@ public sealed class ForgingPanelTests : IDisposable
 
         var equip = Game.Framework.KaGameServices.Table<RuCfgEquipment>()!.TryGetTab(1021)!;
         Assert.Equal("[cd520e]Jade Ring[-]", Label("LabelEquipName", Root));
-        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Orange, false) + "[cd520e]" + RuUITools.GetEquipTypeName(equip.EquipType) + "[-]", Label("LabelEquipType", Root));
+        Assert.Equal(RuUITools.GetEquipColorDesc(RuItemQuality.Orange, false) + " [cd520e]" + RuUITools.GetEquipTypeName(equip.EquipType) + "[-]", Label("LabelEquipType", Root));
         Assert.Equal(Lang("UIForging_Level", info.LevelEquipMake), Label("LabelEquipLevel", Root));
         Assert.Equal(RuUITools.GetItemFrameColor(ItemRow(1021), info.LevelAttrMake), Sprite("EquipColor", Root).GetSpriteName());
 
@@ -630,5 +641,66 @@ public sealed class ForgingPanelTests : IDisposable
         _f.Host.Step(60);
         Assert.False(panel.IsMaking);
         Assert.Equal(2005, Assert.IsType<RuDataBag.OpForgeEquip>(Assert.Single(_bag.Ops)).ReelId);
+    }
+
+    private string Attr(int n) => KaUIFind.Widget<KaUILabel>("LabelAttr" + n, Root)!.Text;
+
+    private bool Active(string name) => KaUIFind.Node(name, Root)!.ActiveSelf;
+
+    private static string Passive(int id, RuItemQuality quality) =>
+        RuUITools.GetColorString(KaGameServices.Table<RuCfgPassiveSkill>()!.GetTab(id)!.SkillDesc, quality, false);
+
+    private static string Learn(string key, int count) => "[1c2832]" + Lang(key, "[0e8e08]" + count + "[-]") + "[-]";
+
+    /// <summary>A purple piece without an effect of its own shows its set; an effect shows its skill; anything else shows nothing there.</summary>
+    [Theory]
+    [InlineData(1001, 2, "UIForging_SetEffect", true)]
+    [InlineData(1002, 1, "UIForging_SpecialEffect", false)]
+    [InlineData(1011, 1, null, false)]
+    public void The_piece_to_make_shows_its_set_or_special_effect(int equipId, int attrLevel, string? caption, bool viewShown)
+    {
+        Show();
+        KaUIFind.Widget<KaUILabel>("LabelAttr7", Root)!.Text = "left over";
+        Forge.SetNotBuildEquipInfo(equipId, attrLevel);
+        string label6 = equipId switch
+        {
+            1001 => RuUITools.GetColorString("Monk Staff", RuItemQuality.Purple, false),
+            1002 => Passive(9001, RuItemQuality.Purple),
+            _ => "",
+        };
+        Assert.Equal((caption is null ? "" : Lang(caption), label6), (KaUIFind.Widget<KaUILabel>("LabelSet", Root)!.Text, Attr(7)));
+        Assert.Equal((caption is not null, viewShown), (Active("SpriteBgSpecial"), Active("BtnView")));
+    }
+
+    /// <summary>The forge promises the secondary attributes it rolls: one on a blue piece, two on any purple whatever its grade.</summary>
+    [Theory]
+    [InlineData(1011, 1, 1)]
+    [InlineData(1001, 2, 2)]
+    public void The_piece_to_make_promises_the_secondary_attributes_forging_adds(int equipId, int attrLevel, int count)
+    {
+        Show();
+        Forge.SetNotBuildEquipInfo(equipId, attrLevel);
+        Assert.Equal(Learn("UIForging_Learn_SubAttrNum", count), Attr(5));
+    }
+
+    [Fact]
+    public void A_missing_passive_skill_is_logged_and_leaves_the_effect_line()
+    {
+        Show();
+        KaUIFind.Widget<KaUILabel>("LabelAttr7", Root)!.Text = "kept";
+        using var log = new LogCapture();
+        Forge.SetNotBuildEquipInfo(1003, 1);
+        Assert.Contains("Cannot find passive skill 9999", log.Errors);
+        Assert.Equal(("kept", Lang("UIForging_SpecialEffect")), (Attr(7), KaUIFind.Widget<KaUILabel>("LabelSet", Root)!.Text));
+    }
+
+    [Fact]
+    public void Opening_a_reel_draws_the_ranges_and_effect_of_the_piece_it_makes()
+    {
+        Show();
+        SelectPart(RuReelEqupPartType.Ring);
+        Click("BtnItem", ShownReels().IndexOf(6001));
+        Assert.Equal(Passive(9004, RuItemQuality.Orange), Attr(7));
+        Assert.NotEqual("", Attr(1));
     }
 }
