@@ -472,6 +472,7 @@ public sealed class ActivitiesModuleTests : IDisposable
         _activities.Step(1.1f);
         Assert.Empty(town.GetDynamicPanels());
         Assert.Contains(_events, e => e is RuPanelRequests.EventPanelRequest { Hide: true, Panel: RuUIPanelType.UIPanelActivityAlert });
+        Assert.Contains(typeof(RuPanelRequests.EventPanelRequest), _activities.AlsoRaised);
         Assert.Empty(_f.Tips.Toasts);
     }
 }

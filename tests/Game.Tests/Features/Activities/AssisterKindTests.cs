@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
+using Game.Features.Fashion;
 using Game.Tests.Ui.Tips;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
@@ -39,5 +40,17 @@ public sealed class AssisterKindTests : IDisposable
     public void Every_kind_is_recommended_for_power_below_its_norm_and_none_without_a_mark(bool checkPower, int[] expected)
     {
         Assert.Equal(expected, _assister.ShowAssisterItems(checkPower));
+    }
+
+    [Fact]
+    public void A_fashion_mark_alone_recommends_fashion()
+    {
+        _f.Add(new MarkedFashion());
+        Assert.Equal([(int)RuAssisterType.Fashion], _assister.ShowAssisterItems(false));
+    }
+
+    private sealed class MarkedFashion : RuDataFashion
+    {
+        public override bool CheckRedVisible() => true;
     }
 }

@@ -88,6 +88,8 @@ public sealed class AssisterTests : IDisposable
         _assister.AddListener(e => { if (e is RuPanelRequests.EventPanelRequest request) asked.Add(request); });
         _assister.OnOperate(new RuDataAssister.OpOnAssisterBtnClick { panelID = 700057, panelParam = param });
         Assert.Equal([((RuUIPanelType)700057, (object?)cmd)], asked.Select(r => (r.Panel, r.Cmd)));
+        // Declared, so the panel side hears the request at all.
+        Assert.Contains(typeof(RuPanelRequests.EventPanelRequest), _assister.AlsoRaised);
     }
 
     [Fact]
