@@ -8,13 +8,13 @@ using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 namespace Game.Tests.Features.Activities;
 
 /// <summary>
-/// One assistant row of every kind, all behind the practice module, and a level row whose every norm is 100 for a
+/// One assistant row of every kind and row 12 of no kind, all behind the practice module, and a level row whose every norm is 100 for a
 /// profession-1 hero at level 40 with no fight power and no other module marking anything.
 /// </summary>
 public sealed class AssisterKindTests : IDisposable
 {
     private static readonly string Rows = "id\tgameModuleName\tgameModuleIcon\tdesc\tpanelID\tpanelParam\tgameModuleId\tnum\r\n"
-        + string.Concat(Enumerable.Range(1, 11).Select(id => $"{id}\tK{id}\tmodule_k\tK.\t700030\t-1\t50\t1\r\n"));
+        + string.Concat(Enumerable.Range(1, 12).Select(id => $"{id}\tK{id}\tmodule_k\tK.\t700030\t-1\t50\t1\r\n"));
 
     private const string Levels = "id\texp\tNormalEquipPower\tNormalSanskritPower\tNormalWingPower\tNormalFabaoPower\tNormalShizhuangPower"
         + "\tNormalQianghuaPower\tNormalChongwuPower\tNormalXiulianPower\tNormalRidePower\tNormalAtronachPower\tNormalWeaponPower\r\n"
