@@ -32,6 +32,8 @@ public static class ControlFinder
                 var hit = ui.Events.Raycast(point);
                 // What a click there reaches: the control itself, or for a disabled one nothing that takes presses.
                 if (hit != target && !(disabled && (hit is null || !IsPressable(hit)))) continue;
+                // A disabled control under a dialog's opaque shade is not seen: the player presses the shade, not it.
+                if (hit != target && IsOpaqueShade(hit)) continue;
                 var path = PathOf(target.Transform, root);
                 if (!paths.Add(path)) continue;
                 bool chosen = target.GetComponent<UiToggle>() is { Value: true } toggle && (toggle.Group != 0 || !toggle.TapCanClear)
@@ -40,6 +42,9 @@ public static class ControlFinder
             }
         return found;
     }
+
+    private static bool IsOpaqueShade(GameObject? hit) =>
+        hit?.GetComponent<UiWidget>() is { IsShade: true } shade && shade.FinalAlpha >= UiLayoutLimits.CurtainAlpha;
 
     /// <summary>The shown text fields a player can type into: editable, seen, and reached by a click on their centre.</summary>
     public static List<Control> TextFields(UiSystem ui, IEnumerable<Transform> panelRoots)

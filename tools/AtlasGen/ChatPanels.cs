@@ -222,7 +222,9 @@ internal static class ChatPanels
     public static JsonObject Announcement() => Panel("UIPanelAnnouncement",
         // In the town: under the hub's module rows, between the hero's block with his partner's head and the task strip.
         Inactive(Banner("TownWidget", 124, 620, 32)),
-        Inactive(Banner("BattleWidget", 190, 640)));
+        // In battle: along the bottom edge between the chat box and the auto-fight button, below where the fight's
+        // names and numbers float and clear of every mode's top bars.
+        Inactive(Banner("BattleWidget", -338, 240, 48)));
 
     public static JsonObject ChannelSelect() => Panel("UIPanelShowChannelSel",
         Dim("Dim"),

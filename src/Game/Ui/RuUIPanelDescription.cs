@@ -15,6 +15,7 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
     [KaWidget("BtnClose")] private KaUIButton? _btnClose;
     [KaWidget("Frame")] private KaUISprite? _frame;
     [KaWidget(SubPanelName)] private GameObject? _scrollNode;
+    [KaWidget("Dim")] private GameObject? _dim;
     private UiScrollView? _scrollview;
     private WindowShape? _authored;
 
@@ -36,6 +37,7 @@ public sealed class RuUIPanelDescription(int panelType, KaUIPanelLayer layer, Tr
         SetChildPanelDepth(SubPanelName, PanelDepth + 1);
         _scrollview = _scrollNode?.GetComponent<UiScrollView>();
         _btnClose?.AddListener(_ => OnCloseBtn());
+        CloseOnShade(_dim);
         if (_frame is not null && _title is not null && _btnClose is not null && _contents is not null && _scrollview?.Panel is { } area)
             _authored = new WindowShape(_frame.SpriteHeight, area.Transform.LocalPosition, area.BaseClipRegion, _title.LocalPosition.Y, _btnClose.LocalPosition.Y, _contents.LocalPosition.Y);
     }

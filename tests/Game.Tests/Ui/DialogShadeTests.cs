@@ -14,7 +14,7 @@ namespace Game.Tests.Ui;
 public sealed class DialogShadeTests : IDisposable
 {
     private readonly BagPanelFixture _f = new([], [], RuUIPanelType.UIPanelBagBatchResolve, RuUIPanelType.UIPanelChangePresetName,
-        RuUIPanelType.UIPanelShowChannelSel);
+        RuUIPanelType.UIPanelShowChannelSel, RuUIPanelType.UIPanelDescription);
 
     public void Dispose() => _f.Dispose();
 
@@ -23,6 +23,7 @@ public sealed class DialogShadeTests : IDisposable
         { RuUIPanelType.UIPanelBagBatchResolve, "Mask", null },
         { RuUIPanelType.UIPanelChangePresetName, "Dim", 1 },
         { RuUIPanelType.UIPanelShowChannelSel, "Dim", new RuNetstEquipsInfo { Itemguid = 77, Tableid = 35 } },
+        { RuUIPanelType.UIPanelDescription, "Dim", null },
     };
 
     [Theory]

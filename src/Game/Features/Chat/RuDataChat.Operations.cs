@@ -2,6 +2,7 @@ using Game.Features.Auction;
 using Game.Core.Town;
 using Game.Features.Team;
 using Game.Ui.Words;
+using Game.Scene.Battle;
 
 namespace Game.Features.Chat;
 
@@ -80,6 +81,9 @@ public partial class RuDataChat
         public OpenAnnouncement OpenType;
     }
 
+    void IRuAnnouncementBanner.OpenBanner(bool inTown) =>
+        OnOperate(new OpOpenAnnoucement { OpenType = inTown ? OpenAnnouncement.Town : OpenAnnouncement.Battle });
+
     /// <summary>How the announcement panel was opened last.</summary>
     public OpenAnnouncement OpenType { get; private set; }
 
@@ -125,6 +129,8 @@ public partial class RuDataChat
         Handle<OpRemoveAnnouncement>(remove => RemoveAnnouncement(remove.Type));
         Handle<OpOpenAnnoucement>(open =>
         {
+            // A banner still running from the last place is shown anew, so it takes this place's layout.
+            if (open.OpenType != OpenType) WantPanelHidden(RuUIPanelType.UIPanelAnnouncement);
             OpenType = open.OpenType;
             WantPanelAsIs(RuUIPanelType.UIPanelAnnouncement, null);
         });

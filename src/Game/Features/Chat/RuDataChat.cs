@@ -9,7 +9,7 @@ namespace Game.Features.Chat;
 /// <summary>The chat data module (data type 0): the lines of each channel, their unread counts and send cool-downs.</summary>
 [KaDataType(RuDataType.Chat)]
 [KaDataModulePortal(8)]
-public partial class RuDataChat : KaDataModule
+public partial class RuDataChat : KaDataModule, IRuAnnouncementBanner
 {
     public const int MaxChannelLines = 50;
     public const int MaxRecentLines = 3;

@@ -91,7 +91,8 @@ public sealed class RuUIPanelAnnouncement(int panelType, KaUIPanelLayer layer, T
     private void ShowStripOverTheScreenAlone()
     {
         if (_annoucementWidget is not { } widget) return;
-        bool alone = !RuPanelSets.AnyDialogShown() && !FullChatOpen() && (widget != _townWidget || RuPanelSets.AnyPanelHide(false));
+        bool clear = widget == _townWidget ? RuPanelSets.AnyPanelHide(false) : !RuPanelSets.AnyWindowOverTheFight();
+        bool alone = !RuPanelSets.AnyDialogShown() && !FullChatOpen() && clear;
         if (widget.ActiveSelf != alone) widget.SetActive(alone);
     }
 

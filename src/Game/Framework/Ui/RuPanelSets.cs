@@ -52,6 +52,22 @@ public static class RuPanelSets
         return false;
     }
 
+    /// <summary>
+    /// Whether a window stands over the fight: a shown panel between the window layer and the banner's that is
+    /// neither one of the fight's own nor one that stays when the others hide.
+    /// </summary>
+    public static bool AnyWindowOverTheFight()
+    {
+        if (Game?.UIManager is not { } ui) return false;
+        var panels = ui.Panels;
+        for (var i = 0; i < panels.Count; i++)
+        {
+            if (panels[i] is not { IsShow: true } panel || panel.PanelLayer is < KaUIPanelLayer.Panel or >= KaUIPanelLayer.Announce) continue;
+            if (!IgnorePanels.Contains(panel.PanelType) && Array.IndexOf(FightPanels, panel.PanelType) < 0) return true;
+        }
+        return false;
+    }
+
     /// <summary>True when no counted panel is loading or shown; the small pop-ups may be overlooked.</summary>
     public static bool AnyPanelHide(bool ignoreSmallPanel)
     {

@@ -49,6 +49,8 @@ public sealed partial class RuDataBattle
             else ShowBottingGroundPanels();
         }
         ShowChatByRule();
+        // The banner runs in every battle, with or without its rule row.
+        OpenAnnouncement();
         MakeModelPools(level);
     }
 
@@ -118,6 +120,10 @@ public sealed partial class RuDataBattle
         }
         if (rule.ShowChat) Show(RuUIPanelType.UIPanelChat);
     }
+
+    // The botting ground is a world of its own and shows the banner as the town does.
+    private void OpenAnnouncement() =>
+        KaGame.Instance.DataManager.FirstOf<IRuAnnouncementBanner>()?.OpenBanner(DungeonType == RuDungeonType.BottingGround);
 
     private void MakeModelPools(RuXmlLevel level)
     {

@@ -3,6 +3,8 @@ using Game.Config;
 using Game.Features.Chat;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Level;
+using Game.Scene.Battle;
 using static Game.Tests.Features.Chat.ChatWorld;
 using Item = Game.Features.Chat.PK_SC_AnnouncementQueue.AnnouncementItemVo;
 
@@ -178,6 +180,47 @@ public sealed class AnnouncementPanelTests : IDisposable
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
         var again = Show(RuDataChat.OpenAnnouncement.Town);
         Assert.Same(panel, again);
+        Assert.Equal(RuUIPanelAnnouncement.TownWidget, panel.ShownWidget!.Name);
+        Assert.False(panel.CachedTransform.Find(RuUIPanelAnnouncement.BattleWidget)!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, RuUIPanelAnnouncement.BattleWidget)]
+    [InlineData(RuDungeonType.BottingGround, RuUIPanelAnnouncement.TownWidget)]
+    public void A_prepared_battle_runs_the_battle_strip_and_the_botting_ground_the_town_one(RuDungeonType type, string widget)
+    {
+        var battle = _w.F.Add(new RuDataBattle());
+        battle.SetBattleType(type);
+        battle.PrepareResource(new RuXmlLevel());
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow(RuStaticData.AnnouncementPanelId));
+        var panel = (RuUIPanelAnnouncement)_w.F.Game.UIManager.GetPanel(RuStaticData.AnnouncementPanelId)!;
+        Assert.Equal(widget, panel.ShownWidget!.Name);
+    }
+
+    [Theory]
+    [InlineData(RuUIPanelType.UIPanelSystem, false)]
+    [InlineData(RuUIPanelType.UIPanelFightLilian, true)]
+    public void The_battle_strip_waits_under_a_window_but_runs_beside_the_fights_own_panels(RuUIPanelType opened, bool runs)
+    {
+        var panel = Show(RuDataChat.OpenAnnouncement.Battle);
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget!.ActiveSelf);
+        _w.F.Game.UIManager.Show((int)opened, null);
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)opened));
+        _w.F.Host.Step();
+        Assert.Equal(runs, panel.ShownWidget.ActiveSelf);
+        _w.F.Game.UIManager.Hide((int)opened);
+        _w.F.Host.Step();
+        Assert.True(panel.ShownWidget.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_banner_running_in_one_place_takes_the_next_places_layout_when_opened_there()
+    {
+        var panel = Show(RuDataChat.OpenAnnouncement.Battle);
+        _w.F.Host.Step();
+        Show(RuDataChat.OpenAnnouncement.Town);
+        _w.F.Host.Step();
         Assert.Equal(RuUIPanelAnnouncement.TownWidget, panel.ShownWidget!.Name);
         Assert.False(panel.CachedTransform.Find(RuUIPanelAnnouncement.BattleWidget)!.GameObject.ActiveSelf);
     }

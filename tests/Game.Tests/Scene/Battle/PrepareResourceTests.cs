@@ -1,5 +1,6 @@
 using Engine;
 using Game.Config;
+using Game.Features.Chat;
 using Game.Framework.Ui;
 using Game.Framework;
 using Game.Framework.Config;
@@ -90,6 +91,25 @@ public sealed class PrepareResourceTests : IDisposable
         Assert.False(_ui.Showed((int)RuUIPanelType.UIPanelChat));
         Assert.True(_ui.Showed((int)RuUIPanelType.UIPanelHUD));
         Assert.Equal(["Error batttle Max not config rule tab!"], _log.Errors.Where(e => e.StartsWith("Error batttle")));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, RuDataChat.OpenAnnouncement.Battle)]
+    [InlineData(RuDungeonType.MultiSecret, RuDataChat.OpenAnnouncement.Battle)]
+    [InlineData(RuDungeonType.Newbie, RuDataChat.OpenAnnouncement.Battle)]
+    [InlineData(RuDungeonType.Max, RuDataChat.OpenAnnouncement.Battle)]
+    [InlineData(RuDungeonType.BottingGround, RuDataChat.OpenAnnouncement.Town)]
+    public void Every_battle_opens_the_banner_in_the_battle_layout_but_the_botting_ground_in_the_town_one(
+        RuDungeonType type, RuDataChat.OpenAnnouncement layout)
+    {
+        var chat = KaGame.Instance.DataManager.Get<RuDataChat>()!;
+        var other = layout == RuDataChat.OpenAnnouncement.Town ? RuDataChat.OpenAnnouncement.Battle : RuDataChat.OpenAnnouncement.Town;
+        chat.OnOperate(new RuDataChat.OpOpenAnnoucement { OpenType = other });
+        _ui.Calls.Clear();
+        Data.SetBattleType(type);
+        Data.PrepareResource(new RuXmlLevel());
+        Assert.Equal(layout, chat.OpenType);
+        Assert.True(_ui.Showed((int)RuUIPanelType.UIPanelAnnouncement));
     }
 
     [Fact]
