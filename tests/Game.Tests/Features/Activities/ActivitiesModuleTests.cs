@@ -20,8 +20,9 @@ public sealed class ActivitiesModuleTests : IDisposable
     private const string Title = "id\tgameModuleId\tactivityCategory\tname\tactivityTimes\tactivityNum\tactiveValue\topenTime\tactivityCycle\tactivityLevel\tlevelCap\tactivityClientType\tshow\r\n";
     private const string Every = "1_2_3_4_5_6_7";
 
-    private static string Row(int id, int category, int times, int valueTimes, int value, string open, string cycle, RuActivityType type, int show = 0) =>
-        $"{id}\t0\t{category}\tA{id}\t{times}\t{valueTimes}\t{value}\t{open}\t{cycle}\t1\t0\t{(int)type}\t{show}\r\n";
+    private static string Row(int id, int category, int times, int valueTimes, int value, string open, string cycle, RuActivityType type, int show = 0,
+        int level = 1, int cap = 0) =>
+        $"{id}\t0\t{category}\tA{id}\t{times}\t{valueTimes}\t{value}\t{open}\t{cycle}\t{level}\t{cap}\t{(int)type}\t{show}\r\n";
 
     private static readonly string Rows = Title
         + Row(1, 1, 0, 5, 10, "0", Every, RuActivityType.TuiTu)
@@ -29,7 +30,12 @@ public sealed class ActivitiesModuleTests : IDisposable
         + Row(3, 2, 1, 1, 5, "12:00-13:00", Every, RuActivityType.TeamPVP)
         + Row(4, 2, 1, 1, 5, "12:00-13:00", Every, RuActivityType.PVP1V1)
         + Row(5, 2, 1, 1, 5, "12:00-13:00", "1", RuActivityType.GuardingSouthGate)
-        + Row(6, 2, 1, 1, 5, "20:00-20:30", Every, RuActivityType.FamilyDungeon, show: 1);
+        + Row(6, 2, 1, 1, 5, "20:00-20:30", Every, RuActivityType.FamilyDungeon, show: 1)
+        + Row(7, 1, 0, 1, 0, "0", Every, RuActivityType.FamilyTask, level: 20, cap: 40)
+        + Row(8, 2, 0, 1, 0, "12:00-13:00", Every, RuActivityType.FieldBoxes)
+        + Row(9, 1, 0, 1, 0, "12:00-13:00", Every, RuActivityType.FamilyActivity)
+        + Row(10, 1, 0, 1, 200, "0", Every, RuActivityType.BossBattle, cap: 1)
+        + Row(11, 2, 1, 1, 0, "20:00-20:30", Every, RuActivityType.PlaneSpace, show: 1);
 
     private const string Boxes = "id\tactivityValue\taward\r\n1\t20\t2001_1_0_0\r\n2\t50\t2001_1_0_0\r\n3\t80\t2001_1_0_0\r\n4\t100\t2001_1_0_0\r\n5\t120\t2001_1_0_0\r\n";
 
@@ -303,5 +309,170 @@ public sealed class ActivitiesModuleTests : IDisposable
         _activities.OnDataReceive(Read<PK_SC_UpdateRoleInfo>(Game.Tests.Core.Player.RoleApplyTests.Update(
             (RuSyncAttr.Level, 31), (RuSyncAttr.Gold, 5), (RuSyncAttr.Level, 32))));
         Assert.Equal(2, _events.Count(e => e is RuDataActivities.EventUpdateActivity));
+    }
+
+    [Theory]
+    [InlineData(7, 19, 1, false)]
+    [InlineData(7, 20, 1, true)]
+    [InlineData(7, 40, 1, true)]
+    [InlineData(7, 41, 1, false)]
+    [InlineData(7, 30, 0, false)]
+    [InlineData(9, 1, 1, true)]
+    [InlineData(9, 30, 0, false)]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(1, 999, 0, true)]
+    [InlineData(10, 1, 0, true)]
+    [InlineData(10, 2, 0, false)]
+    public void A_row_is_listed_from_its_level_to_its_cap_and_family_rows_only_to_a_family_member(int id, int level, int familyId, bool listed)
+    {
+        var player = KaGameServices.Data<RuDataPlayer>()!;
+        (player.Level, player.FamilyId) = (level, familyId);
+        Assert.Equal(listed, _activities.IsShowActivity(id));
+    }
+
+    [Theory]
+    [InlineData(12, 30, 30, true)]
+    [InlineData(14, 0, 30, false)]
+    [InlineData(12, 30, 0, false)]
+    public void Field_boxes_are_open_while_their_row_is_listed_and_within_its_hours(int hour, int minute, int level, bool open)
+    {
+        At(hour, minute);
+        KaGameServices.Data<RuDataPlayer>()!.Level = level;
+        Assert.Equal(open, _activities.IsFieldBoxesOpen());
+    }
+
+    [Fact]
+    public void The_taken_boxes_list_is_replaced_whole_and_a_claim_adds_its_box_once()
+    {
+        void Taken(params int[] boxes) => Receive<PK_SC_ActiveAwards>(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(boxes.Length);
+            foreach (int box in boxes) b.WriteInt(box);
+        });
+        void Claimed(int box) => Receive<PK_SC_GetActiveAward>(b => { b.WriteShort(10001); b.WriteInt(box); });
+        Taken(1, 2);
+        Taken(3);
+        Claimed(3);
+        Claimed(4);
+        Assert.Equal([3, 4], _activities.OwnedAwardList);
+        Assert.Equal(4, _events.Count(e => e is RuDataActivities.EventUpdateAwards));
+        Assert.Equal(RuDataActivities.BoxState.Lock, _activities.GetBoxState(9, 1000));
+    }
+
+    [Fact]
+    public void Taking_back_everything_marks_every_offer_taken_and_tells_the_experience()
+    {
+        Receive<PK_SC_ExpBackList>(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(1);
+            b.WriteByte(3); b.WriteLong(500); b.WriteLong(0); b.WriteLong(1000); b.WriteByte(0);
+        });
+        Receive<PK_SC_ExpBackList>(b =>
+        {
+            b.WriteShort(10001); b.WriteInt(2);
+            b.WriteByte(1); b.WriteLong(500); b.WriteLong(0); b.WriteLong(150); b.WriteByte(0);
+            b.WriteByte(2); b.WriteLong(500); b.WriteLong(0); b.WriteLong(30); b.WriteByte(0);
+        });
+        Assert.Equal((true, 180L), (_activities.IsExpbackShowRedPoint, _activities.GetOneKeyDiamondForExpback()));
+        Assert.All(_events.OfType<RuDataActivities.EventUpdateExpBack>(), e => Assert.True(e.Repostion));
+        Receive<PK_SC_OneKeyExpBack>(b => { b.WriteShort(10001); b.WriteLong(7); });
+        Assert.Equal([1, 1], _activities.ExpBackList.Select(i => (int)i.ExpBackState));
+        Assert.Equal((false, 0L), (_activities.IsExpbackShowRedPoint, _activities.GetOneKeyDiamondForExpback()));
+        Assert.Equal((7L, false), _events.OfType<RuDataActivities.EventUpdateExpBack>().Select(e => (e.ExpNum, e.Repostion)).Last());
+    }
+
+    [Fact]
+    public void An_hours_switch_told_twice_is_undone_by_one_switch_back()
+    {
+        At(9, 0);
+        HoursSwitch(RuDungeonType.ArenaOnline, 1);
+        HoursSwitch(RuDungeonType.ArenaOnline, 1);
+        HoursSwitch(RuDungeonType.ArenaOnline, 0);
+        Assert.False(_activities.IsActivityTime(3));
+        HoursSwitch(RuDungeonType.ArenaOnline, 1);
+        Assert.False(_activities.IsActivityTime(2));
+    }
+
+    [Theory]
+    [InlineData(9, 11, 58, false)]
+    [InlineData(5, 11, 58, false)]
+    [InlineData(3, 11, 58, true)]
+    [InlineData(3, 12, 0, true)]
+    public void Only_a_timed_row_open_today_is_previewed(int id, int hour, int minute, bool within)
+    {
+        At(hour, minute);
+        Assert.Equal(within, _activities.IsActivityTimeWithPreTime(id, 300, out _));
+    }
+
+    [Fact]
+    public void Rows_without_hours_or_with_broken_ones_are_never_previewed()
+    {
+        At(11, 58);
+        HoursSwitch(RuDungeonType.ArenaOnline, 1);
+        Assert.False(_activities.IsActivityTimeWithPreTime(3, 300, out int left));
+        Assert.Equal(int.MaxValue, left);
+        Tab(2).OpenTimes = [43200];
+        Assert.False(_activities.IsActivityTimeWithPreTime(2, 3600, out _));
+        Assert.Contains("GetBeginEndTime failed", _f.Log.Errors);
+    }
+
+    [Fact]
+    public void An_unknown_row_is_neither_levelled_open_today_nor_open_and_has_unlimited_entries()
+    {
+        Assert.Equal((false, false, false), (_activities.IsActivityLevel(99), _activities.IsActivityOpenToday(99), _activities.IsActivityTime(99)));
+        Assert.Equal(999, _activities.GetActivityLeftTimes(99));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void An_activity_has_times_while_its_count_is_below_its_entries(int done, bool has)
+    {
+        Counts((RuActivityType.WorldBattle, done));
+        Assert.Equal(has, _activities.IsActivityHaveTimes(2));
+        Assert.Single(_events.OfType<RuDataActivities.EventUpdateActivity>());
+    }
+
+    [Fact]
+    public void The_fifth_box_can_be_got_when_the_first_four_are_taken()
+    {
+        Counts((RuActivityType.BossBattle, 1));
+        Receive<PK_SC_ActiveAwards>(b => { b.WriteShort(10001); b.WriteInt(4); foreach (int box in new[] { 1, 2, 3, 4 }) b.WriteInt(box); });
+        Assert.True(_activities.IsHaveBoxCanGet);
+    }
+
+    [Fact]
+    public void A_preview_already_running_counts_down_instead_of_picking_again()
+    {
+        (_activities.PreShowActivityId, _activities.PreShowActivtyTime) = (1, 10f);
+        _activities.Step(1f);
+        Assert.Equal((1, 9f), (_activities.PreShowActivityId, _activities.PreShowActivtyTime));
+    }
+
+    [Fact]
+    public void A_previewed_row_without_entries_left_is_passed_over_for_the_next()
+    {
+        Counts((RuActivityType.FamilyDungeon, 1));
+        At(19, 56);
+        _activities.Step(0.1f);
+        Assert.Equal(11, _activities.PreShowActivityId);
+    }
+
+    [Fact]
+    public void The_alert_closes_its_panel_once_nothing_can_be_done_and_checking_shows_no_hint()
+    {
+        var town = _f.Add(new RuDataTown());
+        _f.Game.FsmManager.Start();
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.Town);
+        _activities.Step(1.1f);
+        Assert.Equal([(int)RuUIPanelType.UIPanelActivityAlert], town.GetDynamicPanels());
+        At(23, 0);
+        _activities.Step(1.1f);
+        Assert.Empty(town.GetDynamicPanels());
+        Assert.Contains(_events, e => e is RuPanelRequests.EventPanelRequest { Hide: true, Panel: RuUIPanelType.UIPanelActivityAlert });
+        Assert.Contains(typeof(RuPanelRequests.EventPanelRequest), _activities.AlsoRaised);
+        Assert.Empty(_f.Tips.Toasts);
     }
 }

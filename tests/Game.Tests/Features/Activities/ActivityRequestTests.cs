@@ -59,4 +59,13 @@ public sealed class ActivityRequestTests : IDisposable
         Assert.Equal([false], shown);
         Assert.Empty(_gate.Sent());
     }
+
+    [Fact]
+    public void Entering_the_game_asks_for_the_practice_state()
+    {
+        var player = _f.Add(new Game.Core.Player.RuDataPlayer());
+        _f.Add(new RuDataPractice());
+        player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventEnteredGame());
+        Assert.Contains("1326", _gate.Sent());
+    }
 }

@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
+using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
@@ -74,5 +75,38 @@ public sealed class AssisterTests : IDisposable
 
         _player.SetGameModuleState(RuGameModule.Stronger, State.Close);
         Assert.Equal((false, false), (_assister.IsShowUpgrade, _assister.IsShowStronger));
+    }
+
+    [Theory]
+    [InlineData(" 3 ", 3)]
+    [InlineData("-1", -1)]
+    [InlineData("x", null)]
+    [InlineData(null, null)]
+    public void A_recommendation_click_asks_for_its_panel_with_its_number_parameter(string? param, int? cmd)
+    {
+        var asked = new List<RuPanelRequests.EventPanelRequest>();
+        _assister.AddListener(e => { if (e is RuPanelRequests.EventPanelRequest request) asked.Add(request); });
+        _assister.OnOperate(new RuDataAssister.OpOnAssisterBtnClick { panelID = 700057, panelParam = param });
+        Assert.Equal([((RuUIPanelType)700057, (object?)cmd)], asked.Select(r => (r.Panel, r.Cmd)));
+        // Declared, so the panel side hears the request at all.
+        Assert.Contains(typeof(RuPanelRequests.EventPanelRequest), _assister.AlsoRaised);
+    }
+
+    [Fact]
+    public void Power_below_the_norm_shows_the_stronger_mark_but_not_the_upgrade_hint()
+    {
+        Assert.Equal((true, false), (_assister.IsShowStronger, _assister.IsShowUpgrade));
+    }
+
+    [Fact]
+    public void A_second_dismissal_waits_its_own_600_seconds()
+    {
+        _atronach.Marked = true;
+        for (int second = 0; second < 700; second++) _assister.Step(1f);
+        _assister.ResetTimer();
+        for (int second = 0; second < 599; second++) _assister.Step(1f);
+        Assert.False(_assister.IsShowUpgrade);
+        _assister.Step(1.5f);
+        Assert.True(_assister.IsShowUpgrade);
     }
 }

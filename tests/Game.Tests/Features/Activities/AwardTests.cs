@@ -84,6 +84,36 @@ public sealed class AwardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0, 1, 1, true, true)]
+    [InlineData(1, 1, 1, 0, true, true)]
+    [InlineData(1, 1, 1, 1, false, true)]
+    [InlineData(0, 0, 1, 0, true, false)]
+    [InlineData(0, 0, 2, 0, false, false)]
+    [InlineData(0, 0, 0, 0, false, false)]
+    [InlineData(-1, 0, 0, 0, false, false)]
+    public void A_card_pays_while_it_runs_with_its_award_untaken_and_holding_both_marks_the_cards_page_looked_at(
+        long monthExpire, int monthTaken, int yearHeld, int yearTaken, bool canGet, bool looked)
+    {
+        Assert.False(_award.DiamondCardCanGet);
+        _award.OnDataReceive(Read<PK_SC_DiamondChard>(Body(b =>
+        {
+            b.WriteShort(10001); b.WriteLong(monthExpire); b.WriteByte((byte)monthTaken); b.WriteByte((byte)yearHeld); b.WriteByte((byte)yearTaken);
+        })));
+        Assert.Equal(canGet, _award.DiamondCardCanGet);
+        Assert.Equal(!looked, new Game.Core.Player.RuDataPlayer().CardFirstEnter);
+        Assert.Equal(["EventRefreshDiamondCardInfo"], _events);
+    }
+
+    [Fact]
+    public void The_role_report_carries_the_creation_seconds_as_the_server_sent_them()
+    {
+        OutLine(Stamp(6, 23, 59), 0);
+        var report = new Game.Platform.RoleReport();
+        ((Game.Platform.IRoleReportPart)_award).AddTo(report);
+        Assert.Equal(Stamp(6, 23, 59), report.SanXiangCreateTime);
+    }
+
+    [Theory]
     [InlineData(12, 0, 0, true)]
     [InlineData(14, 0, 0, true)]
     [InlineData(14, 0, 1, false)]
@@ -122,5 +152,35 @@ public sealed class AwardTests : IDisposable
         At(7, 21);
         _award.Step(1.1f);
         Assert.Equal(["EventCanGetPhyStrength", "EventCanGetPhyStrength"], _events);
+    }
+
+    [Fact]
+    public void Returning_players_held_to_the_table_size_update_in_place_and_a_message_past_it_is_refused_whole()
+    {
+        OldPlayer((1, 0, false), (2, 1, false), (3, 2, false), (4, 3, false));
+        OldPlayer((1, 5, false), (2, 6, false), (3, 7, false), (4, 8, true));
+        Assert.Equal([(1, 5), (2, 6), (3, 7), (4, 8)], _award.OldPlayerList.Select(o => (o.Id, o.Progress)));
+        OldPlayer((1, 9, true), (5, 9, false));
+        Assert.Equal([(1, 5, false), (2, 6, false), (3, 7, false), (4, 8, true)], _award.OldPlayerList.Select(o => (o.Id, o.Progress, o.IsGeted)));
+        Assert.Single(_f.Log.Errors, e => e.Contains("past its bound of 4"));
+    }
+
+    [Fact]
+    public void Offline_items_are_replaced_by_each_information()
+    {
+        OutLine(Stamp(1, 8), 0, (2001, 3), (2002, 4));
+        OutLine(Stamp(1, 8), 0, (2003, 5));
+        Assert.Equal([(2003, 5)], _award.OutLineRewardList.Select(i => (i.ItemId, i.ItemNum)));
+    }
+
+    [Fact]
+    public void The_stamina_mark_is_checked_once_a_second_not_every_frame()
+    {
+        _award.CanGetPm = true;
+        At(6, 19);
+        _award.Step(0.5f);
+        Assert.Empty(_events);
+        _award.Step(0.6f);
+        Assert.Equal(["EventCanGetPhyStrength"], _events);
     }
 }

@@ -12,12 +12,13 @@ namespace Game.Tests.Features.Activities;
 /// <summary>
 /// Limited activity 1 opened at 10:30 on 1 May 2026 (UTC), with group 1 (activities 11 and 12, days 1 to 3, target
 /// 10), group 2 (activity 13, the opening day, no target) and the shop group 12 (activity 21, days 0 to 6);
-/// limited activity 3 holds activity 31; 2 is the snatch roulette, days 0 to 2.
+/// limited activity 3 holds activity 31; 2 is the snatch roulette, days 0 to 2, and 4 a roulette closing at 12:00 on 9 May.
 /// </summary>
 public sealed class LimitedActivityTests : IDisposable
 {
     private const string Limited = "id\tactivityName\tactiveIcon\tincludeActivities\tinterfaceImage\tactivitiesType\ttimeType\tactivityTime\r\n"
-        + "1\tL\tlimit\t21;13;12;11\t0\t1\t2\t0_6\r\n2\tWheel\twheel\t1;2\t0\t2\t2\t0_2\r\n3\tM\tlimit\t31\t0\t1\t2\t0_6\r\n";
+        + "1\tL\tlimit\t21;13;12;11\t0\t1\t2\t0_6\r\n2\tWheel\twheel\t1;2\t0\t2\t2\t0_2\r\n3\tM\tlimit\t31\t0\t1\t2\t0_6\r\n"
+        + "4\tWheel2\twheel\t1;2\t0\t2\t1\t2026-5-1-0-0-0_2026-5-9-12-0-0\r\n";
 
     private const string ServiceTitle = "id\tname\trule\tprogressDisplay\tdescribe\tbackground\tpicture\ttimeType\tactivityTime\tactivityType\tgroupId\torder\texplain\tachieveConditions\trewardList1\trewardList2\trewardList3\treceiveTime\tMainNoticeID\tjump\r\n";
 
@@ -182,5 +183,42 @@ public sealed class LimitedActivityTests : IDisposable
         Assert.False(bag.CurSnatchState);
         Assert.Equal(["EventRefreshMainSnatchVisible", "EventCloseSnatchPanel", "EventRefreshMainSnatchVisible"], bagEvents);
         Assert.Empty(_limited.GetLimitActivityIds());
+    }
+
+    [Fact]
+    public void A_roulette_of_dates_closes_at_its_own_date()
+    {
+        var bag = _f.Add(new RuDataBag());
+        Notice(4, true);
+        Assert.Equal((true, 4, new DateTime(2026, 5, 9, 12, 0, 0)), (bag.CurSnatchState, bag.CurSnatchID, bag.SnatchCloseTime));
+    }
+
+    [Fact]
+    public void Open_limited_activities_are_told_and_unknown_ones_have_nothing_to_reward()
+    {
+        Assert.False(_limited.IsLimitActivityOpen());
+        Notice(1, true);
+        Assert.True(_limited.IsLimitActivityOpen());
+        At(1, 12);
+        Assert.Equal((false, false, false, false), (_limited.CanReward(99, 1), _limited.CanReward(1, 99), _limited.CanReward(99), _limited.IsAvailbleLimitGroup(99, 1)));
+        Assert.Empty(_limited.GetActivityGroupIds(99));
+        _events.Clear();
+        _limited.ShopCanReward = false;
+        Assert.Equal(["EventRefreshLimitMark"], _events);
+    }
+
+    [Fact]
+    public void The_shop_window_holds_both_its_ends()
+    {
+        Notice(1, true);
+        var shop = _limited.GetActivityGroup(1, RuDataLimitedActivity.ShopGroupId)!.ActivitiyInfos[0];
+        long Seconds(DateTime time) => new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeSeconds();
+        var answers = new List<bool>();
+        foreach (long at in new[] { Seconds(shop.OpenTime), Seconds(shop.CloseTime), Seconds(shop.CloseTime) + 1 })
+        {
+            KaTime.SetServerTime(at);
+            answers.Add(_limited.CanReward(1, RuDataLimitedActivity.ShopGroupId));
+        }
+        Assert.Equal([true, true, false], answers);
     }
 }

@@ -11,7 +11,7 @@ namespace Game.Tests.Features.Activities;
 /// <summary>
 /// Floor 0 caps every attribute at level 5 and leads to floor 1 (hero level 20, two stones 2102); main attribute rows
 /// 1000 (level 4), 1001 (level 5, the cap) and 1002 (the last level) cost three of 2101; armour 2000 and hit 3000 cost
-/// two, armour 2002 nothing; the other attributes sit at the cap.
+/// two, armour 2002 nothing; the other attributes sit at the cap. Resistance 6006 costs one 2103; armour 8000 names no price; 7000 and 9000 name no attribute.
 /// </summary>
 public sealed class PracticeTests : IDisposable
 {
@@ -19,7 +19,9 @@ public sealed class PracticeTests : IDisposable
         + "1000\t1\t4\t2101_3\tAAT_MainAttr\t0\t10\t1001\r\n1001\t1\t5\t2101_3\tAAT_MainAttr\t0\t20\t1002\r\n1002\t1\t9\t2101_3\tAAT_MainAttr\t0\t30\t0\r\n"
         + "2000\t2\t1\t2101_2\tAAT_MainAttr\t0\t1\t2001\r\n2001\t2\t5\t2101_1\tAAT_MainAttr\t0\t2\t2002\r\n2002\t2\t2\t2101_0\tAAT_MainAttr\t0\t2\t2001\r\n3000\t3\t1\t2101_2\tAAT_MainAttr\t0\t1\t3001\r\n"
         + "3005\t3\t5\t2101_1\tAAT_MainAttr\t0\t1\t3006\r\n4005\t4\t5\t2101_1\tAAT_MainAttr\t0\t1\t4006\r\n5005\t5\t5\t2101_1\tAAT_MainAttr\t0\t1\t5006\r\n"
-        + "6005\t6\t5\t2101_1\tAAT_MainAttr\t0\t1\t6006\r\n";
+        + "6005\t6\t5\t2101_1\tAAT_MainAttr\t0\t1\t6006\r\n6006\t6\t6\t2103_1\tAAT_MainAttr\t0\t1\t6007\r\n"
+        + "7000\t7\t1\t2101_1\tAAT_MainAttr\t0\t1\t7001\r\n9000\t0\t1\t2101_1\tAAT_MainAttr\t0\t1\t9001\r\n"
+        + "8000\t2\t3\t\tAAT_MainAttr\t0\t1\t8001\r\n";
 
     private const string Floors = "id\tmainAttrLevel\tarmorLevel\thitLevel\tdodgeLevel\tvitalityLevel\tallresistanceLevel\tmaterial\tfeatures\tpowerUp\tnextId\tframeAssetId\tcolorType\tlevelLimit\r\n"
         + "0\t5\t5\t5\t5\t5\t5\t2102_2\t211_10;214_5\t100\t1\t270001\t0\t20\r\n1\t10\t10\t10\t10\t10\t10\t2102_2\t211_10;214_5\t200\t0\t270002\t1\t30\r\n";
@@ -175,5 +177,51 @@ public sealed class PracticeTests : IDisposable
         _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(20017); b.WriteInt(1001); })));
         Assert.Equal(1000, _practice.GetPracticeLevelIDs()[0]);
         Assert.Equal(["EventFightPowerChange", "EventFightPowerChange", "EventLevelUpRefused"], _events);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_kind_outside_the_six_can_never_rise(int kind)
+    {
+        Infos(0, 1000, 2000, 3000, 4005, 5005, 6005);
+        Stones(2101, 9);
+        Assert.False(_practice.CanLevelUpPra((RuPracticeAttr)kind, out var result));
+        Assert.Equal(RuUpPracticeResult.None, result);
+    }
+
+    [Fact]
+    public void The_last_attribute_alone_able_to_rise_lights_the_mark()
+    {
+        Infos(1, 1002, 2001, 3005, 4005, 5005, 6006);
+        Stones(2103, 1);
+        Assert.True(_practice.PracticeRedMarkVisible);
+    }
+
+    [Fact]
+    public void A_row_of_no_attribute_is_logged_and_fills_no_slot()
+    {
+        Infos(0, 1000, 7000, 9000, 0, 0, 0);
+        Assert.Equal([1000, 0, 0, 0, 0, 0], _practice.GetPracticeLevelIDs());
+        Assert.Equal(2, _f.Log.Errors.Count(e => e.EndsWith("has no attribute")));
+    }
+
+    [Fact]
+    public void A_level_up_names_the_attribute_that_rose()
+    {
+        Infos(0, 1000, 2000, 0, 0, 0, 0);
+        RuPracticeAttr? rose = null;
+        _practice.AddListener(e => { if (e is EventLevelUp up) rose = up.RefreshType; });
+        _practice.OnDataReceive(Read<PK_SC_PracticeAttr>(Body(b => { b.WriteShort(10001); b.WriteInt(2001); })));
+        Assert.Equal(RuPracticeAttr.PA_Armor, rose);
+    }
+
+    [Fact]
+    public void A_level_without_a_price_cannot_be_paid()
+    {
+        Infos(0, 1000, 8000, 3000, 4005, 5005, 6005);
+        Stones(2101, 9);
+        Assert.False(_practice.CanLevelUpPra(RuPracticeAttr.PA_Armor, out var result));
+        Assert.Equal(RuUpPracticeResult.LessMaterial, result);
     }
 }
