@@ -66,6 +66,13 @@ public static partial class RuUITools
         return null;
     }
 
+    /// <summary>Shows a list's empty line only while the list has no rows: why it has none, or its own words.</summary>
+    public static void SayUnfilledList(KaUILabel? label, bool empty, string emptyWords, params ReadOnlySpan<KaRefusal?> refusals)
+    {
+        label?.Visible = empty;
+        if (empty) label?.Text = UnfilledListText(refusals) ?? emptyWords;
+    }
+
     /// <summary>Whether the language table has a text for the key; asks silently.</summary>
     public static bool HasLanguage(string key) => KaGameServices.Table<RuCfgLanguage>()?.TryGetTab(RuCfgLanguage.HashKey(key)) is not null;
 

@@ -204,9 +204,7 @@ public sealed partial class RuUIPanelArena(int panelType, KaUIPanelLayer layer, 
     /// <summary>Over a list that offers nobody, why: the refusal of the ask, its wait, or that none is offered; the champion has none to fight.</summary>
     private void SayNoOpponents()
     {
-        bool none = _dataArena is { PkPlayerList.Count: 0, PlayerRank: not 1 };
-        _opponentsEmpty?.Visible = none;
-        if (none) _opponentsEmpty?.Text = RuUITools.UnfilledListText(_dataArena!.OpponentsRefusal) ?? _opponentsEmptyWords;
+        RuUITools.SayUnfilledList(_opponentsEmpty, _dataArena is { PkPlayerList.Count: 0, PlayerRank: not 1 }, _opponentsEmptyWords, _dataArena?.OpponentsRefusal);
     }
 
     private void ShowPkNum() => ShowPkNum(_dataArena?.LeftPkNum ?? 0);

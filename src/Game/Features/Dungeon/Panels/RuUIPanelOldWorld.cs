@@ -100,14 +100,8 @@ public sealed partial class RuUIPanelOldWorld(int panelType, KaUIPanelLayer laye
     private void SayEmptyLists()
     {
         if (_dataWorld is not { } world) return;
-        SayEmpty(_linesEmpty, world.LineInfoList.Count, world.LinesRefusal, _linesEmptyWords);
-        SayEmpty(_familiesEmpty, world.FamilyKillInfoList.Count, world.FamilyKillRefusal, _familiesEmptyWords);
-    }
-
-    private static void SayEmpty(KaUILabel? label, int rows, KaRefusal answers, string emptyWords)
-    {
-        label?.Visible = rows == 0;
-        if (rows == 0) label?.Text = RuUITools.UnfilledListText(answers) ?? emptyWords;
+        RuUITools.SayUnfilledList(_linesEmpty, world.LineInfoList.Count == 0, _linesEmptyWords, world.LinesRefusal);
+        RuUITools.SayUnfilledList(_familiesEmpty, world.FamilyKillInfoList.Count == 0, _familiesEmptyWords, world.FamilyKillRefusal);
     }
 
     protected override bool TakesEscape => true;
