@@ -185,6 +185,49 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.False(player.AssistFight!.Enable);
     }
 
+    [Fact]
+    public void The_players_walk_report_and_stop_messages_drive_its_movement()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var player = Player(Room);
+        player.SetAutoFight(true);
+        player.HandleMessage(new PK_CB_PlayerMoveTo { DestPos = new Vector3(6, 0, 0) });
+        Assert.True(player.MoveMgr.IsPathMoving);
+        Assert.False(player.CharAI!.Enable);
+        player.HandleMessage(new PK_CB_PlayerStopPathMove());
+        Assert.False(player.MoveMgr.IsPathMoving);
+        player.HandleMessage(new PK_CB_PlayerMoveTo { DestPos = new Vector3(6, 0, 0) });
+        // A report ends the walk before it is checked, even one over no ground.
+        player.HandleMessage(new PK_CB_PlayerPositionSync { Position = new Vector3(0.5f, 0, 0), Time = 1, State = 1 });
+        Assert.False(player.MoveMgr.IsPathMoving);
+    }
+
+    [Theory]
+    [InlineData(true, 90f)]
+    [InlineData(false, 0f)]
+    public void A_forced_turn_faces_at_once_and_a_free_one_is_left_to_the_turning(bool isForce, float yaw)
+    {
+        var player = Player(Room);
+        player.HandleMessage(new PK_CB_PlayerRotate { Direction = Vector3.UnitX, IsForce = isForce });
+        var look = Assert.Single(Room.Drain().OfType<PK_BC_CharLookAt>());
+        Assert.Equal(isForce, look.IsForced);
+        Assert.Equal(yaw, player.Trans!.EulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void A_cast_ends_the_walk_and_auto_fight_switched_on_leaves_the_mount()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var player = Player(Room);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 0)));
+        player.HandleMessage(new PK_CB_PlayerUseSkill { SkillId = OtherSkill });
+        Assert.False(player.MoveMgr.IsPathMoving);
+        player.HandleMessage(new PK_CB_AutoFight { AutoFight = true });
+        Assert.True(player.CharAI!.Enable);
+        player.HandleMessage(new PK_CB_AutoFight { AutoFight = false });
+        Assert.False(player.CharAI.Enable);
+    }
+
     private VSEntityObject Globe(ServerRoom room, int score = 0, bool inReach = true)
     {
         var globe = room.Add(new VSEntityObject(room.NewEntityId(), RuEntityType.MagicGlobe));
