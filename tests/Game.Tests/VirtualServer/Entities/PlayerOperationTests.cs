@@ -274,6 +274,42 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.Equal(VSEntityState.Live, box.EntityState);
     }
 
+    /// <summary>The special operation belongs to one cast: it needs that cast's start, and it is gone after its end or a cast that replaced it.</summary>
+    [Theory]
+    [InlineData("end without a start")]
+    [InlineData("replaced, then a plain collect")]
+    [InlineData("performed, then a plain collect")]
+    public void A_special_operation_is_performed_once_by_the_cast_that_carried_it(string sequence)
+    {
+        var player = Player(Room);
+        var box = Globe(Room);
+        player.HandleMessage(new PK_CB_PlayerUseSkill
+        {
+            SkillId = CollectSkill, OperateType = (sbyte)VSEntityPlayer.PlayerSpecialOperateType.OpenBattleBox, OperateParam0 = box.EntityID,
+        });
+        int performed = 0;
+        switch (sequence)
+        {
+            case "end without a start":
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+            case "replaced, then a plain collect":
+                player.OnSkillStart(OtherSkill);
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+            default:
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                performed = 1;
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+        }
+        Assert.Equal(performed, Room.GlobesTriggered.Count);
+        Assert.Empty(Room.Drain().OfType<PK_BC_MagicGlobeOnLogic>());
+    }
+
     [Theory]
     [InlineData(RuDungeonType.GuildBattle, true, CollectSkill, new[] { 25 })]
     [InlineData(RuDungeonType.TuiTu, true, CollectSkill, new int[0])]
