@@ -59,6 +59,29 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_refresh_in_battle_clears_buffs_and_walks_and_rebuilds_the_same_skills_passives_and_sets()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var data = Record();
+        data.SkillInfo.MainSkills[0] = new RuNetstMainSkill(1001, 2);
+        data.AdditionalPassiveSkills.Add(701);
+        var player = Admit(Room, data);
+        var skills = player.SkillMgr.Skills.Select(s => s.MainSkillID).ToList();
+        var passives = player.PassiveMgr.Passives.Select(p => p.ConfigId).ToList();
+        double maxHp = player.InfoMgr.BaseProperty.MaxHP;
+        player.InfoMgr.AddBuff(18, player, RuBuffReason.GameLogic, null);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 0)));
+        Assert.True(player.InfoMgr.IsContainsBuff(18));
+
+        player.RefreshPlayerFightInfo();
+        Assert.False(player.InfoMgr.IsContainsBuff(18));
+        Assert.False(player.MoveMgr.IsPathMoving);
+        Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillID));
+        Assert.Equal(passives, player.PassiveMgr.Passives.Select(p => p.ConfigId));
+        Assert.Equal(maxHp, player.InfoMgr.BaseProperty.MaxHP);
+    }
+
+    [Fact]
     public void A_character_put_at_the_player_stops_its_walk_and_stands_there_facing_as_the_player_does()
     {
         TestNavigation.Square(0, 0, 20, 20);
