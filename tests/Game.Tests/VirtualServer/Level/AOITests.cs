@@ -226,6 +226,8 @@ public sealed class AOITests : IDisposable
         Assert.Equal(accepted, grid.GetGridNodes(0, 0) is [_]);
         grid.DestroyEntity(monster);
         Assert.Equal(accepted, grid.GetGridNodes(0, 0) is []);
+        // Without cells the grid holds nothing, so nothing is missing from it either.
+        Assert.DoesNotContain($"Should never get here. {monster.EntityID}", _tables.Log.Errors);
     }
 
     [Fact]
