@@ -118,14 +118,14 @@ public sealed class PlayerOperationTests : ServerRoomTest
         var far = Room.FightingMonster();
         far.Trans!.Position = new Vector3(50, 0, 0);
         var chosen = new List<int>();
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 5; i++)
         {
             Run(player, 0.3f);
             player.HandleMessage(new PK_CB_PlayerChangeTarget());
             player.HandleMessage(new PK_CB_PlayerChangeTarget());
             chosen.Add(player.CharAI!.Brain.Target!.EntityID);
         }
-        Assert.Equal([enemies[0].EntityID, enemies[1].EntityID, enemies[2].EntityID, enemies[0].EntityID], chosen);
+        Assert.Equal([enemies[0].EntityID, enemies[1].EntityID, enemies[2].EntityID, enemies[0].EntityID, enemies[1].EntityID], chosen);
 
         player.HandleMessage(new PK_CB_PlayerChooseTarget { TargetEntityID = enemies[2].EntityID });
         Assert.Same(enemies[2], player.CharAI!.Brain.Target);
