@@ -228,6 +228,25 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.False(player.CharAI.Enable);
     }
 
+    [Theory]
+    [InlineData("auto fight off", true)]
+    [InlineData("auto fight on", false)]
+    [InlineData("cast", false)]
+    [InlineData("quit ride", false)]
+    public void Switching_auto_fight_on_a_cast_or_a_quit_takes_the_player_off_the_mount(string message, bool riding)
+    {
+        var player = Player(Room);
+        player.InfoMgr.AddBuff(player.InfoMgr.StateMgr.RideBuffID, player, RuBuffReason.GameLogic, null);
+        player.HandleMessage(message switch
+        {
+            "auto fight off" => new PK_CB_AutoFight { AutoFight = false },
+            "auto fight on" => new PK_CB_AutoFight { AutoFight = true },
+            "cast" => new PK_CB_PlayerUseSkill { SkillId = OtherSkill },
+            _ => (KaNetPacket)new PK_CB_PlayerQuitRide(),
+        });
+        Assert.Equal(riding, player.InfoMgr.GetBuff(player.InfoMgr.StateMgr.RideBuffID) is { IsDead: false });
+    }
+
     private VSEntityObject Globe(ServerRoom room, int score = 0, bool inReach = true)
     {
         var globe = room.Add(new VSEntityObject(room.NewEntityId(), RuEntityType.MagicGlobe));
