@@ -65,10 +65,14 @@ public sealed class PlayerEntityTests : ServerRoomTest
         var data = Record();
         data.SkillInfo.MainSkills[0] = new RuNetstMainSkill(1001, 2);
         data.AdditionalPassiveSkills.Add(701);
+        var helm = new RuNetstEquipPart(1, 1);
+        helm.EquipAttr[0] = new RuNetstEquipAttr { Enumindex = (sbyte)RuEquipAttrType.EAT_MaxHp, Value = 40 };
+        data.EquipParts[0] = helm;
         var player = Admit(Room, data);
         var skills = player.SkillMgr.Skills.Select(s => s.MainSkillID).ToList();
         var passives = player.PassiveMgr.Passives.Select(p => p.ConfigId).ToList();
-        double maxHp = player.InfoMgr.BaseProperty.MaxHP;
+        double maxHp = player.InfoMgr.EquipProperty.MaxHP;
+        Assert.True(maxHp > 0);
         player.InfoMgr.AddBuff(18, player, RuBuffReason.GameLogic, null);
         Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 0)));
         Assert.True(player.InfoMgr.IsContainsBuff(18));
@@ -78,7 +82,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.False(player.MoveMgr.IsPathMoving);
         Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillID));
         Assert.Equal(passives, player.PassiveMgr.Passives.Select(p => p.ConfigId));
-        Assert.Equal(maxHp, player.InfoMgr.BaseProperty.MaxHP);
+        Assert.Equal(maxHp, player.InfoMgr.EquipProperty.MaxHP);
     }
 
     [Fact]
