@@ -213,6 +213,43 @@ public sealed class RoomCoreTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_a_room_ends_its_entities_and_level_content_and_leaves_it_as_constructed()
+    {
+        var room = NewRoom(level: SmallLevel + "<group type=\"1\"><spawner id=\"1\"><monster simu_id=\"5\" mon_id=\"1\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\"/></spawner></group>");
+        var player = room.Enter(5);
+        room.Init();
+        Assert.True(room.SetActiveSpawner(1));
+        room.Update(0.1f);
+        var monster = room.GetMonster(5)!;
+        var walls = room.AirWalls.Select(w => w.GameObj).ToList();
+        room.OnRecordPlayerCombo(5);
+        room.OnRecordPlayerCreateDamge(5, monster.EntityID, 30);
+        room.OnRecordDeadMonster(monster.EntityID, 1);
+        room.SetBattleResult(RuBattleResult.PlayerWin);
+        room.SetBattleFinish();
+        Assert.True(room.IsBattleFinish && room.HasFought && room.SimulateMonsters.Count == 1);
+
+        room.Destroy();
+        Assert.Null(player.GameObj);
+        Assert.Null(monster.GameObj);
+        Assert.All(walls, w => Assert.True(w.IsDestroyed));
+        Assert.Empty(room.Entities);
+        Assert.Null(room.GetEntity(player.EntityID));
+        Assert.Empty(room.AirWalls);
+        Assert.Empty(room.Triggers);
+        Assert.Empty(room.SimulateChestItems);
+        Assert.Empty(room.SimulateBreakableItems);
+        Assert.Empty(room.SimulateMonsters);
+        Assert.Null(room.GetActiveSpawner(1));
+        Assert.Equal((VSRoomBase.VSBattleState.Prepare, RuBattleResult.None, false, false),
+            (room.BattleState, room.BattleResult, room.IsBattleFinish, room.HasFought));
+        Assert.Equal((0, 0.0, 0, false), (room.GetPlayerMaxCombo(5), room.GetPlayerTotalCreateDamage(5), room.GetAllDeadMonsterCount(), room.HasKillMonster(1)));
+        // A win refused for want of a fight is told again in the room's next life.
+        for (int i = 0; i < 3; i++) room.SetBattleResult(RuBattleResult.PlayerWin);
+        Assert.Single(_tables.Log.Lines, l => l.Text.EndsWith("is not won: no monster was ever fought in it."));
+    }
+
+    [Fact]
     public void The_monster_queries_never_give_a_pet_and_all_dead_waits_for_the_level_count()
     {
         var room = NewRoom(level: "<group type=\"1\"><spawner id=\"1\"><monster simu_id=\"5\" mon_id=\"1\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\"/>" +
