@@ -117,6 +117,20 @@ public sealed class RoomCoreTests : IDisposable
         Assert.DoesNotContain(sent, m => m is PK_BC_CreateCharacter c && gods.Any(g => g.EntityID == c.EntityId));
         Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState), typeof(PK_BC_CreateChestItem), typeof(PK_BC_CreateBreakableItem)],
             sent.Where(m => m is PK_BC_CreateSceneItem or PK_BC_SyncTrapState).Select(m => m.GetType()));
+
+        // A wall off since loading comes up and opens the door areas to the paths again.
+        room.ToggleAirwall(7, true);
+        Assert.True(room.AirWalls[0].IsOn);
+        Assert.Equal(1, room.NavMeshMask);
+        room.ControlTrigger(2, (int)VSRoomBase.TriggerControlType.Enable);
+        Assert.True(room.Triggers[1].GameObject.ActiveSelf);
+        room.ControlTrigger(2, (int)VSRoomBase.TriggerControlType.Disable);
+        Assert.False(room.Triggers[1].GameObject.ActiveSelf);
+
+        room.Drain();
+        room.SetAutoFight(true);
+        Assert.True(player.IsAuotFight());
+        Assert.True(Assert.Single(room.Drain().OfType<PK_BC_AutoFight>()).IsAuto);
     }
 
     [Fact]
