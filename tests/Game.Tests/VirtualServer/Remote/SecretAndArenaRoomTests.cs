@@ -55,6 +55,33 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         room.Destroy();
     }
 
+    public static TheoryData<RuDungeonType, int, int, float, RuBattleResult, RuBattleResult, RuBattleResult> TimeEdges => new()
+    {
+        // kind, row, time limit, edge; result half a second before the edge, on it, half a second past it
+        { RuDungeonType.DevilTest, 1, 2, 2f, RuBattleResult.None, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin },
+        { RuDungeonType.MiniGameTuiTui, 1, 2, 2f, RuBattleResult.None, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin },
+        { RuDungeonType.SingleSecret, 100009, 2, 2f, RuBattleResult.None, RuBattleResult.None, RuBattleResult.PlayerLost },
+        { RuDungeonType.SingleSecret, 100001, 20, 5f, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin, RuBattleResult.TimeOutBossDie },
+        { RuDungeonType.ProfessionTest, 1, 2, 2f, RuBattleResult.None, RuBattleResult.None, RuBattleResult.PlayerLost },
+    };
+
+    [Theory]
+    [MemberData(nameof(TimeEdges))]
+    public void A_time_rule_holds_on_its_edge_and_turns_only_past_it(RuDungeonType type, int configId, int timeLimit, float edge,
+        RuBattleResult before, RuBattleResult onEdge, RuBattleResult past)
+    {
+        var room = _world.Create<VSRoomRemote>(type, configId, timeLimit);
+        var results = new List<RuBattleResult>();
+        for (float t = 0.5f; t <= edge + 0.5f; t += 0.5f)
+        {
+            room.Update(0.5f);
+            if (t >= edge - 0.5f) results.Add(room.CheckBattleResult());
+        }
+        Assert.Equal(edge + 0.5, room.BattleTime);
+        Assert.Equal([before, onEdge, past], results);
+        room.Destroy();
+    }
+
     [Fact]
     public void The_bosses_wait_for_the_needed_power_and_a_realm_without_its_row_only_times_out()
     {
