@@ -201,6 +201,24 @@ public sealed class SecretAndArenaRoomTests : IDisposable
     [Theory]
     [InlineData(RuDungeonType.ArenaOnline, RuBattleResult.PlayerWin)]
     [InlineData(RuDungeonType.ArenaOutline, RuBattleResult.PlayerLost)]
+    public void An_arena_at_exactly_its_time_limit_fights_on_and_times_out_past_it(RuDungeonType type, RuBattleResult timedOut)
+    {
+        var room = _world.Create<VSRoomArena>(type, timeLimit: 7);
+        var hero = RemoteWorld.Player(room, 5);
+        if (type == RuDungeonType.ArenaOnline) RemoteWorld.Player(room, 6, RuCampType.Dark, new Vector3(60, 0, 60));
+        else room.CreateRobot(RuCampType.Dark, new Vector3(60, 0, 60), Vector3.Zero, new VSPlayerData { PlayerGUID = 7, CampType = 1 });
+        for (int step = 0; step < 14; step++) room.Update(0.5f);
+        Assert.Equal((7.0, true, RuBattleResult.None), (room.BattleTime, room.IsHaveStart, room.BattleResult));
+        // The offline arena's start sets its hero fighting by himself.
+        Assert.Equal(type == RuDungeonType.ArenaOutline, hero.IsAuotFight());
+        room.Update(0.5f);
+        Assert.Equal(timedOut, room.BattleResult);
+        room.Destroy();
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOnline, RuBattleResult.PlayerWin)]
+    [InlineData(RuDungeonType.ArenaOutline, RuBattleResult.PlayerLost)]
     public void An_arena_without_its_map_row_ends_at_once(RuDungeonType type, RuBattleResult expected)
     {
         var room = _world.Create<VSRoomArena>(type, 99);
