@@ -158,8 +158,22 @@ public sealed class RoomCoreTests : IDisposable
         Assert.Equal(VSRoomBase.VSBattleState.Prepare, room.BattleState);
         room.Init();
         Assert.Equal(state, room.BattleState);
+        Assert.Equal((paused, paused), (room.IsBattlePause, room.IsPauseCharAI));
         Assert.Equal(paused, Assert.Single(room.Drain().OfType<PK_BC_BattlePause>()).IsPause);
         Assert.True(_tables.Log.Has($"vsroom 1-{type}  set Battle state {state}"));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true, false, false, false)]
+    [InlineData(RuDungeonType.Newbie, false, true, false, false)]
+    [InlineData(RuDungeonType.MiniGameZhaZha, false, false, true, false)]
+    [InlineData(RuDungeonType.BattleGround, false, false, false, true)]
+    [InlineData(RuDungeonType.BottingGround, false, false, false, true)]
+    [InlineData(RuDungeonType.ArenaOnline, false, false, false, false)]
+    public void Each_dungeon_type_is_of_its_kind_of_battle(RuDungeonType type, bool local, bool newbie, bool mini, bool bigWorld)
+    {
+        var room = NewRoom(type, "");
+        Assert.Equal((local, newbie, mini, bigWorld), (room.IsLocalBattle, room.IsNewbieBattle, room.IsMiniBattle, room.IsBigWorldBattle));
     }
 
     [Theory]
