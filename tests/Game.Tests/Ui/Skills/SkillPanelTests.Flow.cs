@@ -1,0 +1,230 @@
+using Engine;
+using Engine.Ui;
+using System.Numerics;
+using Game.Framework.Net.Records;
+using Game.Framework.Ui;
+using Game.Ui;
+using Game.Ui.Skills;
+
+namespace Game.Tests.Ui.Skills;
+
+// The panel's flows as a player taps them: the slots' own listeners, page and tab switches, the cover and the answers.
+public sealed partial class SkillPanelTests
+{
+    private static GameObject Node(RuUIPanelSkill panel, string name) => KaUIFind.Node(name, panel.GetPanelRoot())!;
+
+    private void TapNode(GameObject go)
+    {
+        go.GetComponent<UiEventListener>()!.Click!(go);
+        _f.Host.Step();
+    }
+
+    private static bool Face(KaUIButton? button) =>
+        button!.CachedTransform.GameObject.GetComponent<UiSprite>()!.Color == UiWidget.GreySignal;
+
+    [Fact]
+    public void A_slot_tap_chooses_it_and_a_page_or_tab_switch_drops_the_choice_and_redraws_the_page()
+    {
+        _player.Level = 19;
+        var panel = Show();
+        var root = panel.GetPanelRoot()!;
+        Assert.Equal(("", "20"), (panel.EquipTips, Node(panel, "LabelLevel02").GetComponent<UiLabel>()!.Text));
+        Assert.True(Node(panel, "TabPreset01").GetComponent<UiToggle>()!.Value);
+        var tiger = Row(panel, 10201);
+        Assert.True(tiger.IconEquipFlag!.IsActive && panel.IsMarkSkillShown);
+
+        TapNode(Node(panel, "ActiveItem02"));
+        Assert.Equal((true, 1), (panel.IsSelectOwn, panel.SelectedActiveSlot));
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        Assert.False(panel.IsSelectOwn);
+        Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
+        // Page 2 is empty, and still shut below level 20.
+        Assert.False(tiger.IconEquipFlag!.IsActive || panel.IsMarkSkillShown);
+        Assert.Equal("[43596b]" + RuUITools.GetPresetName(1) + "[-]", Node(panel, "LabelPresetName02").GetComponent<UiLabel>()!.Text);
+        Assert.Equal("[1c2832]" + RuUITools.GetPresetName(0) + "[-]", Node(panel, "LabelPresetName01").GetComponent<UiLabel>()!.Text);
+        panel.SelectPreset(0);
+        _f.Host.Step();
+
+        panel.SelectSkillType(1);
+        _f.Host.Step();
+        Assert.Equal((false, true), (root.Find("ScrollViewActive")!.GameObject.ActiveSelf, root.Find("PassiveContent")!.GameObject.ActiveSelf));
+        TapNode(Node(panel, "PassiveItem01"));
+        Assert.True(panel.IsSelectOwn);
+        panel.SelectSkillType(0);
+        _f.Host.Step();
+        Assert.False(panel.IsSelectOwn);
+        Assert.Equal((true, false), (root.Find("ScrollViewActive")!.GameObject.ActiveSelf, root.Find("PassiveContent")!.GameObject.ActiveSelf));
+
+        // A drawer left open on the active tab is shut when the player comes back to it.
+        Tap(tiger.BtnBg);
+        _f.StepSeconds(0.6f);
+        panel.SelectSkillType(1);
+        panel.SelectSkillType(0);
+        _f.StepSeconds(0.6f);
+        Assert.False(tiger.IsShow);
+    }
+
+    [Fact]
+    public void A_page_with_only_a_passive_slot_open_marks_its_preset_and_the_passive_tab_only()
+    {
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 0);
+        var panel = Show();
+        Assert.Equal((true, false, true), (panel.IsMarkShown(0), panel.IsMarkSkillShown, Node(panel, "MarkPassiveSkill").ActiveSelf));
+    }
+
+    [Fact]
+    public void An_id_without_a_row_leaves_its_slot_as_the_page_before_drew_it()
+    {
+        _player.SkillPages[1].MainSkills[0] = new RuNetstMainSkill(1, 0);
+        _player.SkillPages[1].PassiveSkills[0] = new RuNetstPassiveSkill(1);
+        var panel = Show();
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        Assert.Equal((10101, true), (panel.OwnActiveItems[0].MainSkillId, panel.OwnActiveItems[0].IconSkill!.IsActive));
+        panel.SelectPreset(0);
+        panel.SelectSkillType(1);
+        panel.SelectPreset(1);
+        _f.Host.Step();
+        Assert.Equal((101, true), (panel.OwnPassiveItems[0].PassiveId, panel.OwnPassiveItems[0].IconSkill!.IsActive));
+    }
+
+    [Fact]
+    public void A_new_skill_outside_the_lists_opens_no_drawer()
+    {
+        _player.NewActiveSkillIds.Add(10501);
+        var panel = Show();
+        _f.StepSeconds(1f);
+        Assert.All(panel.ActiveRows, r => Assert.False(r.IsShow));
+        Assert.DoesNotContain(_f.Log.Errors, e => e.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    /// <summary>The row equipped with every open slot taken, and the own slots the cover lifts with it.</summary>
+    [Theory]
+    [InlineData(10202, new[] { 1, 2, 3, 4 })]
+    [InlineData(10301, new[] { 1, 2, 3, 4 })]
+    public void The_cover_lifts_the_row_and_the_slots_it_fits_and_its_background_puts_them_back(int mainSkillId, int[] lifted)
+    {
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 1);
+        var panel = Show();
+        var row = Row(panel, mainSkillId);
+        var home = row.GoSkillContent!.Transform.Parent;
+        Tap(row.BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown && Node(panel, "PanelCover").ActiveSelf);
+        Assert.Equal("PanelCover", row.GoSkillContent!.Transform.Parent!.GameObject.Name);
+        Assert.Equal((false, false), (row.BtnBg!.IsEnabled, row.BtnEquip!.IsEnabled));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => lifted.Contains(i) ? "PanelCover" : "ActiveContent"),
+            panel.OwnActiveItems.Select(s => s.ItemGo!.Transform.Parent!.GameObject.Name));
+        Assert.Equal(Enumerable.Range(0, 5).Select(lifted.Contains), panel.OwnActiveItems.Select(s => s.IconSel!.IsActive));
+
+        TapNode(KaUIFind.Node("Bg", Node(panel, "PanelCover").Transform)!);
+        Assert.False(panel.IsCoverShown || Node(panel, "PanelCover").ActiveSelf);
+        Assert.Equal("", panel.EquipTips);
+        Assert.Same(home, row.GoSkillContent!.Transform.Parent);
+        Assert.All(panel.OwnActiveItems, s => Assert.Equal("ActiveContent", s.ItemGo!.Transform.Parent!.GameObject.Name));
+        Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
+        Assert.Equal((true, true), (row.BtnBg!.IsEnabled, row.BtnEquip!.IsEnabled));
+    }
+
+    [Fact]
+    public void The_general_row_lifts_only_the_general_slot()
+    {
+        var panel = Show();
+        Tap(Row(panel, 10101).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.Equal(["PanelCover", "ActiveContent", "ActiveContent", "ActiveContent", "ActiveContent"],
+            panel.OwnActiveItems.Select(s => s.ItemGo!.Transform.Parent!.GameObject.Name));
+        Assert.Equal([true, false, false, false, false], panel.OwnActiveItems.Select(s => s.IconSel!.IsActive));
+    }
+
+    [Fact]
+    public void A_refused_change_drops_the_slot_chosen_first_and_a_success_sounds()
+    {
+        Sent();
+        var panel = Show();
+        TapNode(Node(panel, "ActiveItem04"));
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.Equal(["1015 000003" + Hex(10203)], Sent());
+        _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = false });
+        Assert.False(panel.IsSelectOwn || panel.IsCoverShown);
+        Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
+        Assert.DoesNotContain("ui 503325", _f.Events);
+
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        Assert.Contains("ui 503325", _f.Events);
+    }
+
+    [Fact]
+    public void A_passive_success_flies_the_icon_to_its_slot_with_its_particle_and_refreshes_the_strip_at_the_end()
+    {
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        Tap(panel.PassiveRows.First(r => r.PassiveSkillId == 102).BtnBg);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(102);
+        _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 1 });
+
+        var anim = Node(panel, "PanelAnim").Transform;
+        var mover = Assert.Single(anim.Children).GameObject;
+        Assert.Contains(mover.Transform.Children, c => c.GameObject.Name == "ParticlePoint" && c.GameObject.ActiveSelf);
+        var from = mover.Transform.Position;
+        var to = panel.OwnPassiveItems[1].IconSkill!.CachedTransform.Position;
+        _f.StepSeconds(0.15f);
+        // It speeds up on its way: half the time covers less than half the way.
+        float covered = Vector3.Distance(from, mover.Transform.Position) / Vector3.Distance(from, to);
+        Assert.InRange(covered, 0.1f, 0.45f);
+        _f.StepSeconds(0.2f);
+        Assert.True(Vector3.Distance(to, mover.Transform.Position) < 0.01f);
+        Assert.Equal(0, panel.OwnPassiveItems[1].PassiveId);
+        _f.StepSeconds(0.3f);
+        Assert.Equal(102, panel.OwnPassiveItems[1].PassiveId);
+        Assert.Empty(anim.Children);
+        Assert.False(panel.IsCoverShown || panel.Mask!.IsShow);
+    }
+
+    [Fact]
+    public void Choosing_a_slot_animates_no_drawer_already_where_it_should_be()
+    {
+        var panel = Show();
+        var tiger = Row(panel, 10201);
+        Tap(tiger.BtnBg);
+        _f.StepSeconds(0.6f);
+        // Slot 2 holds Tiger Strike, whose drawer is open already; slot 4 is empty, and every drawer is shut for it.
+        TapNode(Node(panel, "ActiveItem02"));
+        Assert.False(panel.IsLocked);
+        TapNode(Node(panel, "ActiveItem02"));
+        _f.StepSeconds(0.6f);
+        TapNode(Node(panel, "ActiveItem04"));
+        Assert.False(panel.IsLocked);
+    }
+
+    /// <summary>Equipping brings the row whole into the view and moves the list no further than that.</summary>
+    [Theory]
+    [InlineData(10101)]
+    [InlineData(10201)]
+    [InlineData(10301)]
+    public void Equipping_a_row_moves_the_list_only_as_far_as_it_must(int mainSkillId)
+    {
+        var panel = Show();
+        var list = Node(panel, "ScrollViewActive");
+        var view = list.GetComponent<UiPanel>()!;
+        var row = Row(panel, mainSkillId);
+        UiRect Frame() => row.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
+        bool Whole() => Frame().YMin >= view.EffectiveClipRect.YMin - UiLayoutLimits.Slack && Frame().YMax <= view.EffectiveClipRect.YMax + UiLayoutLimits.Slack;
+        bool wasWhole = Whole();
+        float start = list.Transform.LocalPosition.Y;
+        Tap(row.BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.True(Whole(), $"row {mainSkillId} from {Frame().YMin} to {Frame().YMax} in {view.EffectiveClipRect.YMin} to {view.EffectiveClipRect.YMax}");
+        if (wasWhole) Assert.Equal(start, list.Transform.LocalPosition.Y, 1f);
+        else Assert.Equal(view.EffectiveClipRect.YMin, Frame().YMin, 2f);
+    }
+}
