@@ -228,3 +228,178 @@ public sealed partial class SkillPanelTests
         else Assert.Equal(view.EffectiveClipRect.YMin, Frame().YMin, 2f);
     }
 }
+
+public sealed partial class SkillPanelTests
+{
+    [Fact]
+    public void Tapping_another_slot_moves_the_choice_there_and_ungreys_that_slots_skill()
+    {
+        var panel = Show();
+        TapNode(Node(panel, "ActiveItem01"));
+        Assert.True(Row(panel, 10201).IsGray);
+        _f.Events.Clear();
+        TapNode(Node(panel, "ActiveItem02"));
+        Assert.Equal((true, 1), (panel.IsSelectOwn, panel.SelectedActiveSlot));
+        Assert.Equal((false, true), (Row(panel, 10201).IsGray, Row(panel, 10101).IsGray));
+        Assert.Single(_f.Events, e => e == "ui 503326");
+
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(102);
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        TapNode(Node(panel, "PassiveItem01"));
+        TapNode(Node(panel, "PassiveItem02"));
+        Assert.True(panel.IsSelectOwn);
+        Assert.Equal(["ui_jineng_da", "ui_jineng_da01"], panel.OwnPassiveItems.Take(2).Select(s => s.IconBg!.GetSpriteName()));
+    }
+
+    [Fact]
+    public void A_tab_switch_lifts_the_lock_and_clears_every_mark_of_a_choice_without_animating()
+    {
+        var panel = Show();
+        TapNode(Node(panel, "ActiveItem01"));
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        panel.SelectSkillType(1);
+        _f.Host.Step();
+        Assert.False(panel.IsLocked || panel.Mask!.IsShow);
+        Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray || r.IconSel!.IsActive));
+        Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
+        Assert.Equal("", panel.EquipTips);
+
+        TapNode(Node(panel, "PassiveItem01"));
+        Assert.Equal("ui_jineng_da01", panel.OwnPassiveItems[0].IconBg!.GetSpriteName());
+        panel.SelectSkillType(0);
+        _f.Host.Step();
+        Assert.Equal(("ui_jineng_da", ""), (panel.OwnPassiveItems[0].IconBg!.GetSpriteName(), panel.EquipTips));
+    }
+
+    /// <summary>Under the cover with every open slot taken: the skill to equip, the slot tapped, and the change sent.</summary>
+    [Theory]
+    [InlineData(10202, 3, "1015 000003")]
+    [InlineData(10301, 4, "1015 000004")]
+    public void Under_the_cover_a_slot_with_another_skill_or_rune_takes_the_change(int mainSkillId, int slot, string sent)
+    {
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 1);
+        Sent();
+        var panel = Show();
+        Tap(Row(panel, mainSkillId).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.Empty(Sent());
+        panel.OnClickOwnActiveItem(slot);
+        Assert.Equal([sent + Hex(mainSkillId)], Sent());
+        Assert.True(panel.IsCoverShown);
+    }
+
+    [Fact]
+    public void A_slot_chosen_first_with_every_slot_taken_asks_for_no_slot_and_takes_the_change()
+    {
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 0);
+        Sent();
+        var panel = Show();
+        TapNode(Node(panel, "ActiveItem02"));
+        Tap(Row(panel, 10202).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.Equal(("Choose a skill on the right for this slot.", true), (panel.EquipTips, panel.IsCoverShown));
+        Assert.Equal(["1015 000001" + Hex(10202)], Sent());
+    }
+
+    [Fact]
+    public void An_equip_tap_locks_the_panel_while_the_list_springs_and_the_cover_opens_after()
+    {
+        var panel = Show();
+        Tap(Row(panel, 10203).BtnEquip);
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        Assert.False(panel.IsCoverShown);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        Assert.False(panel.Mask.IsShow);
+    }
+
+    [Fact]
+    public void An_empty_slot_tap_shuts_every_drawer_and_brings_the_first_skill_that_fits_to_the_top()
+    {
+        var panel = Show();
+        var last = Row(panel, 10301);
+        Tap(last.BtnBg);
+        _f.StepSeconds(1f);
+        Assert.True(last.IsShow);
+        TapNode(Node(panel, "ActiveItem04"));
+        Assert.False(panel.IsLocked);
+        _f.StepSeconds(2f);
+        var tiger = Row(panel, 10201);
+        Assert.False(last.IsShow || tiger.IsShow);
+        float top = Node(panel, "ScrollViewActive").GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
+        Assert.Equal(top, tiger.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect.YMax, 2f);
+    }
+
+    [Fact]
+    public void A_rune_change_lifts_its_rune_row_and_the_rune_already_chosen_changes_nothing()
+    {
+        _player.TowerLevel = 40;
+        Sent();
+        var panel = Show();
+        var tiger = Row(panel, 10201);
+        Tap(tiger.BtnBg);
+        _f.StepSeconds(0.6f);
+        Tap(tiger.SkillRunes[1].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.False(panel.IsCoverShown || panel.IsLocked);
+        Assert.Empty(Sent());
+
+        Tap(tiger.SkillRunes[2].BtnBg);
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        _f.StepSeconds(1f);
+        Assert.Equal("PanelCover", tiger.SkillRunes[2].ItemGo!.Transform.Parent!.GameObject.Name);
+        Assert.Equal(["1015 000202" + Hex(10201)], Sent());
+        Assert.Equal("", panel.EquipTips);
+    }
+
+    [Fact]
+    public void On_the_passive_tab_the_cover_waits_for_a_slot_and_another_row_tap_closes_it()
+    {
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(102);
+        Sent();
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        var rows = panel.PassiveRows.ToDictionary(r => r.PassiveSkillId);
+        Tap(rows[103].BtnBg);
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        Assert.Equal("Tap a slot on the left to equip.", panel.EquipTips);
+        Assert.Equal(["PanelCover", "PanelCover"], panel.OwnPassiveItems.Take(2).Select(s => s.ItemGo!.Transform.Parent!.GameObject.Name));
+        Tap(rows[101].BtnBg);
+        _f.Host.Step();
+        Assert.False(panel.IsCoverShown);
+        Assert.All(panel.OwnPassiveItems, s => Assert.Equal("PassiveContent", s.ItemGo!.Transform.Parent!.GameObject.Name));
+        Assert.Empty(Sent());
+    }
+
+    [Fact]
+    public void A_passive_slot_chosen_first_sends_once_and_its_own_skills_row_only_drops_the_choice()
+    {
+        _player.Level = 20;
+        Sent();
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        var rows = panel.PassiveRows.ToDictionary(r => r.PassiveSkillId);
+        TapNode(Node(panel, "PassiveItem01"));
+        Tap(rows[101].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.False(panel.IsSelectOwn || panel.IsCoverShown);
+
+        TapNode(Node(panel, "PassiveItem01"));
+        Tap(rows[102].BtnBg);
+        _f.StepSeconds(1f);
+        Assert.Equal(["1015 000100" + Hex(102)], Sent());
+        // The cover stands over a choice made first: further taps on it change nothing.
+        Tap(rows[103].BtnBg);
+        panel.OnClickOwnPassiveItem(1);
+        _f.Host.Step();
+        Assert.True(panel.IsCoverShown);
+        Assert.Empty(Sent());
+    }
+}

@@ -381,6 +381,8 @@ public sealed partial class SkillPanelTests : IDisposable
         _f.StepSeconds(1f);
         Assert.True(panel.IsCoverShown);
         Assert.Equal([sent + Hex(102)], Sent());
+        // A slot was chosen first, or an empty one takes the skill: no slot is asked for.
+        Assert.Equal("", panel.EquipTips);
     }
 
     [Fact]
