@@ -403,3 +403,17 @@ public sealed partial class SkillPanelTests
         Assert.Empty(Sent());
     }
 }
+
+public sealed partial class SkillPanelTests
+{
+    [Fact]
+    public void The_top_bar_shows_its_backgrounds_below_the_panel_and_itself_and_the_input_mask_above_it()
+    {
+        var panel = Show();
+        var bar = panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvBarHelper>(true).Single();
+        var background = KaUIFind.Node("PanelBg", bar.Transform)!;
+        Assert.True(background.ActiveSelf && KaUIFind.Node("Bg", background.Transform)!.ActiveSelf);
+        Assert.Equal((panel.PanelDepth + 4, panel.PanelDepth - 5, panel.PanelDepth + 8),
+            (bar.GameObject.GetComponent<UiPanel>()!.Depth, background.GetComponent<UiPanel>()!.Depth, panel.Mask!.GameObject.GetComponent<UiPanel>()!.Depth));
+    }
+}
