@@ -417,3 +417,45 @@ public sealed partial class SkillPanelTests
             (bar.GameObject.GetComponent<UiPanel>()!.Depth, background.GetComponent<UiPanel>()!.Depth, panel.Mask!.GameObject.GetComponent<UiPanel>()!.Depth));
     }
 }
+
+public sealed partial class SkillPanelTests
+{
+    private RuUIPanelSkill ShowPassiveTab()
+    {
+        _player.Level = 20;
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(103);
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        return panel;
+    }
+
+    /// <summary>
+    /// Where the passive list (standing at its start, y -35, or scrolled to y 400) is taken to show a row: rows are
+    /// 147 apart, and the list moves only when the row stands more than 310 above or 116 below its place.
+    /// </summary>
+    [Theory]
+    [InlineData(-35f, 0, -35f)]
+    [InlineData(-35f, 1, 31f)]
+    [InlineData(-35f, 2, 178f)]
+    [InlineData(400f, 0, 310f)]
+    [InlineData(400f, 1, 400f)]
+    public void The_passive_list_moves_to_a_row_only_as_far_as_the_rows_window_asks(float listY, int row, float targetY)
+    {
+        var panel = ShowPassiveTab();
+        var list = Node(panel, "ScrollViewPassive").Transform;
+        list.LocalPosition = list.LocalPosition with { Y = listY };
+        Assert.Equal(targetY, panel.GetScrollPassiveNewPos(panel.PassiveRows.Single(r => r.PassiveSkillIndex == row)).Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("PassiveItem01", -35f)]
+    [InlineData("PassiveItem02", 178f)]
+    public void Choosing_a_passive_slot_takes_the_list_to_its_skills_row(string slot, float listY)
+    {
+        var panel = ShowPassiveTab();
+        TapNode(Node(panel, slot));
+        _f.StepSeconds(2f);
+        Assert.Equal(listY, Node(panel, "ScrollViewPassive").Transform.LocalPosition.Y, 1f);
+    }
+}
