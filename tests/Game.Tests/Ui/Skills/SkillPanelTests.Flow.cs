@@ -459,3 +459,19 @@ public sealed partial class SkillPanelTests
         Assert.Equal(listY, Node(panel, "ScrollViewPassive").Transform.LocalPosition.Y, 1f);
     }
 }
+
+public sealed partial class SkillPanelTests
+{
+    [Fact]
+    public void Shutting_the_last_drawer_pulls_the_list_back_so_no_blank_stands_below_its_last_row()
+    {
+        var panel = Show();
+        var view = Node(panel, "ScrollViewActive").GetComponent<UiPanel>()!;
+        var last = Row(panel, 10301);
+        Tap(last.BtnBg);
+        _f.StepSeconds(2f);
+        Tap(last.BtnBg);
+        _f.StepSeconds(2f);
+        Assert.Equal(view.EffectiveClipRect.YMin, last.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect.YMin, 5f);
+    }
+}
