@@ -32,6 +32,8 @@ public sealed partial class SkillPanelTests
         Assert.True(Node(panel, "TabPreset01").GetComponent<UiToggle>()!.Value);
         var tiger = Row(panel, 10201);
         Assert.True(tiger.IconEquipFlag!.IsActive && panel.IsMarkSkillShown);
+        // The one open passive slot holds a skill: no passive mark.
+        Assert.False(Node(panel, "MarkPassiveSkill").ActiveSelf);
 
         TapNode(Node(panel, "ActiveItem02"));
         Assert.Equal((true, 1), (panel.IsSelectOwn, panel.SelectedActiveSlot));
@@ -473,5 +475,28 @@ public sealed partial class SkillPanelTests
         Tap(last.BtnBg);
         _f.StepSeconds(2f);
         Assert.Equal(view.EffectiveClipRect.YMin, last.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect.YMin, 5f);
+    }
+}
+
+public sealed partial class SkillPanelTests
+{
+    [Fact]
+    public void A_main_interface_page_past_the_last_opens_the_last_page()
+    {
+        _bag.PresetIndexDic[Game.Core.Bag.RuPresetFunction.MainInterface] = 3;
+        var panel = Show();
+        Assert.Equal(2, panel.PresetIndex);
+        Assert.True(Node(panel, "TabPreset03").GetComponent<UiToggle>()!.Value);
+    }
+
+    [Fact]
+    public void Opening_a_drawer_brings_its_row_to_the_lists_top()
+    {
+        var panel = Show();
+        var row = Row(panel, 10203);
+        Tap(row.BtnBg);
+        _f.StepSeconds(2f);
+        float top = Node(panel, "ScrollViewActive").GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
+        Assert.Equal(top, row.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect.YMax, 2f);
     }
 }
