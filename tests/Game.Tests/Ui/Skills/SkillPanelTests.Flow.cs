@@ -500,3 +500,91 @@ public sealed partial class SkillPanelTests
         Assert.Equal(top, row.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect.YMax, 2f);
     }
 }
+
+public sealed partial class SkillPanelTests
+{
+    private static void AssertDragsScroll(GameObject list)
+    {
+        var scroll = list.GetComponent<UiScrollView>()!;
+        Assert.All(list.GetComponentsInChildren<UiDragScrollView>(true), d => Assert.Same(scroll, d.ScrollView));
+    }
+
+    /// <summary>Whether the row's drawer stood open when its equip was tapped, and the drawer's state under the cover.</summary>
+    [Theory]
+    [InlineData(false, RuUIPanelSkill.RuneInIdleState)]
+    [InlineData(true, RuUIPanelSkill.RuneOutIdleState)]
+    public void The_cover_keeps_the_rows_drawer_as_it_stood_and_puts_everything_back_where_it_stood(bool open, string state)
+    {
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 0);
+        var panel = Show();
+        var row = Row(panel, 10202);
+        if (open)
+        {
+            Tap(row.BtnBg);
+            _f.StepSeconds(1f);
+        }
+        var before = panel.OwnActiveItems.Select(s => s.ItemGo!.Transform.Position).Append(row.GoSkillContent!.Transform.Position).ToList();
+        Tap(row.BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsCoverShown);
+        Assert.Equal((open, state), (row.IsShow, row.AnimRune!.GetCurrentAnimatorStateInfo().Name));
+        TapNode(KaUIFind.Node("Bg", Node(panel, "PanelCover").Transform)!);
+        _f.StepSeconds(1f);
+        var after = panel.OwnActiveItems.Select(s => s.ItemGo!.Transform.Position).Append(row.GoSkillContent!.Transform.Position).ToList();
+        Assert.All(before.Zip(after), p => Assert.True(Vector3.Distance(p.First, p.Second) < 0.5f, $"{p.First} moved to {p.Second}"));
+        AssertDragsScroll(Node(panel, "ScrollViewActive"));
+    }
+
+    [Fact]
+    public void After_a_passive_cover_the_passive_rows_drag_their_list_again()
+    {
+        _player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill(102);
+        var panel = Show();
+        panel.SelectSkillType(1);
+        _f.Host.Step(2);
+        Tap(panel.PassiveRows.First(r => r.PassiveSkillId == 103).BtnBg);
+        _f.StepSeconds(1f);
+        TapNode(KaUIFind.Node("Bg", Node(panel, "PanelCover").Transform)!);
+        AssertDragsScroll(Node(panel, "ScrollViewPassive"));
+    }
+
+    [Fact]
+    public void With_the_general_slot_empty_a_damage_skill_still_goes_to_the_first_empty_slot_after_it()
+    {
+        _player.SkillPages[0].MainSkills[0] = new RuNetstMainSkill(0, 0);
+        Sent();
+        var panel = Show();
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        Assert.Equal(["1015 000003" + Hex(10203)], Sent());
+    }
+
+    [Fact]
+    public void A_success_that_fills_the_page_lights_its_mark_off_and_the_next_flight_shows_from_its_start()
+    {
+        _player.SkillPages[0].MainSkills[4] = new RuNetstMainSkill(10301, 0);
+        var panel = Show();
+        var layer = Node(panel, "PanelAnim").GetComponent<UiPanel>()!;
+        Assert.True(panel.IsMarkSkillShown);
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
+        _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        var mover = Assert.Single(Node(panel, "PanelAnim").Transform.Children).GameObject;
+        var to = panel.OwnActiveItems[3].IconSkill!.CachedTransform.Position;
+        _f.StepSeconds(0.35f);
+        Assert.True(Vector3.Distance(to, mover.Transform.Position) < 0.01f);
+        _f.StepSeconds(0.3f);
+        Assert.False(panel.IsMarkSkillShown || panel.IsCoverShown);
+        Assert.Equal(0f, layer.Alpha);
+
+        // Once it has ended, the flight lets a new choice stand, and the next one starts seen.
+        TapNode(Node(panel, "ActiveItem02"));
+        _f.StepSeconds(0.3f);
+        Assert.True(panel.IsSelectOwn);
+        TapNode(Node(panel, "ActiveItem02"));
+        panel.PlayChangeSkillSuccess(3);
+        Assert.Equal(1f, layer.Alpha);
+    }
+}
