@@ -571,6 +571,8 @@ public sealed partial class SkillPanelTests
         _f.StepSeconds(1f);
         _player.SkillPages[0].MainSkills[3] = new RuNetstMainSkill(10203, 0);
         _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = 3 });
+        // The cover stands, without a tip, until the flight ends.
+        Assert.Equal((true, ""), (panel.IsCoverShown, panel.EquipTips));
         var mover = Assert.Single(Node(panel, "PanelAnim").Transform.Children).GameObject;
         var to = panel.OwnActiveItems[3].IconSkill!.CachedTransform.Position;
         _f.StepSeconds(0.35f);
@@ -578,6 +580,7 @@ public sealed partial class SkillPanelTests
         _f.StepSeconds(0.3f);
         Assert.False(panel.IsMarkSkillShown || panel.IsCoverShown);
         Assert.Equal(0f, layer.Alpha);
+        Assert.True(Row(panel, 10203).IconEquipFlag!.IsActive);
 
         // Once it has ended, the flight lets a new choice stand, and the next one starts seen.
         TapNode(Node(panel, "ActiveItem02"));

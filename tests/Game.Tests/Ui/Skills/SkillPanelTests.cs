@@ -447,6 +447,8 @@ public sealed partial class SkillPanelTests : IDisposable
         { 10203, -1, "1015 000003" + Hex(10203) },
         { 10101, -1, "1015 000000" + Hex(10101) },
         { 10101, 0, "1015 000000" + Hex(10101) },
+        // The slot chosen first takes it, though an empty one stands open.
+        { 10203, 1, "1015 000001" + Hex(10203) },
     };
 
     private static string Hex(int id) => Convert.ToHexString(BitConverter.GetBytes(id));
