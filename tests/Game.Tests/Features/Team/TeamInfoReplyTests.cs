@@ -121,13 +121,21 @@ public sealed class TeamInfoReplyTests : IDisposable
     }
 
     [Fact]
-    public void An_invitation_to_the_hero_refreshes_the_invitation_list()
+    public void An_invitation_refreshes_its_list_and_only_an_accepted_join_empties_it()
     {
         _w.Receive(Read<PK_SC_BeinvitedTeamInfo>(Body(b =>
         {
             b.WriteShort(10001); b.WriteInt(8); b.WriteBytes(Name("T")); b.WriteInt(1); b.WriteInt(0); b.WriteInt(0); b.WriteInt(0); b.WriteSbyte(1); b.WriteInt(2);
         })));
         Assert.Equal(1, Count<RuDataTeam.EventRefreshBeInvite>());
+        _w.Team.OnOperate(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = 8 });
+        _w.Receive(Code<PK_SC_AgreeInviteTeam>(10002));
+        Assert.Single(_w.Team.BeinvitedTeamList);
+        Assert.Equal(1, Count<RuDataTeam.EventRefreshBeInvite>());
+        _w.Team.OnOperate(new RuDataTeam.OperAgreeJoinByInvited { TargetTeamId = 8 });
+        _w.Receive(Code<PK_SC_AgreeInviteTeam>());
+        Assert.Empty(_w.Team.BeinvitedTeamList);
+        Assert.Equal((2, 1), (Count<RuDataTeam.EventRefreshBeInvite>(), Count<RuDataTeam.EventJoinByBeinvite>()));
     }
 
     [Theory]
