@@ -590,4 +590,19 @@ public sealed partial class SkillPanelTests
         panel.PlayChangeSkillSuccess(3);
         Assert.Equal(1f, layer.Alpha);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(99)]
+    public void A_success_naming_a_slot_past_the_page_logs_and_flies_nothing(int slot)
+    {
+        var panel = Show();
+        Tap(Row(panel, 10203).BtnEquip);
+        _f.StepSeconds(1f);
+        _player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChangeSkillSuccess { IsSuccess = true, SkillIndex = slot });
+        Assert.Empty(Node(panel, "PanelAnim").Transform.Children);
+        Assert.Contains(_f.Log.Lines, l => l.Text.Contains("Never Get Here!!"));
+        _f.StepSeconds(5.2f);
+        Assert.False(panel.IsLocked);
+    }
 }
