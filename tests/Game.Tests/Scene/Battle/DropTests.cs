@@ -10,6 +10,8 @@ using Game.Scene.Behaviours;
 using Game.Scene.Characters;
 using Game.Scene.Battle.Messages;
 using Game.Scene.Effects;
+using Game.Scene.Entities;
+using Game.VirtualServer;
 using static Game.Scene.Battle.RuBattleBase;
 using static Game.Tests.Net.NetBytes;
 
@@ -20,7 +22,7 @@ public sealed class DropTests : IDisposable
     // Packaged items: silver, gold, diamonds, battle experience, a herb with its own model, a purple staff without one.
     private const int Silver = 2001, Gold = 4003, Diamond = 4001, Exp = 9106, Herb = 9107, Staff = 1001;
     private const float Step = 0.05f;
-    private readonly BattleFlowWorld _world = new(RuCfgItem.Id);
+    private readonly BattleFlowWorld _world = new(RuCfgItem.Id, RuCfgPlayerInfo.Id);
     private readonly TestBattle _battle = new(RuDungeonType.TuiTu);
 
     public DropTests()
@@ -232,6 +234,57 @@ public sealed class DropTests : IDisposable
         _battle.UpdateDropItem(0.01f);
         var exp = Assert.Single(Created);
         Assert.Equal((new Vector3(1, 2, 3), 9), (exp.DropPos, exp.DropNum));
+    }
+
+    // Items of every quality with the herb's model and landing sound: equipment (species 0), a material (2) and silver (3).
+    private const int Model = 409107, Sound = 503150;
+    private const string Legend = "sound 503143";
+
+    private void ItemsOfEveryQuality() =>
+        _world.Game.CfgManager.GetConfig<RuCfgItem>(RuCfgItem.Id)!.ParseDataFromCustomData(
+            "id\tname\tdropModelID\tdropSoundResID\titemSpecies\tquality\r\n"
+            + string.Join("\r\n", Enumerable.Range(0, 5).Select(q => $"{10 + q}\tEquip\t{Model}\t{Sound}\t0\t{q}"))
+            + $"\r\n23\tMaterial\t{Model}\t{Sound}\t2\t3\r\n30\tSilver\t{Model}\t{Sound}\t3\t3");
+
+    private RuEntityPlayer PreparedHero()
+    {
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage });
+        hero.Init(_battle, Model, new Vector3(30, 0, 30), Vector3.Zero);
+        _battle.Add(hero);
+        _world.StepUntil(() => hero.IsPrepare);
+        return hero;
+    }
+
+    /// <summary>Item → its landing glow (0 for none), its collect trail (0 for none) and whether it also plays the legend sound.</summary>
+    [Theory]
+    [InlineData(10, RuDropType.Equip, 0, RuDefine.ResDropFlyEffectWhite, false)]
+    [InlineData(11, RuDropType.Equip, 0, RuDefine.ResDropFlyEffectGreen, false)]
+    [InlineData(12, RuDropType.Equip, 0, RuDefine.ResDropFlyEffectBlue, false)]
+    [InlineData(13, RuDropType.Equip, RuDefine.ResDropItemPurpleQualityEffect, RuDefine.ResDropFlyEffectPurple, true)]
+    [InlineData(14, RuDropType.Equip, RuDefine.ResDropItemOrangeQualityEffect, RuDefine.ResDropFlyEffectOrange, true)]
+    [InlineData(23, RuDropType.Material, 0, RuDefine.ResDropFlyEffectPurple, false)]
+    [InlineData(30, RuDropType.MoneySliver, 0, 0, false)]
+    public void A_drop_glows_sounds_and_flies_into_the_hero_by_its_kind_and_quality(int item, RuDropType type, int glow, int trail, bool legend)
+    {
+        ItemsOfEveryQuality();
+        var hero = PreparedHero();
+        _battle.CreateDropItem(item, 1, new Vector3(10, 0, 10), type);
+        var drop = _battle.DropItems[0];
+        UpdateUntil(() => drop.IsModelReady);
+        var landed = drop.Model!.Transform.Position;
+        UpdateUntil(() => _world.Sounds.Count > 0);
+        Assert.Equal(legend ? ["sound " + Sound, Legend] : ["sound " + Sound], _world.Sounds);
+        if (glow != 0) UpdateUntil(() => drop.Glow is not null, limit: 1f);
+        else Assert.Null(drop.Glow);
+        foreach (int other in new[] { RuDefine.ResDropItemPurpleQualityEffect, RuDefine.ResDropItemOrangeQualityEffect }.Where(g => g != glow))
+            Assert.Null(KaAssetPoolMgr.Instance.GetPool(other));
+        // Money shows where it lands and never moves.
+        if (type == RuDropType.MoneySliver) Assert.Equal(landed, drop.Model.Transform.Position);
+        UpdateUntil(() => _battle.DropItems.Count == 0);
+        var trace = RuSceneParticleMgr.Particles.SingleOrDefault();
+        Assert.Equal(trail, trace?.ResId ?? 0);
+        Assert.Equal(legend ? 2 : 1, _world.Sounds.Count);
+        Assert.True(hero.IsPrepare);
     }
 
     [Fact]
