@@ -128,6 +128,21 @@ public sealed class EntityCreationTests : BattleContent
         Assert.Equal(2, battle.EntityCount);
     }
 
+    [Fact]
+    public void A_second_creation_of_a_known_character_hands_it_every_new_value()
+    {
+        var battle = Start();
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = 40, ConfigId = BossMonster, HpPercent = 100, MoveSpeed = 3, AttackSpeed = 1,
+            SpellSpeed = 1, SimulateBornId = -1 });
+        var boss = Assert.IsAssignableFrom<RuEntityCharacter>(battle.GetEntity(40));
+        StepUntil(() => boss.IsPrepare);
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = 40, ConfigId = BossMonster, HpPercent = 50, MoveSpeed = 6, AttackSpeed = 1.5f,
+            SpellSpeed = 2, Pos = new Vector3(3, 0, 4), Rot = new Vector3(0, 90, 0), SimulateBornId = -1 });
+        Assert.Equal((50f, 6f, 1.5f, 2f), (boss.InfoMgr.HpPercent, boss.MoveSpeed, boss.AttackSpeed, boss.SpellSpeed));
+        Assert.Equal(new Vector3(3, 0, 4), boss.Trans!.Position);
+        Assert.Equal(90f, boss.Trans.EulerAngles.Y, 1);
+    }
+
     private int Row<T>(int tableId) where T : KaAssetConfig => Rows<KaCfgTab>(tableId).First().Id;
 
     [Fact]
