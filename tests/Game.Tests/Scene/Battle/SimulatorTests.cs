@@ -117,6 +117,35 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
+    public void A_stick_pushed_straight_up_holds_the_hero_still_and_a_stick_move_ends_the_path()
+    {
+        var simulator = Hero();
+        Assert.Equal(1, simulator.MoveTo(new Vector3(3, 0, 3)));
+        Frames(simulator, 5, Vector3.UnitY);
+        Assert.False(simulator.IsInPathMove());
+        Assert.True(_hero!.Trans!.Position.Length() < 1e-3f, $"moved to {_hero.Trans.Position}");
+        simulator.StopJoyMove();
+        var end = _battle.Messages.OfType<PK_CB_PlayerPositionSync>().Last();
+        Assert.Equal((RuPositionSyncState.End, 0f), ((RuPositionSyncState)end.State, end.Direction));
+    }
+
+    [Fact]
+    public void A_new_path_replaces_the_old_one_and_is_walked_at_the_move_speed()
+    {
+        var partner = _game.Prepared(EntityFixture.Partner(3), new TestBattle(RuDungeonType.MainCity));
+        partner.InitCharacter(100, 10, 1, 1);
+        var simulator = Assert.IsType<RuLocalEntityMoveSimulator>(partner.MoveMgr.Simulator);
+        Assert.True(simulator.MoveTo(new Vector3(20, 0, 0)) > 0);
+        Assert.True(simulator.MoveTo(new Vector3(0, 0, 3)) > 0);
+        // A tenth of a second at 10 units a second: one unit toward the new point only.
+        simulator.Update(0.1f);
+        Assert.Equal((0f, 1f), (MathF.Round(partner.Trans!.Position.X, 2), MathF.Round(partner.Trans.Position.Z, 2)));
+        simulator.Update(0.5f);
+        Assert.False(simulator.IsInPathMove());
+        Assert.Equal((0f, 3f), (MathF.Round(partner.Trans.Position.X, 2), MathF.Round(partner.Trans.Position.Z, 2)));
+    }
+
+    [Fact]
     public void A_path_move_is_refused_while_the_stick_is_held_or_off_the_surface()
     {
         var simulator = Hero();
