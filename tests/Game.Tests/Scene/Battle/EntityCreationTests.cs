@@ -131,6 +131,25 @@ public sealed class EntityCreationTests : BattleContent
     }
 
     [Fact]
+    public void A_town_partner_of_a_person_hidden_past_the_limit_gets_the_empty_model_and_a_shown_one_its_own()
+    {
+        KaPlayerSetting.SetInt(RuBattleBase.PersonNumKey, 1);
+        var battle = Start(RuDungeonType.MainCity);
+        battle.AddUserData(User(101, RuCharJob.Mage));
+        battle.AddUserData(User(102, RuCharJob.Mage));
+        battle.OnDataReceive(People(10, 101));
+        battle.OnDataReceive(People(11, 102));
+        var shown = (RuEntityUser)battle.GetEntity(10)!;
+        var hidden = (RuEntityUser)battle.GetEntity(11)!;
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -20, Partner, 3, 1, 0, shown);
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -21, Partner, 3, 1, 0, hidden);
+        Assert.NotEqual(RuDefine.ResEmptyChar, battle.GetEntity(-20)!.InitResId);
+        Assert.Equal(RuDefine.ResEmptyChar, battle.GetEntity(-21)!.InitResId);
+        // Only the hero's own partner is announced to the panels.
+        Assert.Empty(Raised<RuBattleBase.EventPlayerPartnerJoin>());
+    }
+
+    [Fact]
     public void A_person_that_arrives_dead_dies_at_once()
     {
         var battle = Start();
