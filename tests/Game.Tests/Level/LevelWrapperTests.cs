@@ -45,6 +45,7 @@ public sealed class LevelWrapperTests
 
         var start = RuXmlLevel.WayWrapper.CreateMonsterStartWay(Vector3.One, Vector3.Zero, -1, "born", 0.6f, 5, 1).Points.Single();
         Assert.Equal((0.6f, -1f, 1f, 5), (start.DelayTime, start.UsedTime, start.AnimSpeed, start.EffectId));
+        Assert.Equal(-1f, start.AnimCrossFadeTime);
     }
 
     [Theory]
