@@ -305,6 +305,19 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal(canLevelUp, KaUIFind.Widget<KaUIButton>("BtnLevelUp", level)!.IsEnabled);
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Active("Sprite" + i, level)));
         Assert.Equal("Members 20\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!));
+        Assert.Equal("Members 25\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Right", level)!));
+    }
+
+    [Fact]
+    public void Funds_that_reach_the_cost_free_the_level_up_button_on_the_next_opening()
+    {
+        Show(level: 2, funds: 8999);
+        ClickPage("BtnGuildLevel");
+        var levelUp = KaUIFind.Widget<KaUIButton>("BtnLevelUp", KaUIFind.Child("FamilyLevelUpPanel", Root)!)!;
+        Assert.False(string.IsNullOrEmpty(levelUp.DisabledReason));
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyMoney, m.FamilyPost) = (7, 2, 9000, (int)RuFamilyPos.FamilyPos_Chief));
+        ClickPage("BtnGuildLevel");
+        Assert.True(levelUp.IsEnabled);
     }
 
     [Theory]
