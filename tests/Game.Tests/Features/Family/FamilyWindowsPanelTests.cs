@@ -320,6 +320,22 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.True(levelUp.IsEnabled);
     }
 
+    [Fact]
+    public void At_the_top_level_each_fact_s_label_and_value_stand_side_by_side()
+    {
+        // The packaged levels, the top one's facts written as labels and values.
+        var shipped = File.ReadAllLines(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Family.txt"));
+        var top = shipped.Single(l => l.StartsWith("8\t", StringComparison.Ordinal)).Split('\t');
+        top[2] = "Members:50_Members:50；Elders：5_Elders：5";
+        World(("Config/Family.txt", string.Join("\r\n", shipped.Select(l => l.StartsWith("8\t", StringComparison.Ordinal) ? string.Join('\t', top) : l))));
+        Show(level: 8, funds: 100);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        var left = KaUIFind.Child("Left", level)!;
+        Assert.Equal(("Members\nElders\n", "50\n5\n"), (Text("LblFamilyDesOne", left), Text("RightValueDes", left)));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Active("Sprite" + i, level)));
+    }
+
     [Theory]
     [InlineData(2, "3", -167.9f, -75.9f)]
     [InlineData(8, "8", -10f, -98.6f)]
