@@ -17,6 +17,9 @@ public sealed class TeamActivityTests : IDisposable
     // Packaged rows: activity 4 is a team secret hall with maps 200001-200003, activity 8 a plane space on 310001.
     private const int Hall = 4, HallMap = 200001, PlaneMap = 310001;
 
+    /// <summary>Stands for exactly the entries the hero's VIP level gives, none left.</summary>
+    private const int AllEntries = -1;
+
     private sealed class FullBag : RuDataBag
     {
         public override int RestEquipBagNum(RuBagFullType type) => 0;
@@ -119,8 +122,10 @@ public sealed class TeamActivityTests : IDisposable
     [InlineData(10, 0, "UIPlaneSpaceTips2", "UITeam_PlaneSpaceTips")]
     [InlineData(70, 0, "UIPlaneSpaceTips3", "UITeam_PlaneSpaceTips")]
     [InlineData(30, 99, "UIPlaneSpaceTips6", "UITeam_LessTimerEnterTips")]
+    [InlineData(30, AllEntries, "UIPlaneSpaceTips6", "UITeam_LessTimerEnterTips")]
     public void Entering_a_plane_space_checks_its_entries_and_its_levels_before_agreeing(int level, int used, string? hint, string content)
     {
+        if (used == AllEntries) used = RuCfgVip.GetCurNum(_w.Player.VipLevel, VipDataType.PlaneSpaceTimes);
         _w.Player.Level = level;
         _w.Player.TodayPlaneSpacetimes = used;
         _w.Receive(Start(10001, PlaneMap));

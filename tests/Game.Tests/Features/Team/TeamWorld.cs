@@ -60,9 +60,9 @@ public sealed class TeamWorld : IDisposable
 
     public static byte[] Name(string name) { var b = new byte[25]; Encoding.UTF8.GetBytes(name).CopyTo(b, 0); return b; }
 
-    public static PK_SC_GetTeamInfo TeamInfo(long leader, int team, int target = 0, int sub = 0) => Read<PK_SC_GetTeamInfo>(Body(b =>
+    public static PK_SC_GetTeamInfo TeamInfo(long leader, int team, int target = 0, int sub = 0, short autoAgree = 0) => Read<PK_SC_GetTeamInfo>(Body(b =>
     {
-        b.WriteShort(10001); b.WriteLong(leader); b.WriteInt(team); b.WriteBytes(Name("T")); b.WriteInt(target); b.WriteInt(sub); b.WriteShort(0);
+        b.WriteShort(10001); b.WriteLong(leader); b.WriteInt(team); b.WriteBytes(Name("T")); b.WriteInt(target); b.WriteInt(sub); b.WriteShort(autoAgree);
     }));
 
     public static PK_SC_GetMemberInfo Members(sbyte type, params (long Guid, string Name, bool Online)[] members) => Read<PK_SC_GetMemberInfo>(Body(b =>
