@@ -476,7 +476,7 @@ public sealed class FamilyMembersPanelTests : IDisposable
         _w.F.Host.Input.Release(Engine.Input.KeyCode.Return);
         _w.F.Host.Step(2);
         Assert.True(panel.Page.MemberWidget.FinalPage!.ActiveSelf);
-        Assert.False(Active("LblErroTips", check));
+        Assert.Equal((false, "yes"), (KaUIFind.Node("LblErroTips", check)!.ActiveSelf, KaUIFind.Widget<KaUIInput>("LabelYES", check)!.Text));
     }
 
     [Fact]
@@ -499,6 +499,8 @@ public sealed class FamilyMembersPanelTests : IDisposable
         var end = KaUIFind.Child("EndCheck", Manager)!;
         Assert.Equal(RuUITools.GetLanguage("UIFamilyDissMemberTips", "青龙"), Text("LblTips", end));
         Assert.True(Active("LblKickOutDes", end) && Active("SureRemoveBtn", end));
+        int max = Game.Framework.KaGameServices.Table<Game.Config.RuCfgFamily>()!.GetTab(2)!.MaxKickCount;
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyDissMemberCount", max, max), Text("LblKickOutDes", end));
         Assert.False(Active("SureTransChiefBtn", end));
     }
 
