@@ -103,6 +103,38 @@ public sealed class AttributeSourceTests
     }
 
     [Fact]
+    public void EachOfThePillSlotsAddsItsValueForEveryPillTaken()
+    {
+        using var world = GrowthWorld.Load((RuCfgMagicRemedy.Id,
+            ["id\tmigicType\ttype\tattribute\tattributeValue", "8201\t101\t1\tAAT_MaxHp\t30", "8202\t102\t2\tAAT_Damage\t6", "8203\t103\t3\tAAT_Miss\t4"]));
+        var magic = new RuNetstMagicInfo((sbyte)RuMagicType.Treasure, 0, 0, 0, 1, 0, 2, new int[5]);
+        var set = VSPlayerData.GetMagicProperty([magic], RuCharJob.Mage);
+        Assert.Equal((30.0, 0.0, 8.0), (set.MaxHP, set.Damage, set.Miss));
+    }
+
+    [Fact]
+    public void AWingAddsTheThreePairsOfEveryCompletedStarAndAWeaponItsOne()
+    {
+        using var world = GrowthWorld.Load(
+            (RuCfgWingStar.Id,
+            [
+                "id\tmagicId\tlevelLimit\tbeforeStarId\topenAttribute1\topenValue1\topenAttribute2\topenValue2\topenAttribute3\topenValue3",
+                "1\t1\t10\t0\tAAT_Hit\t1\tAAT_Miss\t2\tAAT_MaxHp\t3",
+                "2\t1\t10\t1\tAAT_Hit\t10\tAAT_Miss\t20\tAAT_MaxHp\t30",
+            ]),
+            (RuCfgWeaponStar.Id,
+            [
+                "id\tmagicId\tlevelLimit\tbeforeStarId\tnextStarId\topenAttribute\topenValue\tpassiveId",
+                "1\t1\t10\t0\t2\tAAT_Damage\t5\t0",
+                "2\t1\t10\t1\t0\tAAT_Damage\t7\t0",
+            ]));
+        var wing = new RuNetstMagicInfo((sbyte)RuMagicType.Wing, 0, 2, 10, 0, 0, 0, new int[5]);
+        var weapon = new RuNetstMagicInfo((sbyte)RuMagicType.Weapon, 0, 2, 10, 0, 0, 0, new int[5]);
+        var set = VSPlayerData.GetMagicProperty([wing, weapon], RuCharJob.Mage);
+        Assert.Equal((11.0, 22.0, 33.0, 12.0), (set.Hit, set.Miss, set.MaxHP, set.Damage));
+    }
+
+    [Fact]
     public void AKindNeverActivatedAddsItsPillsAndAsksForNoStar()
     {
         using var world = GrowthWorld.Load(TreasureStars, MagicRemedies);
@@ -149,6 +181,9 @@ public sealed class AttributeSourceTests
         var set = VSPlayerData.GetEquipBookProperty([new RuNetstEquipBookInfo(1, 40), new RuNetstEquipBookInfo(2, 70)], gear, RuCharJob.Mage);
         Assert.Equal((3.0, 9 - 1.0, 16.0, 0.0), (set.ARM, set.MaxHP, set.Damage, set.WeaponSpeed));
         Assert.All(Enum.GetValues<VSCharAttr>(), attr => Assert.Equal(0, VSPlayerData.GetEquipBookProperty([], gear, RuCharJob.Mage)[attr]));
+        // A book without a positive value neither adds nor takes from the total that picks the stage.
+        var unread = VSPlayerData.GetEquipBookProperty([new RuNetstEquipBookInfo(2, 110), new RuNetstEquipBookInfo(1, -20)], gear, RuCharJob.Mage);
+        Assert.Equal(333 * 50 / 1000, unread.Damage);
     }
 
     private static readonly (int, string[])[] EquipmentTables =

@@ -13,7 +13,7 @@ using Game.Ui.Skills;
 namespace Game.Tests.Ui.Skills;
 
 /// <summary>The skill panel over the packaged skill tables, for the demo's level-20 monk (slots 0 to 2 filled, 3 and 4 open and empty).</summary>
-public sealed class SkillPanelTests : IDisposable
+public sealed partial class SkillPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelSkill;
     private readonly TipsFixture _f = new(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id]);
@@ -166,7 +166,11 @@ public sealed class SkillPanelTests : IDisposable
         float top = KaUIFind.Node("ScrollViewActive", panel.GetPanelRoot())!.GetComponent<UiPanel>()!.EffectiveClipRect.YMax;
         var frame = tiger.BtnBg!.CachedTransform!.GameObject.GetComponent<UiWidget>()!.WorldRect;
         Assert.InRange(top - frame.YMax, -UiLayoutLimits.Slack, UiLayoutLimits.Slack);
-        Assert.Equal(("General", "Damage"), (Row(panel, 10101).LabelKind!.Text, tiger.LabelKind!.Text));
+        Assert.Equal(("General", "Damage", "Aid"), (Row(panel, 10101).LabelKind!.Text, tiger.LabelKind!.Text, Row(panel, 10301).LabelKind!.Text));
+        Assert.True(tiger.IsShow);
+        var fury = tiger.SkillRunes[1];
+        Assert.Equal(("rune_monk_201_1", "[1c2832]Deals more damage.[-]"), (fury.IconRune!.GetSpriteName(), fury.LabelDesc!.Text));
+        Assert.Equal([false, false, true], tiger.SkillRunes.Take(3).Select(r => r.LabelLock!.IsActive));
     }
 
     [Fact]
@@ -222,6 +226,8 @@ public sealed class SkillPanelTests : IDisposable
         Assert.Equal([false, true, false], rows.Values.OrderBy(r => r.PassiveSkillId).Select(r => r.IconNew!.IsActive));
         Assert.Equal([true, false, false], rows.Values.OrderBy(r => r.PassiveSkillId).Select(r => r.IconEquipFlg!.IsActive));
         Assert.Equal("Tiger's Focus", rows[102].LabelName!.Text);
+        Assert.Equal("passive_102", rows[102].IconSkill!.GetSpriteName());
+        Assert.Matches(@"^\[1c2832\].+\[-\]$", rows[102].LabelDesc!.Text);
     }
 
     /// <summary>Around level 12, which opens the fifth active slot: the slot's lock, its mark and the marks it lights.</summary>
@@ -264,6 +270,9 @@ public sealed class SkillPanelTests : IDisposable
         Assert.False(Row(panel, 10202).IsGray || Row(panel, 10202).IconSel!.IsActive);
         Assert.Equal([Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal, Engine.Ui.UiWidget.GreySignal],
             new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }.Select(i => i!.GetColor()));
+        Assert.True(Face(general.BtnBg) && Face(general.BtnEquip));
+        Assert.False(Face(tiger.BtnBg));
+        Assert.Contains("ui 503326", _f.Events);
         // A greyed row still takes a press, and says why it cannot go there instead of opening or equipping.
         Assert.True(general.BtnBg!.IsEnabled && general.BtnEquip!.IsEnabled);
         Tap(general.BtnBg);
@@ -278,6 +287,7 @@ public sealed class SkillPanelTests : IDisposable
         Assert.All(panel.OwnActiveItems, s => Assert.False(s.IconSel!.IsActive));
         Assert.All(panel.ActiveRows, r => Assert.False(r.IsGray));
         Assert.Equal((true, true), (general.BtnBg!.IsEnabled, general.BtnEquip!.IsEnabled));
+        Assert.False(Face(general.BtnBg) || Face(general.BtnEquip));
         Assert.All(new[] { general.IconSkill, general.IconEquipFlag, general.IconLock }, i => Assert.NotEqual(Engine.Ui.UiWidget.GreySignal, i!.GetColor()));
         Assert.False(tiger.IsShow || tiger.IconSel!.IsActive);
         Assert.All(tiger.SkillRunes.Take(3), r => Assert.Equal("ui_jineng_xiao", r.IconBg!.GetSpriteName()));
@@ -371,6 +381,8 @@ public sealed class SkillPanelTests : IDisposable
         _f.StepSeconds(1f);
         Assert.True(panel.IsCoverShown);
         Assert.Equal([sent + Hex(102)], Sent());
+        // A slot was chosen first, or an empty one takes the skill: no slot is asked for.
+        Assert.Equal("", panel.EquipTips);
     }
 
     [Fact]
@@ -409,9 +421,12 @@ public sealed class SkillPanelTests : IDisposable
         Tap(first.BtnBg);
         _f.Host.Step();
         Assert.True(first.IsShow);
-        Assert.True(panel.IsLocked);
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        Assert.Contains("ui 503214", _f.Events);
+        // The drawer sits above the list's rows.
+        Assert.Equal(panel.PanelDepth + 1, first.PanelRune!.GetComponent<UiPanel>()!.Depth);
         _f.StepSeconds(0.6f);
-        Assert.False(panel.IsLocked);
+        Assert.False(panel.IsLocked || panel.Mask.IsShow);
         Assert.Equal(RuUIPanelSkill.RuneOutIdleState, first.AnimRune!.GetCurrentAnimatorStateInfo().Name);
 
         Tap(second.BtnBg);
@@ -421,6 +436,9 @@ public sealed class SkillPanelTests : IDisposable
         _f.StepSeconds(0.6f);
         Tap(second.BtnBg);
         Assert.False(second.IsShow);
+        Assert.True(panel.IsLocked);
+        _f.StepSeconds(0.6f);
+        Assert.Equal(RuUIPanelSkill.RuneInIdleState, second.AnimRune!.GetCurrentAnimatorStateInfo().Name);
     }
 
     /// <summary>The main skill to equip, the slot tapped first (-1 none), and the change sent.</summary>
@@ -429,6 +447,8 @@ public sealed class SkillPanelTests : IDisposable
         { 10203, -1, "1015 000003" + Hex(10203) },
         { 10101, -1, "1015 000000" + Hex(10101) },
         { 10101, 0, "1015 000000" + Hex(10101) },
+        // The slot chosen first takes it, though an empty one stands open.
+        { 10203, 1, "1015 000001" + Hex(10203) },
     };
 
     private static string Hex(int id) => Convert.ToHexString(BitConverter.GetBytes(id));
@@ -520,7 +540,7 @@ public sealed class SkillPanelTests : IDisposable
         _f.StepSeconds(3f);
         Assert.True(panel.IsLocked);
         _f.StepSeconds(2.2f);
-        Assert.False(panel.IsLocked);
+        Assert.False(panel.IsLocked || panel.Mask!.IsShow);
     }
 
     [Fact]
@@ -544,7 +564,9 @@ public sealed class SkillPanelTests : IDisposable
         int before = ticks;
         _f.Host.Step(3);
         Assert.True(ticks > before);
-        Assert.False(Row(panel, 10201).IsShow && panel.IsLocked && panel.IsShow);
+        // The drawer's routine was stopped before its end, which would have lifted the lock.
+        _f.StepSeconds(1f);
+        Assert.True(panel.IsLocked);
     }
 
     private sealed class FightingBattle : Game.Scene.Battle.RuBattleBase
@@ -599,6 +621,8 @@ public sealed class SkillPanelTests : IDisposable
         _player.Prof = RuCharJob.None;
         var panel = Show();
         Assert.Empty(panel.ActiveRows);
+        var root = panel.GetPanelRoot()!;
+        Assert.False(root.Find("ScrollViewActive")!.GameObject.ActiveSelf || root.Find("PassiveContent")!.GameObject.ActiveSelf);
     }
 
     /// <summary>

@@ -41,6 +41,12 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
         return (RuUIPanelSkillPreview)Game.UIManager.GetPanel(Panel)!;
     }
 
+    private static Texture? TextureShown(RuUIPanelSkillPreview panel) =>
+        KaTools.FindChild("TexturePreview", panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiTexture>()!.MainTexture;
+
+    private static void Press(RuUIPanelSkillPreview panel, string button) =>
+        KaTools.FindChild(button, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!.OnClick.Invoke();
+
     [Fact]
     public void The_preview_fights_in_a_battle_of_its_own_and_casts_the_chosen_skill_once_the_hero_is_ready()
     {
@@ -58,13 +64,16 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
         Assert.Equal(room.ClientPosToServerPos(RuUIPanelSkillPreview.HeroPos), hero.BornPosition);
         var dummy = panel.Dummy!;
         Assert.Equal((RuUIPanelSkillPreview.DummyMonsterId, RuCampType.Dark), (dummy.MonsterID, dummy.CampType));
-        Assert.Equal(RuUIPanelSkillPreview.HeroPos + RuUIPanelSkillPreview.DummyOffset, dummy.BornPosition);
+        // Three ahead of the hero and three to its side, facing back at it.
+        Assert.Equal(new Vector3(1003f, 0f, -3f), dummy.BornPosition);
+        Assert.Equal(new Vector3(0f, -90f, 0f), dummy.BornRotation);
         var skill = Assert.Single(hero.SkillMgr.Skills);
         Assert.Equal((SkillId, 1), (skill.MainSkillID, skill.RuneID));
         // The hero turns to the dummy before the cast.
         Assert.True(Host.StepUntil(() => hero.SkillMgr.IsLife(SkillId) || hero.SkillMgr.IsInCD(SkillId), 30));
         Assert.True(_camera.ActiveSelf);
         Assert.Same(panel.Texture, _camera.GetComponent<Camera>()!.TargetTexture);
+        Assert.Same(panel.Texture, TextureShown(panel));
     }
 
     [Fact]
@@ -86,8 +95,11 @@ public sealed class SkillPreviewPanelTests : LocalBattleRoad
         var tips = (Game.Ui.Tips.RuUIPanelTips)Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTips)!;
         Assert.Contains(tips.Toasts, static t => t.Tips.StartsWith("The preview is still getting ready", StringComparison.Ordinal));
         Host.Step(20);
-        panel.OnBtnPlayClick();
+        Press(panel, "BtnPlay");
         Assert.Equal(panel.Dummy.BornPosition, dummy.Position);
+        Press(panel, "BtnBack");
+        Host.Step(2);
+        Assert.False(Game.UIManager.IsShow(Panel));
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public sealed class SkillRunePanelTests : IDisposable
         Assert.Equal("[1c2832]Deals more damage.", Node("DesLbl").GetComponent<UiLabel>()!.Text);
         Assert.Equal("rune_monk_201_1", Node("TipsSprite").GetComponent<UiSprite>()!.SpriteName);
         Assert.True(panel.IsMaskShown && Node("TweenBg").ActiveSelf && Node("UIPanelSanskrit_effect").ActiveSelf);
+        Assert.True(Node("TweenBg").GetComponent<Engine.Animation.Animation>()!.IsPlaying(RuUIPanelSkillRune.ClipName));
+        Assert.Contains("ui 503324", _f.Events);
         _f.StepSeconds(tapAt);
         TapMask(panel);
         Assert.Equal(!closes, Shown);

@@ -11,22 +11,7 @@ namespace Game.Tests.Ui.Skills;
 /// <summary>A rune's tower gate, with the floor of Tiger Strike's third rune set in a copy of the skill table.</summary>
 public sealed class SkillRuneTowerGateTests
 {
-    private const int Rune = 10221, TowerFloorColumn = 56;
-
-    private static string SkillTableWithFloor(int floor)
-    {
-        var path = Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "SkillNew.txt");
-        var lines = File.ReadAllLines(path);
-        for (int i = 0; i < lines.Length; i++)
-        {
-            var cells = lines[i].Split('\t');
-            if (cells[0] != Rune.ToString()) continue;
-            Assert.Equal("needTowerFloor", lines[0].Split('\t')[TowerFloorColumn]);
-            cells[TowerFloorColumn] = floor.ToString();
-            lines[i] = string.Join('\t', cells);
-        }
-        return string.Join('\n', lines) + "\n";
-    }
+    private const int Rune = 10221;
 
     /// <summary>
     /// The floor a rune opens at and the lock's words for a hero on floor 6 (none: open): floors from 999 up are not
@@ -42,7 +27,7 @@ public sealed class SkillRuneTowerGateTests
     public void A_rune_opening_past_floor_998_is_coming_soon(int floor, string? shown)
     {
         using var f = new TipsFixture(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id],
-            [("Config/SkillNew.txt", SkillTableWithFloor(floor))]);
+            [(SkillTableCopy.Path, SkillTableCopy.With((Rune, "needTowerFloor", floor)))]);
         var player = f.Add(new RuDataPlayer());
         f.Add(new RuDataBag());
         RuUIDemoSkill.FillHero(player);

@@ -41,6 +41,66 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_player_carries_a_kinematic_trigger_body_of_its_rows_size_and_gives_it_back_with_its_carrier()
+    {
+        var player = Admit(Room, Record());
+        var row = player.InfoData!;
+        var carrier = player.GameObj!;
+        var box = carrier.GetComponent<Engine.Physics.BoxCollider>()!;
+        Assert.Equal((row.BodyCollider, new Vector3(0, row.BodyCollider.Y / 2, 0), true), (box.Size, box.Center, box.IsTrigger));
+        var body = carrier.GetComponent<Engine.Physics.Rigidbody>()!;
+        Assert.Equal((true, false), (body.IsKinematic, body.UseGravity));
+        Assert.Equal((row.BodyRadius, row.BodyHeight, row.BodyCollider), (player.InfoMgr.BodyRadius, player.InfoMgr.BodyHeight, player.InfoMgr.BodyCollider));
+        // A real player fights by hand until it switches auto fight on.
+        Assert.False(player.CharAI!.Enable);
+        player.Destroy();
+        Assert.Null(carrier.GetComponent<Engine.Physics.BoxCollider>());
+        Assert.Null(carrier.GetComponent<Engine.Physics.Rigidbody>());
+    }
+
+    [Fact]
+    public void A_refresh_in_battle_clears_buffs_and_walks_and_rebuilds_the_same_skills_passives_and_sets()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var data = Record();
+        data.SkillInfo.MainSkills[0] = new RuNetstMainSkill(1001, 2);
+        data.AdditionalPassiveSkills.Add(701);
+        var helm = new RuNetstEquipPart(1, 1);
+        helm.EquipAttr[0] = new RuNetstEquipAttr { Enumindex = (sbyte)RuEquipAttrType.EAT_MaxHp, Value = 40 };
+        data.EquipParts[0] = helm;
+        var player = Admit(Room, data);
+        var skills = player.SkillMgr.Skills.Select(s => s.MainSkillID).ToList();
+        var passives = player.PassiveMgr.Passives.Select(p => p.ConfigId).ToList();
+        double maxHp = player.InfoMgr.EquipProperty.MaxHP;
+        Assert.True(maxHp > 0);
+        player.InfoMgr.AddBuff(18, player, RuBuffReason.GameLogic, null);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 0)));
+        Assert.True(player.InfoMgr.IsContainsBuff(18));
+
+        player.RefreshPlayerFightInfo();
+        Assert.False(player.InfoMgr.IsContainsBuff(18));
+        Assert.False(player.MoveMgr.IsPathMoving);
+        Assert.Equal(skills, player.SkillMgr.Skills.Select(s => s.MainSkillID));
+        Assert.Equal(passives, player.PassiveMgr.Passives.Select(p => p.ConfigId));
+        Assert.Equal(maxHp, player.InfoMgr.EquipProperty.MaxHP);
+    }
+
+    [Fact]
+    public void A_character_put_at_the_player_stops_its_walk_and_stands_there_facing_as_the_player_does()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var player = Admit(Room, Record());
+        player.Trans!.Position = new Vector3(4, 0, 3);
+        player.MoveMgr.ForceSetRotate(Vector3.UnitX);
+        var monster = Room.FightingMonster();
+        Assert.True(monster.MoveMgr.MoveTo(new Vector3(10, 0, 10)));
+        player.ForceSetCharPosToPlayer(monster);
+        Assert.False(monster.MoveMgr.IsPathMoving);
+        Assert.Equal(new Vector3(4, 0, 3), monster.Trans!.Position);
+        Assert.Equal(1f, monster.Trans.Forward.X, 4);
+    }
+
+    [Fact]
     public void A_vip_level_with_added_sp_raises_the_maximum_and_the_push_game_adds_weapon_speed()
     {
         var plain = Admit(Room, Record());

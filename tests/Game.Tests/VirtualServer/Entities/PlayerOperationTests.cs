@@ -118,14 +118,14 @@ public sealed class PlayerOperationTests : ServerRoomTest
         var far = Room.FightingMonster();
         far.Trans!.Position = new Vector3(50, 0, 0);
         var chosen = new List<int>();
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 5; i++)
         {
             Run(player, 0.3f);
             player.HandleMessage(new PK_CB_PlayerChangeTarget());
             player.HandleMessage(new PK_CB_PlayerChangeTarget());
             chosen.Add(player.CharAI!.Brain.Target!.EntityID);
         }
-        Assert.Equal([enemies[0].EntityID, enemies[1].EntityID, enemies[2].EntityID, enemies[0].EntityID], chosen);
+        Assert.Equal([enemies[0].EntityID, enemies[1].EntityID, enemies[2].EntityID, enemies[0].EntityID, enemies[1].EntityID], chosen);
 
         player.HandleMessage(new PK_CB_PlayerChooseTarget { TargetEntityID = enemies[2].EntityID });
         Assert.Same(enemies[2], player.CharAI!.Brain.Target);
@@ -185,6 +185,68 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.False(player.AssistFight!.Enable);
     }
 
+    [Fact]
+    public void The_players_walk_report_and_stop_messages_drive_its_movement()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var player = Player(Room);
+        player.SetAutoFight(true);
+        player.HandleMessage(new PK_CB_PlayerMoveTo { DestPos = new Vector3(6, 0, 0) });
+        Assert.True(player.MoveMgr.IsPathMoving);
+        Assert.False(player.CharAI!.Enable);
+        player.HandleMessage(new PK_CB_PlayerStopPathMove());
+        Assert.False(player.MoveMgr.IsPathMoving);
+        player.HandleMessage(new PK_CB_PlayerMoveTo { DestPos = new Vector3(6, 0, 0) });
+        // A report ends the walk before it is checked, even one over no ground.
+        player.HandleMessage(new PK_CB_PlayerPositionSync { Position = new Vector3(0.5f, 0, 0), Time = 1, State = 1 });
+        Assert.False(player.MoveMgr.IsPathMoving);
+    }
+
+    [Theory]
+    [InlineData(true, 90f)]
+    [InlineData(false, 0f)]
+    public void A_forced_turn_faces_at_once_and_a_free_one_is_left_to_the_turning(bool isForce, float yaw)
+    {
+        var player = Player(Room);
+        player.HandleMessage(new PK_CB_PlayerRotate { Direction = Vector3.UnitX, IsForce = isForce });
+        var look = Assert.Single(Room.Drain().OfType<PK_BC_CharLookAt>());
+        Assert.Equal(isForce, look.IsForced);
+        Assert.Equal(yaw, player.Trans!.EulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void A_cast_ends_the_walk_and_auto_fight_switched_on_leaves_the_mount()
+    {
+        TestNavigation.Square(0, 0, 20, 20);
+        var player = Player(Room);
+        Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 0)));
+        player.HandleMessage(new PK_CB_PlayerUseSkill { SkillId = OtherSkill });
+        Assert.False(player.MoveMgr.IsPathMoving);
+        player.HandleMessage(new PK_CB_AutoFight { AutoFight = true });
+        Assert.True(player.CharAI!.Enable);
+        player.HandleMessage(new PK_CB_AutoFight { AutoFight = false });
+        Assert.False(player.CharAI.Enable);
+    }
+
+    [Theory]
+    [InlineData("auto fight off", true)]
+    [InlineData("auto fight on", false)]
+    [InlineData("cast", false)]
+    [InlineData("quit ride", false)]
+    public void Switching_auto_fight_on_a_cast_or_a_quit_takes_the_player_off_the_mount(string message, bool riding)
+    {
+        var player = Player(Room);
+        player.InfoMgr.AddBuff(player.InfoMgr.StateMgr.RideBuffID, player, RuBuffReason.GameLogic, null);
+        player.HandleMessage(message switch
+        {
+            "auto fight off" => new PK_CB_AutoFight { AutoFight = false },
+            "auto fight on" => new PK_CB_AutoFight { AutoFight = true },
+            "cast" => new PK_CB_PlayerUseSkill { SkillId = OtherSkill },
+            _ => (KaNetPacket)new PK_CB_PlayerQuitRide(),
+        });
+        Assert.Equal(riding, player.InfoMgr.GetBuff(player.InfoMgr.StateMgr.RideBuffID) is { IsDead: false });
+    }
+
     private VSEntityObject Globe(ServerRoom room, int score = 0, bool inReach = true)
     {
         var globe = room.Add(new VSEntityObject(room.NewEntityId(), RuEntityType.MagicGlobe));
@@ -229,6 +291,42 @@ public sealed class PlayerOperationTests : ServerRoomTest
         player.OnSkillEnd(CollectSkill, false);
         Assert.Empty(Room.GlobesTriggered);
         Assert.Equal(VSEntityState.Live, box.EntityState);
+    }
+
+    /// <summary>The special operation belongs to one cast: it needs that cast's start, and it is gone after its end or a cast that replaced it.</summary>
+    [Theory]
+    [InlineData("end without a start")]
+    [InlineData("replaced, then a plain collect")]
+    [InlineData("performed, then a plain collect")]
+    public void A_special_operation_is_performed_once_by_the_cast_that_carried_it(string sequence)
+    {
+        var player = Player(Room);
+        var box = Globe(Room);
+        player.HandleMessage(new PK_CB_PlayerUseSkill
+        {
+            SkillId = CollectSkill, OperateType = (sbyte)VSEntityPlayer.PlayerSpecialOperateType.OpenBattleBox, OperateParam0 = box.EntityID,
+        });
+        int performed = 0;
+        switch (sequence)
+        {
+            case "end without a start":
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+            case "replaced, then a plain collect":
+                player.OnSkillStart(OtherSkill);
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+            default:
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                performed = 1;
+                player.OnSkillStart(CollectSkill);
+                player.OnSkillEnd(CollectSkill, false);
+                break;
+        }
+        Assert.Equal(performed, Room.GlobesTriggered.Count);
+        Assert.Empty(Room.Drain().OfType<PK_BC_MagicGlobeOnLogic>());
     }
 
     [Theory]

@@ -211,6 +211,84 @@ public sealed class AOITests : IDisposable
         Assert.DoesNotContain(_tables.Log.Errors, e => e.Contains("<-5, 0, 5>"));
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, true)]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(1, 0, 1, false)]
+    [InlineData(1, 1, 0, false)]
+    public void A_grid_takes_dimensions_of_one_or_more_and_one_refused_keeps_no_cells_and_no_nodes(int size, int xCount, int yCount, bool accepted)
+    {
+        var grid = new AOIManager();
+        Assert.Equal(accepted, grid.Init(1, Vector2.Zero, size, xCount, yCount));
+        Assert.Equal(accepted, grid.HasCells);
+        var monster = Monster(0, 0);
+        grid.BornEntity(monster);
+        Assert.Equal(accepted, grid.GetGridNodes(0, 0) is [_]);
+        grid.DestroyEntity(monster);
+        Assert.Equal(accepted, grid.GetGridNodes(0, 0) is []);
+        // Without cells the grid holds nothing, so nothing is missing from it either.
+        Assert.DoesNotContain($"Should never get here. {monster.EntityID}", _tables.Log.Errors);
+    }
+
+    [Fact]
+    public void Cells_are_counted_from_the_grids_origin_and_those_beyond_it_hold_no_nodes()
+    {
+        var grid = new AOIManager();
+        Assert.True(grid.Init(1, new Vector2(100, 200), 10, 3, 3));
+        Assert.Equal(new AOIIndex(0, 1), grid.CalculateAOIIndex(new Vector3(105, 7, 215)));
+        Assert.Equal(new AOIIndex(2, 2), grid.CalculateAOIIndex(new Vector3(129, 0, 229)));
+        Assert.Equal(new AOIIndex(0, 1), grid.CalculateAOIIndex(new Vector3(95, 0, 215)));
+        Assert.DoesNotContain(_tables.Log.Errors, e => e.EndsWith("RoomID 1"));
+        Assert.Equal(new AOIIndex(0, 0), grid.CalculateAOIIndex(new Vector3(85, 0, 215)));
+        Assert.Single(_tables.Log.Errors, "Should never get here. <85, 0, 215>, RoomID 1");
+        Assert.NotNull(grid.GetGridNodes(2, 2));
+        Assert.Null(grid.GetGridNodes(-1, 0));
+        Assert.Null(grid.GetGridNodes(0, 3));
+    }
+
+    [Fact]
+    public void A_second_birth_or_a_removal_without_a_node_is_logged_and_changes_nothing()
+    {
+        var monster = Monster(5, 5);
+        var player = Player(5, 6);
+        _room.Sent.Clear();
+        var grid = _room.AOIMgr!;
+        grid.BornEntity(monster);
+        Assert.Contains($"Should never get here. {monster.EntityID}", _tables.Log.Errors);
+        Assert.Empty(_room.Sent);
+        Assert.Equal([player], grid.GetViewPlayerList(monster.EntityID));
+        var stranger = new VSEntityMonster(_room.NewEntityId(), RuEntityType.Monster, RuCampType.Dark, 1);
+        grid.DestroyEntity(stranger);
+        Assert.Contains($"Should never get here. {stranger.EntityID}", _tables.Log.Errors);
+        Assert.Empty(_room.Sent);
+    }
+
+    [Fact]
+    public void A_removed_entity_is_seen_by_nobody_born_later()
+    {
+        var monster = Monster(5, 5);
+        monster.SetEntityState(VSEntityState.Destroy);
+        _room.Update(0.1f);
+        Player(5, 5);
+        Assert.DoesNotContain($"+{monster.EntityID}", _room.SentTo(5));
+    }
+
+    [Fact]
+    public void An_entity_that_moved_is_kept_in_its_new_cell_only_and_its_removal_reaches_its_new_viewers()
+    {
+        var monster = Monster(1, 1);
+        Player(8, 8, guid: 5);
+        monster.Trans!.Position = Cell(8, 7);
+        _room.Update(1.1f);
+        Player(1, 1, guid: 6);
+        Assert.DoesNotContain($"+{monster.EntityID}", _room.SentTo(6));
+        _room.Sent.Clear();
+        monster.SetEntityState(VSEntityState.Destroy);
+        _room.Update(0.1f);
+        Assert.Equal([$"-{monster.EntityID}", $"gone{monster.EntityID}"], _room.SentTo(5));
+        Assert.DoesNotContain("Should never get here.", _tables.Log.Errors);
+    }
+
     [Fact]
     public void A_grid_whose_dimensions_are_refused_leaves_the_room_without_one()
     {

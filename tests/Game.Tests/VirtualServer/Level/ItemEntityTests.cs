@@ -221,4 +221,36 @@ public sealed class ItemEntityTests : IDisposable
         Assert.Equal([typeof(PK_BC_CreateAltar), typeof(PK_BC_CreateMagicGlobe), typeof(PK_BC_CreateChestItem), typeof(PK_BC_CreateBreakableItem)],
             _room.Drain().Select(m => m.GetType()));
     }
+
+    [Fact]
+    public void A_chest_and_a_breakable_item_are_described_where_they_stand_and_as_they_face()
+    {
+        var (at, facing) = (new Vector3(4, 0, 6), new Vector3(0, 90, 0));
+        var chest = _room.CreateChestItem(1, 0, at, facing)!;
+        var item = _room.CreateBreakableItem(1, 0, at, facing)!;
+        _room.Drain();
+        _room.Watch(5);
+        chest.SyncEntityState(5);
+        item.SyncEntityState(5);
+        var sent = _room.Drain();
+        var chestMsg = Assert.Single(sent.OfType<PK_BC_CreateChestItem>());
+        var itemMsg = Assert.Single(sent.OfType<PK_BC_CreateBreakableItem>());
+        Assert.Equal((chest.EntityID, 1, at), (chestMsg.EntityId, chestMsg.ConfigId, chestMsg.Pos));
+        Assert.Equal((item.EntityID, 1, at), (itemMsg.EntityId, itemMsg.ConfigId, itemMsg.Pos));
+        Assert.Equal(90f, chestMsg.Rot.Y, 3);
+        Assert.Equal(90f, itemMsg.Rot.Y, 3);
+    }
+
+    [Fact]
+    public void A_chest_away_from_the_origin_opens_for_a_player_beside_it_once()
+    {
+        var chest = _room.CreateChestItem(1, 0, new Vector3(10, 0, 10), Vector3.Zero)!;
+        _room.Player(new Vector3(11.5f, 0, 10));
+        _room.Drain();
+        // The chest looks for an opener every half second.
+        _room.Run(0.4f);
+        Assert.Empty(_room.Sent<PK_BC_OpenChestItem>());
+        _room.Run(3f);
+        Assert.Equal(chest.EntityID, Assert.Single(_room.Sent<PK_BC_OpenChestItem>()).EntityId);
+    }
 }

@@ -244,6 +244,70 @@ public sealed class SpawnerTests : IDisposable
         Assert.Equal(0, _room.GetSpawnerLiveMonsterCount(1));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(0, 3)]
+    public void A_round_places_its_limit_or_every_entry_without_one_and_only_once(int limit, int placed)
+    {
+        var spawner = Activate(Spawner(1, 0, 0, Species(3, limit)));
+        var species = spawner.Species[0];
+        Assert.Equal(placed, species.GetEveryRoundCount());
+        Assert.Equal(placed, Slots(spawner).Count(s => s.State == MState.WaitingToCreate));
+        // A second placing changes nothing.
+        species.Spawn();
+        Assert.Equal(3, species.Wrappers.Count);
+        Assert.Equal(placed, Slots(spawner).Count(s => s.State == MState.WaitingToCreate));
+    }
+
+    [Fact]
+    public void A_one_by_one_rebirth_waits_for_the_dead_slots_only()
+    {
+        var spawner = Activate(Spawner(1, 1, 3000, Monster(11) + Monster(12)));
+        _room.Run(0.2f);
+        var slots = Slots(spawner);
+        ((VSEntityMonster)slots[1].Owner!).InfoMgr.KillSelf();
+        _room.Update(0.1f);
+        Assert.Equal((MState.JoinBattle, MState.WaitReborn), (slots[0].State, slots[1].State));
+        Assert.Equal(_room.BattleTime + 3, slots[1].ReSpawnTime, 3);
+    }
+
+    [Fact]
+    public void Killing_a_spawners_entities_leaves_an_unplaced_slot_free_and_removes_a_globe()
+    {
+        var spawner = Activate(Spawner(1, 0, 0, Species(3, 1)) + Spawner(2, 0, 0, "<mgg d_id=\"1\" pos=\"2;0;2\" dir=\"0;0;0\"/>"));
+        Assert.True(_room.SetActiveSpawner(2));
+        _room.Update(0.1f);
+        var globe = _room.GetActiveSpawner(2)!.Species[0].Wrappers[0].Owner!;
+        _room.KillSpawnerEntitys(1);
+        _room.KillSpawnerEntitys(2);
+        Assert.Equal((1, 2), (Slots(spawner).Count(s => s.State == MState.Dead), Slots(spawner).Count(s => s.State == MState.None)));
+        Assert.Equal(VSEntityState.Destroy, globe.EntityState);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_round_refills_the_first_free_slots_after_a_random_start_in_slot_order(int seed)
+    {
+        using var room = new LevelRoom(seed: seed);
+        room.Load(Spawner(1, 3, 0, Species(5, 3)));
+        Assert.True(room.SetActiveSpawner(1));
+        room.Run(0.2f);
+        var slots = Slots(room.GetActiveSpawner(1)!);
+        foreach (var slot in slots.Where(s => s.Owner is not null).Take(2)) ((VSEntityMonster)slot.Owner!).InfoMgr.KillSelf();
+        room.Update(0.1f);
+        var free = slots.Select((s, i) => (s, i)).Where(p => p.s.State is MState.Dead or MState.None).Select(p => p.i).ToList();
+        Assert.True(room.TriggerSpawnerRound(1));
+        var refilled = slots.Select((s, i) => (s, i)).Where(p => p.s.State == MState.WaitingToCreate).Select(p => p.i).ToList();
+        Assert.Equal(2, refilled.Count);
+        // The two refilled are consecutive among the free slots, counted round from the start.
+        int first = free.IndexOf(refilled[0]), second = free.IndexOf(refilled[1]);
+        Assert.True(second - first == 1 || (first == 0 && second == free.Count - 1), $"free {string.Join(",", free)} refilled {string.Join(",", refilled)}");
+    }
+
     [Fact]
     public void Simulate_ids_run_from_ten_million_and_wrap_after_the_last()
     {

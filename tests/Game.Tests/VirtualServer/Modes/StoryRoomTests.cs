@@ -108,6 +108,26 @@ public sealed class StoryRoomTests : IDisposable
     }
 
     [Fact]
+    public void Conditions_set_to_one_count_as_set()
+    {
+        var room = Room(7);
+        var boss = Monster(room, Worth4, 1);
+        Assert.Equal(RuBattleResult.None, room.CheckBattleResult());
+        boss.InfoMgr.KillSelf();
+        var sent = Run(room, 0.6f);
+        Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
+        Assert.Contains(sent.OfType<PK_BC_BattleDataOfPass>(), p => (RuBattlePassCondType)p.CondType == RuBattlePassCondType.BossDead
+            && (RuBattleCondRes)p.CondRes == RuBattleCondRes.Finish);
+        Assert.Equal(5, room.CheckBattleRating());
+
+        _room!.Destory();
+        room = Room(8);
+        Monster(room, Escort, 1).InfoMgr.KillSelf();
+        Run(room, 0.6f);
+        Assert.Equal(RuBattleResult.PlayerLost, room.BattleResult);
+    }
+
+    [Fact]
     public void Pass_conditions_are_reported_at_the_win()
     {
         var room = Room(6);

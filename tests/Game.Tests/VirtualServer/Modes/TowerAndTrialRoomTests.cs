@@ -100,6 +100,16 @@ public sealed class TowerAndTrialRoomTests : IDisposable
         Assert.Equal(result, Over(Run(room, 0.6f)));
     }
 
+    [Fact]
+    public void A_gold_map_at_exactly_its_game_time_is_not_yet_won()
+    {
+        var room = Trial(Gold);
+        room.Update(10f - (float)room.BattleTime);
+        Assert.Equal((10.0, RuBattleResult.None), (room.BattleTime, room.CheckBattleResult()));
+        room.Update(0.5f);
+        Assert.Equal(RuBattleResult.PlayerWin, room.CheckBattleResult());
+    }
+
     [Theory]
     [InlineData(9f, RuBattleResult.PlayerWin)]
     [InlineData(10f, RuBattleResult.PlayerLost)]

@@ -6,12 +6,13 @@ using Game.Config;
 using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Tests.VirtualServer.Entities;
+using Game.VirtualServer;
 using Game.VirtualServer.Movement;
 
 namespace Game.Tests.VirtualServer.Movement;
 
 /// <summary>Server movement over a flat 40 x 40 ground whose top lies at height 0.</summary>
-public sealed class ServerMovementTests : ServerRoomTest
+public sealed partial class ServerMovementTests : ServerRoomTest
 {
     // A frame at 30 updates a second; exactly 1/30 in single precision sums to a hair over 0.1 in three frames.
     private const float Frame = 0.0333f;
@@ -71,6 +72,8 @@ public sealed class ServerMovementTests : ServerRoomTest
         Assert.Equal(("LookForward End", -10d, 0f), (Phase(step), step.Time, step.Angle));
         Assert.Equal(new Vector3(0, 0, 4), monster.Trans!.Position);
         Assert.False(monster.MoveMgr.IsInStepMove);
+        monster.Update(Frame);
+        Assert.Equal((new Vector3(0, 0, 4), 0), (monster.Trans.Position, Steps().Count));
     }
 
     [Fact]
@@ -86,8 +89,11 @@ public sealed class ServerMovementTests : ServerRoomTest
         player.MoveMgr.LookAtDir(Vector3.UnitX);
         var look = Assert.Single(Room.Drain().OfType<PK_BC_CharLookAt>());
         Assert.Equal((Vector3.UnitX, false), (look.Direction, look.IsForced));
+        // Two thirds of the way in the first frame (20 a second for a thirtieth), then ever closer.
+        player.MoveMgr.Update(Frame);
+        Assert.InRange(player.Trans!.EulerAngles.Y, 45f, 75f);
         for (int i = 0; i < 200; i++) player.MoveMgr.Update(Frame);
-        float yaw = player.Trans!.EulerAngles.Y;
+        float yaw = player.Trans.EulerAngles.Y;
         Assert.InRange(MathEx.DeltaAngle(yaw, 90), -1f, 1f);
         player.MoveMgr.Update(Frame);
         Assert.Equal(yaw, player.Trans.EulerAngles.Y);
@@ -98,13 +104,27 @@ public sealed class ServerMovementTests : ServerRoomTest
     {
         var monster = Room.FightingMonster();
         var player = Room.FightingPlayer();
+        var other = Room.FightingPlayer(guid: 6);
+        monster.Trans!.Position = new Vector3(0, 0, 2);
         player.Trans!.Position = new Vector3(3, 0, 0);
         monster.MoveMgr.LookAtTarget(player);
+        Assert.Equal(Vector3.Normalize(new Vector3(3, 0, -2)), monster.MoveMgr.LookDir);
         monster.MoveMgr.Update(Frame);
         monster.MoveMgr.LookAtTarget(player);
+        monster.MoveMgr.LookAtTarget(other);
         monster.MoveMgr.Update(Frame);
         monster.MoveMgr.Update(Frame);
-        Assert.Equal([player.EntityID, -1], Room.Drain().OfType<PK_BC_CharLookOther>().Select(m => m.OtherEntityID));
+        Assert.Equal([player.EntityID, other.EntityID, -1], Room.Drain().OfType<PK_BC_CharLookOther>().Select(m => m.OtherEntityID));
+    }
+
+    [Fact]
+    public void A_look_straight_up_or_down_is_refused_and_keeps_the_facing()
+    {
+        var monster = Room.FightingMonster();
+        var before = monster.MoveMgr.LookDir;
+        Assert.False(monster.MoveMgr.SetLookAt(new Vector3(0, -3, 0)));
+        Assert.Equal(before, monster.MoveMgr.LookDir);
+        Assert.Equal(Vector3.Zero, VSCharMoveMgr.Flatten(Vector3.UnitY));
     }
 
     [Theory]
@@ -113,6 +133,7 @@ public sealed class ServerMovementTests : ServerRoomTest
     [InlineData("Charge", 0f, 1f, "Invalid param.")]
     [InlineData("Jump", 3f, 0f, "Invalid param.")]
     [InlineData("Fear", 0f, 1f, "Invalid param.")]
+    [InlineData("Fear", 1f, 0f, "Invalid param.")]
     [InlineData("Teleport", 0f, 1f, "Invalid param.")]
     public void A_start_with_bad_parameters_is_warned_and_changes_nothing(string kind, float first, float second, string warning)
     {
@@ -129,6 +150,7 @@ public sealed class ServerMovementTests : ServerRoomTest
         };
         start();
         Assert.True(Room.Log.Has(warning));
+        Assert.False(move.IsKnockFly || move.IsKnockBack || move.IsCharge || move.IsJump || move.IsFear);
         monster.Update(Frame);
         Assert.Equal(Vector3.Zero, monster.Trans!.Position);
         Assert.Empty(Room.Drain());
@@ -228,12 +250,14 @@ public sealed class ServerMovementTests : ServerRoomTest
         var player = Room.FightingPlayer();
         var move = player.MoveMgr;
         float half = player.InfoMgr.MoveSpeed / 2f;
+        var from = new Vector3(-5, 0, 0);
+        player.Trans!.Position = from;
         if (earlierTime >= 0)
         {
-            move.PositionSync(new PK_CB_PlayerPositionSync { Position = Vector3.Zero, Time = earlierTime, State = 3 });
+            move.PositionSync(new PK_CB_PlayerPositionSync { Position = from, Time = earlierTime, State = 3 });
             Room.Drain();
         }
-        var at = new Vector3(half * halves, 0, 0);
+        var at = from + new Vector3(half * halves, 0, 0);
         move.PositionSync(new PK_CB_PlayerPositionSync { Position = at, Direction = 90, Time = time, State = state });
 
         var answer = Steps().SingleOrDefault();
@@ -241,8 +265,13 @@ public sealed class ServerMovementTests : ServerRoomTest
             : $"{(player.Trans!.Position == at ? "moved" : "corrected")}, {Phase(answer)} to {Room.Addresses[answer]}";
         Assert.True(outcome == seen, name);
         Assert.Equal(outcome.StartsWith("corrected"), Room.Log.Lines.Any(l => l.Text.StartsWith("drag entity movement.sqrMagnitude")));
-        if (outcome.StartsWith("moved")) Assert.Equal(90f, player.Trans!.EulerAngles.Y, 3);
-        if (outcome.StartsWith("corrected")) Assert.Equal((Vector3.Zero, (double)time), (answer!.Pos, answer.Time));
+        if (outcome.StartsWith("moved"))
+        {
+            Assert.Equal(90f, player.Trans!.EulerAngles.Y, 3);
+            Assert.Equal(90f, answer!.Angle, 3);
+            Assert.Equal(1f, move.LookDir.X, 4);
+        }
+        if (outcome.StartsWith("corrected")) Assert.Equal((from, (double)time), (answer!.Pos, answer.Time));
     }
 
     [Theory]

@@ -243,6 +243,20 @@ public sealed class HostOperationRoomTests : IDisposable
     private static RuXmlLevel ProfessionLevel() => LevelXml.Parse(string.Concat(new[] { 1, 2 }.Select(id => LevelXml.Spawner(id,
         $"<monster simu_id=\"{id}\" mon_id=\"{RemoteWorld.Monster}\" delay=\"0\" pos=\"{id * 3};0;0\" dir=\"0;0;0\" bfm=\"1\"/>"))));
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(VSRoomProfessionTest.SpawnerCount - 1, true)]
+    [InlineData(VSRoomProfessionTest.SpawnerCount, false)]
+    public void Profession_spawners_run_from_none_to_the_last_profession(int spawnerId, bool taken)
+    {
+        var level = LevelXml.Parse(LevelXml.Spawner(spawnerId,
+            $"<monster simu_id=\"{spawnerId}\" mon_id=\"{RemoteWorld.Monster}\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" bfm=\"1\"/>"));
+        var room = _world.Create<VSRoomProfessionTest>(RuDungeonType.ProfessionTest, level: level);
+        Assert.Equal(taken, room.SpawnProfessionTestMonster(RemoteWorld.Monster, spawnerId));
+        Assert.Equal(taken ? [spawnerId] : [], room.BossSpawners);
+        room.Destroy();
+    }
+
     [Fact]
     public void Profession_assignments_are_refused_twice_or_off_the_professions_and_a_second_call_kills_the_first_monster()
     {

@@ -55,6 +55,33 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         room.Destroy();
     }
 
+    public static TheoryData<RuDungeonType, int, int, float, RuBattleResult, RuBattleResult, RuBattleResult> TimeEdges => new()
+    {
+        // kind, row, time limit, edge; result half a second before the edge, on it, half a second past it
+        { RuDungeonType.DevilTest, 1, 2, 2f, RuBattleResult.None, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin },
+        { RuDungeonType.MiniGameTuiTui, 1, 2, 2f, RuBattleResult.None, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin },
+        { RuDungeonType.SingleSecret, 100009, 2, 2f, RuBattleResult.None, RuBattleResult.None, RuBattleResult.PlayerLost },
+        { RuDungeonType.SingleSecret, 100001, 20, 5f, RuBattleResult.PlayerWin, RuBattleResult.PlayerWin, RuBattleResult.TimeOutBossDie },
+        { RuDungeonType.ProfessionTest, 1, 2, 2f, RuBattleResult.None, RuBattleResult.None, RuBattleResult.PlayerLost },
+    };
+
+    [Theory]
+    [MemberData(nameof(TimeEdges))]
+    public void A_time_rule_holds_on_its_edge_and_turns_only_past_it(RuDungeonType type, int configId, int timeLimit, float edge,
+        RuBattleResult before, RuBattleResult onEdge, RuBattleResult past)
+    {
+        var room = _world.Create<VSRoomRemote>(type, configId, timeLimit);
+        var results = new List<RuBattleResult>();
+        for (float t = 0.5f; t <= edge + 0.5f; t += 0.5f)
+        {
+            room.Update(0.5f);
+            if (t >= edge - 0.5f) results.Add(room.CheckBattleResult());
+        }
+        Assert.Equal(edge + 0.5, room.BattleTime);
+        Assert.Equal([before, onEdge, past], results);
+        room.Destroy();
+    }
+
     [Fact]
     public void The_bosses_wait_for_the_needed_power_and_a_realm_without_its_row_only_times_out()
     {
@@ -168,6 +195,24 @@ public sealed class SecretAndArenaRoomTests : IDisposable
         RemoteWorld.Run(room, 7.2f);
         Assert.Equal((RuBattleResult.PlayerWin, -1), (room.BattleResult, room.WinCamp));
         Assert.Equal(2, _world.SentCount(RuNetMsgType.BC_BattleOver));
+        room.Destroy();
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.ArenaOnline, RuBattleResult.PlayerWin)]
+    [InlineData(RuDungeonType.ArenaOutline, RuBattleResult.PlayerLost)]
+    public void An_arena_at_exactly_its_time_limit_fights_on_and_times_out_past_it(RuDungeonType type, RuBattleResult timedOut)
+    {
+        var room = _world.Create<VSRoomArena>(type, timeLimit: 7);
+        var hero = RemoteWorld.Player(room, 5);
+        if (type == RuDungeonType.ArenaOnline) RemoteWorld.Player(room, 6, RuCampType.Dark, new Vector3(60, 0, 60));
+        else room.CreateRobot(RuCampType.Dark, new Vector3(60, 0, 60), Vector3.Zero, new VSPlayerData { PlayerGUID = 7, CampType = 1 });
+        for (int step = 0; step < 14; step++) room.Update(0.5f);
+        Assert.Equal((7.0, true, RuBattleResult.None), (room.BattleTime, room.IsHaveStart, room.BattleResult));
+        // The offline arena's start sets its hero fighting by himself.
+        Assert.Equal(type == RuDungeonType.ArenaOutline, hero.IsAuotFight());
+        room.Update(0.5f);
+        Assert.Equal(timedOut, room.BattleResult);
         room.Destroy();
     }
 

@@ -117,6 +117,20 @@ public sealed class RoomCoreTests : IDisposable
         Assert.DoesNotContain(sent, m => m is PK_BC_CreateCharacter c && gods.Any(g => g.EntityID == c.EntityId));
         Assert.Equal([typeof(PK_BC_CreateTrap), typeof(PK_BC_SyncTrapState), typeof(PK_BC_CreateChestItem), typeof(PK_BC_CreateBreakableItem)],
             sent.Where(m => m is PK_BC_CreateSceneItem or PK_BC_SyncTrapState).Select(m => m.GetType()));
+
+        // A wall off since loading comes up and opens the door areas to the paths again.
+        room.ToggleAirwall(7, true);
+        Assert.True(room.AirWalls[0].IsOn);
+        Assert.Equal(1, room.NavMeshMask);
+        room.ControlTrigger(2, (int)VSRoomBase.TriggerControlType.Enable);
+        Assert.True(room.Triggers[1].GameObject.ActiveSelf);
+        room.ControlTrigger(2, (int)VSRoomBase.TriggerControlType.Disable);
+        Assert.False(room.Triggers[1].GameObject.ActiveSelf);
+
+        room.Drain();
+        room.SetAutoFight(true);
+        Assert.True(player.IsAuotFight());
+        Assert.True(Assert.Single(room.Drain().OfType<PK_BC_AutoFight>()).IsAuto);
     }
 
     [Fact]
@@ -144,8 +158,22 @@ public sealed class RoomCoreTests : IDisposable
         Assert.Equal(VSRoomBase.VSBattleState.Prepare, room.BattleState);
         room.Init();
         Assert.Equal(state, room.BattleState);
+        Assert.Equal((paused, paused), (room.IsBattlePause, room.IsPauseCharAI));
         Assert.Equal(paused, Assert.Single(room.Drain().OfType<PK_BC_BattlePause>()).IsPause);
         Assert.True(_tables.Log.Has($"vsroom 1-{type}  set Battle state {state}"));
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true, false, false, false)]
+    [InlineData(RuDungeonType.Newbie, false, true, false, false)]
+    [InlineData(RuDungeonType.MiniGameZhaZha, false, false, true, false)]
+    [InlineData(RuDungeonType.BattleGround, false, false, false, true)]
+    [InlineData(RuDungeonType.BottingGround, false, false, false, true)]
+    [InlineData(RuDungeonType.ArenaOnline, false, false, false, false)]
+    public void Each_dungeon_type_is_of_its_kind_of_battle(RuDungeonType type, bool local, bool newbie, bool mini, bool bigWorld)
+    {
+        var room = NewRoom(type, "");
+        Assert.Equal((local, newbie, mini, bigWorld), (room.IsLocalBattle, room.IsNewbieBattle, room.IsMiniBattle, room.IsBigWorldBattle));
     }
 
     [Theory]
@@ -210,6 +238,43 @@ public sealed class RoomCoreTests : IDisposable
         Assert.Equal(!stopped, player.InfoMgr.IsContainsBuff(30));
         Assert.Single(_tables.Log.Lines, l => l.Text.EndsWith("set Battle finish PlayerWin"));
         Assert.True(room.IsBattleFinish);
+    }
+
+    [Fact]
+    public void Destroying_a_room_ends_its_entities_and_level_content_and_leaves_it_as_constructed()
+    {
+        var room = NewRoom(level: SmallLevel + "<group type=\"1\"><spawner id=\"1\"><monster simu_id=\"5\" mon_id=\"1\" delay=\"0\" pos=\"0;0;0\" dir=\"0;0;0\"/></spawner></group>");
+        var player = room.Enter(5);
+        room.Init();
+        Assert.True(room.SetActiveSpawner(1));
+        room.Update(0.1f);
+        var monster = room.GetMonster(5)!;
+        var walls = room.AirWalls.Select(w => w.GameObj).ToList();
+        room.OnRecordPlayerCombo(5);
+        room.OnRecordPlayerCreateDamge(5, monster.EntityID, 30);
+        room.OnRecordDeadMonster(monster.EntityID, 1);
+        room.SetBattleResult(RuBattleResult.PlayerWin);
+        room.SetBattleFinish();
+        Assert.True(room.IsBattleFinish && room.HasFought && room.SimulateMonsters.Count == 1);
+
+        room.Destroy();
+        Assert.Null(player.GameObj);
+        Assert.Null(monster.GameObj);
+        Assert.All(walls, w => Assert.True(w.IsDestroyed));
+        Assert.Empty(room.Entities);
+        Assert.Null(room.GetEntity(player.EntityID));
+        Assert.Empty(room.AirWalls);
+        Assert.Empty(room.Triggers);
+        Assert.Empty(room.SimulateChestItems);
+        Assert.Empty(room.SimulateBreakableItems);
+        Assert.Empty(room.SimulateMonsters);
+        Assert.Null(room.GetActiveSpawner(1));
+        Assert.Equal((VSRoomBase.VSBattleState.Prepare, RuBattleResult.None, false, false),
+            (room.BattleState, room.BattleResult, room.IsBattleFinish, room.HasFought));
+        Assert.Equal((0, 0.0, 0, false), (room.GetPlayerMaxCombo(5), room.GetPlayerTotalCreateDamage(5), room.GetAllDeadMonsterCount(), room.HasKillMonster(1)));
+        // A win refused for want of a fight is told again in the room's next life.
+        for (int i = 0; i < 3; i++) room.SetBattleResult(RuBattleResult.PlayerWin);
+        Assert.Single(_tables.Log.Lines, l => l.Text.EndsWith("is not won: no monster was ever fought in it."));
     }
 
     [Fact]

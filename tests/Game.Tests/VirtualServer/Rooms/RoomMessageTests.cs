@@ -138,6 +138,21 @@ public sealed class RoomMessageTests : IDisposable
     }
 
     [Fact]
+    public void A_relive_asked_by_the_client_is_taken_only_in_a_solo_battle()
+    {
+        using var tables = LevelTables.Load();
+        var room = new QueueingRoom(RuDungeonType.BattleGround);
+        var player = new RecordingPlayer(room.NewEntityId(), 5);
+        room.Enter(player);
+        room.BattleState = VSRoomBase.VSBattleState.Fighting;
+        player.InfoMgr.KillSelf();
+        room.ReceiveMsg(new PK_CB_PlayerRelive());
+        room.Update(0.1f);
+        Assert.Equal(VSEntityState.Dead, player.EntityState);
+        room.Destroy();
+    }
+
+    [Fact]
     public void An_arena_outline_room_drops_everything()
     {
         using var tables = LevelTables.Load();

@@ -1,3 +1,4 @@
+using Game.Config;
 using System.Numerics;
 using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
@@ -127,6 +128,33 @@ public sealed class RoomSenderTests : IDisposable
         Assert.Equal((4, (sbyte)1), (wall.AirWallId, wall.IsOpen));
         var skill = Sent<PK_BC_SkillStart>(r => r.SendSkillStartMsg(3, 1001, 1, 2, 5, 10));
         Assert.Equal((1001, 1, 2, 5f, 10f), (skill.SkillId, skill.RuneId, skill.AttackIndex, skill.TotalCD, skill.ConsumeValue));
+    }
+
+    [Fact]
+    public void Entity_messages_carry_the_ids_they_are_about()
+    {
+        Assert.Equal(3, Sent<PK_BC_CharClearMove>(r => r.SendCharClearMoveMsg(3)).EntityID);
+        var retarget = Sent<PK_BC_BulletChangeTarget>(r => r.SendBulletChangeTarget(3, 8));
+        Assert.Equal((3, 8), (retarget.EntityID, retarget.TargetID));
+        Assert.Equal(3, Sent<PK_BC_BulletCorrectAngle>(r => r.SendBulletCorrectAngle(3)).EntityID);
+        Assert.Equal(3, Sent<PK_BC_BulletPierceTarget>(r => r.SendBulletPierceTarget(3)).BulletEntityID);
+        Assert.Equal(8, Sent<PK_BC_PlayerConfirmTarget>(r => r.SendPlayerConfirmTarget(5, 8)).TargetEntityID);
+        Assert.Equal(3, Sent<PK_BC_PlayerLeave>(r => r.SendPlayerLeaveMsg(3, 6)).EntityId);
+        Assert.Equal(3, Sent<PK_BC_AltarRelive>(r => r.SendAltarReliveMsg(3)).EntityId);
+        Assert.Equal(3, Sent<PK_BC_TrapEvent>(r => r.SendTrapEventMsg(3)).EntityId);
+        var particle = Sent<PK_BC_PlayBodyParticle>(r => r.SendPlayBodyParticleMsg(3, 70, 1.5f, RuEffectPartsType.Foot));
+        Assert.Equal((3, 70, 1.5f, 2), (particle.EntityID, particle.ParticleResId, particle.LifeTime, particle.PartsType));
+        var anim = Sent<PK_BC_PlaySkillAnim>(r => r.SendPlaySkillAnimMsg(3, 1001, "attack02"));
+        Assert.Equal((3, 1001, "attack02"), (anim.EntityId, anim.SkillId, anim.Anim));
+    }
+
+    [Fact]
+    public void A_path_message_reused_from_its_pool_carries_only_the_new_path()
+    {
+        _room.SendCharPathMoveMsg(3, [Server, Server + Vector3.UnitX], 3, Server);
+        Assert.Single(_room.Drain()).Release();
+        var path = Sent<PK_BC_CharPathMove>(r => r.SendCharPathMoveMsg(4, [Server], 3, Server));
+        Assert.Equal([Client], path.Path);
     }
 
     [Theory]

@@ -21,6 +21,8 @@ public sealed class RoomStatisticsTests : IDisposable
             return player;
         }
 
+        public int? ComboKill(long guid) => AddPlayerComboKill(guid);
+
         public void ListCamps()
         {
             PVPCampRank.AddRankValue((int)RuCampType.Bright, 0);
@@ -79,6 +81,83 @@ public sealed class RoomStatisticsTests : IDisposable
         Assert.Equal(0, room.GetPlayerMaxCombo(9));
     }
 
+    [Fact]
+    public void A_leaving_player_takes_only_its_own_figures_and_a_chain_of_one_hit_also_runs_out()
+    {
+        var room = _room = new StatsRoom(RuDungeonType.TuiTu);
+        room.Join(5);
+        room.Join(6);
+        room.OnRecordPlayerCombo(5);
+        room.OnRecordPlayerCombo(6);
+        room.OnRecordPlayerCombo(6);
+        room.ComboKill(5);
+        room.ComboKill(6);
+        room.Combos();
+        room.Update(3.01f);
+        Assert.Equal([0, 0], room.Combos());
+
+        room.RemovePlayerStatistics(5, null);
+        Assert.Equal((0, 0), (room.GetPlayerMaxCombo(5), room.GetPlayerComboKill(5)));
+        Assert.Equal((2, 1), (room.GetPlayerMaxCombo(6), room.GetPlayerComboKill(6)));
+        Assert.Null(room.ComboKill(5));
+        room.OnRecordPlayerKillTarget(6, 2, 9, RuCampType.Bright);
+        room.Destroy();
+        Assert.Equal(0, room.GetPlayerTotalKillCount(6));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 25.0)]
+    [InlineData(1, 2, 0.0)]
+    [InlineData(0, 0, 0.0)]
+    public void In_the_battle_ground_only_damage_to_a_named_boss_counts(int boss, int target, double counted)
+    {
+        var room = _room = new StatsRoom(RuDungeonType.BattleGround) { BattleGroundBossEntityID = boss };
+        room.Join(5, familyId: 3);
+        room.OnRecordPlayerCreateDamge(5, target, 25);
+        Assert.Equal(counted, room.GetPlayerTotalCreateDamage(5));
+    }
+
+    [Fact]
+    public void A_family_leaves_the_battle_grounds_rank_with_its_last_player()
+    {
+        var room = _room = new StatsRoom(RuDungeonType.BattleGround) { BattleGroundBossEntityID = 50 };
+        var (first, second) = (room.Join(1, familyId: 3), room.Join(2, familyId: 3));
+        room.RemovePlayerStatistics(1, first.PlayerData);
+        Assert.Equal(1, room.FamilyDamageRankCount);
+        room.RemovePlayerStatistics(2, second.PlayerData);
+        Assert.Equal(0, room.FamilyDamageRankCount);
+    }
+
+    [Fact]
+    public void Kill_messages_carry_the_camps_kills_only_when_asked_and_a_camp_not_listed_counts_none()
+    {
+        var room = _room = new StatsRoom(RuDungeonType.PVP1V1);
+        var (bright, dark) = (room.Join(1), room.Join(2, camp: RuCampType.Dark));
+        room.OnRecordPlayerKillTarget(1, bright.EntityID, dark.EntityID, RuCampType.Bright);
+        var killed = Assert.Single(room.Sent<PK_BC_PlayerKilled>());
+        Assert.Equal((bright.EntityID, dark.EntityID), (killed.KillerEntityID, killed.DeadEntityID));
+        Assert.Equal([(0, 0), (1, 0)], killed.CampKillCounts.Select(c => ((int)c.CampType, c.Count)));
+        Assert.Equal(1, room.GetPVPPlayerRankValue(1)!.KillNum);
+
+        room.SendPlayerKilledMsg(3, 4, false);
+        Assert.Empty(Assert.Single(room.Sent<PK_BC_PlayerKilled>()).CampKillCounts);
+    }
+
+    [Fact]
+    public void A_destroyed_room_keeps_no_figure()
+    {
+        var room = _room = new StatsRoom(RuDungeonType.ArenaOnline) { BattleGroundBossEntityID = 4 };
+        room.ListCamps();
+        var players = new[] { room.Join(1), room.Join(2), room.Join(3, camp: RuCampType.Dark) };
+        room.OnRecordPlayerKillTarget(2, players[1].EntityID, players[2].EntityID, RuCampType.Bright);
+        room.ComboKill(2);
+        Assert.Equal((int)RuCampType.Bright, room.GetPVPWinCamp());
+
+        room.Destroy();
+        Assert.Equal((-1, (VSRoomBase.PlayerKillRankValue?)null, 0.0), (room.GetPVPWinCamp(), room.GetPVPPlayerRankValue(2), room.GetPlayerTotalCreateDamage(2)));
+        Assert.Equal((0, 0, 0), (room.GetPlayerTotalKillCount(2), room.GetPlayerComboKill(2), room.BattleGroundBossEntityID));
+    }
+
     [Theory]
     [InlineData(RuDungeonType.TuiTu, 2)]
     [InlineData(RuDungeonType.SingleSecret, 2)]
@@ -120,6 +199,8 @@ public sealed class RoomStatisticsTests : IDisposable
         room.AddPlayerStatistics(bright.PlayerData);
         Assert.Equal((1, 1), (room.GetPVPPlayerRankValue(1)!.KillNum, room.GetPVPPlayerRankValue(1)!.DeadNum));
         Assert.Equal(1, bright.DeadCount);
+        // The returning fighter alone hears where the camps stand.
+        Assert.Equal([(0, 1), (1, 1)], Assert.Single(room.Sent<PK_BC_PlayerKilled>()).CampKillCounts.Select(c => ((int)c.CampType, c.Count)));
     }
 
     [Theory]

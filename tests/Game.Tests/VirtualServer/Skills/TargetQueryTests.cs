@@ -142,6 +142,63 @@ public sealed class TargetQueryTests : IDisposable
     }
 
     [Fact]
+    public void The_enemy_faced_most_nearly_within_the_radius_is_found_and_ties_go_to_the_first()
+    {
+        var owner = _room.Caster();
+        var from = new Vector3(10, 0, 0);
+        var first = _room.EnemyAt(from + new Vector3(1, 0, 3));
+        _room.EnemyAt(from + new Vector3(-1, 0, 3));
+        _room.EnemyAt(from + new Vector3(3, 0, 0));
+        _room.EnemyAt(from + new Vector3(0, 0, -2));
+        // Straight ahead, but on the radius itself: out of reach.
+        var onTheEdge = _room.EnemyAt(from + new Vector3(0, 0, 5));
+        Assert.Same(first, _room.FindFaceEnemy(owner, from, Vector3.UnitZ, 5));
+        Assert.Same(onTheEdge, _room.FindFaceEnemy(owner, from, Vector3.UnitZ, 5.01f));
+        Assert.Null(_room.FindFaceEnemy(owner, from, Vector3.UnitZ, 1.5f));
+    }
+
+    public static TheoryData<string, bool> BulletTargets => new()
+    {
+        { "a live enemy", true },
+        { "no target", false },
+        { "an owner no longer in the fight", false },
+        { "a target of the owner's camp", false },
+        { "a target of the outlands", false },
+        { "a god", false },
+        { "a target whose entity is dead", false },
+        { "a target whose life is spent", false },
+        { "an owner in a safe state", false },
+        { "a target in a safe state", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(BulletTargets))]
+    public void A_bullet_may_strike_only_a_live_enemy_outside_the_outlands_and_safety(string target, bool valid)
+    {
+        var owner = _room.Caster();
+        VSEntityCharacter? struck = target switch
+        {
+            "no target" => null,
+            "a target of the owner's camp" => _room.Caster(),
+            "a god" => _room.Fighter(new VSEntityGod(_room.NewEntityId(), RuCampType.Dark, RuCharJob.Soldier, 1)),
+            _ => _room.EnemyAt(Vector3.Zero),
+        };
+        switch (target)
+        {
+            case "an owner no longer in the fight": owner.SetEntityState(VSEntityState.None); break;
+            case "a target of the outlands": struck!.CampType = RuCampType.OutLands; break;
+            case "a target whose entity is dead": struck!.SetEntityState(VSEntityState.Dead); break;
+            case "a target whose life is spent":
+                struck!.InfoMgr.KillSelf();
+                struck.SetEntityState(VSEntityState.Live);
+                break;
+            case "an owner in a safe state": owner.IsSafeState = true; break;
+            case "a target in a safe state": struck!.IsSafeState = true; break;
+        }
+        Assert.Equal(valid, _room.CheckBulletCollisionIsValid(owner, struck));
+    }
+
+    [Fact]
     public void A_confirmed_target_outside_the_shape_leaves_the_choice_to_chance()
     {
         var owner = _room.Caster();
