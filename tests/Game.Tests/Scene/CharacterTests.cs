@@ -104,6 +104,91 @@ public sealed class CharacterTests : EntityTestBase
     }
 
     [Theory]
+    [InlineData(RuCharState.Flight, "flight")]
+    [InlineData(RuCharState.KnockFly, "fly")]
+    [InlineData(RuCharState.KnockBack, "back")]
+    [InlineData(RuCharState.HitRecover, "hit")]
+    [InlineData(RuCharState.Attract, "hit")]
+    [InlineData(RuCharState.Stun, "stun")]
+    public void A_state_plays_its_clip_while_it_lasts_and_stops_it_when_it_ends(RuCharState state, string clip)
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.HandleMessage(State(state, true));
+        Assert.True(anim.IsPlaying(clip));
+        monster.HandleMessage(State(state, false));
+        Assert.False(anim.IsPlaying(clip));
+    }
+
+    [Fact]
+    public void A_vanished_character_shows_again_in_its_idle_when_the_state_ends_or_it_dies()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.HandleMessage(State(RuCharState.Disappear, true));
+        Assert.False(monster.CurAvatar.Visible);
+        anim.PlayAnim("run", 0f, Engine.Animation.PlayMode.StopSameLayer);
+        Assert.False(anim.IsPlaying("idle"));
+        monster.HandleMessage(State(RuCharState.Disappear, false));
+        Assert.True(monster.CurAvatar.Visible);
+        Assert.True(anim.IsPlaying("idle"));
+
+        monster.HandleMessage(State(RuCharState.Disappear, true));
+        monster.HandleMessage(new PK_BC_CharDead());
+        Assert.True(monster.VisibleByState);
+    }
+
+    [Fact]
+    public void A_visibility_reason_out_of_range_changes_nothing()
+    {
+        var monster = PreparedMonster();
+        monster.SetCharacterVisible(false, (RuEntityCharacter.VisibleReason)99);
+        Assert.True(monster.VisibleByOptimize);
+    }
+
+    [Fact]
+    public void A_character_back_in_sight_starts_afresh_from_the_servers_values()
+    {
+        var raised = new List<RuBattleBase.EventCharChangeHp>();
+        _game.Game.DataManager.AddListener<RuDataBattle>(e => { if (e is RuBattleBase.EventCharChangeHp c) raised.Add(c); });
+        var monster = PreparedMonster();
+        monster.HandleMessage(new PK_BC_BuffStart { BuffId = EntityFixture.OpenBuff, OverlayCount = 1 });
+        monster.HandleMessage(State(RuCharState.KnockBack, true));
+        monster.HandleMessage(new PK_BC_AOISyncCharacter { HpPercent = 0f, MoveSpeed = 6f, Pos = new Vector3(2, 0, 3) });
+        Assert.Equal((6f, 6f), (monster.MoveSpeed, monster.MoveMgr.MoveSpeed));
+        Assert.Equal(RuEntityObject.RuEntityState.Dead, monster.EntityState);
+        Assert.True(monster.CurAvatar!.AnimMgr!.IsPlaying("dead1"));
+        Assert.Equal(0f, Assert.Single(raised).HpPercent);
+        Assert.Equal(0, monster.BuffMgr.Count);
+        Assert.False(monster.InfoMgr.CheckInState(RuCharState.KnockBack));
+    }
+
+    [Fact]
+    public void A_served_clip_plays_and_a_pause_returns_a_skill_clip_to_idle()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.HandleMessage(new PK_BC_PlayAnim { AnimName = "zhijing", AnimLayer = RuEntityCharacter.SkillAnimLayer });
+        Assert.True(anim.IsPlaying("zhijing"));
+        monster.HandleMessage(new PK_BC_BattlePause { IsPause = false });
+        Assert.True(anim.IsPlaying("zhijing"));
+        monster.HandleMessage(new PK_BC_BattlePause { IsPause = true });
+        Assert.Equal((false, true), (anim.IsPlaying("zhijing"), anim.IsPlaying("idle")));
+    }
+
+    [Theory]
+    [InlineData(1, 90f)]
+    [InlineData(0, 0f)]
+    public void A_character_in_a_served_battle_turns_to_the_entity_it_is_told_to_look_at(int otherId, float yaw)
+    {
+        var monster = PreparedMonster();
+        _game.Prepared(EntityFixture.Monster(1), _battle, new Vector3(5, 0, 0));
+        monster.HandleMessage(new PK_BC_CharLookOther { OtherEntityID = otherId });
+        for (int i = 0; i < 60; i++) monster.Update(0.1f);
+        Assert.Equal(yaw, monster.Trans!.EulerAngles.Y, 1f);
+    }
+
+    [Theory]
     [InlineData(RuDungeonType.Newbie, false)]
     [InlineData(RuDungeonType.DevilTest, true)]
     public void A_local_battle_outside_the_town_leaves_moves_and_turns_to_the_in_process_server(RuDungeonType dungeon, bool follows)
