@@ -1,7 +1,10 @@
 using System.Numerics;
+using Engine;
+using Engine.Physics;
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Features.Team;
+using Game.Framework;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Entities;
 using Game.VirtualServer;
@@ -77,5 +80,37 @@ public sealed class MapIconTests : EntityTestBase
         other.Update(0.5f);
         other.Update(0.55f);
         Assert.Equal(RuEntityCharacter.TeammateMiniMapIcon, other.MiniMapAsset!.ResId);
+    }
+
+    [Theory]
+    [InlineData(0f, 3f, 0.05f)]
+    [InlineData(0f, 4.5f, 4.5f)]
+    [InlineData(100f, 3f, 3f)]
+    public void The_foot_marker_lies_on_the_ground_within_reach_below_the_target_else_at_its_feet_and_goes_when_it_dies(
+        float x, float height, float markerY)
+    {
+        var ground = new GameObject("Ground") { Layer = KaLayers.TerrainLand };
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.AddComponent<BoxCollider>().Size = new Vector3(20, 1, 20);
+        var monster = _game.Prepared(EntityFixture.Monster(7), _battle, new Vector3(x, height, 0));
+        _battle.SendMsgToAllEntity(new PK_BC_PlayerConfirmTarget { TargetEntityID = monster.EntityID });
+        _game.StepUntil(() => monster.ConfirmFootAsset!.IsLoadDone());
+        monster.Update(0.02f);
+        Assert.Equal(markerY, monster.ConfirmFootAsset!.GameObj!.Transform.Position.Y, 3);
+        monster.HandleMessage(new PK_BC_CharDead());
+        Assert.Null(monster.ConfirmFootAsset);
+    }
+
+    [Fact]
+    public void The_heros_minimap_icon_follows_its_place_and_heading()
+    {
+        var hero = Hero(new TestBattle(RuDungeonType.MainCity));
+        _game.StepUntil(() => hero.MiniMapAsset!.IsLoadDone());
+        hero.Trans!.Position = new Vector3(4, 0, 2);
+        hero.Trans.EulerAngles = new Vector3(0, 30, 0);
+        hero.Update(0.02f);
+        var icon = hero.MiniMapAsset!.GameObj!;
+        Assert.Equal((4f, 2f), (icon.Transform.Position.X, icon.Transform.Position.Z));
+        Assert.Equal(30f, icon.Transform.EulerAngles.Y, 1);
     }
 }
