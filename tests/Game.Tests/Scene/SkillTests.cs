@@ -73,6 +73,24 @@ public sealed class SkillTests : EntityTestBase
         Assert.InRange(real, 0.34f, 0.4f);
     }
 
+    // The general attack recovers at the caster's attack speed; a skill without spell haste at its row's speed, whatever the caster's speeds.
+    [Theory]
+    [InlineData(EntityFixture.GeneralAttack, 1, "fly", 2f)]
+    [InlineData(EntityFixture.PlainSkill, 0, "flight", 1f)]
+    public void A_skills_recovery_runs_at_the_speed_its_kind_takes(int skillId, int attackIndex, string clip, float rate)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.InitCharacter(100, 4, 2f, 3f);
+        monster.SkillMgr.Deploy(skillId, 0, attackIndex);
+        monster.SkillMgr.Forbid(skillId, false);
+        var anim = monster.CurAvatar!.AnimMgr!;
+        // The row's recovery is half a second of the skill's own time.
+        monster.SkillMgr.Update(0.45f / rate);
+        Assert.True(anim.IsPlaying(clip));
+        monster.SkillMgr.Update(0.1f / rate);
+        Assert.False(anim.IsPlaying(clip));
+    }
+
     [Fact]
     public void A_skill_plays_from_its_start_to_its_end_through_recasts_rune_changes_and_interrupts()
     {
