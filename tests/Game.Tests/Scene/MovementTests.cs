@@ -148,6 +148,22 @@ public sealed class MovementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(RuEntityType.Monster, 0f)]
+    [InlineData(RuEntityType.Partner, 0f)]
+    [InlineData(RuEntityType.Monster, 1f)]
+    [InlineData(RuEntityType.Partner, -1f)]
+    public void A_look_with_no_ground_direction_leaves_the_facing_as_it_was(RuEntityType type, float up)
+    {
+        var character = Prepared(RuDungeonType.MainCity, type);
+        character.Trans!.EulerAngles = new Vector3(0, 0, 0);
+        var move = new RuCharMoveMgr(character);
+        var rotation = character.Trans.Rotation;
+        move.LookAt(new Vector3(0, up, 0));
+        move.Update(0.05f);
+        Assert.True(Quaternion.Dot(rotation, character.Trans.Rotation) > 0.99999f);
+    }
+
+    [Theory]
     [InlineData(0f, 2f)]
     [InlineData(6f, 6f)]
     public void A_move_speed_of_zero_leaves_the_drivers_speed(float speed, float expected)
