@@ -89,7 +89,11 @@ public sealed class PlayerEntityTests : ServerRoomTest
     public void A_refresh_in_battle_ends_the_cast_the_step_the_auras_the_target_and_the_pets_and_fills_the_player_up()
     {
         using var room = ServerRoom.Castable();
-        var player = Admit(room, Record());
+        var data = Record();
+        var helm = new RuNetstEquipPart(1, 1);
+        helm.EquipAttr[0] = new RuNetstEquipAttr { Enumindex = (sbyte)RuEquipAttrType.EAT_MaxHp, Value = 40 };
+        data.EquipParts[0] = helm;
+        var player = Admit(room, data);
         var monster = room.FightingMonster();
         player.InfoMgr.AddAura(1);
         player.SkillMgr.DoSkill(1005);
@@ -99,6 +103,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
         var pet = player.Pets[0];
         player.InfoMgr.ConsumeHP(player.InfoMgr.CurHP / 2);
         Assert.True(player.InfoMgr.IsContainsAura(1) && player.SkillMgr.IsAnySkillLife && player.MoveMgr.IsKnockBack);
+        Assert.True(player.InfoMgr.CurHP < player.InfoMgr.FinalData.MaxHP);
         room.Drain();
 
         player.RefreshPlayerFightInfo();
