@@ -298,6 +298,25 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void After_a_pause_a_guarding_player_walks_on_to_the_next_point_half_a_second_after_the_battle_resumes()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.SetAutoFight(true);
+        Run(player, 0.3f);
+        Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+
+        player.OnBattlePause(true);
+        player.OnBattlePause(false);
+        Assert.False(player.MoveMgr.IsPathMoving);
+        Run(player, 0.4f);
+        Assert.Empty(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Run(player, 0.3f);
+        Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+    }
+
+    [Fact]
     public void A_spawner_point_waits_until_every_spawner_it_names_is_cleared_and_a_missing_spawner_holds_it()
     {
         var player = WayWalker("0_0_0_2;4_5|0_0_10_2;");
