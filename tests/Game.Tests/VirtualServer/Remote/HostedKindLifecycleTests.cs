@@ -222,4 +222,28 @@ public sealed class HostedKindLifecycleTests : IDisposable
         Assert.Contains(_world.Log.Errors, e => e.EndsWith("boss born ponits is null.", StringComparison.Ordinal));
         room.Destroy();
     }
+
+    [Theory]
+    [InlineData(RuCampType.Dark, true, true)]
+    [InlineData(RuCampType.Dark, false, false)]
+    [InlineData(RuCampType.Bright, true, false)]
+    public void A_living_robot_holds_the_map_for_its_camp(RuCampType robotCamp, bool alive, bool darkLive)
+    {
+        var room = _world.Create<VSRoomGuildBattle>(RuDungeonType.GuildBattle);
+        var robot = room.CreateRobot(robotCamp, Vector3.Zero, Vector3.Zero, new VSPlayerData { PlayerGUID = 9, CampType = (int)robotCamp });
+        if (!alive) robot.InfoMgr.KillSelf();
+        Assert.Equal(darkLive, room.IsAnyPlayerLive(RuCampType.Dark));
+        room.Destroy();
+    }
+
+    [Fact]
+    public void Family_flags_drop_on_the_item_points_and_go_with_the_room()
+    {
+        var level = LevelXml.Parse("<trans type=\"2\" poss=\"1_0_1|2_0_2\" dirs=\"0_0_0|0_0_0\"/>");
+        var room = _world.Create<VSRoomGuildBattle>(RuDungeonType.GuildBattle, 2, level: level);
+        RemoteWorld.Run(room, 4f);
+        Assert.Equal(2, room.RandomItems.Count(slot => slot is not null));
+        room.Destroy();
+        Assert.DoesNotContain(room.RandomItems, slot => slot is not null);
+    }
 }
