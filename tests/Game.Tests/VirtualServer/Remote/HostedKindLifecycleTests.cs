@@ -71,14 +71,16 @@ public sealed class HostedKindLifecycleTests : IDisposable
     public void A_reported_monster_death_counts_off_at_once_and_an_elites_death_neither_ranks_nor_resets_the_families()
     {
         var room = _world.Create<VSRoomBattleGround>(RuDungeonType.BattleGround, level: LevelXml.Parse(
-            "<trans type=\"3\" poss=\"3_0_0\" dirs=\"0_0_0\"/><trans type=\"4\" poss=\"6_0_0\" dirs=\"0_0_0\"/>"));
+            "<trans type=\"3\" poss=\"3_0_0\" dirs=\"0_0_0\"/><trans type=\"4\" poss=\"6_0_0|9_0_0\" dirs=\"0_0_0|0_0_0\"/>"));
         room.CreatePlayer(RuCampType.Bright, new Vector3(40, 0, 0), Vector3.Zero, new VSPlayerData { PlayerGUID = 5, FamilyID = 1 });
         room.SpawnBattleGroundMonster(RemoteWorld.Monster, 1, RuBattleGroundMonsterType.Elite);
         room.SpawnBattleGroundMonster(RemoteWorld.Monster, 2, RuBattleGroundMonsterType.Boss);
         room.OnRecordPlayerCreateDamge(5, room.BattleGroundBossEntityID, 10);
-        int elite = room.BattleGroundMonsters[0].EntityID;
+        // The second elite: a report finds any spawned monster, not only the first.
+        int elite = room.BattleGroundMonsters[1].EntityID;
         room.OnEntityDead(5, elite);
-        Assert.Equal((0, 1), (room.EliteMonsterCount, room.BattleGroundMonsters.Count));
+        Assert.Equal((1, 2), (room.EliteMonsterCount, room.BattleGroundMonsters.Count));
+        Assert.DoesNotContain(room.BattleGroundMonsters, m => m.EntityID == elite);
         Assert.Equal((0, 10d), (_world.SentCount(RuNetMsgType.BC_BattleGroundFamilyRank), room.GetPlayerTotalCreateDamage(5)));
         room.Destroy();
     }
