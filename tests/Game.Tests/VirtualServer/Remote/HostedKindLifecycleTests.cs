@@ -175,6 +175,20 @@ public sealed class HostedKindLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_gain_after_the_top_tells_nobody_while_a_loss_still_does()
+    {
+        var room = _world.Create<VSRoomGuildBattle>(RuDungeonType.GuildBattle);
+        RemoteWorld.Player(room, 5);
+        room.AddCampScore(0, 100, 0);
+        int sent = _world.Sent.Count;
+        room.AddCampScore(0, 5, 0);
+        Assert.Equal(sent, _world.Sent.Count);
+        room.AddCampScore(0, -5, 0);
+        Assert.Equal(sent + 1, _world.Sent.Count);
+        room.Destroy();
+    }
+
+    [Fact]
     public void A_score_for_a_camp_outside_the_two_changes_nothing_and_tells_nobody()
     {
         var room = _world.Create<VSRoomGuildBattle>(RuDungeonType.GuildBattle);
