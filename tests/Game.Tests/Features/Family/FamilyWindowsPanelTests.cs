@@ -323,10 +323,10 @@ public sealed class FamilyWindowsPanelTests : IDisposable
     [Fact]
     public void At_the_top_level_each_fact_s_label_and_value_stand_side_by_side()
     {
-        // The packaged levels, the top one's facts written as labels and values.
+        // The packaged top level writes its facts as labels and values; a full-width colon splits them too.
         var shipped = File.ReadAllLines(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Family.txt"));
         var top = shipped.Single(l => l.StartsWith("8\t", StringComparison.Ordinal)).Split('\t');
-        top[2] = "Members:50_Members:50；Elders：5_Elders：5";
+        top[2] = top[2].Replace("Elders:", "Elders：", StringComparison.Ordinal);
         World(("Config/Family.txt", string.Join("\r\n", shipped.Select(l => l.StartsWith("8\t", StringComparison.Ordinal) ? string.Join('\t', top) : l))));
         Show(level: 8, funds: 100);
         ClickPage("BtnGuildLevel");
@@ -388,6 +388,7 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Show(level: 8, funds: 100);
         ClickPage("BtnGuildLevel");
         var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        Assert.Equal(("Members\nElders\n", "50\n5\n"), (Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!), Text("RightValueDes", KaUIFind.Child("Left", level)!)));
         Assert.Equal(FamilyLevelInfo.TopCost, Text("CostFamilyMoney", level));
         Assert.False(Active("Right", level) || Active("BtnLevelUp", level));
         Assert.True(Active("RightValueDes", level));
