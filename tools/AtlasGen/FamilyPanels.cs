@@ -234,35 +234,45 @@ internal static class FamilyPanels
         Button("BtnRefuse", 250, 0, 100, 44, "Refuse"),
     ]);
 
+    // The code places the columns and their fact lines (left column at (-167.9, 168.1), facts at (-75.9, -109.9) in it):
+    // the columns stand at that height and the arrows follow the fact lines' pitch.
+    private const int ColumnY = 168, FactsX = -76, FactsY = -110, FactPitch = 30;
+
+    // An 18-point line of the UI font.
+    private const int LineHeight = 23;
+
     private static JsonObject LevelWindow() => SubPanel("FamilyLevelUpPanel", 30,
         Dim("LevelShade"),
         Node("MainLevelCon", [], [
             Sprite("LevelBg", "frame", 700, 500, 1),
             Close(320, 220),
-            LevelColumn("Left", -167, true),
-            LevelColumn("Right", 167, false),
-            Node("ArrowParent", [], [.. Enumerable.Range(0, 7).Select(i => Sprite("Sprite" + i, "ui_dazhanli_shang", 20, 20, 3, y: 60 - i * 30))], position: [0, 0, 0]),
-            Text("CostCaption", "Funds needed", 20, 160, 2, x: -120, y: -175, color: Light),
-            Text("CostFamilyMoney", "", 20, 140, 2, x: 30, y: -175),
-            Button("AddFamilyMoneyBtn", 160, -175, 120, 44, "Add funds"),
-            Button("BtnLevelUp", 0, -225, 180, 52, "Level up"),
+            LevelColumn("Left", -168, true),
+            LevelColumn("Right", 168, false),
+            Node("ArrowParent", [], [.. Enumerable.Range(0, 7).Select(i => Sprite("Sprite" + i, "ui_dazhanli_shang", 20, 20, 3, y: ColumnY + FactsY - 9 - i * FactPitch))], position: [0, 0, 0]),
+            Text("CostCaption", "Funds needed", 20, 160, 2, x: -120, y: -150, color: Light),
+            Text("CostFamilyMoney", "", 20, 140, 2, x: 30, y: -150),
+            Button("AddFamilyMoneyBtn", 160, -150, 120, 44, "Add funds"),
+            Button("BtnLevelUp", 0, -205, 180, 52, "Level up"),
         ]));
 
     private static JsonObject LevelColumn(string name, int x, bool withValues)
     {
         JsonObject[] children =
         [
-            Sprite("FamilyIcon", "white", 64, 64, 2, "#b8860b", y: 150),
-            Text("CurrentLevel", "", 24, 80, 2, y: 100, color: Gold),
-            Node("LblFamilyDesOne", [new JsonObject
-            {
-                ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 18, ["width"] = 240, ["height"] = 220, ["depth"] = 2, ["marks"] = true,
-                ["pivot"] = "Top", ["color"] = Light,
-            }], position: [0, 60, 0]),
+            Sprite("FamilyIcon", "white", 64, 64, 2, "#b8860b", y: -20),
+            Text("CurrentLevel", "", 24, 80, 2, y: -70, color: Gold),
+            FactLines("LblFamilyDesOne", FactsX, FactsY),
         ];
-        if (withValues) children = [.. children, Inactive(Text("RightValueDes", "", 18, 200, 2, x: 180, y: -50, height: 220, color: Light))];
-        return Node(name, [], children, position: [x, 0, 0]);
+        // At the top level the code moves this column to the centre and its facts to (-98.6, -109.9): the values stand to their right.
+        if (withValues) children = [.. children, Inactive(FactLines("RightValueDes", 50, FactsY))];
+        return Node(name, [], children, position: [x, ColumnY, 0]);
     }
+
+    private static JsonObject FactLines(string name, int x, int y) => Node(name, [new JsonObject
+    {
+        ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 18, ["width"] = 200, ["height"] = 220, ["depth"] = 2, ["marks"] = true,
+        ["pivot"] = "TopLeft", ["spacingY"] = FactPitch - LineHeight, ["color"] = Light,
+    }], position: [x, y, 0]);
 
     private static JsonObject MailWindow() => SubPanel("FamilyMail", 30,
         Dim("MailShade"), Sprite("MailBg", "frame", 640, 460, 1),

@@ -31,6 +31,7 @@ public sealed class LevelBadInputTests
         "<trigger_event> \"once\" holds \"a\"")]
     [InlineData("<graph><node id=\"1\" type=\"x\" conditions=\"0\"/></graph>", "\"x\" is not an integer")]
     [InlineData("<group type=\"12\"><afway campType=\"0\" auto_points=\"1_2_3;\"/></group>", "<afway> \"auto_points\" holds \"1_2_3;\"")]
+    [InlineData("<group type=\"12\"><afway campType=\"0\" auto_points=\"1_2_3_4\"/></group>", "<afway> \"auto_points\" holds \"1_2_3_4\"")]
     [InlineData("<group type=\"x\"><npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "<group> \"type\" holds \"x\"")]
     [InlineData("<group type=\"15\"><npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "<group> \"type\" holds \"15\", outside 0 to 14")]
     [InlineData("<group type=\"-2147483648\"><npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "<group> \"type\" holds \"-2147483648\", outside 0 to 14")]

@@ -50,6 +50,10 @@ public sealed class LevelGraphCheckTests
             ["node 6 sets the battle's result to -1, which no result is"] },
         { "a wall the level lacks", Entry + Node(4, 19, 1, "0;6", "3", flags: "0") + Node(6, 38, 1, "", "1"),
             ["node 4 opens or shuts wall 3, which the level does not hold"] },
+        { "a wall node without its wall", Entry + Node(4, 19, 1, "0;6", flags: "1") + Node(6, 38, 1, "", "1"),
+            ["node 4 holds 0 of the 1 whole numbers (i_data) its type reads"] },
+        { "a result node without its result", Entry + Node(4, 4, 1, "0;6", "1") + Node(6, 38, 1),
+            ["node 6 holds 0 of the 1 whole numbers (i_data) its type reads"] },
         { "no entry", Node(4, 4, 1, "0;6", "1") + Node(6, 3), ["has no entry node 0"] },
         { "no finish", Entry + Node(4, 4, 1, "", "1"), ["has no way from its entry to a finish"] },
     };
@@ -78,5 +82,21 @@ public sealed class LevelGraphCheckTests
     public void A_level_without_a_graph_is_its_rooms_to_run()
     {
         Assert.Empty(Parse(Spawners).Faults);
+    }
+    private const string WayFour = "<scene_event><way id=\"4\"><way_point pos=\"1;0;2\" dir=\"0;0;0\" anim_layer=\"0\" anim_speed=\"1\" effect=\"0\" eff_time=\"0\" delay_time=\"1\" time=\"2\"/></way></scene_event>";
+
+    [Theory]
+    [InlineData("<group type=\"2\"><trigger id=\"1\" disabled=\"0\" pos=\"0;0;0\" dir=\"0;0;0\" collider_type=\"1\" collider_args=\"1;1;1\">"
+        + "<trigger_event type=\"2\" once=\"1\" int_data=\"2;3;3\"/></trigger></group>", "a trigger names spawner 3, which the level does not hold")]
+    [InlineData("<group type=\"1\"><spawner id=\"7\"><monster_spec mon_id=\"1\" area_type=\"3\" area_args=\"4;0;9\" interval=\"0\" num=\"1\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"1\"/></spawner></group>",
+        "spawner 7 sends monsters along way 9, which the level does not hold")]
+    [InlineData("<group type=\"1\"><spawner id=\"7\"><monster_spec mon_id=\"1\" area_type=\"1\" area_args=\"4;0;9\" interval=\"0\" num=\"1\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"1\"/></spawner></group>", "")]
+    [InlineData("<group type=\"4\"><npc id=\"5\" pos=\"0;0;0\" dir=\"0;0;0\" way=\"6\"/><npc id=\"8\" pos=\"0;0;0\" dir=\"0;0;0\" way=\"4\"/>"
+        + "<npc id=\"9\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>", "townsman 5 walks way 6, which the level does not hold")]
+    public void A_part_that_names_what_the_level_lacks_is_a_fault_of_its_level(string parts, string fault)
+    {
+        var level = Parse(Spawners + WayFour + parts);
+
+        Assert.Equal(fault.Length == 0 ? Array.Empty<string>() : new[] { fault }, level.Faults);
     }
 }

@@ -124,4 +124,35 @@ public sealed class LevelLookupTests
         var camera = level.GetCameraDataWrapper(RuCampType.Dark)!;
         Assert.Equal((new Vector3(0, 45, 0), new Vector3(20, 45, 0), 12f), (camera.CameraDir, camera.CameraYLimit, camera.CameraDistance));
     }
+    [Fact]
+    public void Ways_are_found_by_their_own_id()
+    {
+        var level = Parse($"<scene_event><way id=\"3\">{WayPoint}</way><way id=\"4\">{WayPoint}</way></scene_event>");
+        Assert.Equal((3, 4), (level.GetWayWrapper(3)!.WayId, level.GetWayWrapper(4)!.WayId));
+        Assert.Null(level.GetWayWrapper(9));
+    }
+
+    [Fact]
+    public void Born_areas_of_one_camp_are_pooled_and_other_camps_keep_theirs()
+    {
+        using var host = new HeadlessHost();
+        var level = Parse("<group type=\"13\"><born_area campType=\"0\" ps=\"0_0_0_0\"/><born_area campType=\"1\" ps=\"5_0_0_0\"/>" +
+            "<born_area campType=\"0\" ps=\"1_0_0_0\"/></group>");
+        Assert.Equal([0, 1], level.GetRandomBornPos(RuCampType.Bright, 3)!.Select(p => (int)p.Pos.X).Distinct().Order());
+        Assert.Equal([5], level.GetRandomBornPos(RuCampType.Dark, 2)!.Select(p => (int)p.Pos.X).Distinct());
+    }
+
+    [Fact]
+    public void Altars_chests_and_breakable_items_add_their_models()
+    {
+        using var world = TableWorld.Load(
+            (RuCfgAltar.Id, [["id", "resId"], ["1", "910"]]),
+            (RuCfgChest.Id, [["id", "resId"], ["2", "911"]]),
+            (RuCfgBreakableItem.Id, [["id", "resId"], ["3", "912"]]));
+        var level = new RuXmlLevel();
+        level.ParseWorldData(Root("<level><group type=\"9\"><altar id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>" +
+            "<group type=\"10\"><chest id=\"2\" sid=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/></group>" +
+            "<group type=\"11\"><group><item id=\"3\" sid=\"2\" pos=\"0;0;0\" dir=\"0;0;0\"/></group></group></level>"));
+        Assert.Equal([910, 911, 912], level.GetLevelResIds());
+    }
 }

@@ -45,6 +45,7 @@ public sealed class LevelWrapperTests
 
         var start = RuXmlLevel.WayWrapper.CreateMonsterStartWay(Vector3.One, Vector3.Zero, -1, "born", 0.6f, 5, 1).Points.Single();
         Assert.Equal((0.6f, -1f, 1f, 5), (start.DelayTime, start.UsedTime, start.AnimSpeed, start.EffectId));
+        Assert.Equal(-1f, start.AnimCrossFadeTime);
     }
 
     [Theory]
@@ -98,5 +99,36 @@ public sealed class LevelWrapperTests
         var npc = new RuXmlLevel.NPCWrapper();
         npc.ParseData(Element("<npc id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/>"));
         Assert.Equal(0, npc.WayID);
+    }
+    private const string Place = "pos=\"1;2;3\" dir=\"0;90;0\"";
+
+    public static TheoryData<string, Func<RuXmlLevel, RuXmlLevel.PlacedDataWrapper>> PlacedObjects => new()
+    {
+        { $"<group type=\"9\"><altar id=\"1\" {Place}/></group>", level => level.Altars[0] },
+        { $"<group type=\"10\"><chest id=\"1\" sid=\"2\" {Place}/></group>", level => level.Chests[0] },
+        { $"<group type=\"11\"><group><item id=\"1\" sid=\"2\" {Place}/></group></group>", level => level.BreakableItems[0] },
+        { $"<group type=\"5\"><obj res_id=\"7\" {Place}/></group>", level => level.SceneObjList[0] },
+        { $"<group type=\"8\"><trap camp_type=\"1\" id=\"3\" {Place}/></group>", level => level.Traps[0] },
+        { $"<group type=\"6\"><airwall id=\"1\" disabled=\"0\" {Place} collider_args=\"1;1;1\"/></group>", level => level.AirwallWrappers[0] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacedObjects))]
+    public void Placed_objects_stand_where_their_document_puts_them(string group, Func<RuXmlLevel, RuXmlLevel.PlacedDataWrapper> placed)
+    {
+        var wrapper = placed(Parse(group));
+        Assert.Equal((new Vector3(1, 2, 3), new Vector3(0, 90, 0)), (wrapper.Pos, wrapper.Dir));
+    }
+
+    [Fact]
+    public void Trigger_events_read_their_numbers_and_way_points_their_speech_key()
+    {
+        var triggerEvent = new RuXmlLevel.TriggerEventWrapper();
+        triggerEvent.ParseData(Element("<trigger_event type=\"1\" once=\"1\" float_data=\"1.5;;2\"/>"));
+        Assert.Equal([1.5f, 2f], triggerEvent.FloatData);
+
+        var point = new RuXmlLevel.WayPointWrapper();
+        point.ParseData(Element(WayPoint.Replace("/>", " lk=\"Npc_Hello\"/>")));
+        Assert.Equal("Npc_Hello", point.LanuageKey);
     }
 }

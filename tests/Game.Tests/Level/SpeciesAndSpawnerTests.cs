@@ -186,4 +186,161 @@ public sealed class SpeciesAndSpawnerTests
         Assert.Contains("Not get monsters at floor 3 at spawner 1 .mc 0 with type General job Monk", log.Errors);
         Assert.Equal(3, log.Errors.Count());
     }
+    [Theory]
+    [InlineData(1, 4f, 0f)]
+    [InlineData(1, 0f, 6f)]
+    [InlineData(1, 4f, 6f)]
+    [InlineData(2, 60f, 0f)]
+    [InlineData(2, 0f, 10f)]
+    [InlineData(2, 60f, 10f)]
+    public void Area_draws_come_from_the_shared_stream_in_their_order_and_only_for_a_spread_above_zero(int areaType, float b, float c)
+    {
+        using var host = new HeadlessHost();
+        SharedRandom.Reseed(11);
+        var expected = new List<(float X, float Z, float Yaw)>();
+        for (int i = 0; i < 2; i++)
+        {
+            if (areaType == 1)
+            {
+                float along = b > 0 ? SharedRandom.Range(-b / 2, b / 2) : 0;
+                float across = c > 0 ? SharedRandom.Range(-c / 2, c / 2) : 0;
+                // Turned a quarter: the length runs east, the width south.
+                expected.Add((10 + along, 10 - across, 90));
+            }
+            else
+            {
+                float yaw = b > 0 ? SharedRandom.Range(90 - b / 2, 90 + b / 2) : 0;
+                float distance = c > 0 ? SharedRandom.Range(0.3f * c, c) : 0;
+                expected.Add((10 + MathF.Sin(yaw * MathF.PI / 180) * distance, 10 + MathF.Cos(yaw * MathF.PI / 180) * distance, yaw));
+            }
+        }
+        SharedRandom.Reseed(11);
+        var monsters = Species($"area_type=\"{areaType}\" pos=\"10;0;10\" area_args=\"90;{b};{c}\" num=\"2\"").MonsterWrappers;
+        Assert.Equal(2, monsters.Count);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(expected[i].X, monsters[i].BornPos.X, 3);
+            Assert.Equal(expected[i].Z, monsters[i].BornPos.Z, 3);
+            Assert.Equal(expected[i].Yaw, monsters[i].BornDir.Y, 3);
+        }
+        Assert.NotEqual((monsters[0].BornPos, monsters[0].BornDir), (monsters[1].BornPos, monsters[1].BornDir));
+    }
+
+    [Theory]
+    [InlineData("", 0.5f)]
+    [InlineData("dst=\"0\"", 0.5f)]
+    [InlineData("dst=\"2\"", 2.5f)]
+    public void An_area_monster_arrives_in_its_born_animation_plus_a_hidden_time_above_zero(string attributes, float total)
+    {
+        using var host = new HeadlessHost();
+        var monster = Species($"area_type=\"1\" pos=\"1;0;1\" area_args=\"0;0;0\" anim_time=\"0.5\" {attributes}").MonsterWrappers[0];
+        Assert.Equal(total, monster.BornTotalTime);
+    }
+
+    [Theory]
+    [InlineData(-1, 6001)]
+    [InlineData(0, 6001)]
+    [InlineData(1, 1)]
+    [InlineData(12, 12)]
+    public void A_species_takes_a_given_monster_id_of_one_or_more(int monsterId, int expected)
+    {
+        using var host = new HeadlessHost();
+        var species = new RuXmlLevel.MonsterSpeciesWrapper();
+        species.ParseData(Element("<monster_spec mon_id=\"6001\" area_type=\"0\" num=\"2\" interval=\"0\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"1\"/>"));
+        species.CreateMonsterWrappers(null, monsterId);
+        Assert.All(species.MonsterWrappers, m => Assert.Equal(expected, m.MonsterId));
+    }
+
+    [Fact]
+    public void A_follow_way_species_along_a_way_without_points_stays_at_its_centre()
+    {
+        using var host = new HeadlessHost();
+        var level = Parse("<scene_event><way id=\"4\"></way></scene_event>");
+        var species = new RuXmlLevel.MonsterSpeciesWrapper();
+        species.ParseData(Element("<monster_spec mon_id=\"1\" area_type=\"3\" pos=\"2;0;3\" area_args=\"4;0;0\" interval=\"0\" num=\"1\" eff=\"0\" eff_time=\"0\" mon_sim_id=\"1\"/>"));
+        species.CreateMonsterWrappers(level, -1);
+        var monster = species.MonsterWrappers[0];
+        Assert.Equal((4, new Vector3(2, 0, 3), new Vector3(2, 0, 3), 0.2f), (monster.BornWayId, monster.BornPos, monster.BornEndPos, monster.BornTotalTime));
+    }
+
+    [Theory]
+    [InlineData("cps=\"1,2,90;3,4,180\"")]
+    [InlineData("usy=\"0\" cps=\"1,1,2,90;3,1,4,180\"")]
+    public void A_custom_index_past_the_points_is_the_origin(string points)
+    {
+        using var host = new HeadlessHost();
+        var species = Species($"area_type=\"4\" pos=\"10;5;10\" {points}");
+        Assert.Equal((13f, 14f), (species.GetPos(1).X, species.GetPos(1).Z));
+        Assert.Equal(new Vector3(0, 180, 0), species.GetEulerAngles(1));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (species.GetPos(2), species.GetEulerAngles(2)));
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (species.GetPos(-1), species.GetEulerAngles(-1)));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void A_species_counts_its_limit_of_one_or_more_else_its_number(int limit, int count)
+    {
+        var spawner = new RuXmlLevel.SpawnerWrapper();
+        spawner.ParseData(Element($"<spawner id=\"1\">{LevelXml.Species(10, 5, $"limitNum=\"{limit}\"")}</spawner>"));
+        Assert.Equal(count, spawner.AddSpawnerMonsterCount(0));
+    }
+
+    [Fact]
+    public void A_spawner_reads_its_globes_and_its_monsters_arrival()
+    {
+        using var host = new HeadlessHost();
+        var level = new RuXmlLevel();
+        level.ParseWorldData(Root("<level>" + Spawner(1,
+            $"<monster simu_id=\"3\" mon_id=\"2\" delay=\"1\" ma=\"stand\" mal=\"1\">{WayPoint}{WayPoint.Replace("1;0;2", "7;0;7")}</monster>" +
+            "<mgg d_id=\"1\" pos=\"0;0;0\" dir=\"0;0;0\"/><mgg_spec d_id=\"8\" pos=\"10;5;10\" limitNum=\"4\" cps=\"2,3,90\"/>") + "</level>"));
+        var spawner = level.GetSpawnerWrapper(1)!;
+        Assert.Equal((1, 1), (spawner.MagicGlobeWrappers.Count, spawner.MagicGlobeSpeciesWrappers.Count));
+        var monster = level.GetMonsterWrapper(3)!;
+        Assert.Equal(("stand", 1, 1 + 2 + 1f), (monster.ModelAnim, monster.ModelAnimLayer, monster.BornTotalTime));
+        Assert.Equal(new Vector3(7, 0, 7), monster.BornEndPos);
+    }
+
+    private static readonly string PairsDocument =
+        "<level>" + Spawner(1, LevelXml.Species(10, 1, "type=\"1\" prof=\"1\"") + LevelXml.Species(20, 1, "type=\"5\"") +
+            LevelXml.Species(40, 1, "type=\"5\" prof=\"1\"")) + "</level>";
+
+    [Theory]
+    [InlineData(100001)]
+    [InlineData(100003)]
+    public void A_secret_realm_species_draws_only_among_monsters_of_its_own_type_and_profession(int secretMapId)
+    {
+        string[][] monsters = [.. SecretTables, ["15", "1", "1", "5", "1", "904"]];
+        using var world = TableWorld.Load((RuCfgMonster.Id, monsters),
+            (RuCfgSecretMap.Id, [["id", "type"], ["100001", "10"], ["100003", "10"]]));
+        foreach (int room in Enumerable.Range(1, 20))
+        {
+            var level = new RuXmlLevel();
+            level.ParseRemoteBattleData(Root(PairsDocument), RuDungeonType.SingleSecret, secretMapId, room);
+            Assert.Contains(level.GetMonsterWrapper(10)!.MonsterId, new[] { 11, 12, 13 });
+            Assert.Equal((14, 15), (level.GetMonsterWrapper(20)!.MonsterId, level.GetMonsterWrapper(40)!.MonsterId));
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(100000, 42)]
+    [InlineData(100003, 0)]
+    public void A_secret_realm_without_a_floor_or_a_room_keeps_each_species_monster(int secretMapId, int roomId)
+    {
+        using var world = TableWorld.Load((RuCfgMonster.Id, SecretTables), (RuCfgSecretMap.Id, [["id", "type"], ["100003", "10"]]));
+        var level = new RuXmlLevel();
+        level.ParseSecretData(Root(PairsDocument), secretMapId, roomId);
+        Assert.Equal([6001, 6001, 6001], new[] { 10, 20, 40 }.Select(id => level.GetMonsterWrapper(id)!.MonsterId));
+    }
+
+    [Fact]
+    public void A_secret_realm_without_its_map_table_keeps_each_species_monster()
+    {
+        using var world = TableWorld.Load((RuCfgMonster.Id, SecretTables));
+        var level = new RuXmlLevel();
+        level.ParseSecretData(Root(PairsDocument), 100003, 42);
+        Assert.Equal(6001, level.GetMonsterWrapper(10)!.MonsterId);
+    }
 }

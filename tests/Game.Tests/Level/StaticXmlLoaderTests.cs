@@ -18,7 +18,9 @@ public sealed class StaticXmlLoaderTests
     ];
 
     /// <summary>A started game over the six skill documents and two level documents, its resource table loaded.</summary>
-    private static GameFixture Game(TempFolder content, string partnerText)
+    private static GameFixture Game(TempFolder content, string partnerText) => Game(content, name => name == "Skill_partner" ? partnerText : OneSkill);
+
+    private static GameFixture Game(TempFolder content, Func<string, string> skillText)
     {
         var config = Path.Combine(content.Path, "Config");
         Directory.CreateDirectory(config);
@@ -26,7 +28,7 @@ public sealed class StaticXmlLoaderTests
         foreach (var (id, name) in Skills)
         {
             rows.Add($"{id}\tConfig/{name}\t1\t2\t0\t0");
-            File.WriteAllText(Path.Combine(config, name + ".xml"), name == "Skill_partner" ? partnerText : OneSkill);
+            File.WriteAllText(Path.Combine(config, name + ".xml"), skillText(name));
         }
         rows.Add("100601\tConfig/LevelGood\t1\t2\t0\t0");
         rows.Add("100602\tConfig/LevelNoRoot\t1\t2\t0\t0");
@@ -94,5 +96,23 @@ public sealed class StaticXmlLoaderTests
         var level = new RuXmlLevel(good.ResId);
         level.ParseLocalBattleData(good.GetElement(), global::Game.Config.RuDungeonType.LiLian);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), level.PlayerData!.BornPos);
+    }
+    [Fact]
+    public void Every_answer_is_heard_unread_documents_come_in_rising_order_and_only_loaded_elements_are_found()
+    {
+        using var content = new TempFolder();
+        using var game = Game(content, name => name is "Skill_monster" or "Skill_soldier" ? "   " : OneSkill);
+        var heard = new List<int>();
+        RuStaticXmlLoader.HearAnswers((resId, _) => heard.Add(resId));
+        RuStaticXmlLoader.LoadAllStaticXmlConfig();
+        Assert.Null(RuStaticXmlLoader.FindElement(RuStaticXmlLoader.SkillMonkResId, 1));
+
+        game.StepUntil(() => heard.Count == Skills.Length);
+        Assert.Equal(Skills.Select(s => s.Id).Order(), heard.Order());
+        Assert.Equal([RuStaticXmlLoader.SkillMonsterResId, RuStaticXmlLoader.SkillSoldierResId], RuStaticXmlLoader.Unread());
+        Assert.NotNull(RuStaticXmlLoader.FindElement(RuStaticXmlLoader.SkillMonkResId, 1));
+        Assert.Null(RuStaticXmlLoader.FindElement(RuStaticXmlLoader.SkillMonkResId, 2));
+        Assert.Null(RuStaticXmlLoader.FindElement(RuStaticXmlLoader.SkillSoldierResId, 1));
+        Assert.Null(RuStaticXmlLoader.FindElement(100506, 1));
     }
 }

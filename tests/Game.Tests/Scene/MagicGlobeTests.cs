@@ -98,6 +98,7 @@ public sealed class MagicGlobeTests : EntityTestBase
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]
+    [InlineData(2, 0)]
     public void A_globe_plays_its_logic_reaction_only_when_the_server_reports_its_logic_ran(int result, int copies)
     {
         var globe = Globe(EntityFixture.LogicPropGlobe);

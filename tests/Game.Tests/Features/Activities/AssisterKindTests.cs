@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Activities;
 using Game.Core.Player;
 using Game.Features.Fashion;
+using Game.Features.Partner;
 using Game.Tests.Ui.Tips;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
@@ -47,6 +48,22 @@ public sealed class AssisterKindTests : IDisposable
     {
         _f.Add(new MarkedFashion());
         Assert.Equal([(int)RuAssisterType.Fashion], _assister.ShowAssisterItems(false));
+    }
+
+    [Theory]
+    [InlineData(true, RuPartnerFlag.CanLevelUp, true)]
+    [InlineData(false, RuPartnerFlag.CanLevelUp, false)]
+    [InlineData(true, RuPartnerFlag.UnAble, false)]
+    public void Partners_are_recommended_for_a_partner_in_battle_that_can_grow(bool inBattle, RuPartnerFlag flag, bool recommended)
+    {
+        var partners = _f.Add(new GrowingPartners(flag));
+        partners.PartnerInfoDic[7] = new RuDataPartner.PartnerInfo { Id = 7, IsBattle = inBattle };
+        Assert.Equal(recommended ? [(int)RuAssisterType.Partener] : [], _assister.ShowAssisterItems(false));
+    }
+
+    private sealed class GrowingPartners(RuPartnerFlag flag) : RuDataPartner
+    {
+        public override RuPartnerFlag RedFlagOf(PartnerInfo info) => flag;
     }
 
     private sealed class MarkedFashion : RuDataFashion

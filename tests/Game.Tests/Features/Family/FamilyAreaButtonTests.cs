@@ -25,6 +25,8 @@ public sealed class FamilyAreaButtonTests : IDisposable
         _w.Show<RuUIPanelFamilyMain>(RuUIPanelType.UIPanelFamilyMain);
         var button = KaUIFind.Widget<KaUIButton>("BtnManor", KaUIFind.Child("BtnContaion", RootOf(RuUIPanelType.UIPanelFamilyMain))!)!;
         Assert.Equal(enabled, button.IsEnabled);
+        // A press on the grey button says why.
+        Assert.Equal(enabled, string.IsNullOrEmpty(button.DisabledReason));
         if (!enabled) return;
         _w.Asked();
         _w.Click(button.CachedTransform.GameObject);

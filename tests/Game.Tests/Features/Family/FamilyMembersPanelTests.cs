@@ -418,4 +418,103 @@ public sealed class FamilyMembersPanelTests : IDisposable
         _w.Reply<PK_SC_FamilyAutoAgree>(m => m.AutoAgree = 1);
         Assert.True(Active("SelectSprite", list));
     }
+
+    [Fact]
+    public void An_elder_of_another_profession_shows_his_badge_and_head_and_online_and_offline_captions_differ()
+    {
+        var elder = Record(6, RuFamilyPos.FamilyPos_Elder, "Ed");
+        elder.Job = 2;
+        var panel = Family(RuFamilyPos.FamilyPos_Ethnic, more: elder);
+        var row = Row(panel, 6).Root;
+        Assert.Equal(RuFamilyPosts.GetFamilyPostSprName(RuFamilyPos.FamilyPos_Elder), KaUIFind.Widget<KaUISprite>("LblJob", row)!.GetSpriteName());
+        Assert.Equal(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)2), KaUIFind.Widget<KaUISprite>("SpriteHeadIcon", row)!.GetSpriteName());
+        static Engine.Rendering.Color Caption(Transform under) => KaUIFind.Widget<KaUILabel>("FamilyAttriDes", under)!.TextColor;
+        Assert.NotEqual(Caption(Row(panel, Member).Root), Caption(Row(panel, Other).Root));
+        Assert.False(string.IsNullOrEmpty(Row(panel, Hero).RowButton!.DisabledReason));
+
+        _w.Click(Row(panel, 6).RowButton!.CachedTransform.GameObject);
+        _w.F.Host.Step(2);
+        Assert.True(_w.F.Tips.IsViewPlayerShown);
+    }
+
+    [Fact]
+    public void The_management_card_shows_the_member_s_badge_head_and_peak_level_only_above_zero()
+    {
+        var peak = Record(5, RuFamilyPos.FamilyPos_Ethnic, "Peak");
+        (peak.PeakLevel, peak.Job) = (12, 2);
+        var panel = Family(RuFamilyPos.FamilyPos_Chief, more: peak);
+        Manage(panel, Elder);
+        var card = KaUIFind.Child("MemberParent", Manager)!;
+        Assert.Equal(RuFamilyPosts.GetFamilyPostSprName(RuFamilyPos.FamilyPos_Elder), KaUIFind.Widget<KaUISprite>("LblJob", card)!.GetSpriteName());
+        Assert.Equal((false, false), (Active("LabelPeakLevel", card), Active("VIPLabel", card)));
+        Assert.Equal(new System.Numerics.Vector3(147f, -134.6f, 0f), KaUIFind.Widget<KaUIButton>("BtnRemove", Manager)!.LocalPosition);
+        _w.Click("BtnCloseOper", card);
+        Manage(panel, 5);
+        Assert.True(Active("LabelPeakLevel", card));
+        Assert.Equal(RuUITools.GetProfIconSpriteName((Game.Config.RuCharJob)2), KaUIFind.Widget<KaUISprite>("SpriteMemIcon", card)!.GetSpriteName());
+    }
+
+    [Fact]
+    public void A_wrong_word_shows_the_error_the_right_one_moves_on_and_a_new_check_starts_clean()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Member);
+        var check = KaUIFind.Child("TransfroCheck", Manager)!;
+        _w.Click("BtnTransfor", Manager);
+        _w.Type("LabelYES", "no", check);
+        _w.Click("BtnSureOne", check);
+        Assert.True(Active("LblErroTips", check));
+        _w.Click("BtnCloseOper", check);
+        _w.Click("BtnTransfor", Manager);
+        Assert.Equal((false, ""), (Active("LblErroTips", check), KaUIFind.Widget<KaUIInput>("LabelYES", check)!.Text));
+
+        _w.Type("LabelYES", "no", check);
+        _w.Click("BtnSureOne", check);
+        _w.Type("LabelYES", "yes", check);
+        _w.F.Host.Input.Press(Engine.Input.KeyCode.Return);
+        _w.F.Host.Step();
+        _w.F.Host.Input.Release(Engine.Input.KeyCode.Return);
+        _w.F.Host.Step(2);
+        Assert.True(panel.Page.MemberWidget.FinalPage!.ActiveSelf);
+        Assert.Equal((false, "yes"), (KaUIFind.Node("LblErroTips", check)!.ActiveSelf, KaUIFind.Widget<KaUIInput>("LabelYES", check)!.Text));
+    }
+
+    [Fact]
+    public void The_manager_closed_on_its_final_page_opens_again_at_the_card()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        Manage(panel, Member);
+        _w.Click("BtnRemove", Manager);
+        _w.Family.SendDataEvent(new EventCloseMemManage());
+        Manage(panel, Member);
+        Assert.True(panel.Page.MemberWidget.CardPage!.ActiveSelf);
+        Assert.False(panel.Page.MemberWidget.FinalPage!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_elder_s_removal_asks_about_the_member_counts_the_removals_and_offers_removal_alone()
+    {
+        var panel = Family(RuFamilyPos.FamilyPos_Elder);
+        Manage(panel, Member);
+        var end = KaUIFind.Child("EndCheck", Manager)!;
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyDissMemberTips", "青龙"), Text("LblTips", end));
+        Assert.True(Active("LblKickOutDes", end) && Active("SureRemoveBtn", end));
+        int max = Game.Framework.KaGameServices.Table<Game.Config.RuCfgFamily>()!.GetTab(2)!.MaxKickCount;
+        Assert.Equal(RuUITools.GetLanguage("UIFamilyDissMemberCount", max, max), Text("LblKickOutDes", end));
+        Assert.False(Active("SureTransChiefBtn", end));
+    }
+
+    [Fact]
+    public void Switching_automatic_acceptance_with_applicants_waiting_sends_the_switch_alone_and_opening_shows_the_tick()
+    {
+        Applicants((11, 100));
+        var panel = Family(RuFamilyPos.FamilyPos_Chief);
+        _w.Family.FamilyInfor.IsAutoApply = true;
+        _w.Click(KaUIFind.Node("BtnApplyList", Root)!);
+        var list = KaUIFind.Child("ApplyLstInfo", Root)!;
+        Assert.True(Active("SelectSprite", list));
+        _w.Click("AutoAgreeApplyBtn", list);
+        Assert.False(Assert.IsType<OpAutoFamilyApply>(Assert.Single(_w.Asked())).IsAuto);
+        Assert.Equal(RuUITools.GetProfIconSpriteName(default(Game.Config.RuCharJob)), panel.Page.ApplyWindget.Rows[0].HeadIcon!.GetSpriteName());
+    }
 }

@@ -305,6 +305,35 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Assert.Equal(canLevelUp, KaUIFind.Widget<KaUIButton>("BtnLevelUp", level)!.IsEnabled);
         Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Active("Sprite" + i, level)));
         Assert.Equal("Members 20\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!));
+        Assert.Equal("Members 25\nElders 2\n", Text("LblFamilyDesOne", KaUIFind.Child("Right", level)!));
+    }
+
+    [Fact]
+    public void Funds_that_reach_the_cost_free_the_level_up_button_on_the_next_opening()
+    {
+        Show(level: 2, funds: 8999);
+        ClickPage("BtnGuildLevel");
+        var levelUp = KaUIFind.Widget<KaUIButton>("BtnLevelUp", KaUIFind.Child("FamilyLevelUpPanel", Root)!)!;
+        Assert.False(string.IsNullOrEmpty(levelUp.DisabledReason));
+        W.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyMoney, m.FamilyPost) = (7, 2, 9000, (int)RuFamilyPos.FamilyPos_Chief));
+        ClickPage("BtnGuildLevel");
+        Assert.True(levelUp.IsEnabled);
+    }
+
+    [Fact]
+    public void At_the_top_level_each_fact_s_label_and_value_stand_side_by_side()
+    {
+        // The packaged top level writes its facts as labels and values; a full-width colon splits them too.
+        var shipped = File.ReadAllLines(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config", "Family.txt"));
+        var top = shipped.Single(l => l.StartsWith("8\t", StringComparison.Ordinal)).Split('\t');
+        top[2] = top[2].Replace("Elders:", "Elders：", StringComparison.Ordinal);
+        World(("Config/Family.txt", string.Join("\r\n", shipped.Select(l => l.StartsWith("8\t", StringComparison.Ordinal) ? string.Join('\t', top) : l))));
+        Show(level: 8, funds: 100);
+        ClickPage("BtnGuildLevel");
+        var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        var left = KaUIFind.Child("Left", level)!;
+        Assert.Equal(("Members\nElders\n", "50\n5\n"), (Text("LblFamilyDesOne", left), Text("RightValueDes", left)));
+        Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(i => Active("Sprite" + i, level)));
     }
 
     [Theory]
@@ -359,6 +388,7 @@ public sealed class FamilyWindowsPanelTests : IDisposable
         Show(level: 8, funds: 100);
         ClickPage("BtnGuildLevel");
         var level = KaUIFind.Child("FamilyLevelUpPanel", Root)!;
+        Assert.Equal(("Members\nElders\n", "50\n5\n"), (Text("LblFamilyDesOne", KaUIFind.Child("Left", level)!), Text("RightValueDes", KaUIFind.Child("Left", level)!)));
         Assert.Equal(FamilyLevelInfo.TopCost, Text("CostFamilyMoney", level));
         Assert.False(Active("Right", level) || Active("BtnLevelUp", level));
         Assert.True(Active("RightValueDes", level));

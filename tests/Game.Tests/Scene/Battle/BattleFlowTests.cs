@@ -32,6 +32,14 @@ public sealed class BattleFlowTests : IDisposable
         return battle;
     }
 
+    [Fact]
+    public void A_sound_the_battle_server_names_plays_by_its_id()
+    {
+        var battle = Battle(RuDungeonType.TuiTu);
+        battle.OnDataReceive(new Game.Framework.Net.Messages.Battle.PK_BC_PlaySound { SoundId = 503150 });
+        Assert.Equal(["sound 503150"], _world.Sounds);
+    }
+
     private static byte[] Settlement(short code, RuBattleResult result) => Body(b =>
     {
         b.WriteShort(code);

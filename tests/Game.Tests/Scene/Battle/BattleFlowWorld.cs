@@ -25,7 +25,7 @@ internal sealed class BattleFlowWorld : GameFixture
 
     public BattleFlowWorld(params int[] tables)
     {
-        KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui });
+        KaGame.Instance.Initialize(Starter, new KaManagerFactory { UI = () => Ui, Audio = () => new Game.Tests.Ui.Tips.RecordingAudio(Sounds) });
         var cfg = Game.CfgManager;
         cfg.Load(KaCfgManager.ResourceConfigId, null);
         StepUntil(() => cfg.Result(KaCfgManager.ResourceConfigId) == KaResult.OK);
@@ -54,6 +54,8 @@ internal sealed class BattleFlowWorld : GameFixture
     public RuDataTown Town { get; } = new();
     public RuDataDungeon Dungeon { get; } = new();
     public List<KaDataEvent> Events { get; } = new();
+    /// <summary>What the game was asked to play: "sound ID", "ui ID" or "stop".</summary>
+    public List<string> Sounds { get; } = new();
 
     /// <summary>The logic-server types sent since the last call, in order.</summary>
     public List<short> SentTypes()

@@ -10,7 +10,7 @@ namespace Game.Tests.Scene.Battle;
 
 public sealed class CharacterEventTests : BattleContent
 {
-    private const int HeroId = 5, MonsterA = 40, MonsterB = 41, GeneralMonster = 20001;
+    private const int HeroId = 5, MonsterA = 40, MonsterB = 41, GeneralMonster = 20001, HerosPartner = 42, OthersPartner = 43;
 
     private sealed class RecordingSound : RuTriggerSound
     {
@@ -19,12 +19,15 @@ public sealed class CharacterEventTests : BattleContent
         public override void KeepKill() => Calls.Add("KeepKill");
         public override void KillBoss() => Calls.Add("KillBoss");
         public override void Relive() => Calls.Add("Relive");
+        public override void SelfHPLow(float curPercent) => Calls.Add($"SelfHPLow {curPercent}");
     }
 
     private sealed class SoundBattle(RuDungeonType type) : RuBattleBase(type)
     {
         public readonly RecordingSound Sound = new();
         public SoundBattle() : this(RuDungeonType.TuiTu) => TriggerSound = Sound;
+
+        public void Add(Game.Scene.Entities.RuEntityObject entity) => AddEntity(entity);
     }
 
     private SoundBattle Fight()
@@ -35,6 +38,8 @@ public sealed class CharacterEventTests : BattleContent
         battle.OnDataReceive(new PK_BC_CreatePlayer { EntityId = HeroId, CreatePlayerGUID = HeroGuid, HpPercent = 100, Pos = new Vector3(0, 0, 0) });
         battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = MonsterA, ConfigId = GeneralMonster, HpPercent = 100, Pos = new Vector3(3, 2, 4), SimulateBornId = -1 });
         battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = MonsterB, ConfigId = 20005, HpPercent = 100, Pos = new Vector3(-3, 0, 0), SimulateBornId = -1 });
+        battle.OnDataReceive(new PK_BC_CreatePartner { EntityId = HerosPartner, ConfigId = 1001, MasterGUID = HeroGuid, HpPercent = 100, Pos = new Vector3(1, 0, 1) });
+        battle.OnDataReceive(new PK_BC_CreatePartner { EntityId = OthersPartner, ConfigId = 1001, MasterGUID = 99, HpPercent = 100, Pos = new Vector3(5, 0, 1) });
         Events.Clear();
         Log.Clear();
         return battle;
@@ -51,6 +56,11 @@ public sealed class CharacterEventTests : BattleContent
         { "the hero's super weapon", MonsterA, HeroId, RuDamageType.Hunpo, RuBattleBase.HurtType.SuperWeaponHitOther },
         { "two monsters", MonsterA, MonsterB, RuDamageType.Physic, null },
         { "an unknown attacker", HeroId, 999, RuDamageType.Physic, RuBattleBase.HurtType.PlayerBeHit },
+        { "the hero's partner hit", HerosPartner, MonsterA, RuDamageType.Physic, RuBattleBase.HurtType.PetBeHit },
+        { "the hero's partner's blow", MonsterA, HerosPartner, RuDamageType.Physic, RuBattleBase.HurtType.PetHitOther },
+        { "another's partner hit", OthersPartner, MonsterA, RuDamageType.Physic, null },
+        { "another's partner's blow", MonsterA, OthersPartner, RuDamageType.Physic, null },
+        { "a blow from where the hurt one stands", HeroId, HerosPartner, RuDamageType.Physic, RuBattleBase.HurtType.PetHitOther },
     };
 
     [Theory]
@@ -59,6 +69,7 @@ public sealed class CharacterEventTests : BattleContent
         RuDamageType damageType, RuBattleBase.HurtType? type)
     {
         var battle = Fight();
+        if (@case.StartsWith("a blow from where", StringComparison.Ordinal)) battle.GetEntity(attacker)!.Trans!.Position = battle.GetEntity(hurt)!.Trans!.Position;
         battle.OnDataReceive(Hurt(hurt, attacker, damageType));
         var raised = Raised<RuBattleBase.EventCharHurt>().ToList();
         if (type is null)
@@ -73,7 +84,7 @@ public sealed class CharacterEventTests : BattleContent
         if (battle.GetEntity(attacker) is { } from)
         {
             var away = battle.GetEntity(hurt)!.Trans!.Position - from.Trans!.Position;
-            expected = Vector3.Normalize(away with { Y = 0 });
+            if (away with { Y = 0 } != Vector3.Zero) expected = Vector3.Normalize(away with { Y = 0 });
         }
         Assert.True(Vector3.Distance(expected, one.DamageDir) < 1e-4f, @case);
         Assert.Equal(0, one.DamageDir.Y);
@@ -225,6 +236,75 @@ public sealed class CharacterEventTests : BattleContent
         var battle = Fight();
         battle.OnDataReceive(msg);
         Assert.True(Events.Any(expected), what);
+    }
+
+    private const int Listener = 60;
+
+    /// <summary>Each character message the battle hands on, and the handler it must reach on entity 60.</summary>
+    public static TheoryData<string, Game.Framework.Net.KaNetPacket, string[]> HandedOn => new()
+    {
+        { "hp", new PK_BC_CharChangeHp { EntityId = Listener, HpPercent = 40 }, ["OnCharChangeHp"] },
+        { "slaughter", new PK_BC_CharChangeSlaughterNum { EntityId = Listener, SlaughterNum = 2 }, ["OnChangeSlaughterNum"] },
+        { "attack mode", new PK_BC_CharChangeAttackMode { EntityID = Listener, PKMode = 1 }, ["OnChangeAttackMode"] },
+        { "buff start", new PK_BC_BuffStart { EntityId = Listener, BuffId = 8 }, ["OnBuffStart 8"] },
+        { "buff end", new PK_BC_BuffEnd { EntityId = Listener, BuffId = 8 }, ["OnBuffEnd"] },
+        { "attack result", new PK_BC_AttackResult { EntityId = Listener, Result = 2 }, ["OnAttackResult"] },
+        { "confirm target", new PK_BC_PlayerConfirmTarget { TargetEntityID = 3 }, ["OnPlayerConfirmTarget"] },
+        { "dead", new PK_BC_CharDead { DeadEntityId = Listener }, ["OnCharDead"] },
+        { "relive", new PK_BC_CharRelive { EntityId = Listener }, ["OnCharRelive"] },
+        { "hurt by itself", new PK_BC_CharHurt { EntityId = Listener, MurderId = Listener }, ["OnCharHurt", "OnAttackTarget"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandedOn))]
+    public void A_character_message_reaches_its_entity(string what, Game.Framework.Net.KaNetPacket msg, string[] calls)
+    {
+        var battle = Fight();
+        var listener = new RecordingEntity(Listener);
+        listener.Init(battle, 950701, Vector3.Zero, Vector3.Zero);
+        battle.Add(listener);
+        StepUntil(() => listener.IsPrepare);
+        battle.OnDataReceive(msg);
+        Assert.True(calls.SequenceEqual(listener.Calls.Where(c => c != "OnUpdate")), $"{what}: {string.Join(", ", listener.Calls)}");
+    }
+
+    [Fact]
+    public void Hp_changes_tell_the_panels_and_only_the_hero_s_own_sounds_the_low_hp_line()
+    {
+        var battle = Fight();
+        foreach (var (entity, hp, isHero) in new[] { (MonsterA, 10f, false), (HeroId, 20f, true) })
+        {
+            Events.Clear();
+            battle.OnDataReceive(new PK_BC_CharChangeHp { EntityId = entity, HpPercent = hp });
+            var changed = Assert.Single(Raised<RuBattleBase.EventCharChangeHp>());
+            Assert.Equal((entity, hp, isHero), (changed.EntityId, changed.HpPercent, changed.IsPlayer));
+        }
+        Assert.Equal(["SelfHPLow 20"], battle.Sound.Calls);
+    }
+
+    [Fact]
+    public void Potions_are_counted_and_a_public_particle_plays_where_the_server_says()
+    {
+        var battle = Fight();
+        battle.OnDataReceive(new PK_BC_PlayerUsePotion());
+        battle.OnDataReceive(new PK_BC_PlayerUsePotion());
+        Assert.Equal(2, battle.UsedPotionTimes);
+        int before = global::Game.Scene.Effects.RuSceneEffectMgr.PublicEffects.Count;
+        battle.OnDataReceive(new PK_BC_PlayPublicParticle { ParticleResId = 401309, Pos = new Vector3(1, 0, 2), LifeTime = 2 });
+        Assert.Equal(before + 1, global::Game.Scene.Effects.RuSceneEffectMgr.PublicEffects.Count);
+    }
+
+    [Fact]
+    public void Another_player_s_head_plate_goes_when_he_dies_and_comes_back_when_he_relives()
+    {
+        var battle = Fight();
+        battle.AddUserData(User(88));
+        battle.OnDataReceive(new PK_BC_CreatePeople { EntityId = 70, CreatePeopleGUID = 88, HpPercent = 100 });
+        Events.Clear();
+        battle.OnDataReceive(new PK_BC_CharDead { SourceEntityId = MonsterA, DeadEntityId = 70 });
+        battle.OnDataReceive(new PK_BC_CharRelive { EntityId = 70 });
+        battle.OnDataReceive(new PK_BC_CharRelive { EntityId = MonsterA });
+        Assert.Equal([(70, false), (70, true)], Raised<RuBattleBase.EventTogglePeopleHeadUI>().Select(e => (e.EntityID, e.Toggle)));
     }
 
     [Fact]

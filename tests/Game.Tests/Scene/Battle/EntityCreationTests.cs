@@ -44,6 +44,8 @@ public sealed class EntityCreationTests : BattleContent
     {
         var battle = Start();
         battle.AddUserData(User(HeroGuid));
+        // Even with his record held, another player's hero is never made.
+        battle.AddUserData(User(99));
         battle.OnDataReceive(Hero(guid: 99));
         Assert.Contains("Fatal error.", Log.Errors);
         battle.RemoveUserData(HeroGuid);
@@ -74,6 +76,77 @@ public sealed class EntityCreationTests : BattleContent
         var joined = Assert.Single(Raised<RuBattleBase.EventPlayerPartnerJoin>());
         Assert.Equal((22, Partner, 2), (joined.PartnerEntityId, joined.PartnerConfigId, joined.PartnerStar));
         Assert.Equal(6, Raised<RuBattleBase.EventPeopleJoinBattle>().Count());
+    }
+
+    [Theory]
+    [InlineData(RuCharJob.Monk)]
+    [InlineData(RuCharJob.Shooter)]
+    public void A_person_past_the_shown_limit_gets_the_empty_model_of_his_profession_and_the_panels_get_his_name(RuCharJob job)
+    {
+        KaPlayerSetting.SetInt(RuBattleBase.PersonNumKey, 1);
+        var battle = Start();
+        battle.AddUserData(User(101, RuCharJob.Mage));
+        battle.AddUserData(User(102, job));
+        battle.OnDataReceive(People(10, 101));
+        battle.OnDataReceive(People(11, 102));
+        Assert.Equal(RuDefine.ResEmptyChar + (int)job, battle.GetEntity(11)!.InitResId);
+        Assert.Equal(["P101", "P102"], Raised<RuBattleBase.EventPeopleJoinBattle>().Select(e => e.Name));
+    }
+
+    [Fact]
+    public void A_pet_is_made_with_its_master_and_whether_it_hunts_treasure()
+    {
+        var battle = Start();
+        battle.OnDataReceive(new PK_BC_CreatePet { EntityId = 30, ConfigId = 20001, MasterGUID = HeroGuid, IsTreasureMapPet = true, HpPercent = 100, RemainingTime = 60 });
+        var pet = Assert.IsType<RuEntityPet>(battle.GetEntity(30));
+        Assert.Equal((HeroGuid, true, RuEntityType.Pet), (pet.MasterGUID, pet.IsTreasureMapPet, pet.EntityType));
+    }
+
+    /// <summary>Each scene-item message makes the entity of its kind from the first row of its table.</summary>
+    public static TheoryData<string, Func<int, Game.Framework.Net.KaNetPacket>, RuEntityType> SceneItems => new()
+    {
+        { "trap", row => new PK_BC_CreateTrap { EntityId = 60, ConfigId = row }, RuEntityType.Trap },
+        { "altar", row => new PK_BC_CreateAltar { EntityId = 60, ConfigId = row }, RuEntityType.Altar },
+        { "breakable", row => new PK_BC_CreateBreakableItem { EntityId = 60, ConfigId = row }, RuEntityType.BreakableItem },
+        { "chest", row => new PK_BC_CreateChestItem { EntityId = 60, ConfigId = row }, RuEntityType.ChestItem },
+        { "globe", row => new PK_BC_CreateMagicGlobe { EntityId = 60, ConfigId = row }, RuEntityType.MagicGlobe },
+    };
+
+    [Theory]
+    [MemberData(nameof(SceneItems))]
+    public void A_scene_item_message_makes_its_kind(string kind, Func<int, Game.Framework.Net.KaNetPacket> message, RuEntityType type)
+    {
+        int row = type switch
+        {
+            RuEntityType.Trap => Row<RuCfgSkillTrap>(RuCfgSkillTrap.Id),
+            RuEntityType.Altar => Row<RuCfgAltar>(RuCfgAltar.Id),
+            RuEntityType.BreakableItem => Row<RuCfgBreakableItem>(RuCfgBreakableItem.Id),
+            RuEntityType.ChestItem => Row<RuCfgChest>(RuCfgChest.Id),
+            _ => Row<RuCfgMagicGlobe>(RuCfgMagicGlobe.Id),
+        };
+        var battle = Start();
+        battle.OnDataReceive(message(row));
+        Assert.True(battle.GetEntity(60)?.EntityType == type, kind);
+        Assert.DoesNotContain(Log.Errors, e => e.Contains("resId is invalid", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_town_partner_of_a_person_hidden_past_the_limit_gets_the_empty_model_and_a_shown_one_its_own()
+    {
+        KaPlayerSetting.SetInt(RuBattleBase.PersonNumKey, 1);
+        var battle = Start(RuDungeonType.MainCity);
+        battle.AddUserData(User(101, RuCharJob.Mage));
+        battle.AddUserData(User(102, RuCharJob.Mage));
+        battle.OnDataReceive(People(10, 101));
+        battle.OnDataReceive(People(11, 102));
+        var shown = (RuEntityUser)battle.GetEntity(10)!;
+        var hidden = (RuEntityUser)battle.GetEntity(11)!;
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -20, Partner, 3, 1, 0, shown);
+        battle.CreateTownPartner(Vector3.Zero, Vector3.Zero, -21, Partner, 3, 1, 0, hidden);
+        Assert.NotEqual(RuDefine.ResEmptyChar, battle.GetEntity(-20)!.InitResId);
+        Assert.Equal(RuDefine.ResEmptyChar, battle.GetEntity(-21)!.InitResId);
+        // Only the hero's own partner is announced to the panels.
+        Assert.Empty(Raised<RuBattleBase.EventPlayerPartnerJoin>());
     }
 
     [Fact]
@@ -126,6 +199,21 @@ public sealed class EntityCreationTests : BattleContent
         battle.OnDataReceive(new PK_BC_CreateTrap { EntityId = 41, ConfigId = Row<RuCfgSkillTrap>(RuCfgSkillTrap.Id), Pos = Vector3.One });
         Assert.Same(trap, battle.GetEntity(41));
         Assert.Equal(2, battle.EntityCount);
+    }
+
+    [Fact]
+    public void A_second_creation_of_a_known_character_hands_it_every_new_value()
+    {
+        var battle = Start();
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = 40, ConfigId = BossMonster, HpPercent = 100, MoveSpeed = 3, AttackSpeed = 1,
+            SpellSpeed = 1, SimulateBornId = -1 });
+        var boss = Assert.IsAssignableFrom<RuEntityCharacter>(battle.GetEntity(40));
+        StepUntil(() => boss.IsPrepare);
+        battle.OnDataReceive(new PK_BC_CreateMonster { EntityId = 40, ConfigId = BossMonster, HpPercent = 50, MoveSpeed = 6, AttackSpeed = 1.5f,
+            SpellSpeed = 2, Pos = new Vector3(3, 0, 4), Rot = new Vector3(0, 90, 0), SimulateBornId = -1 });
+        Assert.Equal((50f, 6f, 1.5f, 2f), (boss.InfoMgr.HpPercent, boss.MoveSpeed, boss.AttackSpeed, boss.SpellSpeed));
+        Assert.Equal(new Vector3(3, 0, 4), boss.Trans!.Position);
+        Assert.Equal(90f, boss.Trans.EulerAngles.Y, 1);
     }
 
     private int Row<T>(int tableId) where T : KaAssetConfig => Rows<KaCfgTab>(tableId).First().Id;

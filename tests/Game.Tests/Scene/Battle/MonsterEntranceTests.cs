@@ -74,6 +74,69 @@ public sealed class MonsterEntranceTests : IDisposable
         Assert.Equal(new Vector3(3f, 0.01f, 3f), quick.Trans!.Position, new Vector3Comparer());
     }
 
+    [Fact]
+    public void The_walk_follows_the_way_facing_ahead_waits_at_a_point_where_it_stands_and_plays_that_point_s_clip()
+    {
+        var monster = Monster(
+            Point("0;0;0", 0f, 1f),
+            Point("4;0;0", 0.5f, 1f, "anim=\"hit\" effect=\"0\" eff_time=\"0\""),
+            Point("4;0;4", 0f, 0f));
+        monster.Update(0.1f);
+        Assert.True(monster.GameObj!.ActiveSelf);
+        // Half-way along the first stretch, about its middle, facing along x.
+        for (int i = 0; i < 5; i++) monster.Update(0.1f);
+        var half = monster.Trans!.Position;
+        Assert.InRange(half.X, 1f, 3f);
+        Assert.InRange(half.Z, -0.5f, 0.5f);
+        Assert.InRange(monster.Trans.EulerAngles.Y, 60f, 120f);
+        for (int i = 0; i < 7; i++) monster.Update(0.1f);
+        // Waiting out the second point's half second where that point stands.
+        Assert.Equal(new Vector3(4, 0, 0), monster.Trans.Position, new Vector3Comparer());
+        Assert.True(monster.CurAvatar!.AnimMgr!.IsPlaying("hit"));
+        for (int i = 0; i < 3; i++) monster.Update(0.1f);
+        Assert.Equal(new Vector3(4, 0, 0), monster.Trans.Position, new Vector3Comparer());
+        for (int i = 0; i < 8; i++) monster.Update(0.1f);
+        var second = monster.Trans.Position;
+        Assert.InRange(second.X, 3.5f, 4.5f);
+        Assert.InRange(second.Z, 1f, 3f);
+    }
+
+    [Theory]
+    [InlineData(0.35f)]
+    [InlineData(0f)]
+    public void A_point_s_hidden_time_keeps_the_monster_out_of_sight_until_it_ends(float hidden)
+    {
+        var monster = Monster(Point("0;0;0", 0f, 0f, $"dst=\"{hidden}\" effect=\"0\" eff_time=\"0\""), Point("2;0;0", 0f, 0f));
+        monster.Update(0.1f);
+        Assert.Equal(hidden == 0f, monster.GameObj!.ActiveSelf);
+        for (int i = 0; i < 3; i++) monster.Update(0.1f);
+        Assert.Equal(hidden == 0f, monster.GameObj.ActiveSelf);
+        monster.Update(0.1f);
+        Assert.True(monster.GameObj.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(401309, 2f, 1)]
+    [InlineData(0, 2f, 0)]
+    [InlineData(401309, 0f, 0)]
+    public void A_point_s_effect_plays_only_with_an_id_and_a_time(int effect, float time, int played)
+    {
+        var monster = Monster(Point("0;0;0", 0f, 0f, $"effect=\"{effect}\" eff_time=\"{time}\""));
+        monster.Update(0.1f);
+        Assert.Equal(played, RuSceneEffectMgr.PublicEffects.Count);
+    }
+
+    [Theory]
+    [InlineData(2f, 0.01f)]
+    [InlineData(80f, 0.09f)]
+    public void The_last_point_lands_just_above_the_ground_or_a_little_above_itself_where_there_is_none(float at, float height)
+    {
+        var monster = Monster(Point($"{at};0;{at}", 0f, 0f));
+        Walk(monster);
+        Assert.Equal(height, MathF.Round(monster.Trans!.Position.Y, 3));
+        Assert.Equal(at, monster.Trans.Position.X);
+    }
+
     private sealed class Vector3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;

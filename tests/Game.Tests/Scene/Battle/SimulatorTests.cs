@@ -28,12 +28,14 @@ public sealed class SimulatorTests : IDisposable
     {
         public readonly List<(RuPositionSyncState State, double Time)> Reports = new();
         public readonly List<short> Sent = new();
+        public readonly List<KaNetPacket> Messages = new();
 
         public void Add(RuEntityObject entity) => AddEntity(entity);
 
         public override void SendMsgToBattleServer(KaNetPacket msg)
         {
             Sent.Add(msg.MsgType);
+            Messages.Add(msg);
             if (msg is PK_CB_PlayerPositionSync sync) Reports.Add(((RuPositionSyncState)sync.State, BattleTime));
         }
     }
@@ -92,6 +94,55 @@ public sealed class SimulatorTests : IDisposable
         simulator.ResetJoyMove();
         Frames(simulator, 1, Vector3.UnitX);
         Assert.Equal([RuPositionSyncState.Begin, RuPositionSyncState.Running], _battle.Reports.Select(r => r.State));
+    }
+
+    [Fact]
+    public void The_stick_walks_flat_at_the_move_speed_the_stop_faces_the_stick_and_each_path_move_gets_the_next_id()
+    {
+        var simulator = Hero(speed: 4f);
+        // The stick's height is ignored: ten steps of 0.05 s at 4 units a second walk 2 units along x.
+        Frames(simulator, 10, new Vector3(1, 5, 0));
+        var at = _hero!.Trans!.Position;
+        Assert.Equal((2f, 0f, 0f), (MathF.Round(at.X, 2), MathF.Round(at.Y, 2), MathF.Round(at.Z, 2)));
+        simulator.StopJoyMove();
+        var end = _battle.Messages.OfType<PK_CB_PlayerPositionSync>().Last();
+        Assert.Equal((RuPositionSyncState.End, at), ((RuPositionSyncState)end.State, end.Position));
+        Assert.Equal(90f, end.Direction, 1);
+
+        Assert.Equal(1, simulator.MoveTo(new Vector3(3, 0, 3)));
+        Assert.Equal(2, simulator.MoveTo(new Vector3(-3, 0, 4)));
+        // The request names the point asked for, not the path's last corner.
+        Assert.Equal(new Vector3(-3, 0, 4), _battle.Messages.OfType<PK_CB_PlayerMoveTo>().Last().DestPos);
+        Assert.Equal(2, simulator.CurrentMoveID);
+    }
+
+    [Fact]
+    public void A_stick_pushed_straight_up_holds_the_hero_still_and_a_stick_move_ends_the_path()
+    {
+        var simulator = Hero();
+        Assert.Equal(1, simulator.MoveTo(new Vector3(3, 0, 3)));
+        Frames(simulator, 5, Vector3.UnitY);
+        Assert.False(simulator.IsInPathMove());
+        Assert.True(_hero!.Trans!.Position.Length() < 1e-3f, $"moved to {_hero.Trans.Position}");
+        simulator.StopJoyMove();
+        var end = _battle.Messages.OfType<PK_CB_PlayerPositionSync>().Last();
+        Assert.Equal((RuPositionSyncState.End, 0f), ((RuPositionSyncState)end.State, end.Direction));
+    }
+
+    [Fact]
+    public void A_new_path_replaces_the_old_one_and_is_walked_at_the_move_speed()
+    {
+        var partner = _game.Prepared(EntityFixture.Partner(3), new TestBattle(RuDungeonType.MainCity));
+        partner.InitCharacter(100, 10, 1, 1);
+        var simulator = Assert.IsType<RuLocalEntityMoveSimulator>(partner.MoveMgr.Simulator);
+        Assert.True(simulator.MoveTo(new Vector3(20, 0, 0)) > 0);
+        Assert.True(simulator.MoveTo(new Vector3(0, 0, 3)) > 0);
+        // A tenth of a second at 10 units a second: one unit toward the new point only.
+        simulator.Update(0.1f);
+        Assert.Equal((0f, 1f), (MathF.Round(partner.Trans!.Position.X, 2), MathF.Round(partner.Trans.Position.Z, 2)));
+        simulator.Update(0.5f);
+        Assert.False(simulator.IsInPathMove());
+        Assert.Equal((0f, 3f), (MathF.Round(partner.Trans.Position.X, 2), MathF.Round(partner.Trans.Position.Z, 2)));
     }
 
     [Fact]

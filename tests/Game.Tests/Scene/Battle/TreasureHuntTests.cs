@@ -21,8 +21,9 @@ public sealed class TreasureHuntTests : IDisposable
     private sealed class MapBag(int mapId) : RuDataBag
     {
         public readonly List<int> Used = new();
+        public int MapId { get; set; } = mapId;
 
-        public override int TryGetTreasureMapId() => mapId;
+        public override int TryGetTreasureMapId() => MapId;
 
         public override void OnOperate(KaDataOperate operate)
         {
@@ -57,6 +58,14 @@ public sealed class TreasureHuntTests : IDisposable
         Assert.Contains("Use another treasure map", Label("AskInfo"));
         _f.Click("ButtonRight");
         Assert.Equal([8801], _bag.Used);
+    }
+
+    [Fact]
+    public void The_heros_treasure_pet_dying_with_no_map_left_in_the_bag_asks_nothing()
+    {
+        _bag.MapId = 0;
+        KillPet(HeroGuid, isTreasureMapPet: true);
+        Assert.False(_f.Tips.IsAskShown);
     }
 
     [Theory]

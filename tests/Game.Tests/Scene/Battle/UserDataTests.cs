@@ -21,6 +21,17 @@ public sealed class UserDataTests : BattleContent
     }
 
     [Fact]
+    public void A_list_replaces_the_first_record_held_as_well()
+    {
+        var battle = Start();
+        battle.AddUserData([User(1), User(2)]);
+        var again = User(1);
+        battle.AddUserData([again]);
+        Assert.Equal([1L, 2L], battle.GetAllUserData().Select(d => d.PlayerGUID));
+        Assert.Same(again, battle.GetAllUserData()[0]);
+    }
+
+    [Fact]
     public void A_single_record_replaces_the_held_record_of_its_player()
     {
         var battle = Start();
