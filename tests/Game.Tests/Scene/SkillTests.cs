@@ -35,6 +35,19 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void Only_a_playing_skill_whose_row_locks_the_move_holds_the_caster_still()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        Assert.False(mgr.IsAnySkillLockMove());
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        mgr.Forbid(EntityFixture.GeneralAttack, true);
+        // The plain skill still plays; the ended attack keeps its record but locks nothing.
+        Assert.True(mgr.IsAnyLife() && mgr.Contains(EntityFixture.GeneralAttack));
+        Assert.False(mgr.IsAnySkillLockMove());
+    }
+
+    [Fact]
     public void A_skill_without_a_row_is_not_kept_and_another_rune_replaces_the_record()
     {
         var monster = Monster();
