@@ -58,6 +58,8 @@ public sealed class EntityFixture : GameFixture
     /// <summary>NPCs of each kind the hero acts on.</summary>
     public const int NpcModule = 41, NpcModulePanel = global::Game.Ui.RuUIPanelTest.Id;
     public const int CollectionNpc = 811, SlayingNpc = 812, TreasureNpc = 817, NormalNpc = 810, SafeNpc = 813, TransferNpc = 814;
+    // Normal NPCs with no related module: one turns to the hero and opens a module of its own, one has no function at all.
+    public const int FacingModuleNpc = 818, MuteNpc = 819;
     public static readonly string[] NpcVoices = ["Sounds/Pierce", "Sounds/End", "Sounds/Bomb"];
     public const string WayLanguageKey = "NpcWayHello";
     public const string WayLanguageText = "Hello there";
@@ -274,6 +276,8 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(NpcRow(UnnamedNpc, false, "")) { ["showName"] = "0" },
             ActNpcRow(CollectionNpc, RuNpcType.Collection), ActNpcRow(SlayingNpc, RuNpcType.Slaying), ActNpcRow(TreasureNpc, RuNpcType.TreasureMap),
             ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe),
+            new Dictionary<string, string>(ActNpcRow(MuteNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "0" },
+            new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));

@@ -118,6 +118,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f, true)]
+    [InlineData(0f, 0f, 0f, 0f, 9f, 0f, true)]
+    [InlineData(0f, 0f, 0f, 0.000001f, 0f, 0.000001f, true)]
+    [InlineData(5f, 0f, -5f, 5f, 0f, -5f, true)]
+    [InlineData(0f, 0f, 0f, 0.000003f, 0f, 0f, false)]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0.000003f, false)]
+    [InlineData(1f, 0f, 2f, 2f, 0f, 1f, false)]
+    public void Two_points_match_when_each_ground_axis_lies_within_a_millionth_whatever_the_height(
+        float lx, float ly, float lz, float rx, float ry, float rz, bool equal) =>
+        Assert.Equal(equal, RuCharMoveMgr.IsVecEqual(new Vector3(lx, ly, lz), new Vector3(rx, ry, rz)));
+
+    [Theory]
     [InlineData(RuEntityType.Monster, 0f, 0.8f, false)]
     [InlineData(RuEntityType.Monster, 0f, 90f, true)]
     [InlineData(RuEntityType.Partner, 0f, 90f, true)]
@@ -133,6 +145,22 @@ public sealed class MovementTests : IDisposable
         move.LookAt(new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians)));
         move.Update(0.05f);
         Assert.Equal(turns, Quaternion.Dot(rotation, character.Trans.Rotation) < 0.99999f);
+    }
+
+    [Theory]
+    [InlineData(RuEntityType.Monster, 0f)]
+    [InlineData(RuEntityType.Partner, 0f)]
+    [InlineData(RuEntityType.Monster, 1f)]
+    [InlineData(RuEntityType.Partner, -1f)]
+    public void A_look_with_no_ground_direction_leaves_the_facing_as_it_was(RuEntityType type, float up)
+    {
+        var character = Prepared(RuDungeonType.MainCity, type);
+        character.Trans!.EulerAngles = new Vector3(0, 0, 0);
+        var move = new RuCharMoveMgr(character);
+        var rotation = character.Trans.Rotation;
+        move.LookAt(new Vector3(0, up, 0));
+        move.Update(0.05f);
+        Assert.True(Quaternion.Dot(rotation, character.Trans.Rotation) > 0.99999f);
     }
 
     [Theory]

@@ -35,6 +35,19 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void Only_a_playing_skill_whose_row_locks_the_move_holds_the_caster_still()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.Deploy(EntityFixture.PlainSkill, 0, 0);
+        Assert.False(mgr.IsAnySkillLockMove());
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        mgr.Forbid(EntityFixture.GeneralAttack, true);
+        // The plain skill still plays; the ended attack keeps its record but locks nothing.
+        Assert.True(mgr.IsAnyLife() && mgr.Contains(EntityFixture.GeneralAttack));
+        Assert.False(mgr.IsAnySkillLockMove());
+    }
+
+    [Fact]
     public void A_skill_without_a_row_is_not_kept_and_another_rune_replaces_the_record()
     {
         var monster = Monster();
@@ -71,6 +84,24 @@ public sealed class SkillTests : EntityTestBase
             monster.SkillMgr.Update(Engine.Time.UnscaledDeltaTime);
         }
         Assert.InRange(real, 0.34f, 0.4f);
+    }
+
+    // The general attack recovers at the caster's attack speed; a skill without spell haste at its row's speed, whatever the caster's speeds.
+    [Theory]
+    [InlineData(EntityFixture.GeneralAttack, 1, "fly", 2f)]
+    [InlineData(EntityFixture.PlainSkill, 0, "flight", 1f)]
+    public void A_skills_recovery_runs_at_the_speed_its_kind_takes(int skillId, int attackIndex, string clip, float rate)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.InitCharacter(100, 4, 2f, 3f);
+        monster.SkillMgr.Deploy(skillId, 0, attackIndex);
+        monster.SkillMgr.Forbid(skillId, false);
+        var anim = monster.CurAvatar!.AnimMgr!;
+        // The row's recovery is half a second of the skill's own time.
+        monster.SkillMgr.Update(0.45f / rate);
+        Assert.True(anim.IsPlaying(clip));
+        monster.SkillMgr.Update(0.1f / rate);
+        Assert.False(anim.IsPlaying(clip));
     }
 
     [Fact]

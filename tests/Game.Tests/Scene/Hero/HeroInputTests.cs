@@ -59,6 +59,25 @@ public sealed class HeroInputTests : HeroTestBase
         Assert.Equal(near.EntityID, Assert.Single(Ops<RuBattleBase.OpChooseTarget>()).TargetEntityID);
     }
 
+    // Both limits are inclusive: a tap at exactly the least distance walks, an entity at exactly the limit is chosen.
+    [Fact]
+    public void A_ground_tap_at_exactly_the_least_distance_walks()
+    {
+        var hero = Hero();
+        RuBhvJoystick.RaiseHitGround(new Vector3(1, 0, 1));
+        Assert.True(hero.MoveMgr.IsInPathMove());
+    }
+
+    [Fact]
+    public void An_entity_tapped_at_exactly_the_limit_is_chosen()
+    {
+        var wilds = new TestBattle(RuDungeonType.BottingGround);
+        var hero = Hero(wilds);
+        var edge = _game.Prepared(EntityFixture.Monster(7), wilds, new Vector3(hero.ClickEntityMaxDist, 0, 0));
+        RuBhvJoystick.RaiseHitEntity(edge.GameObj!.GetComponent<RuBhvEntityInfo>()!, Vector2.Zero);
+        Assert.Equal(edge.EntityID, Assert.Single(Ops<RuBattleBase.OpChooseTarget>()).TargetEntityID);
+    }
+
     [Fact]
     public void Tapping_an_npc_asks_to_find_it()
     {

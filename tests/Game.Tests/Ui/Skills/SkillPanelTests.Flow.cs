@@ -208,6 +208,27 @@ public sealed partial class SkillPanelTests
         Assert.False(panel.IsLocked);
     }
 
+    [Fact]
+    public void Cancelling_a_choice_slides_its_skills_drawer_shut_and_leaves_the_rows_above_alone()
+    {
+        var panel = Show();
+        var tiger = Row(panel, 10201);
+        // General Strike stands above Tiger Strike, and its drawer is shut.
+        Assert.True(Row(panel, 10101).SkillIndex < tiger.SkillIndex);
+        TapNode(Node(panel, "ActiveItem02"));
+        _f.StepSeconds(0.6f);
+        Assert.True(tiger.IsShow);
+        _f.Events.Clear();
+
+        TapNode(Node(panel, "ActiveItem02"));
+        Assert.False(tiger.IsShow);
+        Assert.True(panel.IsLocked && panel.Mask!.IsShow);
+        Assert.Single(_f.Events, e => e == "ui 503214");
+        _f.StepSeconds(0.6f);
+        Assert.False(panel.IsLocked);
+        Assert.Equal(RuUIPanelSkill.RuneInIdleState, tiger.AnimRune!.GetCurrentAnimatorStateInfo().Name);
+    }
+
     /// <summary>Equipping brings the row whole into the view and moves the list no further than that.</summary>
     [Theory]
     [InlineData(10101)]

@@ -16,7 +16,10 @@ namespace Game.Tests.Ui.Skills;
 public sealed partial class SkillPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelSkill;
-    private readonly TipsFixture _f = new(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id]);
+    /// <summary>A staff whose top grade grants Tiger's Focus, the passive that strengthens Tiger Strike (10201).</summary>
+    private const int FocusStaff = 1001;
+    private readonly TipsFixture _f = new(true, [RuCfgSkillNew.Id, RuCfgPassiveSkill.Id, RuCfgPlayerRuleInfo.Id, RuCfgOpenLevel.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id],
+        [("Config/Equipment.txt", Resources.TempContent.Table("id type spacialAtt", $"{FocusStaff} 7 102"))]);
     private readonly RuDataPlayer _player;
     private readonly RuDataBag _bag;
     private LogicGate? _gate;
@@ -84,6 +87,23 @@ public sealed partial class SkillPanelTests : IDisposable
         lockGo.GetComponent<UiEventListener>()!.Click!(lockGo);
         _f.Host.Step();
         Assert.Contains("Preset 2 opens at level 20.", Toasts);
+    }
+
+    /// <summary>The preset that wears the staff, none for -1; the first preset's passive count and whether Tiger Strike is marked strengthened.</summary>
+    [Theory]
+    [InlineData(-1, "1", false)]
+    [InlineData(0, "2", true)]
+    [InlineData(1, "1", false)]
+    public void Passives_granted_by_the_worn_equipment_count_and_strengthen_skills_on_their_own_preset(int wornIn, string count, bool strengthened)
+    {
+        for (int preset = 0; preset < RuDataBag.PresetCount; preset++) _bag.SetPresetEquips(preset, []);
+        if (wornIn >= 0) _bag.Wear(wornIn, RuEquipPart.EquipPart_MainWeapon, new Game.Framework.Net.Records.RuNetstEquipsInfo(0, 10, FocusStaff, 1, 20, 1, 0, 0, 100));
+        var panel = Show();
+
+        Assert.Equal(count, panel.PassiveNum);
+        Assert.Equal(strengthened, panel.OwnActiveItems[1].IconPassiveEffect!.IsActive);
+        Assert.Equal(strengthened, Row(panel, 10201).IconPassiveEffect!.IsActive);
+        Assert.False(Row(panel, 10202).IconPassiveEffect!.IsActive);
     }
 
     private static string On(KaUISprite? sprite) => sprite is { IsActive: true } ? sprite.GetSpriteName() : "-";

@@ -51,7 +51,7 @@ public sealed class TipsFixture : GameFixture
     {
         if (files is null) return null;
         var content = new TempContent();
-        foreach (var folder in new[] { "Config", "Ui", "Fonts" }) content.LinkPackaged(folder);
+        foreach (var folder in new[] { "Config", "Ui", "Fonts", "Clips" }) content.LinkPackaged(folder);
         foreach (var (path, text) in files) content.Write(path, text);
         return content;
     }

@@ -47,4 +47,22 @@ public sealed class PlayerAttributeTests
         Same(addition, player.InfoMgr.AdditionProperty, "addition");
         room.Destroy();
     }
+
+    [Fact]
+    public void A_record_without_practice_reaches_no_practice_floor()
+    {
+        using var world = new PackagedPlayer();
+        var data = VSPlayerData.GetVSPlayerData(PackagedPlayer.Profile());
+        data.PracticeInfo = null;
+        var room = new Room();
+        var player = new VSEntityPlayer(room.NewEntityId(), RuCampType.Bright, data);
+        Assert.True(room.Enter(player));
+        VSCharProperty Floor(int floor) => VSPlayerData.GetBaseProperty(data.Job, data.Level, data.LowerSpirit, data.HigherSpirit, floor, null);
+
+        Same(Floor(-1), player.InfoMgr.BaseProperty, "base");
+        // The packaged floors 0 and 1 both add to the base, so a floor taken for none would show.
+        Assert.All(new[] { 0, 1 }, floor =>
+            Assert.Contains(Enum.GetValues<VSCharAttr>(), attr => Math.Abs(Floor(floor)[attr] - Floor(-1)[attr]) > 1e-6));
+        room.Destroy();
+    }
 }

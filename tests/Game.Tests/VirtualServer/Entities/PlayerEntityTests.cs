@@ -86,6 +86,90 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void A_refresh_in_battle_ends_the_cast_the_step_the_auras_the_target_and_the_pets_and_fills_the_player_up()
+    {
+        using var room = ServerRoom.Castable();
+        var data = Record();
+        var helm = new RuNetstEquipPart(1, 1);
+        helm.EquipAttr[0] = new RuNetstEquipAttr { Enumindex = (sbyte)RuEquipAttrType.EAT_MaxHp, Value = 40 };
+        data.EquipParts[0] = helm;
+        var player = Admit(room, data);
+        var monster = room.FightingMonster();
+        player.InfoMgr.AddAura(1);
+        player.SkillMgr.DoSkill(1005);
+        player.MoveMgr.KnockBack(Vector3.UnitX, 3, 1);
+        player.CharAI!.Brain.SetTarget(monster);
+        player.OnPetBorn(3001, 1, 10, 1, Vector3.Zero, Vector3.Zero);
+        var pet = player.Pets[0];
+        player.InfoMgr.ConsumeHP(player.InfoMgr.CurHP / 2);
+        Assert.True(player.InfoMgr.IsContainsAura(1) && player.SkillMgr.IsAnySkillLife && player.MoveMgr.IsKnockBack);
+        Assert.True(player.InfoMgr.CurHP < player.InfoMgr.FinalData.MaxHP);
+        room.Drain();
+
+        player.RefreshPlayerFightInfo();
+        Assert.False(player.InfoMgr.IsContainsAura(1));
+        // The client hears that the cast it shows was cut short.
+        Assert.Equal([(1005, true)], room.Drain().OfType<PK_BC_SkillEnd>().Select(e => (e.SkillId, e.IsInterrupt)));
+        Assert.False(player.MoveMgr.IsKnockBack);
+        Assert.Null(player.CharAI.Brain.Target);
+        Assert.True(pet.InfoMgr.IsDead);
+        Assert.Equal(player.InfoMgr.FinalData.MaxHP, player.InfoMgr.CurHP);
+    }
+
+    // Buff 17 weakens: an abnormal state that still lets the player cast.
+    [Theory]
+    [InlineData(false, false, true, 0)]
+    [InlineData(true, false, false, 0)]
+    [InlineData(false, true, false, 1005)]
+    public void A_saved_cast_goes_off_once_no_cast_lives_and_an_abnormal_state_drops_it(bool weak, bool casting, bool fired, int saved)
+    {
+        using var room = ServerRoom.Castable();
+        var player = Admit(room, Record());
+        if (casting) player.SkillMgr.DoSkill(1006);
+        if (weak) player.InfoMgr.AddBuff(17, player, RuBuffReason.GameLogic, null);
+        Assert.Equal(weak, player.InfoMgr.IsInAbnormalState);
+        player.SkillMgr.SaveSkillID = 1005;
+        player.Update(0.02f);
+        Assert.Equal((fired, saved), (player.SkillMgr.GetSkill(1005)!.IsLife, player.SkillMgr.SaveSkillID));
+    }
+
+    [Fact]
+    public void A_pause_starts_the_assisted_cast_and_the_auto_fight_afresh_on_the_same_target()
+    {
+        var player = Admit(Room, Record());
+        var monster = Room.FightingMonster();
+        player.SetAutoFight(true);
+        Run(player, 0.5f);
+        Assert.True(player.CharAI!.LifeTime > 0);
+        player.CharAI.Brain.SetTarget(monster);
+        player.AssistFight!.State = VSPlayerAssistAI.AssistState.Move;
+
+        player.OnBattlePause(true);
+        Assert.Equal((0f, VSPlayerAssistAI.AssistState.Idle), (player.CharAI.LifeTime, player.AssistFight.State));
+        Assert.Same(monster, player.CharAI.Brain.Target);
+    }
+
+    [Fact]
+    public void A_kill_counts_for_the_players_score()
+    {
+        var player = Admit(Room, Record());
+        Room.AddPlayerStatistics(player.PlayerData);
+        var monster = Room.FightingMonster();
+        monster.InfoMgr.BeKill(player, RuHurtReason.Skill, 0, 0, 1, false);
+        Assert.Equal(1, Room.GetPlayerTotalKillCount(player.PlayerGUID));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_fights_on_by_auto_fight_with_every_skill_but_the_general_attack_frozen()
+    {
+        var player = Admit(Room, Record());
+        player.OnPlayerLeave();
+        Assert.True(player.IsAuotFight() && player.CharAI!.Enable);
+        Assert.All(player.SkillMgr.Skills, s => Assert.Equal(!s.Data.IsGeneralAttack, s.IsFrozen));
+        Assert.Contains(player.SkillMgr.Skills, s => s.IsFrozen);
+    }
+
+    [Fact]
     public void A_character_put_at_the_player_stops_its_walk_and_stands_there_facing_as_the_player_does()
     {
         TestNavigation.Square(0, 0, 20, 20);
@@ -214,6 +298,25 @@ public sealed class PlayerEntityTests : ServerRoomTest
     }
 
     [Fact]
+    public void After_a_pause_a_guarding_player_walks_on_to_the_next_point_half_a_second_after_the_battle_resumes()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.SetAutoFight(true);
+        Run(player, 0.3f);
+        Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+
+        player.OnBattlePause(true);
+        player.OnBattlePause(false);
+        Assert.False(player.MoveMgr.IsPathMoving);
+        Run(player, 0.4f);
+        Assert.Empty(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Run(player, 0.3f);
+        Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+    }
+
+    [Fact]
     public void A_spawner_point_waits_until_every_spawner_it_names_is_cleared_and_a_missing_spawner_holds_it()
     {
         var player = WayWalker("0_0_0_2;4_5|0_0_10_2;");
@@ -300,13 +403,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
     public void Only_the_offline_arena_fires_the_turn_skill_on_the_frame_the_gauge_is_full(RuDungeonType type, int ultra, bool fired)
     {
         // The Monk's second act skill, 1006, is the turn skill here.
-        string[][] skills =
-        [
-            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill"],
-            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == 1006 ? "1" : "0" }),
-        ];
-        using var room = new ServerRoom(type, "<Skills><S id=\"1\"><GeneralGroup/><CallbackGroup/></S></Skills>", skills,
-            [["id", "GroupId", "gainType", "buffType", "lifeTime", "spaceTime", "isCanOverlay", "isResetTimeOnOverlay", "overlayMaxCount", "feature"]]);
+        using var room = ServerRoom.Castable(type, ultraSkill: 1006);
         var player = Admit(room, Record());
         Assert.Equal(1006, player.SkillMgr.GetTurnSkillID());
         player.SkillMgr.UltraValue = ultra;
@@ -370,6 +467,25 @@ public sealed class PlayerEntityTests : ServerRoomTest
 
         Assert.True(partner.InfoMgr.IsDead);
         Assert.Equal(VSEntityState.Destroy, partner.EntityState);
+        Assert.Null(player.CurFightPartner);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kicked_player_takes_pets_and_partner_out_and_a_fallen_one_leaves_the_partner_lying(bool kicked)
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        player.OnPetBorn(3001, 1, 10, 1, Vector3.Zero, Vector3.Zero);
+        var pet = player.Pets[0];
+
+        if (kicked) player.OnKickPlayer();
+        else player.InfoMgr.BeKill(Room.FightingMonster(), RuHurtReason.Skill, 0, 0, 1, false);
+
+        Assert.True(partner.InfoMgr.IsDead && pet.InfoMgr.IsDead);
+        Assert.Equal(kicked, partner.EntityState == VSEntityState.Destroy);
         Assert.Null(player.CurFightPartner);
     }
 

@@ -277,6 +277,21 @@ public sealed class PlayerOperationTests : ServerRoomTest
         Assert.Single(Room.GlobesTriggered);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Opening_a_battle_box_in_reach_collects_it_and_one_out_of_reach_casts_nothing(bool inReach)
+    {
+        using var room = ServerRoom.Castable();
+        var player = Player(room);
+        var box = Globe(room, inReach: inReach);
+        player.OpenBattleBox(box.EntityID);
+        player.Update(0.02f);
+        Assert.Equal(inReach, player.SkillMgr.GetSkill(CollectSkill)!.IsLife);
+        player.OnSkillEnd(CollectSkill, false);
+        Assert.Equal(inReach ? [box.EntityID] : [], room.GlobesTriggered);
+    }
+
     [Fact]
     public void An_interrupted_or_replaced_special_cast_does_nothing()
     {

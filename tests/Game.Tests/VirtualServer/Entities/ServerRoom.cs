@@ -108,6 +108,14 @@ public sealed class ServerRoom : OneClientRoom, IDisposable
 
     public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
 
+    /// <summary>A room whose skills 1005 to 1013 cost nothing, so that a player can cast them; one may be the ultra skill.</summary>
+    public static ServerRoom Castable(RuDungeonType type = RuDungeonType.TuiTu, int ultraSkill = 0) =>
+        new(type, SkillDocument,
+        [
+            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill"],
+            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == ultraSkill ? "1" : "0" }),
+        ], BuffRows);
+
     /// <summary>
     /// A room whose skills, buffs, auras, bullets and passives are the given rows (without them aura 1, the straight
     /// bullet 12 and the idle passives 501, 502, 700 and 701), its skills running elements of the given document.

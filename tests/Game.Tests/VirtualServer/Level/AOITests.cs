@@ -347,4 +347,17 @@ public sealed class AOITests : IDisposable
         Assert.Equal(changes, player.Changes);
         room.Destroy();
     }
+
+    [Fact]
+    public void A_battle_message_handed_to_the_room_reaches_the_switch_as_stamped()
+    {
+        var room = new BottingRoom(31, new RuXmlLevel());
+        room.Init();
+        var player = room.Enter(new ModePlayer(room.NewEntityId()), Cell(1, 1));
+        var msg = new PK_CB_PlayerChangeAttackMode();
+        msg.SetPlayerGUID(5);
+        room.ReceiveMsg(msg);
+        Assert.Equal(1, player.Changes);
+        room.Destroy();
+    }
 }

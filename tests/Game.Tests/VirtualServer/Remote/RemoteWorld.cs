@@ -13,7 +13,7 @@ namespace Game.Tests.VirtualServer.Remote;
 /// within 5 s. PvP map 1 drops globe 501 every second; 2, 3 and 4 never drop (period -1, period 0, no ids). Death
 /// count 1 revives after 8 s. The offline countdown is 3 s, the family increment 10 every 2 s, the family rank every
 /// 2 s, a fallen pusher comes back after 2 s with buff 1019, pushers enter with buff 1017 (Bright) or 1018 (Dark) and 1020; announcements 1 and 2 set kill streaks 3 and 5. Guild map 1 and guild
-/// boss map 1 carry no aura; guild boss map 2 switches aura 4003 on from three players.
+/// boss map 1 carry no aura; guild map 2 drops globe 501 every second; guild boss map 2 switches aura 4003 on from three players.
 /// </summary>
 internal sealed class RemoteWorld : IDisposable
 {
@@ -30,7 +30,7 @@ internal sealed class RemoteWorld : IDisposable
         (RuCfgConstNum.Id, [["id", "pvpReliveTime"], ["1", "8"]]),
         (RuCfgConst.Id, [["id", "param"], ["51", "3"], ["54", "2"], ["218", "2"], ["219", "10"], ["285", "2"], ["287", "1019"], ["288", "1020"]]),
         (RuCfgAnnouncement.Id, [["id", "typeId", "number"], ["1", "15", "3_x"], ["2", "15", "5"], ["3", "1", "7"]]),
-        (RuCfgGuildMap.Id, [["id"], ["1"]]),
+        (RuCfgGuildMap.Id, [["id", "randomItemId", "spacedTime"], ["1", "", "-1"], ["2", "501", "1"]]),
         (RuCfgGuildBossMap.Id, [["id", "globalAuraPlayerNum", "globalAuraId"], ["1", "5", "0"], ["2", "3", "4003"]]),
         (RuCfgSkillAura.Id, [["id", "target_select_rule", "radius", "buffId"], ["4003", "4", "5", "1020"]]),
         (RuCfgMiniGame.Id, [["id", "param0"], ["60", "1017_1018"]]),

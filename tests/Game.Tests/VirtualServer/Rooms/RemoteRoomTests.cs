@@ -44,6 +44,15 @@ public sealed class RemoteRoomTests : IDisposable
     }
 
     [Fact]
+    public void A_plane_space_without_its_map_row_says_so()
+    {
+        var room = Create(RuDungeonType.PlaneSpace, configId: 99);
+        Assert.Null(((VSRoomPlaneSpace)room).MapTab);
+        Assert.Contains("Invalid map tab id 99", _tables.Log.Errors);
+        room.Destroy();
+    }
+
+    [Fact]
     public void The_south_gate_is_not_won_while_fewer_monsters_came_than_the_level_declares()
     {
         var room = Create(RuDungeonType.GuardingSouthGate, level: new RuXmlLevel { LevelSimulateMonsterCount = 2 });
@@ -56,6 +65,22 @@ public sealed class RemoteRoomTests : IDisposable
             Assert.Equal(simulateId == 2 ? RuBattleResult.PlayerWin : RuBattleResult.None, room.BattleResult);
         }
         room.Destroy();
+    }
+
+    [Fact]
+    public void The_newbie_battle_is_won_at_the_half_second_check_after_its_last_boss_falls()
+    {
+        var room = new VSRoomNewbie(1, new RuXmlLevel());
+        room.Init();
+        var boss = room.CreateMonster(1, VSRoomNewbie.BossSimulateId, RuCampType.Dark, Vector3.Zero, Vector3.Zero, 0, 0);
+        room.AddSimulateMonster(boss);
+        room.Update(0.3f);
+        boss.InfoMgr.KillSelf();
+        room.Update(0.1f);
+        Assert.Equal(RuBattleResult.None, room.BattleResult);
+        room.Update(0.15f);
+        Assert.Equal(RuBattleResult.PlayerWin, room.BattleResult);
+        room.Destory();
     }
 
     [Fact]
