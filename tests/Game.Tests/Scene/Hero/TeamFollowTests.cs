@@ -97,4 +97,18 @@ public sealed class TeamFollowTests : EntityTestBase
         _hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill });
         Assert.Equal(Mate, Assert.IsType<PK_CS_FollowPartner>(Assert.Single(_toLogicServer)).Guid);
     }
+    [Theory]
+    [InlineData(false, EntityFixture.SafeNpc)]
+    [InlineData(true, 0)]
+    public void A_transfer_towards_an_npc_hands_the_npc_and_its_command_on_only_when_the_cast_completes(bool interrupted, int npcAfter)
+    {
+        var battleData = _game.Game.DataManager.Get<RuDataBattle>()!;
+        var cmd = new object();
+        _hero.TransferToWorld(EntityFixture.SafeNpc, cmd, EntityFixture.AllianceMapId);
+        _hero.HandleMessage(new PK_BC_SkillStart { SkillId = MageTransferSkill });
+        Assert.Equal(0, battleData.AutoFindNPC);
+        _hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill, IsInterrupt = interrupted });
+        Assert.Equal((npcAfter, interrupted ? null : cmd), (battleData.AutoFindNPC, battleData.AutoFindCmd));
+        Assert.Equal(!interrupted, _toLogicServer.OfType<PK_CS_WorldEnterBattle>().Any(e => e.MapId == EntityFixture.AllianceMapId));
+    }
 }
