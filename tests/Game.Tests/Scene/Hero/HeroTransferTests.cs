@@ -47,6 +47,8 @@ public sealed class HeroTransferTests : HeroTestBase
         var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
         Assert.True(hero.TransferScene(EntityFixture.FamilyMapId, 0));
         Assert.Equal(RuEntityPlayer.TransferType.ToWorld, hero.CurTransferType);
+        // Unlike following a mate, leaving for a map stops automatic fighting before the cast.
+        Assert.False(Assert.Single(Ops<RuBattleBase.OpAutoFight>()).AutoFight);
         Assert.Empty(_sent);
         CastTransfer(hero);
         Assert.Equal(enters, _sent.OfType<PK_CS_EnterFamilyArea>().Any());
@@ -94,8 +96,10 @@ public sealed class HeroTransferTests : HeroTestBase
         _game.Prepared(EntityFixture.Npc(30, npcId: EntityFixture.SafeNpc), wilds, new Vector3(2, 0, 0));
         hero.TransferToTown(0, null);
         hero.HandleMessage(new PK_BC_SkillStart { SkillId = MageTransferSkill });
+        _ops.Ops.Clear();
 
         hero.TransferScene(EntityFixture.SafeNpc, null);
+        Assert.Contains(Ops<RuBattleBase.OpAutoFight>(), o => !o.AutoFight);
         Assert.Equal(MageTransferSkill, Assert.Single(Ops<RuBattleBase.OpPlayerForbidSkill>()).SkillId);
         Assert.False(hero.IsTransfering);
         hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill });

@@ -97,6 +97,7 @@ public sealed class TeamFollowTests : EntityTestBase
         _hero.HandleMessage(new PK_BC_SkillEnd { SkillId = MageTransferSkill });
         Assert.Equal(Mate, Assert.IsType<PK_CS_FollowPartner>(Assert.Single(_toLogicServer)).Guid);
     }
+
     [Theory]
     [InlineData(false, EntityFixture.SafeNpc)]
     [InlineData(true, 0)]
