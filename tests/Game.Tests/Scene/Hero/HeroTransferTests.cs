@@ -80,6 +80,7 @@ public sealed class HeroTransferTests : HeroTestBase
         hero.TransferToTown(0, null);
         Assert.Contains(RuEntityPlayer.AbnormalTransferTip, _ops.Events.OfType<RuSceneRequests.EventHintText>().Select(h => h.Text));
         Assert.Empty(Ops<RuBattleBase.OpOnBtnSkill>());
+        Assert.False(Assert.Single(Ops<RuBattleBase.OpAutoFight>()).AutoFight);
         Assert.Equal((RuEntityPlayer.TransferType.None, RuEntityPlayer.TransferStep.None), (hero.CurTransferType, hero.CurTransferStep));
 
         hero.HandleMessage(new PK_BC_CharStateChange { charState = (sbyte)RuCharState.Stun, isActive = 0 });
