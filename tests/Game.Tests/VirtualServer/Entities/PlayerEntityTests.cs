@@ -278,8 +278,42 @@ public sealed class PlayerEntityTests : ServerRoomTest
         var player = Admit(Room, Record());
         player.Trans!.Position = new Vector3(2, 0, 2);
         Assert.True(player.MoveMgr.MoveTo(new Vector3(6, 0, 6)));
+        player.AssistFight!.State = VSPlayerAssistAI.AssistState.Move;
         player.SetAutoFight(true);
         Assert.False(player.MoveMgr.IsPathMoving);
+        Assert.Equal(VSPlayerAssistAI.AssistState.Idle, player.AssistFight.State);
+    }
+
+    [Fact]
+    public void A_walk_the_way_cannot_take_is_tried_again_every_half_second_and_a_walk_that_starts_is_not_repeated()
+    {
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.SetAutoFight(true);
+        Run(player, 1.2f);
+        Assert.Empty(Room.Drain().OfType<PK_BC_CharPathMove>());
+
+        TestNavigation.Square(0, -5, 10, 15);
+        Run(player, 0.6f);
+        Assert.Single(Room.Drain().OfType<PK_BC_CharPathMove>());
+        Run(player, 1.5f);
+        Assert.Empty(Room.Drain().OfType<PK_BC_CharPathMove>());
+    }
+
+    [Fact]
+    public void A_player_still_casting_does_not_walk_on_to_the_next_point()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        using var room = ServerRoom.Castable();
+        room.LevelConfig = Level("0_0_10_2;");
+        var player = Admit(room, Record());
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        room.Drain();
+        player.SkillMgr.DoSkill(1006);
+        player.SetAutoFight(true);
+        player.Update(0.02f);
+        Assert.True(player.SkillMgr.IsAnySkillLife);
+        Assert.Empty(room.Drain().OfType<PK_BC_CharPathMove>());
     }
 
     [Fact]
@@ -349,6 +383,30 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Assert.Contains(sent, m => m is PK_BC_BattleGuidePost { IsGuide: false });
         Assert.Contains(sent, m => m is PK_BC_ForceSetPosition f && f.EntityId == partner.EntityID);
         Assert.Single(player.AutoPath);
+    }
+
+    [Fact]
+    public void A_guide_post_is_cancelled_once_and_the_cleared_spawner_after_it_tells_nothing_more()
+    {
+        var player = WayWalker("0_0_0_2;7");
+        player.Trans!.Position = new Vector3(0, 0, 5);
+        player.PlayerData.Partners[0] = new PartnerDetail(1001, 1, 0, 0, 0);
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        Room.Drain();
+
+        player.Trans.Position = Vector3.Zero;
+        Run(player, 0.3f);
+        var sent = Room.Drain();
+        Assert.Single(sent.OfType<PK_BC_BattleGuidePost>());
+        Assert.Single(sent.OfType<PK_BC_ForceSetPosition>(), f => f.EntityId == partner.EntityID);
+
+        Room.SpawnerLiveCounts[7] = 0;
+        Run(player, 0.6f);
+        Assert.Empty(player.AutoPath);
+        sent = Room.Drain();
+        Assert.Empty(sent.OfType<PK_BC_BattleGuidePost>());
+        Assert.DoesNotContain(sent, m => m is PK_BC_ForceSetPosition);
     }
 
     [Fact]
@@ -556,5 +614,48 @@ public sealed class PlayerEntityTests : ServerRoomTest
         Room.SetPlayerRelive(player2.PlayerGUID, false, false);
         Run(player2, 0.6f);
         Assert.Equal(1001, player2.CurFightPartner!.PartnerID);
+    }
+
+    // Rule 1 (the push game) revives partners; rule 2 (the trial) does not.
+    [Theory]
+    [InlineData(RuDungeonType.TuiTu, 1.6f, true)]
+    [InlineData(RuDungeonType.LiLian, 3.6f, false)]
+    public void A_relive_cuts_the_partner_countdown_short_only_under_a_rule_that_revives_partners(RuDungeonType type, float delay, bool back)
+    {
+        using var room = new ServerRoom(type);
+        var player = PartneredPlayer(room, new PartnerDetail(1001, 3, 0, 0, 0));
+        Run(player, delay);
+        player.CurFightPartner!.InfoMgr.KillSelf();
+        Run(player, 0.6f);
+        Assert.Single(room.Drain().OfType<PK_BC_PartnerCD>());
+
+        player.ReliveAllPartner();
+        Run(player, 0.6f);
+        Assert.Equal(back, player.CurFightPartner is not null);
+        Assert.Equal(!back, player.PlayerData.Partners[0]!.IsDead);
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 1, false)]
+    public void Moving_the_fighting_slot_in_or_out_of_the_fight_sends_its_partner_away_and_the_next_attempt_brings_one_out(bool inFight, int slot,
+        bool retired)
+    {
+        var player = PartneredPlayer(Room, new PartnerDetail(1001, 3, 0, 0, 0), new PartnerDetail(1002, 4, 0, 0, 0));
+        Run(player, 1.6f);
+        var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        Assert.True(player.HasFightPartner(partner.EntityID));
+        Assert.False(player.HasFightPartner(partner.EntityID + 1));
+
+        if (inFight) player.SetPartnerInFight(slot);
+        else player.SetPartnerOutFight(slot);
+
+        Assert.Equal(retired, partner.EntityState == VSEntityState.Destroy);
+        Assert.Equal(!retired, player.HasFightPartner(partner.EntityID));
+        Run(player, 0.6f);
+        var now = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
+        Assert.Equal(retired, now != partner);
     }
 }
