@@ -238,8 +238,8 @@ internal static class FamilyPanels
     // the columns stand at that height and the arrows follow the fact lines' pitch.
     private const int ColumnY = 168, FactsX = -76, FactsY = -110, FactPitch = 30;
 
-    // An 18-point line of the UI font.
-    private const int LineHeight = 23;
+    // An 18-point line of the UI font, and how far below a line's top an arrow's centre sits beside it.
+    private const int LineHeight = 23, ArrowDrop = 9;
 
     private static JsonObject LevelWindow() => SubPanel("FamilyLevelUpPanel", 30,
         Dim("LevelShade"),
@@ -248,7 +248,7 @@ internal static class FamilyPanels
             Close(320, 220),
             LevelColumn("Left", -168, true),
             LevelColumn("Right", 168, false),
-            Node("ArrowParent", [], [.. Enumerable.Range(0, 7).Select(i => Sprite("Sprite" + i, "ui_dazhanli_shang", 20, 20, 3, y: ColumnY + FactsY - 9 - i * FactPitch))], position: [0, 0, 0]),
+            Node("ArrowParent", [], [.. Enumerable.Range(0, 7).Select(i => Sprite("Sprite" + i, "ui_dazhanli_shang", 20, 20, 3, y: ColumnY + FactsY - ArrowDrop - i * FactPitch))], position: [0, 0, 0]),
             Text("CostCaption", "Funds needed", 20, 160, 2, x: -120, y: -150, color: Light),
             Text("CostFamilyMoney", "", 20, 140, 2, x: 30, y: -150),
             Button("AddFamilyMoneyBtn", 160, -150, 120, 44, "Add funds"),
@@ -261,18 +261,18 @@ internal static class FamilyPanels
         [
             Sprite("FamilyIcon", "white", 64, 64, 2, "#b8860b", y: -20),
             Text("CurrentLevel", "", 24, 80, 2, y: -70, color: Gold),
-            FactLines("LblFamilyDesOne", FactsX, FactsY),
+            FactLines("LblFamilyDesOne", FactsX),
         ];
         // At the top level the code moves this column to the centre and its facts to (-98.6, -109.9): the values stand to their right.
-        if (withValues) children = [.. children, Inactive(FactLines("RightValueDes", 50, FactsY))];
+        if (withValues) children = [.. children, Inactive(FactLines("RightValueDes", 50))];
         return Node(name, [], children, position: [x, ColumnY, 0]);
     }
 
-    private static JsonObject FactLines(string name, int x, int y) => Node(name, [new JsonObject
+    private static JsonObject FactLines(string name, int x) => Node(name, [new JsonObject
     {
         ["type"] = "UiLabel", ["text"] = "", ["fontSize"] = 18, ["width"] = 200, ["height"] = 220, ["depth"] = 2, ["marks"] = true,
         ["pivot"] = "TopLeft", ["spacingY"] = FactPitch - LineHeight, ["color"] = Light,
-    }], position: [x, y, 0]);
+    }], position: [x, FactsY, 0]);
 
     private static JsonObject MailWindow() => SubPanel("FamilyMail", 30,
         Dim("MailShade"), Sprite("MailBg", "frame", 640, 460, 1),

@@ -359,12 +359,7 @@ public sealed partial class SkillPanelTests
     [Fact]
     public void A_rune_change_lifts_its_rune_row_and_the_rune_already_chosen_changes_nothing()
     {
-        _player.TowerLevel = 40;
-        Sent();
-        var panel = Show();
-        var tiger = Row(panel, 10201);
-        Tap(tiger.BtnBg);
-        _f.StepSeconds(0.6f);
+        var (panel, tiger) = WithRunesOpen(10201);
         Tap(tiger.SkillRunes[1].BtnBg);
         _f.StepSeconds(1f);
         Assert.False(panel.IsCoverShown || panel.IsLocked);

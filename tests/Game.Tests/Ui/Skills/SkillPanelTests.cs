@@ -58,6 +58,18 @@ public sealed partial class SkillPanelTests : IDisposable
 
     private static RuUIPanelSkill.SelActiveSkillItemInfo Row(RuUIPanelSkill panel, int mainSkillId) => panel.ActiveRows.First(r => r.MainSkillId == mainSkillId);
 
+    /// <summary>The panel of a hero on tower floor 40, with the skill's rune drawer pulled out and nothing sent yet.</summary>
+    private (RuUIPanelSkill Panel, RuUIPanelSkill.SelActiveSkillItemInfo Row) WithRunesOpen(int mainSkillId)
+    {
+        _player.TowerLevel = 40;
+        Sent();
+        var panel = Show();
+        var row = Row(panel, mainSkillId);
+        Tap(row.BtnBg);
+        _f.StepSeconds(0.6f);
+        return (panel, row);
+    }
+
     private static void Tap(KaUIButton? button)
     {
         var widget = button!.CachedTransform.GameObject.GetComponent<UiButton>()!;
@@ -512,12 +524,7 @@ public sealed partial class SkillPanelTests : IDisposable
     [Fact]
     public void A_rune_change_on_an_unequipped_skill_sends_type_2()
     {
-        _player.TowerLevel = 40;
-        Sent();
-        var panel = Show();
-        var row = Row(panel, 10203);
-        Tap(row.BtnBg);
-        _f.StepSeconds(0.6f);
+        var (_, row) = WithRunesOpen(10203);
         Tap(row.SkillRunes[1].BtnBg);
         _f.StepSeconds(1f);
         Assert.Equal(["1015 000201" + Hex(10203)], Sent());
