@@ -46,6 +46,7 @@ public sealed class FamilyRecallNoticeTests : IDisposable
             : [Member(Hero, viewer, 0), Member(9, RuFamilyPos.FamilyPos_Ethnic, 0)]);
         _w.Reply<PK_SC_FamilyInfo>(m => (m.FamilyId, m.FamilyLevel, m.FamilyPost, m.FamilyMemberState) =
             (7, 2, (int)viewer, (int)RuFamilyMemberState.FamilyState_Recall));
+        Assert.DoesNotContain(_w.F.Log.Errors, e => e.Contains("Exception", StringComparison.Ordinal));
         Assert.Equal(notice, Active("DismissTips", RootOf(Panel)));
     }
 }
