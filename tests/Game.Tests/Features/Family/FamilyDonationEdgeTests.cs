@@ -68,6 +68,9 @@ public sealed class FamilyDonationEdgeTests : IDisposable
         var cell = material.Rows.Values.Single(r => r.MaterialID == 1021).Cell!;
         Assert.Equal(RuItemQuality.Orange, cell.ItemTab!.ItemQualityV);
         Assert.False(cell.EffectOrange?.ActiveSelf == true || cell.EffectPurple?.ActiveSelf == true);
-        Assert.Equal((true, true), (cell.Go!.ActiveSelf, KaUIFind.Widget<KaUISprite>("ItemIcon", cell.Go.Transform)!.Visible));
+        Assert.True(cell.Go!.ActiveSelf);
+        var parts = cell.Go.Transform;
+        Assert.Equal((true, true, true), (KaUIFind.Widget<KaUISprite>("ItemIcon", parts)!.Visible, KaUIFind.Widget<KaUISprite>("ItemColor", parts)!.Visible,
+            KaUIFind.Widget<KaUILabel>("ItemNum", parts)!.Visible));
     }
 }
