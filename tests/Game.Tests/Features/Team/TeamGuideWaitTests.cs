@@ -6,11 +6,13 @@ using static Game.Tests.Features.Team.TeamWorld;
 
 namespace Game.Tests.Features.Team;
 
-/// <summary>A running newbie guide holds back the team's questions to a member; the leader's own wait goes on.</summary>
+/// <summary>A running newbie guide holds back the team's questions to the hero; the leader's own wait goes on.</summary>
 public sealed class TeamGuideWaitTests : IDisposable
 {
     // Packaged rows: map 200001 is a team secret hall of activity 4, 310001 a plane space.
     private const int Hall = 4, HallMap = 200001, PlaneMap = 310001;
+    /// <summary>A packaged single-player map.</summary>
+    private const int SingleMap = 1001;
 
     private readonly TeamWorld _w = new([RuCfgActivities.Id, RuCfgMainMap.Id, RuCfgPlaneSpaceMap.Id, RuCfgWorldMap.Id, RuCfgVip.Id, RuCfgSecretMap.Id]);
     private readonly WaitingGuide _guide;
@@ -69,5 +71,24 @@ public sealed class TeamGuideWaitTests : IDisposable
         RunGuide(guideRuns);
         _w.Receive(Code<PK_SC_LeaderGather>());
         Assert.Equal(guideRuns ? [] : [TeamTipsType.LeaderGather], Questions);
+    }
+
+    [Theory]
+    [InlineData(false, false, TeamTipsType.EnterSingleActivity_InMatching)]
+    [InlineData(false, true, null)]
+    [InlineData(true, false, TeamTipsType.EnterSingleActivity)]
+    [InlineData(true, true, null)]
+    public void Going_to_a_single_player_map_asks_about_the_match_or_the_team_only_when_no_guide_runs(bool inTeam, bool guideRuns, TeamTipsType? asked)
+    {
+        if (inTeam) JoinTeamLedBy(Mate);
+        else _w.Team.OnOperate(new RuDataTeam.OperBeginMatch { TeamActiveInfoList = { [0] = new(7, 701) } });
+        RunGuide(guideRuns);
+        int went = 0;
+        RuTeamChecks.CheckShouldQuitTeam(SingleMap, () => went++);
+
+        Assert.Equal(asked is { } type ? [type] : [], Questions);
+        Assert.Equal(asked is null ? 1 : 0, went);
+        // Under a guide the match is dropped outright; the question only pauses it until answered.
+        if (!inTeam) Assert.Equal((guideRuns, false), (_w.Team.CanBegionMatch, _w.Team.IsMatching));
     }
 }
