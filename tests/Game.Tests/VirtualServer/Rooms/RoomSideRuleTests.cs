@@ -88,6 +88,24 @@ public sealed class RoomSideRuleTests
     }
 
     [Theory]
+    [InlineData("a standing enemy", true)]
+    [InlineData("an enemy whose life is spent", false)]
+    [InlineData("an enemy that has vanished", false)]
+    public void Searches_pass_over_a_character_whose_life_is_spent_or_that_has_vanished_while_its_entity_still_stands(string enemy,
+        bool found)
+    {
+        using var room = new ServerRoom();
+        var owner = room.FightingPlayer();
+        var target = room.FightingMonster();
+        if (enemy.Contains("spent")) target.InfoMgr.KillSelf();
+        if (enemy.Contains("vanished")) target.InfoMgr.State.SetState(RuCharState.Disappear, true);
+        target.SetEntityState(VSEntityState.Live);
+        Assert.Equal(found ? [target] : [], room.FindAllEnemy(owner));
+        // Giving back no list is no fault.
+        room.ReleaseTargets(null);
+    }
+
+    [Theory]
     [InlineData(RuCampType.Bright, new[] { 2 })]
     [InlineData(RuCampType.OutLands, new[] { 1, 2 })]
     public void A_bullet_among_three_sides_strikes_the_others_in_room_order_and_never_its_own(RuCampType ownerCamp, int[] struck)
