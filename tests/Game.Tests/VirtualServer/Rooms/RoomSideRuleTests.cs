@@ -123,15 +123,34 @@ public sealed class RoomSideRuleTests
             body.CampType = camp;
             return body;
         }).ToList();
+        Assert.Equal(struck.Select(i => bodies[i].EntityID), Fly(room, owner));
+    }
+
+    [Theory]
+    [InlineData("a fallen enemy")]
+    [InlineData("an enemy without a body box")]
+    public void A_bullet_passes_over_an_enemy_it_may_not_strike_to_the_one_behind(string first)
+    {
+        using var room = SkillRoom.WithBullets();
+        var owner = room.Caster();
+        var passed = room.BodyAt(new Vector3(0, 0, 0.2f));
+        if (first.Contains("fallen")) passed.InfoMgr.KillSelf();
+        else passed.AABB = null;
+        var behind = room.BodyAt(new Vector3(0, 0, 0.2f));
+        Assert.Equal([behind.EntityID], Fly(room, owner));
+    }
+
+    /// <summary>Fires the piercing bullet 21 along +Z from the origin; whom it hurt, in order.</summary>
+    private static List<int> Fly(ServerRoom room, VSEntityCharacter owner)
+    {
         var bullet = room.CreateBullet(owner, 21, 7, Vector3.Zero, Vector3.Zero)!;
         room.Drain();
-
         var hurt = new List<int>();
         for (int i = 0; i < 60 && room.GetEntity(bullet.EntityID) is not null; i++)
         {
             room.Update(0.05f);
             hurt.AddRange(room.Drain().OfType<PK_BC_CharHurt>().Select(h => h.EntityId));
         }
-        Assert.Equal(struck.Select(i => bodies[i].EntityID), hurt);
+        return hurt;
     }
 }
