@@ -145,9 +145,10 @@ public sealed class HeroTransferWayTests : EntityTestBase
 
         Assert.Equal(sent, _sent.SingleOrDefault() switch
         {
-            PK_CS_WorldEnterBattle entry => $"{(entry.MapId == EntityFixture.WildsMapId && entry.EnterWay == RuEnterRemoteBattleType.Direct ? "world" : "wrong")}",
+            PK_CS_WorldEnterBattle { MapId: EntityFixture.WildsMapId, EnterWay: RuEnterRemoteBattleType.Direct, LineId: 0 } => "world",
             PK_CS_EnterFamilyArea => "family",
-            _ => null,
+            { } other => other.GetType().Name,
+            null => null,
         });
         Assert.Equal(hint is null ? [] : [hint], Hints);
         Assert.Equal(sent is null ? (0, null) : (npcId, Cmd), (_battleData.AutoFindNPC, _battleData.AutoFindCmd));
