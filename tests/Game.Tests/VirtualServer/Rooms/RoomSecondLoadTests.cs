@@ -1,12 +1,10 @@
-using System.Numerics;
 using Game.Config;
 using Game.Framework;
-using Game.Framework.Net;
 using Game.Framework.Net.Messages.Battle;
 using Game.Level;
 using Game.Tests.Config.CombatA;
 using Game.Tests.VirtualServer.Level;
-using Game.VirtualServer;
+using Room = Game.Tests.VirtualServer.Rooms.RoomCoreTests.Room;
 
 namespace Game.Tests.VirtualServer.Rooms;
 
@@ -16,23 +14,6 @@ namespace Game.Tests.VirtualServer.Rooms;
 /// </summary>
 public sealed class RoomSecondLoadTests : IDisposable
 {
-    private sealed class RecordingPlayer(int id, long guid) : VSEntityPlayer(id, RuCampType.Bright, new VSPlayerData { PlayerGUID = guid })
-    {
-        public List<KaNetPacket> Routed { get; } = new();
-        public override void OnPlayerStopPathMove(PK_CB_PlayerStopPathMove msg) => Routed.Add(msg);
-        public override void OnPlayerMoveTo(PK_CB_PlayerMoveTo msg) => Routed.Add(msg);
-    }
-
-    private sealed class Room() : OneClientRoom(RuDungeonType.LiLian, 1, new RuXmlLevel())
-    {
-        public RecordingPlayer Enter(long guid)
-        {
-            var player = new RecordingPlayer(NewEntityId(), guid);
-            Assert.True(Admit(player, Vector3.Zero, Vector3.Zero, VSEntityState.Live));
-            return player;
-        }
-    }
-
     private const long Hero = 5;
 
     private readonly TableWorld _tables = LevelTables.Load();
@@ -50,16 +31,14 @@ public sealed class RoomSecondLoadTests : IDisposable
         if (secondLoadDisposedFirst) second.Dispose();
         Assert.Equal(Hero, KaGame.Instance.NetManager.PlayerId);
 
-        var room = new Room();
+        var room = new Room(RuDungeonType.LiLian, new RuXmlLevel());
         var hero = room.Enter(Hero);
         var other = room.Enter(Hero + 1);
-        room.SetBattlePause(false);
-        room.ReceiveMsg(new PK_CB_PlayerStopPathMove());
-        room.ReceiveMsg(new PK_CB_PlayerMoveTo { DestPos = new Vector3(1, 0, 1) });
+        room.ReceiveMsg(new PK_CB_AutoFight { AutoFight = true });
         room.Update(0.1f);
 
-        Assert.Equal([typeof(PK_CB_PlayerStopPathMove), typeof(PK_CB_PlayerMoveTo)], hero.Routed.Select(m => m.GetType()));
-        Assert.Empty(other.Routed);
+        Assert.True(hero.IsAuotFight());
+        Assert.False(other.IsAuotFight());
         room.Destroy();
         if (!secondLoadDisposedFirst) second.Dispose();
     }
