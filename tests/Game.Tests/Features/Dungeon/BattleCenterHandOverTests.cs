@@ -204,6 +204,27 @@ public sealed class BattleCenterHandOverTests : IDisposable
     private static PK_SC_ArenaBattleResult ArenaResult(sbyte ifChallenge, sbyte ifHistory = 1) => Reply(new PK_SC_ArenaBattleResult
         { BattleResult = 1, RankChanged = 2, IfHistory = ifHistory, RankCurrent = 3, IfChallenge = ifChallenge, HaveNewReward = 1, HaveNewPkRecord = 1 });
 
+    [Theory]
+    [InlineData(1, 2, true)]
+    // Already the champion, or not first: no popup.
+    [InlineData(1, 1, false)]
+    [InlineData(3, 4, false)]
+    public void Reaching_first_place_for_the_first_time_queues_the_champion_popup(int rank, int best, bool queued)
+    {
+        _arena.HistoryRank = best;
+        _center.OnDataReceive(Reply(new PK_SC_ArenaBattleResult { RankCurrent = rank, RankChanged = 1 }));
+        Assert.Equal(queued ? [(int)RuUIPanelType.UIPanelArenaChampion] : [], _f.Game.DataManager.Get<RuDataTown>()!.GetDynamicPanels());
+    }
+
+    [Fact]
+    public void A_pvp_result_replaces_the_fight_panels_with_the_result_board()
+    {
+        var result = Reply(new PK_SC_PvpBattleResult());
+        _center.OnDataReceive(result);
+        Assert.Equal([((int)RuUIPanelType.UIPanelPvpResult, (object?)result)], _ui.Shown);
+        Assert.NotEmpty(_ui.Hidden);
+    }
+
     [Fact]
     public void An_arena_result_is_recorded_in_the_centre_and_the_arena()
     {

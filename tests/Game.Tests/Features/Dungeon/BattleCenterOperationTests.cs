@@ -66,6 +66,18 @@ public sealed class BattleCenterOperationTests : IDisposable
         Assert.Equal((100001, 36, (sbyte)1), (request.SecretID, request.ItemId, request.IsContinue));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void One_free_cell_is_enough_and_the_request_says_whether_the_floor_is_fought_again(int free, bool isContinue)
+    {
+        _bag.Free = free;
+        _bag.Stones.Add(35);
+        Start(100001, isContinue);
+        var request = Assert.IsType<PK_CS_RequestSingleSecretStart>(Assert.Single(_sent));
+        Assert.Equal((35, (sbyte)(isContinue ? 1 : 0)), (request.ItemId, request.IsContinue));
+    }
+
     [Fact]
     public void A_full_bag_outside_the_town_is_told_to_go_back_without_looking_for_a_stone()
     {

@@ -61,6 +61,14 @@ public sealed class BattleCenterRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_centre_asks_for_the_season_record_names_no_drop_monster_and_without_trial_rows_offers_no_trial()
+    {
+        Assert.True(_center.PVPInfo.IsNeedSync);
+        Assert.Equal(-1, _center.DropMonsterID);
+        Assert.False(_center.CheckLilianCanEnter());
+    }
+
+    [Fact]
     public void A_world_award_is_told_item_by_item_with_its_kind_family_and_player()
     {
         var item = new PK_SC_WorldShowAwardList.AwardItemList(5101, 4, 10, 2, 1, 300);
