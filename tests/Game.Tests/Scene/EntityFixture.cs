@@ -41,7 +41,7 @@ public sealed class EntityFixture : GameFixture
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
     /// <summary>
-    /// A monster of model scale 2 and buff scale 1.5 with a mini-map icon, a trigger skill (the plain one), a born effect
+    /// A monster of model scale 2, buff scale 1.5 and run speed 2.5 with a mini-map icon, a trigger skill (the plain one), a born effect
     /// on the ground (the spark, 1.5 s) and one at its feet (the spark, 2 s), a dead sound that always plays (the end
     /// sound) and a body hidden on death.
     /// </summary>
@@ -289,7 +289,7 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() },
             new Dictionary<string, string>(MonsterRow(ShowyMonsterId, "1", 0, false))
             {
-                ["modelScaleRate"] = "2", ["buffScaleRate"] = "1.5", ["mapType"] = MonsterMapIcon.ToString(), ["triggerSkills"] = PlainSkill.ToString(),
+                ["modelScaleRate"] = "2", ["buffScaleRate"] = "1.5", ["animRunSpeed"] = "2.5", ["mapType"] = MonsterMapIcon.ToString(), ["triggerSkills"] = PlainSkill.ToString(),
                 ["publicBornEffect"] = $"{EffectId}_1.5", ["privateBornEffect"] = $"{EffectId}_2", ["deadSound"] = $"{DestroySoundId}_1", ["isHideOnDead"] = "1",
             }));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
