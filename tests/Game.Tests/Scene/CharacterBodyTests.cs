@@ -125,4 +125,18 @@ public sealed class CharacterBodyTests : EntityTestBase
         monster.HandleMessage(new PK_BC_CharDead { SourceEntityId = 8 });
         Assert.Equal(180f, monster.Trans!.EulerAngles.Y, 1);
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.DevilTest, false, 4f)]
+    [InlineData(RuDungeonType.DevilTest, true, 0f)]
+    [InlineData(RuDungeonType.Newbie, false, 0f)]
+    public void A_character_in_a_served_battle_walks_the_path_it_is_sent_until_told_to_clear_it(RuDungeonType dungeon, bool clear, float endX)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), new TestBattle(dungeon));
+        monster.InitCharacter(100, 4, 1, 1);
+        monster.HandleMessage(new PK_BC_CharPathMove { CurrentPos = Vector3.Zero, PathLength = 1, Path = [new Vector3(4, 0, 0)] });
+        if (clear) monster.HandleMessage(new PK_BC_CharClearMove());
+        for (int i = 0; i < 40; i++) monster.Update(0.05f);
+        Assert.Equal(endX, monster.Trans!.Position.X, 2);
+    }
 }
