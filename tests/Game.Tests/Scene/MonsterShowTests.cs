@@ -122,4 +122,15 @@ public sealed class MonsterShowTests : EntityTestBase
         Assert.Equal([monster], settling);
         Assert.Same(process, monster.DeadProcess);
     }
+
+    [Fact]
+    public void A_pet_needs_no_level_definition_and_is_born_with_its_born_clip_where_it_was_made()
+    {
+        var pet = new RuEntityPet(10, RuEntityType.Pet, RuCampType.Bright, RuCharJob.None, EntityFixture.GeneralMonsterId, 5, 30f, true);
+        _game.Prepared(pet, _battle, new Vector3(3, 0, 1));
+        Assert.True(pet.CurAvatar!.AnimMgr!.IsPlaying(RuEntityPet.AnimBorn));
+        Assert.Equal(new Vector3(3, 0, 1), pet.Trans!.Position);
+        Assert.DoesNotContain(_game.Log.Lines, l => l.Text.StartsWith("Not found monster wrapper", StringComparison.Ordinal));
+        Assert.Equal((5L, true), (pet.MasterGUID, pet.IsTreasureMapPet));
+    }
 }
