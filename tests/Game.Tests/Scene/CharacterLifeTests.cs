@@ -98,4 +98,67 @@ public sealed class CharacterLifeTests : EntityTestBase
         monster.HandleMessage(SkillLayerClip());
         Assert.True(anim.IsPlaying("zhijing"));
     }
+
+    [Fact]
+    public void A_character_back_in_sight_stops_its_skills_and_lifts_a_freeze_hold_on_its_clips()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        monster.SkillMgr.AddSkill(EntityFixture.PlainSkill, 0);
+        monster.HandleMessage(new PK_BC_SkillStart { SkillId = EntityFixture.PlainSkill });
+        monster.HandleMessage(State(RuCharState.Frozen, true));
+        monster.HandleMessage(new PK_BC_AOISyncCharacter { HpPercent = 100f, MoveSpeed = 4f });
+        Assert.False(monster.SkillMgr.IsAnyLife());
+        monster.HandleMessage(SkillLayerClip());
+        Assert.True(anim.IsPlaying("zhijing"));
+    }
+
+    [Fact]
+    public void A_pause_stands_the_character_in_its_idle_even_when_its_idle_had_stopped()
+    {
+        var monster = PreparedMonster();
+        var anim = monster.CurAvatar!.AnimMgr!;
+        anim.StopAnim("idle");
+        monster.HandleMessage(new PK_BC_BattlePause { IsPause = true });
+        Assert.True(anim.IsPlaying("idle"));
+    }
+
+    [Fact]
+    public void A_path_cut_short_by_death_is_not_walked_on_after_the_revival()
+    {
+        var monster = PreparedMonster();
+        monster.HandleMessage(new PK_BC_CharPathMove { CurrentPos = Vector3.Zero, PathLength = 1, Path = [new Vector3(4, 0, 0)] });
+        monster.HandleMessage(new PK_BC_CharDead());
+        monster.HandleMessage(new PK_BC_CharRelive());
+        for (int i = 0; i < 40; i++) monster.Update(0.05f);
+        Assert.Equal(0f, monster.Trans!.Position.X, 2);
+    }
+
+    [Fact]
+    public void While_frozen_a_vanishing_or_a_shape_shift_only_sets_its_flag()
+    {
+        var monster = PreparedMonster();
+        monster.SetShapeRate(2f);
+        monster.HandleMessage(State(RuCharState.Frozen, true));
+        monster.HandleMessage(State(RuCharState.Disappear, true));
+        monster.HandleMessage(State(RuCharState.ShapeShifting, true));
+        monster.Update(0.5f);
+        Assert.Equal((true, true, true), (monster.InfoMgr.CheckInState(RuCharState.Disappear), monster.VisibleByState, monster.CurAvatar!.Visible));
+        Assert.Equal(Vector3.One, monster.Trans!.LocalScale);
+    }
+
+    [Fact]
+    public void A_skill_ends_when_the_server_ends_it_and_plays_its_timed_sounds_as_the_frames_pass()
+    {
+        var monster = PreparedMonster();
+        monster.SkillMgr.AddSkill(EntityFixture.PlainSkill, 0);
+        monster.HandleMessage(new PK_BC_SkillStart { SkillId = EntityFixture.PlainSkill });
+        monster.HandleMessage(new PK_BC_SkillEnd { SkillId = EntityFixture.PlainSkill });
+        Assert.False(monster.SkillMgr.IsAnyLife());
+
+        monster.SkillMgr.AddSkill(EntityFixture.GeneralAttack, 0);
+        monster.HandleMessage(new PK_BC_SkillStart { SkillId = EntityFixture.GeneralAttack, AttackIndex = 1 });
+        for (int i = 0; i < 3; i++) monster.Update(0.1f);
+        Assert.True(_game.Game.ResManager.Requests.ContainsKey("Sounds/Swing"));
+    }
 }
