@@ -30,6 +30,7 @@ public sealed class MapIconPlacementTests : EntityTestBase
         var monster = MarkedMonster(Town, new Vector3(2, 0, 3));
         var icon = monster.MiniMapAsset!.GameObj!;
         Assert.Equal(EntityFixture.MonsterMapIcon, monster.MiniMapAsset.ResId);
+        Assert.Null(monster.BigMapAsset);
         Assert.Equal(new Vector3(2, 0, 3), icon.Transform.Position);
         Assert.Equal(90f, icon.Transform.LocalEulerAngles.X, 1);
 
@@ -109,5 +110,26 @@ public sealed class MapIconPlacementTests : EntityTestBase
             new VSPlayerData { Job = RuCharJob.Mage, TeamId = 5 }), _battle);
         for (int i = 0; i < 5; i++) other.Update(0.5f);
         Assert.Null(other.MiniMapAsset);
+    }
+
+    [Fact]
+    public void A_players_icon_is_kept_while_the_team_stays_and_swapped_for_the_other_only_at_the_next_check()
+    {
+        var team = _game.Game.DataManager.Get<Game.Features.Team.RuDataTeam>()!;
+        team.TeamID = -1;
+        var other = _game.Prepared(new RuEntityPeople(2, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
+            new VSPlayerData { Job = RuCharJob.Mage, TeamId = 5 }), Town);
+        var first = other.MiniMapAsset!;
+        _game.StepUntil(first.IsLoadDone);
+        var icon = first.GameObj!;
+        other.Update(1.1f);
+        other.Update(1.1f);
+        Assert.Same(first, other.MiniMapAsset);
+        team.TeamID = 5;
+        other.Update(0.1f);
+        Assert.Same(first, other.MiniMapAsset);
+        other.Update(1f);
+        Assert.Equal(RuEntityCharacter.TeammateMiniMapIcon, other.MiniMapAsset!.ResId);
+        Assert.False(icon.IsAlive());
     }
 }
