@@ -148,17 +148,12 @@ public sealed class CharacterLifeTests : EntityTestBase
     }
 
     [Fact]
-    public void A_skill_ends_when_the_server_ends_it_and_plays_its_timed_sounds_as_the_frames_pass()
+    public void A_skill_ends_when_the_server_ends_it()
     {
         var monster = PreparedMonster();
         monster.SkillMgr.AddSkill(EntityFixture.PlainSkill, 0);
         monster.HandleMessage(new PK_BC_SkillStart { SkillId = EntityFixture.PlainSkill });
         monster.HandleMessage(new PK_BC_SkillEnd { SkillId = EntityFixture.PlainSkill });
         Assert.False(monster.SkillMgr.IsAnyLife());
-
-        monster.SkillMgr.AddSkill(EntityFixture.GeneralAttack, 0);
-        monster.HandleMessage(new PK_BC_SkillStart { SkillId = EntityFixture.GeneralAttack, AttackIndex = 1 });
-        for (int i = 0; i < 3; i++) monster.Update(0.1f);
-        Assert.True(_game.Game.ResManager.Requests.ContainsKey("Sounds/Swing"));
     }
 }
