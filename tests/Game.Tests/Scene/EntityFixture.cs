@@ -53,7 +53,7 @@ public sealed class EntityFixture : GameFixture
     public const int ForwardTrapId = 1;
     public const int WanderTrapId = 2;
 
-    /// <summary>A partner row of model scale 2 whose dead sound (the pierce sound) has chance 0.</summary>
+    /// <summary>A partner row of model scale 2 attacking with the plain skill, whose dead sound (the pierce sound) has chance 0.</summary>
     public const int PartnerId = 1001;
 
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds; it faces the hero.</summary>
@@ -306,6 +306,7 @@ public sealed class EntityFixture : GameFixture
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
             ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
+            ["skills"] = PlainSkill.ToString(),
         }));
         content.Write("Config/Language.txt", $"ID\tDic\r\n{WayLanguageKey}\t{WayLanguageText}");
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",
