@@ -27,6 +27,9 @@ public sealed class EntityFixture : GameFixture
     /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
     public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
+    /// <summary>A body with every anchor point, each a child named after its point and one unit above the last.</summary>
+    public const int AnchorBodyId = 510;
+    public static readonly string[] AnchorPoints = Enum.GetNames<RuCharTransformPointType>()[..19];
 
     /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10, hitting with the spark.</summary>
     public const int LineBulletId = 1;
@@ -71,6 +74,12 @@ public sealed class EntityFixture : GameFixture
     /// </summary>
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>
+    /// Skills over "flight" recovering 0.5 s: one hastened by spell speed that fires the spark at once on the first
+    /// custom point, a unit above it, and a public spark 0.1 s in, two units before the caster, for 3 s; a general
+    /// attack of the spirit; one of skill speed 1.5.
+    /// </summary>
+    public const int SpellSkill = 7004, SpiritAttack = 7005, FastSkill = 7006;
+    /// <summary>
     /// A skill whose document fires two bullets: one striking a single body (the missing model, hitting with the frozen
     /// death's spark) and one piercing (the same model, hitting with the pierce spark). The shooter monster knows it.
     /// </summary>
@@ -78,6 +87,11 @@ public sealed class EntityFixture : GameFixture
     public const int ShotSkill = 7003, ShotBulletId = 5, PiercingBulletId = 6, PierceHitId = 508, ShooterMonsterId = 20010;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
+    /// <summary>
+    /// Buffs: a shape shift to 1.5, one without its rate, and one of no look change, whose first parameters still
+    /// name a model and a speed, that leaves the spark where its owner stands when it ends.
+    /// </summary>
+    public const int ShapeBuff = 9005, BrokenShapeBuff = 9006, EndEffectBuff = 9007;
     /// <summary>The profession rows' town-ride buff, open-ended.</summary>
     public const int RideBuff = 1010;
     /// <summary>
@@ -219,7 +233,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
-            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0",
             $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
         content.Write("Config/Skill_monster.xml", $$"""
             <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
@@ -298,17 +312,22 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0",
-            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill}"));
-        string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
-            string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
+            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
+            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 0_0_0_0_0_0 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
+            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
+        string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
+            string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
-            Buff(RideBuff, "", 0, "276_20", "")));
+            Buff(RideBuff, "", 0, "276_20", ""),
+            Buff(ShapeBuff, "", 0, "304_1", "", param3: "1.5"), Buff(BrokenShapeBuff, "", 0, "304_1", ""),
+            Buff(EndEffectBuff, "", 0, "276_20", $"{BodyId}_2", deadEffect: EffectId)));
         foreach (string sound in new[] { "Pierce", "End", "Bomb", "Swing", "Slash", "Thud" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips.Union(PerformerClips))
             content.Write($"Clips/{clip}.json",
@@ -327,6 +346,12 @@ public sealed class EntityFixture : GameFixture
               {"type": "Animation", "default": "idle", "clips": [{{string.Join(", ", PerformerClips.Select(c => $"\"Clips/{c}.json\""))}}]},
               {"type": "RuBhvCharTransformData", "transforms": ["LeftHand", "RightHand"]}],
              "children": [{"name": "LeftHand", "id": "LeftHand"}, {"name": "RightHand", "id": "RightHand"}]}
+            """);
+        content.Write("Models/Anchors.json", $$"""
+            {"name": "Anchors", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
+              {"type": "RuBhvCharTransformData", "transforms": [{{string.Join(", ", AnchorPoints.Select(p => $"\"{p}\""))}}]}],
+             "children": [{{string.Join(", ", AnchorPoints.Select((p, i) => $"{{\"name\": \"{p}\", \"id\": \"{p}\", \"position\": [0, {i + 1}, 0]}}"))}}]}
             """);
         content.Write("Models/Mount.json", $$"""
             {"name": "Mount", "components": [
