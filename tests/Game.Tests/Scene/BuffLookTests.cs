@@ -1,0 +1,69 @@
+using System.Numerics;
+using Game.Framework.Net.Messages.Battle;
+using Game.Scene.Effects;
+using Game.Scene.Entities;
+
+namespace Game.Tests.Scene;
+
+/// <summary>What a buff changes of its character's look, and what its end leaves behind.</summary>
+public sealed class BuffLookTests : EntityTestBase
+{
+    private RuEntityMonster Monster()
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.InitCharacter(100, 4, 1, 1);
+        return monster;
+    }
+
+    [Theory]
+    [InlineData(EntityFixture.ShapeBuff, 1.5f, false)]
+    [InlineData(EntityFixture.BrokenShapeBuff, 1f, true)]
+    public void A_shape_shift_sets_the_rate_its_state_grows_to_and_one_without_its_rate_is_logged(int buffId, float scale, bool logged)
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(buffId, 1);
+        Assert.True(monster.BuffMgr.IsLife(buffId));
+        Assert.Equal(logged, _game.Log.Has($"ShapeShifting no have param. {buffId}"));
+        monster.HandleMessage(new PK_BC_CharStateChange { charState = (sbyte)RuCharState.ShapeShifting, isActive = 1 });
+        monster.Update(0.31f);
+        Assert.Equal(new Vector3(scale), monster.Trans!.LocalScale);
+    }
+
+    [Fact]
+    public void A_buffs_end_leaves_its_effect_where_the_owner_stands_for_five_seconds()
+    {
+        var monster = Monster();
+        monster.Trans!.Position = new Vector3(2f, 0f, -1f);
+        monster.Trans.EulerAngles = new Vector3(0f, 90f, 0f);
+        monster.BuffMgr.AddBuff(EntityFixture.EndEffectBuff, 1);
+        Assert.Empty(RuSceneEffectMgr.PublicEffects);
+        monster.BuffMgr.RemoveBuff(EntityFixture.EndEffectBuff);
+        monster.BuffMgr.Update(0.1f);
+        var left = Assert.Single(RuSceneEffectMgr.PublicEffects);
+        _game.StepUntil(() => left.GameObj is not null);
+        Assert.Equal(new Vector3(2f, 0f, -1f), left.GameObj!.Transform.Position);
+        Assert.Equal(90f, left.GameObj.Transform.EulerAngles.Y, 3);
+
+        _game.Host.Step();
+        RuSceneEffectMgr.UpdatePublicEffect(4.8f);
+        Assert.False(left.IsDead);
+        _game.Host.Step();
+        RuSceneEffectMgr.UpdatePublicEffect(0.3f);
+        Assert.Empty(RuSceneEffectMgr.PublicEffects);
+    }
+
+    [Fact]
+    public void Only_a_polymorphs_end_brings_the_own_model_back()
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(EntityFixture.PolymorphBuff, 1);
+        monster.BuffMgr.AddBuff(EntityFixture.EndEffectBuff, 1);
+        _game.StepUntil(() => monster.CurAvatar?.ResId == EntityFixture.EffectId);
+        // The other buff names a model and a speed too, but changes no look: its end leaves the polymorph's.
+        monster.BuffMgr.RemoveBuff(EntityFixture.EndEffectBuff);
+        monster.BuffMgr.Update(0.1f);
+        _game.Host.Step(10);
+        Assert.Equal(EntityFixture.EffectId, monster.CurAvatar!.ResId);
+        Assert.Equal(1.5f, monster.CurAnimRunSpeed);
+    }
+}
