@@ -27,6 +27,11 @@ public sealed class EntityFixture : GameFixture
     /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
     public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
+    /// <summary>
+    /// The hurt spark of a soldier's blow on any body, shown with the swing sound, critical or not. The hurt-effect
+    /// rules are written but loaded only by the tests that ask for them.
+    /// </summary>
+    public const int HurtSparkId = 511;
     /// <summary>A body with every anchor point, each a child named after its point and one unit above the last.</summary>
     public const int AnchorBodyId = 510;
     public static readonly string[] AnchorPoints = Enum.GetNames<RuCharTransformPointType>()[..19];
@@ -44,7 +49,10 @@ public sealed class EntityFixture : GameFixture
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
 
-    /// <summary>Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s, one wandering at 3.</summary>
+    /// <summary>
+    /// Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s and hits with the spark and the
+    /// pierce sound, one wandering at 3 that hits with the spark and no sound.
+    /// </summary>
     public const int ForwardTrapId = 1;
     public const int WanderTrapId = 2;
 
@@ -201,9 +209,10 @@ public sealed class EntityFixture : GameFixture
         ["isShowChooseEffect"] = "0", ["openGameModule"] = "0", ["worldMapID"] = WildsMapId.ToString(), ["attachData"] = "",
     };
 
-    private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake) => new()
+    private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake, string hitSound) => new()
     {
         ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
+        ["hitEffect"] = EffectId.ToString(), ["hitSound"] = hitSound,
         ["bornSound"] = PierceSoundId.ToString(), ["bornEffect"] = EffectId.ToString(), ["bornAnim"] = "hit",
     };
 
@@ -233,7 +242,8 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
-            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0", $"{HurtSparkId} Effects/Spark 3 2 0 0",
+            $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0",
             $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
         content.Write("Config/Skill_monster.xml", $$"""
             <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
@@ -294,7 +304,11 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
-            TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
+            TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
+        string hurt = $"{HurtSparkId};601";
+        content.Write("Config/HurtEffectRule.txt", TempContent.Table(
+            "id FleshEffect FleshCritEffect StonEffect StonCritEffect WoodEffect WoodCritEffect MetalEffect MetalCritEffect",
+            $"{(int)RuCharJob.Soldier} {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602"));
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
