@@ -70,6 +70,16 @@ public sealed class CombatSoundTests : EntityTestBase
         Assert.Equal(2, Plays());
     }
 
+    [Theory]
+    [InlineData(99.998f, 0)]
+    [InlineData(99.999f, 1)]
+    [InlineData(100f, 1)]
+    public void A_full_spirit_gauge_plays_its_line(float percent, int plays)
+    {
+        new RuTriggerSound { MainPlayerJob = RuCharJob.Monk }.SpiritFull(percent);
+        Assert.Equal(plays, Plays());
+    }
+
     [Fact]
     public void A_line_refused_for_want_of_a_profession_still_restarts_its_cool_down()
     {

@@ -32,7 +32,7 @@ public sealed class EntityFixture : GameFixture
     /// rules are written but loaded only by the tests that ask for them.
     /// </summary>
     public const int HurtSparkId = 511;
-    /// <summary>A body with every anchor point, each a child named after its point and one unit above the last.</summary>
+    /// <summary>A body with every anchor point, each a child named after its point and one unit above the last, and its own sound source.</summary>
     public const int AnchorBodyId = 510;
     public static readonly string[] AnchorPoints = Enum.GetNames<RuCharTransformPointType>()[..19];
 
@@ -363,7 +363,7 @@ public sealed class EntityFixture : GameFixture
             """);
         content.Write("Models/Anchors.json", $$"""
             {"name": "Anchors", "components": [
-              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]}, {"type": "AudioSource"},
               {"type": "RuBhvCharTransformData", "transforms": [{{string.Join(", ", AnchorPoints.Select(p => $"\"{p}\""))}}]}],
              "children": [{{string.Join(", ", AnchorPoints.Select((p, i) => $"{{\"name\": \"{p}\", \"id\": \"{p}\", \"position\": [0, {i + 1}, 0]}}"))}}]}
             """);
