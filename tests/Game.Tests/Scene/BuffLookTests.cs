@@ -66,4 +66,25 @@ public sealed class BuffLookTests : EntityTestBase
         Assert.Equal(EntityFixture.EffectId, monster.CurAvatar!.ResId);
         Assert.Equal(1.5f, monster.CurAnimRunSpeed);
     }
+
+    [Fact]
+    public void Two_buffs_with_one_effect_show_it_twice_and_each_end_takes_only_its_own()
+    {
+        var monster = Monster();
+        int Sparks() => Engine.World.Current.FindObjectsOfType<Game.Scene.Behaviours.RuBhvParticleScale>().Count;
+        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        _game.StepUntil(() => Sparks() == 2);
+        monster.BuffMgr.RemoveBuff(EntityFixture.OpenBuff);
+        monster.BuffMgr.Update(0.1f);
+        Assert.Equal(1, Sparks());
+        Assert.True(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
+
+        // Ends that come in one frame all go at its update.
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        monster.BuffMgr.RemoveBuff(EntityFixture.OpenBuff);
+        monster.BuffMgr.RemoveBuff(EntityFixture.TimedBuff);
+        monster.BuffMgr.Update(0.1f);
+        Assert.Equal(0, monster.BuffMgr.Count);
+    }
 }
