@@ -55,6 +55,21 @@ public sealed class CombatSoundTests : EntityTestBase
     }
 
     [Fact]
+    public void Kills_during_the_streaks_cool_down_do_not_count_towards_the_next_streak()
+    {
+        var sound = new RuTriggerSound { MainPlayerJob = RuCharJob.Mage };
+        for (int i = 0; i < 3; i++) sound.KeepKill();
+        Assert.Equal(1, Plays());
+        for (int i = 0; i < 3; i++) sound.KeepKill();
+        Assert.Equal((1, 0), (Plays(), sound.CurKeepKillCount));
+        sound.Update(20.1f);
+        for (int i = 0; i < 2; i++) sound.KeepKill();
+        Assert.Equal((1, 2), (Plays(), sound.CurKeepKillCount));
+        sound.KeepKill();
+        Assert.Equal(2, Plays());
+    }
+
+    [Fact]
     public void Low_health_plays_inside_its_band_once_per_cool_down()
     {
         var sound = new RuTriggerSound { MainPlayerJob = RuCharJob.Monk };

@@ -285,10 +285,10 @@ public sealed class EntityFixture : GameFixture
             $"{PlaneSpaceId} 12 Rift 10 50 300001 2008_1_0_0"));
         content.Write("Config/MainMap.txt", TempContent.Table("id name type timeLimit backgroundMusic randomMap singleMap sunvelReward",
             $"{PlaneSpaceId} Rift 12 0 0 900001_910001 0 0"));
-        // Rows 1 to 6 always play the pierce sound with no cool-down but the low-health one (5 s); a streak takes 3 kills,
-        // low health is below 30 %; row 7 is missing.
+        // Rows 1 to 6 always play the pierce sound with no cool-down but the streak's (20 s) and the low-health one's
+        // (5 s); a streak takes 3 kills, low health is below 30 %; row 7 is missing.
         content.Write("Config/TriggerSound.txt", TempContent.Table(
-            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {(id == 3 ? 5 : 0)}")
+            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {id switch { 1 => 20, 3 => 5, _ => 0 }}")
                 .Prepend("id condition monkSound soldierSound mageSound shooterSound priority cd").ToArray()));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
