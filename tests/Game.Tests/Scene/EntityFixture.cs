@@ -84,7 +84,8 @@ public sealed class EntityFixture : GameFixture
     /// <summary>
     /// Skills over "flight" recovering 0.5 s: one hastened by spell speed that fires the spark at once on the first
     /// custom point, a unit above it, and a public spark 0.1 s in, two units before the caster, for 3 s; a general
-    /// attack of the spirit; one of skill speed 1.5.
+    /// attack of the spirit whose one strike shows the spark on the body at once and sounds the thud 0.2 s in; one of
+    /// skill speed 1.5.
     /// </summary>
     public const int SpellSkill = 7004, SpiritAttack = 7005, FastSkill = 7006;
     /// <summary>
@@ -331,7 +332,7 @@ public sealed class EntityFixture : GameFixture
             $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
             $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
             $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
-            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 0_0_0_0_0_0 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
+            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
             $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);

@@ -124,6 +124,22 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void A_general_attacks_strike_adds_its_effect_and_its_sound_at_their_delays()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.SpiritAttack, 0, 1);
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.SpiritAttack)!;
+        // After the row's one empty sound.
+        Assert.Equal([0, 603], skill.Sounds.Select(s => s.SoundResId));
+        Assert.Equal(0.2f, skill.Sounds[1].DelayTime);
+        monster.SkillMgr.Update(0.1f);
+        Assert.Equal(1, skill.EffectCount);
+        Assert.False(skill.Sounds[1].IsActive);
+        monster.SkillMgr.Update(0.15f);
+        Assert.True(skill.Sounds[1].IsActive);
+    }
+
+    [Fact]
     public void A_skill_plays_from_its_start_to_its_end_through_recasts_rune_changes_and_interrupts()
     {
         var mgr = Monster().SkillMgr;
