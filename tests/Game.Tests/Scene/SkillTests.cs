@@ -124,6 +124,20 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void A_sound_or_effect_of_no_delay_fires_only_once_the_skills_time_has_moved()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.SpellSkill, 0, 0);
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 0);
+        var spell = monster.SkillMgr.GetSkill(EntityFixture.SpellSkill)!;
+        var attack = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        monster.SkillMgr.Update(0f);
+        Assert.Equal((0, false), (spell.EffectCount, attack.Sounds[0].IsActive));
+        monster.SkillMgr.Update(0.01f);
+        Assert.Equal((1, true), (spell.EffectCount, attack.Sounds[0].IsActive));
+    }
+
+    [Fact]
     public void A_general_attacks_strike_adds_its_effect_and_its_sound_at_their_delays()
     {
         var monster = Monster();
