@@ -1,7 +1,9 @@
 using System.Numerics;
+using Game.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Scene.Effects;
 using Game.Scene.Entities;
+using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
@@ -86,5 +88,26 @@ public sealed class BuffLookTests : EntityTestBase
         monster.BuffMgr.RemoveBuff(EntityFixture.TimedBuff);
         monster.BuffMgr.Update(0.1f);
         Assert.Equal(0, monster.BuffMgr.Count);
+    }
+
+    [Fact]
+    public void A_players_polymorph_shows_the_bare_model_and_its_end_brings_back_the_body_with_the_players_look()
+    {
+        _game.Game.CfgManager.Load(RuCfgWingMain.Id, null);
+        _game.StepUntil(() => _game.Game.CfgManager.Result(RuCfgWingMain.Id) == Game.Framework.Resources.KaResult.OK);
+        var player = _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
+            new VSPlayerData { Job = RuCharJob.Mage, ShowWingID = EntityFixture.WingId }), _battle);
+        bool Winged() => player.CurAvatar?.GetTransform()?.Find("Performer") is not null;
+        _game.StepUntil(Winged);
+
+        player.BuffMgr.AddBuff(EntityFixture.PolymorphBuff, 1);
+        _game.StepUntil(() => player.CurAvatar?.ResId == EntityFixture.EffectId);
+        _game.StepUntilLoaded(20);
+        Assert.False(Winged());
+
+        player.BuffMgr.RemoveBuff(EntityFixture.PolymorphBuff);
+        player.BuffMgr.Update(0.1f);
+        _game.StepUntil(() => player.CurAvatar?.ResId == EntityFixture.BodyId);
+        _game.StepUntil(Winged);
     }
 }

@@ -32,6 +32,8 @@ public sealed class EntityFixture : GameFixture
     /// rules are written but loaded only by the tests that ask for them.
     /// </summary>
     public const int HurtSparkId = 511;
+    /// <summary>A wing shown as the performer's body; its table is written but loaded only by the tests that ask for it.</summary>
+    public const int WingId = 1;
     /// <summary>A body with every anchor point, each a child named after its point and one unit above the last, and its own sound source.</summary>
     public const int AnchorBodyId = 510;
     public static readonly string[] AnchorPoints = Enum.GetNames<RuCharTransformPointType>()[..19];
@@ -244,7 +246,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
             $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0", $"{HurtSparkId} Effects/Spark 3 2 0 0",
-            $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0",
+            $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0", $"{RuCfgWingMain.Id} Config/WingMain 1 2 0 0",
             $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
         content.Write("Config/Skill_monster.xml", $$"""
             <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
@@ -258,6 +260,10 @@ public sealed class EntityFixture : GameFixture
         {
             ["id"] = NpcModule.ToString(), ["relationPanel"] = NpcModulePanel.ToString(), ["relationNPC"] = NormalNpc.ToString(),
             ["showLevel"] = "1", ["openLevel"] = "1", ["openMap"] = "0",
+        }));
+        content.Write("Config/WingMain.txt", RowsLikeShipped("Config/WingMain.txt", new Dictionary<string, string>
+        {
+            ["id"] = WingId.ToString(), ["modelResId"] = PerformerBodyId.ToString(), ["modelScaleRate"] = "1_1_1_1",
         }));
         content.Write("Config/MountMain.txt", RowsLikeShipped("Config/MountMain.txt", new Dictionary<string, string>
         {
