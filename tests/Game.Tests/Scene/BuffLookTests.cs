@@ -69,11 +69,31 @@ public sealed class BuffLookTests : EntityTestBase
         Assert.Equal(1.5f, monster.CurAnimRunSpeed);
     }
 
+    [Theory]
+    [InlineData(RuCharJob.Mage, 1)]
+    [InlineData(RuCharJob.Soldier, 2)]
+    [InlineData(RuCharJob.Monk, 3)]
+    [InlineData(RuCharJob.Shooter, 4)]
+    public void A_players_buff_shows_the_effects_of_his_profession(RuCharJob job, int sparks)
+    {
+        var player = _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, job, new VSPlayerData { Job = job }), _battle);
+        player.BuffMgr.AddBuff(EntityFixture.ProfessionBuff, 1);
+        _game.StepUntilLoaded(20);
+        Assert.Equal(sparks, Sparks());
+    }
+
+    [Fact]
+    public void A_monsters_buff_shows_the_effects_of_others()
+    {
+        Monster().BuffMgr.AddBuff(EntityFixture.ProfessionBuff, 1);
+        _game.StepUntilLoaded(20);
+        Assert.Equal(0, Sparks());
+    }
+
     [Fact]
     public void Two_buffs_with_one_effect_show_it_twice_and_each_end_takes_only_its_own()
     {
         var monster = Monster();
-        int Sparks() => Engine.World.Current.FindObjectsOfType<Game.Scene.Behaviours.RuBhvParticleScale>().Count;
         monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
         monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
         _game.StepUntil(() => Sparks() == 2);
@@ -110,4 +130,6 @@ public sealed class BuffLookTests : EntityTestBase
         _game.StepUntil(() => player.CurAvatar?.ResId == EntityFixture.BodyId);
         _game.StepUntil(Winged);
     }
+
+    private static int Sparks() => Engine.World.Current.FindObjectsOfType<Game.Scene.Behaviours.RuBhvParticleScale>().Count;
 }

@@ -103,6 +103,8 @@ public sealed class EntityFixture : GameFixture
     /// name a model and a speed, that leaves the spark where its owner stands when it ends.
     /// </summary>
     public const int ShapeBuff = 9005, BrokenShapeBuff = 9006, EndEffectBuff = 9007;
+    /// <summary>A buff showing the hurt spark once on a mage, twice on a soldier, three times on a monk, four on a shooter and never on others.</summary>
+    public const int ProfessionBuff = 9008;
     /// <summary>The profession rows' town-ride buff, open-ended.</summary>
     public const int RideBuff = 1010;
     /// <summary>
@@ -342,13 +344,15 @@ public sealed class EntityFixture : GameFixture
             $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);
+        string Sparks(int count) => string.Join(';', Enumerable.Repeat($"{HurtSparkId}_1", count));
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
             Buff(RideBuff, "", 0, "276_20", ""),
             Buff(ShapeBuff, "", 0, "304_1", "", param3: "1.5"), Buff(BrokenShapeBuff, "", 0, "304_1", ""),
-            Buff(EndEffectBuff, "", 0, "276_20", $"{BodyId}_2", deadEffect: EffectId)));
+            Buff(EndEffectBuff, "", 0, "276_20", $"{BodyId}_2", deadEffect: EffectId),
+            string.Join('\t', ProfessionBuff, "B", "D", 0, 0, 0, "i", 0, 0, 0, "", Sparks(1), Sparks(2), Sparks(3), Sparks(4), 1, 1, 1, 0, 0, 0, 0, 1, "276_20", "", "", "", "")));
         foreach (string sound in new[] { "Pierce", "End", "Bomb", "Swing", "Slash", "Thud" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips.Union(PerformerClips))
             content.Write($"Clips/{clip}.json",
