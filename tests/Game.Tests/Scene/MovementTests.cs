@@ -173,4 +173,20 @@ public sealed class MovementTests : IDisposable
         move.ChangeMoveSpeed(speed);
         Assert.Equal((expected, expected), (move.Simulator!.MoveSpeed, move.Synchronizer!.MoveSpeed));
     }
+
+    [Fact]
+    public void Leaving_the_area_of_interest_drops_the_server_moves_still_waiting_and_coming_into_it_keeps_them()
+    {
+        var monster = Prepared(RuDungeonType.DevilTest, RuEntityType.Monster);
+        var sync = (RuBattleCharacterMoveSync)monster.MoveMgr.Synchronizer!;
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_CharStepMove
+        {
+            EntityID = monster.EntityID, PositionType = (int)RuPositionSyncType.Position, PositionState = (int)RuPositionSyncState.Begin, Pos = new Vector3(5f, 0f, 0f),
+        });
+        Assert.Equal(1, sync.PendingPositionCount);
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_AOIState { Visible = true });
+        Assert.Equal(1, sync.PendingPositionCount);
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_AOIState { Visible = false });
+        Assert.Equal(0, sync.PendingPositionCount);
+    }
 }
