@@ -28,6 +28,16 @@ public sealed class CombatSoundTests : EntityTestBase
     }
 
     [Fact]
+    public void Ten_hits_of_a_loaded_sound_in_a_frame_play_it_once()
+    {
+        _game.Game.AudioManager.PreloadAsset(EntityFixture.PierceSoundId);
+        int before = Plays();
+        for (int i = 0; i < 10; i++) RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
+        RuHitSoundMgr.SkillHit(0);
+        Assert.Equal(before + 1, Plays());
+    }
+
+    [Fact]
     public void A_hit_sound_played_this_frame_plays_again_after_the_next_battle_frame()
     {
         RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);

@@ -37,5 +37,31 @@ public sealed class EffectOwnerTests : EntityTestBase
         Assert.Equal(1, Sparks());
         for (int i = 0; i < 13; i++) monster.BuffMgr.Update(0.5f);
         Assert.Equal(0, Sparks());
+        // The buff itself, started over too, still times out.
+        Assert.True(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
+        monster.BuffMgr.Update(1f);
+        Assert.False(monster.BuffMgr.IsLife(EntityFixture.TimedBuff));
+    }
+
+    [Fact]
+    public void A_buffs_effect_follows_its_body_and_buff_body_and_hurt_effects_play_on_their_own_clock()
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.BuffMgr.AddBuff(EntityFixture.TimedBuff, 1);
+        monster.SkillMgr.AddBodyEffect(EntityFixture.EffectId, 10f, Game.Config.RuEffectPartsType.Body);
+        monster.SkillMgr.AddHurtEffect(EntityFixture.HurtSparkId);
+        _game.StepUntil(() => Sparks() == 3);
+        var bursts = Engine.World.Current.FindObjectsOfType<Engine.Particles.ParticleSystem>();
+        var times = bursts.Select(b => b.Time).ToList();
+        // The callers' updates age them, but never run their particles: the engine does.
+        monster.BuffMgr.Update(1f);
+        monster.SkillMgr.Update(1f);
+        Assert.Equal(times, bursts.Select(b => b.Time));
+
+        monster.Trans!.Position = new Vector3(4f, 0f, 0f);
+        monster.BuffMgr.Update(0.1f);
+        var buffSpark = Engine.World.Current.FindObjectsOfType<Game.Scene.Behaviours.RuBhvParticleScale>()
+            .Select(s => s.GameObject).Where(s => s.Transform.Position.X == 4f);
+        Assert.NotEmpty(buffSpark);
     }
 }
