@@ -147,6 +147,19 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(turns, Quaternion.Dot(rotation, character.Trans.Rotation) < 0.99999f);
     }
 
+    // A monster eases into its turn; any other character swings toward its look at twenty times the frame.
+    [Theory]
+    [InlineData(RuEntityType.Monster, 5f, 12f)]
+    [InlineData(RuEntityType.Partner, 89f, 90.5f)]
+    public void A_quarter_turn_in_one_frame_eases_for_a_monster_and_swings_for_others(RuEntityType type, float least, float most)
+    {
+        var character = Prepared(RuDungeonType.MainCity, type);
+        var move = new RuCharMoveMgr(character);
+        move.LookAt(Vector3.UnitX);
+        move.Update(0.05f);
+        Assert.InRange(character.Trans!.EulerAngles.Y, least, most);
+    }
+
     [Theory]
     [InlineData(RuEntityType.Monster, 0f)]
     [InlineData(RuEntityType.Partner, 0f)]
