@@ -120,6 +120,10 @@ public sealed class EntityFixture : GameFixture
     public const int FamilyMapId = 300002;
     /// <summary>A sworn-alliance map.</summary>
     public const int AllianceMapId = 300003;
+    /// <summary>The town's world map, open from level 1.</summary>
+    public const int TownMapId = 400001;
+    /// <summary>Safe NPCs standing in the town and in the family area.</summary>
+    public const int TownNpc = 820, FamilyAreaNpc = 821;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
     private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
 
@@ -279,7 +283,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
             new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" },
-            new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" }));
+            new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" },
+            new Dictionary<string, string> { ["id"] = TownMapId.ToString(), ["type"] = "40", ["needLevel"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
             $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
@@ -311,7 +316,9 @@ public sealed class EntityFixture : GameFixture
             ActNpcRow(NormalNpc, RuNpcType.Normal), ActNpcRow(SafeNpc, RuNpcType.Safe),
             new Dictionary<string, string>(ActNpcRow(MuteNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "0" },
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
-            new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" }));
+            new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" },
+            new Dictionary<string, string>(ActNpcRow(TownNpc, RuNpcType.Safe)) { ["worldMapID"] = TownMapId.ToString() },
+            new Dictionary<string, string>(ActNpcRow(FamilyAreaNpc, RuNpcType.Safe)) { ["worldMapID"] = FamilyMapId.ToString() }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
         string hurt = $"{HurtSparkId};601";
