@@ -97,6 +97,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void The_first_plain_walk_drops_a_kept_purpose_and_a_character_without_a_simulator_never_walks_a_path()
+    {
+        var move = Prepared(RuDungeonType.DevilTest, RuEntityType.Player).MoveMgr;
+        move.Synchronizer!.SetPathMoveCMD(new RuCharMoveMgr.PathMoveCMD { TargetType = RuCharMoveMgr.PathMoveTargetType.MoveToMagicGlobeAndClick });
+        Assert.Equal(1, move.SimulationPathMove(new Vector3(5, 0, 5)));
+        Assert.Null(move.Synchronizer.PathMoveCMD);
+
+        var monster = Prepared(RuDungeonType.DevilTest, RuEntityType.Monster).MoveMgr;
+        Assert.Equal((-1, -1, false), (monster.SimulationPathMove(new Vector3(5, 0, 5)), monster.GetCurrentMoveID(), monster.IsInPathMove()));
+    }
+
+    [Fact]
     public void Only_the_controlled_hero_walks_with_a_purpose()
     {
         var move = Prepared(RuDungeonType.MainCity, RuEntityType.Partner).MoveMgr;
