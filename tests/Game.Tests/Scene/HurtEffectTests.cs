@@ -75,7 +75,7 @@ public sealed class HurtEffectTests : EntityTestBase
             // The skills' time runs at the caster's speeds; the hurt effects at the real one.
             monster.SkillMgr.Update(10f);
             if (real < 0.1f) Assert.Equal(8f, spark.Transform.Position.Y, 3);
-        } while (monster.SkillMgr.BodyEffectCount > 0);
+        } while (monster.SkillMgr.BodyEffectCount > 0 && real < 10f);
         Assert.InRange(real, 2.95f, 3.1f);
     }
 
