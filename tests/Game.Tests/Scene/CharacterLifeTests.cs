@@ -58,11 +58,11 @@ public sealed class CharacterLifeTests : EntityTestBase
         Assert.Equal(RuEntityObject.RuEntityState.Life, monster.EntityState);
     }
 
-    // The fixture has no hurt-effect rules: a blow shows only its skill's hit sound; a bullet's and a trap's rows give the effect.
+    // The fixture has no hurt-effect rules: a blow shows only its skill's hit sound; a bullet's and a trap's rows give the effect, the forward trap's also the pierce sound.
     [Theory]
     [InlineData(RuHurtReason.Skill, EntityFixture.GeneralAttack, true, 0, true)]
     [InlineData(RuHurtReason.Bullet, EntityFixture.LineBulletId, true, 1, false)]
-    [InlineData(RuHurtReason.Trap, EntityFixture.ForwardTrapId, true, 1, false)]
+    [InlineData(RuHurtReason.Trap, EntityFixture.ForwardTrapId, true, 1, true)]
     [InlineData(RuHurtReason.Buff, EntityFixture.LineBulletId, true, 0, false)]
     [InlineData(RuHurtReason.Bullet, EntityFixture.LineBulletId, false, 0, false)]
     public void A_shown_hurt_adds_the_hit_of_its_reason_and_a_hidden_one_only_flashes(RuHurtReason reason, int configId, bool showHurt,

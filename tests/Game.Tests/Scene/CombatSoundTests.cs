@@ -28,6 +28,16 @@ public sealed class CombatSoundTests : EntityTestBase
     }
 
     [Fact]
+    public void Ten_hits_of_a_loaded_sound_in_a_frame_play_it_once()
+    {
+        _game.Game.AudioManager.PreloadAsset(EntityFixture.PierceSoundId);
+        int before = Plays();
+        for (int i = 0; i < 10; i++) RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
+        RuHitSoundMgr.SkillHit(0);
+        Assert.Equal(before + 1, Plays());
+    }
+
+    [Fact]
     public void A_hit_sound_played_this_frame_plays_again_after_the_next_battle_frame()
     {
         RuHitSoundMgr.SkillHit(EntityFixture.PierceSoundId);
@@ -55,6 +65,21 @@ public sealed class CombatSoundTests : EntityTestBase
     }
 
     [Fact]
+    public void Kills_during_the_streaks_cool_down_do_not_count_towards_the_next_streak()
+    {
+        var sound = new RuTriggerSound { MainPlayerJob = RuCharJob.Mage };
+        for (int i = 0; i < 3; i++) sound.KeepKill();
+        Assert.Equal(1, Plays());
+        for (int i = 0; i < 3; i++) sound.KeepKill();
+        Assert.Equal((1, 0), (Plays(), sound.CurKeepKillCount));
+        sound.Update(20.1f);
+        for (int i = 0; i < 2; i++) sound.KeepKill();
+        Assert.Equal((1, 2), (Plays(), sound.CurKeepKillCount));
+        sound.KeepKill();
+        Assert.Equal(2, Plays());
+    }
+
+    [Fact]
     public void Low_health_plays_inside_its_band_once_per_cool_down()
     {
         var sound = new RuTriggerSound { MainPlayerJob = RuCharJob.Monk };
@@ -68,6 +93,16 @@ public sealed class CombatSoundTests : EntityTestBase
         sound.Update(5.1f);
         sound.SelfHPLow(20f);
         Assert.Equal(2, Plays());
+    }
+
+    [Theory]
+    [InlineData(99.998f, 0)]
+    [InlineData(99.999f, 1)]
+    [InlineData(100f, 1)]
+    public void A_full_spirit_gauge_plays_its_line(float percent, int plays)
+    {
+        new RuTriggerSound { MainPlayerJob = RuCharJob.Monk }.SpiritFull(percent);
+        Assert.Equal(plays, Plays());
     }
 
     [Fact]

@@ -27,6 +27,16 @@ public sealed class EntityFixture : GameFixture
     /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
     public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
+    /// <summary>
+    /// The hurt spark of a soldier's blow on any body, shown with the swing sound, critical or not. The hurt-effect
+    /// rules are written but loaded only by the tests that ask for them.
+    /// </summary>
+    public const int HurtSparkId = 511;
+    /// <summary>A wing shown as the performer's body; its table is written but loaded only by the tests that ask for it.</summary>
+    public const int WingId = 1;
+    /// <summary>A body with every anchor point, each a child named after its point and one unit above the last, and its own sound source.</summary>
+    public const int AnchorBodyId = 510;
+    public static readonly string[] AnchorPoints = Enum.GetNames<RuCharTransformPointType>()[..19];
 
     /// <summary>Bullet rows: a line, a parabola thrown flat, a Track1 and a Track2 bullet, all at speed 10, hitting with the spark.</summary>
     public const int LineBulletId = 1;
@@ -47,9 +57,12 @@ public sealed class EntityFixture : GameFixture
     /// </summary>
     public const int ShowyMonsterId = 20011;
     /// <summary>The model of every map icon and target marker: an empty object.</summary>
-    public const int MonsterMapIcon = 510;
+    public const int MonsterMapIcon = 512;
 
-    /// <summary>Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s, one wandering at 3.</summary>
+    /// <summary>
+    /// Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s and hits with the spark and the
+    /// pierce sound, one wandering at 3 that hits with the spark and no sound.
+    /// </summary>
     public const int ForwardTrapId = 1;
     public const int WanderTrapId = 2;
 
@@ -79,6 +92,13 @@ public sealed class EntityFixture : GameFixture
     /// </summary>
     public const int GeneralAttack = 7001, PlainSkill = 7002;
     /// <summary>
+    /// Skills over "flight" recovering 0.5 s: one hastened by spell speed that fires the spark at once on the first
+    /// custom point, a unit above it, and a public spark 0.1 s in, two units before the caster, for 3 s; a general
+    /// attack of the spirit whose one strike shows the spark on the body at once and sounds the thud 0.2 s in; one of
+    /// skill speed 1.5.
+    /// </summary>
+    public const int SpellSkill = 7004, SpiritAttack = 7005, FastSkill = 7006;
+    /// <summary>
     /// A skill whose document fires two bullets: one striking a single body (the missing model, hitting with the frozen
     /// death's spark) and one piercing (the same model, hitting with the pierce spark). The shooter monster knows it.
     /// </summary>
@@ -86,6 +106,13 @@ public sealed class EntityFixture : GameFixture
     public const int ShotSkill = 7003, ShotBulletId = 5, PiercingBulletId = 6, PierceHitId = 508, ShooterMonsterId = 20010;
     /// <summary>Buffs: 10 s with the spark on the body, open-ended, a polymorph into the spark at run speed 1.5, one without its speed.</summary>
     public const int TimedBuff = 9001, OpenBuff = 9002, PolymorphBuff = 9003, BrokenPolymorphBuff = 9004;
+    /// <summary>
+    /// Buffs: a shape shift to 1.5, one without its rate, and one of no look change, whose first parameters still
+    /// name a model and a speed, that leaves the spark where its owner stands when it ends.
+    /// </summary>
+    public const int ShapeBuff = 9005, BrokenShapeBuff = 9006, EndEffectBuff = 9007;
+    /// <summary>A buff showing the hurt spark once on a mage, twice on a soldier, three times on a monk, four on a shooter and never on others.</summary>
+    public const int ProfessionBuff = 9008;
     /// <summary>The profession rows' town-ride buff, open-ended.</summary>
     public const int RideBuff = 1010;
     /// <summary>
@@ -205,9 +232,10 @@ public sealed class EntityFixture : GameFixture
         ["isShowChooseEffect"] = "0", ["openGameModule"] = "0", ["worldMapID"] = WildsMapId.ToString(), ["attachData"] = "",
     };
 
-    private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake) => new()
+    private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake, string hitSound) => new()
     {
         ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
+        ["hitEffect"] = EffectId.ToString(), ["hitSound"] = hitSound,
         ["bornSound"] = PierceSoundId.ToString(), ["bornEffect"] = EffectId.ToString(), ["bornAnim"] = "hit",
     };
 
@@ -237,7 +265,8 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgWorldMap.Id} Config/WorldMap 1 2 0 0", $"{RuCfgPlayerInfo.Id} Config/PlayerInfo 1 2 0 0",
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
-            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
+            $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0", $"{HurtSparkId} Effects/Spark 3 2 0 0",
+            $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0", $"{RuCfgWingMain.Id} Config/WingMain 1 2 0 0",
             $"{ShotDocumentId} Config/Skill_monster 1 2 0 0",
             .. MapIconIds.Select(id => $"{id} Models/Icon 3 2 0 0")]));
         content.Write("Models/Icon.json", """{"name": "Icon", "components": []}""");
@@ -253,6 +282,10 @@ public sealed class EntityFixture : GameFixture
         {
             ["id"] = NpcModule.ToString(), ["relationPanel"] = NpcModulePanel.ToString(), ["relationNPC"] = NormalNpc.ToString(),
             ["showLevel"] = "1", ["openLevel"] = "1", ["openMap"] = "0",
+        }));
+        content.Write("Config/WingMain.txt", RowsLikeShipped("Config/WingMain.txt", new Dictionary<string, string>
+        {
+            ["id"] = WingId.ToString(), ["modelResId"] = PerformerBodyId.ToString(), ["modelScaleRate"] = "1_1_1_1",
         }));
         content.Write("Config/MountMain.txt", RowsLikeShipped("Config/MountMain.txt", new Dictionary<string, string>
         {
@@ -282,10 +315,10 @@ public sealed class EntityFixture : GameFixture
             $"{PlaneSpaceId} 12 Rift 10 50 300001 2008_1_0_0"));
         content.Write("Config/MainMap.txt", TempContent.Table("id name type timeLimit backgroundMusic randomMap singleMap sunvelReward",
             $"{PlaneSpaceId} Rift 12 0 0 900001_910001 0 0"));
-        // Rows 1 to 6 always play the pierce sound with no cool-down but the low-health one (5 s); a streak takes 3 kills,
-        // low health is below 30 %; row 7 is missing.
+        // Rows 1 to 6 always play the pierce sound with no cool-down but the streak's (20 s) and the low-health one's
+        // (5 s); a streak takes 3 kills, low health is below 30 %; row 7 is missing.
         content.Write("Config/TriggerSound.txt", TempContent.Table(
-            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {(id == 3 ? 5 : 0)}")
+            Enumerable.Range(1, 6).Select(id => $"{id} {(id == 1 ? 3 : 30)} {PierceSoundId} {PierceSoundId} {PierceSoundId} {PierceSoundId} 1 {id switch { 1 => 20, 3 => 5, _ => 0 }}")
                 .Prepend("id condition monkSound soldierSound mageSound shooterSound priority cd").ToArray()));
         content.Write("Config/Monster.txt", RowsLikeShipped("Config/Monster.txt",
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
@@ -308,7 +341,11 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(TownNpc, RuNpcType.Safe)) { ["worldMapID"] = TownMapId.ToString() },
             new Dictionary<string, string>(ActNpcRow(FamilyAreaNpc, RuNpcType.Safe)) { ["worldMapID"] = FamilyMapId.ToString() }));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
-            TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));
+            TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
+        string hurt = $"{HurtSparkId};601";
+        content.Write("Config/HurtEffectRule.txt", TempContent.Table(
+            "id FleshEffect FleshCritEffect StonEffect StonCritEffect WoodEffect WoodCritEffect MetalEffect MetalCritEffect",
+            $"{(int)RuCharJob.Soldier} {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602 {hurt} {HurtSparkId};602"));
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
@@ -327,17 +364,24 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0",
-            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill}"));
-        string Buff(int id, string effect, float lifeTime, string feature, string param1) =>
-            string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, 0, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", "");
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
+            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
+            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
+            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
+        string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
+            string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);
+        string Sparks(int count) => string.Join(';', Enumerable.Repeat($"{HurtSparkId}_1", count));
         content.Write("Config/Buff.txt", string.Join("\r\n",
             "id\tname\tdesc\tGroupId\tisShowIcon\ticonResId\ticonName\tbornSoundId\tdeadSoundId\tdeadPublicEffectId\teffectsMonster\teffectsMage\teffectsSoldier\teffectsMonk\teffectsShooter\tlevel\tgainType\tbuffType\tlifeTime\tspaceTime\tisCanOverlay\tisResetTimeOnOverlay\toverlayMaxCount\tfeature\tbuffEventCodeDesc\tbuffParam1\tbuffParam2\tbuffParam3",
             Buff(TimedBuff, $"{EffectId}_1", 10, "276_20", ""), Buff(OpenBuff, $"{EffectId}_1", 0, "276_20", ""),
             Buff(PolymorphBuff, "", 0, "305_1", $"{EffectId}_1.5"), Buff(BrokenPolymorphBuff, "", 0, "305_1", $"{EffectId}"),
-            Buff(RideBuff, "", 0, "276_20", "")));
+            Buff(RideBuff, "", 0, "276_20", ""),
+            Buff(ShapeBuff, "", 0, "304_1", "", param3: "1.5"), Buff(BrokenShapeBuff, "", 0, "304_1", ""),
+            Buff(EndEffectBuff, "", 0, "276_20", $"{BodyId}_2", deadEffect: EffectId),
+            string.Join('\t', ProfessionBuff, "B", "D", 0, 0, 0, "i", 0, 0, 0, "", Sparks(1), Sparks(2), Sparks(3), Sparks(4), 1, 1, 1, 0, 0, 0, 0, 1, "276_20", "", "", "", "")));
         foreach (string sound in new[] { "Pierce", "End", "Bomb", "Swing", "Slash", "Thud" }) content.WriteContent($"Sounds/{sound}.wav", AudioFixture.Wav(441));
         foreach (string clip in Clips.Union(PerformerClips))
             content.Write($"Clips/{clip}.json",
@@ -356,6 +400,12 @@ public sealed class EntityFixture : GameFixture
               {"type": "Animation", "default": "idle", "clips": [{{string.Join(", ", PerformerClips.Select(c => $"\"Clips/{c}.json\""))}}]},
               {"type": "RuBhvCharTransformData", "transforms": ["LeftHand", "RightHand"]}],
              "children": [{"name": "LeftHand", "id": "LeftHand"}, {"name": "RightHand", "id": "RightHand"}]}
+            """);
+        content.Write("Models/Anchors.json", $$"""
+            {"name": "Anchors", "components": [
+              {"type": "Animation", "default": "idle", "clips": [{{clipList}}]}, {"type": "AudioSource"},
+              {"type": "RuBhvCharTransformData", "transforms": [{{string.Join(", ", AnchorPoints.Select(p => $"\"{p}\""))}}]}],
+             "children": [{{string.Join(", ", AnchorPoints.Select((p, i) => $"{{\"name\": \"{p}\", \"id\": \"{p}\", \"position\": [0, {i + 1}, 0]}}"))}}]}
             """);
         content.Write("Models/Mount.json", $$"""
             {"name": "Mount", "components": [

@@ -97,6 +97,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void The_first_plain_walk_drops_a_kept_purpose_and_a_character_without_a_simulator_never_walks_a_path()
+    {
+        var move = Prepared(RuDungeonType.DevilTest, RuEntityType.Player).MoveMgr;
+        move.Synchronizer!.SetPathMoveCMD(new RuCharMoveMgr.PathMoveCMD { TargetType = RuCharMoveMgr.PathMoveTargetType.MoveToMagicGlobeAndClick });
+        Assert.Equal(1, move.SimulationPathMove(new Vector3(5, 0, 5)));
+        Assert.Null(move.Synchronizer.PathMoveCMD);
+
+        var monster = Prepared(RuDungeonType.DevilTest, RuEntityType.Monster).MoveMgr;
+        Assert.Equal((-1, -1, false), (monster.SimulationPathMove(new Vector3(5, 0, 5)), monster.GetCurrentMoveID(), monster.IsInPathMove()));
+    }
+
+    [Fact]
     public void Only_the_controlled_hero_walks_with_a_purpose()
     {
         var move = Prepared(RuDungeonType.MainCity, RuEntityType.Partner).MoveMgr;
@@ -147,6 +159,19 @@ public sealed class MovementTests : IDisposable
         Assert.Equal(turns, Quaternion.Dot(rotation, character.Trans.Rotation) < 0.99999f);
     }
 
+    // A monster eases into its turn; any other character swings toward its look at twenty times the frame.
+    [Theory]
+    [InlineData(RuEntityType.Monster, 5f, 12f)]
+    [InlineData(RuEntityType.Partner, 89f, 90.5f)]
+    public void A_quarter_turn_in_one_frame_eases_for_a_monster_and_swings_for_others(RuEntityType type, float least, float most)
+    {
+        var character = Prepared(RuDungeonType.MainCity, type);
+        var move = new RuCharMoveMgr(character);
+        move.LookAt(Vector3.UnitX);
+        move.Update(0.05f);
+        Assert.InRange(character.Trans!.EulerAngles.Y, least, most);
+    }
+
     [Theory]
     [InlineData(RuEntityType.Monster, 0f)]
     [InlineData(RuEntityType.Partner, 0f)]
@@ -172,5 +197,21 @@ public sealed class MovementTests : IDisposable
         move.ChangeMoveSpeed(2f);
         move.ChangeMoveSpeed(speed);
         Assert.Equal((expected, expected), (move.Simulator!.MoveSpeed, move.Synchronizer!.MoveSpeed));
+    }
+
+    [Fact]
+    public void Leaving_the_area_of_interest_drops_the_server_moves_still_waiting_and_coming_into_it_keeps_them()
+    {
+        var monster = Prepared(RuDungeonType.DevilTest, RuEntityType.Monster);
+        var sync = (RuBattleCharacterMoveSync)monster.MoveMgr.Synchronizer!;
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_CharStepMove
+        {
+            EntityID = monster.EntityID, PositionType = (int)RuPositionSyncType.Position, PositionState = (int)RuPositionSyncState.Begin, Pos = new Vector3(5f, 0f, 0f),
+        });
+        Assert.Equal(1, sync.PendingPositionCount);
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_AOIState { Visible = true });
+        Assert.Equal(1, sync.PendingPositionCount);
+        monster.HandleMessage(new Game.Framework.Net.Messages.Battle.PK_BC_AOIState { Visible = false });
+        Assert.Equal(0, sync.PendingPositionCount);
     }
 }

@@ -86,10 +86,14 @@ public sealed class SkillTests : EntityTestBase
         Assert.InRange(real, 0.34f, 0.4f);
     }
 
-    // The general attack recovers at the caster's attack speed; a skill without spell haste at its row's speed, whatever the caster's speeds.
+    // The general attack recovers at the caster's attack speed, a hastened skill at its spell speed, and any other
+    // skill, a general attack of the spirit too, at its row's speed, whatever the caster's speeds.
     [Theory]
     [InlineData(EntityFixture.GeneralAttack, 1, "fly", 2f)]
     [InlineData(EntityFixture.PlainSkill, 0, "flight", 1f)]
+    [InlineData(EntityFixture.SpellSkill, 0, "flight", 3f)]
+    [InlineData(EntityFixture.SpiritAttack, 0, "flight", 1f)]
+    [InlineData(EntityFixture.FastSkill, 0, "flight", 1.5f)]
     public void A_skills_recovery_runs_at_the_speed_its_kind_takes(int skillId, int attackIndex, string clip, float rate)
     {
         var monster = _game.Prepared(EntityFixture.Monster(), _battle);
@@ -102,6 +106,51 @@ public sealed class SkillTests : EntityTestBase
         Assert.True(anim.IsPlaying(clip));
         monster.SkillMgr.Update(0.1f / rate);
         Assert.False(anim.IsPlaying(clip));
+    }
+
+    // Without a frame of the host the clip stands still, unless the skill's own time samples it.
+    [Theory]
+    [InlineData(EntityFixture.PlainSkill, 0f)]
+    [InlineData(EntityFixture.FastSkill, 0.3f)]
+    [InlineData(EntityFixture.SpellSkill, 0.6f)]
+    [InlineData(EntityFixture.SpiritAttack, 0.2f)]
+    public void A_general_attack_a_hastened_skill_or_one_faster_than_one_plays_its_clip_by_the_skills_time(int skillId, float clipTime)
+    {
+        var monster = _game.Prepared(EntityFixture.Monster(), _battle);
+        monster.InitCharacter(100, 4, 2f, 3f);
+        monster.SkillMgr.Deploy(skillId, 0, 0);
+        monster.SkillMgr.Update(0.2f);
+        Assert.Equal(clipTime, monster.CurAvatar!.GetAnimationComponent()!["flight"]!.Time, 3);
+    }
+
+    [Fact]
+    public void A_sound_or_effect_of_no_delay_fires_only_once_the_skills_time_has_moved()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.SpellSkill, 0, 0);
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 0);
+        var spell = monster.SkillMgr.GetSkill(EntityFixture.SpellSkill)!;
+        var attack = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        monster.SkillMgr.Update(0f);
+        Assert.Equal((0, false), (spell.EffectCount, attack.Sounds[0].IsActive));
+        monster.SkillMgr.Update(0.01f);
+        Assert.Equal((1, true), (spell.EffectCount, attack.Sounds[0].IsActive));
+    }
+
+    [Fact]
+    public void A_general_attacks_strike_adds_its_effect_and_its_sound_at_their_delays()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.SpiritAttack, 0, 1);
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.SpiritAttack)!;
+        // After the row's one empty sound.
+        Assert.Equal([0, 603], skill.Sounds.Select(s => s.SoundResId));
+        Assert.Equal(0.2f, skill.Sounds[1].DelayTime);
+        monster.SkillMgr.Update(0.1f);
+        Assert.Equal(1, skill.EffectCount);
+        Assert.False(skill.Sounds[1].IsActive);
+        monster.SkillMgr.Update(0.15f);
+        Assert.True(skill.Sounds[1].IsActive);
     }
 
     [Fact]

@@ -125,8 +125,18 @@ public sealed class TalkAndCameraTests : EntityTestBase
         _game.Prepared(caster, _battle);
         caster.InitCharacter(100, 4, 1, 1);
         caster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        caster.SkillMgr.Update(0f);
+        Assert.False(camera.IsShaking);
         caster.SkillMgr.Update(0.05f);
         Assert.Equal(shakes, camera.IsShaking);
+        // Each shake fires once a cast: the camera settles after its 0.3 s while the skill still plays.
+        for (float t = 0f; t < 0.5f; t += Engine.Time.DeltaTime)
+        {
+            _game.Host.Step();
+            caster.SkillMgr.Update(Engine.Time.DeltaTime);
+        }
+        Assert.True(caster.SkillMgr.IsLife(EntityFixture.GeneralAttack));
+        Assert.False(camera.IsShaking);
     }
 
     [Fact]
