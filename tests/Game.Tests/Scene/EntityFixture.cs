@@ -24,6 +24,8 @@ public sealed class EntityFixture : GameFixture
     public const int PierceSoundId = 504;
     /// <summary>A mount of one model with a seat 1 unit up and its run and idle clips; a rider body with its head and camera points.</summary>
     public const int MountId = 1, MountModelId = 506, RiderBodyId = 507;
+    // Mounts that differ from the first only in the rider's pose or in having no model of their own.
+    public const int PoseOneMountId = 2, PoseTwoMountId = 3, OddPoseMountId = 4, ModellessMountId = 5;
     /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
     public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
@@ -203,6 +205,13 @@ public sealed class EntityFixture : GameFixture
         return string.Join("\r\n", records.Prepend(lines[0]));
     }
 
+    private static Dictionary<string, string> MountLike(int id, string pose, string useModel = "1") => new()
+    {
+        ["id"] = id.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
+        ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = pose,
+        ["useModel"] = useModel, ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_2_1",
+    };
+
     private static TempContent Write(TempContent content)
     {
         content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
@@ -239,7 +248,8 @@ public sealed class EntityFixture : GameFixture
             ["id"] = MountId.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
             ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = "3",
             ["useModel"] = "1", ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_1_1",
-        }));
+        }, MountLike(PoseOneMountId, "1"), MountLike(PoseTwoMountId, "2"), MountLike(OddPoseMountId, "7"),
+            MountLike(ModellessMountId, "3", useModel: "0")));
         content.Write("Config/BattleRule.txt", RowsLikeShipped("Config/BattleRule.txt",
             new Dictionary<string, string> { ["id"] = ((int)RuDungeonType.DevilTest).ToString(), ["playerGuardArea"] = "20", ["moveInfo"] = "1_0" }));
         content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
