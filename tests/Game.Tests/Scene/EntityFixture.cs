@@ -95,6 +95,8 @@ public sealed class EntityFixture : GameFixture
     public const int FamilyMapId = 300002;
     /// <summary>A sworn-alliance map.</summary>
     public const int AllianceMapId = 300003;
+    // A wilds map whose first visit opens with its movie.
+    public const int MovieWildsMapId = 300004;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
     private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
 
@@ -256,7 +258,8 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/WorldMap.txt", RowsLikeShipped("Config/WorldMap.txt",
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
             new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" },
-            new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" }));
+            new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" },
+            new Dictionary<string, string> { ["id"] = MovieWildsMapId.ToString(), ["type"] = "31", ["needLevel"] = "1", ["enterMovie"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
             $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
