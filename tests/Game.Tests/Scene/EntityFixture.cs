@@ -351,8 +351,9 @@ public sealed class EntityFixture : GameFixture
             {"name": "Rider", "components": [
               {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
               {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint",
-                null, null, null, null, null, null, null, null, null, null, null, null, null, "Shadow"]}],
+                null, null, null, null, null, null, null, null, null, null, null, null, "Circle", "Shadow"]}],
              "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]},
+              {"name": "Circle", "id": "Circle", "components": [{"type": "ProjectedShadow"}]},
               {"name": "Shadow", "id": "Shadow", "components": [{"type": "ProjectedShadow"}]}]}
             """);
         content.Write("Effects/Spark.json", """

@@ -80,6 +80,32 @@ public sealed class HeroCameraGestureTests : HeroTestBase
     }
 
     [Fact]
+    public void The_follow_camera_looks_at_the_heros_camera_point_and_takes_him_again_for_a_new_model()
+    {
+        var hero = _game.Prepared(new RuEntityPlayer(5, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }),
+            _battle, bodyId: EntityFixture.RiderBodyId);
+        Assert.Equal(5, _camera.OwnerEntityID);
+        Assert.Same(hero.CurAvatar!.GetAnchor(RuCharTransformPointType.CameraPoint), _camera.camTarget);
+        (_camera.OwnerEntityID, _camera.camTarget) = (0, null);
+        hero.ChangeAvatar(EntityFixture.BodyId, false, null);
+        _game.StepUntil(() => _camera.OwnerEntityID == 5);
+        Assert.Same(hero.CurAvatar!.GetAnchor(RuCharTransformPointType.CameraPoint), _camera.camTarget);
+    }
+
+    // In town the hero shows no circle under him; elsewhere the scene's movie camera is told he is the one to frame.
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, false, false)]
+    [InlineData(RuDungeonType.DevilTest, true, true)]
+    public void The_hero_hides_his_circle_in_town_and_is_framed_by_the_movie_camera_elsewhere(RuDungeonType dungeon, bool circle, bool framed)
+    {
+        var movie = new GameObject("Movie").AddComponent<RuBhvPlayerMovieCamera>();
+        var hero = _game.Prepared(new RuEntityPlayer(5, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }),
+            new TestBattle(dungeon), bodyId: EntityFixture.RiderBodyId);
+        var shadow = hero.CurAvatar!.GetAnchor(RuCharTransformPointType.Circle)!.GameObject.GetComponent<Engine.Rendering.ProjectedShadow>()!;
+        Assert.Equal((circle, framed), (shadow.Enabled, ReferenceEquals(movie.player, hero)));
+    }
+
+    [Fact]
     public void The_hero_hears_each_of_the_six_joystick_events_once_and_none_after_he_is_destroyed()
     {
         var hero = Hero();
