@@ -1,50 +1,17 @@
-using System.Numerics;
 using Game.Config;
-using Game.Core.Player;
-using Game.Features.Dungeon;
-using Game.Framework;
 using Game.Scene.Battle;
-using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Tests.Scene.Hero;
 
 /// <summary>The walk to an NPC that a scene change carried over: started once on arrival in the town or the wilds, or dropped.</summary>
-public sealed class HeroEntryFindTests : EntityTestBase
+public sealed class HeroEntryFindTests : HeroOverBattleData
 {
-    private sealed class OpBattle(RuDungeonType dungeon) : RuBattleBase(dungeon)
-    {
-        public readonly List<KaDataOperate> Ops = [];
-
-        public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
-    }
-
-    private sealed class Guide() : KaDataModule(RuDataType.Guide), IRuHeroGuide
-    {
-        public bool HasGuide { get; set; }
-    }
-
-    private readonly RuDataBattle _data = new();
-    private readonly RuDataPlayer _player = new() { Level = 30 };
-    private readonly RuDataBattleCenter _center = new();
-    private readonly Guide _guide = new();
     private readonly object _cmd = new();
 
-    public HeroEntryFindTests()
-    {
-        var data = _game.Game.DataManager;
-        data.ClearAllData();
-        foreach (var module in new KaDataBase[] { _data, _player, _center, _guide }) data.AddData(module);
-    }
-
     /// <summary>The finds the hero asked for, and the find still stored after his first frames.</summary>
-    private (List<(int, object?)> Finds, int Stored) Arrive(RuDungeonType dungeon)
+    private (List<(int, object?)> Finds, int Stored) ArriveAndFind(RuDungeonType dungeon)
     {
-        var battle = new OpBattle(dungeon);
-        _data.Battle = battle;
-        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage });
-        hero.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
-        _game.StepUntil(() => hero.IsPrepare);
+        var (hero, battle) = Arrive(dungeon);
         hero.Update(0.02f);
         hero.Update(0.02f);
         int stored = _data.AutoFindNPC;
@@ -75,7 +42,7 @@ public sealed class HeroEntryFindTests : EntityTestBase
             Entry.Instance => RuDungeonType.DevilTest,
             _ => RuDungeonType.BottingGround,
         };
-        var (finds, stored) = Arrive(dungeon);
+        var (finds, stored) = ArriveAndFind(dungeon);
         Assert.Equal(found ? [(EntityFixture.TransferNpc, _cmd)] : [], finds);
         Assert.Equal(cleared ? 0 : EntityFixture.TransferNpc, stored);
     }
