@@ -21,6 +21,12 @@ public abstract class HeroOverBattleData : EntityTestBase
         public readonly List<KaDataOperate> Ops = [];
 
         public override void OnOperate(KaDataOperate operate) => Ops.Add(operate);
+
+        public void AddHero(RuEntityPlayer hero)
+        {
+            AddEntity(hero);
+            SetMainPlayerEntityId(hero.EntityID);
+        }
     }
 
     protected sealed class Guide() : KaDataModule(RuDataType.Guide), IRuHeroGuide
@@ -50,6 +56,7 @@ public abstract class HeroOverBattleData : EntityTestBase
         _data.Battle = battle;
         var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage });
         hero.Init(battle, EntityFixture.BodyId, Vector3.Zero, Vector3.Zero);
+        battle.AddHero(hero);
         _game.StepUntil(() => hero.IsPrepare);
         return (hero, battle);
     }
