@@ -178,4 +178,25 @@ public sealed class UserRideTests : HeroTestBase
         Assert.Equal(reloaded, !ReferenceEquals(first, rider.RideModel));
         Assert.True(rider.IsRiding);
     }
+
+    [Theory]
+    [InlineData(RuDungeonType.MainCity, true)]
+    [InlineData(RuDungeonType.DevilTest, false)]
+    public void The_town_ride_is_shown_only_in_town(RuDungeonType dungeon, bool rides)
+    {
+        var rider = Rider(battle: new TestBattle(dungeon));
+        rider.ShowTownRide();
+        Assert.Equal(rides, rider.IsRiding);
+    }
+
+    [Fact]
+    public void The_town_ride_message_mounts_and_dismounts_the_player()
+    {
+        var rider = Rider(battle: new TestBattle(RuDungeonType.MainCity));
+        rider.HandleMessage(new PK_SC_TownRideSync { IsShow = 1 });
+        Assert.True(rider.IsRiding);
+        rider.HandleMessage(new PK_SC_TownRideSync { IsShow = 0 });
+        rider.Update(0.02f);
+        Assert.False(rider.IsRiding);
+    }
 }
