@@ -6,25 +6,29 @@ public sealed partial class UiLayoutCheck
 {
     /// <summary>
     /// Widgets of a panel drawn outside its frame though inside the window: a caption under a dialog, a button beside it,
-    /// text on its border. A panel is an outermost <see cref="UiPanel"/> (one shown document); its frame is the widget
-    /// it declares so, or else its background: its lowest drawn widget, a sprite on the panel's own object or right
-    /// under it, at least <see cref="UiLayoutLimits.FrameMinShare"/> of the window. A text counts once a glyph crosses
-    /// the frame's edge; any other widget once its middle lies outside, so a close button set on a corner is the frame's.
+    /// text on its border. A panel is an outermost <see cref="UiPanel"/> (one shown document), or a panel inside one
+    /// that dims what lies behind it (its lowest drawn widget a shade): a dialog the document opens over itself, whose
+    /// widgets are judged by its own frame, not the document's. A panel's frame is the widget it declares so, or else its
+    /// background: its lowest drawn widget (a dialog's lowest above its shade), a sprite on the panel's own object or
+    /// right under it (a dialog's also in the group right under it that holds the whole dialog), at least
+    /// <see cref="UiLayoutLimits.FrameMinShare"/> of the window. A text counts once a glyph crosses the frame's edge; any
+    /// other widget once its middle lies outside, so a close button set on a corner is the frame's.
     /// </summary>
     private void CheckFrames(UiRect screen)
     {
         _frames.Clear();
         var panels = new Dictionary<UiPanel, List<int>>(ReferenceEqualityComparer.Instance);
+        var dialogs = Dialogs();
         for (int i = 0; i < _drawn.Count; i++)
         {
-            if (OutermostPanel(_drawn[i].Widget.Transform) is not { } panel) continue;
+            if (WindowOf(_drawn[i].Widget.Transform, dialogs) is not { } panel) continue;
             if (!panels.TryGetValue(panel, out var list)) panels[panel] = list = [];
             list.Add(i);
         }
         var reportedUnder = new HashSet<Transform>(ReferenceEqualityComparer.Instance);
         foreach (var (panel, members) in panels)
         {
-            if (FrameOf(panel, members, screen) is not { } frameIndex) continue;
+            if (FrameOf(panel, members, dialogs, screen) is not { } frameIndex) continue;
             _frames.Add(frameIndex);
             var frame = _drawn[frameIndex];
             var edge = frame.Visible;
@@ -55,16 +59,46 @@ public sealed partial class UiLayoutCheck
     }
 
     /// <summary>The declared frame of the panel, else its background when it has one that can be a frame.</summary>
-    private int? FrameOf(UiPanel panel, List<int> members, UiRect screen)
+    private int? FrameOf(UiPanel panel, List<int> members, HashSet<UiPanel> dialogs, UiRect screen)
     {
         foreach (var i in members)
             if (_drawn[i].Widget.IsFrame) return i;
-        int lowest = members[0];
+        // A dialog's background lies above its shade, and may stand in the group that holds and moves the whole dialog;
+        // one in a group of its own beside the dialog's other parts is a piece lifted over the shade (a chosen row).
+        bool dialog = dialogs.Contains(panel);
+        int lowest = dialog ? members.FirstOrDefault(i => !_drawn[i].Widget.IsShade, -1) : members[0];
+        if (lowest < 0) return null;
         var d = _drawn[lowest];
-        bool onRoot = d.Widget.Transform == panel.Transform || d.Widget.Transform.Parent == panel.Transform;
+        var t = d.Widget.Transform;
+        bool inGroup = dialog && t.Parent is { } group && group.Parent == panel.Transform
+            && members.All(i => _drawn[i].Widget.IsShade || _drawn[i].Widget.Transform.IsChildOf(group));
+        bool onRoot = t == panel.Transform || t.Parent == panel.Transform || inGroup;
         if (d.Widget is not UiSprite || d.Widget.IsShade || !onRoot) return null;
         var seen = d.Visible.Intersect(screen);
         return seen.Width * seen.Height >= screen.Width * screen.Height * UiLayoutLimits.FrameMinShare ? lowest : null;
+    }
+
+    /// <summary>The panels inside a document whose lowest drawn widget is a shade: dialogs over their document.</summary>
+    private HashSet<UiPanel> Dialogs()
+    {
+        var seen = new HashSet<UiPanel>(ReferenceEqualityComparer.Instance);
+        var dialogs = new HashSet<UiPanel>(ReferenceEqualityComparer.Instance);
+        foreach (var d in _drawn)
+        {
+            // Drawn lowest first, so the first widget met under a panel is its lowest.
+            for (var t = d.Widget.Transform; t is not null; t = t.Parent)
+                if (t.GameObject.GetComponent<UiPanel>() is { } panel && seen.Add(panel) && d.Widget.IsShade && t.Parent?.GameObject.GetComponentInParent<UiPanel>() is not null)
+                    dialogs.Add(panel);
+        }
+        return dialogs;
+    }
+
+    /// <summary>The window a widget is judged in: its nearest dialog, else its document.</summary>
+    private static UiPanel? WindowOf(Transform node, HashSet<UiPanel> dialogs)
+    {
+        for (var t = node; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<UiPanel>() is { } panel && dialogs.Contains(panel)) return panel;
+        return OutermostPanel(node);
     }
 
     private static UiPanel? OutermostPanel(Transform node)

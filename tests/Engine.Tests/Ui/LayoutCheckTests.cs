@@ -610,6 +610,28 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("dialog", 40f, false)]
+    [InlineData("dialog", 220f, true)]
+    [InlineData("clip", 220f, false)]
+    [InlineData("lifted row", 220f, false)]
+    public void A_widget_outside_a_dialog_its_document_opens_over_itself_is_found(string how, float y, bool faulty)
+    {
+        // The document's frame holds the whole dialog; the dialog dims the document and holds its parts in its frame, in
+        // the group that moves it as one. A panel inside the document that dims nothing (a list's clip) is judged by the
+        // document, and a cover that lifts a chosen row over its shade, with its choices beside it, has no frame.
+        Sprite("Bg", _panel.Transform, 0, Vector2.Zero, 1200, 640);
+        var dialog = _ui.Panel("Level", 30, _panel.Transform);
+        if (how != "clip") Sprite("Dim", dialog.Transform, 0, Vector2.Zero, 1280, 720, "white").IsShade = true;
+        var content = new GameObject("Con", dialog.Transform) { Layer = _panel.GameObject.Layer };
+        Sprite("LevelBg", content.Transform, 1, Vector2.Zero, 500, 300, "bevel");
+        Sprite("Emblem", how == "lifted row" ? dialog.Transform : content.Transform, 2, new Vector2(0f, y), 80, 80, "white");
+
+        var faults = Check();
+        if (faulty) AssertOnly(faults, UiLayoutFaultKind.OutsideFrame, "Window/Level/Con/Emblem");
+        else Assert.DoesNotContain(faults, f => f.Kind == UiLayoutFaultKind.OutsideFrame);
+    }
+
+    [Theory]
     [InlineData(0f, false)]
     [InlineData(-48f, true)]
     [InlineData(-90f, false)]

@@ -95,11 +95,15 @@ public sealed class EntityFixture : GameFixture
     public const int FamilyMapId = 300002;
     /// <summary>A sworn-alliance map.</summary>
     public const int AllianceMapId = 300003;
+    /// <summary>The town's world map, open from level 1.</summary>
+    public const int TownMapId = 400001;
+    /// <summary>Safe NPCs standing in the town and in the family area.</summary>
+    public const int TownNpc = 820, FamilyAreaNpc = 821;
     // A wilds map whose first visit opens with its movie.
     public const int MovieWildsMapId = 300004;
-    public const int TownMapId = 300005, ExpMapId = 300006;
-    // NPCs that stand on other maps than the wilds one.
-    public const int FamilyAreaNpc = 820, TownNpc = 821, AllianceNpc = 822, ExpNpc = 823, OtherWildsNpc = 824;
+    public const int ExpMapId = 300006;
+    // Safe NPCs standing on the alliance map, an experience ground and the other wilds map.
+    public const int AllianceNpc = 822, ExpNpc = 823, OtherWildsNpc = 824;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
     private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
 
@@ -265,8 +269,8 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
             new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" },
             new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" },
-            new Dictionary<string, string> { ["id"] = MovieWildsMapId.ToString(), ["type"] = "31", ["needLevel"] = "1", ["enterMovie"] = "1" },
             new Dictionary<string, string> { ["id"] = TownMapId.ToString(), ["type"] = "40", ["needLevel"] = "1" },
+            new Dictionary<string, string> { ["id"] = MovieWildsMapId.ToString(), ["type"] = "31", ["needLevel"] = "1", ["enterMovie"] = "1" },
             new Dictionary<string, string> { ["id"] = ExpMapId.ToString(), ["type"] = "33", ["needLevel"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
@@ -300,7 +304,7 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(MuteNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "0" },
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" },
-            NpcOn(FamilyAreaNpc, FamilyMapId), NpcOn(TownNpc, TownMapId), NpcOn(AllianceNpc, AllianceMapId), NpcOn(ExpNpc, ExpMapId),
+            NpcOn(TownNpc, TownMapId), NpcOn(FamilyAreaNpc, FamilyMapId), NpcOn(AllianceNpc, AllianceMapId), NpcOn(ExpNpc, ExpMapId),
             NpcOn(OtherWildsNpc, MovieWildsMapId)));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3"), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0")));

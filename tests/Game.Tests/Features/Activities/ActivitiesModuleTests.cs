@@ -255,8 +255,8 @@ public sealed class ActivitiesModuleTests : IDisposable
     public void The_alert_is_not_queued_while_a_guide_runs()
     {
         var town = _f.Add(new RuDataTown());
-        var guide = _f.Add(new WaitingGuide());
-        guide.StartRuntime(new RuCfgGuideTab { Id = 99 });
+        var guide = _f.Add(new Game.Tests.Story.WaitingGuide());
+        guide.Start();
         Assert.True(guide.IsGuideRunning);
         _f.Game.FsmManager.Start();
         _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
@@ -264,17 +264,6 @@ public sealed class ActivitiesModuleTests : IDisposable
         _activities.Step(1.1f);
         Assert.True(_activities.IsHaveTimerActivity);
         Assert.Empty(town.GetDynamicPanels());
-    }
-
-    /// <summary>A guide whose runtime waits on its first step for good.</summary>
-    private sealed class WaitingGuide : Game.Story.RuDataGuide
-    {
-        protected override Game.Story.GuideRuntime CreateGuideRuntime(RuCfgGuideTab row) => new Waiting(this, row);
-
-        private sealed class Waiting(Game.Story.RuDataGuide guide, RuCfgGuideTab row) : Game.Story.GuideRuntime(guide, row)
-        {
-            protected override void OnBeginGuide() { }
-        }
     }
 
     [Fact]

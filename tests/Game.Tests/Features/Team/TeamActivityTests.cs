@@ -47,12 +47,6 @@ public sealed class TeamActivityTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private static PK_SC_BegionTeamActive Start(short code, int sub, params long[] blockers) => Read<PK_SC_BegionTeamActive>(Body(b =>
-    {
-        b.WriteShort(code); b.WriteInt(sub);
-        for (var i = 0; i < 4; i++) b.WriteLong(i < blockers.Length ? blockers[i] : 0);
-    }));
-
     private TeamTipsData Dialog => _w.F.Tips.TeamTipsQueue[^1].TipsData;
 
     private IEnumerable<sbyte> Answers => _w.Team.Sent.OfType<PK_CS_RecallStartActive>().Select(a => a.RecallState);

@@ -75,5 +75,12 @@ public sealed class TeamWorld : IDisposable
         }
     }));
 
+    /// <summary>The answer to a start of the sub-activity <paramref name="sub"/>, naming up to four blocking members.</summary>
+    public static PK_SC_BegionTeamActive Start(short code, int sub, params long[] blockers) => Read<PK_SC_BegionTeamActive>(Body(b =>
+    {
+        b.WriteShort(code); b.WriteInt(sub);
+        for (var i = 0; i < 4; i++) b.WriteLong(i < blockers.Length ? blockers[i] : 0);
+    }));
+
     public static T Code<T>(short code = 10001) where T : KaNetPacket, new() => Read<T>(Body(b => b.WriteShort(code)));
 }

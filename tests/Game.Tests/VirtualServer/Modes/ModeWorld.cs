@@ -29,7 +29,7 @@ internal sealed class DropCenter : RuDataBattleCenter
 /// The tables of the solo mode rooms and a battle centre giving their drops. Monsters: 1 worth 4 power, 2 worth 0 that
 /// drops one 9001 per hit, 3 an escort. Story maps: 1 without conditions (partner after 2.5 s); 2 rating a kill of monster
 /// 1, two dead monsters, 60 s and fewer than 2 deaths, passing at boss 20; 3 passing at boss 20 with escort 21 alive; 4 an area cell of three
-/// numbers; 5 the area of radius 2 around (10, 0, 0); 6 all monsters dead; 7 every rating and the boss at their least, 1; 8 escort 1 alive. Tower 1: 10 power within 30 s. Trial maps 1 to 5:
+/// numbers; 5 the area of radius 2 around (10, 0, 0); 6 all monsters dead; 7 every rating and the boss at their least, 1; 8 escort 1 alive; 9 the area of radius 1 and 10 of radius 0 around (10, 0, 0). Tower 1: 10 power within 30 s. Trial maps 1 to 5:
 /// gold, gem (door hit points 3 at (20, 0, 0)), experience, pet, and an unknown type, each lasting 10 s. Items 9001 to 9005 drop as plain items.
 /// </summary>
 internal sealed class ModeWorld : IDisposable
@@ -48,7 +48,9 @@ internal sealed class ModeWorld : IDisposable
             ["5", "0", "0", "0", "0", "0", "0", "0", "0", "10_0_0_2"],
             ["6", "0", "0", "0", "0", "0", "0", "1", "0", ""],
             ["7", "0", "1", "1", "1", "1", "1", "0", "0", ""],
-            ["8", "0", "0", "0", "0", "0", "0", "0", "1", ""]]),
+            ["8", "0", "0", "0", "0", "0", "0", "0", "1", ""],
+            ["9", "0", "0", "0", "0", "0", "0", "0", "0", "10_0_0_1"],
+            ["10", "0", "0", "0", "0", "0", "0", "0", "0", "10_0_0_0"]]),
         (RuCfgTowerMap.Id, [["id", "needKill", "bossTime"], ["1", "10", "30"]]),
         (RuCfgActiveMap.Id, [["id", "type", "gameTime", "doorHp", "doorCoord"], ["1", "0", "10", "0", ""], ["2", "1", "10", "3", "20_0_0"],
             ["3", "2", "10", "0", ""], ["4", "3", "10", "0", ""], ["5", "4", "10", "0", ""]]),

@@ -144,7 +144,13 @@ public sealed class StoryRoomTests : IDisposable
     [InlineData(4, 0, RuBattleResult.PlayerWin)]
     [InlineData(5, 0, RuBattleResult.None)]
     [InlineData(5, 9, RuBattleResult.PlayerWin)]
-    public void An_area_cell_of_four_numbers_needs_the_hero_within_its_radius(int mapId, float heroX, RuBattleResult result)
+    [InlineData(5, 8, RuBattleResult.PlayerWin)]
+    [InlineData(5, 7.9f, RuBattleResult.None)]
+    [InlineData(9, 9, RuBattleResult.PlayerWin)]
+    [InlineData(9, 0, RuBattleResult.None)]
+    [InlineData(10, 0, RuBattleResult.PlayerWin)]
+    public void An_area_cell_of_four_numbers_needs_the_hero_at_most_its_radius_away_and_a_radius_below_1_is_no_area(int mapId, float heroX,
+        RuBattleResult result)
     {
         var room = Room(mapId, new Vector3(heroX, 0, 0));
         Assert.Equal(result, room.CheckBattleResult());

@@ -21,6 +21,7 @@ public sealed class RoomMessageTests : IDisposable
         public override void OnPlayerMoveTo(PK_CB_PlayerMoveTo msg) => Routed.Add(msg);
         public override void OnPlayerAutoFight(PK_CB_AutoFight msg) => Routed.Add(msg);
         public override void OnPlayerPlayEmoticon(PK_CB_PlayerPlayEmoticon msg) => Routed.Add(msg);
+        public override void OnPlayerUsePotion(PK_CB_PlayerUsePotion msg) => Routed.Add(msg);
     }
 
     private sealed class QueueingRoom(RuDungeonType type) : VSRoomLocal(type, 1, new RuXmlLevel())
@@ -140,7 +141,6 @@ public sealed class RoomMessageTests : IDisposable
     [Fact]
     public void A_relive_asked_by_the_client_is_taken_only_in_a_solo_battle()
     {
-        using var tables = LevelTables.Load();
         var room = new QueueingRoom(RuDungeonType.BattleGround);
         var player = new RecordingPlayer(room.NewEntityId(), 5);
         room.Enter(player);
@@ -155,7 +155,6 @@ public sealed class RoomMessageTests : IDisposable
     [Fact]
     public void An_arena_outline_room_drops_everything()
     {
-        using var tables = LevelTables.Load();
         var room = new QueueingRoom(RuDungeonType.ArenaOutline);
         var player = new RecordingPlayer(room.NewEntityId(), 5);
         room.Enter(player);
@@ -169,7 +168,7 @@ public sealed class RoomMessageTests : IDisposable
     }
 
     [Fact]
-    public void A_move_is_converted_to_server_terms_and_the_rule_gates_drop_without_a_rule_row()
+    public void A_move_is_converted_to_server_terms_where_the_rule_allows_mouse_moves()
     {
         _room.RoomOffset = new Vector3(10, 0, 0);
         Send(new PK_CB_PlayerMoveTo { DestPos = new Vector3(1, 0, 1) });
@@ -177,20 +176,26 @@ public sealed class RoomMessageTests : IDisposable
         Send(new PK_CB_AutoFight());
         Send(new PK_CB_PlayerPlayEmoticon());
         Assert.Equal(3, _player.Routed.Count);
+    }
 
-        using var tables = LevelTables.Load();
-        var ruleless = new QueueingRoom(RuDungeonType.SingleBoss);
-        var player = new RecordingPlayer(ruleless.NewEntityId(), 5);
-        ruleless.Enter(player);
-        ruleless.BattleState = VSRoomBase.VSBattleState.Fighting;
+    // The messages come from the signed-in player, whose entity is in the room: only the rule stops them.
+    [Theory]
+    [InlineData(RuDungeonType.SingleBoss)]
+    [InlineData(RuDungeonType.TuiTu)]
+    public void The_rule_gates_drop_without_a_rule_row_and_where_the_rule_switches_them_off(RuDungeonType type)
+    {
+        var room = new QueueingRoom(type);
+        var player = new RecordingPlayer(room.NewEntityId(), 5);
+        room.Enter(player);
+        room.BattleState = VSRoomBase.VSBattleState.Fighting;
         var move = new PK_CB_PlayerMoveTo { DestPos = new Vector3(1, 0, 1) };
-        ruleless.RoomOffset = new Vector3(10, 0, 0);
+        room.RoomOffset = new Vector3(10, 0, 0);
         foreach (var msg in new KaNetPacket[] { move, new PK_CB_AutoFight(), new PK_CB_PlayerPlayEmoticon(), new PK_CB_PlayerUsePotion() })
-            ruleless.ReceiveMsg(msg);
-        ruleless.Update(0.1f);
+            room.ReceiveMsg(msg);
+        room.Update(0.1f);
         Assert.Empty(player.Routed);
         Assert.Equal(new Vector3(1, 0, 1), move.DestPos);
-        ruleless.Destroy();
+        room.Destroy();
     }
 
     [Fact]

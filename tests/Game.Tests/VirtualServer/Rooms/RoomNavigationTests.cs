@@ -81,6 +81,20 @@ public sealed class RoomNavigationTests : IDisposable
         Assert.Equal(found ? new Vector3(5, 0, 5) : Vector3.Zero, pos);
     }
 
+    [Fact]
+    public void A_room_offset_carries_paths_and_samples_along_and_leaves_the_ground_probe_where_the_target_is()
+    {
+        var offset = new Vector3(100, 0, 50);
+        _room.RoomOffset = offset;
+        var path = new List<Vector3>();
+        Assert.True(_room.CalculatePath(new Vector3(2, 0, 5) + offset, new Vector3(6, 0, 5) + offset, path, true));
+        Assert.Equal(new Vector3(6, 0, 5) + offset, path[^1], new Vector3EqualityComparer(0.6f));
+        Assert.True(_room.SamplePosition(new Vector3(3, 0, 3) + offset, out var hit, 1));
+        Assert.Equal(new Vector3(3, 0, 3) + offset, hit.Position, new Vector3EqualityComparer(0.5f));
+        Assert.True(_room.IsCanGetHere(Vector3.Zero, new Vector3(5, 0, 5), out var ground, 2));
+        Assert.Equal(new Vector3(5, 0, 5), ground);
+    }
+
     private sealed class Vector3EqualityComparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
