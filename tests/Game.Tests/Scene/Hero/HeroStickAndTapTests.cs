@@ -128,4 +128,26 @@ public sealed class HeroStickAndTapTests : HeroTestBase
         RuBhvJoystick.RaiseHitEntity(globe.GameObj!.GetComponent<RuBhvEntityInfo>()!, Vector2.Zero);
         Assert.Equal(globe.EntityID, hero.MoveMgr.Synchronizer?.PathMoveCMD?.Param0);
     }
+
+    // The main camera looks along +z with +x to its right, so the stick's x turns the hero along x.
+    [Fact]
+    public void A_turn_asked_from_the_stick_follows_the_cameras_right_for_its_x_and_is_no_forced_turn()
+    {
+        MainCamera();
+        var hero = Blocked(Block.Bound, _battle);
+        RuBhvJoystick.RaiseHolding(new Vector2(1, 2));
+        var turn = Assert.Single(Ops<RuBattleBase.OpPlayerRotate>());
+        Assert.Equal((new Vector3(1, 0, 2), false), (turn.JoyDir, turn.IsForce));
+        Assert.False(hero.MoveMgr.Simulator!.IsJoyMoving);
+    }
+
+    [Fact]
+    public void The_tap_limit_is_measured_from_where_the_hero_stands()
+    {
+        var wilds = new TestBattle(RuDungeonType.BottingGround);
+        Hero(wilds, new Vector3(40, 0, 0));
+        var monster = _game.Prepared(EntityFixture.Monster(20), wilds, new Vector3(45, 0, 0));
+        RuBhvJoystick.RaiseHitEntity(monster.GameObj!.GetComponent<RuBhvEntityInfo>()!, Vector2.Zero);
+        Assert.Equal(20, Assert.Single(Ops<RuBattleBase.OpChooseTarget>()).TargetEntityID);
+    }
 }
