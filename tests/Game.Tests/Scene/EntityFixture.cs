@@ -24,6 +24,8 @@ public sealed class EntityFixture : GameFixture
     public const int PierceSoundId = 504;
     /// <summary>A mount of one model with a seat 1 unit up and its run and idle clips; a rider body with its head and camera points.</summary>
     public const int MountId = 1, MountModelId = 506, RiderBodyId = 507;
+    // Mounts that differ from the first only in the rider's pose or in having no model of their own.
+    public const int PoseOneMountId = 2, PoseTwoMountId = 3, OddPoseMountId = 4, ModellessMountId = 5;
     /// <summary>A body holding a weapon in each hand, with the idle and the bow of the sworn-alliance movie.</summary>
     public const int PerformerBodyId = 509;
     public const int DestroySoundId = 505;
@@ -132,6 +134,11 @@ public sealed class EntityFixture : GameFixture
     public const int TownMapId = 400001;
     /// <summary>Safe NPCs standing in the town and in the family area.</summary>
     public const int TownNpc = 820, FamilyAreaNpc = 821;
+    // A wilds map whose first visit opens with its movie.
+    public const int MovieWildsMapId = 300004;
+    public const int ExpMapId = 300006;
+    // Safe NPCs standing on the alliance map, an experience ground and the other wilds map.
+    public const int AllianceNpc = 822, ExpNpc = 823, OtherWildsNpc = 824;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
     private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
 
@@ -232,6 +239,9 @@ public sealed class EntityFixture : GameFixture
         ["isShowChooseEffect"] = "0", ["openGameModule"] = "0", ["worldMapID"] = WildsMapId.ToString(), ["attachData"] = "",
     };
 
+    private static Dictionary<string, string> NpcOn(int id, int worldMapId) =>
+        new(ActNpcRow(id, RuNpcType.Safe)) { ["worldMapID"] = worldMapId.ToString() };
+
     private static Dictionary<string, string> TrapRow(int id, string moveType, string moveParam, string shake, string hitSound) => new()
     {
         ["id"] = id.ToString(), ["moveLogicType"] = moveType, ["moveLogicParam"] = moveParam, ["cameraShake"] = shake,
@@ -248,6 +258,13 @@ public sealed class EntityFixture : GameFixture
         var records = rows.Select(cells => string.Join("\t", titles.Select((title, i) => cells.GetValueOrDefault(title, first[i]))));
         return string.Join("\r\n", records.Prepend(lines[0]));
     }
+
+    private static Dictionary<string, string> MountLike(int id, string pose, string useModel = "1") => new()
+    {
+        ["id"] = id.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
+        ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = pose,
+        ["useModel"] = useModel, ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_2_1",
+    };
 
     private static TempContent Write(TempContent content)
     {
@@ -292,7 +309,8 @@ public sealed class EntityFixture : GameFixture
             ["id"] = MountId.ToString(), ["modelResId1"] = MountModelId.ToString(), ["modelResId2"] = MountModelId.ToString(),
             ["modelResId3"] = MountModelId.ToString(), ["modelResId4"] = MountModelId.ToString(), ["playerActionType"] = "3",
             ["useModel"] = "1", ["moveAnimSpeed"] = "5", ["adjustHeight"] = "0.5", ["modelScaleRate"] = "1_1_1_1",
-        }));
+        }, MountLike(PoseOneMountId, "1"), MountLike(PoseTwoMountId, "2"), MountLike(OddPoseMountId, "7"),
+            MountLike(ModellessMountId, "3", useModel: "0")));
         content.Write("Config/BattleRule.txt", RowsLikeShipped("Config/BattleRule.txt",
             new Dictionary<string, string> { ["id"] = ((int)RuDungeonType.DevilTest).ToString(), ["playerGuardArea"] = "20", ["moveInfo"] = "1_0" }));
         content.WriteContent("Config/PlayerInfo.txt", File.ReadAllBytes(Path.Combine(ContentLocator.FindContentFolder(), "Config/PlayerInfo.txt")));
@@ -300,7 +318,9 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string> { ["id"] = WildsMapId.ToString(), ["mapCameraFov"] = "50", ["type"] = "31", ["needLevel"] = "10" },
             new Dictionary<string, string> { ["id"] = FamilyMapId.ToString(), ["type"] = "32", ["needLevel"] = "1" },
             new Dictionary<string, string> { ["id"] = AllianceMapId.ToString(), ["type"] = "50", ["needLevel"] = "1" },
-            new Dictionary<string, string> { ["id"] = TownMapId.ToString(), ["type"] = "40", ["needLevel"] = "1" }));
+            new Dictionary<string, string> { ["id"] = TownMapId.ToString(), ["type"] = "40", ["needLevel"] = "1" },
+            new Dictionary<string, string> { ["id"] = MovieWildsMapId.ToString(), ["type"] = "31", ["needLevel"] = "1", ["enterMovie"] = "1" },
+            new Dictionary<string, string> { ["id"] = ExpMapId.ToString(), ["type"] = "33", ["needLevel"] = "1" }));
         content.Write("Config/MagicGlobe.txt", TempContent.Table(
             "id name desc isShowName modelResId modelScaleRate boxCollider sqrPickDist param0 events",
             $"{BoxGlobe} Box d 0 {BodyId} 1 1_2_1 4 0 22_2_0_0|10001_9_0_idle",
@@ -338,8 +358,8 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(MuteNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "0" },
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" },
-            new Dictionary<string, string>(ActNpcRow(TownNpc, RuNpcType.Safe)) { ["worldMapID"] = TownMapId.ToString() },
-            new Dictionary<string, string>(ActNpcRow(FamilyAreaNpc, RuNpcType.Safe)) { ["worldMapID"] = FamilyMapId.ToString() }));
+            NpcOn(TownNpc, TownMapId), NpcOn(FamilyAreaNpc, FamilyMapId), NpcOn(AllianceNpc, AllianceMapId), NpcOn(ExpNpc, ExpMapId),
+            NpcOn(OtherWildsNpc, MovieWildsMapId)));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
         string hurt = $"{HurtSparkId};601";
@@ -417,8 +437,9 @@ public sealed class EntityFixture : GameFixture
             {"name": "Rider", "components": [
               {"type": "Animation", "default": "idle", "clips": [{{clipList}}]},
               {"type": "RuBhvCharTransformData", "transforms": [null, null, "Hud", null, null, null, "CameraPoint",
-                null, null, null, null, null, null, null, null, null, null, null, null, null, "Shadow"]}],
+                null, null, null, null, null, null, null, null, null, null, null, null, "Circle", "Shadow"]}],
              "children": [{"name": "Hud", "id": "Hud", "position": [0, 2, 0]}, {"name": "CameraPoint", "id": "CameraPoint", "position": [0, 1.5, 0]},
+              {"name": "Circle", "id": "Circle", "components": [{"type": "ProjectedShadow"}]},
               {"name": "Shadow", "id": "Shadow", "components": [{"type": "ProjectedShadow"}]}]}
             """);
         content.Write("Effects/Spark.json", """

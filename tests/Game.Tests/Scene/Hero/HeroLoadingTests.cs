@@ -1,0 +1,66 @@
+using Game.Config;
+using Game.Features.Dungeon;
+using Game.Framework;
+using Game.Framework.Ui;
+using Game.Scene.Battle;
+
+namespace Game.Tests.Scene.Hero;
+
+/// <summary>When the hero lets the loading panel close or starts the opening view, by scene, map and time waited.</summary>
+public sealed class HeroLoadingTests : HeroTestBase
+{
+    private List<bool> ViewsReady() => _ops.Events.OfType<RuSceneRequests.EventViewReady>().Select(e => e.IsCity).ToList();
+
+    // The town and the wilds check every 0.1 s after 0.4 s; a wilds map seen for the first time opens with its view.
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, EntityFixture.WildsMapId, 0.3f, false, null)]
+    [InlineData(RuDungeonType.BottingGround, EntityFixture.WildsMapId, 0.6f, true, null)]
+    [InlineData(RuDungeonType.BottingGround, EntityFixture.MovieWildsMapId, 0.3f, false, null)]
+    [InlineData(RuDungeonType.BottingGround, EntityFixture.MovieWildsMapId, 0.6f, true, false)]
+    [InlineData(RuDungeonType.MainCity, 0, 0.3f, false, null)]
+    [InlineData(RuDungeonType.MainCity, 0, 0.6f, true, true)]
+    [InlineData(RuDungeonType.DevilTest, 0, 0.02f, true, null)]
+    public void The_loading_check_runs_on_the_scenes_cadence_and_starts_a_view_the_player_has_not_seen(RuDungeonType dungeon, int mapId, float waited, bool done, bool? cityView)
+    {
+        _game.Game.DataManager.Get<RuDataBattleCenter>()!.BattleConfigID = mapId;
+        _game.Starter.IsShowGuide = dungeon == RuDungeonType.MainCity;
+        var hero = Hero(new TestBattle(dungeon));
+        for (float t = 0; t < waited - 0.001f; t += 0.02f) hero.Update(0.02f);
+        _game.Starter.IsShowGuide = false;
+        Assert.Equal(done, hero.IsCheckHideLoadingOK);
+        Assert.Equal(cityView is { } city ? [city] : [], ViewsReady());
+    }
+
+    [Fact]
+    public void Once_done_the_check_never_runs_again()
+    {
+        _game.Game.DataManager.Get<RuDataBattleCenter>()!.BattleConfigID = EntityFixture.MovieWildsMapId;
+        var hero = Hero(new TestBattle(RuDungeonType.BottingGround));
+        for (int i = 0; i < 100; i++) hero.Update(0.1f);
+        Assert.Equal([false], ViewsReady());
+    }
+
+    private sealed class HideRecorder : KaUIManager
+    {
+        public readonly List<int> Hidden = [];
+
+        public override void Hide(int panelType) => Hidden.Add(panelType);
+    }
+
+    // The fixture has no loading panel to show, so the game's UI manager is swapped for one that notes what is hidden.
+    [Theory]
+    [InlineData(RuDungeonType.DevilTest, false, true)]
+    [InlineData(RuDungeonType.TuiTu, false, true)]
+    [InlineData(RuDungeonType.Simulate, false, false)]
+    [InlineData(RuDungeonType.MainCity, true, false)]
+    public void The_loading_panel_is_hidden_once_by_a_plain_check_and_never_in_the_preview_or_for_an_opening_view(RuDungeonType dungeon, bool unseenCity, bool hidden)
+    {
+        var ui = new HideRecorder();
+        typeof(KaGame).GetProperty(nameof(KaGame.UIManager))!.SetValue(KaGame.Instance, ui);
+        _game.Starter.IsShowGuide = unseenCity;
+        var hero = Hero(new TestBattle(dungeon));
+        for (int i = 0; i < 50; i++) hero.Update(0.1f);
+        _game.Starter.IsShowGuide = false;
+        Assert.Equal(hidden ? [(int)RuUIPanelType.UIPanelLoading] : [], ui.Hidden);
+    }
+}
