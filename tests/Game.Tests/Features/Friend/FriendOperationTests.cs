@@ -126,10 +126,12 @@ public sealed class FriendOperationTests : IDisposable
     public void A_cool_down_below_one_frame_ends_at_exactly_zero()
     {
         _friends.RefreshRemainTime = 0.3f;
+        _friends.SearchRemainTime = 5f;
         _friends.ReqApplyTime = 60f;
         _f.Host.FrameDelta = 0.5f;
         _f.Host.Step();
         Assert.Equal(0f, _friends.RefreshRemainTime);
+        Assert.InRange(_friends.SearchRemainTime, 4f, 4.9f);
         Assert.InRange(_friends.ReqApplyTime, 59f, 59.9f);
     }
 
@@ -139,6 +141,8 @@ public sealed class FriendOperationTests : IDisposable
         Assert.False(_friends.IsCloseFriend(Self));
         _friends.MyAllianceSortIndex = 0;
         Assert.True(_friends.IsCloseFriend(Self));
+        // His seat makes nobody else a close friend.
+        Assert.False(_friends.IsCloseFriend(Self + 1));
     }
 
     [Fact]
