@@ -3,6 +3,7 @@ using Game.Features.Mail;
 using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
@@ -70,7 +71,8 @@ public sealed class MailModuleTests : IDisposable
             m.SendTime = sent;
             m.Content = content;
             m.Sender = sender;
-            m.AppendixInfoList = [.. Enumerable.Range(0, attachments).Select(i => new PK_SC_ReadMail.AppendixInfoVo(0, 35, i + 1, 1, 0, 0, 0, 0))];
+            m.SenderGuid = 9;
+            m.AppendixInfoList = [.. Enumerable.Range(0, attachments).Select(i => new PK_SC_ReadMail.AppendixInfoVo(3, 35, i + 1, 7, 4, 1, 0, 1234))];
         });
 
     private static T Ids<T>(short code, params long[] ids) where T : RuMailIdListReply, new() =>
@@ -92,6 +94,26 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal(("[[ff0000]hi", true, true, RuMailType.Personal), (personal.Title, personal.IsRead, personal.HaveReward, personal.MailType));
         Assert.Equal(KaTime.MakeLocalTime(0, "test"), personal.SendTime);
         Assert.Equal(["EventGotNewMail", "EventSetMailList"], _events);
+    }
+
+    [Theory]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, true, true, true)]
+    public void A_listed_mail_lights_the_point_while_unread_or_holding_attachments(bool read, bool reward, bool point, bool rewards)
+    {
+        List(Header(1, read: true), Header(2, read: read, reward: reward));
+        Assert.Equal((point, rewards), (_mail.IsShowRedPoint(), _mail.IsHaveReward()));
+    }
+
+    [Fact]
+    public void A_listed_mail_keeps_its_taken_mark_and_its_send_time()
+    {
+        List(new PK_SC_MailList.MailInfoVo(1, RuMailType.System, "T", 1, 1, 0, 3600));
+        var mail = _mail.GetMailInfoById(1)!;
+        Assert.Equal((true, true, false), (mail.HaveReward, mail.IsGotRewards, mail.IsRead));
+        Assert.Equal(KaTime.MakeLocalTime(3600, "test"), mail.SendTime);
     }
 
     [Fact]
@@ -130,8 +152,10 @@ public sealed class MailModuleTests : IDisposable
         Receive(ReadReply(4, content: "#UIMail_TitleEmpty#", sender: "[b]Bo"));
 
         var system = _mail.GetMailInfoById(3)!;
-        Assert.Equal((true, "text", 2), (system.IsRead, system.MailDetail, system.appendixInfoList!.Count));
-        Assert.Equal((35, 2), (system.appendixInfoList[1].tableId, system.appendixInfoList[1].num));
+        Assert.Equal((true, "text", "Ann", 9L, 2), (system.IsRead, system.MailDetail, system.Sender, system.SenderGuid, system.appendixInfoList!.Count));
+        var second = system.appendixInfoList[1];
+        Assert.Equal((3, 35, 2, 7, 1, 4, 1234), (second.type, second.tableId, second.num, second.level, second.bind, second.attrGroup, second.fightPower));
+        Assert.Equal(RuNetstEquipBody.AttrCount, second.equipAttrs.Length);
         var personal = _mail.GetMailInfoById(4)!;
         Assert.Equal(("#UIMail_TitleEmpty#", "[[b]Bo"), (personal.MailDetail, personal.Sender));
         Assert.Null(personal.appendixInfoList);
