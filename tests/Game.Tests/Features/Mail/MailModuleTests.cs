@@ -189,6 +189,25 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal(["EventAuctMailChanged", "EventAuctMailChanged"], _events);
     }
 
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("text", false, false, true)]
+    [InlineData("text", true, false, false)]
+    [InlineData("text", true, true, true)]
+    [InlineData("", true, true, false)]
+    public void A_mail_is_asked_for_again_until_its_text_and_its_attachments_are_known(string detail, bool reward, bool attachmentsRead, bool known) =>
+        Assert.Equal(known, new MailInfo { MailDetail = detail, HaveReward = reward, appendixInfoList = attachmentsRead ? [] : null }.IsDetailKnown);
+
+    [Fact]
+    public void An_auction_mail_sent_again_replaces_the_one_held()
+    {
+        Receive(ReadReply(10, sent: 100, content: "old"));
+        Receive(ReadReply(11, sent: 50));
+        Receive(ReadReply(10, sent: 100, content: "new"));
+        Assert.Equal(["10:new", "11:text"], _mail.AllAuctMail.Select(m => $"{m.MailID}:{m.Content}"));
+        Assert.Equal(3, _events.Count(e => e == nameof(EventAuctMailChanged)));
+    }
+
     [Fact]
     public void Taken_attachments_leave_when_the_taking_ends_and_a_full_bag_still_takes_them()
     {
