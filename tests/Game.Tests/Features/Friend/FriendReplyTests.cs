@@ -237,6 +237,59 @@ public sealed class FriendReplyTests : IDisposable
         Assert.Equal(events, string.Join(" ", _events));
     }
 
+    // Each message names one player already held beside its new ones, so only the new ones count towards the bound.
+    [Theory]
+    [InlineData("friends", 28, 2, true)]
+    [InlineData("friends", 29, 2, false)]
+    [InlineData("applications merged", 19, 1, true)]
+    [InlineData("applications merged", 20, 1, false)]
+    [InlineData("applications whole", 20, 19, true)]
+    [InlineData("applications whole", 0, 21, false)]
+    [InlineData("an application pushed", 19, 1, true)]
+    [InlineData("an application pushed", 20, 1, false)]
+    [InlineData("enemies", 29, 1, true)]
+    [InlineData("enemies", 30, 1, false)]
+    public void A_message_that_would_pass_a_list_bound_is_refused_whole(string list, int held, int added, bool admitted)
+    {
+        long[] heldIds = [.. Enumerable.Range(1000, held).Select(i => (long)i)], newIds = [.. Enumerable.Range(1, added).Select(i => (long)i)];
+        long[] named = held > 0 ? [heldIds[0], .. newIds] : newIds;
+        Func<int> count;
+        KaNetPacket reply;
+        switch (list)
+        {
+            case "friends":
+                _friends.FriendInfos.Reset(heldIds.Select(g => Friend(g)));
+                reply = Reply<PK_SC_FriendInfo>(Ok, m => m.FriendInfoList = [.. named.Select(g => Friend(g))]);
+                count = () => _friends.FriendInfos.Count;
+                break;
+            case "applications merged":
+            case "applications whole":
+                _friends.ApplyInfos.Reset(heldIds.Select(g => new PK_SC_RequestList.FriendInfoVo { Guid = g }));
+                reply = Reply<PK_SC_RequestList>(Ok, m =>
+                {
+                    m.UpdateAll = (sbyte)(list == "applications whole" ? 1 : 0);
+                    m.FriendInfoList = [.. named.Select(g => new PK_SC_RequestList.FriendInfoVo { Guid = g })];
+                });
+                count = () => _friends.ApplyInfos.Count;
+                break;
+            case "an application pushed":
+                _friends.ApplyInfos.Reset(heldIds.Select(g => new PK_SC_RequestList.FriendInfoVo { Guid = g }));
+                reply = Reply<PK_SC_FriendRequestAdd>(Ok, m => m.Player.Guid = newIds[0]);
+                count = () => _friends.ApplyInfos.Count;
+                break;
+            default:
+                _friends.EnemyInfos.Reset(heldIds.Select(g => new PK_SC_EnemyInfo.EnemyInfo { Guid = g }));
+                reply = Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [.. newIds.Select(g => new PK_SC_UpdateEnemyInfo.EnemyInfo { UpdateType = 1, Enemy = { Guid = g } })]);
+                count = () => _friends.EnemyInfos.Count;
+                break;
+        }
+        _f.Log.Clear();
+        Receive(reply);
+        int expected = !admitted ? held : list == "applications whole" ? named.Length : held + added;
+        Assert.True(expected == count(), $"{list}: {count()}");
+        Assert.Equal(admitted ? 0 : 1, _f.Log.Errors.Count(e => e.Contains("past its bound")));
+    }
+
     [Fact]
     public void An_enemy_event_goes_out_after_the_change_it_tells()
     {
