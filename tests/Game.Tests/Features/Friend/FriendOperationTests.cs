@@ -6,6 +6,7 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
+using Game.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Friend.RuDataFriend;
 
@@ -98,6 +99,16 @@ public sealed class FriendOperationTests : IDisposable
         _friends.OnOperate(op);
         Assert.True(sent.SequenceEqual(_gate.Sent()), @case);
         Assert.Equal(toast is null ? [] : [RuUITools.GetLanguage(toast)], _f.Tips.Toasts.Select(t => t.Tips));
+    }
+
+    [Fact]
+    public void The_player_cards_buttons_send_the_modules_own_requests()
+    {
+        IRuCardFriends card = _friends;
+        card.AskPlayerDetail(2, RuPresetFunction.SinglePvp);
+        card.AddToBlackList(6);
+        card.ApplyFriend(7);
+        Assert.Equal(["1108 " + Id(2) + "06", "1513 " + Id(6), "1086 " + Ids(7) + Ids(new long[9])], _gate.Sent());
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public sealed class FriendReplyTests : IDisposable
             f => $"{f.AllianceName} {f.AllianceNameTail} {f.AllianceCount}", "Oath Tai 3", "" },
         { "another player's alliance name",
             _ => { }, () => Reply<PK_SC_SyncAllianceInfo>(Ok, m => { m.PlayerID = 9; m.AllianceName = "Oath"; m.AllianceCount = 3; }),
-            f => $"{f.AllianceName} {f.AllianceCount}", " 0", "" },
+            f => $"{f.AllianceName}|{f.AllianceNameTail} {f.AllianceCount}", "| 0", "" },
     };
 
     [Theory]
@@ -288,6 +288,45 @@ public sealed class FriendReplyTests : IDisposable
         int expected = !admitted ? held : list == "applications whole" ? named.Length : held + added;
         Assert.True(expected == count(), $"{list}: {count()}");
         Assert.Equal(admitted ? 0 : 1, _f.Log.Errors.Count(e => e.Contains("past its bound")));
+    }
+
+    private static PK_SC_FriendUpdate FriendUpdate(sbyte update, long guid) => Reply<PK_SC_FriendUpdate>(Ok, m => { m.Update = update; m.Friend.Guid = guid; m.Friend.Close = 9; });
+
+    private static PK_SC_CloseFriendUpdate MemberUpdate(sbyte update, long guid, int seat = 1) =>
+        Reply<PK_SC_CloseFriendUpdate>(Ok, m => { m.Update = update; m.Member.Guid = guid; m.Member.AllianceSortIndex = seat; });
+
+    public static TheoryData<string, Func<KaNetPacket>, string, int, int> Contradictions => new()
+    {
+        { "a friend changed", () => FriendUpdate(0, 1), "1:9,2:0 7,8 -1", 0, 0 },
+        { "nobody changed", () => FriendUpdate(0, 3), "1:0,2:0 7,8 -1", 1, 0 },
+        { "a new friend", () => FriendUpdate(1, 3), "1:0,2:0,3:9 7,8 -1", 0, 0 },
+        { "a friend added again", () => FriendUpdate(1, 2), "1:0,2:0 7,8 -1", 1, 0 },
+        { "a friend removed", () => FriendUpdate(2, 1), "2:0 7,8 -1", 0, 0 },
+        { "nobody removed", () => FriendUpdate(2, 3), "1:0,2:0 7,8 -1", 1, 0 },
+        { "a member changed", () => MemberUpdate(0, 7), "1:0,2:0 7,8 -1", 0, 0 },
+        { "no member changed", () => MemberUpdate(0, 9), "1:0,2:0 7,8 -1", 1, 0 },
+        { "a member added again", () => MemberUpdate(1, 8), "1:0,2:0 7,8 -1", 1, 0 },
+        { "no member removed", () => MemberUpdate(2, 9), "1:0,2:0 7,8 -1", 1, 0 },
+        { "the player changed", () => MemberUpdate(0, Self, 2), "1:0,2:0 7,8 2", 0, 0 },
+        { "the player joining with no seat", () => MemberUpdate(1, Self, -1), "1:0,2:0 7,8 -1", 0, 0 },
+        { "the player removed", () => MemberUpdate(2, Self, 3), "1:0,2:0 7,8 3", 0, 0 },
+        { "silver from a friend", () => Reply<PK_SC_GetCloseFriendSilver>(Ok, m => m.Guid = 7), "1:0,2:0 8,7 -1", 0, 0 },
+        { "silver from a member who is no friend", () => Reply<PK_SC_GetCloseFriendSilver>(Ok, m => m.Guid = 8), "1:0,2:0 7,8 -1", 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Contradictions))]
+    public void A_change_the_lists_contradict_alters_nothing_and_is_logged_once(string @case, Func<KaNetPacket> reply, string expected, int errors, int warnings)
+    {
+        _friends.FriendInfos.Reset([Friend(1), Friend(2), Friend(7)]);
+        _friends.CloseFriendInfos.Reset([new CloseFriendInfo { Guid = 7 }, new CloseFriendInfo { Guid = 8 }]);
+        _f.Log.Clear();
+        Receive(reply());
+        _friends.DelFriend(7);
+        string state = $"{string.Join(",", _friends.FriendInfos.Select(x => $"{x.Guid}:{x.Close}"))} {Guids(_friends.CloseFriendInfos, c => c.Guid)} {_friends.MyAllianceSortIndex}";
+        Assert.True(expected == state, $"{@case}: {state}");
+        Assert.Equal(Enumerable.Repeat(RuDataFriend.NeverGetHere, errors), _f.Log.Errors);
+        Assert.Equal(warnings, _f.Log.Lines.Count(l => l.Level == Engine.LogLevel.Warning && l.Text == RuDataFriend.NeverGetHere));
     }
 
     [Fact]
