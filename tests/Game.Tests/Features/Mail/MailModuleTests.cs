@@ -113,6 +113,7 @@ public sealed class MailModuleTests : IDisposable
         List(new PK_SC_MailList.MailInfoVo(1, RuMailType.System, "T", 1, 1, 0, 3600));
         var mail = _mail.GetMailInfoById(1)!;
         Assert.Equal((true, true, false), (mail.HaveReward, mail.IsGotRewards, mail.IsRead));
+        Assert.Equal(("", 0L, "", false), (mail.Sender, mail.SenderGuid, mail.MailDetail, mail.IsDetailKnown));
         Assert.Equal(KaTime.MakeLocalTime(3600, "test"), mail.SendTime);
     }
 
@@ -295,13 +296,15 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal([1L], _mail.ServerDeleteMails);
         _mail.RefreshMailList();
         Assert.Equal("2", Mailbox);
+        Assert.Empty(_mail.ServerDeleteMails);
 
         _mail.MailsInView = false;
+        NewMail(4);
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 2, 3, 60));
         Assert.Equal("", Mailbox);
-        Assert.Empty(_mail.MailCache);
+        Assert.Equal([4L], _mail.MailCache.Select(m => m.GUID));
         Assert.Empty(_mail.AllAuctMail);
-        Assert.Equal(["EventServerDelete", "EventServerDelete", "EventServerDelete", "EventAuctMailChanged"], _events);
+        Assert.Equal(["EventGotNewMail", "EventServerDelete", "EventServerDelete", "EventServerDelete", "EventAuctMailChanged"], _events);
     }
 
     [Fact]
@@ -313,8 +316,71 @@ public sealed class MailModuleTests : IDisposable
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 70));
         Assert.Equal(2, _mail.AllAuctMail.Count);
 
+        _events.Clear();
         _mail.RefreshAuctMail();
         Assert.Equal([71L], _mail.AllAuctMail.Select(m => m.MailID));
         Assert.Empty(_mail.ServerDeleteAucts);
+        Assert.Equal(["EventAuctMailChanged"], _events);
+
+        Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 71));
+        _mail.AuctMailsInView = false;
+        _mail.AllAuctMail.Clear();
+        _events.Clear();
+        _mail.RefreshAuctMail();
+        Assert.Empty(_mail.ServerDeleteAucts);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_list_reply_forgets_the_mails_parked_for_the_mail_panel()
+    {
+        List(Header(1), Header(2));
+        _mail.MailsInView = true;
+        Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 1));
+        List(Header(1), Header(2));
+        Assert.Empty(_mail.ServerDeleteMails);
+        _mail.RefreshMailList();
+        Assert.Equal("1,2", Mailbox);
+    }
+
+    [Fact]
+    public void Merging_the_new_mails_drops_one_the_mailbox_holds_and_keeps_the_order_of_arrival()
+    {
+        List(Header(1, title: "listed"));
+        NewMail(3);
+        NewMail(1);
+        NewMail(2);
+        _mail.AddCacheMailToData();
+        Assert.Equal(["1:listed", "3:N", "2:N"], _mail.Mailbox.Select(m => $"{m.GUID}:{m.Title}"));
+        Assert.Same(_mail.Mailbox[0], _mail.GetMailInfoById(1));
+    }
+
+    [Fact]
+    public void An_end_of_taking_the_server_refused_removes_nothing()
+    {
+        List(Header(1, reward: true));
+        Receive(Ids<PK_SC_GetAppendix>(Ok, 1));
+        _events.Clear();
+        Receive(ReplyOf<PK_SC_MailAppendixItem>(Refused));
+        Assert.Equal("1", Mailbox);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void The_waiting_and_auction_lists_hold_as_many_mails_as_one_list_message_carries()
+    {
+        Assert.InRange(MaxHeldMails, 1, RuDefine.PackageMaxLen);
+        static int BodyLength(int mails) => BodyOf(ReplyOf<PK_SC_MailList>(Ok, m => m.MailInfoList = [.. Enumerable.Range(0, mails).Select(i => Header(i))])).Length;
+        int full = BodyLength(MaxHeldMails), header = (full - BodyLength(0)) / MaxHeldMails;
+        Assert.InRange(RuDefine.PackageMaxLen - full, 0, header - 1);
+
+        _mail.MailCache.AddRange(Enumerable.Range(1, MaxHeldMails).Select(i => new MailInfo { GUID = i }));
+        _mail.AllAuctMail.AddRange(Enumerable.Range(1, MaxHeldMails).Select(i => ReadReply(1000 + i)));
+        NewMail(1, reward: true);
+        NewMail(9999);
+        Receive(ReadReply(9999));
+        Assert.Equal((MaxHeldMails, true, MaxHeldMails), (_mail.MailCache.Count, _mail.MailCache[0].HaveReward, _mail.AllAuctMail.Count));
+        Assert.Equal(["EventGotNewMail"], _events);
+        Assert.Equal(2, _f.Log.Errors.Count(e => e.Contains("past its bound")));
     }
 }
