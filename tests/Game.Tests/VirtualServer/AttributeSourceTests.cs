@@ -6,7 +6,7 @@ using static Game.Tests.VirtualServer.Gear;
 
 namespace Game.Tests.VirtualServer;
 
-public sealed class AttributeSourceTests
+public sealed partial class AttributeSourceTests
 {
     private static (int, string[]) RefineParts(params int[] levels) =>
         (RuCfgRefinePart.Id, ["id\trefinePart\tlevel", .. levels.Select((level, i) => $"{100 + i}\t{i}\t{level}")]);

@@ -88,6 +88,9 @@ public sealed partial class RuUIPanelFamilyMain
             SetAutoAgree(FamilyData?.FamilyInfor.IsAutoApply == true);
             Visible = true;
             _applyRows?.Relayout();
+            // A closed list cannot measure its rows, so a reset while it was closed leaves it part-way down; it starts
+            // from its newest applicant here, once its rows are laid out.
+            _applyRows?.ScrollToStart();
         }
 
         /// <summary>Shows the family's applicants, and follows them from then on.</summary>

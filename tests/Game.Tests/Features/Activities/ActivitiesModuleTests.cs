@@ -276,6 +276,26 @@ public sealed class ActivitiesModuleTests : IDisposable
         Assert.Empty(town.GetDynamicPanels());
     }
 
+    /// <summary>Of the battles, only a remote one on the botting ground lets the alert be queued.</summary>
+    [Theory]
+    [InlineData(KaFsmStateType.BattleRemote, RuDungeonType.BottingGround, true)]
+    [InlineData(KaFsmStateType.BattleRemote, RuDungeonType.DevilTest, false)]
+    [InlineData(KaFsmStateType.BattleLocal, RuDungeonType.BottingGround, false)]
+    public void In_a_battle_the_alert_is_queued_only_on_the_remote_botting_ground(KaFsmStateType state, RuDungeonType ground, bool queued)
+    {
+        var town = _f.Add(new RuDataTown());
+        var battle = _f.Add(new Game.Scene.Battle.RuDataBattle());
+        _f.Game.FsmManager.Start();
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.System);
+        _f.Game.FsmManager.ChangeState(KaFsmStateType.Town);
+        _f.Game.FsmManager.ChangeState(state);
+        Assert.Equal(state, _f.Game.FsmManager.CurState);
+        battle.Battle = new Game.Scene.Battle.RuBattleRemote(ground);
+        _activities.Step(1.1f);
+        Assert.True(_activities.IsHaveTimerActivity);
+        Assert.Equal(queued ? [(int)RuUIPanelType.UIPanelActivityAlert] : [], town.GetDynamicPanels());
+    }
+
     [Fact]
     public void Experience_back_marks_affordable_offers_and_a_reply_for_an_unknown_type_raises_nothing()
     {

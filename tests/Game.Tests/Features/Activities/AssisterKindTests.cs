@@ -1,7 +1,9 @@
 using Game.Config;
+using Game.Core.Bag;
 using Game.Features.Activities;
 using Game.Core.Player;
 using Game.Features.Fashion;
+using Game.Features.Magic;
 using Game.Features.Partner;
 using Game.Tests.Ui.Tips;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
@@ -10,7 +12,8 @@ namespace Game.Tests.Features.Activities;
 
 /// <summary>
 /// One assistant row of every kind and row 12 of no kind, all behind the practice module, and a level row whose every norm is 100 for a
-/// profession-1 hero at level 40 with no fight power and no other module marking anything.
+/// profession-1 hero at level 40 with no fight power and no other module marking anything. The packaged magic and
+/// practice tables let a stone in the bag mark a magic kind or practice.
 /// </summary>
 public sealed class AssisterKindTests : IDisposable
 {
@@ -21,15 +24,19 @@ public sealed class AssisterKindTests : IDisposable
         + "\tNormalQianghuaPower\tNormalChongwuPower\tNormalXiulianPower\tNormalRidePower\tNormalAtronachPower\tNormalWeaponPower\r\n"
         + "1040\t0\t100\t100\t100\t100\t100\t100\t100\t100\t100\t100\t100\r\n";
 
-    private readonly TipsFixture _f = new(true, [RuCfgAssister.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id, RuCfgGameModule.Id],
+    private readonly TipsFixture _f = new(true,
+        [RuCfgAssister.Id, RuCfgLevelUp.Id, RuCfgPeakLevelUp.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgPracticeLevel.Id, RuCfgPracticeAdvanced.Id,
+         RuCfgMountMain.Id, RuCfgMountStar.Id, RuCfgTreasureMain.Id, RuCfgTreasureStar.Id, RuCfgWingMain.Id, RuCfgWingStar.Id,
+         RuCfgWeaponMain.Id, RuCfgWeaponStar.Id, RuCfgMagicPassive.Id, RuCfgMagicRemedy.Id, RuCfgIllusion.Id, RuCfgItem.Id],
         [("Config/Assister.txt", Rows), ("Config/LevelUp.txt", Levels), ("Config/PeakLevelUp.txt", "id\texp\r\n")]);
+    private readonly RuDataPlayer _player;
     private readonly RuDataAssister _assister;
 
     public AssisterKindTests()
     {
-        var player = _f.Add(new RuDataPlayer { Level = 40, Prof = (RuCharJob)1 });
+        _player = _f.Add(new RuDataPlayer { Level = 40, Prof = (RuCharJob)1 });
         foreach (var module in new[] { RuGameModule.Stronger, RuGameModule.Practice })
-            player.SetGameModuleState(module, State.Open);
+            _player.SetGameModuleState(module, State.Open);
         _assister = _f.Add(new RuDataAssister());
     }
 
@@ -48,6 +55,27 @@ public sealed class AssisterKindTests : IDisposable
     {
         _f.Add(new MarkedFashion());
         Assert.Equal([(int)RuAssisterType.Fashion], _assister.ShowAssisterItems(false));
+    }
+
+    /// <summary>Each magic kind at its first star, paid for by its own stone, and the lowest practice levels, paid for by theirs.</summary>
+    [Theory]
+    [InlineData(8301, RuAssisterType.Ride)]
+    [InlineData(8302, RuAssisterType.MagicObject)]
+    [InlineData(8303, RuAssisterType.Wing)]
+    [InlineData(8304, RuAssisterType.Weapon)]
+    [InlineData(2101, RuAssisterType.Practice)]
+    public void A_magic_kind_s_or_practice_s_own_mark_alone_recommends_that_kind(int stone, RuAssisterType kind)
+    {
+        foreach (var module in new[] { RuGameModule.Ride, RuGameModule.MagicObject, RuGameModule.Wing, RuGameModule.Weapon })
+            _player.SetGameModuleState(module, State.Open);
+        var bag = _f.Add(new RuDataBag());
+        _f.Add(new RuDataMagic());
+        RuMagicSamples.ApplyMagicInfo();
+        _f.Add(new RuDataPractice()).StartPractice();
+        Assert.Empty(_assister.ShowAssisterItems(false));
+
+        bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Itemguid = 1, Tableid = stone, Num = 5 });
+        Assert.Equal([(int)kind], _assister.ShowAssisterItems(false));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Entities;
 
-public sealed class PlayerEntityTests : ServerRoomTest
+public sealed partial class PlayerEntityTests : ServerRoomTest
 {
     private static VSPlayerData Record(long guid = 5, RuCharJob job = RuCharJob.Monk) =>
         new() { PlayerGUID = guid, Job = job, Level = 12 };
@@ -303,8 +303,8 @@ public sealed class PlayerEntityTests : ServerRoomTest
     [Fact]
     public void A_player_still_casting_does_not_walk_on_to_the_next_point()
     {
-        TestNavigation.Square(0, -5, 10, 15);
         using var room = ServerRoom.Castable();
+        TestNavigation.Square(0, -5, 10, 15);
         room.LevelConfig = Level("0_0_10_2;");
         var player = Admit(room, Record());
         player.Trans!.Position = new Vector3(5, 0, 0);
@@ -538,6 +538,7 @@ public sealed class PlayerEntityTests : ServerRoomTest
         var partner = Assert.IsType<VSEntityPartner>(player.CurFightPartner);
         player.OnPetBorn(3001, 1, 10, 1, Vector3.Zero, Vector3.Zero);
         var pet = player.Pets[0];
+        Assert.Equal((true, false), (pet.IsPrepare, pet.InfoMgr.IsDead));
 
         if (kicked) player.OnKickPlayer();
         else player.InfoMgr.BeKill(Room.FightingMonster(), RuHurtReason.Skill, 0, 0, 1, false);

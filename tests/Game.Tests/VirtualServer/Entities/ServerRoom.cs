@@ -10,10 +10,10 @@ namespace Game.Tests.VirtualServer.Entities;
 /// A local room over a monster table of one General, Champion, BlueElite and Boss, two bosses immune to bad states
 /// (one that can be weakened, one that cannot), a dropper (2 of item 9001 per hit, skill 1001, trigger skills 1003 and
 /// 1005, 10 HP and 2.5 damage a secret floor and a level every 5 floors, worth 7, removed after death), one whose per-hit
-/// drop has no count, one (10) holding skills 1001, 1003 and 1005 that its AI opens after 10 s of life, below half its own HP
-/// and with its target below 30 % HP, buff rows, aura 1 that gives its owner buff 30, level rows with a resistance rate
-/// of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001 with its rune variant 1002
-/// (main skill 1003 has no promotions given in tests). Heroes of profession None and the Monk hold act skills 1005 and 1006,
+/// drop has no count, a plain one (3001) to summon as a pet, one (10) holding skills 1001, 1003 and 1005 that its AI opens
+/// after 10 s of life, below half its own HP and with its target below 30 % HP, buff rows, aura 1 that gives its owner
+/// buff 30, level rows with a resistance rate of 100 for profession None and the Monk at levels 1 and 2, and main skill 1001
+/// with its rune variant 1002 (main skill 1003 has no promotions given in tests). Heroes of profession None and the Monk hold act skills 1005 and 1006,
 /// miss, transfer, collect, snatch and ride skills 1007 to 1011 and ride buff 18; partners 1001 and 1002 (a robot) attack
 /// with 1012; partner skill 100111 brings skill 1013, passive 501 and 10 damage, and star 0 of partner 1001 passive 502. The
 /// story room's rule lets partners fight and come back, the trial room's only fight, the botting ground's also transfer.
@@ -42,7 +42,7 @@ public sealed class ServerRoom : OneClientRoom, IDisposable
             ["7", "5", "1", "0", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
             ["8", "1", "0", "1", "1", "9001_2", "1001", "1003_1005", "0", "10", "2.5", "5_1", "7", "1", "", "", ""],
             ["9", "1", "0", "1", "1", "9001_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
-            ["3001", "1", "0", "1", "1", "", "", "", "0", "0", "0", "", "0", "0", "", "", ""],
+            ["3001", "1", "0", "1", "1", "0_0", "", "", "0", "0", "0", "0_0", "0", "0", "", "", ""],
             ["10", "1", "0", "1", "1", "0_0", "1001_1003_1005", "", "0", "0", "0", "0_0", "0", "0", "10_1001_1", "50_1003_0", "30_1005_0"]]),
         (RuCfgBuff.Id, buffRows),
         (RuCfgSkillAura.Id, auraRows),
@@ -108,12 +108,17 @@ public sealed class ServerRoom : OneClientRoom, IDisposable
 
     public ServerRoom(RuDungeonType type = RuDungeonType.TuiTu) : this(type, SkillDocument, SkillRows, BuffRows) { }
 
-    /// <summary>A room whose skills 1005 to 1013 cost nothing, so that a player can cast them; one may be the ultra skill.</summary>
-    public static ServerRoom Castable(RuDungeonType type = RuDungeonType.TuiTu, int ultraSkill = 0) =>
+    /// <summary>
+    /// A room whose skills 1005 to 1013 cost nothing, so that a player can cast them; one may be the ultra skill. Casts run
+    /// at the given speed: at 0 a cast never ends.
+    /// </summary>
+    public static ServerRoom Castable(RuDungeonType type = RuDungeonType.TuiTu, int ultraSkill = 0, float skillSpeed = 0) =>
         new(type, SkillDocument,
         [
-            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill"],
-            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == ultraSkill ? "1" : "0" }),
+            ["id", "mainSkillId", "runeSkillIds", "life_time", "xmlResId", "triggerId", "consume_type", "consum_value", "is_ultra_skill",
+                "skillspeed"],
+            .. Enumerable.Range(1005, 9).Select(id => new[] { $"{id}", $"{id}", $"{id}", "1", "100501", "1", "3", "0", id == ultraSkill ? "1" : "0",
+                skillSpeed.ToString(System.Globalization.CultureInfo.InvariantCulture) }),
         ], BuffRows);
 
     /// <summary>

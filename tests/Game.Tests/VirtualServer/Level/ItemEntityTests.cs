@@ -5,7 +5,7 @@ using Game.VirtualServer;
 
 namespace Game.Tests.VirtualServer.Level;
 
-public sealed class ItemEntityTests : IDisposable
+public sealed partial class ItemEntityTests : IDisposable
 {
     private const int HealBuff = 30;
     private readonly LevelRoom _room = new();

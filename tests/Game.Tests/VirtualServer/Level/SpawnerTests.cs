@@ -5,7 +5,7 @@ using static Game.VirtualServer.Wrapper;
 
 namespace Game.Tests.VirtualServer.Level;
 
-public sealed class SpawnerTests : IDisposable
+public sealed partial class SpawnerTests : IDisposable
 {
     private readonly LevelRoom _room = new();
 
