@@ -40,12 +40,20 @@ public sealed class EntityFixture : GameFixture
     public const int BlueEliteMonsterId = 20003;
     public const int YellowEliteMonsterId = 20004;
     public const int BossMonsterId = 20005;
+    /// <summary>
+    /// A monster of model scale 2, buff scale 1.5 and run speed 2.5 with a mini-map icon, a trigger skill (the plain one), a born effect
+    /// on the ground (the spark, 1.5 s) and one at its feet (the spark, 2 s), a dead sound that always plays (the end
+    /// sound) and a body hidden on death.
+    /// </summary>
+    public const int ShowyMonsterId = 20011;
+    /// <summary>The model of every map icon and target marker: an empty object.</summary>
+    public const int MonsterMapIcon = 510;
 
     /// <summary>Trap rows: one moving ahead at 4 that shakes the camera at once after 0.5 s, one wandering at 3.</summary>
     public const int ForwardTrapId = 1;
     public const int WanderTrapId = 2;
 
-    /// <summary>A partner row of model scale 2 whose dead sound (the pierce sound) has chance 0.</summary>
+    /// <summary>A partner row of model scale 2 attacking with the plain skill, whose dead sound (the pierce sound) has chance 0.</summary>
     public const int PartnerId = 1001;
 
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds; it faces the hero.</summary>
@@ -99,6 +107,12 @@ public sealed class EntityFixture : GameFixture
     public const int TownNpc = 820, FamilyAreaNpc = 821;
     public static readonly string[] Clips = ["idle", "run", "dead", "dead1", "dead2", "born1", "hit", "stun", "flight", "fly", "back", "zhijing"];
     private static readonly string[] PerformerClips = ["idle", "jiebai_daiji", "jiebai"];
+
+    private static readonly int[] MapIconIds =
+    [
+        RuEntityCharacter.HeroMiniMapIcon, RuEntityCharacter.TeammateMiniMapIcon, RuEntityCharacter.PeopleMiniMapIcon,
+        RuEntityCharacter.HeroBigMapMarker, RuEntityCharacter.ConfirmFootMarker, RuEntityCharacter.ConfirmHeadMarker, MonsterMapIcon,
+    ];
 
     private readonly TempContent _content;
 
@@ -209,7 +223,7 @@ public sealed class EntityFixture : GameFixture
 
     private static TempContent Write(TempContent content)
     {
-        content.Write("Config/Resource.txt", TempContent.Table("ID ResName ResType Priority Version Size",
+        content.Write("Config/Resource.txt", TempContent.Table(["ID ResName ResType Priority Version Size",
             $"{BodyId} Models/Body 3 2 0 0", $"{EffectId} Effects/Spark 3 2 0 0", $"{MissingId} Models/Missing 3 2 0 0",
             $"{PierceSoundId} Sounds/Pierce 5 2 0 0", $"{DestroySoundId} Sounds/End 5 2 0 0", $"{RuCfgSkillBullet.Id} Config/SkillBullet 1 2 0 0",
             $"{RuCfgMonster.Id} Config/Monster 1 2 0 0", $"{RuCfgNpc.Id} Config/Npc 1 2 0 0", $"{RuCfgLanguage.Id} Config/Language 1 2 0 0",
@@ -224,7 +238,9 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgBattleRule.Id} Config/BattleRule 1 2 0 0", $"{RuCfgMountMain.Id} Config/MountMain 1 2 0 0",
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
             $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0",
-            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0"));
+            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0",
+            .. MapIconIds.Select(id => $"{id} Models/Icon 3 2 0 0")]));
+        content.Write("Models/Icon.json", """{"name": "Icon", "components": []}""");
         content.Write("Config/Skill_monster.xml", $$"""
             <Skills><Skill id="{{ShotSkill}}"><GeneralGroup>
               <trigger type="OnceTimerGroupTrigger" id="1" depend="0" delayTime="0.2" />
@@ -275,7 +291,12 @@ public sealed class EntityFixture : GameFixture
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true),
-            new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() }));
+            new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() },
+            new Dictionary<string, string>(MonsterRow(ShowyMonsterId, "1", 0, false))
+            {
+                ["modelScaleRate"] = "2", ["buffScaleRate"] = "1.5", ["animRunSpeed"] = "2.5", ["mapType"] = MonsterMapIcon.ToString(), ["triggerSkills"] = PlainSkill.ToString(),
+                ["publicBornEffect"] = $"{EffectId}_1.5", ["privateBornEffect"] = $"{EffectId}_2", ["deadSound"] = $"{DestroySoundId}_1", ["isHideOnDead"] = "1",
+            }));
         content.Write("Config/Npc.txt", RowsLikeShipped("Config/Npc.txt",
             NpcRow(NpcId, true, $"{PierceSoundId}|{DestroySoundId}|{RuEntityMonster.BombDeadSound}"), NpcRow(FacingNpc, true, ""), NpcRow(PlainNpc, false, ""),
             new Dictionary<string, string>(NpcRow(UnnamedNpc, false, "")) { ["showName"] = "0" },
@@ -292,6 +313,7 @@ public sealed class EntityFixture : GameFixture
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
             ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
+            ["skills"] = PlainSkill.ToString(),
         }));
         content.Write("Config/Language.txt", $"ID\tDic\r\n{WayLanguageKey}\t{WayLanguageText}");
         content.Write("Config/SkillBullet.txt", string.Join("\r\n",

@@ -1,4 +1,5 @@
 using Engine.Application;
+using Game.Framework;
 using Game.Framework.Config;
 using Game.Framework.Resources;
 using Game.Level;
@@ -12,14 +13,22 @@ namespace Game.Tests.Config.CombatA;
 /// </summary>
 public sealed class TableWorld : GameFixture
 {
+    // The table game a test holds in this flow, so that a second load inside it can take over its signed-in player.
+    private static readonly AsyncLocal<TableWorld?> Held = new();
+
     private readonly string _content;
+    private readonly TableWorld? _outer;
+    // This world's game: Game is the current world's, which a later load replaces.
+    private readonly KaGame _ownGame;
 
     /// <summary>How many load answers arrived, the resource table's included.</summary>
     public int Answers { get; private set; }
 
-    private TableWorld(string content) : base(new HostOptions { ContentPath = content })
+    private TableWorld(string content, TableWorld? outer) : base(new HostOptions { ContentPath = content })
     {
         _content = content;
+        _outer = outer;
+        _ownGame = Game;
     }
 
     /// <summary>Tables as (config id, rows); each row's cells joined by tabs, rows by carriage return and line feed.</summary>
@@ -29,9 +38,17 @@ public sealed class TableWorld : GameFixture
     /// The tables, and when a skill document is given, that text as each of the six skill documents, loaded as the
     /// prepare state loads them.
     /// </summary>
+    /// <remarks>
+    /// A load inside a table game the test still holds starts a new game: it keeps the held game's signed-in player,
+    /// or every battle message a room then receives would come from player 0, whom no room holds.
+    /// </remarks>
     public static TableWorld Load(string? skillDocument, params (int Id, string[][] Rows)[] tables)
     {
-        var world = new TableWorld(Content(tables, skillDocument));
+        var outer = Held.Value;
+        long signedIn = outer?._ownGame.NetManager.PlayerId ?? 0;
+        var world = new TableWorld(Content(tables, skillDocument), outer);
+        world.Game.NetManager.PlayerId = signedIn;
+        Held.Value = world;
         world.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, _) => world.Answers++);
         world.StepUntil(() => world.Answers == 1);
         foreach (var (id, _) in tables) world.Game.CfgManager.Load(id, (_, _) => world.Answers++);
@@ -86,6 +103,7 @@ public sealed class TableWorld : GameFixture
 
     public override void Dispose()
     {
+        if (Held.Value == this) Held.Value = _outer;
         base.Dispose();
         Directory.Delete(_content, recursive: true);
     }

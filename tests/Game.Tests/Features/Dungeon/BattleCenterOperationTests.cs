@@ -35,7 +35,7 @@ public sealed class BattleCenterOperationTests : IDisposable
         [
             ("Config/SecretMap.txt", Table("id type name secretSpend", "100001 10 Realm 35_36_37", "200001 11 Shared 35")),
             ("Config/MainMap.txt", Table("id type singleMap", "100001 10 1", "500001 2 1", "600001 3 1")),
-        ]);
+        ], fsm: () => new NotingFsm([]));
     private readonly BagDouble _bag;
     private readonly List<KaNetPacket> _sent = new();
 
@@ -66,6 +66,18 @@ public sealed class BattleCenterOperationTests : IDisposable
         Assert.Equal((100001, 36, (sbyte)1), (request.SecretID, request.ItemId, request.IsContinue));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void One_free_cell_is_enough_and_the_request_says_whether_the_floor_is_fought_again(int free, bool isContinue)
+    {
+        _bag.Free = free;
+        _bag.Stones.Add(35);
+        Start(100001, isContinue);
+        var request = Assert.IsType<PK_CS_RequestSingleSecretStart>(Assert.Single(_sent));
+        Assert.Equal((35, (sbyte)(isContinue ? 1 : 0)), (request.ItemId, request.IsContinue));
+    }
+
     [Fact]
     public void A_full_bag_outside_the_town_is_told_to_go_back_without_looking_for_a_stone()
     {
@@ -74,6 +86,19 @@ public sealed class BattleCenterOperationTests : IDisposable
         Start(100001);
         Assert.Equal([RuUITools.GetLanguage("TIPS_BagFullAndBackCity")], Toasts);
         Assert.False(_f.Tips.IsAskShown);
+        Assert.Empty(_bag.LookedUp);
+        Assert.Empty(_sent);
+    }
+
+    [Fact]
+    public void A_full_bag_in_the_town_asks_to_clear_it_without_looking_for_a_stone()
+    {
+        ((NotingFsm)_f.Game.FsmManager).StartInTown();
+        _bag.Free = 0;
+        _bag.Stones.Add(35);
+        Start(100001);
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Empty(Toasts);
         Assert.Empty(_bag.LookedUp);
         Assert.Empty(_sent);
     }

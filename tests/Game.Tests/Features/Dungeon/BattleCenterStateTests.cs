@@ -98,5 +98,21 @@ public sealed class BattleCenterStateTests : IDisposable
         _center.BossAppearTime = 5;
         _center.RemoteUpdate(2.5f);
         Assert.Equal(4, _center.BossAppearTime);
+        _center.RemoteUpdate(1f);
+        Assert.Equal(3, _center.BossAppearTime);
+    }
+
+    [Theory]
+    // A cool-down ending this very moment no longer refuses.
+    [InlineData(0f, true, null)]
+    [InlineData(2.1f, false, 3)]
+    public void A_cool_down_counts_from_the_real_time_however_long_the_game_has_run(float left, bool allowed, int? seconds)
+    {
+        var clock = World.Current.Clock;
+        double start = clock.RealSeconds();
+        clock.RealSeconds = () => start + 500;
+        _center.ChangeSubLineCD[_center.BattleConfigID] = Time.RealtimeSinceStartup + left;
+        Assert.Equal(allowed, _center.CheckCanChangeSceneLine(FreeLine));
+        Assert.Equal(seconds is { } s ? [RuUITools.GetLanguage("UIBottingChangeLineCD", s)] : [], Toasts);
     }
 }

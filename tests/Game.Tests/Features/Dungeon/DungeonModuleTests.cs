@@ -145,6 +145,30 @@ public sealed class DungeonModuleTests : IDisposable
         Assert.Equal(Module.DungeonBoxState.Lock, _dungeon.GetDungeonBoxState(7, 0));
     }
 
+    [Theory]
+    [InlineData((sbyte)3)]
+    [InlineData((sbyte)-1)]
+    public void A_pass_box_outside_the_three_is_logged_locked_and_changes_nothing(sbyte box)
+    {
+        List((1001, 3), (1002, 3), (1003, 3));
+        _dungeon.OnDataReceive(Reply(new PK_SC_GetBattlePassBox { MapId = 1, BoxIndex = box }));
+        Assert.Equal([$"Pass box {box} of map 1 is not known"], _f.Log.Errors);
+        Assert.Equal(Module.DungeonBoxState.Lock, _dungeon.GetDungeonBoxState(1, box));
+        Assert.Equal([0, 0, 0], _dungeon.ActiveMapInfoDic[1].IsOpenBox);
+    }
+
+    [Fact]
+    public void Box_flags_are_taken_whole_and_told()
+    {
+        List((1001, 3), (1002, 3));
+        var told = new List<KaDataEvent>();
+        _dungeon.AddListener(told.Add);
+        Boxes(1, 0, 1, 0);
+        Assert.IsType<Module.EventDungeonInfoUpdate>(Assert.Single(told));
+        Assert.Equal([Module.DungeonBoxState.UnLock, Module.DungeonBoxState.Empty, Module.DungeonBoxState.Lock],
+            Enumerable.Range(0, 3).Select(box => _dungeon.GetDungeonBoxState(1, box)));
+    }
+
     [Fact]
     public void Box_flags_received_before_the_full_list_are_wiped_by_it()
     {
@@ -297,6 +321,17 @@ public sealed class DungeonPanelTests : IDisposable
         var onChapter2 = Assert.IsType<ShowLevelMapParam>(_ui.Shown[0].Cmd);
         Assert.Equal((2, 2001, false), (onChapter2.TargetChapterId, onChapter2.TargetDungeonId, onChapter2.IsShowDungeonSelect));
         Assert.Equal((1, 1001), (((ShowLevelMapParam)_ui.Shown[1].Cmd!).TargetChapterId, ((ShowLevelMapParam)_ui.Shown[1].Cmd!).TargetDungeonId));
+    }
+
+    [Fact]
+    public void A_chapter_known_from_its_boxes_opens_the_level_map_on_it_without_a_dungeon()
+    {
+        List((1001, 1));
+        _dungeon.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_MapInfo { MapInfoList = [new(2, [0, 0, 0])] }));
+        _dungeon.OnDataReceive(DungeonModuleTests.Reply(new PK_SC_UpdateDungeonInfo { DungeonInfoList = [new(2001, 3, 1)] }));
+        _f.Game.DataManager.Operate<RuDataDungeon>(new Module.OpShowDungeonBoxs());
+        var command = Assert.IsType<ShowLevelMapParam>(Assert.Single(_ui.Shown).Cmd);
+        Assert.Equal((2, 0), (command.TargetChapterId, command.TargetDungeonId));
     }
 
     [Fact]

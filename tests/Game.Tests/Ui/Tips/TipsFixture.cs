@@ -21,18 +21,21 @@ public sealed class TipsFixture : GameFixture
     /// <paramref name="tables"/> are loaded beside the language table; <paramref name="files"/> (path, text) replace
     /// packaged content files in a copy of the content folder made for the test.
     /// </summary>
-    public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null, Func<KaUIManager>? ui = null)
-        : this(CopyOfContent(files), withTipsPanel, tables, ui)
+    public TipsFixture(bool withTipsPanel = true, int[]? tables = null, (string Path, string Text)[]? files = null, Func<KaUIManager>? ui = null,
+        Func<KaFsmManager>? fsm = null)
+        : this(CopyOfContent(files), withTipsPanel, tables, ui, fsm)
     {
     }
 
-    private TipsFixture(TempContent? content, bool withTipsPanel, int[]? tables, Func<KaUIManager>? ui) : base(content?.Options)
+    private TipsFixture(TempContent? content, bool withTipsPanel, int[]? tables, Func<KaUIManager>? ui, Func<KaFsmManager>? fsm)
+        : base(content?.Options)
     {
         _content = content;
         // The started starter keeps ticking the game and running its loads with the new managers.
         KaGame.Instance.Initialize(Starter, new KaManagerFactory
         {
             Net = () => new FakeNetManager(), Audio = () => new RecordingAudio(Events), UI = ui ?? KaManagerFactory.Plain.UI,
+            Fsm = fsm ?? KaManagerFactory.Plain.Fsm,
         });
         Load(KaCfgManager.ResourceConfigId);
         foreach (var id in new[] { RuCfgLanguage.Id }.Concat(tables ?? [])) Load(id);
