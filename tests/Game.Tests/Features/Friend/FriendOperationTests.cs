@@ -6,6 +6,7 @@ using Game.Core.Player;
 using Game.Framework;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
+using Game.Ui.Tips;
 using Game.Ui;
 using static Game.Features.Friend.RuDataFriend;
 
@@ -101,6 +102,16 @@ public sealed class FriendOperationTests : IDisposable
     }
 
     [Fact]
+    public void The_player_cards_buttons_send_the_modules_own_requests()
+    {
+        IRuCardFriends card = _friends;
+        card.AskPlayerDetail(2, RuPresetFunction.SinglePvp);
+        card.AddToBlackList(6);
+        card.ApplyFriend(7);
+        Assert.Equal(["1108 " + Id(2) + "06", "1513 " + Id(6), "1086 " + Ids(7) + Ids(new long[9])], _gate.Sent());
+    }
+
+    [Fact]
     public void Refusing_all_empties_the_list_at_once_and_agreeing_waits_for_the_reply()
     {
         _friends.ApplyInfos.Reset([new() { Guid = 7 }, new() { Guid = 8 }]);
@@ -126,10 +137,12 @@ public sealed class FriendOperationTests : IDisposable
     public void A_cool_down_below_one_frame_ends_at_exactly_zero()
     {
         _friends.RefreshRemainTime = 0.3f;
+        _friends.SearchRemainTime = 5f;
         _friends.ReqApplyTime = 60f;
         _f.Host.FrameDelta = 0.5f;
         _f.Host.Step();
         Assert.Equal(0f, _friends.RefreshRemainTime);
+        Assert.InRange(_friends.SearchRemainTime, 4f, 4.9f);
         Assert.InRange(_friends.ReqApplyTime, 59f, 59.9f);
     }
 
@@ -139,6 +152,8 @@ public sealed class FriendOperationTests : IDisposable
         Assert.False(_friends.IsCloseFriend(Self));
         _friends.MyAllianceSortIndex = 0;
         Assert.True(_friends.IsCloseFriend(Self));
+        // His seat makes nobody else a close friend.
+        Assert.False(_friends.IsCloseFriend(Self + 1));
     }
 
     [Fact]

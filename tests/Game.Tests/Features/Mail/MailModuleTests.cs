@@ -3,6 +3,7 @@ using Game.Features.Mail;
 using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net;
+using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
 using Game.Tests.Ui.Tips;
@@ -70,7 +71,8 @@ public sealed class MailModuleTests : IDisposable
             m.SendTime = sent;
             m.Content = content;
             m.Sender = sender;
-            m.AppendixInfoList = [.. Enumerable.Range(0, attachments).Select(i => new PK_SC_ReadMail.AppendixInfoVo(0, 35, i + 1, 1, 0, 0, 0, 0))];
+            m.SenderGuid = 9;
+            m.AppendixInfoList = [.. Enumerable.Range(0, attachments).Select(i => new PK_SC_ReadMail.AppendixInfoVo(3, 35, i + 1, 7, 4, 1, 0, 1234))];
         });
 
     private static T Ids<T>(short code, params long[] ids) where T : RuMailIdListReply, new() =>
@@ -92,6 +94,27 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal(("[[ff0000]hi", true, true, RuMailType.Personal), (personal.Title, personal.IsRead, personal.HaveReward, personal.MailType));
         Assert.Equal(KaTime.MakeLocalTime(0, "test"), personal.SendTime);
         Assert.Equal(["EventGotNewMail", "EventSetMailList"], _events);
+    }
+
+    [Theory]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, true, true)]
+    [InlineData(false, true, true, true)]
+    public void A_listed_mail_lights_the_point_while_unread_or_holding_attachments(bool read, bool reward, bool point, bool rewards)
+    {
+        List(Header(1, read: true), Header(2, read: read, reward: reward));
+        Assert.Equal((point, rewards), (_mail.IsShowRedPoint(), _mail.IsHaveReward()));
+    }
+
+    [Fact]
+    public void A_listed_mail_keeps_its_taken_mark_and_its_send_time()
+    {
+        List(new PK_SC_MailList.MailInfoVo(1, RuMailType.System, "T", 1, 1, 0, 3600));
+        var mail = _mail.GetMailInfoById(1)!;
+        Assert.Equal((true, true, false), (mail.HaveReward, mail.IsGotRewards, mail.IsRead));
+        Assert.Equal(("", 0L, "", false), (mail.Sender, mail.SenderGuid, mail.MailDetail, mail.IsDetailKnown));
+        Assert.Equal(KaTime.MakeLocalTime(3600, "test"), mail.SendTime);
     }
 
     [Fact]
@@ -130,8 +153,10 @@ public sealed class MailModuleTests : IDisposable
         Receive(ReadReply(4, content: "#UIMail_TitleEmpty#", sender: "[b]Bo"));
 
         var system = _mail.GetMailInfoById(3)!;
-        Assert.Equal((true, "text", 2), (system.IsRead, system.MailDetail, system.appendixInfoList!.Count));
-        Assert.Equal((35, 2), (system.appendixInfoList[1].tableId, system.appendixInfoList[1].num));
+        Assert.Equal((true, "text", "Ann", 9L, 2), (system.IsRead, system.MailDetail, system.Sender, system.SenderGuid, system.appendixInfoList!.Count));
+        var second = system.appendixInfoList[1];
+        Assert.Equal((3, 35, 2, 7, 1, 4, 1234), (second.type, second.tableId, second.num, second.level, second.bind, second.attrGroup, second.fightPower));
+        Assert.Equal(RuNetstEquipBody.AttrCount, second.equipAttrs.Length);
         var personal = _mail.GetMailInfoById(4)!;
         Assert.Equal(("#UIMail_TitleEmpty#", "[[b]Bo"), (personal.MailDetail, personal.Sender));
         Assert.Null(personal.appendixInfoList);
@@ -163,6 +188,25 @@ public sealed class MailModuleTests : IDisposable
 
         Assert.Equal([11L, 10L], _mail.AllAuctMail.Select(m => m.MailID));
         Assert.Equal(["EventAuctMailChanged", "EventAuctMailChanged"], _events);
+    }
+
+    [Theory]
+    [InlineData("", false, false, false)]
+    [InlineData("text", false, false, true)]
+    [InlineData("text", true, false, false)]
+    [InlineData("text", true, true, true)]
+    [InlineData("", true, true, false)]
+    public void A_mail_is_asked_for_again_until_its_text_and_its_attachments_are_known(string detail, bool reward, bool attachmentsRead, bool known) =>
+        Assert.Equal(known, new MailInfo { MailDetail = detail, HaveReward = reward, appendixInfoList = attachmentsRead ? [] : null }.IsDetailKnown);
+
+    [Fact]
+    public void An_auction_mail_sent_again_replaces_the_one_held()
+    {
+        Receive(ReadReply(10, sent: 100, content: "old"));
+        Receive(ReadReply(11, sent: 50));
+        Receive(ReadReply(10, sent: 100, content: "new"));
+        Assert.Equal(["10:new", "11:text"], _mail.AllAuctMail.Select(m => $"{m.MailID}:{m.Content}"));
+        Assert.Equal(3, _events.Count(e => e == nameof(EventAuctMailChanged)));
     }
 
     [Fact]
@@ -252,13 +296,15 @@ public sealed class MailModuleTests : IDisposable
         Assert.Equal([1L], _mail.ServerDeleteMails);
         _mail.RefreshMailList();
         Assert.Equal("2", Mailbox);
+        Assert.Empty(_mail.ServerDeleteMails);
 
         _mail.MailsInView = false;
+        NewMail(4);
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 2, 3, 60));
         Assert.Equal("", Mailbox);
-        Assert.Empty(_mail.MailCache);
+        Assert.Equal([4L], _mail.MailCache.Select(m => m.GUID));
         Assert.Empty(_mail.AllAuctMail);
-        Assert.Equal(["EventServerDelete", "EventServerDelete", "EventServerDelete", "EventAuctMailChanged"], _events);
+        Assert.Equal(["EventGotNewMail", "EventServerDelete", "EventServerDelete", "EventServerDelete", "EventAuctMailChanged"], _events);
     }
 
     [Fact]
@@ -270,8 +316,71 @@ public sealed class MailModuleTests : IDisposable
         Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 70));
         Assert.Equal(2, _mail.AllAuctMail.Count);
 
+        _events.Clear();
         _mail.RefreshAuctMail();
         Assert.Equal([71L], _mail.AllAuctMail.Select(m => m.MailID));
         Assert.Empty(_mail.ServerDeleteAucts);
+        Assert.Equal(["EventAuctMailChanged"], _events);
+
+        Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 71));
+        _mail.AuctMailsInView = false;
+        _mail.AllAuctMail.Clear();
+        _events.Clear();
+        _mail.RefreshAuctMail();
+        Assert.Empty(_mail.ServerDeleteAucts);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void A_list_reply_forgets_the_mails_parked_for_the_mail_panel()
+    {
+        List(Header(1), Header(2));
+        _mail.MailsInView = true;
+        Receive(Ids<PK_SC_ServerDeleteMail>(Ok, 1));
+        List(Header(1), Header(2));
+        Assert.Empty(_mail.ServerDeleteMails);
+        _mail.RefreshMailList();
+        Assert.Equal("1,2", Mailbox);
+    }
+
+    [Fact]
+    public void Merging_the_new_mails_drops_one_the_mailbox_holds_and_keeps_the_order_of_arrival()
+    {
+        List(Header(1, title: "listed"));
+        NewMail(3);
+        NewMail(1);
+        NewMail(2);
+        _mail.AddCacheMailToData();
+        Assert.Equal(["1:listed", "3:N", "2:N"], _mail.Mailbox.Select(m => $"{m.GUID}:{m.Title}"));
+        Assert.Same(_mail.Mailbox[0], _mail.GetMailInfoById(1));
+    }
+
+    [Fact]
+    public void An_end_of_taking_the_server_refused_removes_nothing()
+    {
+        List(Header(1, reward: true));
+        Receive(Ids<PK_SC_GetAppendix>(Ok, 1));
+        _events.Clear();
+        Receive(ReplyOf<PK_SC_MailAppendixItem>(Refused));
+        Assert.Equal("1", Mailbox);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void The_waiting_and_auction_lists_hold_as_many_mails_as_one_list_message_carries()
+    {
+        Assert.InRange(MaxHeldMails, 1, RuDefine.PackageMaxLen);
+        static int BodyLength(int mails) => BodyOf(ReplyOf<PK_SC_MailList>(Ok, m => m.MailInfoList = [.. Enumerable.Range(0, mails).Select(i => Header(i))])).Length;
+        int full = BodyLength(MaxHeldMails), header = (full - BodyLength(0)) / MaxHeldMails;
+        Assert.InRange(RuDefine.PackageMaxLen - full, 0, header - 1);
+
+        _mail.MailCache.AddRange(Enumerable.Range(1, MaxHeldMails).Select(i => new MailInfo { GUID = i }));
+        _mail.AllAuctMail.AddRange(Enumerable.Range(1, MaxHeldMails).Select(i => ReadReply(1000 + i)));
+        NewMail(1, reward: true);
+        NewMail(9999);
+        Receive(ReadReply(9999));
+        Assert.Equal((MaxHeldMails, true, MaxHeldMails), (_mail.MailCache.Count, _mail.MailCache[0].HaveReward, _mail.AllAuctMail.Count));
+        Assert.Equal(["EventGotNewMail"], _events);
+        Assert.Equal(2, _f.Log.Errors.Count(e => e.Contains("past its bound")));
     }
 }
