@@ -3,6 +3,10 @@ using Game.Features.Dungeon;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
+using Game.Scene.Entities;
+using Game.Level;
+using Game.VirtualServer;
+using Game.VirtualServer.Actions;
 
 namespace Game.Tests.Scene.Hero;
 
@@ -62,5 +66,31 @@ public sealed class HeroLoadingTests : HeroTestBase
         for (int i = 0; i < 50; i++) hero.Update(0.1f);
         _game.Starter.IsShowGuide = false;
         Assert.Equal(hidden ? [(int)RuUIPanelType.UIPanelLoading] : [], ui.Hidden);
+    }
+
+    // A local level's script lets the panel go as soon as the hero stands, unless it holds the panel for a step of its
+    // own; a level without a script, or one still holding it, waits out the three seconds.
+    [Theory]
+    [InlineData("no script", 1f, false)]
+    [InlineData("no script", 3.2f, true)]
+    [InlineData("script", 0.2f, true)]
+    [InlineData("holding script", 1f, false)]
+    [InlineData("holding script", 3.2f, true)]
+    public void A_local_battle_hides_the_loading_panel_once_its_script_allows_or_after_three_seconds(string level, float waited, bool hidden)
+    {
+        var ui = new HideRecorder();
+        typeof(KaGame).GetProperty(nameof(KaGame.UIManager))!.SetValue(KaGame.Instance, ui);
+        var battle = new TestLocalBattle();
+        var start = new ActionNode { Id = 0, Type = ActionNodeType.Start };
+        var graph = new ActionGraph { Nodes = { start } };
+        if (level == "holding script") graph.Nodes.Add(new ActionNode { Id = 1, Type = ActionNodeType.HideLoadingPanel });
+        if (level != "no script") battle.Room!.InitActionEngine(new RuXmlLevel { LevelActions = graph }, new VSActionBridge(battle.Room));
+        var hero = new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 77 });
+        hero.Init(battle, EntityFixture.BodyId, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
+        _game.StepUntil(() => hero.IsPrepare);
+
+        for (float t = 0; t < waited - 0.001f; t += 0.1f) hero.Update(0.1f);
+        Assert.Equal(hidden ? [(int)RuUIPanelType.UIPanelLoading] : [], ui.Hidden);
+        battle.Room!.Destroy();
     }
 }
