@@ -277,9 +277,9 @@ public partial class RuDataFriend
                 RemoveEnemies(enemy.Guid, "UIFriend_RemoveEnemy");
                 continue;
             }
-            if (!_enemyBound.AdmitsNew(EnemyInfos.Count, [enemy], e => IsEnemy(e.Guid), msg.TypeName)) continue;
+            // Each entry is one kill with its own time, so a player named again is listed again, and counts to the bound.
+            if (!_enemyBound.Admits(EnemyInfos.Count, 1, msg.TypeName)) continue;
             RuUITools.ShowHintTipsByKey("UIFriend_BecomeEnemy", Literal(enemy.Name));
-            // Each entry is one kill with its own time, so a player named again is listed again.
             EnemyInfos.Add(enemy);
             SendDataEvent(new EventEnemyRefresh(EventEnemyRefresh.Added, enemy.Guid));
         }

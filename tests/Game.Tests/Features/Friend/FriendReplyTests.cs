@@ -237,7 +237,8 @@ public sealed class FriendReplyTests : IDisposable
         Assert.Equal(events, string.Join(" ", _events));
     }
 
-    // Each message names one player already held beside its new ones, so only the new ones count towards the bound.
+    // Each message names one player already held beside its new ones, so only the new ones count towards the bound;
+    // but an enemy is listed once a kill, so one named again is a new entry.
     [Theory]
     [InlineData("friends", 28, 2, true)]
     [InlineData("friends", 29, 2, false)]
@@ -249,6 +250,8 @@ public sealed class FriendReplyTests : IDisposable
     [InlineData("an application pushed", 20, 1, false)]
     [InlineData("enemies", 29, 1, true)]
     [InlineData("enemies", 30, 1, false)]
+    [InlineData("an enemy named again", 29, 1, true)]
+    [InlineData("an enemy named again", 30, 1, false)]
     public void A_message_that_would_pass_a_list_bound_is_refused_whole(string list, int held, int added, bool admitted)
     {
         long[] heldIds = [.. Enumerable.Range(1000, held).Select(i => (long)i)], newIds = [.. Enumerable.Range(1, added).Select(i => (long)i)];
@@ -279,7 +282,8 @@ public sealed class FriendReplyTests : IDisposable
                 break;
             default:
                 _friends.EnemyInfos.Reset(heldIds.Select(g => new PK_SC_EnemyInfo.EnemyInfo { Guid = g }));
-                reply = Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [.. newIds.Select(g => new PK_SC_UpdateEnemyInfo.EnemyInfo { UpdateType = 1, Enemy = { Guid = g } })]);
+                long[] enemies = list == "an enemy named again" ? [heldIds[0]] : newIds;
+                reply = Reply<PK_SC_UpdateEnemyInfo>(Ok, m => m.EnemyInfoList = [.. enemies.Select(g => new PK_SC_UpdateEnemyInfo.EnemyInfo { UpdateType = 1, Enemy = { Guid = g } })]);
                 count = () => _friends.EnemyInfos.Count;
                 break;
         }
