@@ -15,6 +15,9 @@ public abstract partial class VSRoomBase
 
     /// <summary>The level's action engine; none when the level has no action graph.</summary>
     public VSActionEngine? ActionEngine { get; private set; }
+
+    /// <summary>Whether the level's script lets the client hide its loading panel; a room without a script has no say.</summary>
+    public bool IsScriptLettingLoadingGo => ActionEngine?.IsCanHideLoadingPanel == true;
     public bool IsBattlePause => BattleState == VSBattleState.Pause;
     public bool IsBattleOver => BattleState == VSBattleState.Over;
 

@@ -20,6 +20,9 @@ public class RuBattleLocal(RuDungeonType dungeonType) : RuBattleBase(dungeonType
 
     public VSRoomLocal? Room { get; protected set; }
 
+    /// <summary>Whether the level's script lets the loading panel go before the usual wait.</summary>
+    public bool IsLoadingReleasedByScript => Room?.IsScriptLettingLoadingGo == true;
+
     // The in-process room keeps no pause, so a pause request is answered here with the pause message at once.
     public override void OnOperate(KaDataOperate operate)
     {

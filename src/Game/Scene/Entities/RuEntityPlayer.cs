@@ -295,13 +295,10 @@ public sealed partial class RuEntityPlayer : RuEntityUser
     private bool CheckIsCanHideLoadingPanel()
     {
         if (Battle is not { } battle || battle.DungeonType == RuDungeonType.Simulate) return false;
-        if (battle.IsLocalBattle && _hideTimer <= HideLoadingDelay && !IsLevelScriptReady(battle)) return false;
+        if (battle.IsLocalBattle && _hideTimer <= HideLoadingDelay && battle is not RuBattleLocal { IsLoadingReleasedByScript: true }) return false;
         KaGame.Instance.UIManager?.Hide((int)RuUIPanelType.UIPanelLoading);
         return true;
     }
-
-    /// <summary>A local level's script lets the panel go at once unless it holds it for a step of its own.</summary>
-    private static bool IsLevelScriptReady(RuBattleBase battle) => battle is RuBattleLocal { Room.ActionEngine.IsCanHideLoadingPanel: true };
 
     private bool CheckIsCanPlayCityView() => CheckIsCanPlayView(isCity: true);
 
