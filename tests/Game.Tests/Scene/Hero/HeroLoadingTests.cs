@@ -52,6 +52,13 @@ public sealed class HeroLoadingTests : HeroTestBase
     }
 
     // The fixture has no loading panel to show, so the game's UI manager is swapped for one that notes what is hidden.
+    private static HideRecorder RecordHides()
+    {
+        var ui = new HideRecorder();
+        typeof(KaGame).GetProperty(nameof(KaGame.UIManager))!.SetValue(KaGame.Instance, ui);
+        return ui;
+    }
+
     [Theory]
     [InlineData(RuDungeonType.DevilTest, false, true)]
     [InlineData(RuDungeonType.TuiTu, false, true)]
@@ -59,8 +66,7 @@ public sealed class HeroLoadingTests : HeroTestBase
     [InlineData(RuDungeonType.MainCity, true, false)]
     public void The_loading_panel_is_hidden_once_by_a_plain_check_and_never_in_the_preview_or_for_an_opening_view(RuDungeonType dungeon, bool unseenCity, bool hidden)
     {
-        var ui = new HideRecorder();
-        typeof(KaGame).GetProperty(nameof(KaGame.UIManager))!.SetValue(KaGame.Instance, ui);
+        var ui = RecordHides();
         _game.Starter.IsShowGuide = unseenCity;
         var hero = Hero(new TestBattle(dungeon));
         for (int i = 0; i < 50; i++) hero.Update(0.1f);
@@ -78,8 +84,7 @@ public sealed class HeroLoadingTests : HeroTestBase
     [InlineData("holding script", 3.2f, true)]
     public void A_local_battle_hides_the_loading_panel_once_its_script_allows_or_after_three_seconds(string level, float waited, bool hidden)
     {
-        var ui = new HideRecorder();
-        typeof(KaGame).GetProperty(nameof(KaGame.UIManager))!.SetValue(KaGame.Instance, ui);
+        var ui = RecordHides();
         var battle = new TestLocalBattle();
         var start = new ActionNode { Id = 0, Type = ActionNodeType.Start };
         var graph = new ActionGraph { Nodes = { start } };

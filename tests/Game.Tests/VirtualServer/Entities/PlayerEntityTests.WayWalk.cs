@@ -13,6 +13,16 @@ public sealed partial class PlayerEntityTests
     private static int WayWalks(ServerRoom room) =>
         room.Drain().OfType<PK_BC_CharPathMove>().Count(m => Vector3.Distance(m.Path[^1], WayEnd) < 0.5f);
 
+    /// <summary>An auto-fighting player beside a way that runs from the origin to <see cref="WayEnd"/>, on walkable ground.</summary>
+    private VSEntityPlayer AutoFightingBesideTheWay()
+    {
+        TestNavigation.Square(0, -5, 10, 15);
+        var player = WayWalker("0_0_10_2;");
+        player.Trans!.Position = new Vector3(5, 0, 0);
+        player.SetAutoFight(true);
+        return player;
+    }
+
     [Fact]
     public void A_guarding_player_walks_on_the_frame_after_its_cast_ends()
     {
@@ -35,10 +45,7 @@ public sealed partial class PlayerEntityTests
     [Fact]
     public void A_player_back_from_a_manual_action_walks_on_at_once()
     {
-        TestNavigation.Square(0, -5, 10, 15);
-        var player = WayWalker("0_0_10_2;");
-        player.Trans!.Position = new Vector3(5, 0, 0);
-        player.SetAutoFight(true);
+        var player = AutoFightingBesideTheWay();
         Run(player, 0.3f);
         Assert.Equal(1, WayWalks(Room));
         player.BrokenAutoFight();
@@ -52,10 +59,7 @@ public sealed partial class PlayerEntityTests
     [Fact]
     public void Auto_fight_switched_back_on_walks_at_once_and_again_half_a_second_later()
     {
-        TestNavigation.Square(0, -5, 10, 15);
-        var player = WayWalker("0_0_10_2;");
-        player.Trans!.Position = new Vector3(5, 0, 0);
-        player.SetAutoFight(true);
+        var player = AutoFightingBesideTheWay();
         Run(player, 1f);
         Assert.Equal(2, WayWalks(Room));
         player.SetAutoFight(false);
@@ -70,10 +74,7 @@ public sealed partial class PlayerEntityTests
     [Fact]
     public void A_player_hunting_a_monster_leaves_the_way_and_takes_it_up_half_a_second_after_the_hunt()
     {
-        TestNavigation.Square(0, -5, 10, 15);
-        var player = WayWalker("0_0_10_2;");
-        player.Trans!.Position = new Vector3(5, 0, 0);
-        player.SetAutoFight(true);
+        var player = AutoFightingBesideTheWay();
         Run(player, 0.3f);
         Assert.Equal(1, WayWalks(Room));
         var monster = Room.FightingMonster();
