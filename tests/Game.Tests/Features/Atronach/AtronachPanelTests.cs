@@ -67,6 +67,9 @@ public sealed class AtronachPanelTests : IDisposable
         return (RuUIPanelAtronachTips)_f.Game.UIManager.GetPanel(Tips)!;
     }
 
+    private static string? SpriteOf(KaUIPanel panel, string name) =>
+        KaTools.FindChild(name, panel.GetPanelRoot(), false)!.GameObject.GetComponent<UiSprite>()!.SpriteName;
+
     private static void Click(KaUIButton? button) => ((IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();
 
     private void Key(KeyCode key)
@@ -186,6 +189,8 @@ public sealed class AtronachPanelTests : IDisposable
         _f.Game.UIManager.LoadResidentPanel(Tips, false);
         var tips = ShowTips(4);
         Assert.Equal(("Moon Maiden", "icon_atronach_4"), (tips.ShownName, tips.ShownIcon));
+        // A purple God: the quality frame and the type badge follow the row.
+        Assert.Equal(("ui_gezikuang_zi", "ui_qs_xian"), (SpriteOf(tips, "ItemFrame"), SpriteOf(tips, "typeSprite")));
         foreach (object other in new object[] { "1", 99 })
         {
             _f.Game.UIManager.Hide(Tips);

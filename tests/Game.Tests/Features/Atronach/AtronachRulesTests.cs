@@ -79,6 +79,18 @@ public class AtronachRulesTests
     }
 
     [Theory]
+    [InlineData(5)] // not owned
+    [InlineData(70)] // not held at all
+    public void No_kismet_of_an_atronach_not_owned_can_be_activated(int atronachId)
+    {
+        using var world = Load();
+        HeroBag().Held[KismetItem] = 2;
+        var module = Owning(Owned(6));
+        Assert.False(module.CanActiveKismet(atronachId, 7, out bool lessMaterial, needMaterial: false, showAutoShop: true));
+        Assert.False(lessMaterial);
+    }
+
+    [Theory]
     [InlineData(false, false)] // the change buys only when the player is told
     [InlineData(true, true)]
     public void A_short_passive_change_buys_only_with_tips(bool showTips, bool bought)

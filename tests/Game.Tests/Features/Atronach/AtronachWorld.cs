@@ -37,9 +37,23 @@ public static class AtronachWorld
 {
     public const int LevelItem = 2005, KismetItem = 2006, ChangeItem = 2007, UnknownItem = 2008, OtherLevelItem = 2009;
 
-    public static TableWorld Load(RuCharJob job = RuCharJob.Monk, int level = 30)
+    public static TableWorld Load(RuCharJob job = RuCharJob.Monk, int level = 30) => Load(Tables, job, level);
+
+    /// <summary>The given tables with the hero, a bag, a recording shop and a recording atronach module.</summary>
+    public static TableWorld Load((int Id, string[][] Rows)[] tables, RuCharJob job = RuCharJob.Monk, int level = 30)
     {
-        var world = TableWorld.Load(
+        var world = TableWorld.Load(tables);
+        world.Get<RuCfgAtronach>(RuCfgAtronach.Id)?.MakeAllPartnerConfig();
+        world.Game.DataManager.AddData(new RuDataPlayer { Prof = job, Level = level });
+        world.Game.DataManager.AddData(new FakeBag());
+        world.Game.DataManager.AddData(new RecordingShop());
+        world.Game.DataManager.AddData(new SendingAtronach());
+        world.Log.Clear();
+        return world;
+    }
+
+    private static readonly (int Id, string[][] Rows)[] Tables =
+        [
             (RuCfgAtronach.Id,
             [
                 ["id", "name", "quality", "type", "needLevel", "needVip", "designateType", "designateQuality", "designateAtronach", "sequence", "birth", "kismet"],
@@ -81,15 +95,8 @@ public static class AtronachWorld
                 ["3", "1", "2", "10"],
             ]),
             (RuCfgPassiveSkill.Id, [["id", "scriptType", "fightpower"], ["901", "SkillPassiveMonk1", "100"], ["902", "SkillPassiveMonk1", "20"], ["911", "SkillPassiveMonk1", "7"], ["950", "SkillPassiveMonk1", "60"]]),
-            (RuCfgItem.Id, [["id", "name"], ["2005", "Essence"], ["2006", "Seal"], ["2007", "Dice"]]));
-        world.Get<RuCfgAtronach>(RuCfgAtronach.Id).MakeAllPartnerConfig();
-        world.Game.DataManager.AddData(new RuDataPlayer { Prof = job, Level = level });
-        world.Game.DataManager.AddData(new FakeBag());
-        world.Game.DataManager.AddData(new RecordingShop());
-        world.Game.DataManager.AddData(new SendingAtronach());
-        world.Log.Clear();
-        return world;
-    }
+            (RuCfgItem.Id, [["id", "name"], ["2005", "Essence"], ["2006", "Seal"], ["2007", "Dice"]]),
+        ];
 
     public static SendingAtronach Module() => (SendingAtronach)KaGame.Instance.DataManager.Get<RuDataAtronach>()!;
 

@@ -181,6 +181,55 @@ public sealed class ArenaModuleTests : IDisposable
         Assert.Equal([3, 3, 2, 2, 2, 1, 1, 1, 0], seen);
     }
 
+    [Theory]
+    [InlineData(2, 0.5f, new[] { 2, 1, 1, 0, 0 })] // exactly one second gathered is a step
+    [InlineData(0, 1f, new[] { 0, 0 })] // no cool-down running: nothing to count
+    [InlineData(1, 2.5f, new[] { 0, 0 })] // a long frame is still one step
+    public void The_fight_cool_down_steps_on_each_whole_second_and_stops_at_zero(int start, float frame, int[] seen)
+    {
+        _w.Receive(Opponents(0, start, 0));
+        var counts = new List<int>();
+        foreach (var _ in seen)
+        {
+            Arena.CoolDown(frame);
+            counts.Add(Arena.FightCountDown);
+        }
+        Assert.Equal(seen, counts);
+    }
+
+    [Fact]
+    public void A_later_list_replaces_the_kept_records_and_claimable_rewards()
+    {
+        _w.Receive(Records(new PK_SC_ArenaPkRecord.PkInfo(1, 9, "Kim", 30, 0, 0, 100, 1, 1, 4), new PK_SC_ArenaPkRecord.PkInfo(2, 8, "Lee", 31, 0, 0, 90, 0, 1, 0)));
+        _w.Receive(Records(new PK_SC_ArenaPkRecord.PkInfo(3, 7, "Max", 32, 0, 0, 80, 1, 0, 0)));
+        Assert.Equal(["Max"], Arena.RecordPlayerList.Select(r => r.Name));
+        _w.Receive(Claimable(5, 4, 5));
+        _w.Receive(Claimable(3, 2));
+        Assert.Equal([2], Arena.RewardCanGetList);
+        Assert.Equal(3, Arena.HistoryRank);
+    }
+
+    [Fact]
+    public void A_bought_arena_challenge_adds_one_to_both_counts()
+    {
+        _w.Receive(Info(7, 3, 0, bought: 2));
+        _w.Events.Clear();
+        _w.Receive(Reply<PK_SC_PvpBuyTime>(10001, m => m.PvpType = 21));
+        Assert.Equal((1, 3), (Arena.LeftPkNum, Arena.HaveBuyNum));
+        Assert.Equal(21, Assert.IsType<RuDataArena.EventPvpBuyTime>(Assert.Single(_w.Events)).PvpType);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_arena_counts_as_entered_only_when_the_stored_mark_is_one(int? stored, bool entered)
+    {
+        if (stored is { } value) Game.Framework.KaPlayerSetting.SetInt(EnterArenaKey, value);
+        Assert.Equal(entered, GetIfUseArena());
+    }
+
     [Fact]
     public void New_opponents_keep_the_fight_cool_down_and_replace_the_rest()
     {

@@ -24,12 +24,17 @@ public sealed class PvpOpenTimeTests : IDisposable
         { "Wednesday 19:00 counts to the evening", Wednesday, 19 * H, H },
         { "Wednesday 21:00 is open", Wednesday, 21 * H, RuPvpOpenTime.Open },
         { "Tuesday 20:00, the hours of a closed day, still counts", Tuesday, 20 * H, 86400 },
+        { "Wednesday 20:00 sharp is open", Wednesday, 20 * H, RuPvpOpenTime.Open },
     };
 
     [Theory]
     [MemberData(nameof(MondayAndWednesdayEvenings))]
     public void The_countdown_runs_to_the_next_open_day_and_hour(string what, int weekDay, int now, int left) =>
         Assert.True(left == RuPvpOpenTime.GetLeftOpenTime([Slot(20, 22, Monday, Wednesday)], now, weekDay), what);
+
+    [Fact]
+    public void A_slot_without_open_days_opens_a_week_on() =>
+        Assert.Equal(7 * 86400 + 2 * H, RuPvpOpenTime.GetLeftOpenTime([Slot(20, 22)], 18 * H, Tuesday));
 
     [Fact]
     public void With_two_slots_a_day_it_counts_to_the_next_slot()
@@ -58,6 +63,7 @@ public sealed class PvpOpenTimeTests : IDisposable
     public void A_mode_without_slots_is_closed_and_logged_once_and_an_exempt_mode_is_open()
     {
         Assert.Equal(RuPvpOpenTime.NoSlot, RuPvpOpenTime.GetLeftOpenTime(RuDungeonType.PVP1V1, []));
+        Assert.Single(_f.Log.Lines, l => l.Text == "PvP mode 22 has no opening time");
         RuPvpOpenTime.GetLeftOpenTime(RuDungeonType.PVP1V1, []);
         Assert.Single(_f.Log.Lines, l => l.Text == "PvP mode 22 has no opening time");
         var activities = _f.Add(new RuDataActivities());

@@ -48,6 +48,7 @@ public sealed class RankModuleTests : IDisposable
     [InlineData(RuRankType.FamilyBoss, "ignored", 1, "Bandit Captain")]
     [InlineData(RuRankType.FamilyBoss, "ignored", 999, "")]
     [InlineData(RuRankType.FamilyBoss, "ignored", 1L << 40, "")]
+    [InlineData(RuRankType.FamilyBoss, "ignored", (1L << 32) + 1, "")] // not boss 1 cut to 32 bits
     public void The_description_follows_the_rank_type(RuRankType type, string des2, long value3, string shown)
     {
         _w.Receive(RankWorld.Board(type, RankWorld.Entry(1, "Me", des2, value3: value3)));
