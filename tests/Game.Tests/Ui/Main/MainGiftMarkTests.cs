@@ -1,5 +1,5 @@
-using Engine.Application;
 using Game.Config;
+using Game.Tests.Config;
 using Game.Framework;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
 
@@ -8,13 +8,7 @@ namespace Game.Tests.Ui.Main;
 /// <summary>The gift button's point with the VIP switch off and on; every gift page counts as looked at today.</summary>
 public sealed class MainGiftMarkTests
 {
-    private static MainFixture WithVipFlag(int flag)
-    {
-        var path = Path.Combine(ContentLocator.FindContentFolder(), "Config", "Const.txt");
-        var id = ((int)RuConstsType.ShowVipFlag).ToString();
-        var lines = File.ReadAllLines(path).Select(l => l.Split('\t')[0] == id ? $"{id}\t{flag}" : l);
-        return new MainFixture([("Config/Const.txt", string.Join('\n', lines) + "\n")]);
-    }
+    private static MainFixture WithVipFlag(int flag) => new([PackagedConstFile.With(RuConstsType.ShowVipFlag, flag)]);
 
     [Theory]
     [InlineData(0, false)]
