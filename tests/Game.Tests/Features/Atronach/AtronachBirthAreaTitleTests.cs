@@ -1,12 +1,13 @@
 using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Ui;
+using Game.Core.Town;
 using static Game.Tests.Features.Atronach.AtronachMainFixture;
 using static Game.Tests.Features.Atronach.AtronachWorld;
 
 namespace Game.Tests.Features.Atronach;
 
-/// <summary>The birth area's title and the activation conditions' colours, read from the drawn labels.</summary>
+/// <summary>The header, the birth area's title, the activation conditions' colours and the description button, read from the drawn widgets.</summary>
 public sealed class AtronachBirthAreaTitleTests : IDisposable
 {
     private readonly AtronachMainFixture _w = new();
@@ -46,5 +47,31 @@ public sealed class AtronachBirthAreaTitleTests : IDisposable
         _w.Hero.VipLevel = vip;
         _w.Own();
         Assert.Contains(shown, _w.ShowMain().GetAtronachConditionDes(3));
+    }
+
+    [Fact]
+    public void The_header_shows_the_type_badge_and_the_atronach_power()
+    {
+        _w.Own(Owned(1, births: [(101, 2), (102, 1)]));
+        var main = _w.ShowMain();
+        var root = main.GetPanelRoot();
+        var badge = KaTools.FindChild("TypeSprite", KaTools.FindChild("RightContainer", root, false)!, false)!.GameObject.GetComponent<UiSprite>()!;
+        _w.Turn(2);
+        Assert.Equal("ui_qs_yao", badge.SpriteName);
+        _w.Turn(1);
+        Assert.Equal("ui_qs_xian", badge.SpriteName);
+        int power = _w.Atronach.GetAtronachFightPower(1);
+        Assert.True(power > 0);
+        Assert.Contains(power.ToString(), KaTools.FindChild("FightPowerLbl", root, false)!.GameObject.GetComponent<UiLabel>()!.Text);
+    }
+
+    [Fact]
+    public void The_description_button_opens_the_atronach_description()
+    {
+        var panels = _w.F.Add(new RuDataPanel());
+        _w.Own();
+        var main = _w.ShowMain();
+        ((Engine.Ui.IUiEventHandler)KaTools.FindChild("DesBtn", main.GetPanelRoot(), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        Assert.Equal(("UIAtronach_DesTitle", "UIAtronach_DesContent"), (panels.DescriptionData.TitleKey, panels.DescriptionData.ContentsKey));
     }
 }

@@ -104,6 +104,11 @@ public sealed class AtronachPanelTests : IDisposable
         _f.Game.UIManager.Show(View, null);
         _f.Host.Step();
         Assert.Empty(panel.Items);
+        // An activation then finds no row to refresh and changes nothing.
+        _atronach.OnDataReceive(MagicWorld.Reply<PK_SC_ActiveAtronach>(m => m.AtronachId = 3));
+        Assert.Empty(panel.Items);
+        Assert.True(_f.Game.UIManager.IsShow(View));
+        Assert.DoesNotContain(_f.Log.Errors, e => e.Contains("Exception"));
     }
 
     [Theory]
@@ -198,6 +203,9 @@ public sealed class AtronachPanelTests : IDisposable
             Assert.Equal("Moon Maiden", tips.ShownName);
         }
         Assert.Contains("Erro!!!!99", _f.Log.Errors);
+        ((IUiEventHandler)KaTools.FindChild("UpNewRealmBgBtn", tips.GetPanelRoot(), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        _f.Host.Step();
+        Assert.False(_f.Game.UIManager.IsShow(Tips));
     }
 
     [Fact]
