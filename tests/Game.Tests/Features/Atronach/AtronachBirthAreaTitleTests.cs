@@ -2,6 +2,7 @@ using Engine.Ui;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Core.Town;
+using Game.Ui;
 using static Game.Tests.Features.Atronach.AtronachMainFixture;
 using static Game.Tests.Features.Atronach.AtronachWorld;
 
@@ -73,5 +74,15 @@ public sealed class AtronachBirthAreaTitleTests : IDisposable
         var main = _w.ShowMain();
         ((Engine.Ui.IUiEventHandler)KaTools.FindChild("DesBtn", main.GetPanelRoot(), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
         Assert.Equal(("UIAtronach_DesTitle", "UIAtronach_DesContent"), (panels.DescriptionData.TitleKey, panels.DescriptionData.ContentsKey));
+    }
+
+    [Fact]
+    public void A_passive_change_asked_of_an_unowned_atronach_or_kismet_says_which()
+    {
+        _w.Own(Owned(1, births: [(101, 1)]));
+        Assert.False(_w.Atronach.CanChangeKismetSkill(4, 450, showTips: true));
+        Assert.False(_w.Atronach.CanChangeKismetSkill(1, 150, showTips: true));
+        Assert.Equal([RuUITools.GetLanguage("UIAtronach_AtronachUnActive"), RuUITools.GetLanguage("UIAtronach_KismetUnActive")], _w.Toasts);
+        Assert.NotEqual(_w.Toasts.First(), _w.Toasts.Last());
     }
 }

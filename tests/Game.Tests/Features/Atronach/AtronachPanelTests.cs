@@ -206,6 +206,9 @@ public sealed class AtronachPanelTests : IDisposable
         ((IUiEventHandler)KaTools.FindChild("UpNewRealmBgBtn", tips.GetPanelRoot(), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
         _f.Host.Step();
         Assert.False(_f.Game.UIManager.IsShow(Tips));
+        // An orange Devil: another frame and badge than the purple God before it.
+        ShowTips(3);
+        Assert.Equal(("ui_gezikuang_cheng", "ui_qs_mo"), (SpriteOf(tips, "ItemFrame"), SpriteOf(tips, "typeSprite")));
     }
 
     [Fact]
