@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Shop;
 using Game.Framework;
+using Game.Ui;
 using static Game.Features.Shop.RuDataLottery;
 using static Game.Tests.Net.NetBytes;
 
@@ -173,6 +174,16 @@ public sealed class LotteryModuleTests : IDisposable
         _lottery.OnDataReceive(ReplyOf<PK_SC_BuyLotteryTickets>(10001));
         _lottery.OnDataReceive(ReplyOf<PK_SC_BuyLotteryTickets>(10002));
         Assert.IsType<EventBuyDiamondTicketSuccess>(Assert.Single(_events));
+        Assert.Equal([RuUITools.GetLanguage("UILottery_BuyDiamondOk")], _w.Toasts);
+    }
+
+    [Theory]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 0, false, true)]
+    public void A_kind_is_drawn_for_the_first_time_until_one_draw_of_it_is_counted(int gold, int diamond, bool goldFirst, bool diamondFirst)
+    {
+        _lottery.OnOperate(new OpChangeValue { _goldAllNums = gold, _diamondAllNums = diamond });
+        Assert.Equal((goldFirst, diamondFirst), (_lottery.IsGoldFirst, _lottery.IsDiamondFirst));
     }
 
     [Fact]

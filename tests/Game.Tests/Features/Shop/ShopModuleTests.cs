@@ -17,6 +17,7 @@ public sealed class ShopModuleTests : IDisposable
     [Theory]
     [InlineData(3, 10, QuotaType.Forever, 10)]
     [InlineData(12, 10, QuotaType.Day, 12)]
+    [InlineData(10, 10, QuotaType.Forever, 10)]
     [InlineData(3, -1, QuotaType.Day, 3)]
     [InlineData(-1, 4, QuotaType.Forever, 4)]
     [InlineData(-1, -1, QuotaType.None, -1)]
@@ -24,7 +25,30 @@ public sealed class ShopModuleTests : IDisposable
     {
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, day, forever, 7)));
         var info = _w.Shop.ShopDic[RuShopShowType.Sliver][101];
-        Assert.Equal((type, quota, 7), (info.Quotatype, info.QuotaNum, info.StockNum));
+        Assert.Equal((101, type, quota, 7), (info.GoodsId, info.Quotatype, info.QuotaNum, info.StockNum));
+    }
+
+    [Fact]
+    public void Only_the_first_store_info_of_a_kind_that_lists_goods_is_handed_to_the_channel_bridge()
+    {
+        var sdk = Game.Platform.PlatformSDK.Instance;
+        var pending = sdk.PendingInitConfigOperations;
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Arena));
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, 1, -1, -1)));
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, 0, -1, -1)));
+        Assert.Equal(pending + 1, sdk.PendingInitConfigOperations);
+    }
+
+    [Fact]
+    public void A_family_store_info_replaces_the_family_kind_without_quota_kinds_and_notes_when_it_came()
+    {
+        _w.Shop.OnDataReceive(Net.NetBytes.Read<PK_SC_FamilyStoreInfo>(Net.NetBytes.Hex("1127" + "01000000" + "03000000" + "05000000" + "0A000000")));
+        _w.Shop.OnDataReceive(Net.NetBytes.Read<PK_SC_FamilyStoreInfo>(Net.NetBytes.Hex("1127" + "01000000" + "04000000" + "02000000" + "FFFFFFFF")));
+
+        var info = Assert.Single(_w.Shop.ShopDic[RuShopShowType.Family]).Value;
+        Assert.Equal((4, QuotaType.None, 2, -1), (info.GoodsId, info.Quotatype, info.QuotaNum, info.StockNum));
+        Assert.Equal(1000f, _w.Shop.LastFamilyRefreshTime);
+        Assert.Equal([RuShopShowType.Family, RuShopShowType.Family], _w.Events.OfType<EventUpdateShopInfo>().Select(e => e.ShopType));
     }
 
     [Fact]

@@ -55,6 +55,16 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Empty(_w.Gate.Sent());
     }
 
+    [Theory]
+    [InlineData(RuShopShowType.FamilyWar, 30, true)]
+    [InlineData(RuShopShowType.FamilyWar, 29, false)]
+    [InlineData(RuShopShowType.None, 99, false)]
+    public void A_shop_kind_is_open_from_its_opening_level_and_one_without_a_row_never(RuShopShowType kind, int level, bool open)
+    {
+        _w.Player.Level = level;
+        Assert.Equal(open, _w.Shop.IsShopOpen((int)kind));
+    }
+
     // Family goods of the packaged table: 1 daily quota, 2 daily quota and contribution 100 at level 2, 3 stock and
     // contribution 200 at level 3, 4 on sale from the third day after the opening, 6 a daily quota with a stock.
     public static TheoryData<string, int, int, long, long, int, int, string?> FamilyCases => new()
