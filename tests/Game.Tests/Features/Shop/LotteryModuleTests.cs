@@ -82,6 +82,28 @@ public sealed class LotteryModuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(0, 5, true)]
+    [InlineData(5, 5, false)]
+    public void Either_kind_s_free_draw_is_enough_to_wait_for_the_hero(int goldUsed, int diamondUsed, bool waits)
+    {
+        using var world = new ShopWorld([RuCfgLottery.Id, RuCfgGameModule.Id], []);
+        var lottery = world.F.Add(new RuDataLottery());
+        world.Player.Level = 12;
+        world.Player.RefreshGameModuleState(0);
+        lottery.OnDataReceive(Info(goldUsed, 0, diamondUsed, 0));
+        Assert.Equal(waits, lottery.FreeDrawWaits);
+    }
+
+    [Fact]
+    public void Changing_no_value_keeps_every_count()
+    {
+        _lottery.OnDataReceive(Info(2, 0, 3));
+        _lottery.OnOperate(new OpChangeValue());
+        Assert.Equal((2, 3), (_lottery.GoldFreeTimes, _lottery.DiamondFreeTimes));
+    }
+
+    [Theory]
     [InlineData(0, 0, false)]   // due exactly now: not yet
     [InlineData(-1, 0, true)]   // a second ago
     [InlineData(-1, 5, false)]  // every free draw of the row used
@@ -203,6 +225,7 @@ public sealed class LotteryModuleTests : IDisposable
         using var w = new ShopWorld([RuCfgLottery.Id], [("Config/Lottery.txt", ShopWorld.PackagedWith("Config/Lottery.txt", (1, 0, "3")))]);
         var lottery = w.F.Add(new RuDataLottery());
 
+        Assert.False(lottery.GoldFreeCanGet);
         Assert.False(lottery.GoldFreeCanGet);
         Assert.False(lottery.GoldFreeCanGet);
         Assert.True(lottery.DiamondFreeCanGet);
