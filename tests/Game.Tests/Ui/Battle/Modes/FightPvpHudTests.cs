@@ -95,6 +95,19 @@ public sealed class FightPvpHudTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_feed_starts_again_with_the_next_notice_alone()
+    {
+        var panel = Open(ArenaRow, 5);
+        _f.Host.Step(1);
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerKilled(1, 2, new() { [RuCampType.Bright] = 1, [RuCampType.Dark] = 0 }));
+        _f.StepSeconds(6.2f);
+        Assert.Equal("", panel.Feed!.Text);
+        Assert.False(panel.Feed.IsShown);
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerKilled(2, 1, new() { [RuCampType.Bright] = 1, [RuCampType.Dark] = 1 }));
+        Assert.Equal("[FF8A00]Foe[-] defeated [28F0FC]Hero[-]\n", panel.Feed.Text);
+    }
+
+    [Fact]
     public void In_a_three_a_side_each_side_fills_its_portraits_from_the_third_down()
     {
         var panel = Open(ArenaRow, perSide: 3);
