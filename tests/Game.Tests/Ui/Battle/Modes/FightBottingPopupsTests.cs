@@ -163,6 +163,49 @@ public sealed class FightBottingPopupsTests : IDisposable
     }
 
     [Fact]
+    public void The_line_cool_down_runs_out_and_a_change_may_be_asked_again()
+    {
+        var panel = Open();
+        panel.Lines.OnClickChangeLineBtn(11);
+        RuDataBattle.SendEvent(new RuBattleBase.EventBattleChangeLine(10001));
+        panel.Lines.OnClickChangeLineBtn(13);
+        Assert.Single(_battle.Operations.OfType<RuBattleBase.OpChangeSubLine>());
+        _f.StepSeconds(1.2f);
+        panel.Lines.OnClickChangeLineBtn(13);
+        Assert.Equal([11, 13], _battle.Operations.OfType<RuBattleBase.OpChangeSubLine>().Select(o => o.SublineId));
+    }
+
+    [Fact]
+    public void Kill_hints_leave_the_screen_one_a_frame_even_when_three_expire_together()
+    {
+        var panel = Open();
+        _battle.Add(new RuEntityPeople(2, RuEntityType.People, RuCampType.Dark, RuCharJob.Mage, new VSPlayerData { Name = "Rival" }));
+        for (var i = 0; i < 3; i++) RuDataBattle.SendEvent(new RuBattleBase.EventEntityDead(1, 2, false));
+        var group = Node(panel, "KillHintGroup");
+        int Shown() => Enumerable.Range(0, group.ChildCount).Count(i => group.GetChild(i).GameObject.ActiveSelf);
+        Assert.Equal(3, Shown());
+        for (var i = 0; i < 60 && panel.Hints.Texts.Count() == 3; i++) _f.Host.Step(1);
+        var left = new List<int> { panel.Hints.Texts.Count() };
+        for (var i = 0; i < 3; i++)
+        {
+            _f.Host.Step(1);
+            left.Add(panel.Hints.Texts.Count());
+        }
+        Assert.Equal([2, 1, 0, 0], left);
+        Assert.Equal(0, Shown());
+        Assert.Empty(_f.Log.Errors);
+    }
+
+    [Fact]
+    public void A_confirmed_return_to_peace_shows_the_peace_icon_again()
+    {
+        var panel = Open();
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerChangeAttackMode(10001, 3, 1));
+        RuDataBattle.SendEvent(new RuBattleBase.EventPlayerChangeAttackMode(10001, 1, 1));
+        Assert.Equal("ui_dsj_heping01", panel.Mode.Icon);
+    }
+
+    [Fact]
     public void The_chooser_opens_only_from_the_level_the_constant_names()
     {
         _player.Level = 0;
@@ -204,6 +247,8 @@ public sealed class FightBottingPopupsTests : IDisposable
         Assert.Equal("Slaughter 4", panel.Mode.KillText);
         RuDataBattle.SendEvent(new RuBattleBase.EventSlaughterNum(99, 7));
         Assert.Equal((4, "Slaughter 4"), (panel.Mode.CurKillValue, panel.Mode.KillText));
+        RuDataBattle.SendEvent(new RuBattleBase.EventSlaughterNum(1, 0));
+        Assert.Equal("", panel.Mode.KillText);
         using var log = new LogCapture();
         panel.Mode.SetNewMode(RuPlayerAttackMode.None);
         Assert.Equal("ui_dsj_heping01", panel.Mode.Icon);
