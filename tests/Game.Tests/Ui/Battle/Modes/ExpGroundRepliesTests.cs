@@ -79,6 +79,7 @@ public sealed class ExpGroundRepliesTests : IDisposable
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(3, false, 0));
         Assert.Equal(("Start", false, false), (panel.OpenCloseText, Shown(panel, "SuperStateLabel"), Shown(panel, "SuperEffect")));
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
+        Assert.Equal(["The super state is open"], Toasts);
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
         Assert.Equal(["The super state is open"], Toasts);
         Assert.Equal(("Pause", true, true, true), (panel.OpenCloseText, Shown(panel, "SuperStateLabel"), Shown(panel, "SuperEffect"), panel.IsInSuperState));
@@ -108,6 +109,7 @@ public sealed class ExpGroundRepliesTests : IDisposable
 
     [Theory]
     [InlineData(true, 0, 1000, null)]
+    [InlineData(true, 1, 1000, null)]
     [InlineData(false, 0, 1000, "No purchases left today")]
     [InlineData(false, 0, 10, "Not enough diamonds")]
     [InlineData(true, 2, 1000, "No purchases left today")]
@@ -122,8 +124,53 @@ public sealed class ExpGroundRepliesTests : IDisposable
         panel.Click("BuyTimeBtn");
         Assert.Equal(refusal is null ? [] : [refusal], Toasts.Skip(toasts));
         Assert.Equal(refusal is null, panel.IsBuyDialogShown);
-        if (refusal is null) Assert.Equal(("50", "2"), (Text(panel, "BuyNeed"), Text(panel, "RemainBuyTimes")));
+        if (refusal is null) Assert.Equal(hadBuy == 0 ? ("50", "2") : ("100", "1"), (Text(panel, "BuyNeed"), Text(panel, "RemainBuyTimes")));
+        Assert.Equal(vipOpen, Shown(panel, "BuyCardBtn"));
         Assert.Empty(Buys);
+    }
+
+    [Fact]
+    public void The_fight_time_counts_up_while_shown_and_a_closed_state_s_time_stands_still()
+    {
+        var panel = Open();
+        Assert.Equal(("00:00:00", "0"), (panel.FightTime.Text, panel.TotalExp.Text));
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundNumState(60, 0, 0, 0, 0));
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(600, false, 0));
+        _f.StepSeconds(3.5f);
+        Assert.Equal(("00:01:03", "00:10:00"), (panel.FightTime.Text, panel.RemainTime.Text));
+        _player.SendDataEvent(new RuDataPlayer.EventBuyWelfareSuccess());
+        Assert.Equal((600L, "00:10:00"), (panel.RemainTime.Value, panel.RemainTime.Text));
+    }
+
+    [Fact]
+    public void With_no_time_left_the_switch_says_why_it_cannot_open()
+    {
+        var panel = Open();
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(0, false, 0));
+        Assert.Equal("You have no boosted time left: take or buy more first",
+            Node(panel, "OCTimeBtn").GameObject.GetComponent<Engine.Ui.UiButton>()!.DisabledReason?.Invoke());
+    }
+
+    [Fact]
+    public void A_preview_cell_opens_its_item_s_tips_and_the_close_button_hides_the_preview()
+    {
+        var bag = _f.Add(new RecordingBag());
+        var panel = Open();
+        RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundItem([new Game.Framework.Net.Records.RuNetstItemInfo(3001, 12)]));
+        panel.Click("ItemPreviewBtn");
+        ((Engine.Ui.IUiEventHandler)panel.ItemPreview!.Cells[0].ItemBtn!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        var tips = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowItemUIBag>(Assert.Single(bag.Operations));
+        Assert.Equal((3001, false, false), (tips.ItemId, tips.ShowBtns, tips.ShowOthers));
+        var close = KaTools.FindChild("CloseBtn", KaTools.FindChild("Btns", Node(panel, "DropItems"), false)!, false)!;
+        ((Engine.Ui.IUiEventHandler)close.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.False(panel.ItemPreview.Visible);
+    }
+
+    private sealed class RecordingBag : Game.Core.Bag.RuDataBag
+    {
+        public List<KaDataOperate> Operations { get; } = new();
+
+        public override void OnOperate(KaDataOperate operate) => Operations.Add(operate);
     }
 
     [Fact]
@@ -142,6 +189,7 @@ public sealed class ExpGroundRepliesTests : IDisposable
     {
         var panel = Open();
         panel.Click("BuyTimeBtn");
+        Assert.Equal(("50", "2"), (Text(panel, "BuyNeed"), Text(panel, "RemainBuyTimes")));
         panel.Click("OKBtn");
         Assert.Equal([1], Buys.Select(b => b.GetTimeType));
         Assert.True(panel.IsBuyDialogShown);
@@ -215,13 +263,14 @@ public sealed class ExpGroundRepliesTests : IDisposable
     [Fact]
     public void Showing_reads_the_remote_battle_s_state_and_the_hourly_experience_of_the_hero_s_level()
     {
-        var remote = new RuBattleRemote(RuDungeonType.ExpGround) { ExpGroundTotalExp = 777, ExpGroundIsCanGetFreeTime = true, ExpGroundHadBuyTimes = 1 };
+        var remote = new RuBattleRemote(RuDungeonType.ExpGround) { ExpGroundTotalExp = 777, ExpGroundEquipExp = 12, ExpGroundMCardExp = 34, ExpGroundIsCanGetFreeTime = true, ExpGroundHadBuyTimes = 1 };
         remote.ExpGroundFightTime.Value = 65;
         remote.ExpGroundRemainTime.Value = 600;
         remote.ExpGroundRemainTime.Enable = true;
         _f.Game.DataManager.Get<RuDataBattle>()!.Battle = remote;
         var panel = Open();
         Assert.Equal(("00:01:05", "777", "00:10:00", true), (panel.FightTime.Text, panel.TotalExp.Text, panel.RemainTime.Text, panel.IsInSuperState));
+        Assert.Equal(("12", "34"), (Text(panel, "Value", "EquipExp"), Text(panel, "Value", "MCardExp")));
         Assert.Equal((true, "Buy (100)"), (Shown(panel, "GetTimeBtn"), panel.BuyText));
         var row = _f.Game.CfgManager.GetConfig<RuCfgLevelUp>(RuCfgLevelUp.Id)!.TryGetTab(RuCfgLevelUp.ConvertTabID((int)RuCharJob.Monk, 30))!;
         Assert.Equal(row.ExpGroundPerHourExp, panel.ExpectedExp.Value);
