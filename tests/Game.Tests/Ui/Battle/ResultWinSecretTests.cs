@@ -110,6 +110,9 @@ public sealed class ResultWinSecretTests
 
         Press(panel, "SecretButtonRank");
         Assert.Equal(4, panel.RankRows.Count);
+        f.F.Host.Step(1);
+        var grid = Node(panel, "ItemGrid");
+        Assert.Equal(4, Enumerable.Range(0, grid.ChildCount).Count(i => grid.GetChild(i).GameObject.ActiveSelf));
         Press(panel, "BtnRankClose");
         Assert.False(Active(panel, "DamageRank"));
     }

@@ -80,6 +80,7 @@ public sealed class PvpBoardTests : IDisposable
         var panel = Board(2, false, Player(1, 0), Player(2, 1, 4), Player(3, 1, 3), Player(4, 1, 2), Player(5, 1, 1));
         Assert.Equal([2L, 3L, 4L], panel.RightPlayers.Select(p => p.RoleGUID));
         Assert.Equal("0:10", panel.Points);
+        Assert.Empty(_f.Log.Errors);
     }
 
     [Fact]
