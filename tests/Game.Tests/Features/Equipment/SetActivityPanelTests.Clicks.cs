@@ -55,4 +55,20 @@ public sealed partial class SetActivityPanelTests
         Assert.False(Widget<KaUIButton>(panel, "BtnGetReward").IsEnabled);
         Assert.True(Widget<KaUIButton>(panel, "BtnGetReward").Visible);
     }
+
+    [Fact]
+    public void The_attribute_tab_shows_the_sets_fight_power_and_merged_ranges_and_empties_the_lines_it_does_not_use()
+    {
+        _w.ActivityState(1, 3600, [5409]);
+        var panel = Show();
+        string Text(string name) => Widget<KaUILabel>(panel, name).Text;
+
+        Assert.Equal("9000", Text("LabelFight"));
+        Assert.Equal("[1c2832]Armor : [9e541d]240 - 400[-][-]", Text("LabelBasicAttri1"));
+        Assert.Equal(["[1c2832]Vitality : [9e541d]100 - 200[-][-]", "[1c2832]Armor : [9e541d]200 - 300[-][-]", "", ""],
+            Enumerable.Range(1, 4).Select(n => Text("LabelMainAttri" + n)));
+        Assert.All(Enumerable.Range(2, 5), n => Assert.Equal("", Text("LabelBasicAttri" + n)));
+        // Green pieces promise no random lines.
+        Assert.Equal("", Text("LabelSubAttri1"));
+    }
 }
