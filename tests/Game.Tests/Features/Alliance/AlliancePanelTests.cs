@@ -119,6 +119,43 @@ public sealed class AlliancePanelTests : FriendWorldTest
         Assert.DoesNotContain(Enum.GetValues<AllianceState>(), wizard.IsStepShown);
     }
 
+    [Fact]
+    public void A_chosen_suffix_closes_the_list_and_goes_with_the_title()
+    {
+        var wizard = Show(AllianceStep.Common);
+        var grid = KaUIFind.Node("LastTitleGrid", Root)!;
+        var bg = KaUIFind.Widget<KaUISprite>("LastTitleBg", Root)!;
+        Assert.Equal([false, false], new[] { grid.ActiveSelf, bg.Visible });
+        Click("BtnLastTitle");
+        Assert.Equal([true, true], new[] { grid.ActiveSelf, bg.Visible });
+
+        var suffix = wizard.SuffixItems[2];
+        Assert.Equal("LastTitleItem2", suffix.Go.Name);
+        suffix.ToggleTitle!.IsCheck = true;
+        _f.Host.Step(2);
+        string chosen = suffix.LastTitle!.Text;
+        Assert.Equal(chosen, KaUIFind.Widget<KaUILabel>("LastTitleLabel", Root)!.Text);
+        Assert.Equal([false, false], new[] { grid.ActiveSelf, bg.Visible });
+
+        _gate.Sent();
+        wizard.TitleText = "天下一";
+        Click("BtnSureTitle");
+        Assert.Equal(["1606 " + Field("天下一", AllianceWire.TitleBytes) + Field(chosen, AllianceWire.LastTitleBytes)], _gate.Sent());
+    }
+
+    private static string Field(string text, int width) =>
+        Convert.ToHexString([.. System.Text.Encoding.UTF8.GetBytes(text).Concat(new byte[width]).Take(width)]);
+
+    [Fact]
+    public void A_refused_title_keeps_the_title_step()
+    {
+        var wizard = Show(AllianceStep.Common);
+        Feed(ReplyOf<PK_SC_AllianceTitle>(10029));
+        Assert.True(wizard.IsStepShown(AllianceState.GetAllianceTitle));
+        Assert.False(wizard.IsStepShown(AllianceState.Invite));
+        Assert.Equal(0, wizard.CountDownIndex);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
