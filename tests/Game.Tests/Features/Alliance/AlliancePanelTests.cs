@@ -5,6 +5,7 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Features.Alliance;
 using Game.Features.Friend;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
@@ -390,6 +391,136 @@ public sealed class AlliancePanelTests : FriendWorldTest
         Assert.Equal(["1608 0101000000"], _gate.Sent());
         Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
         Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    private void AllSatisfied() => Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+    {
+        m.PlayerList = [Own(1, Ok)];
+        m.CheckList = [new() { Guid = 1, Num = 0, Name = "A" }];
+    }));
+
+    private bool CheckFriendResultShown => KaUIFind.Node("BtnCheckFriendResult", Root)!.ActiveSelf;
+
+    [Fact]
+    public void Everyone_satisfied_takes_the_starter_to_the_payment_dated_today()
+    {
+        var wizard = Inviting();
+        AllSatisfied();
+        Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+        Assert.Equal((int)AllianceState.PayMoney - 1, wizard.CountDownIndex);
+        var today = KaTime.ServerTime;
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_SwornCost", today.Year, today.Month, today.Day),
+            KaUIFind.Widget<KaUILabel>("PayShowInfo", Root)!.Text);
+        Assert.Equal("100000", KaUIFind.Widget<KaUILabel>("PayMoneyLabel", Root)!.Text);
+        Assert.Equal(AllianceDoingState.PayAndSort, _alliance._isCanClickNpc);
+        Assert.False(CheckFriendResultShown);
+    }
+
+    [Fact]
+    public void Everyone_satisfied_tells_another_member_to_wait_and_hides_the_check()
+    {
+        var wizard = Show(AllianceStep.Common, starter: false);
+        AllSatisfied();
+        Assert.Contains(Text("UIAllianceCheckFriendOkPleaseWaiting"), Toasts);
+        Assert.DoesNotContain(Enum.GetValues<AllianceState>(), wizard.IsStepShown);
+        Assert.Equal((int)AllianceState.CheckFriendResult - 1, wizard.CountDownIndex);
+        Assert.Equal(AllianceDoingState.PayAndSort, _alliance._isCanClickNpc);
+    }
+
+    [Theory]
+    [InlineData(false, (int)AllianceState.PayMoney - 1)]
+    [InlineData(true, (int)AllianceState.Invite - 1)]
+    public void A_refused_check_moves_only_another_member_s_countdown_to_the_payment(bool starter, int countdown)
+    {
+        var wizard = starter ? Inviting() : Show(AllianceStep.Common, starter: false);
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(10029));
+        Assert.Equal(countdown, wizard.CountDownIndex);
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+    }
+
+    [Fact]
+    public void In_the_hall_a_waiting_check_offers_a_new_check_and_closing_it_lets_the_npc_check()
+    {
+        InTheHall();
+        var wizard = Inviting();
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+        {
+            m.PlayerList = [Own(1, 10022)];
+            m.CheckList = [new() { Guid = 1, Num = 1, Name = "A" }];
+        }));
+        Assert.True(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.True(CheckFriendResultShown);
+        _gate.Sent();
+        Click("BtnCheckFriendResult");
+        Assert.Equal(["1608 0101000000"], _gate.Sent());
+
+        Click("BtnOkCheckFriend");
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    [Theory]
+    [InlineData(false, -1, false)]
+    [InlineData(true, -1, true)]
+    [InlineData(true, 2, false)]
+    public void A_refused_payment_closes_unless_a_newcomer_stands_in_the_hall(bool inHall, int rank, bool shown)
+    {
+        if (inHall) InTheHall();
+        _friends.MyAllianceSortIndex = rank;
+        if (rank >= 0) _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = Self, AllianceSortIndex = rank });
+        var wizard = Show(AllianceStep.Sort);
+        Feed(ReplyOf<PK_SC_AlliancePay>(10029));
+        Assert.Equal(shown, Shown);
+        if (shown) Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+    }
+
+    [Fact]
+    public void An_exchange_recolours_the_cost()
+    {
+        _player.Gold = 99999;
+        Show(AllianceStep.Sort);
+        var label = KaUIFind.Widget<KaUILabel>("PayMoneyLabel", Root)!;
+        Assert.True(label.TextColor.R > label.TextColor.G);
+        _player.Gold = 100000;
+        _player.SendDataEvent(new RuDataPlayer.EventGoldExchangeSuccess());
+        _f.Host.Step(2);
+        Assert.True(label.TextColor.G > label.TextColor.R);
+    }
+
+    [Fact]
+    public void Ranking_again_seats_the_members_at_their_ranks_and_resets_to_them()
+    {
+        _friends.MyAllianceSortIndex = 2;
+        _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = 3, AllianceSortIndex = 0 });
+        _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = 5, AllianceSortIndex = 1 });
+        var wizard = Show(AllianceStep.Sort);
+        Assert.Equal(Text("UIAlliance_ChangeRank"), KaUIFind.Widget<KaUILabel>("PayShowInfo", Root)!.Text);
+        Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+        Feed(ReplyOf<PK_SC_AlliancePay>(Ok));
+        Assert.True(wizard.IsStepShown(AllianceState.Sort));
+        var ranks = wizard.RankSlots;
+        Assert.Equal([3L, 5, Self, 0], ranks.Take(4).Select(s => s.PlayerGuid));
+        Assert.Equal([false, false, true], ranks.Take(3).Select(s => s.SpriteVip!.Visible));
+
+        ranks[0].ToggleFriend!.IsCheck = true;
+        ranks[2].ToggleFriend!.IsCheck = true;
+        Assert.Equal([Self, 5, 3], ranks.Take(3).Select(s => s.PlayerGuid));
+        Assert.Equal([true, false, false], ranks.Take(3).Select(s => s.SpriteVip!.Visible));
+        Click("BtnReset");
+        Assert.Equal([3L, 5, Self], ranks.Take(3).Select(s => s.PlayerGuid));
+
+        _gate.Sent();
+        Click("BtnSortOk");
+        Assert.Equal("1610 00000000" + Hex(3) + Hex(5) + Hex(Self) + string.Concat(Enumerable.Repeat(Hex(0), 5)), _gate.Sent().Single());
+    }
+
+    [Fact]
+    public void A_refused_order_keeps_the_wizard()
+    {
+        Inviting();
+        Feed(ReplyOf<PK_SC_AllianceSort>(10029));
+        Assert.True(Shown);
+        Assert.True(_alliance._isStater);
     }
 
     [Theory]
