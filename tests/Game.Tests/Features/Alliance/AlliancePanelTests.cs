@@ -334,6 +334,91 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Each_step_counts_its_own_time_down_on_its_label_and_the_invitation_cool_down_lifts_its_mask_at_zero()
+    {
+        var wizard = Show(AllianceStep.Common);
+        var title = KaUIFind.Widget<KaUILabel>("CountDownTime_Title", Root)!;
+        wizard.UpdateCountDowns(0.6f);
+        Assert.Equal(60, wizard.CountDownTimes[0]);
+        wizard.UpdateCountDowns(0.4f);
+        Assert.Equal((59, "59"), (wizard.CountDownTimes[0], title.Text));
+
+        Feed(ReplyOf<PK_SC_AllianceTitle>(Ok));
+        Pick(1);
+        Click("BtnInvite");
+        var mask = KaUIFind.Node("InviteClickMask", Root)!;
+        var cool = KaUIFind.Widget<KaUILabel>("CountDownTime_InviteClickMask", Root)!;
+        int titleLeft = wizard.CountDownTimes[0];
+        var seen = new List<string>();
+        for (int second = 0; second < 10; second++)
+        {
+            Assert.True(mask.ActiveSelf);
+            wizard.UpdateCountDowns(1f);
+            seen.Add(cool.Text);
+        }
+        Assert.Equal(Enumerable.Range(0, 10).Reverse().Select(n => n.ToString()), seen);
+        Assert.False(mask.ActiveSelf);
+        Assert.Equal(titleLeft, wizard.CountDownTimes[0]);
+        Assert.Equal((170, "02:50"), (wizard.CountDownTimes[1], KaUIFind.Widget<KaUILabel>("CountDownTime_Invite", Root)!.Text));
+    }
+
+    [Theory]
+    [InlineData(AllianceStep.Common, "01000000")]
+    [InlineData(AllianceStep.Add, "00000000")]
+    public void Invitations_go_in_pick_order_marked_by_the_step(AllianceStep step, string room)
+    {
+        _friends.MyAllianceSortIndex = 0;
+        var wizard = step == AllianceStep.Common ? Inviting() : Show(step);
+        Pick(step == AllianceStep.Common ? [3, 1] : [3]);
+        _gate.Sent();
+        Click("BtnInvite");
+        var ids = step == AllianceStep.Common ? new long[] { 3, 1 } : [3];
+        Assert.Equal("1607 " + room + string.Concat(ids.Concat(Enumerable.Repeat(0L, 8 - ids.Length)).Select(Hex)), _gate.Sent().Single());
+        var pending = wizard.InviteSlots.First(s => s.PlayerGuid == 3);
+        Assert.False(pending.BtnToggle!.IsEnabled);
+    }
+
+    [Fact]
+    public void An_acceptance_marks_its_seat_once_and_removing_him_takes_the_end_of_the_invitation_away_again()
+    {
+        var wizard = Inviting();
+        var over = KaUIFind.Widget<KaUIButton>("BtnInviteOver", Root)!;
+        Pick(1);
+        Click("BtnInvite");
+        Assert.False(over.IsEnabled);
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        var seat = wizard.InviteSlots[1];
+        Assert.True(seat.SpriteOK!.Visible);
+        Assert.False(seat.EmptyBg!.Visible);
+        Assert.Equal([1L], _alliance._allReadyNums);
+        Assert.True(over.IsEnabled);
+
+        // An accepted seat offers no removal on its own press.
+        Click(seat.BtnToggle!);
+        Assert.False(seat.BtnDel!.Visible);
+        Click(seat.BtnDel!);
+        Assert.Empty(_alliance._allReadyNums);
+        Assert.Equal(0, seat.PlayerGuid);
+        Assert.True(seat.EmptyBg.Visible);
+        Assert.False(over.IsEnabled);
+    }
+
+    [Fact]
+    public void Ending_the_invitation_of_a_new_member_checks_outside_the_hall_and_closes()
+    {
+        _friends.MyAllianceSortIndex = 0;
+        Show(AllianceStep.Add);
+        Pick(2);
+        Click("BtnInvite");
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 2));
+        _gate.Sent();
+        Click("BtnSureOverInvite");
+        Assert.Equal(["1608 0000000000"], _gate.Sent());
+        Assert.False(Shown);
+    }
+
+    [Fact]
     public void A_long_frame_moves_the_countdown_by_one_second()
     {
         var wizard = Show(AllianceStep.Common);
