@@ -610,6 +610,22 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Single(_auction.Sent, o => o is { OpType: OperType.GiveUpSale, RequestIndex: 2, CostMoney: 240 });
     }
 
+    [Theory]
+    [InlineData(true, SaleState.Common, true, false, false)]
+    [InlineData(false, SaleState.Bidding, false, true, false)]
+    [InlineData(true, SaleState.RaisePrice, true, false, true)]
+    public void A_row_marks_an_upgrade_for_equipment_nothing_worn_beats_and_its_bidding_state(bool equipment, SaleState state, bool arrow, bool bidding, bool outbid)
+    {
+        var info = Add();
+        info.SaledState = state;
+        if (!equipment) info.EquipInfo = null;
+        var panel = Open();
+        var row = panel.GoodsTab.ItemsLst[0];
+        Assert.Equal(arrow, row.IsArrowShown);
+        Assert.Equal((bidding, outbid), (KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite", row.Root)!.Visible,
+            KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", row.Root)!.Visible));
+    }
+
     private static bool DotShown(RuUIPanelAuctioneer panel, string dot) => KaUIWidgetContainer.FindWidget<KaUISprite>(dot, panel.GetPanelRoot())!.Visible;
 
     [Fact]
