@@ -160,6 +160,27 @@ public sealed class AllianceOperationTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_module_waits_for_its_first_add_new_list_and_ages_invitations_only_past_a_second()
+    {
+        Assert.True(_alliance._isFirstRequestAddNewListInfo);
+        float lifetime = _alliance._updateTime;
+        _alliance._sendInviteList.AddRange([new InviteList { Guid = 1, AddTime = -lifetime - 1 }, new InviteList { Guid = 2 },
+            new InviteList { Guid = 3, AddTime = -lifetime - 1 }, new InviteList { Guid = 4 }]);
+        _alliance._receiveInviteList.AddRange([new EventReceiveInvite { Guid = 5 }, new EventReceiveInvite { Guid = 6, AddTime = -lifetime - 1 },
+            new EventReceiveInvite { Guid = 7 }]);
+        _alliance._updateTimer = 0.5f;
+        _alliance.Update();
+        Assert.Equal(4, _alliance._sendInviteList.Count);
+
+        _alliance._updateTimer = 1.5f;
+        _alliance.Update();
+        Assert.Equal([2L, 4], _alliance._sendInviteList.Select(i => i.Guid));
+        Assert.Equal([5L, 7], _alliance._receiveInviteList.Select(i => i.Guid));
+        Assert.Equal([1L, 3], _events.OfType<EventDelNoApplyPlayer>().Select(e => e.Guid));
+        Assert.Equal(0f, _alliance._updateTimer);
+    }
+
+    [Fact]
     public void Cleaning_forgets_the_ceremony_but_keeps_the_vote_lists_and_their_points()
     {
         _alliance._isCanClickNpc = AllianceDoingState.PayAndSort;
