@@ -133,6 +133,17 @@ public sealed class AllianceOperationTests : IDisposable
     }
 
     [Fact]
+    public void A_second_invitation_from_an_inviter_replaces_his_first_and_a_delete_list_is_told()
+    {
+        Receive(Reply<PK_SC_AllianceReceiveInvite>(Ok, m => { m.Guid = 5; m.RoomId = 1; }));
+        Receive(Reply<PK_SC_AllianceReceiveInvite>(Ok, m => { m.Guid = 6; m.RoomId = 3; }));
+        Receive(Reply<PK_SC_AllianceReceiveInvite>(Ok, m => { m.Guid = 5; m.RoomId = 2; }));
+        Assert.Equal([(6L, 3), (5L, 2)], _alliance._receiveInviteList.Select(i => (i.Guid, i.RoomId)));
+        Receive(Reply<PK_SC_AllianceDelList>(Ok, m => m.PlayerList = [new PK_SC_AllianceDelList.PlayerVo { Guid = 8 }]));
+        Assert.IsType<EventDelListInfo>(_events[^1]);
+    }
+
+    [Fact]
     public void A_check_reply_hands_on_every_slot_each_way_in_message_order()
     {
         Receive(Reply<PK_SC_AllianceCheckFriend>(Ok, m =>
