@@ -74,4 +74,31 @@ public sealed class AchievementEdgeTests : IDisposable
         Module.OnOperate(new RuDataAchievement.OpOpenedTitle());
         Assert.Equal(["EventGetNewTitle"], _w.Events);
     }
+
+    [Fact]
+    public void Only_an_ordinary_achievement_turning_to_take_in_a_change_rolls_its_tip()
+    {
+        _w.ReceiveAchievements(0, 0, []);
+        _w.ReceiveAchievements(1, 0, [], (301, 1, 0), (3, 2, 0), (4, 0, 1));
+        Assert.DoesNotContain("ui 503218", _w.F.Events);
+
+        _w.ReceiveAchievements(1, 0, [], (2, 1, 0), (5, 1, 0));
+        Assert.Equal(2, _w.F.Events.Count(e => e == "ui 503218"));
+    }
+
+    public static TheoryData<string, Action<RuDataAchievement>, string[]> TitleOne => new()
+    {
+        { "take title 1 off", m => m.OnOperate(new RuDataAchievement.OpShowTitle(1, 1)), ["1154 010001"] },
+        { "wear title 1 over 12", m => { m.OnOperate(new RuDataAchievement.OpShowTitle(12, 0)); m.OnOperate(new RuDataAchievement.OpShowTitle(1, 0)); }, ["1154 010000"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(TitleOne))]
+    public void Title_1_is_the_lowest_a_request_names(string what, Action<RuDataAchievement> choose, string[] sent)
+    {
+        _w.ReceiveTitles(0, what.StartsWith("take") ? 1 : 12, (7, 10, 0), (12, 1, 0));
+        choose(Module);
+        Module.OnOperate(new RuDataAchievement.OpCloseTitle());
+        Assert.True(_w.Gate.Sent().SequenceEqual(sent), what);
+    }
 }
