@@ -7,7 +7,7 @@ namespace Game.Tests.Features.Refine;
 /// <summary>How fast the refine bar runs toward a choice: by the levels a unit crosses, and at top speed for the automatic choice.</summary>
 public sealed class RefineChoicePaceTests
 {
-    // Four levels (0 to 3), 100 experience each, the last open from hero level 20.
+    // Four levels (0 to 3), 100 experience each below the last, the last two open from hero level 20.
     private static readonly IReadOnlyList<RuCfgRefinePartTab> Rows = ParseRows();
 
     private static List<RuCfgRefinePartTab> ParseRows()
@@ -16,14 +16,19 @@ public sealed class RefineChoicePaceTests
             "1000\t0\t0\t100\tAAT_MaxHp\t0\tAAT_Armor\t0\t0\t0",
             "1001\t0\t1\t100\tAAT_MaxHp\t20\tAAT_Armor\t10\t30\t0",
             "1002\t0\t2\t100\tAAT_MaxHp\t40\tAAT_Armor\t20\t60\t20",
-            "1003\t0\t3\t0\tAAT_MaxHp\t60\tAAT_Armor\t30\t90\t20");
+            "1003\t0\t3\t50\tAAT_MaxHp\t60\tAAT_Armor\t30\t90\t20");
         return [.. table.GetTabKeys().Order().Select(id => table.TryGetTab(id)!)];
     }
 
-    private static RuRefineChoice Choice(int storedLevel, int storedExp, RuRefineCrystal crystal, int heroLevel = 30)
+    private readonly List<string> _hints = new();
+
+    private RuRefineChoice Choice(int storedLevel, int storedExp, RuRefineCrystal crystal, int heroLevel = 30) =>
+        Choice(storedLevel, storedExp, heroLevel, crystal);
+
+    private RuRefineChoice Choice(int storedLevel, int storedExp, int heroLevel, params RuRefineCrystal[] crystals)
     {
-        var choice = new RuRefineChoice(Rows, () => heroLevel, (_, _) => { });
-        choice.Reset(storedLevel, storedExp, 3, [crystal]);
+        var choice = new RuRefineChoice(Rows, () => heroLevel, (key, _) => _hints.Add(key));
+        choice.Reset(storedLevel, storedExp, 3, crystals);
         return choice;
     }
 
@@ -86,6 +91,7 @@ public sealed class RefineChoicePaceTests
 
     [Theory]
     [InlineData(0, 0, 30, 300)] // every level the hero may work on
+    [InlineData(0, 0, 20, 300)] // the hero at exactly the last levels' limit
     [InlineData(0, 40, 30, 260)]
     [InlineData(0, 0, 15, 200)] // up to the level the hero's limit stops
     [InlineData(1, 100, 30, 100)] // the stored experience already covers a level
@@ -113,5 +119,150 @@ public sealed class RefineChoicePaceTests
         Assert.Equal(["erro"], log.Errors);
         Assert.Same(Rows[3], choice.Row(3));
         Assert.Same(Rows[0], choice.Row(0));
+    }
+
+    [Fact]
+    public void Two_kinds_chosen_both_count_against_the_experience_still_needed()
+    {
+        RuRefineCrystal small = new(8001, 10, 1, 5), large = new(8002, 40, 1, 5);
+        var choice = Choice(0, 0, 30, small, large);
+        choice.Add(small);
+        choice.Add(large);
+
+        Assert.Equal(250, choice.AllNeedExp([small, large]));
+    }
+
+    [Theory]
+    [InlineData(1, 50, 0.5f)]
+    [InlineData(3, 0, 1f)] // the last level shows a full bar
+    public void A_reset_drops_the_choice_and_fills_the_bar_with_the_stored_experience(int storedLevel, int storedExp, float barFill)
+    {
+        var crystal = new RuRefineCrystal(8001, 10, 1, 5);
+        var choice = Choice(0, 0, crystal);
+        choice.Add(crystal);
+
+        choice.Reset(storedLevel, storedExp, 3, [crystal]);
+
+        Assert.Empty(choice.Pending);
+        Assert.Equal((storedLevel, storedExp, 0, 0), (choice.TargetLevel, choice.TargetExp, choice.Money, crystal.SelectNum));
+        Assert.Equal(barFill, choice.TargetValue, 3);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 40, 20, true, 2, 40, false)] // the hero exactly at the level's limit may still add
+    [InlineData(0, 50, 50, 30, true, 1, 0, false)] // a unit that exactly completes a level starts the next empty
+    [InlineData(1, 50, 60, 20, true, 2, 10, false)] // lifted onto a level the hero exactly reaches: the run goes on
+    public void The_edges_of_a_level_and_of_the_heros_limit(int storedLevel, int storedExp, int unitExp, int heroLevel, bool taken, int level, int exp,
+        bool holdEnds)
+    {
+        var crystal = new RuRefineCrystal(8001, unitExp, 10, 5);
+        var choice = Choice(storedLevel, storedExp, crystal, heroLevel);
+
+        Assert.Equal(taken, choice.Add(crystal));
+        Assert.Equal((level, exp, holdEnds), (choice.TargetLevel, choice.TargetExp, choice.HoldEnded));
+    }
+
+    [Fact]
+    public void A_hero_exactly_at_a_levels_limit_reaches_it() =>
+        Assert.Equal(3, Choice(2, 0, new RuRefineCrystal(8001, 10, 1, 5), heroLevel: 20).ReachableLevel());
+
+    [Fact]
+    public void A_unit_lifting_the_part_above_the_heros_limit_fills_the_bar_by_the_new_levels_need()
+    {
+        var crystal = new RuRefineCrystal(8001, 60, 10, 5);
+        var choice = Choice(1, 50, crystal, heroLevel: 15);
+
+        choice.Add(crystal);
+
+        Assert.Equal((2, 10, true), (choice.TargetLevel, choice.TargetExp, choice.HoldEnded));
+        Assert.Equal(0.1f, choice.TargetValue, 3);
+    }
+
+    [Fact]
+    public void Giving_back_an_earlier_unit_while_the_rest_still_completes_the_last_level_stays_there()
+    {
+        RuRefineCrystal first = new(8001, 10, 1, 5), last = new(8002, 100, 1, 5);
+        var choice = Choice(2, 0, 30, first, last);
+        choice.Add(first);
+        choice.Add(last);
+        Assert.Equal((3, 110), (choice.TargetLevel, choice.TargetExp));
+
+        choice.Reduce(first);
+
+        Assert.Equal((3, 100), (choice.TargetLevel, choice.TargetExp));
+    }
+
+    [Fact]
+    public void An_automatic_unit_at_the_last_level_is_refused()
+    {
+        var crystal = new RuRefineCrystal(8001, 10, 1, 5);
+        var choice = Choice(3, 0, crystal);
+
+        Assert.False(choice.AddAuto(crystal, 1000));
+        Assert.Equal(0, crystal.SelectNum);
+    }
+
+    [Fact]
+    public void The_automatic_choice_fills_an_exact_need_with_the_last_kind_alone()
+    {
+        RuRefineCrystal small = new(8001, 30, 1, 5), large = new(8002, 100, 1, 5);
+        var choice = Choice(0, 0, 30, small, large);
+
+        choice.AutoChoose([small, large], 1000);
+
+        Assert.Equal((0, 3), (small.SelectNum, large.SelectNum));
+        Assert.Equal(3, choice.TargetLevel);
+    }
+
+    [Fact]
+    public void The_automatic_choice_with_one_kind_takes_as_many_units_as_the_need_holds()
+    {
+        var crystal = new RuRefineCrystal(8001, 50, 1, 9);
+        var choice = Choice(0, 0, 30, crystal);
+
+        choice.AutoChoose([crystal], 1000);
+
+        Assert.Equal(6, crystal.SelectNum);
+        Assert.Equal(3, choice.TargetLevel);
+    }
+
+    [Theory]
+    [InlineData(2, 15, "UILianTi_NeedLevelDes", 0)] // the hero below the level's limit
+    [InlineData(3, 30, "UILianTi_MaxLevel", 0)]
+    [InlineData(2, 20, "UILianTi_MaxLevel", 2)] // the hero exactly at the limit: units are chosen up to the last level
+    public void The_automatic_choice_stops_at_the_heros_limit_and_the_last_level(int storedLevel, int heroLevel, string? hint, int chosen)
+    {
+        var crystal = new RuRefineCrystal(8001, 50, 1, 9);
+        var choice = Choice(storedLevel, 0, heroLevel, crystal);
+
+        choice.AutoChoose([crystal], 1000);
+
+        Assert.Equal(hint, _hints.FirstOrDefault());
+        Assert.Equal(chosen, crystal.SelectNum);
+    }
+
+    [Theory]
+    [InlineData(2, 20, 0, true)] // the hero exactly at the limit with no gold: the gold is short
+    [InlineData(3, 30, 0, false)] // at the last level nothing was to be had
+    public void The_automatic_choice_says_the_gold_is_short_only_while_a_level_is_open(int storedLevel, int heroLevel, long gold, bool short_)
+    {
+        var crystal = new RuRefineCrystal(8001, 50, 1, 9);
+        var choice = Choice(storedLevel, 0, heroLevel, crystal);
+
+        choice.AutoChoose([crystal], gold);
+
+        Assert.Equal(short_, _hints.Contains("UILianTi_MoneyNotEnough"));
+    }
+
+    [Fact]
+    public void The_automatic_choice_says_nothing_of_gold_when_one_of_two_kinds_was_chosen_before()
+    {
+        RuRefineCrystal chosen = new(8001, 10, 100, 5), other = new(8002, 10, 100, 5);
+        var choice = Choice(0, 0, 30, chosen, other);
+        choice.Add(chosen);
+
+        choice.AutoChoose([chosen, other], 100);
+
+        Assert.DoesNotContain("UILianTi_MoneyNotEnough", _hints);
     }
 }
