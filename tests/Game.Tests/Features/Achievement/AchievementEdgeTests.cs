@@ -101,4 +101,11 @@ public sealed class AchievementEdgeTests : IDisposable
         Module.OnOperate(new RuDataAchievement.OpCloseTitle());
         Assert.True(_w.Gate.Sent().SequenceEqual(sent), what);
     }
+
+    [Fact]
+    public void Without_a_waiting_step_of_the_guides_kind_the_guide_is_told_none()
+    {
+        _w.ReceiveAchievements(0, 0, [], (301, 2, 0), (401, 1, 0));
+        Assert.Equal(-1, Module.GetCanObtainLevelAchievement());
+    }
 }
