@@ -1,10 +1,13 @@
 using Game.Config;
+using Game.Core.Bag;
+using Game.Features.Refine;
+using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Tests.Features.Refine;
 
-/// <summary>How far a refined part is from its next level, and the gold question a refine short of gold asks.</summary>
+/// <summary>How far a refined part is from its next level, what a refine tells those who follow the bag, and the gold question.</summary>
 public sealed class RefineNextLevelTests : IDisposable
 {
     // Packaged rows: the head's level 2 (1002) needs 300 from hero level 20; the ring's (6002) too; the necklace's level 20 (8020) is the last.
@@ -34,5 +37,26 @@ public sealed class RefineNextLevelTests : IDisposable
 
         Assert.True(_w.F.Tips.IsAskShown);
         Assert.Contains(RuUITools.GetLanguage("UILianTi_LessGold"), KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text);
+    }
+
+    [Theory]
+    [InlineData(RuNetMsgType.SC_RefinePart)]
+    [InlineData(RuNetMsgType.SC_RefineALL)]
+    public void A_refine_reaches_those_who_follow_the_bags_refined_parts_without_an_error(RuNetMsgType reply)
+    {
+        int heard = 0;
+        _w.F.Game.DataManager.Listen<RuDataBag.EventEquipPartsRefined>(_ => heard++);
+
+        _w.Code(reply);
+
+        Assert.Equal(1, heard);
+        Assert.Empty(_w.F.Log.Errors);
+    }
+
+    [Fact]
+    public void Asking_for_the_refine_state_is_taken_quietly()
+    {
+        _w.Refine.OnOperate(new RuDataRefinePart.OperGetRefineInfos());
+        Assert.Empty(_w.F.Log.Errors);
     }
 }
