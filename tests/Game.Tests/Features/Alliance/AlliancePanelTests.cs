@@ -5,6 +5,7 @@ using Game.Config;
 using Game.Core.Player;
 using Game.Features.Alliance;
 using Game.Features.Friend;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Core.Player;
@@ -117,6 +118,43 @@ public sealed class AlliancePanelTests : FriendWorldTest
     {
         var wizard = Show(AllianceStep.Common, starter: false);
         Assert.DoesNotContain(Enum.GetValues<AllianceState>(), wizard.IsStepShown);
+    }
+
+    [Fact]
+    public void A_chosen_suffix_closes_the_list_and_goes_with_the_title()
+    {
+        var wizard = Show(AllianceStep.Common);
+        var grid = KaUIFind.Node("LastTitleGrid", Root)!;
+        var bg = KaUIFind.Widget<KaUISprite>("LastTitleBg", Root)!;
+        Assert.Equal([false, false], new[] { grid.ActiveSelf, bg.Visible });
+        Click("BtnLastTitle");
+        Assert.Equal([true, true], new[] { grid.ActiveSelf, bg.Visible });
+
+        var suffix = wizard.SuffixItems[2];
+        Assert.Equal("LastTitleItem2", suffix.Go.Name);
+        suffix.ToggleTitle!.IsCheck = true;
+        _f.Host.Step(2);
+        string chosen = suffix.LastTitle!.Text;
+        Assert.Equal(chosen, KaUIFind.Widget<KaUILabel>("LastTitleLabel", Root)!.Text);
+        Assert.Equal([false, false], new[] { grid.ActiveSelf, bg.Visible });
+
+        _gate.Sent();
+        wizard.TitleText = "天下一";
+        Click("BtnSureTitle");
+        Assert.Equal(["1606 " + Field("天下一", AllianceWire.TitleBytes) + Field(chosen, AllianceWire.LastTitleBytes)], _gate.Sent());
+    }
+
+    private static string Field(string text, int width) =>
+        Convert.ToHexString([.. System.Text.Encoding.UTF8.GetBytes(text).Concat(new byte[width]).Take(width)]);
+
+    [Fact]
+    public void A_refused_title_keeps_the_title_step()
+    {
+        var wizard = Show(AllianceStep.Common);
+        Feed(ReplyOf<PK_SC_AllianceTitle>(10029));
+        Assert.True(wizard.IsStepShown(AllianceState.GetAllianceTitle));
+        Assert.False(wizard.IsStepShown(AllianceState.Invite));
+        Assert.Equal(0, wizard.CountDownIndex);
     }
 
     [Theory]
@@ -296,6 +334,91 @@ public sealed class AlliancePanelTests : FriendWorldTest
     }
 
     [Fact]
+    public void Each_step_counts_its_own_time_down_on_its_label_and_the_invitation_cool_down_lifts_its_mask_at_zero()
+    {
+        var wizard = Show(AllianceStep.Common);
+        var title = KaUIFind.Widget<KaUILabel>("CountDownTime_Title", Root)!;
+        wizard.UpdateCountDowns(0.6f);
+        Assert.Equal(60, wizard.CountDownTimes[0]);
+        wizard.UpdateCountDowns(0.4f);
+        Assert.Equal((59, "59"), (wizard.CountDownTimes[0], title.Text));
+
+        Feed(ReplyOf<PK_SC_AllianceTitle>(Ok));
+        Pick(1);
+        Click("BtnInvite");
+        var mask = KaUIFind.Node("InviteClickMask", Root)!;
+        var cool = KaUIFind.Widget<KaUILabel>("CountDownTime_InviteClickMask", Root)!;
+        int titleLeft = wizard.CountDownTimes[0];
+        var seen = new List<string>();
+        for (int second = 0; second < 10; second++)
+        {
+            Assert.True(mask.ActiveSelf);
+            wizard.UpdateCountDowns(1f);
+            seen.Add(cool.Text);
+        }
+        Assert.Equal(Enumerable.Range(0, 10).Reverse().Select(n => n.ToString()), seen);
+        Assert.False(mask.ActiveSelf);
+        Assert.Equal(titleLeft, wizard.CountDownTimes[0]);
+        Assert.Equal((170, "02:50"), (wizard.CountDownTimes[1], KaUIFind.Widget<KaUILabel>("CountDownTime_Invite", Root)!.Text));
+    }
+
+    [Theory]
+    [InlineData(AllianceStep.Common, "01000000")]
+    [InlineData(AllianceStep.Add, "00000000")]
+    public void Invitations_go_in_pick_order_marked_by_the_step(AllianceStep step, string room)
+    {
+        _friends.MyAllianceSortIndex = 0;
+        var wizard = step == AllianceStep.Common ? Inviting() : Show(step);
+        Pick(step == AllianceStep.Common ? [3, 1] : [3]);
+        _gate.Sent();
+        Click("BtnInvite");
+        var ids = step == AllianceStep.Common ? new long[] { 3, 1 } : [3];
+        Assert.Equal("1607 " + room + string.Concat(ids.Concat(Enumerable.Repeat(0L, 8 - ids.Length)).Select(Hex)), _gate.Sent().Single());
+        var pending = wizard.InviteSlots.First(s => s.PlayerGuid == 3);
+        Assert.False(pending.BtnToggle!.IsEnabled);
+    }
+
+    [Fact]
+    public void An_acceptance_marks_its_seat_once_and_removing_him_takes_the_end_of_the_invitation_away_again()
+    {
+        var wizard = Inviting();
+        var over = KaUIFind.Widget<KaUIButton>("BtnInviteOver", Root)!;
+        Pick(1);
+        Click("BtnInvite");
+        Assert.False(over.IsEnabled);
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 1));
+        var seat = wizard.InviteSlots[1];
+        Assert.True(seat.SpriteOK!.Visible);
+        Assert.False(seat.EmptyBg!.Visible);
+        Assert.Equal([1L], _alliance._allReadyNums);
+        Assert.True(over.IsEnabled);
+
+        // An accepted seat offers no removal on its own press.
+        Click(seat.BtnToggle!);
+        Assert.False(seat.BtnDel!.Visible);
+        Click(seat.BtnDel!);
+        Assert.Empty(_alliance._allReadyNums);
+        Assert.Equal(0, seat.PlayerGuid);
+        Assert.True(seat.EmptyBg.Visible);
+        Assert.False(over.IsEnabled);
+    }
+
+    [Fact]
+    public void Ending_the_invitation_of_a_new_member_checks_outside_the_hall_and_closes()
+    {
+        _friends.MyAllianceSortIndex = 0;
+        Show(AllianceStep.Add);
+        Pick(2);
+        Click("BtnInvite");
+        Feed(ReplyOf<PK_SC_AllianceInviteResult>(Ok, m => m.Guid = 2));
+        _gate.Sent();
+        Click("BtnSureOverInvite");
+        Assert.Equal(["1608 0000000000"], _gate.Sent());
+        Assert.False(Shown);
+    }
+
+    [Fact]
     public void A_long_frame_moves_the_countdown_by_one_second()
     {
         var wizard = Show(AllianceStep.Common);
@@ -353,6 +476,136 @@ public sealed class AlliancePanelTests : FriendWorldTest
         Assert.Equal(["1608 0101000000"], _gate.Sent());
         Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
         Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    private void AllSatisfied() => Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+    {
+        m.PlayerList = [Own(1, Ok)];
+        m.CheckList = [new() { Guid = 1, Num = 0, Name = "A" }];
+    }));
+
+    private bool CheckFriendResultShown => KaUIFind.Node("BtnCheckFriendResult", Root)!.ActiveSelf;
+
+    [Fact]
+    public void Everyone_satisfied_takes_the_starter_to_the_payment_dated_today()
+    {
+        var wizard = Inviting();
+        AllSatisfied();
+        Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+        Assert.Equal((int)AllianceState.PayMoney - 1, wizard.CountDownIndex);
+        var today = KaTime.ServerTime;
+        Assert.Equal(RuUITools.GetLanguage("UIAlliance_SwornCost", today.Year, today.Month, today.Day),
+            KaUIFind.Widget<KaUILabel>("PayShowInfo", Root)!.Text);
+        Assert.Equal("100000", KaUIFind.Widget<KaUILabel>("PayMoneyLabel", Root)!.Text);
+        Assert.Equal(AllianceDoingState.PayAndSort, _alliance._isCanClickNpc);
+        Assert.False(CheckFriendResultShown);
+    }
+
+    [Fact]
+    public void Everyone_satisfied_tells_another_member_to_wait_and_hides_the_check()
+    {
+        var wizard = Show(AllianceStep.Common, starter: false);
+        AllSatisfied();
+        Assert.Contains(Text("UIAllianceCheckFriendOkPleaseWaiting"), Toasts);
+        Assert.DoesNotContain(Enum.GetValues<AllianceState>(), wizard.IsStepShown);
+        Assert.Equal((int)AllianceState.CheckFriendResult - 1, wizard.CountDownIndex);
+        Assert.Equal(AllianceDoingState.PayAndSort, _alliance._isCanClickNpc);
+    }
+
+    [Theory]
+    [InlineData(false, (int)AllianceState.PayMoney - 1)]
+    [InlineData(true, (int)AllianceState.Invite - 1)]
+    public void A_refused_check_moves_only_another_member_s_countdown_to_the_payment(bool starter, int countdown)
+    {
+        var wizard = starter ? Inviting() : Show(AllianceStep.Common, starter: false);
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(10029));
+        Assert.Equal(countdown, wizard.CountDownIndex);
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+    }
+
+    [Fact]
+    public void In_the_hall_a_waiting_check_offers_a_new_check_and_closing_it_lets_the_npc_check()
+    {
+        InTheHall();
+        var wizard = Inviting();
+        Feed(ReplyOf<PK_SC_AllianceCheckFriend>(Ok, m =>
+        {
+            m.PlayerList = [Own(1, 10022)];
+            m.CheckList = [new() { Guid = 1, Num = 1, Name = "A" }];
+        }));
+        Assert.True(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.True(CheckFriendResultShown);
+        _gate.Sent();
+        Click("BtnCheckFriendResult");
+        Assert.Equal(["1608 0101000000"], _gate.Sent());
+
+        Click("BtnOkCheckFriend");
+        Assert.False(wizard.IsStepShown(AllianceState.CheckFriendResult));
+        Assert.Equal(AllianceDoingState.CheckFriend, _alliance._isCanClickNpc);
+    }
+
+    [Theory]
+    [InlineData(false, -1, false)]
+    [InlineData(true, -1, true)]
+    [InlineData(true, 2, false)]
+    public void A_refused_payment_closes_unless_a_newcomer_stands_in_the_hall(bool inHall, int rank, bool shown)
+    {
+        if (inHall) InTheHall();
+        _friends.MyAllianceSortIndex = rank;
+        if (rank >= 0) _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = Self, AllianceSortIndex = rank });
+        var wizard = Show(AllianceStep.Sort);
+        Feed(ReplyOf<PK_SC_AlliancePay>(10029));
+        Assert.Equal(shown, Shown);
+        if (shown) Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+    }
+
+    [Fact]
+    public void An_exchange_recolours_the_cost()
+    {
+        _player.Gold = 99999;
+        Show(AllianceStep.Sort);
+        var label = KaUIFind.Widget<KaUILabel>("PayMoneyLabel", Root)!;
+        Assert.True(label.TextColor.R > label.TextColor.G);
+        _player.Gold = 100000;
+        _player.SendDataEvent(new RuDataPlayer.EventGoldExchangeSuccess());
+        _f.Host.Step(2);
+        Assert.True(label.TextColor.G > label.TextColor.R);
+    }
+
+    [Fact]
+    public void Ranking_again_seats_the_members_at_their_ranks_and_resets_to_them()
+    {
+        _friends.MyAllianceSortIndex = 2;
+        _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = 3, AllianceSortIndex = 0 });
+        _friends.CloseFriendInfos.Add(new PK_SC_CloseFriendInfo.CloseFriendInfo { Guid = 5, AllianceSortIndex = 1 });
+        var wizard = Show(AllianceStep.Sort);
+        Assert.Equal(Text("UIAlliance_ChangeRank"), KaUIFind.Widget<KaUILabel>("PayShowInfo", Root)!.Text);
+        Assert.True(wizard.IsStepShown(AllianceState.PayMoney));
+        Feed(ReplyOf<PK_SC_AlliancePay>(Ok));
+        Assert.True(wizard.IsStepShown(AllianceState.Sort));
+        var ranks = wizard.RankSlots;
+        Assert.Equal([3L, 5, Self, 0], ranks.Take(4).Select(s => s.PlayerGuid));
+        Assert.Equal([false, false, true], ranks.Take(3).Select(s => s.SpriteVip!.Visible));
+
+        ranks[0].ToggleFriend!.IsCheck = true;
+        ranks[2].ToggleFriend!.IsCheck = true;
+        Assert.Equal([Self, 5, 3], ranks.Take(3).Select(s => s.PlayerGuid));
+        Assert.Equal([true, false, false], ranks.Take(3).Select(s => s.SpriteVip!.Visible));
+        Click("BtnReset");
+        Assert.Equal([3L, 5, Self], ranks.Take(3).Select(s => s.PlayerGuid));
+
+        _gate.Sent();
+        Click("BtnSortOk");
+        Assert.Equal("1610 00000000" + Hex(3) + Hex(5) + Hex(Self) + string.Concat(Enumerable.Repeat(Hex(0), 5)), _gate.Sent().Single());
+    }
+
+    [Fact]
+    public void A_refused_order_keeps_the_wizard()
+    {
+        Inviting();
+        Feed(ReplyOf<PK_SC_AllianceSort>(10029));
+        Assert.True(Shown);
+        Assert.True(_alliance._isStater);
     }
 
     [Theory]

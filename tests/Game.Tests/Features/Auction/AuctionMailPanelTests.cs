@@ -92,6 +92,46 @@ public sealed class AuctionMailPanelTests : IDisposable
     private static int[] ActiveRows(RuUIPanelAuctGet.MailType tab) => [.. tab.Rows.Where(row => row.Visible).Select(row => row.Entry)];
 
     [Theory]
+    [InlineData(false, 0, false, false)]
+    [InlineData(false, 40, true, true)]
+    [InlineData(true, 0, false, true)]
+    public void Returnable_money_shows_with_its_button_and_the_money_dot_also_for_a_notice(bool notice, int money, bool enabled, bool dot)
+    {
+        Receive(notice ? 0 : 1001);
+        var panel = Open(goodsTab: false);
+        var changes = new List<bool>();
+        _auction.AddListener(e => { if (e is RuDataAuctioneer.EventRedTipsChange change) changes.Add(change.Visible); });
+        _auction.GetMoneyInfo.BackMoney = money;
+        _auction.SendDataEvent(new RuDataAuctioneer.EventAbleBackMoney { BackMoney = money });
+        _f.Host.Step(2);
+        Assert.Equal(money.ToString(), W<KaUILabel>(panel, "LabelMoney", "Money").Text);
+        Assert.Equal(enabled, W<KaUIButton>(panel, "BtnGetMoney", "Money").IsEnabled);
+        Assert.Equal(dot, W<KaUISprite>(panel, "RedTips0").Visible);
+        // The goods dot of the one goods mail, or the money dot, keeps the house's collect dot lit.
+        Assert.Equal([!notice || dot], changes);
+    }
+
+    [Fact]
+    public void A_full_bag_asks_to_clear_it_only_while_shown_and_a_deletion_takes_its_notices_away()
+    {
+        long notice = Receive(0);
+        Receive(0);
+        _mail.SendDataEvent(new RuDataEmail.EventBagIsFull());
+        _f.Host.Step(2);
+        Assert.False(_f.Tips.IsAskShown);
+
+        var panel = Open(goodsTab: false);
+        _mail.SendDataEvent(new RuDataEmail.EventBagIsFull());
+        _f.Host.Step(2);
+        Assert.True(_f.Tips.IsAskShown);
+
+        Assert.Equal(2, panel.MoneyTab.MailCount);
+        _mail.SendDataEvent(new RuDataEmail.EventDeleteMail { GuidList = [notice] });
+        Assert.Equal(1, panel.MoneyTab.MailCount);
+        Assert.Equal("1/1", Page(panel, "Money"));
+    }
+
+    [Theory]
     [InlineData(20, "1/1")]
     [InlineData(21, "1/2")]
     public void Goods_pages_hold_twenty_rows(int mails, string label)

@@ -264,6 +264,26 @@ public sealed class AuctionSalePanelTests : IDisposable
         Assert.Equal(-1, _auction.Sales[1].FixedPrice);
     }
 
+    [Theory]
+    [InlineData(null, RuConstsType.AuctioneerTimeOne)]
+    [InlineData("TwoDayToggle", RuConstsType.AuctioneerTimeTwo)]
+    [InlineData("ThreeDayToggle", RuConstsType.AuctioneerTimeThree)]
+    public void A_sale_lasts_the_duration_ticked_last_the_first_one_from_the_choice(string? ticked, RuConstsType duration)
+    {
+        var panel = ChooseStack(5);
+        foreach (var (label, constId) in new[] { ("OneDesLabel", RuConstsType.AuctioneerTimeOne), ("TwoDesLabel", RuConstsType.AuctioneerTimeTwo),
+            ("ThreeDesLabel", RuConstsType.AuctioneerTimeThree) })
+            Assert.Equal(RuCfgConst.GetConstValue(constId) / 3600 + RuUITools.GetLanguage("Hour_Des"), W<KaUILabel>(panel, label).Text);
+        if (ticked is not null)
+        {
+            W<KaUIToggle>(panel, ticked).IsCheck = true;
+            // Unticking a duration leaves the one chosen.
+            W<KaUIToggle>(panel, ticked).IsCheck = false;
+        }
+        Click(panel, "SureButton");
+        Assert.Equal((long)RuCfgConst.GetConstValue(duration), Assert.Single(_auction.Sales).SaledTime);
+    }
+
     [Fact]
     public void The_buy_out_follows_the_price_only_while_ticked_and_ticking_it_again_proposes_twice_the_price()
     {

@@ -610,6 +610,85 @@ public sealed class AuctioneerPanelTests : IDisposable
         Assert.Single(_auction.Sent, o => o is { OpType: OperType.GiveUpSale, RequestIndex: 2, CostMoney: 240 });
     }
 
+    [Theory]
+    [InlineData(true, SaleState.Common, true, false, false)]
+    [InlineData(false, SaleState.Bidding, false, true, false)]
+    [InlineData(true, SaleState.RaisePrice, true, false, true)]
+    public void A_row_marks_an_upgrade_for_equipment_nothing_worn_beats_and_its_bidding_state(bool equipment, SaleState state, bool arrow, bool bidding, bool outbid)
+    {
+        var info = Add();
+        info.SaledState = state;
+        if (!equipment) info.EquipInfo = null;
+        var panel = Open();
+        var row = panel.GoodsTab.ItemsLst[0];
+        Assert.Equal(arrow, row.IsArrowShown);
+        Assert.Equal((bidding, outbid), (KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite", row.Root)!.Visible,
+            KaUIWidgetContainer.FindWidget<KaUISprite>("TipsSprite2", row.Root)!.Visible));
+    }
+
+    private static bool DotShown(RuUIPanelAuctioneer panel, string dot) => KaUIWidgetContainer.FindWidget<KaUISprite>(dot, panel.GetPanelRoot())!.Visible;
+
+    [Fact]
+    public void The_dots_follow_the_modules_and_the_collect_dot_waits_while_collecting()
+    {
+        var panel = Open();
+        Assert.False(DotShown(panel, "_getRedTips"));
+        _auction.RedTipsChange(true);
+        Assert.True(DotShown(panel, "_getRedTips"));
+        _auction.RedTipsChange(false);
+        Assert.False(DotShown(panel, "_getRedTips"));
+
+        _auction.GetMoneyInfo.BackMoney = 5;
+        _auction.SendDataEvent(new EventRedTipsVisible { Visible = true });
+        Assert.Equal([true, true], new[] { DotShown(panel, "RedTipsShow"), DotShown(panel, "_getRedTips") });
+
+        _auction.GetMoneyInfo.BackMoney = 0;
+        var mail = _f.Game.DataManager.Get<RuDataEmail>()!;
+        mail.AllAuctMail.Add(new PK_SC_ReadMail { MailID = 3 });
+        _auction.RedTipsChange(false);
+        mail.SendDataEvent(new RuDataEmail.EventAuctMailChanged());
+        Assert.True(DotShown(panel, "_getRedTips"));
+
+        mail.AllAuctMail.Clear();
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelAuctGet, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelAuctGet));
+        _auction.RedTipsChange(true);
+        _auction.SendDataEvent(new EventRedTipsVisible { Visible = false });
+        Assert.Equal([false, true], new[] { DotShown(panel, "RedTipsShow"), DotShown(panel, "_getRedTips") });
+    }
+
+    [Theory]
+    [InlineData(OperType.Bidding, true, "UIAuct_BiddingTips")]
+    [InlineData(OperType.GiveUpBidding, false, "UIAuct_GiveUpBiddingTips")]
+    [InlineData(OperType.Buy, false, null)]
+    public void A_first_step_answer_opens_the_confirm_of_its_operation(OperType type, bool bidding, string? title)
+    {
+        var panel = Open();
+        _auction.SendDataEvent(new EventRefreshSaleInfo { OpType = type, IsBidding = bidding, Price = 640 });
+        Assert.Equal(title is not null, panel.Confirm!.IsOpen);
+        if (title is null) return;
+        Assert.Equal((RuUITools.GetLanguage(title, 640), "[1c2832]640"), (panel.Confirm.Title, panel.Confirm.PriceText));
+    }
+
+    [Fact]
+    public void The_ad_count_enables_the_ad_button_only_on_the_consignment_tab()
+    {
+        Own(SaleType.SaledType);
+        _auction.SendAdInfo.EnableSendTimer = 2;
+        var panel = Open(RuOpenAuctType.Ad_MineGoods);
+        Answer(SaleType.SaledType);
+        panel.GoodsTabOf(SaleType.SaledType).ItemsLst[0].BgToggle!.IsCheck = true;
+        Assert.True(panel.Bottom!.IsThreeEnabled);
+        _auction.SendDataEvent(new EventSendAdInfo { EnableSendTimer = 0 });
+        Assert.False(panel.Bottom.IsThreeEnabled);
+        _auction.SendDataEvent(new EventSendAdInfo { EnableSendTimer = 1 });
+        Assert.True(panel.Bottom.IsThreeEnabled);
+
+        Tab(panel, "TableAuctioneer").IsCheck = true;
+        _auction.SendDataEvent(new EventSendAdInfo { EnableSendTimer = 1 });
+        Assert.False(panel.Bottom.IsThreeEnabled);
+    }
+
     [Fact]
     public void A_record_in_raise_price_shows_the_record_dot_and_its_row_mark()
     {

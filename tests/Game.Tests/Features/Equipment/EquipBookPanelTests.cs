@@ -9,7 +9,7 @@ using BookType = Game.Config.RuCfgEquipBookTab.EquipBookType;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The equipment book panel headless on the packaged asset, over books of five, four and one entries.</summary>
-public sealed class EquipBookPanelTests : IDisposable
+public sealed partial class EquipBookPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelEquipBook, S = 1, A = 2, B = 3;
     private const int Hood = 5401, Robe = 5402, Bracers = 5403, Boots = 5404, Ring = 5406, Bow = 5409;

@@ -9,13 +9,14 @@ using Game.Framework;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
 using Game.Scene.Battle;
+using Game.Tests.Core.Bag.Panels;
 using Game.Tests.Ui.Tips;
 using Game.Ui;
 
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The detail, compare and set panels headless on the packaged asset, over a bag that records what it is asked.</summary>
-public sealed class EquipPanelTests : IDisposable
+public sealed partial class EquipPanelTests : IDisposable
 {
     private const int Detail = (int)RuUIPanelType.UIPanelEquipDetail, Compare = (int)RuUIPanelType.UIPanelEquipCompare, SetPanel = (int)RuUIPanelType.UIPanelEquipSet;
     private const int ShooterRing = 5406, JadeRing = 1021, ShooterBow = 5409, ShooterHood = 5401, ItemAtlas = 800203;
@@ -32,6 +33,7 @@ public sealed class EquipPanelTests : IDisposable
     private readonly RecordingBag _bag;
     private readonly RuDataPlayer _player;
     private readonly RuDataRefinePart _refine;
+    private readonly BagPanelFixture.PanelRecorder _ui;
 
     public EquipPanelTests()
     {
@@ -39,7 +41,9 @@ public sealed class EquipPanelTests : IDisposable
         [
             RuCfgItem.Id, RuCfgEquipment.Id, RuCfgEquipAttr.Id, RuCfgEquipTypeAttr.Id, RuCfgEquipProfAttr.Id, RuCfgPassiveSkill.Id, RuCfgEquipSet.Id,
             RuCfgRefinePart.Id, RuCfgGemstone.Id, RuCfgGameModule.Id,
-        ]);
+        ], ui: () => new BagPanelFixture.PanelRecorder());
+        _ui = (BagPanelFixture.PanelRecorder)_f.Game.UIManager;
+        _ui.Opened.UnionWith([Detail, Compare, SetPanel]);
         _player = _f.Add(new RuDataPlayer { Level = 30, Prof = RuCharJob.Shooter });
         _f.Add(new RuDataBattle { DungeonType = RuDungeonType.MainCity });
         _bag = _f.Add(new RecordingBag());

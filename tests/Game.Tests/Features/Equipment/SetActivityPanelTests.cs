@@ -9,7 +9,7 @@ using Game.Tests.Core.Player;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The set activity panel headless on the packaged asset for a shooter, whose activity-1 set is the six novice pieces.</summary>
-public sealed class SetActivityPanelTests : IDisposable
+public sealed partial class SetActivityPanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelEquipSetActivity;
     private static readonly int[] ShooterSet = [5401, 5402, 5403, 5404, 5406, 5409];

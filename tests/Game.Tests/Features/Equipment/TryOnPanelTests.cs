@@ -10,7 +10,7 @@ using Game.Framework.Ui;
 namespace Game.Tests.Features.Equipment;
 
 /// <summary>The try-on panel headless on the packaged asset and catalogue, over a level-30 shooter wearing a cap and a bow.</summary>
-public sealed class TryOnPanelTests : IDisposable
+public sealed partial class TryOnPanelTests : IDisposable
 {
     private const int TryOn = (int)RuUIPanelType.UIPanelEquipmentTryOn, Group = (int)RuUIPanelType.UIPanelBagGroup;
     private const int Cap = 1014, Bow = 1004, NoviceHood = 5401, JadeRing = 1021, ShooterRing = 5406, T = 500;

@@ -15,7 +15,7 @@ using Game.Ui.Demos;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>The refine view of the detail panel headless on the packaged asset and tables, the requests going to a loopback gate.</summary>
-public sealed class RefineViewTests : IDisposable
+public sealed partial class RefineViewTests : IDisposable
 {
     private const int Detail = (int)RuUIPanelType.UIPanelEquipDetail, ShooterRing = 5406, ShooterHood = 5401, ShooterBow = 5409, ItemAtlas = 800203;
     private const int RingLevel0 = 6000;
