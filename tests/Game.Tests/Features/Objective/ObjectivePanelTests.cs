@@ -85,6 +85,27 @@ public sealed class ObjectivePanelTests : IDisposable
         Assert.False(Widget<KaUIButton>(panel, "BtnGetReward").IsEnabled);
     }
 
+    [Fact]
+    public void A_box_is_reached_at_its_threshold_taken_by_the_button_and_redrawn_by_the_reply()
+    {
+        Report(1, 1, 0);
+        var panel = Show();
+        Report(1, 1, 3);
+        var button = Widget<KaUIButton>(panel, "BtnGetReward");
+        Assert.False(button.IsEnabled);
+
+        Report(1, 1, 4);
+        Assert.Equal(["Taken", "Ready", "6 done", "8 done"], panel.Boxes.Select(b => b.Progress!.Text));
+        Assert.True(button.IsEnabled);
+        _gate.Sent();
+        ((Engine.Ui.IUiEventHandler)button.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Equal(["1443"], _gate.Sent());
+
+        _objective.OnDataReceive(Read<PK_SC_GetobjectiveReward>(Body(b => { b.WriteShort(10001); b.WriteSbyte(1); b.WriteSbyte(2); })));
+        Assert.Equal(["Taken", "Taken", "6 done", "8 done"], panel.Boxes.Select(b => b.Progress!.Text));
+        Assert.False(button.IsEnabled);
+    }
+
     [Theory]
     [InlineData(3, new string[0])]
     [InlineData(4, new[] { "1442" })]

@@ -126,6 +126,7 @@ public sealed class PartnerRebirthRefundTests : IDisposable
     {
         { "2150 in items of 100 and 1000", 3, 1650, 0, 0, "2007x2 2006x2" },
         { "nothing spent", 1, 0, 0, 0, "" },
+        { "exactly one large item", 1, 1000, 0, 0, "2006x1" },
         { "a remainder below the smallest item rounds up", 1, 30, 0, 0, "2007x1" },
         { "a realm floor adds its materials", 1, 0, 0, 1, "2008x2" },
     };

@@ -130,6 +130,17 @@ public sealed class SanskritPanelTests : IDisposable
         else Assert.Equal((true, RuSanskritUpReason.LessMoney), (_f.Tips.IsAskShown, panel.UpReason));
     }
 
+    [Theory]
+    [InlineData(1, "[db0d0d]1/2")]
+    [InlineData(2, "[0e8e08]2/2")]
+    [InlineData(3, "[0e8e08]3/2")]
+    public void A_material_row_reads_red_only_while_short(int dust, string shown)
+    {
+        Hold(2103, dust);
+        var panel = Open(1);
+        Assert.Equal((true, shown), (panel.Materials[0]!.IsShown, panel.Materials[0]!.Des));
+    }
+
     [Fact]
     public void An_upgrade_waits_for_its_success_and_two_within_three_seconds_sound_once()
     {

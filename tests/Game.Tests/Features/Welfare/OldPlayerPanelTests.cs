@@ -72,6 +72,27 @@ public sealed class OldPlayerPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_counted_row_shows_its_count_a_taken_row_only_its_mark_the_total_follows_the_info_and_escape_closes()
+    {
+        Modules();
+        Entries((3, 3, false), (2, 3, true));
+        var panel = Show();
+        var label = KaUIFind.Widget<KaUILabel>("HuoYueNum", panel.GetPanelRoot())!;
+        Assert.Equal((true, true, false), (panel.Rows[0].LblProgress!.Visible, panel.Rows[0].Get!.ActiveSelf, panel.Rows[0].Geted!.ActiveSelf));
+        Assert.Equal((false, true), (panel.Rows[1].Get!.ActiveSelf, panel.Rows[1].Geted!.ActiveSelf));
+        Assert.Equal("3", label.Text);
+
+        Entries((3, 4, false));
+        Assert.Equal("4", label.Text);
+
+        _f.Host.Input.Press(Engine.Input.KeyCode.Escape);
+        _f.Host.Step();
+        _f.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        _f.Host.Step(3);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
+
+    [Fact]
     public void A_refresh_with_more_entries_than_rows_makes_the_rows_again()
     {
         Modules();
