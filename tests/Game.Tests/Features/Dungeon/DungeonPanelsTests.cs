@@ -3,6 +3,7 @@ using Game.Config;
 using Game.Core.Bag;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
@@ -18,11 +19,20 @@ public sealed class SweepBag : RuDataBag
 {
     public int Free = 10;
     public readonly Dictionary<int, int> Equips = new();
+    public readonly List<OpShowItemInfo> Shown = new();
 
     public override int RestEquipBagNum(RuBagFullType type) => Free;
 
     public override RuNetstEquipsInfo? GetBagEquip(int bagIndex, RuItemBagType bagType) =>
-        Equips.TryGetValue(bagIndex, out int item) ? new RuNetstEquipsInfo { Bagindex = (short)bagIndex, Itemguid = bagIndex, Tableid = item } : null;
+        Equips.TryGetValue(bagIndex, out int item)
+            ? new RuNetstEquipsInfo { Bagindex = (short)bagIndex, Itemguid = 900 + bagIndex, Tableid = item, Level = 30 + bagIndex, AttrGroup = 40 + bagIndex }
+            : null;
+
+    public override void OnOperate(KaDataOperate operate)
+    {
+        if (operate is OpShowItemInfo info) Shown.Add(info);
+        else base.OnOperate(operate);
+    }
 
     public override PK_SC_BagItemsInfo.ItemsInfoVo? GetBagItem(int bagIndex, RuItemBagType bagType) =>
         new() { Bagindex = (short)bagIndex, Tableid = 35 };
@@ -42,8 +52,8 @@ public sealed class DungeonPanelsTests : IDisposable
         // Main task 9001 sends the hero into dungeon 1001.
         ("Config/MainTask.txt", Table("id taskType taskArgument2", "9001 0 1001")),
         ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1",
-            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items}", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_1_1")),
-        ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_1_1|")),
+            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items}", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7")),
+        ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_4_6|")),
     ]);
     private readonly RuDataDungeon _dungeon;
     private readonly SweepBag _bag;
@@ -252,5 +262,35 @@ public sealed class DungeonPanelsTests : IDisposable
         PanelClicks.PressEscape(_f.Host);
         _f.StepSeconds(0.2f);
         Assert.False(IsShown(RuUIPanelType.UIPanelLevelMap));
+    }
+    private (int ItemId, long Guid, int BagIndex, RuItemBagType BagType, int Level, int AttrLevel) ClickedInfo(Game.Ui.Items.RuUIItem cell)
+    {
+        PanelClicks.Click(cell.ItemBtn!.CachedTransform);
+        var info = Assert.Single(_bag.Shown);
+        return (info.ItemId, info.ItemGuid, info.BagIndex, info.BagType, info.ShowLevel, info.ShowAttrLevel);
+    }
+
+    [Fact]
+    public void A_reward_cell_of_the_select_panel_shows_its_item_at_its_level_and_attribute_level()
+    {
+        Open((1003, 1));
+        Assert.Equal((2001, 0L, -1, RuItemBagType.None, 5, 7), ClickedInfo(Select(1003).Rewards[0]));
+    }
+
+    [Fact]
+    public void A_reward_cell_of_the_box_panel_shows_its_item_at_its_level_only()
+    {
+        Open((1001, 3));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 1);
+        var panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        Assert.Equal((3001, 0L, -1, RuItemBagType.None, 4, 1), ClickedInfo(panel.Cells[0]));
+    }
+
+    [Fact]
+    public void A_won_piece_of_the_sweep_panel_shows_the_bag_s_own_piece()
+    {
+        _bag.Equips[3] = 1001;
+        var result = Show<RuUIPanelSweepOnce>(RuUIPanelType.UIPanelSweepOnce, Sweep((0, 3, 1)));
+        Assert.Equal((1001, 903L, 3, RuItemBagType.Equip, 33, 43), ClickedInfo(result.Cells[0]));
     }
 }
