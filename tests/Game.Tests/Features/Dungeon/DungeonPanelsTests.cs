@@ -41,18 +41,20 @@ public sealed class SweepBag : RuDataBag
 /// <summary>
 /// The dungeon select, pass box and sweep panels on the packaged assets and item table. Chapter 1 holds 1001-1003:
 /// 1001 grades by time and clearing the map, 1002 by four conditions and lists six rewards, 1003 costs a ticket
-/// (item 4003) to enter; its boxes need 3, 6 and 9 stars and the first box lists two items for the monk.
+/// (item 4003) to enter; 1004 (a hidden dungeon) and 1005 (a story one) need level 99; its boxes need 3, 6 and 9 stars and the first box lists two items for the monk.
 /// </summary>
 public sealed class DungeonPanelsTests : IDisposable
 {
     private const string Items = "1001_1_1_1;1011_1_1_1;2001_500_1_1;9106_300_1_1;3001_2_1_1;2006_1_1_1";
 
-    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id, RuCfgMainTask.Id], files:
+    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id, RuCfgMainTask.Id, RuCfgMainMap.Id], files:
     [
         // Main task 9001 sends the hero into dungeon 1001.
         ("Config/MainTask.txt", Table("id taskType taskArgument2", "9001 0 1001")),
-        ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1",
-            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items}", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7")),
+        ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1 suggestAbility",
+            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1 1500", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items} 0", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7 0",
+            "1004 1 99 2 Hidden 0 0 0 1 0 0 2001_500_1_1 0", "1005 1 99 1 Far 0 0 0 1 0 0 2001_500_1_1 0")),
+        ("Config/MainMap.txt", Table("id name type singleMap", "1001 One 1 0", "1004 Hidden 1 0")),
         ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_4_6|")),
     ]);
     private readonly RuDataDungeon _dungeon;
@@ -292,5 +294,51 @@ public sealed class DungeonPanelsTests : IDisposable
         _bag.Equips[3] = 1001;
         var result = Show<RuUIPanelSweepOnce>(RuUIPanelType.UIPanelSweepOnce, Sweep((0, 3, 1)));
         Assert.Equal((1001, 903L, 3, RuItemBagType.Equip, 33, 43), ClickedInfo(result.Cells[0]));
+    }
+    private string Text(KaUIPanel panel, string label) =>
+        KaTools.FindChild(label, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    private bool Visible(KaUIPanel panel, string widget) => KaTools.FindChild(widget, panel.GetPanelRoot(), false)!.GameObject.ActiveSelf;
+
+    [Theory]
+    [InlineData(1001, "One", "1500", false, true)]
+    [InlineData(1003, "Three", "0", true, false)]
+    public void A_story_dungeon_shows_its_number_name_power_cost_and_the_main_task_caption(int dungeonId, string name, string power, bool costShown,
+        bool mainTask)
+    {
+        var tasks = _f.Add(new Game.Features.Tasks.RuDataTask());
+        tasks.MainTask = new Game.Features.Tasks.PK_SC_Mission.MissionVo(0, 0, 9001, 0);
+        Open((dungeonId, 1));
+        _dungeon.CurDungeonIndex = "07";
+        var panel = Select(dungeonId);
+        Assert.Equal(("07", RuUITools.AddFontColor(name, RuUIFontColor.BBlue), RuUITools.AddFontColor(power, RuUIFontColor.Yellow)),
+            (Text(panel, "LevelNum"), Text(panel, "LevelName"), Text(panel, "LabelRecomFight")));
+        Assert.Equal(costShown, Visible(panel, "LabelTili"));
+        if (costShown) Assert.Equal(RuUITools.AddFontColor("1", RuUIFontColor.BBlue), Text(panel, "LabelTili"));
+        Assert.Equal((!mainTask, mainTask), (Visible(panel, "LabelNormal"), Visible(panel, "LabelNormal2")));
+    }
+
+    [Theory]
+    [InlineData(1001, true)]
+    [InlineData(1005, false)]
+    [InlineData(1004, true)]
+    public void Battle_enters_a_story_dungeon_only_past_the_fight_check_and_any_other_kind_at_once(int dungeonId, bool sent)
+    {
+        Open((1001, 1));
+        var panel = Select(dungeonId);
+        _dungeon.CurDungeonId = 1002;
+        PanelClicks.Click(panel, "BtnBattle");
+        Assert.Equal(dungeonId, _dungeon.CurDungeonId);
+        Assert.Equal(sent ? [dungeonId] : [], _sent.OfType<PK_CS_BattleStart>().Select(p => p.SubMapID));
+        Assert.Equal(sent ? [] : [RuUITools.GetLanguage("UIDungeonSelect_LevelNotEnought", 99)], _f.Tips.Toasts.Select(t => t.Tips));
+    }
+
+    [Fact]
+    public void Back_closes_the_select_panel()
+    {
+        Open((1001, 1));
+        PanelClicks.Click(Select(1001), "BtnBack");
+        _f.StepSeconds(0.2f);
+        Assert.False(IsShown(RuUIPanelType.UIPanelDungeonSelect));
     }
 }
