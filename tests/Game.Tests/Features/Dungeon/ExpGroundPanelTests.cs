@@ -61,4 +61,27 @@ public sealed class ExpGroundPanelTests : IDisposable
         _f.StepSeconds(0.2f);
         Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelExpGround));
     }
+    [Fact]
+    public void Entering_from_the_town_asks_for_the_ground_and_closes_the_ground_and_world_panels()
+    {
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            sent.Add(msg);
+            return null;
+        };
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.MainCity);
+        var hero = new Game.Scene.Entities.RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new Game.VirtualServer.VSPlayerData());
+        hero.Init(battle, 0, default, default);
+        battle.SetHero(hero);
+        _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle, DungeonType = RuDungeonType.MainCity });
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelWorld, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+        var panel = Open(60);
+        PanelClicks.Click(panel, "EnterBattle");
+        _f.StepSeconds(0.2f);
+        Assert.Equal([330002], sent.OfType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>().Select(p => p.MapId));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelExpGround));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+    }
 }
