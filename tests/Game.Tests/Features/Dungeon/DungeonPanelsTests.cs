@@ -41,19 +41,20 @@ public sealed class SweepBag : RuDataBag
 /// <summary>
 /// The dungeon select, pass box and sweep panels on the packaged assets and item table. Chapter 1 holds 1001-1003:
 /// 1001 grades by time and clearing the map, 1002 by four conditions and lists six rewards, 1003 costs a ticket
-/// (item 4003) to enter; 1004 (a hidden dungeon) and 1005 (a story one) need level 99; its boxes need 3, 6 and 9 stars and the first box lists two items for the monk.
+/// (item 4003) to enter; 1004 (a hidden dungeon) and 1005 (a story one) need level 99; 1006 grades by two monsters (20001 and 20002) and a living NPC; its boxes need 3, 6 and 9 stars and the first box lists two items for the monk.
 /// </summary>
 public sealed class DungeonPanelsTests : IDisposable
 {
     private const string Items = "1001_1_1_1;1011_1_1_1;2001_500_1_1;9106_300_1_1;3001_2_1_1;2006_1_1_1";
 
-    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id, RuCfgMainTask.Id, RuCfgMainMap.Id], files:
+    private readonly TipsFixture _f = new(tables: [RuCfgStoryMap.Id, RuCfgMap.Id, RuCfgItem.Id, RuCfgWelfare.Id, RuCfgMainTask.Id, RuCfgMainMap.Id, RuCfgMonster.Id], files:
     [
         // Main task 9001 sends the hero into dungeon 1001.
         ("Config/MainTask.txt", Table("id taskType taskArgument2", "9001 0 1001")),
-        ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1 suggestAbility",
-            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1 1500", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items} 0", "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7 0",
-            "1004 1 99 2 Hidden 0 0 0 1 0 0 2001_500_1_1 0", "1005 1 99 1 Far 0 0 0 1 0 0 2001_500_1_1 0")),
+        ("Config/StoryMap.txt", Table("id mapId intoLevel type name rateKillNum rateTime rateDeadCount passAllMonsterDead intoCostID intoCostNum showItem1 suggestAbility rateKillTarget passBossDead passNpcSurvive",
+            "1001 1 1 1 One 0 300 0 1 0 0 2001_500_1_1 1500 0 0 0", $"1002 1 1 1 Two 10 300 2 1 0 0 {Items} 0 0 0 0",
+            "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7 0 0 0 0", "1004 1 99 2 Hidden 0 0 0 1 0 0 2001_500_1_1 0 0 0 0",
+            "1005 1 99 1 Far 0 0 0 1 0 0 2001_500_1_1 0 0 0 0", "1006 1 1 1 Six 0 0 0 0 0 0 2001_500_1_1 0 20001 20002 1")),
         ("Config/MainMap.txt", Table("id name type singleMap", "1001 One 1 0", "1004 Hidden 1 0")),
         ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_4_6|")),
     ]);
@@ -97,17 +98,57 @@ public sealed class DungeonPanelsTests : IDisposable
 
     private bool IsShown(RuUIPanelType type) => _f.Game.UIManager.IsShow((int)type);
 
+    private static readonly Dictionary<int, string[]> ConditionLines = new()
+    {
+        [1001] = [RuUITools.GetLanguage("UIFight_TimeLimit", 300), RuUITools.GetLanguage("UIFight_KillAllMonster")],
+        [1002] =
+        [
+            RuUITools.GetLanguage("UIFight_KillMonsterNum1", 10), RuUITools.GetLanguage("UIFight_TimeLimit", 300),
+            RuUITools.GetLanguage("UIFight_DeadLimit1", 2), RuUITools.GetLanguage("UIFight_KillAllMonster"),
+        ],
+        [1003] = [RuUITools.GetLanguage("UIFight_KillAllMonster")],
+        [1006] =
+        [
+            RuUITools.GetLanguage("UIFight_KillBoss", "", "Mountain Wolf"), RuUITools.GetLanguage("UIFight_KillBoss", "", "Temple Bandit"),
+            RuUITools.GetLanguage("UIFight_NPCLive", "NPC"),
+        ],
+    };
+
     [Theory]
-    [InlineData(1001, 2, new[] { true, true, false }, false)]
-    [InlineData(1002, 4, new[] { true, true, true }, true)]
-    public void One_star_per_condition_up_to_three_and_a_warning_beyond(int dungeonId, int lines, bool[] stars, bool warned)
+    [InlineData(1003, new[] { true, false, false }, false)]
+    [InlineData(1001, new[] { true, true, false }, false)]
+    [InlineData(1006, new[] { true, true, true }, false)]
+    [InlineData(1002, new[] { true, true, true }, true)]
+    public void One_star_per_condition_up_to_three_and_a_warning_beyond(int dungeonId, bool[] stars, bool warned)
     {
         Open((dungeonId, 1));
         var panel = Select(dungeonId);
-        Assert.Equal(lines, panel.Conditions.Split('\n').Length);
+        Assert.Equal(RuUITools.AddFontColor(string.Join("\n", ConditionLines[dungeonId]), RuUIFontColor.BBlue), panel.Conditions);
+        Assert.True(Visible(panel, "LabelConditions"));
         Assert.Equal(stars, panel.ConditionStars);
         Assert.Equal(warned ? 1 : 0, _f.Log.Lines.Count(l => l.Level == LogLevel.Warning && l.Text.Contains("关卡评级条件多余三个")));
-        Assert.Contains(RuUITools.GetLanguage("UIFight_TimeLimit", 300), panel.Conditions);
+    }
+
+    [Fact]
+    public void A_dungeon_of_another_kind_shows_its_picture_without_the_story_details()
+    {
+        Open((1001, 1));
+        _dungeon.CurDungeonBg = "bg_chapter1_2";
+        var panel = Select(1004);
+        Assert.Equal(("bg_chapter1_2", "ui_gq_zhangjie1"), (Sprite(panel, "TextureBg"), Sprite(panel, "Frame")));
+        Assert.DoesNotContain(RuUITools.GetLanguage("UIFight_KillAllMonster"), panel.Conditions);
+        Assert.DoesNotContain("Hidden", Text(panel, "LevelName"));
+    }
+
+    [Fact]
+    public void A_profession_without_rewards_shows_no_cell_and_a_dungeon_without_a_row_is_logged()
+    {
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Prof = RuCharJob.Soldier;
+        Open((1001, 1));
+        Assert.All(Select(1001).Rewards, c => Assert.False(c.Go!.ActiveSelf));
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelDungeonSelect);
+        Select(9999);
+        Assert.Contains(_f.Log.Errors, e => e.Contains("9999"));
     }
 
     [Fact]
@@ -130,6 +171,7 @@ public sealed class DungeonPanelsTests : IDisposable
         PanelClicks.Click(panel, "BtnSweep");
         Assert.Equal(hint is null ? [] : [RuUITools.Shown(hint)], _f.Tips.Toasts.Select(t => t.Tips));
         Assert.Equal(hint is null ? 1 : 0, _sent.OfType<PK_CS_BattleSweep>().Count());
+        Assert.Equal(hint is null ? 1 : 0, _f.Events.Count(e => e == "ui " + RuUIPanelDungeonSelect.SweepSound));
     }
 
     [Fact]
@@ -298,6 +340,9 @@ public sealed class DungeonPanelsTests : IDisposable
     private string Text(KaUIPanel panel, string label) =>
         KaTools.FindChild(label, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
 
+    private static string Sprite(KaUIPanel panel, string sprite) =>
+        KaTools.FindChild(sprite, KaTools.FindChild("LevelViewItem", panel.GetPanelRoot(), false), false)!.GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName ?? "";
+
     private bool Visible(KaUIPanel panel, string widget) => KaTools.FindChild(widget, panel.GetPanelRoot(), false)!.GameObject.ActiveSelf;
 
     [Theory]
@@ -309,8 +354,10 @@ public sealed class DungeonPanelsTests : IDisposable
         var tasks = _f.Add(new Game.Features.Tasks.RuDataTask());
         tasks.MainTask = new Game.Features.Tasks.PK_SC_Mission.MissionVo(0, 0, 9001, 0);
         Open((dungeonId, 1));
-        _dungeon.CurDungeonIndex = "07";
+        (_dungeon.CurDungeonIndex, _dungeon.CurDungeonBg) = ("07", "bg_chapter1_2");
         var panel = Select(dungeonId);
+        Assert.Equal(("bg_chapter1_2", "ui_gq_zhangjie1"), (Sprite(panel, "TextureBg"), Sprite(panel, "Frame")));
+        Assert.True(Visible(panel, "LevelName") && Visible(panel, "BtnSweep"));
         Assert.Equal(("07", RuUITools.AddFontColor(name, RuUIFontColor.BBlue), RuUITools.AddFontColor(power, RuUIFontColor.Yellow)),
             (Text(panel, "LevelNum"), Text(panel, "LevelName"), Text(panel, "LabelRecomFight")));
         Assert.Equal(costShown, Visible(panel, "LabelTili"));
