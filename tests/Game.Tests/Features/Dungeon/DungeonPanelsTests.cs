@@ -56,7 +56,8 @@ public sealed class DungeonPanelsTests : IDisposable
             "1003 1 1 1 Three 0 0 0 1 4003 1 2001_500_5_7 0 0 0 0", "1004 1 99 2 Hidden 0 0 0 1 0 0 2001_500_1_1 0 0 0 0",
             "1005 1 99 1 Far 0 0 0 1 0 0 2001_500_1_1 0 0 0 0", "1006 1 1 1 Six 0 0 0 0 0 0 2001_500_1_1 0 20001 20002 1")),
         ("Config/MainMap.txt", Table("id name type singleMap", "1001 One 1 0", "1004 Hidden 1 0")),
-        ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_4_6|")),
+        ("Config/Map.txt", Table("id name subMapContent needStarOpenBox showPassBoxAward1", "1 One 1001;1002;1003 3_6_9 1001_1_1_1;2001_500_1_1|3001_1_4_6|",
+            $"2 Two 1004 1_2_3 {string.Join(';', Enumerable.Range(0, 11).Select(_ => "2001_1_1_1"))}||")),
     ]);
     private readonly RuDataDungeon _dungeon;
     private readonly SweepBag _bag;
@@ -206,8 +207,8 @@ public sealed class DungeonPanelsTests : IDisposable
             .SendDataEvent(new RuDataBattleCenter.EventSweepRes(Sweep((-1, 9106, 1000), (-1, 2001, 500))));
         _f.StepUntil(() => IsShown(RuUIPanelType.UIPanelSweepOnce));
         var result = (RuUIPanelSweepOnce)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelSweepOnce)!;
-        Assert.Contains("1000", result.ExpText);
-        Assert.Contains("500", result.GoldText);
+        Assert.Equal((RuUITools.AddFontColor("1000", RuUIFontColor.BBlue), RuUITools.AddFontColor("500", RuUIFontColor.BBlue)),
+            (result.ExpText, result.GoldText));
         Assert.True(result.NoneShown);
         Assert.All(result.Cells, c => Assert.False(c.Go!.ActiveSelf));
         Assert.True(IsShown(RuUIPanelType.UIPanelDungeonSelect));
@@ -288,6 +289,7 @@ public sealed class DungeonPanelsTests : IDisposable
         var box = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
         PanelClicks.Click(box, "ButtonGet");
         Assert.Single(_sent.OfType<PK_CS_GetBattlePassBox>());
+        Assert.False(_f.Tips.IsAskShown);
         _dungeon.SendDataEvent(new RuDataDungeon.EventGetPassBoxReward());
         _f.StepSeconds(0.3f);
         Assert.False(IsShown(RuUIPanelType.UIPanelPassBoxReward));
@@ -387,5 +389,32 @@ public sealed class DungeonPanelsTests : IDisposable
         PanelClicks.Click(Select(1001), "BtnBack");
         _f.StepSeconds(0.2f);
         Assert.False(IsShown(RuUIPanelType.UIPanelDungeonSelect));
+    }
+    [Fact]
+    public void A_box_shows_its_counts_bare_at_most_ten_items_and_an_empty_box_none()
+    {
+        Open((1001, 3));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 0);
+        var panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        Assert.Equal(RuUITools.GetLanguage("UIPassBox_NeedStars", 3), panel.StarText);
+        Assert.Equal(["", "500"], panel.Cells.Where(c => c.Go!.ActiveSelf).Select(c => c.NumText));
+
+        foreach (var (chapter, box, shown, stars) in new[] { (1, 2, 0, 9), (2, 0, 10, 1) })
+        {
+            _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelPassBoxReward);
+            (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (chapter, box);
+            panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+            Assert.Equal(shown, panel.Cells.Count(c => c.Go!.ActiveSelf));
+            Assert.Equal(RuUITools.GetLanguage("UIPassBox_NeedStars", stars), panel.StarText);
+        }
+    }
+
+    [Fact]
+    public void A_locked_box_says_why_it_cannot_be_taken()
+    {
+        Open((1001, 3), (1002, 1));
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 1);
+        var panel = Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward);
+        Assert.Equal("Earn the stars shown to open this box", panel.TakeButton!.DisabledReason);
     }
 }

@@ -51,7 +51,17 @@ public sealed class ExpGroundPanelTests : IDisposable
         Assert.True(panel.Grounds[2].IsMarked);
         Assert.False(panel.Grounds[1].IsMarked);
         Assert.False(panel.CanEnter);
+        Assert.Equal("This ground opens at level 70", EnterButton(panel).DisabledReason);
+        PanelClicks.Click(panel.Grounds[1].Btn!.CachedTransform);
+        Assert.True(panel.CanEnter);
     }
+
+    [Fact]
+    public void Without_a_ground_in_reach_enter_asks_for_one_first() =>
+        Assert.Equal("Choose a ground first", EnterButton(Open(20)).DisabledReason);
+
+    private static KaUIButton EnterButton(RuUIPanelExpGround panel) =>
+        KaUIFind.Widget<KaUIButton>("EnterBattle", panel.GetPanelRoot())!;
 
     [Fact]
     public void Entering_without_a_hero_in_a_battle_keeps_the_panel_open()

@@ -57,8 +57,8 @@ public sealed class MultiSecretPanelTests : IDisposable
         _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200001, 12), new(200002, 0)] });
         Assert.Equal([Count("12"), Count("0"), Count("0")], panel.Cells.Take(3).Select(c => c.CountText));
         // A later reply naming only another hall keeps the first hall's count.
-        _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200003, 4)] });
-        Assert.Equal([Count("12"), Count("0"), Count("4")], panel.Cells.Take(3).Select(c => c.CountText));
+        _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200003, 1)] });
+        Assert.Equal([Count("12"), Count("0"), Count("1")], panel.Cells.Take(3).Select(c => c.CountText));
     }
 
     private static string Count(string text) => RuUITools.GetLanguage("UIMultiSecret_LevelLabel2", text);
