@@ -124,4 +124,13 @@ public sealed class TowerPanelTests : IDisposable
         Assert.True(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelBagGroup));
     }
 
+    [Fact]
+    public void A_reward_cell_opens_its_item_s_tip_without_buttons()
+    {
+        var cell = Open().Rewards[0]!;
+        Assert.True(cell.ItemId > 0);
+        PanelClicks.Click(cell.ItemBtn!.CachedTransform);
+        var tip = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowItemUIBag>(Assert.Single(_bag.Shown));
+        Assert.Equal((cell.ItemId, cell.ItemLevel, false), (tip.ItemId, tip.ShowLevel, tip.ShowBtns));
+    }
 }
