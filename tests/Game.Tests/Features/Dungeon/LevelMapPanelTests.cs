@@ -165,4 +165,15 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Contains(_f.Log.Errors, e => e.Contains("3001"));
         Assert.All(panel.Levels, c => Assert.False(c.ItemGo.ActiveSelf));
     }
+    [Fact]
+    public void A_box_opens_its_panel_for_its_chapter_and_index_with_its_sound_and_a_level_with_its_own()
+    {
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7, 1)]);
+        var panel = Show(Target(2, 2005));
+        Assert.Contains("ui " + RuUIPanelLevelMap.SelectSound, _f.Events);
+        PanelClicks.Click(panel.Boxes[1].Btn!.CachedTransform);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPassBoxReward));
+        Assert.Equal((2, 1), (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex));
+        Assert.Equal("ui " + RuUIPanelLevelMap.BoxSound, _f.Events[^1]);
+    }
 }
