@@ -333,11 +333,12 @@ public sealed class DungeonPanelsTests : IDisposable
     }
 
     [Fact]
-    public void A_won_piece_of_the_sweep_panel_shows_the_bag_s_own_piece()
+    public void A_won_piece_of_the_sweep_panel_glows_by_its_quality_and_shows_the_bag_s_own_piece()
     {
-        _bag.Equips[3] = 1001;
+        _bag.Equips[3] = 1021;
         var result = Show<RuUIPanelSweepOnce>(RuUIPanelType.UIPanelSweepOnce, Sweep((0, 3, 1)));
-        Assert.Equal((1001, 903L, 3, RuItemBagType.Equip, 33, 43), ClickedInfo(result.Cells[0]));
+        Assert.True(result.Cells[0].EffectOrange?.ActiveSelf);
+        Assert.Equal((1021, 903L, 3, RuItemBagType.Equip, 33, 43), ClickedInfo(result.Cells[0]));
     }
     private string Text(KaUIPanel panel, string label) =>
         KaTools.FindChild(label, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
