@@ -165,4 +165,26 @@ public sealed class TowerPanelTests : IDisposable
         PanelClicks.Click(Open(), "Rule");
         Assert.Equal(("UITower_DescriptionTitle", "UITower_DescriptionContents"), (panels.DescriptionData!.TitleKey, panels.DescriptionData.ContentsKey));
     }
+    [Fact]
+    public void A_floor_unlocking_a_rune_names_it_and_show_all_opens_the_skill_until_return()
+    {
+        Assert.False(Open().SkillShown);
+        Assert.False(KaTools.FindChild("ShowAll", _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTower)!.GetPanelRoot(), false)!.GameObject.ActiveSelf);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelTower);
+        _player.TowerLevel = 4;
+        var panel = Open();
+        Assert.True(panel.SkillShown);
+        string rune = Text(panel.GetPanelRoot()!, "SkillNewName");
+        Assert.NotEqual("", rune);
+        Assert.False(panel.SkillView!.GameObject.ActiveSelf);
+        PanelClicks.Click(panel, "ShowAll");
+        Assert.True(panel.SkillView.GameObject.ActiveSelf);
+        Assert.Equal(rune, Text(panel.SkillView, "LabelRuneName"));
+        Assert.StartsWith("[1c2832]", Text(panel.SkillView, "LabelDesc"));
+        PanelClicks.Click(KaTools.FindChild("BtnReturn", panel.SkillView, false)!);
+        Assert.False(panel.SkillView.GameObject.ActiveSelf);
+    }
+
+    private static string Text(Engine.Transform root, string label) =>
+        KaTools.FindChild(label, root, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
 }
