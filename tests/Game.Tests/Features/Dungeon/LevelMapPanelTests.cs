@@ -176,4 +176,17 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Equal((2, 1), (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex));
         Assert.Equal("ui " + RuUIPanelLevelMap.BoxSound, _f.Events[^1]);
     }
+    [Fact]
+    public void Choosing_a_chapter_lists_its_dungeons_and_names_it_apart_from_the_others()
+    {
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7, 1)]);
+        var panel = Show(Target(2, 2005, select: false));
+        var toggle = panel.Chapters[0].Toggle!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiToggle>()!;
+        ((Engine.Ui.IUiEventHandler)toggle).OnClick();
+        _f.Host.Step(2);
+        Assert.Equal(1, _dungeon.CurChapterId);
+        Assert.Equal([1001, 1002, 1003, 1004], panel.Levels.Where(c => c.ItemGo.ActiveSelf).Select(c => c.DungeonId));
+        Assert.Equal([RuUITools.AddFontColor("One", RuUIFontColor.Brown), RuUITools.AddFontColor("Two", RuUIFontColor.GBlue)],
+            panel.Chapters.Take(2).Select(c => c.ChapterName!.Text));
+    }
 }
