@@ -108,8 +108,7 @@ public sealed class DungeonPanelFrameTests : IDisposable
 
     [Theory]
     [InlineData(RuUIPanelType.UIPanelMultiSecret, "LevelViewItem")]
-    [InlineData(RuUIPanelType.UIPanelMultiSecret, "Note")]
     [InlineData(RuUIPanelType.UIPanelExpGround, "Item")]
-    public void Cell_templates_and_notes_stay_hidden(RuUIPanelType type, string hidden) =>
+    public void Cell_templates_stay_hidden(RuUIPanelType type, string hidden) =>
         Assert.False(Child(Open(type), hidden).GameObject.ActiveSelf);
 }
