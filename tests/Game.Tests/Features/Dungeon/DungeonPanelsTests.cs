@@ -408,6 +408,12 @@ public sealed class DungeonPanelsTests : IDisposable
             Assert.Equal(shown, panel.Cells.Count(c => c.Go!.ActiveSelf));
             Assert.Equal(RuUITools.GetLanguage("UIPassBox_NeedStars", stars), panel.StarText);
         }
+
+        // A profession the box names no rewards for sees none.
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelPassBoxReward);
+        _f.Game.DataManager.Get<RuDataPlayer>()!.Prof = RuCharJob.Soldier;
+        (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex) = (1, 0);
+        Assert.DoesNotContain(Show<RuUIPanelPassBoxReward>(RuUIPanelType.UIPanelPassBoxReward).Cells, c => c.Go!.ActiveSelf);
     }
 
     [Fact]
