@@ -95,6 +95,18 @@ public sealed class ChargeEndPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_success_panel_sounds_its_success_and_a_tap_on_its_mask_closes_it()
+    {
+        _w.Player.OnDataReceive(Read<PK_SC_ChargeSuccess>(Body(b => { b.WriteShort(10001); b.WriteInt(60); b.WriteInt(0); })));
+        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+        Assert.Contains($"ui {(int)RuUISoundType.GetSuccess}", _w.F.Events);
+
+        Click(_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelChargeSuccess)!, "Mask");
+        _w.F.StepSeconds(0.2f);
+        Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChargeSuccess));
+    }
+
+    [Fact]
     public void A_success_panel_without_a_command_closes_at_once()
     {
         _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChargeSuccess, null);

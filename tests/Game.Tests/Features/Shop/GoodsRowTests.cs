@@ -1,5 +1,7 @@
 using Game.Config;
 using Game.Features.Shop;
+using Game.Framework.Ui;
+using Game.Ui;
 using static Game.Tests.Features.Shop.ShopWorld;
 
 namespace Game.Tests.Features.Shop;
@@ -19,6 +21,10 @@ public sealed class GoodsRowTests : IDisposable
         "1107\t6\t13\t0\t0\t3001_1_0_0\t90\t90\t0\t0\t0\t\t0\t1_200\t5\t0\t0\t",
         "9003\t9\t2\t1\t0\t2101_1_0_0\t300\t300\t0\t1\t2\t1_3\t0\t1_200\t0\t0\t0\t",
         "9004\t9\t2\t1\t0\t77777_1_0_0\t300\t300\t0\t1\t0\t\t0\t1_200\t0\t0\t0\t",
+        // A silver goods carrying a secret floor and a war-gold need, a VIP goods of five, a bundle without a sale window.
+        "1108\t1\t0\t0\t0\t3001_1_0_0\t50\t50\t0\t0\t0\t\t0\t1_200\t5\t500\t0\t",
+        "1109\t3\t2\t0\t0\t3001_5_0_0\t90\t90\t0\t0\t0\t\t4\t1_200\t0\t0\t0\t",
+        "9005\t9\t2\t1\t0\t2101_1_0_0\t300\t300\t0\t1\t0\t\t0\t1_200\t0\t0\t0\t",
     ];
 
     private readonly ShopWorld _w = new(Rows);
@@ -198,5 +204,121 @@ public sealed class GoodsRowTests : IDisposable
         var row = Bundle(9004);
         Assert.False(Shown(row.go));
         Assert.All(row.ItemArray, c => Assert.False(c!.Go!.ActiveSelf));
+    }
+
+    private static string Sprite(KaUISprite? sprite) => sprite!.GetSpriteName();
+
+    [Fact]
+    public void Each_price_shows_in_its_goods_currency_beside_the_item_s_name_and_a_goods_without_quota_hides_its_quota()
+    {
+        var normal = Row(1101);
+        Assert.Equal((RuUITools.CurrencySpriteName(RuShowCurrencyType.Gold), "Healing Potion"), (Sprite(normal.NormalCurrency), normal.GoodsName!.Text));
+        Assert.False(Shown(normal.Quota));
+
+        var sale = Row(1103);
+        Assert.Equal(("90", RuUITools.CurrencySpriteName(RuShowCurrencyType.Diamond), 90), (sale.LblTimeOutPrice!.Text, Sprite(sale.TimeOutCurrency), sale.OneGoodsMoney));
+
+        SetServerTime(Now.AddSeconds(1));
+        var discount = Row(1102);
+        var diamond = RuUITools.CurrencySpriteName(RuShowCurrencyType.Diamond);
+        Assert.Equal((diamond, diamond), (Sprite(discount.OriginalCurrency), Sprite(discount.DisCountCurrency)));
+    }
+
+    [Fact]
+    public void A_sale_or_a_discount_with_exactly_a_minute_left_still_runs_and_a_discount_exactly_its_days_away_counts_down()
+    {
+        var sale = Row(1103);
+        SetServerTime(sale.QuataEndTime.AddMinutes(-1));
+        Assert.False(sale.UpdateDateTime());
+        Assert.True(Shown(sale.go));
+
+        SetServerTime(Now.AddSeconds(1));
+        var discount = Row(1102);
+        SetServerTime(discount.DiscountEndTime.AddDays(-discount.DisCountDay));
+        discount.UpdateDateTime();
+        Assert.True(discount.LblTimeLimit!.Visible);
+        SetServerTime(discount.DiscountEndTime.AddMinutes(-1));
+        discount.UpdateDateTime();
+        Assert.True(discount.Has(GoodsType.DisCount));
+    }
+
+    [Fact]
+    public void Only_arena_goods_ask_for_war_gold_and_only_secret_goods_for_a_floor()
+    {
+        var row = Row(1108);
+        Assert.Equal((false, false), (Shown(row.Arena), Shown(row.Secret)));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_VIP_goods_hides_its_count_until_the_hero_reaches_its_level(int vip, bool counted)
+    {
+        _w.Player.VipLevel = vip;
+        var row = Row(1109);
+        Assert.Equal(counted, KaUIFind.Widget<KaUILabel>("ItemNum", row.Item!.Go!.Transform)!.Visible);
+    }
+
+    [Fact]
+    public void Rows_bound_together_take_the_list_s_rows_in_order_and_a_row_not_on_the_shelf_never_asks_for_a_layout()
+    {
+        var first = new GoodsItem { GoodsId = 1101 };
+        var second = new GoodsItem { GoodsId = 1103 };
+        _panel.Bind([first, second]);
+        Assert.NotNull(first.go);
+        Assert.NotNull(second.go);
+        Assert.NotSame(first.go, second.go);
+
+        Assert.False(new GoodsItem().UpdateDateTime());
+        Assert.False(new LimitShopItem().UpdateDateTime());
+        var sale = Row(1103);
+        sale.go!.GameObject.SetActive(false);
+        SetServerTime(sale.QuataEndTime.AddSeconds(-30));
+        Assert.False(sale.UpdateDateTime());
+    }
+
+    [Fact]
+    public void A_press_on_the_row_or_on_its_item_opens_the_buy_dialog()
+    {
+        var row = Row(1101);
+        Core.Bag.Panels.BagPanelFixture.Click(row.Bg);
+        Core.Bag.Panels.BagPanelFixture.Click(KaUIFind.Widget<KaUIButton>("ItemBtn", row.Item!.Go!.Transform));
+        Assert.Equal(2, _w.Shows.Count(s => s.Panel == (int)Game.Framework.Ui.RuUIPanelType.UIPanelBuyGoods));
+    }
+
+    [Fact]
+    public void A_bundle_shows_its_server_quota_buys_from_its_button_and_shows_a_cell_s_item_when_pressed()
+    {
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.TimeLimit, (9003, 1, -1, 4)));
+        var row = Bundle(9003);
+        Assert.Equal((RuUITools.GetLanguage("UIShop_QuotaDay", 1, 4), "ui_shangcheng_xiangou"), (row.LblQuota!.Text, Sprite(row.ItemFlag)));
+        Assert.True(Shown(row.Quota));
+        Assert.Equal(RuUITools.CurrencySpriteName(RuShowCurrencyType.Diamond), Sprite(row.SprMoney));
+
+        Core.Bag.Panels.BagPanelFixture.Click(row.Buy);
+        Assert.Equal((9003, 2101), (_w.Shop.GoodsId, _w.Shop.GoodsItem!.ItemId));
+        Core.Bag.Panels.BagPanelFixture.Click(KaUIFind.Widget<KaUIButton>("ItemBtn", row.ItemArray[1]!.Go!.Transform));
+        Assert.Equal(2103, _w.Bag.ShowItemInfo?.ItemId);
+    }
+
+    [Fact]
+    public void A_bundle_without_a_sale_window_or_a_quota_stays_on_the_shelf_unflagged_and_lists_without_either_list_do_nothing()
+    {
+        var row = Bundle(9005);
+        Assert.False(row.UpdateDateTime());
+        Assert.True(Shown(row.go));
+        Assert.False(row.ItemFlag!.Visible);
+
+        _w.Shop.ShopMgr.RefreshShopByType((int)RuShopShowType.TimeLimit, null, null, null);
+        _w.Shop.ShopMgr.RefreshShopByType((int)RuShopShowType.Diamond, null, null, null);
+    }
+
+    [Fact]
+    public void A_bought_goods_redraws_its_row_with_what_is_left()
+    {
+        var row = Row(1101, QuotaType.Day, 3, 12);
+        _w.Shop.SliverGoodsItem.Add(row);
+        _w.Shop.OnDataReceive(Left<PK_SC_BuyGoods>(10001, 1101, 2, 11));
+        Assert.Equal(RuUITools.GetLanguage("UIShop_QuotaDay", 2, 11), row.LblQuota!.Text);
     }
 }

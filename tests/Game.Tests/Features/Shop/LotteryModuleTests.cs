@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Shop;
 using Game.Framework;
+using Game.Ui;
 using static Game.Features.Shop.RuDataLottery;
 using static Game.Tests.Net.NetBytes;
 
@@ -78,6 +79,28 @@ public sealed class LotteryModuleTests : IDisposable
         world.F.Host.Step();
         Assert.Equal(waits, world.Shows.Any(show => show.Panel == (int)Game.Framework.Ui.RuUIPanelType.UIPanelLottery));
         Assert.Empty(world.F.Tips.Toasts);
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(0, 5, true)]
+    [InlineData(5, 5, false)]
+    public void Either_kind_s_free_draw_is_enough_to_wait_for_the_hero(int goldUsed, int diamondUsed, bool waits)
+    {
+        using var world = new ShopWorld([RuCfgLottery.Id, RuCfgGameModule.Id], []);
+        var lottery = world.F.Add(new RuDataLottery());
+        world.Player.Level = 12;
+        world.Player.RefreshGameModuleState(0);
+        lottery.OnDataReceive(Info(goldUsed, 0, diamondUsed, 0));
+        Assert.Equal(waits, lottery.FreeDrawWaits);
+    }
+
+    [Fact]
+    public void Changing_no_value_keeps_every_count()
+    {
+        _lottery.OnDataReceive(Info(2, 0, 3));
+        _lottery.OnOperate(new OpChangeValue());
+        Assert.Equal((2, 3), (_lottery.GoldFreeTimes, _lottery.DiamondFreeTimes));
     }
 
     [Theory]
@@ -173,6 +196,16 @@ public sealed class LotteryModuleTests : IDisposable
         _lottery.OnDataReceive(ReplyOf<PK_SC_BuyLotteryTickets>(10001));
         _lottery.OnDataReceive(ReplyOf<PK_SC_BuyLotteryTickets>(10002));
         Assert.IsType<EventBuyDiamondTicketSuccess>(Assert.Single(_events));
+        Assert.Equal([RuUITools.GetLanguage("UILottery_BuyDiamondOk")], _w.Toasts);
+    }
+
+    [Theory]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 0, false, true)]
+    public void A_kind_is_drawn_for_the_first_time_until_one_draw_of_it_is_counted(int gold, int diamond, bool goldFirst, bool diamondFirst)
+    {
+        _lottery.OnOperate(new OpChangeValue { _goldAllNums = gold, _diamondAllNums = diamond });
+        Assert.Equal((goldFirst, diamondFirst), (_lottery.IsGoldFirst, _lottery.IsDiamondFirst));
     }
 
     [Fact]
@@ -192,6 +225,7 @@ public sealed class LotteryModuleTests : IDisposable
         using var w = new ShopWorld([RuCfgLottery.Id], [("Config/Lottery.txt", ShopWorld.PackagedWith("Config/Lottery.txt", (1, 0, "3")))]);
         var lottery = w.F.Add(new RuDataLottery());
 
+        Assert.False(lottery.GoldFreeCanGet);
         Assert.False(lottery.GoldFreeCanGet);
         Assert.False(lottery.GoldFreeCanGet);
         Assert.True(lottery.DiamondFreeCanGet);

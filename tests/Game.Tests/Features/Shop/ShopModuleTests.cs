@@ -17,6 +17,8 @@ public sealed class ShopModuleTests : IDisposable
     [Theory]
     [InlineData(3, 10, QuotaType.Forever, 10)]
     [InlineData(12, 10, QuotaType.Day, 12)]
+    [InlineData(10, 10, QuotaType.Forever, 10)]
+    [InlineData(1, 1, QuotaType.Forever, 1)]
     [InlineData(3, -1, QuotaType.Day, 3)]
     [InlineData(-1, 4, QuotaType.Forever, 4)]
     [InlineData(-1, -1, QuotaType.None, -1)]
@@ -24,7 +26,30 @@ public sealed class ShopModuleTests : IDisposable
     {
         _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, day, forever, 7)));
         var info = _w.Shop.ShopDic[RuShopShowType.Sliver][101];
-        Assert.Equal((type, quota, 7), (info.Quotatype, info.QuotaNum, info.StockNum));
+        Assert.Equal((101, type, quota, 7), (info.GoodsId, info.Quotatype, info.QuotaNum, info.StockNum));
+    }
+
+    [Fact]
+    public void Only_the_first_store_info_of_a_kind_that_lists_goods_is_handed_to_the_channel_bridge()
+    {
+        var sdk = Game.Platform.PlatformSDK.Instance;
+        var pending = sdk.PendingInitConfigOperations;
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Arena));
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, 1, -1, -1)));
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Sliver, (101, 0, -1, -1)));
+        Assert.Equal(pending + 1, sdk.PendingInitConfigOperations);
+    }
+
+    [Fact]
+    public void A_family_store_info_replaces_the_family_kind_without_quota_kinds_and_notes_when_it_came()
+    {
+        _w.Shop.OnDataReceive(Net.NetBytes.Read<PK_SC_FamilyStoreInfo>(Net.NetBytes.Hex("1127" + "01000000" + "03000000" + "05000000" + "0A000000")));
+        _w.Shop.OnDataReceive(Net.NetBytes.Read<PK_SC_FamilyStoreInfo>(Net.NetBytes.Hex("1127" + "01000000" + "04000000" + "02000000" + "FFFFFFFF")));
+
+        var info = Assert.Single(_w.Shop.ShopDic[RuShopShowType.Family]).Value;
+        Assert.Equal((4, QuotaType.None, 2, -1), (info.GoodsId, info.Quotatype, info.QuotaNum, info.StockNum));
+        Assert.Equal(1000f, _w.Shop.LastFamilyRefreshTime);
+        Assert.Equal([RuShopShowType.Family, RuShopShowType.Family], _w.Events.OfType<EventUpdateShopInfo>().Select(e => e.ShopType));
     }
 
     [Fact]
@@ -145,6 +170,45 @@ public sealed class ShopModuleTests : IDisposable
         _w.Shop.OnOperate(new OpBuyGoods { OpenType = RuUIPanelBuyGoods.OpenType.Normal, GoodsId = 2001, OneGoodsMoney = 20, QuotaNum = 4, StockNum = 8, MoneyType = RuShowCurrencyType.WarGold });
         Assert.Equal([((int)RuUIPanelType.UIPanelBuyGoods, (object?)RuUIPanelBuyGoods.OpenType.Normal)], _w.Shows);
         Assert.Equal((2001, 20, 4, 8, RuShowCurrencyType.WarGold, 1), (_w.Shop.GoodsId, _w.Shop.OneGoodsMoney, _w.Shop.QuotaNum, _w.Shop.StockNum, _w.Shop.MoneyType, _w.Shop.GoodsNum));
+    }
+
+    [Fact]
+    public void A_buy_dialog_opened_without_limits_holds_none_and_the_family_stock_is_asked_with_an_empty_request()
+    {
+        _w.Shop.OnOperate(new OpBuyGoods { GoodsId = 2001 });
+        Assert.Equal((-1, -1, 1), (_w.Shop.QuotaNum, _w.Shop.StockNum, _w.Shop.GoodsNum));
+
+        _w.Shop.OnOperate(new OpUpdateFamilyStoreInfo());
+        Assert.Equal(["1200"], _w.Gate.Sent());
+    }
+
+    // A bought goods is found in whichever list holds it, and the kind of that list is the one whose stock moves.
+    [Theory]
+    [InlineData(RuShopShowType.BindDiamond)]
+    [InlineData(RuShopShowType.Vip)]
+    [InlineData(RuShopShowType.BlackMarket)]
+    [InlineData(RuShopShowType.Arena)]
+    [InlineData(RuShopShowType.Secret)]
+    [InlineData(RuShopShowType.Partner)]
+    [InlineData(RuShopShowType.Sliver)]
+    public void A_purchase_updates_the_row_of_every_shop_list_and_its_own_kind(RuShopShowType kind)
+    {
+        var lists = new Dictionary<RuShopShowType, List<GoodsItem>>
+        {
+            [RuShopShowType.BindDiamond] = _w.Shop.BindDiamondGoodsItem, [RuShopShowType.Vip] = _w.Shop.VipGoodsItem,
+            [RuShopShowType.BlackMarket] = _w.Shop.BlackGoodsItem, [RuShopShowType.Arena] = _w.Shop.ArenaGoodsItem,
+            [RuShopShowType.Secret] = _w.Shop.SecretGoodsItem, [RuShopShowType.Partner] = _w.Shop.ParternerGoodsItem,
+            [RuShopShowType.Sliver] = _w.Shop.SliverGoodsItem,
+        };
+        var row = new GoodsItem { GoodsId = 4242 };
+        lists[kind].Add(row);
+        _w.Shop.OnDataReceive(StoreInfo(kind, (4242, 5, -1, 9)));
+
+        _w.Shop.OnDataReceive(Left<PK_SC_BuyGoods>(10001, 4242, 1, 8));
+
+        Assert.Equal((1, 8), (row.QuotaNum, row.StockNum));
+        var info = _w.Shop.ShopDic[kind][4242];
+        Assert.Equal((1, 8), (info.QuotaNum, info.StockNum));
     }
 
     [Fact]

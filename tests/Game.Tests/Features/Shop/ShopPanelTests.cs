@@ -82,6 +82,25 @@ public sealed class ShopPanelTests : IDisposable
         Assert.Equal([Ask(RuShopShowType.Secret)], _w.Gate.Sent());
     }
 
+    // The first ask came at 1000 s; a kind is asked again only once more than thirty seconds have passed, and the new
+    // ask restarts the wait from its own time.
+    [Theory]
+    [InlineData(1030, false)]
+    [InlineData(1030.5, true)]
+    public void A_held_kind_is_asked_again_only_past_thirty_seconds_from_its_last_ask(double later, bool asks)
+    {
+        var panel = Open(null);
+        _w.Shop.OnDataReceive(StoreInfo(RuShopShowType.Diamond));
+        Choose(panel, RuShopShowType.BindDiamond);
+        _w.Gate.Sent();
+
+        World.Current.Clock.RealSeconds = () => later;
+        Choose(panel, RuShopShowType.Diamond);
+
+        Assert.Equal(asks ? [Ask(RuShopShowType.Diamond)] : [], _w.Gate.Sent());
+        Assert.Equal(asks ? (float)later : 1000f, _w.Shop.LastGoldRefreshTime);
+    }
+
     [Theory]
     [InlineData(20, false, true)]
     [InlineData(25, true, true)]

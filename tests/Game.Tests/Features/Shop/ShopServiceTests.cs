@@ -55,6 +55,16 @@ public sealed class ShopServiceTests : IDisposable
         Assert.Empty(_w.Gate.Sent());
     }
 
+    [Theory]
+    [InlineData(RuShopShowType.FamilyWar, 30, true)]
+    [InlineData(RuShopShowType.FamilyWar, 29, false)]
+    [InlineData(RuShopShowType.None, 99, false)]
+    public void A_shop_kind_is_open_from_its_opening_level_and_one_without_a_row_never(RuShopShowType kind, int level, bool open)
+    {
+        _w.Player.Level = level;
+        Assert.Equal(open, _w.Shop.IsShopOpen((int)kind));
+    }
+
     // Family goods of the packaged table: 1 daily quota, 2 daily quota and contribution 100 at level 2, 3 stock and
     // contribution 200 at level 3, 4 on sale from the third day after the opening, 6 a daily quota with a stock.
     public static TheoryData<string, int, int, long, long, int, int, string?> FamilyCases => new()
@@ -67,6 +77,8 @@ public sealed class ShopServiceTests : IDisposable
         { "family gold for one unit", 1, 1, 0, 49, 9, 9, "UIShop_FamilyGold" },
         { "enough of everything", 1, 1, 0, 50, 9, 9, null },
         { "a daily quota never looks at the stock", 6, 1, 0, 80, 2, 0, null },
+        { "the last unit of a stock, whose quota is not looked at", 3, 3, 9999, 9999, 0, 1, null },
+        { "the last purchase of a quota with exactly the contribution asked", 2, 2, 100, 9999, 1, 9, null },
     };
 
     [Theory]
@@ -89,6 +101,56 @@ public sealed class ShopServiceTests : IDisposable
         Assert.True((key is null ? [$"1201 {goods:X2}000000" + "02000000"] : new string[0]).SequenceEqual(_w.Gate.Sent()), @case);
         Assert.Equal(key is null ? [] : [RuUITools.GetLanguage(key)], _w.Toasts);
         Assert.False(_w.Shop.IsCanBuyFamilyGoolds(goods, false) && key is not null, @case);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Family_goods_go_on_sale_at_their_start_and_not_a_second_before(int fromStart, bool open)
+    {
+        (_w.Family.FamilyInfor.Level, _w.Family.FamilyInfor.Contribution, _w.Family.FamilyInfor.GoldDragonMoney) = (9, 9999, 9999);
+        var start = Game.Framework.KaGameServices.Table<RuCfgFamilyShop>()!.TryGetTab(4)!.TimeStart(_w.Player.ServerOpenTime);
+        SetServerTime(start.AddSeconds(fromStart));
+        _w.Shop.GoodsId = 4;
+        Assert.Equal(open, _w.Shop.IsCanBuyFamilyGoolds(4, true));
+        Assert.Equal(open ? [] : [RuUITools.GetLanguage("10067")], _w.Toasts);
+    }
+
+    // Item 3001 sells as silver goods 1001 at 50 gold, 132 as goods 8003 at 40 auction gold and 2010 as goods 8002 at
+    // 100 diamonds, which bound diamonds do not pay.
+    [Theory]
+    [InlineData(3001, RuShowCurrencyType.Gold, 100, true)]
+    [InlineData(3001, RuShowCurrencyType.Gold, 99, false)]
+    [InlineData(132, RuShowCurrencyType.AuctionGold, 80, true)]
+    [InlineData(132, RuShowCurrencyType.AuctionGold, 79, false)]
+    [InlineData(2010, RuShowCurrencyType.Diamond, 200, true)]
+    [InlineData(2010, RuShowCurrencyType.Diamond, 199, false)]
+    public void With_auto_buy_on_each_currency_pays_from_its_own_holding(int itemId, RuShowCurrencyType currency, long held, bool paid)
+    {
+        using var w = new ShopWorld("8002\t8\t2\t1\t0\t2010_1_0_0\t100\t100\t0\t0\t0\t\t0\t1_200\t0\t0\t0\t",
+            "8003\t8\t1\t1\t0\t132_1_0_0\t40\t40\t0\t0\t0\t\t0\t1_200\t0\t0\t0\t");
+        (w.Shop.AutoBuyItem, w.Player.BindDiamond) = (true, 9999);
+        switch (currency)
+        {
+            case RuShowCurrencyType.Gold: w.Player.Gold = held; break;
+            case RuShowCurrencyType.AuctionGold: w.Player.AcutionGold = held; break;
+            default: w.Player.Diamond = held; break;
+        }
+        w.Shop.AutoBuy(itemId, 2);
+
+        Assert.Equal(paid ? 1 : 0, w.Gate.Sent().Count);
+        Assert.Equal(paid ? 0 : 1, w.Shows.Count(s => s.Panel == (int)RuUIPanelType.UIPanelBuyGoods));
+    }
+
+    [Fact]
+    public void An_item_no_shop_sells_is_told_so_by_name_and_a_negative_id_is_not_looked_at()
+    {
+        _w.Shop.AutoBuy(-1, 1);
+        Assert.Empty(_w.Toasts);
+        _w.Shop.AutoBuy(0, 1);
+        _w.Shop.AutoBuy(2003, 1);
+        Assert.Equal([RuUITools.GetLanguage("UIShop_NotSold", RuUITools.GetItemColorName(0, false)),
+            RuUITools.GetLanguage("UIShop_NotSold", RuUITools.GetItemColorName(2003, false))], _w.Toasts);
     }
 
     [Fact]

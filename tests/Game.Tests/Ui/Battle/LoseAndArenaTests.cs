@@ -120,4 +120,23 @@ public sealed class LoseAndArenaTests
                 break;
         }
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_arena_result_jolts_for_a_quarter_of_a_second_on_a_win_and_again_on_the_record_view(int result, bool jolts)
+    {
+        using var f = new ResultFixture(RuDungeonType.ArenaOutline);
+        (f.Center.ArenaBattleRes, f.Center.IfHistory, f.Center.RankChanged, f.Center.RankCurrent) = (result, 1, 25, 5);
+        var panel = f.Show<RuUIPanelFightArenaResult>(RuUIPanelType.UIPanelFightArenaResult, null);
+        Assert.Equal(jolts, panel.IsShaking);
+        f.F.StepSeconds(0.4f);
+        Assert.False(panel.IsShaking);
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.GetPanelRoot()!.LocalPosition);
+        if (!jolts) return;
+        Press(panel, "OkBtn");
+        Assert.True(panel.IsShaking);
+        f.F.StepSeconds(0.4f);
+        Assert.False(panel.IsShaking);
+    }
 }

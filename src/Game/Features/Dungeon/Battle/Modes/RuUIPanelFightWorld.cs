@@ -268,7 +268,11 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
     {
         if (cell.UserData is not RuDataBattleCenter.RewardItem earning) return;
         KaDataOperate op = earning.bagType != RuItemBagType.Equip
-            ? new RuDataBag.OpShowItemUIBag { ItemId = earning.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel }
+            // An earning is an item of the table, not a bag slot: its tips offer nothing to do with it.
+            ? new RuDataBag.OpShowItemUIBag
+            {
+                ItemId = earning.ItemId, ShowLevel = cell.ItemLevel, ShowAttrLevel = cell.ItemAttrLevel, ShowBtns = false, IsCompare = false, IsRole = false,
+            }
             : new RuDataBag.OpShowEquipOthersInfo
             {
                 OtherEquip = new RuNetstEquipsInfo
@@ -277,6 +281,7 @@ public sealed class RuUIPanelFightWorld(int panelType, KaUIPanelLayer layer, Tra
                     Attrs = [.. earning.Attrs],
                 },
                 CharJob = _dataPlayer?.Prof ?? RuCharJob.None,
+                ShowOtherStoneIds = [0, 0, 0],
             };
         KaGame.Instance.DataManager.Operate<RuDataBag>(op);
     }

@@ -22,6 +22,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     public const string CountFormat = "确定({0})";
     private const int ArenaWin = 1, ArenaLoss = 2;
     private const float RevealDelay = 0.3f;
+    private const float ShakeLength = 0.25f;
 
     private readonly List<int> _invokeIds = new();
     private RuResultCountDown _countDown = new(15);
@@ -39,9 +40,11 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
     [KaWidget("WinSp")] private GameObject? _winBanner;
     [KaWidget("HighestSprite")] private GameObject? _highestBanner;
     private RuDataBattleCenter? _dataBattleCenter => Data<RuDataBattleCenter>();
+    private RuResultShake? _shake;
     private bool _left;
 
     public Condition ResultState { get; private set; }
+    public bool IsShaking => _shake?.IsShaking ?? false;
     public string RewardText => _addCoinLabel?.Text ?? "";
 
     [KaWidget("OkBtn")] private KaUIButton? _okBtn;
@@ -53,6 +56,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         _highOkBtn?.AddListener(_ => GoToTown());
         _countStart = Table<RuCfgConst>()?.TryGetValue(RuConstsType.FightResultCountDown) ?? _countStart;
         _countDown = new RuResultCountDown(_countStart);
+        _shake = new RuResultShake(CachedTransform);
         Hook(_winBanner, _rankSpriteTrans);
         Hook(_highestBanner, _currentRankLabel?.CachedTransform.GameObject);
     }
@@ -81,6 +85,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
                 _winTrans?.SetActive(true);
                 if (_rankUpLabel is not null) _rankUpLabel.Text = _dataBattleCenter.RankChanged.ToString(CultureInfo.InvariantCulture);
                 ResultState = Condition.Win;
+                _shake?.Start();
                 KaGame.Instance.AudioManager.PlayUI(RuUIPanelFightResultWin.WinSound);
                 break;
             case ArenaLoss:
@@ -98,7 +103,12 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
             if (_okBtnLabel is not null) _okBtnLabel.Text = text;
             if (_highOkBtnLabel is not null) _highOkBtnLabel.Text = text;
         }
-        if (!_countDown.IsOver) return;
+        if (_countDown.IsOver) OnCountDownOver();
+        _shake?.Tick(Time.DeltaTime, ShakeLength);
+    }
+
+    private void OnCountDownOver()
+    {
         switch (ResultState)
         {
             case Condition.Fail or Condition.High:
@@ -133,6 +143,7 @@ public sealed class RuUIPanelFightArenaResult(int panelType, KaUIPanelLayer laye
         if (_currentRankLabel is not null) _currentRankLabel.Text = (_dataBattleCenter?.RankCurrent ?? 0).ToString(CultureInfo.InvariantCulture);
         ResultState = Condition.High;
         _countDown = new RuResultCountDown(_countStart);
+        _shake?.Start();
         var rows = Table<RuCfgArenaReward>();
         var grades = rows is null ? [] : rows.GetTabKeys().Select(k => rows.TryGetTab(k)).OfType<RuCfgArenaRewardTab>().Select(r => (r.ArenaGrade, r.HistoryReward));
         if (_addCoinLabel is not null)
