@@ -51,7 +51,17 @@ public sealed class ExpGroundPanelTests : IDisposable
         Assert.True(panel.Grounds[2].IsMarked);
         Assert.False(panel.Grounds[1].IsMarked);
         Assert.False(panel.CanEnter);
+        Assert.Equal("This ground opens at level 70", EnterButton(panel).DisabledReason);
+        PanelClicks.Click(panel.Grounds[1].Btn!.CachedTransform);
+        Assert.True(panel.CanEnter);
     }
+
+    [Fact]
+    public void Without_a_ground_in_reach_enter_asks_for_one_first() =>
+        Assert.Equal("Choose a ground first", EnterButton(Open(20)).DisabledReason);
+
+    private static KaUIButton EnterButton(RuUIPanelExpGround panel) =>
+        KaUIFind.Widget<KaUIButton>("EnterBattle", panel.GetPanelRoot())!;
 
     [Fact]
     public void Entering_without_a_hero_in_a_battle_keeps_the_panel_open()
@@ -60,5 +70,28 @@ public sealed class ExpGroundPanelTests : IDisposable
         PanelClicks.Click(panel, "EnterBattle");
         _f.StepSeconds(0.2f);
         Assert.True(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelExpGround));
+    }
+    [Fact]
+    public void Entering_from_the_town_asks_for_the_ground_and_closes_the_ground_and_world_panels()
+    {
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            sent.Add(msg);
+            return null;
+        };
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.MainCity);
+        var hero = new Game.Scene.Entities.RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Monk, new Game.VirtualServer.VSPlayerData());
+        hero.Init(battle, 0, default, default);
+        battle.SetHero(hero);
+        _f.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle, DungeonType = RuDungeonType.MainCity });
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelWorld, null);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+        var panel = Open(60);
+        PanelClicks.Click(panel, "EnterBattle");
+        _f.StepSeconds(0.2f);
+        Assert.Equal([330002], sent.OfType<Game.Scene.Entities.Messages.PK_CS_WorldEnterBattle>().Select(p => p.MapId));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelExpGround));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
     }
 }

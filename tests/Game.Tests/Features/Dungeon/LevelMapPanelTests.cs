@@ -165,4 +165,28 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Contains(_f.Log.Errors, e => e.Contains("3001"));
         Assert.All(panel.Levels, c => Assert.False(c.ItemGo.ActiveSelf));
     }
+    [Fact]
+    public void A_box_opens_its_panel_for_its_chapter_and_index_with_its_sound_and_a_level_with_its_own()
+    {
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7, 1)]);
+        var panel = Show(Target(2, 2005));
+        Assert.Contains("ui " + RuUIPanelLevelMap.SelectSound, _f.Events);
+        PanelClicks.Click(panel.Boxes[1].Btn!.CachedTransform);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPassBoxReward));
+        Assert.Equal((2, 1), (_dungeon.PassBoxMapId, _dungeon.PassBoxIndex));
+        Assert.Equal("ui " + RuUIPanelLevelMap.BoxSound, _f.Events[^1]);
+    }
+    [Fact]
+    public void Choosing_a_chapter_lists_its_dungeons_and_names_it_apart_from_the_others()
+    {
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7, 1)]);
+        var panel = Show(Target(2, 2005, select: false));
+        var toggle = panel.Chapters[0].Toggle!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiToggle>()!;
+        ((Engine.Ui.IUiEventHandler)toggle).OnClick();
+        _f.Host.Step(2);
+        Assert.Equal(1, _dungeon.CurChapterId);
+        Assert.Equal([1001, 1002, 1003, 1004], panel.Levels.Where(c => c.ItemGo.ActiveSelf).Select(c => c.DungeonId));
+        Assert.Equal([RuUITools.AddFontColor("One", RuUIFontColor.Brown), RuUITools.AddFontColor("Two", RuUIFontColor.GBlue)],
+            panel.Chapters.Take(2).Select(c => c.ChapterName!.Text));
+    }
 }

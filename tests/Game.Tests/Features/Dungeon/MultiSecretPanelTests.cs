@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
@@ -56,8 +57,8 @@ public sealed class MultiSecretPanelTests : IDisposable
         _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200001, 12), new(200002, 0)] });
         Assert.Equal([Count("12"), Count("0"), Count("0")], panel.Cells.Take(3).Select(c => c.CountText));
         // A later reply naming only another hall keeps the first hall's count.
-        _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200003, 4)] });
-        Assert.Equal([Count("12"), Count("0"), Count("4")], panel.Cells.Take(3).Select(c => c.CountText));
+        _center.SendDataEvent(new RuDataBattleCenter.EventSecretPeopleNum { SecretPeopleNums = [new(200003, 1)] });
+        Assert.Equal([Count("12"), Count("0"), Count("1")], panel.Cells.Take(3).Select(c => c.CountText));
     }
 
     private static string Count(string text) => RuUITools.GetLanguage("UIMultiSecret_LevelLabel2", text);
@@ -75,5 +76,35 @@ public sealed class MultiSecretPanelTests : IDisposable
         _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelMultiSecret);
         _f.StepSeconds(40f);
         Assert.Equal(2, Asked);
+    }
+    private static string Text(KaUIPart cell, string label) => KaTools.FindChild(label, cell.Root, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    [Fact]
+    public void A_hall_names_itself_and_its_floor_and_beating_the_floor_it_needs_opens_its_search_at_the_next_opening()
+    {
+        var panel = Open();
+        Assert.Equal(("Secret Hall 3", "3"), (Text(panel.Cells[2], "LevelName"), Text(panel.Cells[2], "LevelNum")));
+        Assert.False(panel.Cells[2].CanSearch);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelMultiSecret);
+        _player.SingleSecretFloor = 3;
+        panel = Open();
+        Assert.True(panel.Cells[2].CanSearch);
+        Assert.Equal("", panel.Cells[2].Note);
+    }
+
+    [Fact]
+    public void Search_opens_the_team_hall_for_its_realm_and_rewards_preview_the_profession_s_items()
+    {
+        var panels = _f.Add(new Game.Core.Town.RuDataPanel());
+        var panel = Open();
+        PanelClicks.Click(KaTools.FindChild("SearchRoomBtn", panel.Cells[1].Root, false)!);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelActiveTeam));
+        Assert.Equal(200002, _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelActiveTeam)?.ShowCmd);
+
+        PanelClicks.Click(KaTools.FindChild("RewardBtn", panel.Cells[2].Root, false)!);
+        var data = panels.RewardData!;
+        Assert.Equal((Game.Core.Town.RuDataPanel.RewardPanelType.MultiSecret, RuUITools.GetLanguage("UIMultiSecret_Reward1"),
+            Game.Core.Town.RuDataPanel.RewardOkBtnType.NotVisible, RuUITools.GetLanguage("UIMultiSecret_Reward0")), (data.Type, data.Title, data.BtnType, data.Msg));
+        Assert.Equal([(2001, 300)], data.Items.Select(i => (i.ItemId, i.Num)));
     }
 }

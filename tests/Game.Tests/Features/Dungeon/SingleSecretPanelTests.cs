@@ -156,4 +156,21 @@ public sealed class SingleSecretPanelTests : IDisposable
         Assert.Equal(RuUIPanelSingleSecret.ShowNeedStone(36), stone.GameObject.GetComponent<UiSprite>()!.SpriteName);
         Assert.DoesNotContain(_f.Log.Lines, l => l.Text.StartsWith("Can not found sprite"));
     }
+    [Fact]
+    public void Rule_opens_the_realm_s_description()
+    {
+        var panels = _f.Add(new Game.Core.Town.RuDataPanel());
+        PanelClicks.Click(Open(3), "Rule");
+        Assert.Equal(("UISingleMJ_DescriptionTitle", "UISingleMJ_DescriptionContents"), (panels.DescriptionData!.TitleKey, panels.DescriptionData.ContentsKey));
+    }
+
+    [Theory]
+    [InlineData("Leaderboard", RuUIPanelType.UIPanelRank, RuRankType.SingleMiJing)]
+    [InlineData("Store", RuUIPanelType.UIPanelShop, RuShopShowType.Secret)]
+    public void The_leaderboard_and_store_open_on_the_realm_s_own_page(string button, RuUIPanelType opened, object page)
+    {
+        PanelClicks.Click(Open(3), button);
+        _f.StepUntil(() => _f.Game.UIManager.GetPanel((int)opened) is not null);
+        Assert.Equal(page, _f.Game.UIManager.GetPanel((int)opened)!.ShowCmd);
+    }
 }

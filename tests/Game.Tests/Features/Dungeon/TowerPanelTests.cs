@@ -1,6 +1,7 @@
 using Game.Config;
 using Game.Features.Dungeon;
 using Game.Core.Player;
+using Game.Framework;
 using Game.Framework.Net;
 using Game.Framework.Ui;
 using Game.Tests.Ui.Tips;
@@ -124,4 +125,66 @@ public sealed class TowerPanelTests : IDisposable
         Assert.True(_f.Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelBagGroup));
     }
 
+    [Fact]
+    public void A_reward_cell_opens_its_item_s_tip_without_buttons()
+    {
+        var cell = Open().Rewards[0]!;
+        Assert.True(cell.ItemId > 0);
+        PanelClicks.Click(cell.ItemBtn!.CachedTransform);
+        var tip = Assert.IsType<Game.Core.Bag.RuDataBag.OpShowItemUIBag>(Assert.Single(_bag.Shown));
+        Assert.Equal((cell.ItemId, cell.ItemLevel, false), (tip.ItemId, tip.ShowLevel, tip.ShowBtns));
+    }
+    private static Engine.Rendering.Color BgColor(KaUIPanel panel) =>
+        KaTools.FindChild("BgTexture", panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiTexture>()!.Color;
+
+    private static void Tap(KaUIPanel panel, string toggle) =>
+        ((Engine.Ui.IUiEventHandler)KaTools.FindChild(toggle, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiToggle>()!).OnClick();
+
+    [Fact]
+    public void The_difficult_tab_tints_the_tower_red_marks_open_floors_and_the_common_tab_turns_it_back()
+    {
+        var panel = Open();
+        Tap(panel, "ToggleDiff");
+        Assert.Equal(1, _center.CurTowerType);
+        Assert.Equal(Engine.Rendering.Color.FromBytes(255, 38, 38), BgColor(panel));
+        Assert.Equal([true, false, false], panel.Floors.Select(f => f.DiffSprite!.Visible));
+        Assert.All(panel.Floors, f => Assert.Equal(Engine.Rendering.Color.FromBytes(135, 255, 0), f.SelectBg!.GetColor()));
+        Assert.Equal([(false, true), (false, false), (false, false)], panel.Floors.Select(f => (f.CommonParticle!.ActiveSelf, f.DiffParticle!.ActiveSelf)));
+
+        Tap(panel, "ToggleCommon");
+        Assert.Equal(0, _center.CurTowerType);
+        Assert.Equal(Engine.Rendering.Color.White, BgColor(panel));
+        Assert.All(panel.Floors, f => Assert.False(f.DiffSprite!.Visible));
+        Assert.Equal([(true, false), (false, false), (false, false)], panel.Floors.Select(f => (f.CommonParticle!.ActiveSelf, f.DiffParticle!.ActiveSelf)));
+    }
+
+    [Fact]
+    public void Rule_opens_the_tower_s_description()
+    {
+        var panels = _f.Add(new Game.Core.Town.RuDataPanel());
+        PanelClicks.Click(Open(), "Rule");
+        Assert.Equal(("UITower_DescriptionTitle", "UITower_DescriptionContents"), (panels.DescriptionData!.TitleKey, panels.DescriptionData.ContentsKey));
+    }
+    [Fact]
+    public void A_floor_unlocking_a_rune_names_it_and_show_all_opens_the_skill_until_return()
+    {
+        Assert.False(Open().SkillShown);
+        Assert.False(KaTools.FindChild("ShowAll", _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelTower)!.GetPanelRoot(), false)!.GameObject.ActiveSelf);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelTower);
+        _player.TowerLevel = 4;
+        var panel = Open();
+        Assert.True(panel.SkillShown);
+        string rune = Text(panel.GetPanelRoot()!, "SkillNewName");
+        Assert.NotEqual("", rune);
+        Assert.False(panel.SkillView!.GameObject.ActiveSelf);
+        PanelClicks.Click(panel, "ShowAll");
+        Assert.True(panel.SkillView.GameObject.ActiveSelf);
+        Assert.Equal(rune, Text(panel.SkillView, "LabelRuneName"));
+        Assert.StartsWith("[1c2832]", Text(panel.SkillView, "LabelDesc"));
+        PanelClicks.Click(KaTools.FindChild("BtnReturn", panel.SkillView, false)!);
+        Assert.False(panel.SkillView.GameObject.ActiveSelf);
+    }
+
+    private static string Text(Engine.Transform root, string label) =>
+        KaTools.FindChild(label, root, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
 }
