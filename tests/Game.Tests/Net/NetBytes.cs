@@ -37,6 +37,18 @@ internal static class NetBytes
         Assert.True(expected.SequenceEqual(BodyOf(decoded)), what);
     }
 
+    /// <summary>The message writes a body of that size, and a message read from it takes all of it and writes it again.</summary>
+    public static void AssertBodySizeRoundTrips(string what, KaNetPacket message, int size)
+    {
+        var body = BodyOf(message);
+        Assert.True(size == body.Length, $"{what}: {body.Length}");
+        var decoded = (KaNetPacket)Activator.CreateInstance(message.GetType())!;
+        var buffer = BufferOf(body);
+        decoded.ReadByte(buffer);
+        Assert.Equal(0, buffer.ReadableBytes);
+        Assert.Equal(body, BodyOf(decoded));
+    }
+
     /// <summary>A frame as a server sends it: plain body, or the given original size for a deflated one.</summary>
     public static byte[] Frame(short msgType, byte[] body, int originalSize = 0) => Body(b =>
     {

@@ -32,16 +32,8 @@ public class AllianceMessageTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void Bodies_have_their_wire_sizes_and_read_back_whole(string what, KaNetPacket message, int size)
-    {
-        var body = BodyOf(message);
-        Assert.True(size == body.Length, $"{what}: {body.Length}");
-        var decoded = (KaNetPacket)Activator.CreateInstance(message.GetType())!;
-        var buffer = BufferOf(body);
-        decoded.ReadByte(buffer);
-        Assert.Equal(0, buffer.ReadableBytes);
-        Assert.Equal(body, BodyOf(decoded));
-    }
+    public void Bodies_have_their_wire_sizes_and_read_back_whole(string what, KaNetPacket message, int size) =>
+        AssertBodySizeRoundTrips(what, message, size);
 
     [Fact]
     public void A_vote_list_reads_each_proposal_s_player_time_and_agreements_in_slot_order()

@@ -31,16 +31,8 @@ public class AuctionMessageTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void Bodies_have_their_wire_sizes_and_read_back_whole(string what, KaNetPacket message, int size)
-    {
-        var body = BodyOf(message);
-        Assert.True(size == body.Length, $"{what}: {body.Length}");
-        var decoded = (KaNetPacket)Activator.CreateInstance(message.GetType())!;
-        var buffer = BufferOf(body);
-        decoded.ReadByte(buffer);
-        Assert.Equal(0, buffer.ReadableBytes);
-        Assert.Equal(body, BodyOf(decoded));
-    }
+    public void Bodies_have_their_wire_sizes_and_read_back_whole(string what, KaNetPacket message, int size) =>
+        AssertBodySizeRoundTrips(what, message, size);
 
     public static TheoryData<string, KaNetPacket, string> Bodies => new()
     {

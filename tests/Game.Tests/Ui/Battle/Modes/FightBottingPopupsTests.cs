@@ -41,14 +41,7 @@ public sealed class FightBottingPopupsTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private RuUIPanelFightBotting Open()
-    {
-        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelFightBotting, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightBotting));
-        var panel = (RuUIPanelFightBotting)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightBotting)!;
-        RuDataBattle.SendEvent(new RuBattleBase.EventMainPlayerJoinBattle());
-        return panel;
-    }
+    private RuUIPanelFightBotting Open() => FightBottingTests.OpenHud(_f);
 
     private static Engine.Transform Node(KaUIPanel panel, string name, string? under = null)
     {

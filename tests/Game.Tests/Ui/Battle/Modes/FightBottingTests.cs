@@ -32,11 +32,14 @@ public sealed class FightBottingTests : IDisposable
 
     public void Dispose() => _f.Dispose();
 
-    private RuUIPanelFightBotting Open()
+    private RuUIPanelFightBotting Open() => OpenHud(_f);
+
+    /// <summary>Shows the botting HUD and lets the hero join the battle, as the battle does once he stands.</summary>
+    internal static RuUIPanelFightBotting OpenHud(TipsFixture f)
     {
-        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelFightBotting, null);
-        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightBotting));
-        var panel = (RuUIPanelFightBotting)_f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightBotting)!;
+        f.Game.UIManager.Show((int)RuUIPanelType.UIPanelFightBotting, null);
+        f.StepUntil(() => f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightBotting));
+        var panel = (RuUIPanelFightBotting)f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightBotting)!;
         RuDataBattle.SendEvent(new RuBattleBase.EventMainPlayerJoinBattle());
         return panel;
     }
