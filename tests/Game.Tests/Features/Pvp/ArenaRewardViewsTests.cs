@@ -1,6 +1,5 @@
 using Engine.Ui;
 using Game.Config;
-using Game.Core.Bag;
 using Game.Features.Friend;
 using Game.Features.Pvp;
 using Game.Framework;
@@ -34,20 +33,6 @@ public sealed class ArenaRewardViewsTests : IDisposable
         "4\t3\t7\tr\t2006_3_0_0",
         "5\t3\t0_0\tr\t3001_1_0_0") + "\r\n";
 
-    /// <summary>A bag with a settable number of free slots that writes down the item details it is asked to show.</summary>
-    private sealed class ShowingBag : RuDataBag
-    {
-        public int FreeSlots = 50;
-        public readonly List<OpShowItemUIBag> Shown = new();
-        public override int RestEquipBagNum(RuBagFullType type) => FreeSlots;
-
-        public override void OnOperate(KaDataOperate operate)
-        {
-            if (operate is OpShowItemUIBag show) Shown.Add(show);
-            else base.OnOperate(operate);
-        }
-    }
-
     private sealed class Friends : RuDataFriend
     {
         public readonly List<KaDataOperate> Operations = new();
@@ -55,12 +40,12 @@ public sealed class ArenaRewardViewsTests : IDisposable
     }
 
     private readonly ArenaWorld _w = new(files: [("Config/HistoryReward.txt", HistoryRewards), ("Config/RankReward.txt", RankRewards)]);
-    private readonly ShowingBag _bag;
+    private readonly ItemShowBag _bag;
     private readonly Friends _friends;
 
     public ArenaRewardViewsTests()
     {
-        _bag = _w.F.Add(new ShowingBag());
+        _bag = _w.F.Add(new ItemShowBag());
         _friends = _w.F.Add(new Friends());
         _w.Player.Prof = RuCharJob.Monk;
     }
