@@ -77,6 +77,10 @@ public sealed class ArenaPanelControlsTests : IDisposable
         Assert.IsType<PK_CS_ArenaPkHistoryReward>(Assert.Single(_w.Arena.Sent));
     }
 
+    [Fact]
+    public void The_panel_wears_the_top_bar_and_the_arena_preset_switcher_left_of_the_change_button() =>
+        PanelFrames.Assert(OpenWith(57, 3), RuPresetFunction.SinglePvp, new(250f, -255f, 0f), 3, listUp: true);
+
     [Theory]
     [InlineData(30, 1, 0)]
     [InlineData(0, 0, 1)]

@@ -74,6 +74,10 @@ public sealed class PvpPanelControlsTests : IDisposable
         Assert.Equal(("UISingleMJ_DescriptionTitle", "UIMain_PVPInfo"), (pages.DescriptionData!.TitleKey, pages.DescriptionData.ContentsKey));
     }
 
+    [Fact]
+    public void The_panel_wears_the_top_bar_and_the_three_a_side_preset_switcher() =>
+        PanelFrames.Assert(_w.Open(), Game.Core.Bag.RuPresetFunction.Pvp3v3, new(276, 265, 0), 6, listUp: false);
+
     [Theory]
     [InlineData("Match", 8)]
     [InlineData("RewardSumm", 6)]
