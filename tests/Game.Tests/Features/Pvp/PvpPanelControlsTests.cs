@@ -133,7 +133,7 @@ public sealed class PvpPanelControlsTests : IDisposable
         var (single, shut) = (Item(panel, SingleMode), Item(panel, ShutMode));
         string row = single.Go!.Name, shutRow = shut.Go!.Name;
         Assert.Equal(RuUITools.Shown("{0}&{0}", 2), Text(panel, "LVRLabel", row));
-        Assert.Equal("pvp_1v1", Node(panel, "NameSp", row).GameObject.GetComponent<UiSprite>()!.SpriteName);
+        Assert.Equal("pvp_frozen", Node(panel, "NameSp", Item(panel, FrozenMode).Go!.Name).GameObject.GetComponent<UiSprite>()!.SpriteName);
         Assert.Equal(new System.Numerics.Vector3(-144, 8, 0), Node(panel, "NameSp", row).LocalPosition);
         Assert.Equal(RuUITools.GetLanguage("UIPvpLeftTryNum", 3), Text(panel, "LeftTime", row));
         Assert.Equal(Engine.Rendering.Color.White, Node(panel, "ItemBg", row).GameObject.GetComponent<UiSprite>()!.Color);
