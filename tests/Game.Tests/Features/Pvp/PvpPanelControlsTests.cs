@@ -201,6 +201,7 @@ public sealed class PvpPanelControlsTests : IDisposable
     {
         var panel = _w.Open();
         var match = panel.Matching!;
+        Assert.False(Active(panel, "Match"));
         Click(Item(panel, SingleMode).MatchButton!.GetBtnTrans());
         Assert.True(Active(panel, "Match"));
         Assert.Equal(RuUITools.GetLanguage("UIPanelPVP_Tips1"), Label(panel, "MatchStateLabel"));
