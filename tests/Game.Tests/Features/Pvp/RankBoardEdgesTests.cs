@@ -139,4 +139,16 @@ public sealed class RankBoardEdgesTests : IDisposable
         Assert.False(Active(panel, "Reward"));
         Assert.False(panel.Ranks[RuRankType.Arana].RewardScrollLst!.Visible);
     }
+
+    [Fact]
+    public void Closing_the_rewards_puts_away_that_boards_list_so_another_boards_opens_alone()
+    {
+        var panel = _w.OpenRank(RuRankType.Arana);
+        Click(panel, "BtnRewardView");
+        Click(panel, "BtnClose", "Reward");
+        Select(panel, RuRankType.Level);
+        Click(panel, "BtnRewardView");
+        Assert.False(panel.Ranks[RuRankType.Arana].RewardScrollLst!.CachedTransform.GameObject.ActiveSelf);
+        Assert.True(panel.Ranks[RuRankType.Level].RewardScrollLst!.CachedTransform.GameObject.ActiveSelf);
+    }
 }
