@@ -87,6 +87,9 @@ public sealed class ArenaPanelControlsTests : IDisposable
     public void The_standing_shows_the_fight_cool_down_and_the_red_points_the_reply_brings(int fightCd, int newReward, int newRecord)
     {
         var panel = _w.OpenArena();
+        _w.Receive(Opponents(0, 0, 0));
+        _w.Receive(Info(57, 57, 3));
+        Assert.False(Active(panel, "CoolDown"));
         // No frame runs between the replies and the checks, so what shows is the standing's own doing.
         _w.Receive(Opponents(0, fightCd, 0));
         _w.Receive(Info(57, 57, 3, 0, newReward, newRecord));

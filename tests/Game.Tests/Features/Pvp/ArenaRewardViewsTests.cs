@@ -29,7 +29,7 @@ public sealed class ArenaRewardViewsTests : IDisposable
         "id\trankType\trankRange\trankingIcon\trewardList",
         "1\t3\t1_1\tr\t2005_1_5_2",
         "2\t3\t2_3\tr\t2005_1_0_0;2006_1_0_0;3001_1_0_0;7003_1_0_0",
-        "3\t3\t4_10\tr\t2005_1_0_0;2006_1_0_0;3001_1_0_0;7003_1_0_0;1021_1_0_0",
+        "3\t3\t4_10\tr\t1021_1_0_0;3001_1_0_0;2006_1_0_0;2005_1_0_0;7003_1_0_0",
         "4\t3\t7\tr\t2006_3_0_0",
         "5\t3\t0_0\tr\t3001_1_0_0") + "\r\n";
 
@@ -53,6 +53,8 @@ public sealed class ArenaRewardViewsTests : IDisposable
     public void Dispose() => _w.Dispose();
 
     private static IEnumerable<int> Shown(IEnumerable<RuUIItem?> cells) => cells.Where(c => c?.Go is { ActiveSelf: true }).Select(c => c!.ItemId);
+
+    private static string CountText(RuUIItem cell) => KaUIFind.Widget<KaUILabel>("ItemNum", cell.Go!.Transform)!.Text;
 
     private static List<RuBhvBarHelper> Bars(RuUIPanelArena panel, string view) =>
         Node(panel, view).GameObject.GetComponentsInChildren<RuBhvBarHelper>(true);
@@ -167,6 +169,8 @@ public sealed class ArenaRewardViewsTests : IDisposable
         Assert.Equal([3001, 2006], Shown(cells));
         Assert.Equal((5, 1, 1), (cells[0]!.ItemNum, cells[0]!.ItemLevel, cells[0]!.ItemAttrLevel));
         Assert.Equal((2, 8, 3), (cells[1]!.ItemNum, cells[1]!.ItemLevel, cells[1]!.ItemAttrLevel));
+        Assert.Equal(("x5", "x2"), (CountText(cells[0]!), CountText(cells[1]!)));
+        Assert.Equal("", CountText(panel.HistoryRows[1].Items[0]!));
 
         Click(cells[1]!.ItemBtn!.CachedTransform);
         var show = Assert.Single(_bag.Shown);
@@ -254,7 +258,7 @@ public sealed class ArenaRewardViewsTests : IDisposable
         int[] four = [2005, 2006, 3001, 7003];
         Assert.Equal(four, Shown(panel.RuleRows[1].Items));
         Assert.Equal(four, panel.CurrentRewardIds);
-        Assert.DoesNotContain(1021, Shown(panel.RuleRows[2].Items));
+        Assert.Empty(Shown(panel.RuleRows[2].Items).Intersect([1021, 3001, 2006, 2005, 7003]));
         Click(panel, "RewardBack");
         OpenRules(5, panel);
         Assert.True(panel.IsCurrentRewardShown);
