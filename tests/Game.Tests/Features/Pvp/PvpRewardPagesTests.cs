@@ -35,6 +35,9 @@ public sealed class PvpRewardPagesTests : IDisposable
     private static void Toggle(RuUIPanelPvp panel, string name) =>
         ((IUiEventHandler)Node(panel, name).GameObject.GetComponent<UiToggle>()!).OnClick();
 
+    private static string CountText(Game.Ui.Items.RuUIItem cell) =>
+        Game.Framework.Ui.KaUIFind.Widget<Game.Framework.Ui.KaUILabel>("ItemNum", cell.Go!.Transform)!.Text;
+
     private static Engine.Rendering.Color Colour(RuUIPanelPvp panel, string label) => Node(panel, label).GameObject.GetComponent<UiLabel>()!.Color;
 
     private RuUIPanelPvp OpenRewards(int points, int rank = 5, int kills = 7)
@@ -100,6 +103,7 @@ public sealed class PvpRewardPagesTests : IDisposable
         var shown = rewards.Current.UIItems.Where(c => c.Go!.ActiveSelf).ToList();
         Assert.Equal([(4003, 6000, 1), (2005, 2, 1)], shown.Select(c => (c.ItemId, c.ItemNum, c.ItemLevel)));
         Assert.False(rewards.Current.UIItems[2].Go!.ActiveSelf);
+        Assert.Equal("6000", CountText(shown[0]));
     }
 
     [Fact]
@@ -128,6 +132,7 @@ public sealed class PvpRewardPagesTests : IDisposable
         var cells = panel.Summary!.Rewards!.Cells;
         Assert.Equal([(4003, 6000), (2005, 2)], cells.Where(c => c.Go!.ActiveSelf).Select(c => (c.ItemId, c.ItemNum)));
 
+        Assert.Equal("6000", CountText(cells[0]));
         Click(cells[1].ItemBtn!.GetBtnTrans());
         var show = Assert.Single(_bag.Shown);
         Assert.Equal((2005, false, false), (show.ItemId, show.ShowBtns, show.IsCompare));
