@@ -249,6 +249,7 @@ public sealed class PvpPanelControlsTests : IDisposable
         Item(panel, SingleMode).OnMatchBtnClicked();
         for (var i = 0; i < 7; i++) match.Update(0.5f);
         Assert.True(match.IsReady);
+        Assert.Equal(RuUITools.GetLanguage("UIPanelPVP_Tips3", 1, 4), Label(panel, "MatchNumLabel"));
         var counts = new List<int> { match.MatchedFighters };
         for (var i = 0; i < 5; i++)
         {
@@ -291,5 +292,19 @@ public sealed class PvpPanelControlsTests : IDisposable
 
         Escape();
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPvp));
+    }
+
+    [Theory]
+    [InlineData("ItemView")]
+    [InlineData("GroupPurchase")]
+    [InlineData("DetailReward")]
+    [InlineData("RewardSumm")]
+    public void Escape_closes_the_topmost_open_view_and_keeps_the_panel(string view)
+    {
+        var panel = _w.Open();
+        Node(panel, view).GameObject.SetActive(true);
+        Escape();
+        Assert.False(Active(panel, view));
+        Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPvp));
     }
 }

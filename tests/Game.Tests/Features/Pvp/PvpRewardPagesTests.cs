@@ -147,6 +147,7 @@ public sealed class PvpRewardPagesTests : IDisposable
         Click(panel, "SeasonRewardBtn");
         Assert.True(Active(panel, "DetailReward"));
         Assert.DoesNotContain(panel.Summary!.Rewards!.Cells, c => c.ItemId == 4003);
+        Assert.Empty(_w.F.Log.Errors);
     }
 
     private RuUIPanelPvp Joined()
@@ -192,6 +193,7 @@ public sealed class PvpRewardPagesTests : IDisposable
         Assert.Equal("Take part in more matches to take this box", view.ClaimButton!.DisabledReason);
         Click(panel, "BtnCloseview");
         Click(panel.Groups[1].BoxArray[1].BtnView!.GetBtnTrans());
+        Assert.True(view.ClaimButton.IsEnabled);
         Click(view.Cells[0].ItemBtn!.GetBtnTrans());
         Assert.Equal(4003, Assert.Single(_bag.Shown).ItemId);
         Click(panel, "BtnCloseview");
