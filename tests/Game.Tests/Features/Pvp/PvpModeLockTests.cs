@@ -5,13 +5,18 @@ using static Game.Tests.Features.Pvp.PvpWorld;
 
 namespace Game.Tests.Features.Pvp;
 
-/// <summary>Row 110 waits for the battlegrounds' opening level (30 in the packaged game modules); row 802 opens with the table.</summary>
+/// <summary>
+/// Row 110 waits for the battlegrounds' opening level (30 in the packaged game modules); rows 802 and 803 open with the
+/// table, and row 700, listed first, is shut.
+/// </summary>
 public sealed class PvpModeLockTests
 {
     private const string Modes =
         "id\ttype\tname\tmaintype\tinfo\topen\treadyTime\tmateTime\tchallengeNum\tfighterNum\trandom\trandomItemId\tspacedTime\tpvpIcon\r\n" +
+        "700\t24\tShut\t0\tNot yet.\t0\t3\t30\t5\t4\t0_0_0\t\t0\tpvp_1v1\r\n" +
         "110\t22\tBattleground\t0\tThree against three.\t1\t3\t60\t5\t6\t0_0_0\t\t0\tpvp_frozen\r\n" +
-        "802\t22\tSingle\t0\tOne against one.\t1\t3\t60\t5\t4\t0_0_0\t\t0\tpvp_1v1\r\n";
+        "802\t22\tSingle\t0\tOne against one.\t1\t3\t60\t5\t4\t0_0_0\t\t0\tpvp_1v1\r\n" +
+        "803\t23\tFrozen\t0\tOn the ice.\t1\t3\t60\t5\t4\t0_0_0\t\t0\tpvp_frozen\r\n";
 
     [Theory]
     [InlineData(29, true)]
@@ -31,7 +36,7 @@ public sealed class PvpModeLockTests
         Assert.Equal(!locked, Active(panel, "LVRLabel", row));
         Assert.Equal(locked ? -1f : 8f, Node(panel, "NameSp", row).LocalPosition.Y);
         Assert.Equal(locked ? UiWidget.GreySignal : Engine.Rendering.Color.White, Node(panel, "NameSp", row).GameObject.GetComponent<UiSprite>()!.Color);
-        Assert.Equal(locked ? [802, 110] : new[] { 110, 802 }, panel.Items.Select(i => i.Tab.Id));
+        Assert.Equal(locked ? [802, 803, 110, 700] : new[] { 110, 802, 803, 700 }, panel.Items.Select(i => i.Tab.Id));
         Assert.False(Active(panel, "Locked", panel.Items.Single(i => i.Tab.Id == 802).Go!.Name));
     }
 }
