@@ -90,4 +90,25 @@ public sealed class EntranceServerTests
         service.Pending!(ok, text);
         Assert.Equal([(1, true)], chosen);
     }
+
+    private static string Server(int id, bool recommended, bool entrance, string min = "1.0") =>
+        $"{id}\tS{id}\t127.0.0.1\t1\tLocal\t1\t-\t1\t{min}\t9.9\t0\t{(recommended ? 1 : 0)}\t{(entrance ? 1 : 0)}";
+
+    public static TheoryData<string[], int> Defaults => new()
+    {
+        { [Server(5, false, true), Server(3, false, true)], 5 },
+        { [Server(5, false, true, "8.0"), Server(7, true, false)], 7 },
+        { [Server(7, true, false), Server(12, true, false), Server(9, false, false)], 12 },
+        { [Server(7, true, false), Server(12, true, false, "8.0")], 7 },
+        { [Server(9, false, false), Server(12, true, false, "8.0")], -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Defaults))]
+    public void The_default_is_the_first_valid_entrance_row_else_the_highest_valid_recommended_server(string[] servers, int expected)
+    {
+        using var world = new LoginPanelWorld(servers);
+        world.Login.SaveServerGroup();
+        Assert.Equal(expected, new RuEntranceServerChoice(world.Login, _ => { }).GetDefaultEntranceServer());
+    }
 }
