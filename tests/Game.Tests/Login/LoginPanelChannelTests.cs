@@ -131,13 +131,15 @@ public sealed class LoginPanelChannelTests
     public void Only_a_test_build_logs_in_to_a_server_in_maintenance_and_says_it_is_one(bool testBuild, bool sent)
     {
         using var world = new LoginPanelWorld(Maintained);
-        Channel(ChannelType.HuaWei, testBuild);
+        var side = Channel(ChannelType.HuaWei, testBuild);
         var panel = world.Show<RuUIPanelLogin>(RuUIPanelType.UIPanelLogin);
         Assert.Equal(testBuild, LoginPanelWorld.Node(panel, "TestAPKHint").GameObject.ActiveInHierarchy);
         KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "4");
         PlatformSDK.Instance.SetSignIn(true);
         world.StepUntil(() => panel.Choice!.IsHasSelectServer);
 
+        Assert.Contains(side.Calls, c => c.Method == "_SetServer" && c.Args.SequenceEqual(["4"]));
+        Assert.True(panel.IsServerStateShown);
         panel.OnClickBtnLogin();
         Assert.Equal(sent, Tips(world).IsConnectingShown);
         Assert.Equal(!sent, Tips(world).IsAskShown);
@@ -153,6 +155,7 @@ public sealed class LoginPanelChannelTests
         world.StepUntil(() => panel.Choice!.IsHasSelectServer);
         panel.OnClickBtnLogin();
         Assert.True(Tips(world).IsAskShown);
+        Assert.Contains(RuUITools.Shown("UI_OK"), world.TipsText());
 
         int saves = Saves(world);
         world.Host.Step();
@@ -171,7 +174,12 @@ public sealed class LoginPanelChannelTests
         Assert.Equal(RuUIPanelLogin.CheckServerStep.Failed, panel.Step);
         Assert.Contains(RuUITools.Shown(RuUIPanelLogin.ListFailedTip), world.TipsText());
         Assert.Contains(RuUITools.Shown("是否重新获取服务器列表"), world.TipsText());
+        Assert.Contains(RuUITools.Shown("重新获取"), world.TipsText());
+        Assert.Contains(RuUITools.Shown("取消"), world.TipsText());
         Assert.False(LoginPanelWorld.Node(panel, "Connecting").GameObject.ActiveSelf);
+        world.Host.Step(10);
+        Assert.Equal(RuUIPanelLogin.CheckServerStep.Failed, panel.Step);
+        Assert.False(panel.Choice!.IsHasSelectServer);
 
         starter.StationType = RuServerStationType.None;
         panel.OnClickBtnLogin();
@@ -180,6 +188,8 @@ public sealed class LoginPanelChannelTests
         Assert.False(Tips(world).IsConnectingShown);
         world.StepUntil(() => Saves(world) == 1);
         Assert.False(LoginPanelWorld.Node(panel, "Connecting").GameObject.ActiveSelf);
+        world.Host.Step(5);
+        Assert.Equal(1, Saves(world));
     }
 
     [Fact]
