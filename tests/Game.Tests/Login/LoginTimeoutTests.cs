@@ -60,4 +60,13 @@ public sealed class LoginTimeoutTests : IDisposable
         Assert.False(TimedOut);
         Assert.True(Tips.IsConnectingShown);
     }
+
+    [Fact]
+    public void A_queue_place_stops_the_clock_and_the_connecting_tip()
+    {
+        _world.Game.DataManager.SendDataEvent<RuDataLogin>(new RuDataLogin.EventWaitEnterServer { WaitCount = 2 });
+        Assert.False(Tips.IsConnectingShown);
+        _world.Host.Step(10 * 30);
+        Assert.False(TimedOut);
+    }
 }
