@@ -159,6 +159,7 @@ public sealed class HeadPanelTests : IDisposable
         head.TapVip();
         head.TapServant();
         Assert.Equal(opens, _f.Events.Contains("ui 503219"));
+        Assert.Equal(opens, _f.Log.Lines.Any(l => l.Text == "Pay page entered: " + RuUIPanelHead.VipPayReason));
         head.TapHead();
         Assert.Contains("ui 503220", _f.Events);
     }
@@ -265,8 +266,13 @@ public sealed class HeadPanelTests : IDisposable
         var head = Show(RuDungeonType.BottingGround);
         Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
         Assert.False(Node(head, "DeadCD").ActiveSelf);
-        Battle(new RuBattleBase.EventPartnerStartCD(1003, 1, 9.6f));
+        Battle(new RuBattleBase.EventPartnerStartCD(1003, 2, 9.6f));
         Assert.Equal(("10", 1f, true), (head.CountdownText, head.CountdownFill, Node(head, "DeadCD").ActiveSelf));
+        Assert.Equal(["", "", "zui_cwtx_xx", "zui_cwtx_xx", "zui_cwtx_xxk", "", ""], head.Stars);
+        _f.Host.Step(1);
+        Assert.Equal("10", head.CountdownText);
+        _f.StepSeconds(5f);
+        Assert.InRange(head.CountdownFill, 0.4f, 0.65f);
         Assert.Equal(Engine.Ui.UiWidget.GreySignal, Sprite(head, "SpritePhoto").Color);
         Assert.Equal(Engine.Ui.UiWidget.GreySignal, Sprite(head, "Star04").Color);
 
@@ -275,11 +281,57 @@ public sealed class HeadPanelTests : IDisposable
         Assert.Equal(Engine.Rendering.Color.White, Sprite(head, "HeadBg").Color);
         Assert.Equal(Engine.Rendering.Color.White, Sprite(head, "Star04").Color);
         Assert.False(Node(head, "DeadCD").ActiveSelf);
+        var frozen = head.CountdownText;
         _f.Host.Step(3 * 30);
-        Assert.Equal("10", head.CountdownText);
+        Assert.Equal(frozen, head.CountdownText);
 
         Battle(new RuBattleBase.EventPlayerPartnerQuit());
         Assert.Equal((RuUIPanelHead.PartnerState.Hide, false), (head.ServantState, head.IsServantShown));
+    }
+
+    [Fact]
+    public void A_countdown_of_no_length_keeps_the_full_shade()
+    {
+        var head = Show(RuDungeonType.BottingGround);
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        Battle(new RuBattleBase.EventPartnerStartCD(1003, 1, 0f));
+        _f.Host.Step(2);
+        Assert.Equal(("0", 1f), (head.CountdownText, head.CountdownFill));
+    }
+
+    [Fact]
+    public void The_head_button_opens_the_player_info_the_leader_flag_shows_at_once_and_a_ping_restarts_the_lost_clock()
+    {
+        _player.PlayerGUID = 77;
+        _team.TeamLeaderGuid = 77;
+        var head = Show();
+        Assert.True(head.IsLeaderFlagShown);
+        var button = Game.Framework.Ui.KaUIFind.Node("BtnHead", Node(head, "Head").Transform)!;
+        Assert.Equal(Game.Ui.RuUITools.GetCharHeadIconName(_player.Prof), button.GetComponent<Engine.Ui.UiButton>()!.NormalSprite);
+
+        _f.StepSeconds(3f);
+        Battle(new RuBattleBase.EventPingNum(RuBattleBase.PingNumType.CB, 50));
+        _f.StepSeconds(2f);
+        Assert.Equal("", head.PingCSText);
+        _f.StepSeconds(2.5f);
+        Assert.Equal(RuUIPanelHead.PingLostText, head.PingCSText);
+
+        ((Engine.Ui.IUiEventHandler)button.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Contains("ui 503220", _f.Events);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerInfo));
+    }
+
+    [Fact]
+    public void A_second_showing_counts_the_lost_ping_again()
+    {
+        var head = Show();
+        _f.StepSeconds(4.5f);
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step();
+        head = Show();
+        Assert.Equal("", head.PingCSText);
+        _f.StepSeconds(4.5f);
+        Assert.Equal(RuUIPanelHead.PingLostText, head.PingCSText);
     }
 
     [Theory]

@@ -92,12 +92,8 @@ public sealed class LevelUpBannerTests : IDisposable
         _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelLevelUp, null);
         _f.StepUntil(() => Shown(banner));
         Assert.Single(_f.Events, e => e == "ui " + RuUIPanelLevelUpLevel.SoundLevelUp);
-        var panel = _f.Game.UIManager.GetPanel((int)banner)!;
-        void Tap()
-        {
-            if (panel is RuUIPanelLevelUpPeek peek) peek.OnClickBg();
-            else ((RuUIPanelLevelUpLevel)panel).OnClickBg();
-        }
+        void Tap() => ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild("Mask", _f.Game.UIManager.GetPanel((int)banner)!.GetPanelRoot(), false)!
+            .GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick();
         _f.StepSeconds(0.8f);
         Tap();
         Assert.True(Shown(banner));
@@ -123,7 +119,8 @@ public sealed class LevelUpBannerTests : IDisposable
         int step = (5000 - start) / 36;
         Assert.True(step > 1);
         _f.Host.Step(2);
-        int after = int.Parse(banner.PowerText);
-        Assert.True(after > start && (after - start) % step == 0, $"{start} -> {after} by {step}");
+        Assert.Equal(start + step, int.Parse(banner.PowerText));
+        _f.Host.Step(2);
+        Assert.Equal(start + 2 * step, int.Parse(banner.PowerText));
     }
 }
