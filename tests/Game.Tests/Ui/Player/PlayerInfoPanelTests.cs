@@ -183,4 +183,39 @@ public sealed class PlayerInfoPanelTests : IDisposable
         var node = Game.Framework.KaTools.FindChild(name, panel.CachedTransform, false)!.GameObject;
         return node.GetComponent<Engine.Ui.UiLabel>()?.Text ?? node.GetComponent<Engine.Ui.UiInput>()!.Value;
     }
+
+    private void Click(RuUIPanelPlayerInfo panel, string name, string? under = null)
+    {
+        var root = under is null ? panel.CachedTransform : Game.Framework.KaTools.FindChild(under, panel.CachedTransform, false)!;
+        ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild(name, root, false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    }
+
+    [Fact]
+    public void The_gift_buttons_open_send_and_close_the_code_window_and_the_settings_button_opens_the_settings()
+    {
+        var sent = new List<string>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            if (msg is PK_CS_UseActiveCode code) sent.Add(code.Code);
+            return null;
+        };
+        _f.Add(new RuDataBattle { Battle = new Game.Tests.Scene.TestBattle(RuDungeonType.MainCity) });
+        _player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        var panel = Show();
+        Click(panel, "BtnGift");
+        Assert.True(panel.IsGiftShown);
+        Assert.Contains("ui " + (int)Game.Ui.RuUISoundType.TabTap, _f.Events);
+        panel.GiftCode = "XYZ";
+        Click(panel, "BtnOK", "PanelGift");
+        Assert.Equal(["XYZ"], sent);
+        Click(panel, "BtnClose", "PanelGift");
+        Assert.False(panel.IsGiftShown);
+        Assert.True(_f.Game.UIManager.IsShow(Panel));
+
+        Click(panel, "BtnSetting");
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelSystem));
+        Click(panel, "BtnClose", "InfoContent");
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
 }
