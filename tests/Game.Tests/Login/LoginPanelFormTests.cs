@@ -130,4 +130,22 @@ public sealed class LoginPanelFormTests : IDisposable
         _world.Host.Step(10);
         Assert.Equal(2, _world.Log.Lines.Count(l => l.Text == "set login server:4"));
     }
+
+    [Fact]
+    public void The_login_server_and_notice_buttons_answer_a_tap()
+    {
+        var panel = Show();
+        Tap(panel, "BtnCloseCreatInput");
+        Tap(panel, "BtnLogin");
+        Assert.True(panel.IsAccountFormShown);
+        panel.OnClickGuest();
+        _world.StepUntil(() => !panel.Choice!.IsWaiting && panel.Choice.IsHasSelectServer, 6);
+
+        Tap(panel, "BtnSelectServer");
+        _world.StepUntil(() => _world.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelServerList));
+        _world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelServerList);
+        _world.Host.Step(2);
+        Tap(panel, "BtnNotice");
+        _world.StepUntil(() => _world.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelNotice));
+    }
 }

@@ -322,6 +322,14 @@ public sealed class HeadPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_fight_power_change_shows_the_gain_over_the_screen()
+    {
+        Show();
+        _player.SendDataEvent(new RuDataPlayer.EventFightPowerChange { Old = 100, New = 250 });
+        Assert.True(_f.Tips.IsFightPowerShown);
+    }
+
+    [Fact]
     public void A_second_showing_counts_the_lost_ping_again()
     {
         var head = Show();
