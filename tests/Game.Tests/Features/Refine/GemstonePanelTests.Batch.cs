@@ -151,6 +151,7 @@ public sealed partial class GemstonePanelTests
         Stacks((Main1, 27));
 
         Check(Under("GemstoneTabs"), "TabBatch");
+        Assert.True(KaUIFind.Widget<KaUIToggle>("TabStone1", Under("BatchGo", "Left"))!.IsCheck);
         Assert.True(KaUIFind.Widget<KaUIToggle>("ToggleItem", TargetCell(0))!.IsCheck);
         Assert.Equal((RuUITools.GetItemColorName(Main4, false), "1"), (Text(BatchTarget, "LabelName"), Text(BatchTarget, "LabelNum")));
     }

@@ -77,6 +77,8 @@ public sealed partial class GemstonePanelTests
         var right = OpenComposition();
 
         Assert.Equal((RuUITools.AddFontColor("1000", one), RuUITools.AddFontColor("1000", all)), (Text(right, "LabelCostOne"), Text(right, "LabelCostAll")));
+        // Three of the three needed are enough.
+        Assert.False(Visible(ComSource, "LabelStonelNotEnough"));
     }
 
     [Fact]
@@ -158,6 +160,7 @@ public sealed partial class GemstonePanelTests
         Stacks((Main1, 3), (Main2, 2));
 
         Check(Under("GemstoneTabs"), "TabComposite");
+        Assert.True(KaUIFind.Widget<KaUIToggle>("TabStone1", Under("CompositionGo", "Left"))!.IsCheck);
         Assert.Equal(["2", "3", ""], CellCounts(ComList, RuUIPanelGemstone.ComTemplate));
         Assert.Equal((RuUITools.GetItemColorName(Main2, false), "2"), (Text(ComSource, "LabelName"), Text(ComSource, "LabelNum")));
         Assert.Equal(RuUIPanelGemstone.ComTemplate + "1", panel.GetComListName());
@@ -180,8 +183,8 @@ public sealed partial class GemstonePanelTests
     [InlineData(false)]
     public void The_guides_scroll_brings_a_level_one_stack_far_down_into_view_only_on_the_composition_tab(bool levelOne)
     {
-        var stacks = Enumerable.Repeat((Main2, 1), 5).ToList();
-        if (levelOne) stacks.Add((Main1, 2));
+        // As many cells either way: five level-2 stacks and a level-1 or a sixth level-2 one.
+        var stacks = Enumerable.Repeat((Main2, 1), 5).Append(levelOne ? (Main1, 2) : (Main2, 1));
         Stacks([.. stacks]);
         var panel = Show();
         Check(Under("GemstoneTabs"), "TabComposite");
