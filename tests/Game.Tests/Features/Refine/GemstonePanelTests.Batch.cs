@@ -54,6 +54,7 @@ public sealed partial class GemstonePanelTests
         Assert.Equal(("", Lang("UIGamstone_BatchHasInlay") + RuUITools.GetEquipPartName(RuEquipPart.EquipPart_Arms)),
             (Text(OwnCell(2), "LabelNum"), Text(OwnCell(2), "LabelPos")));
         Assert.Equal((false, true), (Visible(OwnCell(0), "BtnRemove"), Visible(OwnCell(2), "BtnRemove")));
+        Assert.Equal(RuUITools.GetItemFrameColor(Table<RuCfgItem>().TryGetTab(Main2), 0), KaUIFind.Widget<KaUISprite>("ItemColor", OwnCell(0))!.GetSpriteName());
 
         Click(OwnCell(2), "BtnRemove");
         var remove = Assert.IsType<RuDataGemstone.OpStoneRemove>(Assert.Single(_gems.Ops));

@@ -53,6 +53,9 @@ public sealed partial class GemstonePanelTests
         Assert.Equal(("", "", ""), (Text(ComSource, "LabelName"), Text(ComSource, "LabelNum"), Text(ComResult, "LabelName")));
         Assert.Equal((false, false, false), (Visible(ComSource, "LabelStonelNotEnough"), Visible(right, "LabelLevelNotEnough"), Visible(right, "CostOne")));
         Assert.Equal(("", "", ""), (Text(right, "LabelCostOne"), Text(right, "LabelCostAll"), Text(right, "LabelNeedNum")));
+        Click(right, "BtnOne");
+        Assert.Equal([Lang("UIGemstone_SelectComStone")], Toasts);
+        Assert.Empty(_gems.Ops);
     }
 
     [Fact]
