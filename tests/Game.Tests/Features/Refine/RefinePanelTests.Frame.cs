@@ -87,6 +87,9 @@ public sealed partial class RefinePanelTests
         var otherRing = Piece(31, JadeRing, 40);
         _bag.Wear(1, RuEquipPart.EquipPart_RingRight, otherRing);
         var panel = Show();
+        _bag.SendDataEvent(new RuDataBag.EventChangePresetSuccess { FuncID = RuPresetFunction.SinglePvp, PresetIndex = 1 });
+        _f.Host.Step(1);
+        Assert.Equal((true, false), (Active("LeftContent/RoleBg/ToggleEquip05"), Active("LeftContent/RoleBg/ToggleEquip06")));
 
         _bag.SendDataEvent(new RuDataBag.EventChangePresetSuccess { FuncID = RuPresetFunction.MainInterface, PresetIndex = 1 });
         _f.Host.Step(1);
