@@ -95,7 +95,7 @@ public sealed partial class GemstonePanelTests
 
         Click(right, "BtnAll");
         Assert.Empty(_gems.Ops);
-        Assert.True(_f.Tips.IsAskShown);
+        Assert.Contains(Lang("UILianTi_LessGold"), Text(_f.Tips.GetPanelRoot()!, "AskInfo"));
     }
 
     [Fact]
