@@ -98,4 +98,16 @@ public sealed partial class RefinePanelTests
         Toggle("LeftContent/RoleBg/ToggleEquip06");
         Assert.Equal((RuItemBagType.EquipBox, 31), (panel.SelBagType, panel.SelBagIndex));
     }
+
+    // Above the hero, clear of the worn and bag tabs; its list drops down from there.
+    [Fact]
+    public void The_preset_bar_of_the_main_interface_opens_downwards_with_its_rename_button_and_without_the_power()
+    {
+        var helper = Show().PresetHelper!;
+
+        Assert.Equal(RuPresetFunction.MainInterface, helper.PresetFunction);
+        Assert.Equal((new System.Numerics.Vector3(-270, 195, 0), new System.Numerics.Vector3(0, 50, 0)),
+            (KaUIFind.Child("Preset", helper.Transform)!.LocalPosition, KaUIFind.Child("PresetItem", helper.Transform)!.LocalPosition));
+        Assert.Equal((true, false), (KaUIFind.Node("BtnChange", helper.Transform)!.ActiveSelf, KaUIFind.Node("PresetInfo", helper.Transform)!.ActiveSelf));
+    }
 }
