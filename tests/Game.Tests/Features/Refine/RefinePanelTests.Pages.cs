@@ -97,8 +97,16 @@ public sealed partial class RefinePanelTests
         Deliver(new PK_SC_SucciuctEquip { EquipAttrs = [new(3, 9), new(5, 8), new(7, 7)] });
         Click("PanelXilian/Left/ItemContent/Item01/BtnXi");
         Click("PanelXilianConfirm/BtnOK");
+        Assert.False(Active("PanelXilianConfirm"));
         Assert.False(Active("PanelXilian/Left/ItemContent/Item01/BtnXi"));
         Assert.Equal([true, false, false, false], Enumerable.Range(1, 4).Select(n => Active($"PanelXilian/Left/ItemContent/Item0{n}/Flag")));
+
+        // The next result offers all four picks again, none flagged.
+        Deliver(new PK_SC_SucciuctEquip { EquipAttrs = [new(3, 9), new(5, 8), new(7, 7)] });
+        Assert.All(Enumerable.Range(1, 4), n => Assert.True(Active($"PanelXilian/Left/ItemContent/Item0{n}/BtnXi")));
+        Assert.All(Enumerable.Range(1, 4), n => Assert.False(Active($"PanelXilian/Left/ItemContent/Item0{n}/Flag")));
+        Click("PanelXilian/Left/ItemContent/Item01/BtnXi");
+        Click("PanelXilianConfirm/BtnOK");
         Click("PanelXilian/BtnClose");
         Assert.False(_f.Tips.IsAskShown);
         Assert.False(Active("PanelXilian"));
@@ -136,6 +144,7 @@ public sealed partial class RefinePanelTests
     // The ring of level 40 costs 30 diamonds for the first refine of the day, 1200 for the first ten.
     [Theory]
     [InlineData(29, "[ff0000]30[-]", "[db0d0d]1200[-]")]
+    [InlineData(30, "30", "[db0d0d]1200[-]")]
     [InlineData(1200, "30", "1200")]
     public void The_refine_costs_are_red_when_the_diamonds_fall_short(long diamonds, string one, string ten)
     {
