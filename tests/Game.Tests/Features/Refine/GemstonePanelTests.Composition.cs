@@ -34,6 +34,7 @@ public sealed partial class GemstonePanelTests
 
         Assert.Equal((RuUITools.GetItemColorName(Main1, false), "7"), (Text(ComSource, "LabelName"), Text(ComSource, "LabelNum")));
         Assert.Equal((RuUITools.GetItemColorName(Main2, false), "2"), (Text(ComResult, "LabelName"), Text(ComResult, "LabelNum")));
+        Assert.Equal((Frame(Main1), Frame(Main2)), (Sprite(ComSource, "ItemGrid"), Sprite(ComResult, "ItemGrid")));
         Assert.Equal(RuUITools.GetLanguage("UIGamstone_ComNeedNum", 3), Text(right, "LabelNeedNum"));
         Assert.Equal((true, true), (Visible(right, "CostOne"), Visible(right, "CostAll")));
         Assert.Equal(RuUITools.AddFontColor("1000", RuUIFontColor.BBlue), Text(right, "LabelCostOne"));

@@ -27,6 +27,7 @@ public sealed partial class GemstonePanelTests
         Wear(RuEquipPart.EquipPart_Body, RuEquipPart.EquipPart_Shoe);
         var panel = Show(RuEquipPart.EquipPart_Shoe);
         Assert.True(TabChecked(Under("GemstoneTabs"), "TabInlay"));
+        Assert.Equal((false, true), (TabChecked(PartCell(0), "ToggleItem"), TabChecked(PartCell(1), "ToggleItem")));
 
         Check(Under("GemstoneTabs"), "TabComposite");
         Check(Under("GemstoneTabs"), "TabInlay");
@@ -160,7 +161,8 @@ public sealed partial class GemstonePanelTests
     {
         var guide = _f.Add(new RuDataGuide());
         Wear(RuEquipPart.EquipPart_Arms);
-        Stacks((Armor1, 2), (Main1, 2));
+        // Five level-2 stacks put the level-1 one far down the combine list.
+        Stacks([(Armor1, 2), .. Enumerable.Repeat((Main2, 1), 5), (Main1, 2)]);
         Show();
 
         var inlay = new RuDataGuide.EventGemEntryAsked { Inlay = true };
@@ -169,9 +171,25 @@ public sealed partial class GemstonePanelTests
         Check(Under("GemstoneTabs"), "TabComposite");
         var combine = new RuDataGuide.EventGemEntryAsked { Inlay = false };
         guide.SendDataEvent(combine);
-        Assert.Equal(RuUIPanelGemstone.ComTemplate + "0", combine.Entry);
+        Assert.Equal(RuUIPanelGemstone.ComTemplate + "5", combine.Entry);
+        var list = KaUIFind.Widget<KaUIScrollList>("StoneList", Under("CompositionGo", "Left"))!;
+        var start = list.GetOffset();
         var scroll = new RuDataGuide.EventGemCombineScroll();
         guide.SendDataEvent(scroll);
         Assert.True(scroll.Scrolled);
+        Assert.NotEqual(start, list.GetOffset());
+    }
+
+    [Fact]
+    public void A_holes_take_button_removes_from_its_own_part_and_hole()
+    {
+        Wear(RuEquipPart.EquipPart_Arms);
+        Holes(RuEquipPart.EquipPart_Arms, 0, Armor1, 0);
+        Show();
+
+        Click(Under("InlayGo", "Center", "Hole1"), "BtnSub");
+        var remove = Assert.IsType<RuDataGemstone.OpStoneRemove>(Assert.Single(_gems.Ops));
+        Assert.Equal((RuEquipPart.EquipPart_Arms, 1), (remove.EquipPartVo, remove.HoleIndex));
+        Assert.Equal((Frame(Armor1), Frame(0)), (Sprite(Under("InlayGo", "Center", "Hole1"), "ItemColor"), Sprite(Under("InlayGo", "Center", "Hole0"), "ItemColor")));
     }
 }

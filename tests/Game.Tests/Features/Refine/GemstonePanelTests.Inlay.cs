@@ -99,6 +99,8 @@ public sealed partial class GemstonePanelTests
         Click(Under("InlayGo", "Center", "Hole0"), "BtnInlayAdd");
         Assert.Equal([Lang("UIGemstone_InalyAddGemstone")], Toasts);
         Assert.Empty(_gems.Ops);
+        // It stops there: no stack is taken from the empty list.
+        Assert.DoesNotContain(_f.Log.Errors, e => e.Contains("Exception", StringComparison.Ordinal));
         Click(Under("InlayGo", "Right", "StoneList", RuUIPanelGemstone.InlayTemplate + "0"), "BtnAdd");
         Assert.Contains(((int)RuUIPanelType.UIPanelItemGetWay, (object?)Vit1), ((MainFixture.ShowRecorder)_f.Game.UIManager).Shows);
     }
