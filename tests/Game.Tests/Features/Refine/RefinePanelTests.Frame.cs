@@ -43,6 +43,7 @@ public sealed partial class RefinePanelTests
         foreach (int i in Enumerable.Range(0, 6)) AttrToggle(i).SetState(false);
         Click("RightContent/Content/BtnOperate");
         Assert.Contains(L(ask), AskText);
+        Assert.Equal(L("UI_OK"), KaUIFind.Widget<KaUILabel>("ButtonCenterLabel", _f.Tips.GetPanelRoot())!.Text);
         Assert.False(Active("PanelXilian") || Active("PanelJinglian"));
 
         Toggle("LeftContent/TabBag");
@@ -77,7 +78,7 @@ public sealed partial class RefinePanelTests
         _player.Level = level;
         Show();
 
-        Assert.Equal(locked, Active("RightContent/Tabs/LockJingLian"));
+        Assert.Equal((locked, locked), (Active("RightContent/Tabs/LockJingLian"), Active("RightContent/Tabs/LabelLockJingLian")));
         Assert.Equal("40", Label("RightContent/Tabs/LabelLockJingLian"));
     }
 

@@ -53,12 +53,15 @@ public sealed partial class RefinePanelTests
         Assert.Equal((true, false), (Check(BagCells + "ItemTemplate0/ToggleEquip").IsCheck, Check(BagCells + "ItemTemplate1/ToggleEquip").IsCheck));
         Toggle("RightContent/Tabs/TabXiLian");
         Assert.Equal(L("UIRefine_XiLian"), Label("RightContent/LabelOperate"));
+        Toggle("LeftContent/TabRole");
+        Assert.Equal((true, false, true), (Active("LeftContent/RoleBg"), Active("LeftContent/BagBg"), panel.PresetHelper!.GameObject.ActiveSelf));
     }
 
     [Theory]
     [InlineData(JadeRing, 30, null)]
     [InlineData(JadeRing, 29, "Gear is refined from level 30")]
     [InlineData(ShooterCap, 40, "Only purple and orange gear can be refined")]
+    [InlineData(ShooterCap, 30, "Only purple and orange gear can be refined")]
     public void A_head_piece_is_chosen_first_from_the_reroll_level_and_otherwise_says_why_not(int equipId, int level, string? why)
     {
         _bag.Wear(0, RuEquipPart.EquipPart_Head, Piece(41, equipId, level));
@@ -109,6 +112,10 @@ public sealed partial class RefinePanelTests
         Assert.All(Enumerable.Range(0, 6), i => Assert.False(AttrToggle(i).IsEnable));
         Assert.All(Enumerable.Range(1, 6), n => Assert.False(Active($"RightContent/Content/ToggleAttr0{n}/MaskBg")));
         Assert.Equal("This line is at its top value", Why("RightContent/Content/ToggleAttr01/ToggleAttr"));
+        // Back on a piece with free rows, the row checked last by hand is checked again.
+        Toggle(Slots + "ToggleEquip05");
+        Assert.Equal(3, panel.EquipAttrIndex);
+        Toggle(Slots + "ToggleEquip06");
 
         Toggle("RightContent/Tabs/TabXiLian");
         Assert.All(Enumerable.Range(0, 6), i => Assert.True(AttrToggle(i).IsEnable));

@@ -197,7 +197,7 @@ public sealed partial class RefinePanelTests
 
         // A value no higher than the one before replays nothing.
         Deliver(new PK_SC_RefineEquip { AttrValues = [new(5)] });
-        _f.StepSeconds(2f);
+        _f.StepSeconds(0.5f);
         Assert.False(Active("PanelJinglian/RefineNumAnim"));
     }
 }

@@ -134,6 +134,8 @@ public sealed partial class RefinePanelTests
 
         Deliver(new PK_SC_RefineEquip { AttrValues = [.. new[] { 6, 5, 5, 9, 5, 5, 5, 5, 5, 10 }.Select(v => new PK_SC_RefineEquip.EquipRefineAttr(v))] });
         Assert.Single(powers);
+        // The server's own news: the row now stands at its top.
+        _ring.Attrs[0]!.Value = RuUITools.GetEquipmentAttributeMaxNum(1, RuEquipAttrType.EAT_MaxHp);
         _f.StepSeconds(0.2f);
         // The row overshoots before it settles.
         Assert.True(JingRow(9).LocalScale.X > 1.12f);
@@ -141,6 +143,8 @@ public sealed partial class RefinePanelTests
         Assert.Equal("+1", Label("PanelJinglian/RefineNumAnim/LabelNum"));
         Assert.Equal(0f, JingRow(8).LocalScale.X, 2);
         _f.StepSeconds(1.6f);
+        Assert.True(panel.UIMask!.IsShow);
+        Assert.True(AttrToggle(0).IsEnable);
         Assert.True(JingRow(8).LocalScale.X > 0f);
         Assert.Equal(0f, JingRow(7).LocalScale.X, 2);
 
@@ -155,6 +159,7 @@ public sealed partial class RefinePanelTests
         _f.StepSeconds(3.4f);
         Assert.Equal(Engine.Text.Markup.Strip(Line(1, 10)), Label("PanelJinglian/Left/LabelAttrCur"));
         Assert.False(panel.UIMask!.IsShow);
+        Assert.False(AttrToggle(0).IsEnable);
         Assert.Equal(6, panel.JingHistory.Count);
         _f.StepSeconds(1f);
         Assert.False(Active("PanelJinglian/RefineNumAnim"));
