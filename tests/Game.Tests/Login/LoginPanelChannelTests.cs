@@ -115,6 +115,7 @@ public sealed class LoginPanelChannelTests
 
         panel.OnClickBtnChangeID();
         Assert.True(panel.IsAccountFormShown);
+        Assert.True(PlatformSDK.Instance.IsSignIn);
         Assert.Equal((false, true), (newPage.ActiveSelf, lastPage.ActiveSelf));
 
         PlatformSDK.Instance.SetSignIn(false);
