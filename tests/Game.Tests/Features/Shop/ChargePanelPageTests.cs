@@ -4,6 +4,7 @@ using Game.Features.Activities;
 using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
+using Game.Tests.Core.Bag;
 using Game.Framework.Ui;
 using Game.Platform;
 using Game.Tests.Platform;
@@ -19,6 +20,7 @@ namespace Game.Tests.Features.Shop;
 public sealed class ChargePanelPageTests : IDisposable
 {
     private ShopWorld _w = World(0);
+    private RuDataAward? _award;
 
     private static ShopWorld World(int phase) => new([RuCfgRecharge.Id, RuCfgVip.Id, RuCfgVipPrivilege.Id, RuCfgGiftBag.Id, RuCfgGameModule.Id],
         [("Config/Const.txt", PackagedWith("Config/Const.txt", (220, 1, phase.ToString(CultureInfo.InvariantCulture))))]);
@@ -32,7 +34,7 @@ public sealed class ChargePanelPageTests : IDisposable
             _w.Dispose();
             _w = World(phase);
         }
-        _w.F.Add(new RuDataAward());
+        _award = _w.F.Add(new RuDataAward());
         if (vipOpen) _w.Player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
         if (rebateOpen) _w.Player.SetGameModuleState(RuGameModule.PayRebate, RuDataPlayer.GameModuleOpenState.Open);
     }
@@ -183,5 +185,87 @@ public sealed class ChargePanelPageTests : IDisposable
         var panel = Open(null);
         Click(panel.Rows[1].Charge);
         Assert.StartsWith("1232 0300000002000000", Assert.Single(_w.Gate.Sent()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_card_row_advertises_its_own_picture_and_badge_and_a_held_card_opens_no_card_root()
+    {
+        var panel = Open(null);
+        var (month, permanent) = (panel.Rows.Single(r => r.ChargeTab.Id == 5), panel.Rows.Single(r => r.ChargeTab.Id == 6));
+        Assert.Equal(("ui_cz_icon_yongjiuka", RuUITools.Shown("Forever card")), (permanent.SpecialCard!.GetSpriteName(), permanent.LblBadge!.Text));
+        Assert.Equal(RuUITools.Shown("Month card"), month.LblBadge!.Text);
+        Assert.Equal("charge_diamond_6", panel.Rows[7].SpriteDiamond!.GetSpriteName());
+    }
+
+    [Fact]
+    public void Cards_held_when_the_panel_opens_open_neither_card_root()
+    {
+        _award!.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_DiamondChard>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteLong(1_800_000_000);
+            b.WriteSbyte(0);
+            b.WriteSbyte(1);
+            b.WriteSbyte(0);
+        })));
+        var panel = Open(null);
+        foreach (var row in panel.Rows.Where(r => r.ChargeTab.IsCard))
+            Assert.Equal((false, false), (row.MonthCardRoot!.GameObject.ActiveSelf, row.ForeverCardRoot!.GameObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_boxed_1_opens_the_first_vip_page_and_with_every_gift_taken_the_last_page_shows()
+    {
+        var first = Open(1);
+        Assert.Equal((true, 1), (first.OnVipPage, first.CurrentPage));
+        _w.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelCharge);
+        _w.F.Host.Step(2);
+        _w.Player.VipLevel = 12;
+        _w.Player.GetedGiftList.AddRange(Enumerable.Range(201, 12));
+        Assert.Equal(12, Open(Vip()).CurrentPage);
+    }
+
+    // Taking the gift of one page moves to the next takeable page at or after it, else the first before it, else stays.
+    [Theory]
+    [InlineData(new[] { 2 }, 1, 1, 2)]
+    [InlineData(new[] { 1 }, 3, 3, 1)]
+    [InlineData(new int[0], 12, 12, 12)]
+    public void Taking_a_page_s_gift_moves_to_the_takeable_page_it_finds_and_sets_the_arrows(int[] takeable, int shown, int taken, int next)
+    {
+        _w.Player.VipLevel = 12;
+        _w.Player.GetedGiftList.AddRange(Enumerable.Range(1, 12).Where(p => !takeable.Contains(p) && p != taken).Select(p => 200 + p));
+        var panel = Open(Vip(shown));
+        _w.Player.GetedGiftList.Add(200 + taken);
+        _w.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = 200 + taken });
+        Assert.Equal(next, panel.CurrentPage);
+        Assert.Equal(RuUITools.GetLanguage("UIGiftBag_VipLevel", next), Widget<KaUILabel>(panel, "LblTiShi").Text);
+        Assert.Equal((next != 1, next != 12), (Widget<KaUIButton>(panel, "BtnLast").Visible, Widget<KaUIButton>(panel, "BtnNext").Visible));
+        Assert.Equal(next == taken, Widget<KaUISprite>(panel, "Spryilingqu").Visible);
+    }
+
+    [Fact]
+    public void The_full_bag_question_names_its_buttons()
+    {
+        _w.Player.VipLevel = 1;
+        _w.Bag.FillToLastSlot();
+        var panel = Open(Vip());
+        Click(Widget<KaUIButton>(panel, "BtnGetVipReward"));
+        string Label(string name) => KaUIFind.Widget<KaUILabel>(name, _w.F.Tips.GetPanelRoot())!.Text;
+        Assert.Equal((RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIBtnClearBag")), (Label("ButtonLeftLabel"), Label("ButtonRightLabel")));
+    }
+
+    [Fact]
+    public void Both_pages_draw_above_the_panel_under_its_top_bar_and_a_gift_cell_shows_its_item_s_tips()
+    {
+        var panel = Open(Vip());
+        foreach (var page in new[] { "UIPanelReCharge", "UIPanelVipPrivilege" })
+            Assert.Equal(panel.PanelDepth + 1, KaTools.FindChild(page, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiPanel>()!.Depth);
+        var bar = GiftBagFrameAndCardTests.Below(panel.GetPanelRoot()!).Select(t => t.GameObject.GetComponent<RuBhvBarHelper>()).OfType<RuBhvBarHelper>().Single();
+        var background = KaTools.FindChild("PanelBg", bar.Transform, false)!;
+        Assert.Equal((true, true), (background.GameObject.ActiveSelf, KaTools.FindChild("Bg", background, false)!.GameObject.ActiveSelf));
+        Assert.Equal((panel.PanelDepth + 4, panel.PanelDepth - 5), (bar.GameObject.GetComponent<Engine.Ui.UiPanel>()!.Depth, background.GameObject.GetComponent<Engine.Ui.UiPanel>()!.Depth));
+
+        Click(KaUIFind.Widget<KaUIButton>("ItemBtn", KaTools.FindChild("ItemTemplate1", KaTools.FindChild("UIPanelVipPrivilege", panel.GetPanelRoot(), false), false)));
+        Assert.Equal((2010, false), (_w.Bag.ShowItemInfo!.ItemId, _w.Bag.ShowItemInfo.ShowBtns));
     }
 }
