@@ -45,7 +45,7 @@ public sealed class FirstChargeGiftTests : IDisposable
     {
         var panel = Open(0, prof);
         Assert.Equal([firstItem, 4003], panel.ShownItems);
-        Assert.Equal(model, panel.ModelView!.ShownModelId);
+        Assert.Equal((model, 0.85f), (panel.ModelView!.ShownModelId, panel.ModelView.FitFill));
 
         KaUIFind.Widget<KaUIToggle>("ToggleOne", Root)!.IsCheck = true;
         Assert.Equal([3001, 2006], panel.ShownItems);
@@ -83,5 +83,13 @@ public sealed class FirstChargeGiftTests : IDisposable
         Assert.Equal(RuUITools.GetLanguage("UICharge_Get"), KaUIFind.Widget<KaUILabel>("LblState", Root)!.Text);
         Click(Button("BtnClose"));
         Assert.Contains((int)Panel, _w.Hides);
+    }
+
+    [Fact]
+    public void A_cell_of_a_levelled_item_shows_its_tips_at_that_level()
+    {
+        Open(0);
+        Click(KaUIFind.Widget<KaUIButton>("ItemBtn", KaTools.FindChild("ItemTemplate0", Root, false))!);
+        Assert.Equal((1001, 20, 0), (_w.Bag.ShowItemInfo!.ItemId, _w.Bag.ShowItemInfo.ShowLevel, _w.Bag.ShowItemInfo.ShowAttrLevel));
     }
 }
