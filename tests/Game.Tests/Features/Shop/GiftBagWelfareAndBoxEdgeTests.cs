@@ -136,4 +136,20 @@ public sealed class GiftBagWelfareAndBoxEdgeTests : IDisposable
         Assert.Contains($"ui {(int)RuUISoundType.BigWindowOpen}", _w.F.Events);
         Assert.True(panel.IsShow);
     }
+
+    [Fact]
+    public void Boxes_reached_while_another_tab_shows_open_when_their_tab_is_chosen_and_a_taken_box_opens_its_lid()
+    {
+        var panel = Open(GiftTab.LevelAward);
+        var box = panel.Groups[0].BoxArray[0];
+        (_w.Player.FirstChargePeopleNum, _w.Player.ChargeCount) = (25, 6);
+        _w.Player.SendDataEvent(new RuDataPlayer.EventChargeSuccess());
+        Assert.False(box.ParticlePoint!.ActiveSelf);
+        KaUIFind.Widget<KaUIToggle>("ToggleGroupPurchase", panel.GetPanelRoot())!.IsCheck = true;
+        Assert.True(box.ParticlePoint.ActiveSelf);
+
+        _w.Player.GetedGiftList.Add(901);
+        _w.Player.SendDataEvent(new RuDataPlayer.EventGetGiftBagSuccess { GiftId = 901 });
+        Assert.Equal((true, false, false), (box.BoxOpen!.Visible, box.BoxClose!.Visible, box.ParticlePoint.ActiveSelf));
+    }
 }
