@@ -46,7 +46,7 @@ public sealed class VipShowAndChargeReturnTests
         var panel = Open<RuUIPanelChargeReturn>(w, RuUIPanelType.UIPanelChargeReturn, null);
         var root = panel.GetPanelRoot();
         Assert.Equal((true, false), (KaTools.FindChild(shown, root, false)!.GameObject.ActiveSelf, KaTools.FindChild(hidden, root, false)!.GameObject.ActiveSelf));
-        Assert.Equal(RuUITools.GetLanguage(RuUIPanelChargeReturn.RuleKeys[phase], 15),
+        Assert.Equal(RuUITools.GetLanguage(phase == 0 ? "UIBackMoney_ruleCharge" : "UIBackMoney_ruleReturn", 15),
             KaUIFind.Widget<KaUILabel>("LblRule", KaTools.FindChild(shown, root, false))!.Text);
         Click(panel, "BtnClose");
         Assert.Contains((int)RuUIPanelType.UIPanelChargeReturn, w.Hides);
