@@ -64,6 +64,7 @@ public sealed class GiftBagFundAndWelfareBuyTests : IDisposable
         var high = Fund(Open(GiftTab.Fund), RuGiftBagType.FundExpensive);
         Assert.Equal([803, 801], high.Gifts.Select(g => g.giftTab.Id));
         Assert.Equal((false, true, false), (high.LblNeedDiamond!.Visible, high.LblGetedFund!.Visible, high.BtnGet!.Visible));
+        Assert.True(high.BtnGetAllReward!.IsEnabled);
         var (open, taken) = (high.ItemList[0], high.ItemList[1]);
         Assert.Equal(RuUITools.GetLanguage("UICommon_Level", 10), open.LblLevel!.Text);
         Assert.Equal((true, false), (open.CanGet!.Visible, open.Geted!.Visible));
