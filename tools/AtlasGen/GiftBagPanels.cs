@@ -75,7 +75,8 @@ internal static class GiftBagPanels
         Text("SevenDayTitle", "Log in on seven days, one gift a day", 26, 700, 3, y: 240, color: "#3a2a10"),
         Node("BGSlider", [
             Widget("UiSprite", Fills.Backdrop, 840, 14, 2),
-            new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "SevenDayFill", ["steps"] = 6 },
+            // Unstepped: the seven days take six equal steps, and a stepped bar would snap them between the day buttons.
+            new JsonObject { ["type"] = "UiSlider", ["value"] = 0, ["foreground"] = "SevenDayFill" },
         ], [Node("Fill", [ItemCellsPanel.Tinted(Widget("UiSprite", Fills.Backdrop, 840, 14, 3), "#e0a030ff")], id: "SevenDayFill")], position: [0, 120, 0]),
         .. Enumerable.Range(0, 7).Select(i => DayItem(i, -420 + 140 * i)),
         Sprite("SevenDayAwardBg", "ui_shangcheng_goodsbg", 760, 150, 1, y: -70),

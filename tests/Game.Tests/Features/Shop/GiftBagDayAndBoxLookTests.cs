@@ -63,9 +63,12 @@ public sealed class GiftBagDayAndBoxLookTests : IDisposable
         Assert.Equal([false, false, false, true, true, true, true], panel.DayButtons.Select(d => Grey(d!.ItemIcon)));
     }
 
-    // The first and the last login day sit on the bar's ends whatever its steps.
+    // Each login day's fill ends on its own day button, the seven spread evenly along the bar.
     [Theory]
     [InlineData(1, 0f)]
+    [InlineData(3, 2f / 6)]
+    [InlineData(4, 0.5f)]
+    [InlineData(6, 5f / 6)]
     [InlineData(7, 1f)]
     public void The_slider_runs_from_the_first_login_day_to_the_seventh(int loginDay, float value)
     {
