@@ -19,10 +19,13 @@ public sealed class BuyGoodsPanelTests : IDisposable
         "5101\t5\t12\t3\t0\t2003_1_0_0\t100\t100\t0\t0\t0\t\t0\t1_200\t0\t500\t0\t",
         "3101\t3\t2\t1\t0\t3001_1_0_0\t50\t50\t0\t0\t0\t\t5\t1_200\t0\t0\t0\t",
         "4101\t4\t2\t1\t0\t3001_1_0_0\t50\t50\t0\t0\t0\t\t5\t1_200\t0\t0\t0\t",
+        // A secret-realm goods needing floor 4, one above the hero's.
+        "6101\t6\t13\t4\t0\t2004_1_0_0\t50\t50\t0\t0\t0\t\t0\t1_200\t4\t0\t0\t",
     ];
 
     private const int StackItem = 3001, EquipItem = 1001;
-    private readonly ShopWorld _w = new([RuCfgVip.Id], [], Rows);
+    // The potion binds on use and the spirit stone on pick-up; the staff is equipment.
+    private readonly ShopWorld _w = new([RuCfgVip.Id], [("Config/Item.txt", ShopWorld.PackagedWith("Config/Item.txt", (StackItem, 11, "2"), (2003, 11, "1")))], Rows);
     private RuUIPanelBuyGoods _panel = null!;
     private int _toastsBefore;
 
@@ -125,6 +128,7 @@ public sealed class BuyGoodsPanelTests : IDisposable
 
     [Theory]
     [InlineData(5101, RuShowCurrencyType.WarGold, 100, GoodsType.Nothing, -1, -1, Seen.Message, "UIShop_WarGoldHistoryLess")]
+    [InlineData(6101, RuShowCurrencyType.SecretGold, 50, GoodsType.Nothing, -1, -1, Seen.Message, "UIShop_SecretLevelLess")]
     [InlineData(3101, RuShowCurrencyType.Diamond, 50, GoodsType.Vip, -1, -1, Seen.Question, "UIShop_VipLevelLow")]
     [InlineData(1001, RuShowCurrencyType.Gold, 30, GoodsType.Quota, 0, -1, Seen.Message, "UIShop_QuotaNumRangeOut")]
     [InlineData(1001, RuShowCurrencyType.Gold, 30, GoodsType.Stock, -1, 0, Seen.Message, "UIShop_GoodsIsNotEnough")]
@@ -270,5 +274,167 @@ public sealed class BuyGoodsPanelTests : IDisposable
         Assert.Single(_w.Gate.Sent());
         _w.Tap(KeyCode.Escape);
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+    }
+    private static void Hold(ShopWorld w, RuShowCurrencyType money, long amount)
+    {
+        switch (money)
+        {
+            case RuShowCurrencyType.Gold: w.Player.Gold = amount; break;
+            case RuShowCurrencyType.AuctionGold: w.Player.AcutionGold = amount; break;
+            case RuShowCurrencyType.Diamond: w.Player.Diamond = amount; break;
+            // Bound diamonds pay together with diamonds: half of each.
+            case RuShowCurrencyType.BindDiamond or RuShowCurrencyType.AllDiamond: (w.Player.Diamond, w.Player.BindDiamond) = (amount / 2, amount - amount / 2); break;
+            case RuShowCurrencyType.FamilyGold: w.Family.FamilyInfor.GoldDragonMoney = amount; break;
+            case RuShowCurrencyType.WarGold: w.Player.WarGold = (int)amount; break;
+            case RuShowCurrencyType.SecretGold: w.Player.SecretGold = (int)amount; break;
+            case RuShowCurrencyType.HeroSoulGold: w.Player.PartnerGold = (int)amount; break;
+            case RuShowCurrencyType.BrillianceGold: w.Player.BrillianceGold = (int)amount; break;
+        }
+    }
+
+    // Each currency is held in its own place; a currency outside the table bounds nothing.
+    [Theory]
+    [InlineData(RuShowCurrencyType.Gold, "UIShop_SliverGoldLess")]
+    [InlineData(RuShowCurrencyType.AuctionGold, "UIShop_GoldIsNotEnough")]
+    [InlineData(RuShowCurrencyType.Diamond, "UIShop_DiamondLess")]
+    [InlineData(RuShowCurrencyType.BindDiamond, "UIShop_DiamondLess")]
+    [InlineData(RuShowCurrencyType.AllDiamond, "UIShop_DiamondLess")]
+    [InlineData(RuShowCurrencyType.FamilyGold, "UIShop_FamilyGold")]
+    [InlineData(RuShowCurrencyType.WarGold, "UIShop_WarGoldLess")]
+    [InlineData(RuShowCurrencyType.SecretGold, "UIShop_SecretGoldLess")]
+    [InlineData(RuShowCurrencyType.HeroSoulGold, "UIShop_PartnerGoldLess")]
+    [InlineData(RuShowCurrencyType.BrillianceGold, "UIShop_GuildGoldLess")]
+    [InlineData(RuShowCurrencyType.GoldFreeTicket, null)]
+    public void Each_currency_cuts_the_count_to_its_own_holding_with_its_own_hint(RuShowCurrencyType money, string? hint)
+    {
+        Hold(_w, money, 100);
+        Open(money, 30);
+        Type("5");
+        Assert.Equal((hint is null ? "5" : "3", hint is null ? "150" : "90"), (_panel.CountText, _panel.TotalText));
+        Assert.Equal(hint is null ? [] : [Hint(hint)], Toasts);
+    }
+
+    [Theory]
+    [InlineData(RuShowCurrencyType.AuctionGold, "UIShop_GoldLess")]
+    [InlineData(RuShowCurrencyType.SecretGold, "UIShop_SecretGoldLess")]
+    [InlineData(RuShowCurrencyType.HeroSoulGold, "UIShop_PartnerGoldLess")]
+    [InlineData(RuShowCurrencyType.BrillianceGold, "UIShop_GoldLess")]
+    [InlineData(RuShowCurrencyType.GoldFreeTicket, null)]
+    public void Money_spent_meanwhile_gets_the_currency_message_and_a_currency_outside_the_table_buys_nothing(RuShowCurrencyType money, string? message)
+    {
+        Hold(_w, money, 100);
+        Open(money, 30);
+        Type("3");
+        Hold(_w, money, 60);
+        Click("BtnSure");
+        Assert.Empty(_w.Gate.Sent());
+        if (message is null) Assert.False(_w.F.Tips.IsAskShown);
+        else Assert.Equal((true, false), (Asked().Text.Contains(Hint(message), StringComparison.Ordinal), Asked().TwoButtons));
+    }
+
+    // The opening paints the total by whether the opening count is paid; partner coins never show red.
+    [Theory]
+    [InlineData(RuShowCurrencyType.Gold, 29, true)]
+    [InlineData(RuShowCurrencyType.Gold, 30, false)]
+    [InlineData(RuShowCurrencyType.FamilyGold, 29, true)]
+    [InlineData(RuShowCurrencyType.HeroSoulGold, 0, false)]
+    [InlineData(RuShowCurrencyType.GoldFreeTicket, 0, false)]
+    public void The_opening_paints_the_total_red_when_the_first_count_is_not_paid(RuShowCurrencyType money, long held, bool red)
+    {
+        Hold(_w, money, held);
+        Open(money, 30);
+        var total = KaUIFind.Widget<KaUILabel>("LblMoney", KaTools.FindChild("LblMoney", _panel.GetPanelRoot(), true)!.Parent)!;
+        Assert.Equal(red ? new Engine.Rendering.Color(1, 0, 0, 1) : new Engine.Rendering.Color(28 / 255f, 40 / 255f, 50 / 255f, 1), total.TextColor);
+    }
+
+    [Theory]
+    [InlineData(StackItem, "Restores health in battle.", "UIEquip_EquipBind")]
+    [InlineData(2003, "A stone that holds a spirit's strength; used to raise partners.", "UIEquip_GetBind")]
+    [InlineData(EquipItem, null, null)]
+    public void The_goods_show_their_name_their_description_or_the_equipment_note_and_their_binding(int itemId, string? desc, string? bind)
+    {
+        Open(RuShowCurrencyType.Gold, 30, itemId: itemId);
+        var root = _panel.GetPanelRoot();
+        KaUILabel Label(string name) => KaUIFind.Widget<KaUILabel>(name, KaTools.FindChild(name, root, true)!.Parent)!;
+        Assert.Equal(RuUITools.GetItemColorName(itemId, false), Label("LblGoodsName").Text);
+        Assert.Equal("[1c2832]" + (desc ?? Hint("UIShop_Explain")) + "[-]", Label("LblDesc").Text);
+        Assert.Equal(bind is not null, Label("LblIsBangDing").Visible);
+        if (bind is not null) Assert.Equal(Hint(bind), Label("LblIsBangDing").Text);
+        Assert.Same(_panel, _w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBuyGoods));
+        Assert.Equal(itemId, _w.Shop.GoodsItem!.ItemId);
+    }
+
+    // A currency outside the table lets any count stand, so only plus itself stops at 999.
+    [Fact]
+    public void Plus_stops_at_999_minus_at_one_and_an_unreadable_count_steps_to_one()
+    {
+        Open(RuShowCurrencyType.GoldFreeTicket, 2);
+        Type("1000");
+        Assert.Equal(("1000", true), (_panel.CountText, _panel.CanAdd));
+        _panel.Add();
+        Assert.Equal(("999", "1998", false), (_panel.CountText, _panel.TotalText, _panel.CanAdd));
+        _panel.Add();
+        Assert.Equal("999", _panel.CountText);
+        _panel.Reduce();
+        Assert.Equal(("998", true), (_panel.CountText, _panel.CanAdd));
+
+        Type("2");
+        _panel.Reduce();
+        Assert.Equal(("1", "2", false), (_panel.CountText, _panel.TotalText, _panel.CanReduce));
+        _panel.Reduce();
+        Assert.Equal("1", _panel.CountText);
+
+        Type("998");
+        _panel.Add();
+        Assert.Equal("999", _panel.CountText);
+        Type("abc");
+        Assert.Equal(("0", 0), (_panel.TotalText, _panel.Count));
+        _panel.Reduce();
+        Assert.Equal(("1", 1, "2"), (_panel.CountText, _panel.Count, _panel.TotalText));
+    }
+
+    private void FamilyStoreHas(int goods, int quota, int stock)
+    {
+        (_w.Family.FamilyInfor.Level, _w.Family.FamilyInfor.Contribution, _w.Family.FamilyInfor.GoldDragonMoney) = (9, 9999, 9999);
+        _w.Shop.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_FamilyStoreInfo>(Game.Tests.Net.NetBytes.Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteInt(1);
+            b.WriteInt(goods);
+            b.WriteInt(quota);
+            b.WriteInt(stock);
+        })));
+    }
+
+    [Fact]
+    public void A_family_purchase_carries_the_goods_and_the_count_and_its_full_bag_answer_only_opens_the_bag()
+    {
+        FamilyStoreHas(1, 9, 9);
+        Open(RuShowCurrencyType.FamilyGold, 30, goodsId: 1, itemNum: 2, type: GoodsType.Quota | GoodsType.Stock, quota: 9, stock: 9);
+        Type("2");
+        Click("BtnSure");
+        Assert.Equal(["1201 0100000002000000"], _w.Gate.Sent());
+
+        HoldInBag(StackItem, 97);
+        Click("BtnSure");
+        Assert.Contains(Hint("TIPS_BagFull"), Asked().Text, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
+        Assert.Empty(_w.Hides);
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    // Equipment may be bought while one equipment slot is free; none left asks to clear the bag.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void The_confirmation_asks_to_clear_the_bag_when_no_equipment_slot_is_left(int slotsLeft, bool asked)
+    {
+        _w.Player.Gold = 1000;
+        Open(RuShowCurrencyType.Gold, 30, itemId: EquipItem);
+        while (_w.Bag.RestEquipBagNum(RuBagFullType.OpenGrid) > slotsLeft) _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        Click("BtnSure");
+        Assert.Equal(asked, _w.F.Tips.IsAskShown);
+        Assert.Equal(asked ? 0 : 1, _w.Gate.Sent().Count());
     }
 }

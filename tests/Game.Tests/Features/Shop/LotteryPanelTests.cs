@@ -272,4 +272,187 @@ public sealed class LotteryPanelTests : IDisposable
         Assert.False(Node("UIContainMain", "UIPanelLottery").GameObject.ActiveSelf);
         Assert.Equal(-1, _panel.CurMoneyType);
     }
+    private string Sprite(string name, string under) => Node(name, under).GameObject.GetComponent<UiSprite>()!.SpriteName ?? "";
+
+    private (string Text, string Icon) Cost(string label, string icon, string under) => (Label(label, under), Sprite(icon, under));
+
+    private static string Icon(RuShowCurrencyType type) => RuUITools.CurrencySpriteName(type);
+
+    private static int At(DateTime local) => (int)new DateTimeOffset(local, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    // The packaged gold draw costs 10000 once and 90000 ten times, or one ticket; the diamond draw one ticket once and ten for ten.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(10, 12)]
+    public void A_block_without_a_free_draw_shows_its_costs_by_the_tickets_held(int goldTickets, int diamondTickets)
+    {
+        Open(goldTickets, diamondTickets);
+        Assert.Equal(goldTickets == 0 ? ("10000", Icon(RuShowCurrencyType.Gold)) : ($"{goldTickets}/1", Icon(RuShowCurrencyType.GoldFreeTicket)),
+            Cost("LblOneNum", "Spritecurrency0", "BtnBaoshanQ"));
+        Assert.Equal(goldTickets >= 10 ? ($"{goldTickets}/10", Icon(RuShowCurrencyType.GoldFreeTicket)) : ("90000", Icon(RuShowCurrencyType.Gold)),
+            Cost("LblTenNum", "Spritecurrency1", "BtnBaoshanQ"));
+        Assert.Equal(($"{diamondTickets}/1", Icon(RuShowCurrencyType.DiamondFreeTicket)), Cost("LblOneNum", "Spritecurrency0", "BtnBaoshanS"));
+        Assert.Equal(($"{diamondTickets}/10", Icon(RuShowCurrencyType.DiamondFreeTicket)), Cost("LblTenNum", "Spritecurrency1", "BtnBaoshanS"));
+        foreach (var block in new[] { "BtnBaoshanQ", "BtnBaoshanS" })
+            Assert.Equal((false, false, true), (Node("Red", block).GameObject.ActiveSelf, Node("LblFreeTimes", block).GameObject.ActiveSelf, Node("LblLastTime", block).GameObject.ActiveSelf));
+    }
+
+    // A free draw is due once its time has passed, while draws of the five (gold) or the one (diamond) are left.
+    [Theory]
+    [InlineData(2, -1, true)]
+    [InlineData(4, -1, true)]
+    [InlineData(5, -1, false)]
+    [InlineData(2, 0, false)]
+    public void A_due_free_draw_shows_the_draws_left_and_the_red_point(int goldUsed, int secondsToBegin, bool due)
+    {
+        Open(freeDue: true);
+        var begin = At(ShopWorld.Now.AddSeconds(secondsToBegin));
+        _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, begin, 0, begin));
+        _panel.RefreshPanel();
+        Assert.Equal((due, due, !due), (Node("Red", "BtnBaoshanQ").GameObject.ActiveSelf, Node("LblFreeTimes", "BtnBaoshanQ").GameObject.ActiveSelf,
+            Node("LblOneNum", "BtnBaoshanQ").GameObject.ActiveSelf));
+        if (due) Assert.Equal(RuUITools.GetLanguage("UILottery_Free", 5 - goldUsed, 5), Label("LblFreeTimes", "BtnBaoshanQ"));
+        Assert.Equal(secondsToBegin < 0, Node("Red", "BtnBaoshanS").GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(90, false)]
+    public void The_countdown_flashes_only_in_its_last_minute_and_stops_when_the_draw_is_free(int seconds, bool flashes)
+    {
+        Open(freeDue: true);
+        var begin = At(ShopWorld.Now.AddSeconds(seconds));
+        _lottery.OnDataReceive(LotteryModuleTests.Info(0, begin, 0, begin));
+        _panel.RefreshPanel();
+        foreach (var block in new[] { "BtnBaoshanQ", "BtnBaoshanS" })
+        {
+            Assert.Equal(RuUIPanelLottery.Countdown(TimeSpan.FromSeconds(seconds)).Text, Label("LblLastTime", block));
+            Assert.Equal(flashes, Node("LblLastTime", block).GameObject.GetComponent<TweenColor>()!.Enabled);
+        }
+        _lottery.OnDataReceive(LotteryModuleTests.Info(0, At(ShopWorld.Now.AddSeconds(-1)), 0, At(ShopWorld.Now.AddSeconds(-1))));
+        _panel.RefreshPanel();
+        Assert.False(Node("LblLastTime", "BtnBaoshanQ").GameObject.GetComponent<TweenColor>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData("BtnOne", 9_999, false)]
+    [InlineData("BtnOne", 10_000, true)]
+    [InlineData("BtnTen", 89_999, false)]
+    [InlineData("BtnTen", 90_000, true)]
+    public void A_gold_draw_the_gold_does_not_pay_opens_the_gold_exchange_instead(string button, long gold, bool draws)
+    {
+        _w.Player.Gold = gold;
+        Open();
+        Click(button, "BtnBaoshanQ");
+        Assert.Equal((draws, !draws), (_panel.ShowPlaying, _w.Shows.Any(s => s.Panel == (int)RuUIPanelType.UIPanelGoldExchange)));
+        Assert.Equal(draws ? (button == "BtnOne" ? "chouyici" : "choushici") : "", _epic.Playing);
+    }
+
+    [Fact]
+    public void A_full_bag_asks_to_clear_it_and_its_answer_leaves_for_the_bag()
+    {
+        Open(freeDue: true);
+        while (_w.Bag.RestEquipBagNum(RuBagFullType.MaxGridSub) > 0) _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.False(_panel.ShowPlaying);
+        Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), AskText, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelBagGroup);
+        Assert.Contains((int)RuUIPanelType.UIPanelLottery, _w.Hides);
+    }
+
+    // Which again button shows, what it costs, and that it repeats the same kind and count.
+    [Theory]
+    [InlineData(RuLotteryType.LotteryType_Gold, 1, 0, 0, "BtnLotteryAgain", "10000", RuShowCurrencyType.Gold, 0)]
+    [InlineData(RuLotteryType.LotteryType_Gold, 1, 3, 0, "BtnLotteryAgain", "3/1", RuShowCurrencyType.GoldFreeTicket, 0)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, 1, 0, 2, "BtnLotteryAgain", "2/1", RuShowCurrencyType.DiamondFreeTicket, 2)]
+    [InlineData(RuLotteryType.LotteryType_Gold, 10, 10, 0, "BtnLotteryTenAgain", "10/10", RuShowCurrencyType.GoldFreeTicket, -1)]
+    [InlineData(RuLotteryType.LotteryType_Gold, 10, 9, 0, "BtnLotteryTenAgain", "90000", RuShowCurrencyType.Gold, -1)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, 10, 0, 12, "BtnLotteryTenAgain", "12/10", RuShowCurrencyType.DiamondFreeTicket, 1)]
+    public void A_result_offers_to_draw_the_same_again_at_its_cost(
+        RuLotteryType kind, int awards, int goldTickets, int diamondTickets, string again, string cost, RuShowCurrencyType icon, int againType)
+    {
+        _w.Player.Gold = 1_000_000;
+        Open(goldTickets, diamondTickets);
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(kind, RuLotteryOperateType.LotteryOperateType_Item, awards));
+        _w.F.Host.Step();
+        var other = again == "BtnLotteryAgain" ? "BtnLotteryTenAgain" : "BtnLotteryAgain";
+        Assert.Equal((true, false), (Node(again, "UIContainMain").GameObject.ActiveSelf, Node(other, "UIContainMain").GameObject.ActiveSelf));
+        var (label, sprite) = awards == 1 ? ("LblAgain", "Spritecurrency") : ("LblAgainTen", "SpritecurrencyTen");
+        Assert.Equal((cost, Icon(icon)), Cost(label, sprite, "UIContainMain"));
+        Assert.Equal(againType, _panel.CurMoneyType);
+        Assert.Equal(awards == 1, Node("OneItem", "UIContainMain").GameObject.ActiveSelf);
+        if (kind == RuLotteryType.LotteryType_Diamond && awards == 10)
+            Assert.Equal((_lottery.DiamondTenTimes < 1, _lottery.DiamondTenTimes > 0),
+                (Node("FirstTenDesc", "UIContainMain").GameObject.ActiveSelf, KaTools.FindChild("SprDesc", _panel.GetPanelRoot(), false)!.GameObject.ActiveSelf));
+
+        Click(again, "UIContainMain");
+        Assert.True(_panel.ShowPlaying);
+        Assert.Equal((kind, (sbyte)awards), (_panel.PendingDraw.LotteryType, _panel.PendingDraw.Num));
+        Assert.Equal(kind == RuLotteryType.LotteryType_Gold ? (awards == 1 ? "chouyici" : "choushici") : "", _epic.Playing);
+        Assert.Equal(kind == RuLotteryType.LotteryType_Diamond ? (awards == 1 ? "chouyici" : "choushici") : "", _legend.Playing);
+    }
+
+    // The again-once button reads the free text while its kind's free draw is due.
+    [Fact]
+    public void After_a_gold_one_draw_the_again_button_turns_free_when_the_free_draw_comes_due()
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 1));
+        _w.F.Host.Step();
+        _panel.RefreshPanel();
+        Assert.Equal((true, false), (Node("LblAgain", "UIContainMain").GameObject.ActiveSelf, Node("LblAgainFree", "UIContainMain").GameObject.ActiveSelf));
+        _lottery.OnDataReceive(LotteryModuleTests.Info(1, At(ShopWorld.Now.AddSeconds(-1)), 0, At(ShopWorld.Now.AddHours(2))));
+        _panel.RefreshPanel();
+        Assert.Equal((false, true), (Node("LblAgain", "UIContainMain").GameObject.ActiveSelf, Node("LblAgainFree", "UIContainMain").GameObject.ActiveSelf));
+        Assert.Equal(RuUITools.GetLanguage("UILottery_Free", 4, 5), Label("LblAgainFree", "UIContainMain"));
+    }
+
+    // Only a free draw's reply moves the free draws used; every reply adds its awards to the draws made.
+    [Theory]
+    [InlineData(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Free, 3, 0)]
+    [InlineData(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 0, 0)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Free, 0, 1)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item, 0, 0)]
+    public void A_free_draw_reply_counts_the_free_draws_used(RuLotteryType kind, RuLotteryOperateType paid, int goldFree, int diamondFree)
+    {
+        Open();
+        var used = kind == RuLotteryType.LotteryType_Gold ? 3 : 1;
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(kind, paid, 1, used: used));
+        _w.F.Host.Step();
+        Assert.Equal((goldFree, diamondFree), (_lottery.GoldFreeTimes, _lottery.DiamondFreeTimes));
+        Assert.Equal(kind == RuLotteryType.LotteryType_Gold ? (8, 8) : (7, 9), (_lottery.GoldAllNums, _lottery.DiamondAllNums));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Tickets_bought_start_the_one_draw_they_pay_for_and_none_starts_nothing(int tickets, bool draws)
+    {
+        Open(diamondTickets: tickets);
+        _lottery.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_BuyLotteryTickets>(Game.Tests.Net.NetBytes.Body(b => b.WriteShort(10001))));
+        _w.F.Host.Step();
+        Assert.Equal(draws, _panel.ShowPlaying);
+        if (draws) Assert.Equal((RuLotteryType.LotteryType_Diamond, (sbyte)1, "chouyici"), (_panel.PendingDraw.LotteryType, _panel.PendingDraw.Num, _legend.Playing));
+        Assert.False(_w.F.Tips.IsAskShown);
+    }
+
+    // A diamond one-draw: the diamond figure plays, loops 1.2 s, then the draw goes out.
+    [Fact]
+    public void A_diamond_one_draw_plays_on_the_diamond_figure_and_goes_out_after_its_shorter_loop()
+    {
+        Open(diamondTickets: 1);
+        Click("BtnOne", "BtnBaoshanS");
+        Assert.Equal(("chouyici", ""), (_legend.Playing, _epic.Playing));
+        Assert.Equal((false, true), (Node("EpicModelTextrue", "UIPanelLottery").GameObject.ActiveSelf, Node("LegendModelTextrue", "UIPanelLottery").GameObject.ActiveSelf));
+        _legend.Playing = "";
+        _w.F.Host.Step();
+        Assert.Equal("chouyici_xunhuan", _legend.Playing);
+        _w.F.StepSeconds(1.1f);
+        Assert.Empty(_w.Gate.Sent());
+        _w.F.StepSeconds(0.2f);
+        Assert.Equal(["1073 020201"], _w.Gate.Sent());
+        Assert.Equal(("idle", "idle"), (_legend.Playing, _epic.Playing));
+    }
 }
