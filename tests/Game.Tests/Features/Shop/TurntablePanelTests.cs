@@ -210,4 +210,91 @@ public sealed class TurntablePanelTests : IDisposable
         _w.Tap(KeyCode.Escape);
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
     }
+    private bool AwardShown => Node("PanelGetAward").GameObject.ActiveSelf;
+
+    // Row 1 is spun: the plate then shows row 2, priced 100, from 60 on its first slot.
+    [Fact]
+    public void A_tap_on_the_reward_ends_it_at_once_and_the_plate_shows_the_next_spin_at_its_place()
+    {
+        _w.Player.Diamond = 150;
+        Open();
+        Assert.Equal(("ui_xyzs_bj3", "150"), (Node("StartBtn").GameObject.GetComponent<UiButton>()!.NormalSprite, Text("LabelValue")));
+        Assert.Equal(new System.Numerics.Vector3(0.7f, -19, 0), Node("Consume").LocalPosition);
+        Click("StartBtn");
+        Won(60, 1);
+        _w.Player.Diamond = 100;
+        _w.F.StepSeconds(5.2f);
+        Assert.Equal((true, "100"), (AwardShown, Text("LabelValue")));
+
+        Click("Mask");
+        Assert.Equal((PlateStateType.Idle, false), (_panel.PlateState, AwardShown));
+        Assert.Equal(("60", RuUITools.AddFontColor("100", RuUIFontColor.White)), (Text("reward0"), Text("Consume")));
+        Assert.Equal(new System.Numerics.Vector3(-4.3f, -19, 0), Node("Consume").LocalPosition);
+        Click("StartBtn");
+        Assert.Equal(["1436 01000000", "1436 02000000"], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_charge_frees_a_waiting_plate_and_repaints_the_price()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        _w.Player.Diamond = 49;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChargeSuccess());
+        Assert.Equal(PlateStateType.Idle, _panel.PlateState);
+        Assert.Equal(RuUITools.AddFontColor("50", RuUIFontColor.LightRed), Text("Consume"));
+    }
+
+    // The diamonds shown follow the holding while the plate is idle; a spin shows them with its reward.
+    [Fact]
+    public void The_diamond_count_follows_the_holding_only_while_the_plate_is_idle()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        _w.Player.Diamond = 70;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventSpecialValueChange());
+        Assert.Equal("70", Text("LabelValue"));
+        Click("StartBtn");
+        Won(30, 1);
+        _w.Player.Diamond = 20;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventSpecialValueChange());
+        Assert.Equal("70", Text("LabelValue"));
+    }
+
+    [Fact]
+    public void The_charge_button_and_the_short_of_diamonds_answer_open_the_charge_panel()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("BtnValue");
+        Assert.Single(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge);
+        Click("StartBtn");
+        Assert.Contains(RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"), KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Equal(2, _w.Shows.Count(s => s.Panel == (int)RuUIPanelType.UIPanelCharge));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    // The plate's curve rises evenly: half the spin's time, half its angle; still, the plate keeps no time.
+    [Fact]
+    public void The_plate_turns_evenly_and_a_still_plate_keeps_no_time()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        var plate = _panel.Plate!;
+        Assert.Equal(45f, plate.everyItemDegree);
+        plate.totalTime = 3;
+        plate.Advance(0.1f);
+        Assert.Equal(0f, plate.totalTime);
+        Click("StartBtn");
+        Won(60, 1);
+        plate.Advance(0.5f);
+        Assert.Equal(-3825f * 0.1f, plate.Angle, 0.5f);
+        Assert.Equal(360f - 22.5f, plate.plate!.LocalEulerAngles.Z, 0.5f);
+        plate.SetResult(1);
+        plate.Advance(2f);
+        Assert.Equal(-3600f * 0.5f, plate.Angle, 0.5f);
+        Assert.True(plate.isStart);
+    }
 }
