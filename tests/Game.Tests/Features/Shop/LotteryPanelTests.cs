@@ -24,8 +24,9 @@ public sealed class LotteryPanelTests : IDisposable
     private sealed class ModelDouble : IRuModelClipView
     {
         public string Playing = "";
-        public bool Prepare() => true;
-        public void PlayAnim(string name, float speed, float fadeLength, PlayMode mode, bool isResetNormalizedTime) => Playing = name;
+        public bool Ready = true, FromStart;
+        public bool Prepare() => Ready;
+        public void PlayAnim(string name, float speed, float fadeLength, PlayMode mode, bool isResetNormalizedTime) => (Playing, FromStart) = (name, isResetNormalizedTime);
         public bool IsPlaying(string name) => Playing == name;
     }
 
@@ -61,14 +62,14 @@ public sealed class LotteryPanelTests : IDisposable
     private readonly ModelDouble _epic = new(), _legend = new();
 
     /// <summary>Opens the panel with gold and diamond tickets in the bag and both free draws used up until later.</summary>
-    private void Open(int goldTickets = 0, int diamondTickets = 0, bool freeDue = false, int goldUsed = 0, int diamondUsed = 0)
+    private void Open(int goldTickets = 0, int diamondTickets = 0, bool freeDue = false, int goldUsed = 0, int diamondUsed = 0, int tens = 0)
     {
         // The gold ticket is a consumable, the diamond ticket a material, as the item table has them.
         if (goldTickets > 0) _w.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2001, Num = goldTickets });
         if (diamondTickets > 0) _w.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2010, Num = diamondTickets });
         _lottery = _w.F.Add(new RuDataLottery());
         var later = (int)new DateTimeOffset(ShopWorld.Now.AddHours(2), TimeSpan.Zero).ToUnixTimeSeconds();
-        if (!freeDue) _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, later, diamondUsed, later));
+        if (!freeDue) _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, later, diamondUsed, later, tens));
         _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);
         _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
         _panel = (RuUIPanelLottery)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelLottery)!;
@@ -83,6 +84,15 @@ public sealed class LotteryPanelTests : IDisposable
     private void Click(string button, string under) => ((IUiEventHandler)Node(button, under).GameObject.GetComponent<UiButton>()!).OnClick();
 
     private string AskText => KaUIFind.Widget<KaUILabel>("AskInfo", _w.F.Tips.GetPanelRoot())!.Text;
+
+    private List<string> AskTitles()
+    {
+        var tips = _w.F.Tips.GetPanelRoot();
+        return [.. new[] { "ButtonLeft", "ButtonCenter", "ButtonRight" }.Where(b => KaTools.FindChild(b, tips, false)!.GameObject.ActiveSelf)
+            .Select(b => KaUIFind.Widget<KaUILabel>(b + "Label", tips)!.Text)];
+    }
+
+    private GameObject Any(string name) => KaTools.FindChild(name, _panel.GetPanelRoot(), false)!.GameObject;
 
     [Theory]
     [InlineData(10, false, "BtnTen", "10/10", RuLotteryOperateType.LotteryOperateType_Item)]
@@ -206,11 +216,17 @@ public sealed class LotteryPanelTests : IDisposable
         (_w.Player.Diamond, _w.Player.BindDiamond) = (price - 1, 0);
         Open();
         Click("BtnOne", "BtnBaoshanS");
+        Assert.False(_panel.ShowPlaying);
         Assert.Contains(RuUITools.GetLanguage("UILottery_BuyDiamond", 1, price), AskText, StringComparison.Ordinal);
+        Assert.Equal([RuUITools.GetLanguage("UI_Cancel"), RuUITools.GetLanguage("UIGoldExChange_BtnBuy")], AskTitles());
         _w.F.Click("ButtonRight");
         _w.F.Host.Step();
         Assert.Contains(RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"), AskText, StringComparison.Ordinal);
         Assert.Empty(_w.Gate.Sent());
+        _w.F.Click("ButtonRight");
+        Assert.Contains(("_OnPayPage", "抽奖"), _w.Calls.Select(c => (c.Method, c.Args.FirstOrDefault() as string)));
+        Assert.Contains(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge);
+        Assert.Contains((int)RuUIPanelType.UIPanelLottery, _w.Hides);
     }
 
     [Fact]
@@ -430,12 +446,14 @@ public sealed class LotteryPanelTests : IDisposable
     [InlineData(1, true)]
     public void Tickets_bought_start_the_one_draw_they_pay_for_and_none_starts_nothing(int tickets, bool draws)
     {
-        Open(diamondTickets: tickets);
+        Open();
+        if (tickets > 0) _w.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2010, Num = tickets });
         _lottery.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_BuyLotteryTickets>(Game.Tests.Net.NetBytes.Body(b => b.WriteShort(10001))));
         _w.F.Host.Step();
         Assert.Equal(draws, _panel.ShowPlaying);
         if (draws) Assert.Equal((RuLotteryType.LotteryType_Diamond, (sbyte)1, "chouyici"), (_panel.PendingDraw.LotteryType, _panel.PendingDraw.Num, _legend.Playing));
         Assert.False(_w.F.Tips.IsAskShown);
+        Assert.Equal($"{tickets}/1", KaUIFind.Widget<KaUILabel>("LblOneNum", Any("BtnBaoshanS").Transform)!.Text);
     }
 
     // A diamond one-draw: the diamond figure plays, loops 1.2 s, then the draw goes out.
@@ -454,5 +472,153 @@ public sealed class LotteryPanelTests : IDisposable
         _w.F.StepSeconds(0.2f);
         Assert.Equal(["1073 020201"], _w.Gate.Sent());
         Assert.Equal(("idle", "idle"), (_legend.Playing, _epic.Playing));
+    }
+    private List<string> Sounds => [.. _w.F.Events.Where(e => e.StartsWith("ui 5", StringComparison.Ordinal))];
+
+    [Theory]
+    [InlineData("BtnBaoshanQ", "BtnOne", true, RuUIPanelLottery.GoldSound)]
+    [InlineData("BtnBaoshanQ", "BtnOne", false, RuUIPanelLottery.GoldSound)]
+    [InlineData("BtnBaoshanQ", "BtnTen", false, RuUIPanelLottery.GoldTenSound)]
+    [InlineData("BtnBaoshanS", "BtnOne", true, RuUIPanelLottery.DiamondSound)]
+    [InlineData("BtnBaoshanS", "BtnOne", false, RuUIPanelLottery.DiamondSound)]
+    [InlineData("BtnBaoshanS", "BtnTen", false, RuUIPanelLottery.DiamondTenSound)]
+    public void Each_draw_sounds_its_kind_and_count_once(string block, string button, bool free, int sound)
+    {
+        _w.Player.Gold = 1_000_000;
+        Open(diamondTickets: 10, freeDue: free);
+        _w.F.Events.Clear();
+        Click(button, block);
+        Assert.True(_panel.ShowPlaying);
+        Assert.Equal(["ui " + sound], Sounds);
+    }
+
+    [Fact]
+    public void A_draw_waits_until_both_figures_are_ready()
+    {
+        _w.Player.Gold = 1_000_000;
+        Open();
+        _legend.Ready = false;
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.False(_panel.ShowPlaying);
+        _legend.Ready = true;
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.True(_panel.ShowPlaying);
+    }
+
+    private static UiTweener Tween(GameObject node) => node.GetComponents<UiTweener>().First();
+
+    // The show: the drawing kind's figure alone slides in and plays from its start, the views and the prizes'
+    // growth wait; its effect lights once the clip ends; then both figures rest, slid back, and the draw goes out.
+    [Theory]
+    [InlineData(RuLotteryType.LotteryType_Gold, 1, "BtnBaoshanQ", "BtnOne", 0)]
+    [InlineData(RuLotteryType.LotteryType_Gold, 10, "BtnBaoshanQ", "BtnTen", 1)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, 1, "BtnBaoshanS", "BtnOne", 2)]
+    [InlineData(RuLotteryType.LotteryType_Diamond, 10, "BtnBaoshanS", "BtnTen", 3)]
+    public void The_show_slides_in_the_drawing_figure_lights_its_effect_and_ends_with_both_at_rest(RuLotteryType kind, int count, string block, string button, int effect)
+    {
+        _w.Player.Gold = 1_000_000;
+        Open(diamondTickets: 10);
+        _w.F.StepUntil(() => _panel.Effects[0] is not null);
+        var gold = kind == RuLotteryType.LotteryType_Gold;
+        var (figure, other) = gold ? (_epic, _legend) : (_legend, _epic);
+        var (mine, theirs) = gold ? ("EpicModelTextrue", "LegendModelTextrue") : ("LegendModelTextrue", "EpicModelTextrue");
+        Click(button, block);
+        Assert.Equal((true, false, true, false), (Any(mine).ActiveSelf, Any(theirs).ActiveSelf, Tween(Any(mine)).Enabled, Tween(Any(theirs)).Enabled));
+        Assert.Equal((count == 1 ? "chouyici" : "choushici", true, ""), (figure.Playing, figure.FromStart, other.Playing));
+        Assert.Equal((false, false, true), (Any("UIContainFirst").ActiveSelf, Any("UIContainMain").ActiveSelf, _panel.Masked));
+        Assert.Equal((count == 1, count == 10), (Tween(Any("OneItem")).Enabled, Tween(Any("ContainerItems")).Enabled));
+        Assert.Equal((true, true), (Any(count == 1 ? "BtnLotteryAgain" : "BtnLotteryTenAgain").ActiveSelf, !Any(count == 1 ? "BtnLotteryTenAgain" : "BtnLotteryAgain").ActiveSelf));
+
+        figure.Playing = "";
+        _w.F.Host.Step();
+        Assert.Equal((count == 1 ? "chouyici_xunhuan" : "choushici_xunhuan", true), (figure.Playing, figure.FromStart));
+        Assert.Equal([.. Enumerable.Range(0, 4).Select(e => e == effect)], _panel.Effects.Select(e => e!.GameObject.ActiveSelf));
+        _w.F.StepSeconds(count == 1 ? 1.3f : 1.95f);
+        Assert.Single(_w.Gate.Sent());
+        Assert.Equal(("idle", false, "idle", false), (figure.Playing, figure.FromStart, other.Playing, other.FromStart));
+        Assert.Equal((false, false, false), (Any(mine).ActiveSelf, Any(theirs).ActiveSelf, _panel.Masked));
+        Assert.Equal(0f, ((UiTweener)Tween(Any(mine))).Factor);
+
+        // The next draw switches the last one's effect off.
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(kind, RuLotteryOperateType.LotteryOperateType_Item, count));
+        _w.F.Host.Step();
+        Click(count == 1 ? "BtnLotteryAgain" : "BtnLotteryTenAgain", "UIContainMain");
+        Assert.All(_panel.Effects, e => Assert.False(e!.GameObject.ActiveSelf));
+        Assert.Equal(0f, Tween(Any(count == 1 ? "OneItem" : "ContainerItems")).Factor);
+    }
+
+    // The prizes come by their item ids; a tap on one shows the item.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void The_prizes_show_their_names_and_a_tap_shows_the_item(int awards)
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, awards, item: 3001));
+        _w.F.Host.Step();
+        var cells = awards == 1 ? [Any("OneItem")] : Enumerable.Range(0, 10).Select(k => Any("ContainerItems").Transform.GetChild(k).GameObject).ToArray();
+        Assert.All(cells, c => Assert.True(c.ActiveSelf));
+        Assert.All(cells, c => Assert.Equal(RuUITools.GetItemColorName(3001, true), KaUIFind.Widget<KaUILabel>("LabelName", c.Transform)!.Text));
+        Assert.Equal((true, awards == 10), (Any("Spritecurrency").ActiveSelf, Any("ContainerItems").ActiveSelf));
+        ((IUiEventHandler)KaTools.FindChild("ItemBtn", cells[^1].Transform, false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+        Assert.Equal(3001, _w.Bag.ShowItemInfo?.ItemId);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_diamond_block_notes_its_ten_draw_once_one_was_made(int tens, bool noted)
+    {
+        Open(tens: tens);
+        Assert.Equal(noted, Any("SprDesc").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_failed_draw_from_the_result_view_goes_back_to_the_first_view_and_a_reopening_starts_there()
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item, 1));
+        _w.F.Host.Step();
+        Assert.Equal(2, _panel.CurMoneyType);
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 0, code: 10002));
+        _w.F.Host.Step();
+        Assert.Equal((true, false, -1), (Any("UIContainFirst").ActiveSelf, Any("UIContainMain").ActiveSelf, _panel.CurMoneyType));
+
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 1));
+        _w.F.Host.Step();
+        var ui = _w.F.Game.UIManager;
+        ui.Hide((int)RuUIPanelType.UIPanelLottery);
+        _w.F.StepUntil(() => !ui.IsShow((int)RuUIPanelType.UIPanelLottery));
+        // Hidden, the panel is gone and so is its once-a-second refresh.
+        _w.F.StepSeconds(2f);
+        Assert.Empty(_w.F.Log.Errors);
+        ui.Show((int)RuUIPanelType.UIPanelLottery, null);
+        _w.F.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelLottery));
+        _panel = (RuUIPanelLottery)ui.GetPanel((int)RuUIPanelType.UIPanelLottery)!;
+        Assert.Equal((true, false, true, true), (Any("UIContainFirst").ActiveSelf, Any("UIContainMain").ActiveSelf, Any("EpicModelTextrue").ActiveSelf, Any("LegendModelTextrue").ActiveSelf));
+    }
+
+    // Tickets bought after a diamond result reprice both again buttons.
+    [Fact]
+    public void Tickets_bought_after_a_diamond_result_reprice_the_again_buttons()
+    {
+        Open();
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Diamond, RuLotteryOperateType.LotteryOperateType_Item, 1));
+        _w.F.Host.Step();
+        _w.Bag.AddBagItem(RuItemBagType.Material, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2010, Num = 3 });
+        _lottery.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_BuyLotteryTickets>(Game.Tests.Net.NetBytes.Body(b => b.WriteShort(10001))));
+        _w.F.Host.Step();
+        Assert.Equal(("3/1", "3/10"), (Label("LblAgain", "UIPanelLottery"), KaUIFind.Widget<KaUILabel>("LblAgainTen", Any("UIContainMain").Transform)!.Text));
+        Assert.Contains(RuUITools.GetLanguage("UILottery_BuyDiamond", 7, 7 * RuCfgConst.GetConstValue(RuConstsType.DiamondLotteryTicketPrice)), AskText, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_preview_back_button_closes_the_preview()
+    {
+        Open();
+        Assert.False(Any("ItemPreview").ActiveSelf);
+        Click("ShowAll", "UIPanelLottery");
+        Click("BackBtn", "ItemPreview");
+        Assert.False(Any("ItemPreview").ActiveSelf);
     }
 }
