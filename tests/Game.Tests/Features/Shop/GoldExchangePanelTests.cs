@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Input;
 using Engine.Ui;
+using Game.Config;
 using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
@@ -248,5 +249,65 @@ public sealed class GoldExchangePanelTests : IDisposable
         _w.F.Click("ButtonRight");
         _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+    }
+    private string Sprite(string name) => Node(name).GameObject.GetComponent<UiSprite>()!.SpriteName ?? "";
+
+    // The packaged gold rate is 100 and the auction gold's silver rate 10; the fixture's diamond silver rate is 100.
+    [Theory]
+    [InlineData(0, "CheckDm", "UIExchange_MyDiamond", RuShowCurrencyType.Diamond, "UIExchange_ExchangeD2G", "UIExchange_RewardGold", RuShowCurrencyType.AuctionGold, 100)]
+    [InlineData(null, "CheckDm", "UIExchange_MyDiamond", RuShowCurrencyType.Diamond, "UIExchange_ExchangeD2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 100)]
+    [InlineData(null, "CheckDmB", "UIExchange_MyBindDiamond", RuShowCurrencyType.BindDiamond, "UIExchange_ExchangeB2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 0)]
+    [InlineData(null, "CheckGold", "UIExchange_MyGold", RuShowCurrencyType.AuctionGold, "UIExchange_ExchangeG2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 10)]
+    public void The_content_shows_the_source_held_the_rate_and_the_result_of_the_count(
+        int? mode, string toggle, string source, RuShowCurrencyType paid, string rate, string result, RuShowCurrencyType gained, int perUnit)
+    {
+        (_w.Player.Diamond, _w.Player.BindDiamond, _w.Player.AcutionGold) = (11, 12, 13);
+        Open(mode);
+        Click(toggle);
+        Input.Text = "3";
+        var held = paid switch { RuShowCurrencyType.Diamond => 11, RuShowCurrencyType.BindDiamond => 12, _ => 13 };
+        Assert.Equal((Hint(source), RuUITools.CurrencySpriteName(paid), held.ToString()), (Text("LabelSrc"), Sprite("SrcIcon"), Text("LabelSrcNum")));
+        Assert.Equal((Hint(rate), Hint(result), RuUITools.CurrencySpriteName(gained)), (Text("LabelRateNum"), Text("LabelDec"), Sprite("DecIcon")));
+        if (perUnit > 0) Assert.Equal(((perUnit * 3).ToString(), new Engine.Rendering.Color(28 / 255f, 40 / 255f, 50 / 255f, 1)), (Text("LabelDecNum"), Input.TextColor));
+    }
+
+    [Theory]
+    [InlineData("CheckDmB", "UIExchange_BindDiamondNotEnough")]
+    [InlineData("CheckGold", "UIExchange_GoldNotEnough")]
+    public void A_source_short_of_the_count_gives_its_hint_and_one_exactly_enough_is_not_short(string toggle, string hint)
+    {
+        Open();
+        Click(toggle);
+        Confirm("1");
+        Assert.Equal([Hint(hint)], _w.Toasts);
+        (_w.Player.BindDiamond, _w.Player.AcutionGold) = (1, 1);
+        Confirm("1");
+        Assert.DoesNotContain(Hint(hint), _w.Toasts.Skip(1));
+    }
+
+    // The gained coins fly to the place of their currency: silver to the left, gold to the right.
+    [Theory]
+    [InlineData(null, -60f)]
+    [InlineData(0, 140f)]
+    public void The_reward_flies_to_its_currency_and_shows_its_icon(int? mode, float x)
+    {
+        _w.Player.Diamond = 10;
+        Open(mode);
+        _w.Player.OnDataReceive(Read<PK_SC_GoldExchange>(Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteSbyte((sbyte)(mode is null ? 1 : 0));
+            b.WriteInt(300);
+        })));
+        Assert.Equal(RuUITools.CurrencySpriteName(mode is null ? RuShowCurrencyType.Gold : RuShowCurrencyType.AuctionGold), Sprite("RewardIcon"));
+        var reward = Node("RewardContent");
+        Assert.Equal(RuUIPanelGoldExchange.RewardStart, reward.LocalPosition);
+        _w.F.StepSeconds(0.25f);
+        // Easing in: a quarter of the way at half the time.
+        Assert.InRange(reward.LocalPosition.X, -78 + (x + 78) * 0.15f, -78 + (x + 78) * 0.35f);
+        _w.F.StepSeconds(0.2f);
+        Assert.True(reward.GameObject.ActiveSelf);
+        _w.F.StepSeconds(0.1f);
+        Assert.False(reward.GameObject.ActiveSelf);
     }
 }
