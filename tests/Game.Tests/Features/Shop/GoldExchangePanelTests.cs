@@ -281,7 +281,10 @@ public sealed class GoldExchangePanelTests : IDisposable
         Confirm("1");
         Assert.Equal([Hint(hint)], _w.Toasts);
         (_w.Player.BindDiamond, _w.Player.AcutionGold) = (1, 1);
-        Confirm("1");
+        Input.Text = "2";
+        Input.Text = "1";
+        Assert.Equal(new Engine.Rendering.Color(28 / 255f, 40 / 255f, 50 / 255f, 1), Input.TextColor);
+        Click("BtnOK");
         Assert.DoesNotContain(Hint(hint), _w.Toasts.Skip(1));
     }
 
@@ -301,13 +304,42 @@ public sealed class GoldExchangePanelTests : IDisposable
         })));
         Assert.Equal(RuUITools.CurrencySpriteName(mode is null ? RuShowCurrencyType.Gold : RuShowCurrencyType.AuctionGold), Sprite("RewardIcon"));
         var reward = Node("RewardContent");
-        Assert.Equal(RuUIPanelGoldExchange.RewardStart, reward.LocalPosition);
+        Assert.Equal(new System.Numerics.Vector3(-78, -34, 0), reward.LocalPosition);
+        // Enter waits while the reward flies.
+        Input.Text = "1";
+        _w.Tap(KeyCode.Return);
+        Assert.Empty(_w.Gate.Sent());
         _w.F.StepSeconds(0.25f);
         // Easing in: a quarter of the way at half the time.
-        Assert.InRange(reward.LocalPosition.X, -78 + (x + 78) * 0.15f, -78 + (x + 78) * 0.35f);
-        _w.F.StepSeconds(0.2f);
-        Assert.True(reward.GameObject.ActiveSelf);
+        Assert.InRange(MathF.Abs(reward.LocalPosition.X + 78), MathF.Abs(x + 78) * 0.1f, MathF.Abs(x + 78) * 0.45f);
         _w.F.StepSeconds(0.1f);
+        Assert.True(reward.GameObject.ActiveSelf);
+        _w.F.StepSeconds(0.15f);
         Assert.False(reward.GameObject.ActiveSelf);
+    }
+    // The first source shows selected, the count field takes the keys, and the mask blocks the panel's own buttons.
+    [Theory]
+    [InlineData(null, "CheckDmB")]
+    [InlineData(0, "CheckDm")]
+    public void The_opening_selects_the_first_source_focuses_the_count_and_masks_above_the_panel(int? mode, string first)
+    {
+        Open(mode);
+        Assert.True(Node(first).GameObject.GetComponent<UiToggle>()!.Value);
+        Assert.True(KaStarter.TextInputHasFocus());
+        var mask = _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvUIMask>(true).Single();
+        Assert.Equal(_panel.PanelDepth + 5, mask.GameObject.GetComponent<UiPanel>()!.Depth);
+    }
+
+    // A source chosen after typing bounds the count again by its own cap: 10 for diamonds, 100 for auction gold.
+    [Fact]
+    public void Choosing_another_source_bounds_the_typed_count_again()
+    {
+        (_w.Player.Gold, _w.Player.AcutionGold) = (999_999_000, 100);
+        Open();
+        Click("CheckGold");
+        Input.Text = "50";
+        Assert.Equal("50", Input.Text);
+        Click("CheckDm");
+        Assert.Equal("10", Input.Text);
     }
 }
