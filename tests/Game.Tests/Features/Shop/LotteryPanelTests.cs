@@ -621,4 +621,18 @@ public sealed class LotteryPanelTests : IDisposable
         Click("BackBtn", "ItemPreview");
         Assert.False(Any("ItemPreview").ActiveSelf);
     }
+    // Each draw area shows its kind's guardian, and the mask that blocks the show lies above the panel's buttons.
+    [Fact]
+    public void The_draw_areas_show_their_guardians_and_the_mask_lies_above_the_panel()
+    {
+        Open();
+        var views = new[] { "EpicModelTextrue", "LegendModelTextrue" }.Select(n => Any(n).GetComponent<RuBhvModelAvatarTexture>()!.ShownModelId);
+        Assert.Equal([RuUIPanelLottery.EpicModelId, RuUIPanelLottery.LegendModelId], views);
+        var mask = _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvUIMask>(true).Single();
+        Assert.Equal(_panel.PanelDepth + 5, mask.GameObject.GetComponent<UiPanel>()!.Depth);
+        // While the effects load, the loading sprite and the mask hold the panel; once loaded, neither.
+        Assert.Equal((true, true), (Any("LoadingSprite").ActiveSelf, _panel.Masked));
+        _w.F.StepUntil(() => _panel.Effects[0] is not null);
+        Assert.Equal((false, false), (Any("LoadingSprite").ActiveSelf, _panel.Masked));
+    }
 }
