@@ -630,6 +630,10 @@ public sealed class LotteryPanelTests : IDisposable
         Assert.Equal([RuUIPanelLottery.EpicModelId, RuUIPanelLottery.LegendModelId], views);
         var mask = _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvUIMask>(true).Single();
         Assert.Equal(_panel.PanelDepth + 5, mask.GameObject.GetComponent<UiPanel>()!.Depth);
+        // The top bar brings both its backgrounds.
+        var bar = _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvBarHelper>(true).Single();
+        var background = KaUIFind.Node("PanelBg", bar.Transform)!;
+        Assert.True(background.ActiveSelf && KaUIFind.Node("Bg", background.Transform)!.ActiveSelf);
         // While the effects load, the loading sprite and the mask hold the panel; once loaded, neither.
         Assert.Equal((true, true), (Any("LoadingSprite").ActiveSelf, _panel.Masked));
         _w.F.StepUntil(() => _panel.Effects[0] is not null);
