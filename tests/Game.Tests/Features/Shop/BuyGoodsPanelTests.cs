@@ -385,6 +385,8 @@ public sealed class BuyGoodsPanelTests : IDisposable
     [InlineData(StackItem, "Restores health in battle.", "UIEquip_EquipBind")]
     [InlineData(2003, "A stone that holds a spirit's strength; used to raise partners.", "UIEquip_GetBind")]
     [InlineData(EquipItem, null, null)]
+    // A white item, whose plain name differs from its name on a light ground.
+    [InlineData(2001, "The common coin of the realm; pays for forging, repairs and most shop goods.", null)]
     public void The_goods_show_their_name_their_description_or_the_equipment_note_and_their_binding(int itemId, string? desc, string? bind)
     {
         Open(RuShowCurrencyType.Gold, 30, itemId: itemId);
@@ -396,6 +398,10 @@ public sealed class BuyGoodsPanelTests : IDisposable
         if (bind is not null) Assert.Equal(Hint(bind), Label("LblIsBangDing").Text);
         Assert.Same(_panel, _w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelBuyGoods));
         Assert.Equal(itemId, _w.Shop.GoodsItem!.ItemId);
+        // The cell is sized, and its count reads as a cell's count does: nothing for a single one.
+        var cell = Active("ItemTemplate");
+        Assert.Equal((Game.Ui.Items.RuUIItem.IconSize, 20, ""), (KaUIFind.Widget<KaUISprite>("ItemIcon", cell)!.SpriteWidth,
+            KaTools.FindChild("ItemNum", cell, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.FontSize, KaUIFind.Widget<KaUILabel>("ItemNum", cell)!.Text));
     }
 
     // A currency outside the table lets any count stand, so only plus itself stops at 999.
@@ -413,7 +419,7 @@ public sealed class BuyGoodsPanelTests : IDisposable
         _panel.Add();
         Assert.Equal("999", _panel.CountText);
         _panel.Reduce();
-        Assert.Equal(("998", true), (_panel.CountText, _panel.CanAdd));
+        Assert.Equal(("998", true, Engine.Rendering.Color.White), (_panel.CountText, _panel.CanAdd, plus.GetColor()));
 
         Type("2");
         _panel.Reduce();
@@ -558,8 +564,10 @@ public sealed class BuyGoodsPanelTests : IDisposable
                 count = "5";
                 break;
         }
+        _w.F.Log.Clear();
         Type(count);
         Assert.Equal(count, _panel.CountText);
+        Assert.Empty(_w.F.Log.Errors);
         Click("BtnSure");
         Assert.Equal(sent, _w.Gate.Sent().Count() == 1);
         Assert.Equal(!sent, _w.F.Tips.IsAskShown);
@@ -627,6 +635,7 @@ public sealed class BuyGoodsPanelTests : IDisposable
 
         Open(RuShowCurrencyType.Gold, 30, itemId: 0, itemNum: 0, tapped: tapped);
         Assert.Equal((StackItem, 5, "5"), (_w.Shop.GoodsItem!.ItemId, _w.Shop.GoodsItem.ItemNum, Widget<KaUILabel>("ItemNum").Text));
+        Assert.Equal(Game.Ui.Items.RuUIItem.IconSize, Widget<KaUISprite>("ItemIcon").SpriteWidth);
         Assert.NotSame(tapped, _w.Shop.GoodsItem);
         Click("ItemBtn");
         Assert.Equal(StackItem, _w.Bag.ShowItemInfo?.ItemId);
@@ -634,6 +643,11 @@ public sealed class BuyGoodsPanelTests : IDisposable
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
 
         Open(RuShowCurrencyType.Gold, 30, goodsId: 1002, itemNum: 1);
+        Assert.Equal("", Widget<KaUILabel>("ItemNum").Text);
+        var single = _w.Shop.GoodsItem!;
+        Click("BtnClose");
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelBuyGoods));
+        Open(RuShowCurrencyType.Gold, 30, itemId: 0, itemNum: 0, tapped: single);
         Assert.Equal("", Widget<KaUILabel>("ItemNum").Text);
     }
 

@@ -237,7 +237,7 @@ public sealed class LotteryPanelTests : IDisposable
         Open();
         Click("BtnOne", "BtnBaoshanS");
         _w.F.Click("ButtonRight");
-        Assert.Single(_w.Gate.Sent(), s => s.StartsWith("1434 ", StringComparison.Ordinal));
+        Assert.Equal(["1434 0100" + Game.Tests.Net.NetBytes.ToHex(BitConverter.GetBytes(price))], _w.Gate.Sent());
     }
 
     [Fact]
@@ -316,20 +316,25 @@ public sealed class LotteryPanelTests : IDisposable
 
     // A free draw is due once its time has passed, while draws of the five (gold) or the one (diamond) are left.
     [Theory]
-    [InlineData(2, -1, true)]
-    [InlineData(4, -1, true)]
-    [InlineData(5, -1, false)]
-    [InlineData(2, 0, false)]
-    public void A_due_free_draw_shows_the_draws_left_and_the_red_point(int goldUsed, int secondsToBegin, bool due)
+    [InlineData(2, 0, -1, true, true)]
+    [InlineData(4, 0, -1, true, true)]
+    [InlineData(5, 0, -1, false, true)]
+    [InlineData(2, 0, 0, false, false)]
+    [InlineData(0, 1, -1, true, false)]
+    public void A_due_free_draw_shows_the_draws_left_and_the_red_point(int goldUsed, int diamondUsed, int secondsToBegin, bool due, bool diamondDue)
     {
+        _w.Player.Gold = 1_000_000;
         Open(freeDue: true);
         var begin = At(ShopWorld.Now.AddSeconds(secondsToBegin));
-        _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, begin, 0, begin));
+        _lottery.OnDataReceive(LotteryModuleTests.Info(goldUsed, begin, diamondUsed, begin));
         _panel.RefreshPanel();
-        Assert.Equal((due, due, !due), (Node("Red", "BtnBaoshanQ").GameObject.ActiveSelf, Node("LblFreeTimes", "BtnBaoshanQ").GameObject.ActiveSelf,
-            Node("LblOneNum", "BtnBaoshanQ").GameObject.ActiveSelf));
+        Assert.Equal((due, due, !due, !due && goldUsed < 5), (Node("Red", "BtnBaoshanQ").GameObject.ActiveSelf, Node("LblFreeTimes", "BtnBaoshanQ").GameObject.ActiveSelf,
+            Node("LblOneNum", "BtnBaoshanQ").GameObject.ActiveSelf, KaTools.FindChild("LblLastTime", Any("BtnBaoshanQ").Transform, false)!.GameObject.ActiveSelf));
         if (due) Assert.Equal(RuUITools.GetLanguage("UILottery_Free", 5 - goldUsed, 5), Label("LblFreeTimes", "BtnBaoshanQ"));
-        Assert.Equal(secondsToBegin < 0, Node("Red", "BtnBaoshanS").GameObject.ActiveSelf);
+        Assert.Equal(diamondDue, Node("Red", "BtnBaoshanS").GameObject.ActiveSelf);
+        // Each block's one-draw is free by its own kind's state.
+        Click("BtnOne", "BtnBaoshanQ");
+        Assert.Equal(due ? RuLotteryOperateType.LotteryOperateType_Free : RuLotteryOperateType.LotteryOperateType_Money, _panel.PendingDraw.LotteryOpType);
     }
 
     [Theory]
@@ -346,9 +351,11 @@ public sealed class LotteryPanelTests : IDisposable
             Assert.Equal(RuUIPanelLottery.Countdown(TimeSpan.FromSeconds(seconds)).Text, Label("LblLastTime", block));
             Assert.Equal(flashes, Node("LblLastTime", block).GameObject.GetComponent<TweenColor>()!.Enabled);
         }
+        _w.F.StepSeconds(0.2f);
         _lottery.OnDataReceive(LotteryModuleTests.Info(0, At(ShopWorld.Now.AddSeconds(-1)), 0, At(ShopWorld.Now.AddSeconds(-1))));
         _panel.RefreshPanel();
-        Assert.False(Node("LblLastTime", "BtnBaoshanQ").GameObject.GetComponent<TweenColor>()!.Enabled);
+        var tween = Any("LblLastTime").GetComponent<TweenColor>()!;
+        Assert.Equal((false, 0f), (tween.Enabled, tween.Factor));
     }
 
     [Theory]
@@ -423,6 +430,15 @@ public sealed class LotteryPanelTests : IDisposable
         _panel.RefreshPanel();
         Assert.Equal((false, true), (Node("LblAgain", "UIContainMain").GameObject.ActiveSelf, Node("LblAgainFree", "UIContainMain").GameObject.ActiveSelf));
         Assert.Equal(RuUITools.GetLanguage("UILottery_Free", 4, 5), Label("LblAgainFree", "UIContainMain"));
+        // A new result shows its price until the next refresh.
+        _w.Bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 0, Tableid = 2001, Num = 4 });
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Free, 1, used: 2));
+        _w.F.Host.Step();
+        Assert.Equal((true, false, "4/1"), (Any("LblAgain").ActiveSelf, Any("LblAgainFree").ActiveSelf, Label("LblAgain", "UIContainMain")));
+        // Tickets bought meanwhile leave a gold price alone.
+        _lottery.OnDataReceive(Game.Tests.Net.NetBytes.Read<PK_SC_BuyLotteryTickets>(Game.Tests.Net.NetBytes.Body(b => b.WriteShort(10001))));
+        _w.F.Host.Step();
+        Assert.Equal("4/1", Label("LblAgain", "UIContainMain"));
     }
 
     // Only a free draw's reply moves the free draws used; every reply adds its awards to the draws made.
@@ -543,6 +559,7 @@ public sealed class LotteryPanelTests : IDisposable
         _lottery.OnDataReceive(LotteryModuleTests.Draw(kind, RuLotteryOperateType.LotteryOperateType_Item, count));
         _w.F.Host.Step();
         Click(count == 1 ? "BtnLotteryAgain" : "BtnLotteryTenAgain", "UIContainMain");
+        Assert.False(Any("UIContainMain").ActiveSelf);
         Assert.All(_panel.Effects, e => Assert.False(e!.GameObject.ActiveSelf));
         Assert.Equal(0f, Tween(Any(count == 1 ? "OneItem" : "ContainerItems")).Factor);
     }
@@ -554,14 +571,15 @@ public sealed class LotteryPanelTests : IDisposable
     public void The_prizes_show_their_names_and_a_tap_shows_the_item(int awards)
     {
         Open();
-        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, awards, item: 3001));
+        _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, awards, item: 2001));
         _w.F.Host.Step();
+        Assert.False(Any("UIContainFirst").ActiveSelf);
         var cells = awards == 1 ? [Any("OneItem")] : Enumerable.Range(0, 10).Select(k => Any("ContainerItems").Transform.GetChild(k).GameObject).ToArray();
         Assert.All(cells, c => Assert.True(c.ActiveSelf));
-        Assert.All(cells, c => Assert.Equal(RuUITools.GetItemColorName(3001, true), KaUIFind.Widget<KaUILabel>("LabelName", c.Transform)!.Text));
+        Assert.All(cells, c => Assert.Equal(RuUITools.GetItemColorName(2001, true), KaUIFind.Widget<KaUILabel>("LabelName", c.Transform)!.Text));
         Assert.Equal((true, awards == 10), (Any("Spritecurrency").ActiveSelf, Any("ContainerItems").ActiveSelf));
         ((IUiEventHandler)KaTools.FindChild("ItemBtn", cells[^1].Transform, false)!.GameObject.GetComponent<UiButton>()!).OnClick();
-        Assert.Equal(3001, _w.Bag.ShowItemInfo?.ItemId);
+        Assert.Equal(2001, _w.Bag.ShowItemInfo?.ItemId);
     }
 
     [Theory]
@@ -638,5 +656,43 @@ public sealed class LotteryPanelTests : IDisposable
         Assert.Equal((true, true), (Any("LoadingSprite").ActiveSelf, _panel.Masked));
         _w.F.StepUntil(() => _panel.Effects[0] is not null);
         Assert.Equal((false, false), (Any("LoadingSprite").ActiveSelf, _panel.Masked));
+    }
+    // Confirming the prizes, or a failed draw, puts the effect out and brings both figures back, the prizes shrunk.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_show_confirming_or_a_failure_puts_out_the_effect_and_brings_the_figures_back(bool confirmed)
+    {
+        _w.Player.Gold = 1_000_000;
+        Open();
+        _w.F.StepUntil(() => _panel.Effects[0] is not null);
+        Click("BtnOne", "BtnBaoshanQ");
+        _epic.Playing = "";
+        _w.F.StepSeconds(1.4f);
+        Assert.True(_panel.Effects[0]!.GameObject.ActiveSelf);
+        if (confirmed)
+        {
+            _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 1));
+            _w.F.Host.Step();
+            Click("BtnMaketrue", "UIContainMain");
+        }
+        else _lottery.OnDataReceive(LotteryModuleTests.Draw(RuLotteryType.LotteryType_Gold, RuLotteryOperateType.LotteryOperateType_Money, 0, code: 10002));
+        Assert.All(_panel.Effects, e => Assert.False(e!.GameObject.ActiveSelf));
+        Assert.Equal((true, true, true, 0f), (Any("UIContainFirst").ActiveSelf, Any("EpicModelTextrue").ActiveSelf, Any("LegendModelTextrue").ActiveSelf, Tween(Any("OneItem")).Factor));
+    }
+
+    // A table without the diamond draw is damaged: logged, and the panel still opens on the gold draw.
+    [Fact]
+    public void A_lottery_table_without_its_diamond_row_is_logged_and_the_gold_draw_still_shows()
+    {
+        var table = string.Join("\r\n", File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), "Config/Lottery.txt"))
+            .Split("\r\n").Where(l => !l.StartsWith("2\t", StringComparison.Ordinal)));
+        using var w = new ShopWorld([RuCfgLottery.Id], [("Config/Lottery.txt", table)]);
+        w.F.Add(new RuDataLottery());
+        w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelLottery, null);
+        w.F.StepUntil(() => w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLottery));
+        var root = w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelLottery)!.GetPanelRoot();
+        Assert.Contains(w.F.Log.Errors, e => e.StartsWith("Lottery rows 1 and 2: a row is missing", StringComparison.Ordinal));
+        Assert.Equal(RuUITools.GetLanguage("UILottery_Free", 5, 5), KaUIFind.Widget<KaUILabel>("LblFreeTimes", KaTools.FindChild("BtnBaoshanQ", root, false))!.Text);
     }
 }
