@@ -173,6 +173,9 @@ public sealed class LotteryPanelTests : IDisposable
         Click("BtnHelp", "UIPanelLottery");
         var ui = _w.F.Game.UIManager;
         _w.F.StepUntil(() => ui.IsShow((int)RuUIPanelType.UIPanelDescription));
+        var help = ui.GetPanel((int)RuUIPanelType.UIPanelDescription)!.GetPanelRoot();
+        Assert.Equal(RuUITools.GetLanguage("UILottery_Help"), KaUIFind.Widget<KaUILabel>("Title", help)!.Text);
+        Assert.Contains(RuUITools.GetLanguage("UILottery_Info"), KaUIFind.Widget<KaUILabel>("LabelArea", help)!.Text, StringComparison.Ordinal);
         _w.Tap(Engine.Input.KeyCode.Escape);
         Assert.False(ui.IsShow((int)RuUIPanelType.UIPanelDescription));
         Assert.True(ui.IsShow((int)RuUIPanelType.UIPanelLottery));
