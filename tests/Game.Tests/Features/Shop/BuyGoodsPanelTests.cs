@@ -402,6 +402,8 @@ public sealed class BuyGoodsPanelTests : IDisposable
         var cell = Active("ItemTemplate");
         Assert.Equal((Game.Ui.Items.RuUIItem.IconSize, 20, ""), (KaUIFind.Widget<KaUISprite>("ItemIcon", cell)!.SpriteWidth,
             KaTools.FindChild("ItemNum", cell, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.FontSize, KaUIFind.Widget<KaUILabel>("ItemNum", cell)!.Text));
+        // The count stands inside the frame's corner.
+        Assert.Equal(KaTools.FindChild("ItemColor", cell, false)!.LocalPosition + new System.Numerics.Vector3(30, -28, 0), KaTools.FindChild("ItemNum", cell, false)!.LocalPosition);
     }
 
     // A currency outside the table lets any count stand, so only plus itself stops at 999.
