@@ -40,6 +40,7 @@ public sealed class EntranceServerTests
         KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, kept);
         var (choice, service, chosen) = Choice(world);
         choice.Choose();
+        choice.Choose();
         Assert.Equal([(expected, false)], chosen);
         Assert.Equal(0, service.Asked);
         Assert.Equal(expected, world.Login.GetServerId());
@@ -89,5 +90,67 @@ public sealed class EntranceServerTests
         choice.Choose();
         service.Pending!(ok, text);
         Assert.Equal([(1, true)], chosen);
+    }
+
+    private static string Server(int id, bool recommended, bool entrance, string min = "1.0") =>
+        $"{id}\tS{id}\t127.0.0.1\t1\tLocal\t1\t-\t1\t{min}\t9.9\t0\t{(recommended ? 1 : 0)}\t{(entrance ? 1 : 0)}";
+
+    public static TheoryData<string[], int> Defaults => new()
+    {
+        { [Server(5, false, true), Server(3, false, true)], 5 },
+        { [Server(5, false, true, "8.0"), Server(7, true, false)], 7 },
+        { [Server(7, true, false), Server(12, true, false), Server(9, false, false)], 12 },
+        { [Server(7, true, false), Server(12, true, false, "8.0")], 7 },
+        { [Server(9, false, false), Server(12, true, false, "8.0")], -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Defaults))]
+    public void The_default_is_the_first_valid_entrance_row_else_the_highest_valid_recommended_server(string[] servers, int expected)
+    {
+        using var world = new LoginPanelWorld(servers);
+        world.Login.SaveServerGroup();
+        Assert.Equal(expected, new RuEntranceServerChoice(world.Login, _ => { }).GetDefaultEntranceServer());
+    }
+
+    [Fact]
+    public void The_service_is_asked_once_even_when_the_list_is_fetched_again()
+    {
+        using var world = World();
+        var (choice, service, _) = Choice(world);
+        choice.Choose();
+        choice.Reset();
+        choice.Choose();
+        Assert.Equal(1, service.Asked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_or_timed_out_choice_takes_the_recent_servers_from_the_preferences(bool kept)
+    {
+        using var world = World();
+        if (kept) KaPlayerSetting.SetString(RuDataLogin.LastServerIdKey, "7");
+        KaPlayerSetting.SetString(RuDataLogin.RecentLoginServersKey, "7,12");
+        var (choice, _, _) = Choice(world);
+        choice.Choose();
+        choice.Update(RuEntranceServerChoice.AskSeconds);
+        Assert.Equal([7, 12], world.Login.RecentLoginList);
+    }
+
+    [Fact]
+    public void A_failed_answer_is_not_read_and_leaves_the_kept_recent_servers_alone()
+    {
+        using var world = new LoginPanelWorld(Server(1, false, false), Server(5, false, true), Server(12, false, false));
+        world.Login.SaveServerGroup();
+        KaPlayerSetting.SetString(RuDataLogin.RecentLoginServersKey, "12");
+        Action<bool, string>? pending = null;
+        var choice = new RuEntranceServerChoice(world.Login, callback => pending = callback);
+        var chosen = new List<int>();
+        choice.Chosen += (id, _) => chosen.Add(id);
+        choice.Choose();
+        pending!(false, "12");
+        Assert.Equal([5], chosen);
+        Assert.Equal("12", KaPlayerSetting.GetString(RuDataLogin.RecentLoginServersKey, ""));
     }
 }

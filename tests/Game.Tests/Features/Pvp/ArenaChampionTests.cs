@@ -49,4 +49,20 @@ public sealed class ArenaChampionTests : IDisposable
         _f.StepSeconds(0.2f);
         Assert.False(Shown);
     }
+
+    [Fact]
+    public void A_second_showing_starts_both_clocks_over()
+    {
+        Show((short)3);
+        _f.StepSeconds(RuUIPanelArenaChampion.LifeTime + 0.2f);
+        var banner = Show((short)4);
+        banner.OnClickBg();
+        Assert.True(Shown);
+        _f.StepSeconds(RuUIPanelArenaChampion.TimeCanClose + 0.1f);
+        banner.OnClickBg();
+        Assert.False(Shown);
+        Show((short)5);
+        _f.StepSeconds(RuUIPanelArenaChampion.LifeTime + 0.1f);
+        Assert.False(Shown);
+    }
 }

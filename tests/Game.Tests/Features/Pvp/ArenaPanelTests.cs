@@ -56,6 +56,7 @@ public sealed class ArenaPanelTests : IDisposable
     [Theory]
     [InlineData(3, "[0E8E08FF]3/5")]
     [InlineData(0, "[DB0D0DFF]0[0E8E08FF]/5")]
+    [InlineData(1, "[0E8E08FF]1/5")]
     public void The_count_shows_green_and_at_none_a_red_count(int left, string text)
     {
         var panel = OpenWith(57, left);

@@ -137,6 +137,7 @@ public sealed class PvpTargetsTests : IDisposable
     [InlineData("1_1", "1", "", "")]
     [InlineData("2_10", "2", "-", "10")]
     [InlineData("0_0", "3000+", "", "")]
+    [InlineData("5", "5", "", "")]
     public void Daily_rank_ranges_read_as_one_rank_or_a_span(string range, string low, string separator, string high) =>
         Assert.Equal((low, separator, high), RuUIPanelPvp.RewardListUI.ParseEachDayTip(range));
 

@@ -30,10 +30,10 @@ public sealed class PvpWorld : IDisposable
         "1\tSingle\t22\t0\t20:00:00_22:00:00\t1_3\r\n" +
         "2\tFrozen evening\t23\t0\t20:00:00_22:00:00\t1_3\r\n";
 
-    public PvpWorld((string Path, string Text)[]? files = null)
+    public PvpWorld((string Path, string Text)[]? files = null, Func<KaUIManager>? ui = null)
     {
         F = new TipsFixture(true, [RuCfgPVPMap.Id, RuCfgActivityTime.Id, RuCfgGameModule.Id, RuCfgConst.Id, RuCfgPvpReward.Id, RuCfgTargetGiftBag.Id, RuCfgItem.Id],
-            [("Config/PVPMap.txt", Modes), ("Config/ActivityTime.txt", Hours), .. files ?? []]);
+            [("Config/PVPMap.txt", Modes), ("Config/ActivityTime.txt", Hours), .. files ?? []], ui);
         F.Host.World.Clock.LocalZone = TimeZoneInfo.Utc;
         Player = F.Add(new RuDataPlayer { PlayerGUID = 1, Level = 30, Prof = RuCharJob.Monk });
         Team = F.Add(new RuDataTeam());

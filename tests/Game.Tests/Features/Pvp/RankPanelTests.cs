@@ -28,6 +28,7 @@ public sealed class RankPanelTests : IDisposable
     [InlineData(12, RuRankType.Fight)]
     [InlineData(-1, RuRankType.Fight)]
     [InlineData(4, RuRankType.SingleMiJing)]
+    [InlineData(10, RuRankType.FamilyBoss)]
     [InlineData(null, RuRankType.Fight)]
     public void The_show_command_selects_the_board(object? cmd, RuRankType selected)
     {

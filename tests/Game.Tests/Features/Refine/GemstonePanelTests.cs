@@ -16,7 +16,7 @@ using Game.Ui;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>The gem panel headless on its packaged asset, over a gem module that records the requests it is asked to send.</summary>
-public sealed class GemstonePanelTests : IDisposable
+public sealed partial class GemstonePanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelGemstone;
     private const int Main1 = 8101, Main2 = 8102, Main4 = 8104, Vit1 = 8111, Vit2 = 8112, Armor1 = 8121;

@@ -16,7 +16,7 @@ using Game.Ui;
 namespace Game.Tests.Features.Refine;
 
 /// <summary>The refine panel headless on the packaged asset and tables, its requests going through the network to a loopback gate.</summary>
-public sealed class RefinePanelTests : IDisposable
+public sealed partial class RefinePanelTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelRefine, JadeRing = 1021, ShooterBow = 1004, ShooterCap = 1014;
     private const short RingIndex = 21, BowIndex = 22, CapIndex = 23, BagBow = 3, BagCap = 4;

@@ -159,6 +159,7 @@ public sealed class HeadPanelTests : IDisposable
         head.TapVip();
         head.TapServant();
         Assert.Equal(opens, _f.Events.Contains("ui 503219"));
+        Assert.Equal(opens, _f.Log.Lines.Any(l => l.Text == "Pay page entered: " + RuUIPanelHead.VipPayReason));
         head.TapHead();
         Assert.Contains("ui 503220", _f.Events);
     }
@@ -194,6 +195,193 @@ public sealed class HeadPanelTests : IDisposable
     [InlineData(RuDungeonType.SanskritTower, RuPresetFunction.TuiTuDungeon)]
     [InlineData(RuDungeonType.PVP1V1, RuPresetFunction.Pvp3v3)]
     [InlineData(RuDungeonType.ArenaOutline, RuPresetFunction.SinglePvp)]
+    [InlineData(RuDungeonType.TuiTu, RuPresetFunction.TuiTuDungeon)]
+    [InlineData(RuDungeonType.LiLian, RuPresetFunction.LiLianDungeon)]
+    [InlineData(RuDungeonType.SingleSecret, RuPresetFunction.SingleSecretDungeon)]
+    [InlineData(RuDungeonType.MultiSecret, RuPresetFunction.MutilSecretDungeon)]
+    [InlineData(RuDungeonType.ArenaOnline, RuPresetFunction.Pvp3v3)]
+    [InlineData(RuDungeonType.BattleGround, RuPresetFunction.BattleGround)]
+    [InlineData(RuDungeonType.BottingGround, RuPresetFunction.MainInterface)]
     public void The_fight_power_counts_the_preset_of_the_battle(RuDungeonType battle, RuPresetFunction preset) =>
         Assert.Equal(preset, RuUIPanelHead.PresetFor(battle));
+
+    private static Engine.GameObject Node(RuUIPanelHead head, string name) =>
+        Game.Framework.Ui.KaUIFind.Node(name, head.GetPanelRoot()!)!;
+
+    private static string Text(RuUIPanelHead head, string name) => Node(head, name).GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    private static Engine.Ui.UiSprite Sprite(RuUIPanelHead head, string name) => Node(head, name).GetComponent<Engine.Ui.UiSprite>()!;
+
+    [Theory]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Open, 0, "zui_touxiang_VIP01", "")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Open, 1, "zui_touxiang_VIP02", "1")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Open, 12, "zui_touxiang_VIP02", "12")]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Close, 5, null, null)]
+    public void The_vip_badge_shows_the_level_only_once_the_module_is_open(RuDataPlayer.GameModuleOpenState state, int vip, string? sprite, string? label)
+    {
+        _player.SetGameModuleState(RuGameModule.VIP, state);
+        _player.VipLevel = vip;
+        var head = Show();
+        var badge = Sprite(head, "SpriteVip");
+        Assert.Equal(sprite is not null, badge.GameObject.ActiveSelf);
+        if (sprite is null) return;
+        Assert.Equal((sprite, label), (badge.SpriteName, Text(head, "LabelVip")));
+    }
+
+    [Theory]
+    [InlineData(0, true, "LabelLevel", "20")]
+    [InlineData(1, false, "LabelPeakLevel", "1")]
+    [InlineData(7, false, "LabelPeakLevel", "7")]
+    public void The_peak_level_replaces_the_level_once_reached(int peak, bool levelShown, string label, string text)
+    {
+        _player.PeakLevel = peak;
+        var head = Show();
+        Assert.Equal((levelShown, !levelShown), (Node(head, "LevelBg").ActiveSelf, Node(head, "PeakLevelBg").ActiveSelf));
+        Assert.Equal(text, Text(head, label));
+        Assert.Equal(_player.GetRoleFightPower(RuPresetFunction.MainInterface).ToString(System.Globalization.CultureInfo.InvariantCulture), head.FightPowerText);
+    }
+
+    [Fact]
+    public void A_level_gain_lights_the_bar_for_half_a_second_and_a_special_value_change_redraws_the_level()
+    {
+        var head = Show();
+        var effect = Node(head, "G_effect_ProgressExp");
+        _f.Host.Step(30);
+        Assert.False(effect.ActiveSelf);
+        _player.Level = 21;
+        _player.SendDataEvent(new RuDataPlayer.EventLevelChange());
+        Assert.True(effect.ActiveSelf);
+        Assert.Equal("20", Text(head, "LabelLevel"));
+        _player.SendDataEvent(new RuDataPlayer.EventSpecialValueChange());
+        Assert.Equal("21", Text(head, "LabelLevel"));
+        _f.Host.Step(6);
+        Assert.True(effect.ActiveSelf);
+        _f.Host.Step(30);
+        Assert.False(effect.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_partner_back_from_its_countdown_is_coloured_again_and_a_quit_hides_it()
+    {
+        var head = Show(RuDungeonType.BottingGround);
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        Assert.False(Node(head, "DeadCD").ActiveSelf);
+        Battle(new RuBattleBase.EventPartnerStartCD(1003, 2, 9.6f));
+        Assert.Equal(("10", 1f, true), (head.CountdownText, head.CountdownFill, Node(head, "DeadCD").ActiveSelf));
+        Assert.Equal(["", "", "zui_cwtx_xx", "zui_cwtx_xx", "zui_cwtx_xxk", "", ""], head.Stars);
+        _f.Host.Step(1);
+        Assert.Equal("10", head.CountdownText);
+        _f.StepSeconds(5f);
+        Assert.InRange(head.CountdownFill, 0.4f, 0.65f);
+        Assert.Equal(Engine.Ui.UiWidget.GreySignal, Sprite(head, "SpritePhoto").Color);
+        Assert.Equal(Engine.Ui.UiWidget.GreySignal, Sprite(head, "Star04").Color);
+
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        Assert.Equal(Engine.Rendering.Color.White, Sprite(head, "SpritePhoto").Color);
+        Assert.Equal(Engine.Rendering.Color.White, Sprite(head, "HeadBg").Color);
+        Assert.Equal(Engine.Rendering.Color.White, Sprite(head, "Star04").Color);
+        Assert.False(Node(head, "DeadCD").ActiveSelf);
+        var frozen = head.CountdownText;
+        _f.Host.Step(3 * 30);
+        Assert.Equal(frozen, head.CountdownText);
+
+        Battle(new RuBattleBase.EventPlayerPartnerQuit());
+        Assert.Equal((RuUIPanelHead.PartnerState.Hide, false), (head.ServantState, head.IsServantShown));
+    }
+
+    [Fact]
+    public void A_countdown_of_no_length_keeps_the_full_shade()
+    {
+        var head = Show(RuDungeonType.BottingGround);
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        Battle(new RuBattleBase.EventPartnerStartCD(1003, 1, 0f));
+        _f.Host.Step(2);
+        Assert.Equal(("0", 1f), (head.CountdownText, head.CountdownFill));
+    }
+
+    [Fact]
+    public void The_head_button_opens_the_player_info_the_leader_flag_shows_at_once_and_a_ping_restarts_the_lost_clock()
+    {
+        _player.PlayerGUID = 77;
+        _team.TeamLeaderGuid = 77;
+        var head = Show();
+        Assert.True(head.IsLeaderFlagShown);
+        var button = Game.Framework.Ui.KaUIFind.Node("BtnHead", Node(head, "Head").Transform)!;
+        Assert.Equal(Game.Ui.RuUITools.GetCharHeadIconName(_player.Prof), button.GetComponent<Engine.Ui.UiButton>()!.NormalSprite);
+
+        _f.StepSeconds(3f);
+        Battle(new RuBattleBase.EventPingNum(RuBattleBase.PingNumType.CB, 50));
+        _f.StepSeconds(2f);
+        Assert.Equal("", head.PingCSText);
+        _f.StepSeconds(2.5f);
+        Assert.Equal(RuUIPanelHead.PingLostText, head.PingCSText);
+
+        ((Engine.Ui.IUiEventHandler)button.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+        Assert.Contains("ui 503220", _f.Events);
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelPlayerInfo));
+    }
+
+    [Fact]
+    public void A_fight_power_change_shows_the_gain_over_the_screen()
+    {
+        Show();
+        _player.SendDataEvent(new RuDataPlayer.EventFightPowerChange { Old = 100, New = 250 });
+        Assert.True(_f.Tips.IsFightPowerShown);
+    }
+
+    [Fact]
+    public void A_second_showing_counts_the_lost_ping_again()
+    {
+        var head = Show();
+        _f.StepSeconds(4.5f);
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step();
+        head = Show();
+        Assert.Equal("", head.PingCSText);
+        _f.StepSeconds(4.5f);
+        Assert.Equal(RuUIPanelHead.PingLostText, head.PingCSText);
+    }
+
+    [Theory]
+    [InlineData(RuOpPartnerType.HaveRest, 1003, false)]
+    [InlineData(RuOpPartnerType.CallBack, 1003, false)]
+    [InlineData(RuOpPartnerType.HaveRest, 1004, true)]
+    [InlineData((RuOpPartnerType)2, 1003, true)]
+    public void Only_the_shown_partner_sent_to_rest_or_called_back_leaves_the_head(RuOpPartnerType op, int partner, bool stays)
+    {
+        var head = Show();
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        _partners.SendDataEvent(new RuPartnerEvents.EventOperPartner(partner, op));
+        Assert.Equal(stays, head.IsServantShown);
+    }
+
+    [Fact]
+    public void A_star_gain_of_another_partner_or_of_one_counting_down_changes_no_star()
+    {
+        var head = Show(RuDungeonType.BottingGround);
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        _partners.PartnerInfoDic[1003] = new RuDataPartner.PartnerInfo { Id = 1003, StarLevel = 3 };
+        _partners.PartnerInfoDic[1005] = new RuDataPartner.PartnerInfo { Id = 1005, StarLevel = 3 };
+        var before = head.Stars.ToList();
+        _partners.SendDataEvent(new RuPartnerEvents.EventStarUpSucc(1005, 0));
+        Assert.Equal(before, head.Stars);
+        Battle(new RuBattleBase.EventPartnerStartCD(1003, 1, 5f));
+        _partners.SendDataEvent(new RuPartnerEvents.EventStarUpSucc(1003, 0));
+        Assert.Equal(before, head.Stars);
+    }
+
+    [Fact]
+    public void Events_while_hidden_are_dropped_and_the_next_showing_rebuilds_the_hero_block_only()
+    {
+        var head = Show();
+        _f.Game.UIManager.Hide(Panel);
+        _f.Host.Step();
+        Battle(new RuBattleBase.EventPlayerPartnerJoin(30, 1003, 1));
+        Battle(new RuBattleBase.EventPingNum(RuBattleBase.PingNumType.CB, 50));
+        _player.Name = "Bo";
+        _player.SendDataEvent(new RuDataPlayer.EventChangeNameSuccess());
+        _player.Name = "Aria";
+        head = Show();
+        Assert.Equal(("Aria", "", false), (head.NameText, head.PingText, head.IsServantShown));
+    }
 }

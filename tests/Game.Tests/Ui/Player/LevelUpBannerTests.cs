@@ -82,4 +82,45 @@ public sealed class LevelUpBannerTests : IDisposable
         banner.OnClickBg();
         Assert.False(Shown(RuUIPanelType.UIPanelLevelUpLevel));
     }
+
+    [Theory]
+    [InlineData(0, RuUIPanelType.UIPanelLevelUpLevel)]
+    [InlineData(3, RuUIPanelType.UIPanelLevelUpPeek)]
+    public void Each_banner_sounds_once_ignores_early_taps_and_closes_by_itself_after_two_and_a_half_seconds(int peak, RuUIPanelType banner)
+    {
+        _player.PeakLevel = peak;
+        _f.Game.UIManager.Show((int)RuUIPanelType.UIPanelLevelUp, null);
+        _f.StepUntil(() => Shown(banner));
+        Assert.Single(_f.Events, e => e == "ui " + RuUIPanelLevelUpLevel.SoundLevelUp);
+        void Tap() => ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild("Mask", _f.Game.UIManager.GetPanel((int)banner)!.GetPanelRoot(), false)!
+            .GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick();
+        _f.StepSeconds(0.8f);
+        Tap();
+        Assert.True(Shown(banner));
+        _f.StepSeconds(1.5f);
+        Assert.True(Shown(banner));
+        _f.StepSeconds(0.4f);
+        Assert.False(Shown(banner));
+
+        _f.Game.UIManager.Show((int)banner, null);
+        _f.StepUntil(() => Shown(banner));
+        _f.StepSeconds(1.1f);
+        Tap();
+        Assert.False(Shown(banner));
+    }
+
+    [Fact]
+    public void A_large_difference_counts_in_steps_of_a_thirty_sixth_and_shows_the_new_level()
+    {
+        _player.LastLevel = 1;
+        var banner = ShowLevel();
+        Assert.Equal("20", Game.Framework.KaTools.FindChild("LabelLevel_1", banner.CachedTransform, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text);
+        int start = int.Parse(banner.PowerText);
+        int step = (5000 - start) / 36;
+        Assert.True(step > 1);
+        _f.Host.Step(2);
+        Assert.Equal(start + step, int.Parse(banner.PowerText));
+        _f.Host.Step(2);
+        Assert.Equal(start + 2 * step, int.Parse(banner.PowerText));
+    }
 }

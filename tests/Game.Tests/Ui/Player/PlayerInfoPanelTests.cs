@@ -123,4 +123,99 @@ public sealed class PlayerInfoPanelTests : IDisposable
         _f.Host.Input.Release(Engine.Input.KeyCode.Escape);
         _f.Host.Step(2);
     }
+
+    private static string Language(string key, params object?[] args) => Game.Ui.RuUITools.GetLanguage(key, args);
+
+    [Theory]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Open, true)]
+    [InlineData(RuDataPlayer.GameModuleOpenState.Close, false)]
+    public void The_id_power_and_vip_lines_and_the_gift_button_follow_the_hero(RuDataPlayer.GameModuleOpenState vip, bool open)
+    {
+        (_player.PlayerGUID, _player.VipLevel, _player.FightPower) = (4711, 3, 1234);
+        _player.SetGameModuleState(RuGameModule.VIP, vip);
+        var panel = Show();
+        Assert.Equal(Language("UIPlayerInfo_RoleID", "4711"), Text(panel, "LabelRoleID"));
+        Assert.Equal(Language("UIPlayerInfo_RoleFP", 1234), Text(panel, "LabelRoleFP"));
+        Assert.Equal(open ? Language("UIPlayerInfo_RoleVIP", 3) : "", Text(panel, "LabelRoleVIP"));
+        Assert.Equal(open, Game.Framework.KaTools.FindChild("BtnGift", panel.CachedTransform, false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Past_the_last_level_and_peak_rows_the_experience_line_says_it_is_full()
+    {
+        (_player.Level, _player.PeakLevel) = (80, 10);
+        Assert.Equal(Language("UIPlayerInfo_RoleExpFull"), Show().ExpLine);
+    }
+
+    [Fact]
+    public void A_gift_code_is_sent_once_a_second_an_empty_one_never_and_its_success_closes_the_window()
+    {
+        var sent = new List<string>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            if (msg is PK_CS_UseActiveCode code) sent.Add(code.Code);
+            return null;
+        };
+        var panel = Show();
+        Game.Framework.KaTools.FindChild("PanelGift", panel.CachedTransform, false)!.GameObject.SetActive(true);
+        panel.GiftCode = "ABC";
+        panel.OnGiftOK();
+        panel.OnGiftOK();
+        Assert.Equal(["ABC"], sent);
+        _f.StepSeconds(1.1f);
+        panel.GiftCode = "";
+        panel.OnGiftOK();
+        panel.GiftCode = "DEF";
+        panel.OnGiftOK();
+        Assert.Equal(["ABC"], sent);
+        _f.StepSeconds(1.1f);
+        panel.OnGiftOK();
+        Assert.Equal(["ABC", "DEF"], sent);
+
+        _player.SendDataEvent(new RuDataPlayer.EventUseActiveCodeSuccess());
+        Assert.False(panel.IsGiftShown);
+        Assert.Equal("", Text(panel, "Input"));
+        Assert.Equal(Language("UIGiftBag_GetTiliSuccess"), _f.Tips.Toasts.Last().Tips);
+    }
+
+    private static string Text(RuUIPanelPlayerInfo panel, string name)
+    {
+        var node = Game.Framework.KaTools.FindChild(name, panel.CachedTransform, false)!.GameObject;
+        return node.GetComponent<Engine.Ui.UiLabel>()?.Text ?? node.GetComponent<Engine.Ui.UiInput>()!.Value;
+    }
+
+    private void Click(RuUIPanelPlayerInfo panel, string name, string? under = null)
+    {
+        var root = under is null ? panel.CachedTransform : Game.Framework.KaTools.FindChild(under, panel.CachedTransform, false)!;
+        ((Engine.Ui.IUiEventHandler)Game.Framework.KaTools.FindChild(name, root, false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    }
+
+    [Fact]
+    public void The_gift_buttons_open_send_and_close_the_code_window_and_the_settings_button_opens_the_settings()
+    {
+        var sent = new List<string>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            if (msg is PK_CS_UseActiveCode code) sent.Add(code.Code);
+            return null;
+        };
+        _f.Add(new RuDataBattle { Battle = new Game.Tests.Scene.TestBattle(RuDungeonType.MainCity) });
+        _player.SetGameModuleState(RuGameModule.VIP, RuDataPlayer.GameModuleOpenState.Open);
+        var panel = Show();
+        Click(panel, "BtnGift");
+        Assert.True(panel.IsGiftShown);
+        Assert.Contains("ui " + (int)Game.Ui.RuUISoundType.TabTap, _f.Events);
+        panel.GiftCode = "XYZ";
+        Click(panel, "BtnOK", "PanelGift");
+        Assert.Equal(["XYZ"], sent);
+        Click(panel, "BtnClose", "PanelGift");
+        Assert.False(panel.IsGiftShown);
+        Assert.True(_f.Game.UIManager.IsShow(Panel));
+
+        Click(panel, "BtnSetting");
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelSystem));
+        Click(panel, "BtnClose", "InfoContent");
+        _f.Host.Step(2);
+        Assert.False(_f.Game.UIManager.IsShow(Panel));
+    }
 }
