@@ -95,7 +95,6 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
 
     protected override void OnUpdate()
     {
-        if (Flying) return;
         if (!KaStarter.TextInputHasFocus() && KeyUp(KeyCode.Return)) Confirm();
     }
 
@@ -182,9 +181,10 @@ public sealed class RuUIPanelGoldExchange(int panelType, KaUIPanelLayer layer, T
         return cap >= int.MaxValue ? int.MaxValue : Math.Max(1, (int)cap);
     }
 
+    // A reward in flight holds the confirmation too, however it is asked: Enter in the count field submits past the mask.
     private void Confirm()
     {
-        if (_inputSrc is not { } input) return;
+        if (Flying || _inputSrc is not { } input) return;
         if (input.Text.Length == 0)
         {
             RuUITools.ShowHintTipsByKey("UIInput_NumCannotNull");

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Input;
 using Engine.Ui;
+using Game.Config;
 using Game.Core.Player;
 using Game.Features.Shop;
 using Game.Framework;
@@ -248,5 +249,97 @@ public sealed class GoldExchangePanelTests : IDisposable
         _w.F.Click("ButtonRight");
         _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGoldExchange));
         Assert.False(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelCharge));
+    }
+    private string Sprite(string name) => Node(name).GameObject.GetComponent<UiSprite>()!.SpriteName ?? "";
+
+    // The packaged gold rate is 100 and the auction gold's silver rate 10; the fixture's diamond silver rate is 100.
+    [Theory]
+    [InlineData(0, "CheckDm", "UIExchange_MyDiamond", RuShowCurrencyType.Diamond, "UIExchange_ExchangeD2G", "UIExchange_RewardGold", RuShowCurrencyType.AuctionGold, 100)]
+    [InlineData(null, "CheckDm", "UIExchange_MyDiamond", RuShowCurrencyType.Diamond, "UIExchange_ExchangeD2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 100)]
+    [InlineData(null, "CheckDmB", "UIExchange_MyBindDiamond", RuShowCurrencyType.BindDiamond, "UIExchange_ExchangeB2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 0)]
+    [InlineData(null, "CheckGold", "UIExchange_MyGold", RuShowCurrencyType.AuctionGold, "UIExchange_ExchangeG2S", "UIExchange_RewardSilver", RuShowCurrencyType.Gold, 10)]
+    public void The_content_shows_the_source_held_the_rate_and_the_result_of_the_count(
+        int? mode, string toggle, string source, RuShowCurrencyType paid, string rate, string result, RuShowCurrencyType gained, int perUnit)
+    {
+        (_w.Player.Diamond, _w.Player.BindDiamond, _w.Player.AcutionGold) = (11, 12, 13);
+        Open(mode);
+        Click(toggle);
+        Input.Text = "3";
+        var held = paid switch { RuShowCurrencyType.Diamond => 11, RuShowCurrencyType.BindDiamond => 12, _ => 13 };
+        Assert.Equal((Hint(source), RuUITools.CurrencySpriteName(paid), held.ToString()), (Text("LabelSrc"), Sprite("SrcIcon"), Text("LabelSrcNum")));
+        Assert.Equal((Hint(rate), Hint(result), RuUITools.CurrencySpriteName(gained)), (Text("LabelRateNum"), Text("LabelDec"), Sprite("DecIcon")));
+        if (perUnit > 0) Assert.Equal(((perUnit * 3).ToString(), new Engine.Rendering.Color(28 / 255f, 40 / 255f, 50 / 255f, 1)), (Text("LabelDecNum"), Input.TextColor));
+    }
+
+    [Theory]
+    [InlineData("CheckDmB", "UIExchange_BindDiamondNotEnough")]
+    [InlineData("CheckGold", "UIExchange_GoldNotEnough")]
+    public void A_source_short_of_the_count_gives_its_hint_and_one_exactly_enough_is_not_short(string toggle, string hint)
+    {
+        Open();
+        Click(toggle);
+        Confirm("1");
+        Assert.Equal([Hint(hint)], _w.Toasts);
+        (_w.Player.BindDiamond, _w.Player.AcutionGold) = (1, 1);
+        Input.Text = "2";
+        Input.Text = "1";
+        Assert.Equal(new Engine.Rendering.Color(28 / 255f, 40 / 255f, 50 / 255f, 1), Input.TextColor);
+        Click("BtnOK");
+        Assert.DoesNotContain(Hint(hint), _w.Toasts.Skip(1));
+    }
+
+    // The gained coins fly to the place of their currency: silver to the left, gold to the right.
+    [Theory]
+    [InlineData(null, -60f)]
+    [InlineData(0, 140f)]
+    public void The_reward_flies_to_its_currency_and_shows_its_icon(int? mode, float x)
+    {
+        _w.Player.Diamond = 10;
+        Open(mode);
+        _w.Player.OnDataReceive(Read<PK_SC_GoldExchange>(Body(b =>
+        {
+            b.WriteShort(10001);
+            b.WriteSbyte((sbyte)(mode is null ? 1 : 0));
+            b.WriteInt(300);
+        })));
+        Assert.Equal(RuUITools.CurrencySpriteName(mode is null ? RuShowCurrencyType.Gold : RuShowCurrencyType.AuctionGold), Sprite("RewardIcon"));
+        var reward = Node("RewardContent");
+        Assert.Equal(new System.Numerics.Vector3(-78, -34, 0), reward.LocalPosition);
+        // Enter waits while the reward flies.
+        Input.Text = "1";
+        _w.Tap(KeyCode.Return);
+        Assert.Empty(_w.Gate.Sent());
+        _w.F.StepSeconds(0.25f);
+        // Easing in: a quarter of the way at half the time.
+        Assert.InRange(MathF.Abs(reward.LocalPosition.X + 78), MathF.Abs(x + 78) * 0.1f, MathF.Abs(x + 78) * 0.45f);
+        _w.F.StepSeconds(0.1f);
+        Assert.True(reward.GameObject.ActiveSelf);
+        _w.F.StepSeconds(0.15f);
+        Assert.False(reward.GameObject.ActiveSelf);
+    }
+    // The first source shows selected, the count field takes the keys, and the mask blocks the panel's own buttons.
+    [Theory]
+    [InlineData(null, "CheckDmB")]
+    [InlineData(0, "CheckDm")]
+    public void The_opening_selects_the_first_source_focuses_the_count_and_masks_above_the_panel(int? mode, string first)
+    {
+        Open(mode);
+        Assert.True(Node(first).GameObject.GetComponent<UiToggle>()!.Value);
+        Assert.True(KaStarter.TextInputHasFocus());
+        var mask = _panel.GetPanelRoot()!.GameObject.GetComponentsInChildren<RuBhvUIMask>(true).Single();
+        Assert.Equal(_panel.PanelDepth + 5, mask.GameObject.GetComponent<UiPanel>()!.Depth);
+    }
+
+    // A source chosen after typing bounds the count again by its own cap: 10 for diamonds, 100 for auction gold.
+    [Fact]
+    public void Choosing_another_source_bounds_the_typed_count_again()
+    {
+        (_w.Player.Gold, _w.Player.AcutionGold) = (999_999_000, 100);
+        Open();
+        Click("CheckGold");
+        Input.Text = "50";
+        Assert.Equal("50", Input.Text);
+        Click("CheckDm");
+        Assert.Equal("10", Input.Text);
     }
 }

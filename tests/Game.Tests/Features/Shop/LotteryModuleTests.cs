@@ -35,7 +35,8 @@ public sealed class LotteryModuleTests : IDisposable
             foreach (var v in new[] { goldUsed, goldEnd, 7, diamondUsed, diamondEnd, 8, tens }) b.WriteInt(v);
         }));
 
-    public static PK_SC_Lottery Draw(RuLotteryType kind, RuLotteryOperateType paid, int awards, int used = 0, int end = 0, short code = 10001) =>
+    /// <summary>A draw reply whose awards are bag positions 0, 1, ...; or, given an item, that item by its table id.</summary>
+    public static PK_SC_Lottery Draw(RuLotteryType kind, RuLotteryOperateType paid, int awards, int used = 0, int end = 0, short code = 10001, short item = 0) =>
         Read<PK_SC_Lottery>(Body(b =>
         {
             b.WriteShort(code);
@@ -46,8 +47,8 @@ public sealed class LotteryModuleTests : IDisposable
             b.WriteInt(awards);
             for (int k = 0; k < awards; k++)
             {
-                b.WriteSbyte(1);
-                b.WriteShort((short)k);
+                b.WriteSbyte(item > 0 ? (sbyte)-1 : (sbyte)1);
+                b.WriteShort(item > 0 ? item : (short)k);
                 b.WriteInt(1);
             }
         }));

@@ -127,13 +127,15 @@ public sealed class TurntablePanelTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_amount_on_no_slot_logs_and_the_reward_still_shows()
+    [Theory]
+    [InlineData(77, 1)]
+    [InlineData(30, 0)] // a result naming no row of the table
+    public void An_amount_on_no_slot_logs_and_the_reward_still_shows(int amount, int row)
     {
         _w.Player.Diamond = 50;
         Open();
         Click("StartBtn");
-        Won(77, 1);
+        Won(amount, row);
         Assert.Equal(["Get Reward Index ByDiamonNum failed"], _w.F.Log.Errors);
         Assert.False(_panel.Plate!.isStart);
         _w.F.StepSeconds(5.2f);
@@ -151,7 +153,13 @@ public sealed class TurntablePanelTests : IDisposable
         _w.F.StepSeconds(0.4f);
         Assert.Equal(PlateStateType.Idle, _panel.PlateState);
         Click("StartBtn");
+        Click("StartBtn");
         Assert.Equal(["1436 01000000", "1436 01000000"], _w.Gate.Sent());
+        // Each wait is a wait of its own.
+        _w.F.StepSeconds(9.8f);
+        Assert.Equal(PlateStateType.WaitResult, _panel.PlateState);
+        _w.F.StepSeconds(0.4f);
+        Assert.Equal(PlateStateType.Idle, _panel.PlateState);
     }
 
     [Fact]
@@ -170,8 +178,10 @@ public sealed class TurntablePanelTests : IDisposable
     [Theory]
     [InlineData(9, 5.7f)]
     [InlineData(10, 0.7f)]
+    [InlineData(99, 0.7f)]
     [InlineData(999, -4.3f)]
     [InlineData(1000, -9.3f)]
+    [InlineData(9999, -9.3f)]
     [InlineData(10000, null)]
     public void The_price_sits_by_its_digit_count(int price, float? x) => Assert.Equal(x, PriceX(price));
 
@@ -195,6 +205,15 @@ public sealed class TurntablePanelTests : IDisposable
         Announce(13, "Other_40");
         Assert.Equal(4, Notices().Count);
         Assert.Equal(RuUITools.GetLanguage("UILuckyDiamond_Tips4", "Other", 40), Notices()[0]);
+
+        // The player's own win waits for the reward to show.
+        _w.F.StepSeconds(8.2f);
+        Click("StartBtn");
+        Won(30, 2);
+        Announce(99, "Me_60");
+        Assert.Equal(4, Notices().Count);
+        _w.F.StepSeconds(5.2f);
+        Assert.Equal(RuUITools.GetLanguage("UILuckyDiamond_Tips4", "Me", 60), Notices()[0]);
     }
 
     [Fact]
@@ -208,6 +227,138 @@ public sealed class TurntablePanelTests : IDisposable
         Assert.True(_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
         _w.F.StepSeconds(5.2f);
         _w.Tap(KeyCode.Escape);
+        _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
+    }
+    private bool AwardShown => Node("PanelGetAward").GameObject.ActiveSelf;
+
+    // Row 1 is spun: the plate then shows row 2, priced 100, from 60 on its first slot.
+    [Fact]
+    public void A_tap_on_the_reward_ends_it_at_once_and_the_plate_shows_the_next_spin_at_its_place()
+    {
+        _w.Player.Diamond = 150;
+        Open();
+        var start = Node("StartBtn").GameObject.GetComponent<UiButton>()!;
+        Assert.Equal(("ui_xyzs_bj3", "ui_xyzs_bj3", "ui_xyzs_bj3", "150"), (start.NormalSprite, start.HoverSprite, start.PressedSprite, Text("LabelValue")));
+        Assert.Equal(new System.Numerics.Vector3(0.7f, -19, 0), Node("Consume").LocalPosition);
+        Click("StartBtn");
+        Won(60, 1);
+        _w.Player.Diamond = 100;
+        _w.F.StepSeconds(5.2f);
+        Assert.Equal((true, "100"), (AwardShown, Text("LabelValue")));
+
+        Click("Mask");
+        Assert.Equal((PlateStateType.Idle, false), (_panel.PlateState, AwardShown));
+        Assert.Equal(("60", RuUITools.AddFontColor("100", RuUIFontColor.White)), (Text("reward0"), Text("Consume")));
+        Assert.Equal(new System.Numerics.Vector3(-4.3f, -19, 0), Node("Consume").LocalPosition);
+        Click("StartBtn");
+        Assert.Equal(["1436 01000000", "1436 02000000"], _w.Gate.Sent());
+    }
+
+    [Fact]
+    public void A_charge_frees_a_waiting_plate_and_repaints_the_price()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        Click("StartBtn");
+        _w.Player.Diamond = 49;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventChargeSuccess());
+        Assert.Equal(PlateStateType.Idle, _panel.PlateState);
+        Assert.Equal(RuUITools.AddFontColor("50", RuUIFontColor.LightRed), Text("Consume"));
+    }
+
+    // The diamonds shown follow the holding while the plate is idle; a spin shows them with its reward.
+    [Fact]
+    public void The_diamond_count_follows_the_holding_only_while_the_plate_is_idle()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        _w.Player.Diamond = 70;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventSpecialValueChange());
+        Assert.Equal("70", Text("LabelValue"));
+        Click("StartBtn");
+        Won(30, 1);
+        _w.Player.Diamond = 20;
+        _w.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventSpecialValueChange());
+        Assert.Equal("70", Text("LabelValue"));
+    }
+
+    [Fact]
+    public void The_charge_button_and_the_short_of_diamonds_answer_open_the_charge_panel()
+    {
+        _w.Player.Diamond = 10;
+        Open();
+        Click("BtnValue");
+        Assert.Single(_w.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelCharge);
+        Click("StartBtn");
+        var tips = _w.F.Tips.GetPanelRoot();
+        Assert.Equal((RuUITools.GetLanguage("UIFamilyCancelAnnouce"), RuUITools.GetLanguage("UIShop_GoCharge")),
+            (KaUIFind.Widget<KaUILabel>("ButtonLeftLabel", tips)!.Text, KaUIFind.Widget<KaUILabel>("ButtonRightLabel", tips)!.Text));
+        Assert.Contains(RuUITools.GetLanguage("UIShop_DiamondIsNotEnough"), KaUIFind.Widget<KaUILabel>("AskInfo", tips)!.Text, StringComparison.Ordinal);
+        _w.F.Click("ButtonRight");
+        Assert.Equal(2, _w.Shows.Count(s => s.Panel == (int)RuUIPanelType.UIPanelCharge));
+        Assert.Empty(_w.Gate.Sent());
+    }
+
+    // The plate's curve rises evenly: half the spin's time, half its angle; still, the plate keeps no time.
+    [Fact]
+    public void The_plate_turns_evenly_and_a_still_plate_keeps_no_time()
+    {
+        _w.Player.Diamond = 50;
+        Open();
+        var plate = _panel.Plate!;
+        Assert.Equal(45f, plate.everyItemDegree);
+        plate.totalTime = 3;
+        plate.Advance(0.1f);
+        Assert.Equal(0f, plate.totalTime);
+        Click("StartBtn");
+        Won(60, 1);
+        plate.Advance(0.5f);
+        Assert.Equal(-3825f * 0.1f, plate.Angle, 0.5f);
+        Assert.Equal(360f - 22.5f, plate.plate!.LocalEulerAngles.Z, 0.5f);
+        plate.SetResult(1);
+        plate.Advance(2f);
+        Assert.Equal(-3600f * 0.5f, plate.Angle, 0.5f);
+        Assert.True(plate.isStart);
+        // The plate stops itself at the end of its spin.
+        plate.Advance(2.5f);
+        Assert.Equal((-3600f, false), (plate.Angle, plate.isStart));
+        plate.DoStart();
+        Assert.True(plate.isStart);
+        plate.DoStop();
+        Assert.False(plate.isStart);
+        plate.DoStart();
+        plate.OnStop();
+        Assert.False(plate.isStart);
+    }
+
+    // Two spins in a row each turn five seconds and show their reward three, with their sounds.
+    [Fact]
+    public void A_second_spin_turns_and_rewards_as_long_as_the_first()
+    {
+        _w.Player.Diamond = 1000;
+        Open();
+        _w.F.Events.Clear();
+        for (var spin = 1; spin <= 2; spin++)
+        {
+            Click("StartBtn");
+            Won(spin == 1 ? 60 : 120, spin);
+            _w.F.StepSeconds(4.9f);
+            Assert.Equal(PlateStateType.Rotating, _panel.PlateState);
+            _w.F.StepSeconds(0.2f);
+            Assert.Equal(PlateStateType.ShowReward, _panel.PlateState);
+            _w.F.StepSeconds(2.8f);
+            Assert.Equal(PlateStateType.ShowReward, _panel.PlateState);
+            _w.F.StepSeconds(0.3f);
+            Assert.Equal(PlateStateType.Idle, _panel.PlateState);
+        }
+        Assert.Equal(["ui 503547", "ui 503210", "ui 503547", "ui 503210"], _w.F.Events.Where(e => e.StartsWith("ui 5035", StringComparison.Ordinal) || e == "ui 503210"));
+    }
+
+    [Fact]
+    public void The_close_button_closes_an_idle_turntable()
+    {
+        Open();
+        Click("CloseBtn");
         _w.F.StepUntil(() => !_w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTurntable));
     }
 }
