@@ -189,4 +189,78 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Equal([RuUITools.AddFontColor("One", RuUIFontColor.Brown), RuUITools.AddFontColor("Two", RuUIFontColor.GBlue)],
             panel.Chapters.Take(2).Select(c => c.ChapterName!.Text));
     }
+
+    [Fact]
+    public void Without_a_command_the_map_opens_on_the_next_dungeon_marked_and_without_one_on_the_first_dungeon()
+    {
+        var panel = Show(null);
+        Assert.Equal((1, 1001), (_dungeon.CurChapterId, _dungeon.CurDungeonId));
+        Assert.All(panel.Levels, c => Assert.False(c.SpriteSelected!.Visible));
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelLevelMap);
+
+        Open([.. Run(1001, 4, 3), .. Run(2001, 3)]);
+        panel = Show(null);
+        Assert.Equal((2, 2003, true), (_dungeon.CurChapterId, _dungeon.CurDungeonId, _dungeon.IsShowHighLight));
+        Assert.True(panel.Chapters[1].Toggle!.IsCheck);
+        Assert.False(panel.Chapters[0].Toggle!.IsCheck);
+        Assert.Equal([false, false, true, false], panel.Levels.Take(4).Select(c => c.SpriteSelected!.Visible));
+        Assert.Equal("ui_gq_zhangjie1_h", panel.Levels[2].SpriteSelected!.GetSpriteName());
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDungeonSelect));
+    }
+
+    [Fact]
+    public void A_cell_wears_its_frame_name_picture_and_a_locked_one_its_grey_mask_and_level()
+    {
+        Open(Run(2001, 9));
+        var panel = Show(Target(2, 2001, select: false));
+        var (open, locked) = (panel.Levels[0], panel.Levels[9]);
+        Assert.Equal("ui_gq_zhangjie1", open.Frame!.GetSpriteName());
+        Assert.Equal(RuUITools.AddFontColor("D2001", RuUIFontColor.BBlue), open.LevelName!.Text);
+        Assert.Equal(("LevelViewItem0", "LevelViewItem9"), (open.ItemGo.Name, locked.ItemGo.Name));
+        Assert.Equal("bg_chapter1_2", open.TextureBg!.GetSpriteName());
+        Assert.Equal((false, false, false), (open.Mask!.Visible, Grey(open.TextureBg), Grey(open.Frame)));
+        Assert.Equal((true, true, true), (locked.Mask!.Visible, Grey(locked.TextureBg!), Grey(locked.Frame!)));
+        Assert.All(locked.Stars, s => Assert.True(Grey(s!)));
+        Assert.Equal(RuUITools.AddFontColor("20" + RuUITools.Shown(RuUIPanelLevelMap.LevelOpenText), RuUIFontColor.Beige), locked.LabelLock!.Text);
+        Assert.Equal(RuUITools.AddFontColor("9/15", RuUIFontColor.Beige), KaUIFind.Widget<KaUILabel>("LabelStarCount", panel.GetPanelRoot())!.Text);
+        Assert.Equal(new[] { 5, 10, 15 }.Select(n => RuUITools.AddFontColor(n.ToString(), RuUIFontColor.Beige)), panel.Boxes.Select(b => b.LabelStarNum!.Text));
+        Assert.Equal([21, 20, 22], new[] { 1, 0, 2 }.Select(i => (int)panel.Boxes[i].Btn!.UserData!));
+    }
+
+    private static bool Grey(KaUISprite sprite) => sprite.GetColor() == Engine.Ui.UiWidget.GreySignal;
+
+    [Fact]
+    public void A_level_up_or_new_dungeons_refresh_the_cells_and_a_taken_box_shows_open()
+    {
+        Open(Run(2001, 9));
+        var panel = Show(Target(2, 2001, select: false));
+        Assert.True(panel.Levels[9].LabelLock!.Visible);
+        _player.Level = 25;
+        _player.SendDataEvent(new RuDataPlayer.EventLevelChange());
+        _f.Host.Step(2);
+        Assert.False(panel.Levels[9].LabelLock!.Visible);
+        Assert.True(panel.Levels[9].LockObj!.ActiveSelf);
+
+        Open(Run(2001, 10));
+        _f.Host.Step(2);
+        Assert.False(panel.Levels[9].LockObj!.ActiveSelf);
+        Assert.True(panel.Boxes[1].ParticleObj!.ActiveSelf);
+
+        _dungeon.ActiveMapInfoDic[2].IsOpenBox[1] = 1;
+        _dungeon.SendDataEvent(new RuDataDungeon.EventGetPassBoxReward());
+        Assert.Equal((true, false, false), (panel.Boxes[1].SpriteOpen!.Visible, panel.Boxes[1].SpriteClose!.Visible, panel.Boxes[1].ParticleObj!.ActiveSelf));
+        Assert.Equal((false, true, true), (panel.Boxes[0].SpriteOpen!.Visible, panel.Boxes[0].SpriteClose!.Visible, panel.Boxes[0].ParticleObj!.ActiveSelf));
+    }
+
+    [Fact]
+    public void While_a_guide_runs_the_target_is_selected_but_its_select_panel_stays_shut()
+    {
+        _f.Add(new Game.Tests.Story.WaitingGuide()).Start();
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7)]);
+        Show(Target(2, 2005));
+        _f.Host.Step(2);
+        Assert.Equal((2, 2005), (_dungeon.CurChapterId, _dungeon.CurDungeonId));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDungeonSelect));
+        Assert.DoesNotContain("ui " + RuUIPanelLevelMap.SelectSound, _f.Events);
+    }
 }
