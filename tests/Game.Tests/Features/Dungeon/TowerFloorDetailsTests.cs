@@ -147,4 +147,89 @@ public sealed class TowerFloorDetailsTests : IDisposable
         PanelClicks.Click(panel, "Start");
         Assert.Equal(RuCfgTowerMap.DiffFloorToID(2), Assert.Single(_sent.OfType<PK_CS_BattleStart>()).SubMapID);
     }
+
+    private static bool IconShown(Game.Ui.Items.RuUIItem cell) => KaTools.FindChild("ItemIcon", cell.Go!.Transform, false)!.GameObject.ActiveSelf;
+
+    [Fact]
+    public void A_reward_shows_its_icon_and_a_count_above_one_without_a_cross()
+    {
+        _player.Prof = RuCharJob.Soldier;
+        var rewards = Open().Rewards;
+        Assert.Equal(["22", "5", "6"], rewards.Take(3).Select(c => c!.NumText));
+        Assert.All(rewards.Take(3), c => Assert.True(IconShown(c!)));
+        PanelClicks.Click(Open().Floors[1].FloorBtn!.CachedTransform);
+        Assert.Equal("", rewards[0]!.NumText);
+    }
+
+    [Fact]
+    public void A_floor_with_fewer_rewards_empties_the_cells_the_floor_before_filled()
+    {
+        _player.Prof = RuCharJob.Soldier;
+        var panel = Open();
+        PanelClicks.Click(panel.Floors[2].FloorBtn!.CachedTransform);
+        Assert.Equal(2001, panel.Rewards[0]!.ItemId);
+        Assert.All(panel.Rewards.Skip(1).Take(2), c => Assert.False(IconShown(c!)));
+    }
+
+    [Fact]
+    public void A_hero_without_a_profession_sees_no_rewards_and_no_rune()
+    {
+        _player.Prof = RuCharJob.None;
+        var panel = Open();
+        Assert.Equal("One", panel.LayerNameText);
+        Assert.All(panel.Rewards.Take(3), c => Assert.True(c!.ItemId <= 0));
+        Assert.False(panel.SkillShown);
+    }
+
+    [Fact]
+    public void A_clicked_floor_takes_the_selection_and_a_floor_with_a_rune_shows_it_again()
+    {
+        var panel = Open();
+        PanelClicks.Click(panel.Floors[2].FloorBtn!.CachedTransform);
+        Assert.Equal([false, false, true], panel.Floors.Select(f => f.SelectBg!.Visible));
+        Assert.False(panel.SkillShown);
+        Assert.DoesNotContain(_f.Log.Errors, e => e.Contains("skillNewId"));
+        PanelClicks.Click(panel.Floors[0].FloorBtn!.CachedTransform);
+        Assert.True(panel.SkillShown);
+        Assert.True(KaTools.FindChild("ShowAll", panel.GetPanelRoot()!, false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_floor_past_the_table_logs_and_only_the_start_follows_it()
+    {
+        _player.TowerLevel = 3;
+        var panel = Open();
+        Assert.Equal([3, 4, 5], panel.Floors.Select(f => f.Floor));
+        Assert.Equal(4, panel.CurrentSelectFloor);
+        Assert.True(panel.StartShown);
+        Assert.Contains(_f.Log.Errors, e => e.Contains("no floor 4"));
+    }
+
+    private static KaUIToggle Tab(KaUIPanel panel, string name) => KaUIFind.Widget<KaUIToggle>(name, panel.GetPanelRoot())!;
+
+    [Fact]
+    public void The_tab_shown_follows_the_common_tower_on_every_opening_and_the_common_tab_whitens_the_selection()
+    {
+        _player.TowerLevel = 13;
+        var panel = Open();
+        Assert.Equal((true, false), (Tab(panel, "ToggleDiff").IsCheck, Tab(panel, "ToggleCommon").IsCheck));
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelTower);
+        _f.Host.Step(1);
+
+        _player.TowerLevel = 2;
+        panel = Open();
+        Assert.Equal((false, true), (Tab(panel, "ToggleDiff").IsCheck, Tab(panel, "ToggleCommon").IsCheck));
+        Assert.All(panel.Floors, f => Assert.Equal(Engine.Rendering.Color.White, f.SelectBg!.GetColor()));
+    }
+
+    [Fact]
+    public void Start_with_room_in_the_bag_asks_nothing_and_escape_closes_the_tower()
+    {
+        var panel = Open();
+        PanelClicks.Click(panel, "Start");
+        Assert.Single(_sent.OfType<PK_CS_BattleStart>());
+        Assert.False(_f.Tips.IsAskShown);
+        PanelClicks.PressEscape(_f.Host);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelTower));
+    }
 }
