@@ -252,4 +252,20 @@ public sealed class SingleSecretFloorCellsTests : IDisposable
 
         public int GetHashCode((float, bool, UiTweenStyle, float) obj) => 0;
     }
+
+    private static int Depth(Transform node) => node.GameObject.GetComponent<UiPanel>()!.Depth;
+
+    [Fact]
+    public void The_side_views_and_the_preview_list_draw_over_the_top_and_preset_bars()
+    {
+        var root = Open(3).CachedTransform!;
+        int bars = new Transform[]
+        {
+            root.GameObject.GetComponentInChildren<RuBhvBarHelper>()!.Transform, root.GameObject.GetComponentInChildren<Game.Core.Bag.RuBhvPresetHelper>()!.Transform,
+        }.Max(bar => bar.GameObject.GetComponentsInChildren<UiPanel>(true).Max(p => p.Depth));
+        var (box, all) = (KaTools.FindChild("BoxItems", root, false)!, KaTools.FindChild("AllItems", root, false)!);
+        Assert.True(Depth(box) > bars && Depth(all) > bars, $"{Depth(box)} {Depth(all)} over {bars}");
+        var list = KaTools.FindChild("Items", all, false)!.GameObject.GetComponentsInChildren<UiPanel>(true).Max(p => p.Depth);
+        Assert.True(list > Depth(all), $"{list} over {Depth(all)}");
+    }
 }
