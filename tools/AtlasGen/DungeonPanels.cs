@@ -10,7 +10,8 @@ internal static class DungeonPanels
 {
     public const int AtlasId = 800289;
     public const int LevelMapId = 700032, DungeonSelectId = 700033, SweepOnceId = 700060, PassBoxRewardId = 700065;
-    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
+    internal const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
+    internal const int ChapterTitleWidth = 220, ChapterTitleHeight = 60;
     private const int ChapterGroup = 52;
     private const int CellWidth = 190, CellHeight = 300;
 
@@ -40,8 +41,11 @@ internal static class DungeonPanels
         ("bg_chapter1_2", new(200, 170, 130, 255), new(110, 80, 50, 255)), ("bg_chapter1_3", new(120, 110, 170, 255), new(60, 50, 80, 255)),
     ];
 
-    public static List<SpriteDrawing> Sprites() =>
+    public static List<SpriteDrawing> Sprites(string config) =>
     [
+        // The story map's chapter titles, lettered with each chapter's name, as the new chapter announcement shows them.
+        .. ItemIcons.ReadLettered(Path.Combine(config, "Map.txt"), "mapNameRes", "name")
+            .Select(t => HudPanels.Plaque(t.Icon, t.Word, ChapterTitleWidth, ChapterTitleHeight, 24, new Color(120, 78, 40, 255))),
         .. FlatSprites.Squares([.. Squares, .. WorldMapPanel.Squares, .. SingleSecretPanel.Squares], 32),
         WorldMapPanel.SeaDrawing(),
         .. Scenes.Select(s => new SpriteDrawing(s.Name, 136, 160, 0, (p, r) => p.RoundBox(r, 6, s.Sky, s.Ground, Painter.Lerp(s.Ground, Skin.Night, 0.6f)))),

@@ -15,13 +15,7 @@ internal static class ItemIcons
     {
         var icons = new List<(string, int)>();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        if (!File.Exists(tablePath))
-        {
-            Console.Error.WriteLine($"{tablePath} is missing; no icons drawn from it.");
-            return icons;
-        }
-        var lines = File.ReadAllLines(tablePath);
-        if (lines.Length == 0) return icons;
+        if (Lines(tablePath, "icons") is not { } lines) return icons;
         var titles = lines[0].Split('\t');
         int quality = qualityTitle is null ? -1 : Array.IndexOf(titles, qualityTitle);
         var iconColumns = Array.ConvertAll(iconColumnTitles, c => Array.IndexOf(titles, c));
@@ -44,6 +38,39 @@ internal static class ItemIcons
                 if (cells[column].Length > 0 && seen.Add(cells[column])) icons.Add((cells[column], q));
         }
         return icons;
+    }
+
+    // A table's lines with its title row first; a missing or empty table gives none, the missing one said.
+    private static string[]? Lines(string tablePath, string what)
+    {
+        if (!File.Exists(tablePath))
+        {
+            Console.Error.WriteLine($"{tablePath} is missing; no {what} drawn from it.");
+            return null;
+        }
+        var lines = File.ReadAllLines(tablePath);
+        return lines.Length == 0 ? null : lines;
+    }
+
+    /// <summary>Each picture a table's column names, once, with another column's text in the first row naming it: pictures lettered with that text.</summary>
+    public static List<(string Icon, string Word)> ReadLettered(string tablePath, string iconTitle, string wordTitle)
+    {
+        var lettered = new List<(string, string)>();
+        if (Lines(tablePath, "pictures") is not { } lines) return lettered;
+        var titles = lines[0].Split('\t');
+        int icon = Array.IndexOf(titles, iconTitle), word = Array.IndexOf(titles, wordTitle);
+        if (icon < 0 || word < 0)
+        {
+            Console.Error.WriteLine($"{tablePath}: no \"{iconTitle}\" or \"{wordTitle}\" column; no pictures lettered.");
+            return lettered;
+        }
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var line in lines.Skip(1))
+        {
+            var cells = line.Split('\t');
+            if (cells.Length >= titles.Length && cells[icon].Length > 0 && seen.Add(cells[icon])) lettered.Add((cells[icon], cells[word]));
+        }
+        return lettered;
     }
 
     /// <summary>The picture of each item icon, from the first item naming it that the table knows: its name's words, else its species.</summary>

@@ -8,7 +8,6 @@ namespace Tools.AtlasGen;
 internal static class OldWorldPanel
 {
     public const int Id = 700168;
-    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int TabGroup = 55, RowWidth = 360, RowHeight = 56;
 
     public static JsonObject Document() => Panel("UIPanelOldWorld",
@@ -47,9 +46,9 @@ internal static class OldWorldPanel
             Dim("RuleShade", 0),
             Sprite("RuleFrame", "frame", 600, 420, 1),
             Text("RuleText", "Fight the world boss with your family. The best line is picked for you; a full line cannot be entered.", 20, 540, 2, y: 120, height: 90),
-            Node("ShowCloth1", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonAtlas)], position: [-110, -40, 0]),
-            Node("ShowCloth2", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonAtlas)], position: [0, -40, 0]),
-            Node("ShowCloth3", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonAtlas)], position: [110, -40, 0]),
+            Node("ShowCloth1", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonPanels.DungeonAtlas)], position: [-110, -40, 0]),
+            Node("ShowCloth2", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonPanels.DungeonAtlas)], position: [0, -40, 0]),
+            Node("ShowCloth3", [SpriteOf("ui_gq_zhangjie1", 90, 90, 3, DungeonPanels.DungeonAtlas)], position: [110, -40, 0]),
             Button("RuleBtnClose", 0, -170, 150, 48, "Close"),
         ])),
         Inactive(Node("ItemPreview", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 20 }], [
@@ -65,7 +64,7 @@ internal static class OldWorldPanel
         ])));
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth) =>
-        Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)]);
+        Node(name, [SpriteOf(sprite, width, height, depth, DungeonPanels.DungeonAtlas)]);
 
     private static JsonObject LineRow() => Node("Item", [], [
         Node("ItemBtn", [
@@ -78,7 +77,7 @@ internal static class OldWorldPanel
             Text("Name", "", 22, 110, 5, x: -115),
             Text("Num", "", 18, 200, 5, x: 60),
             Inactive(Text("CountDown", "", 20, 120, 5, x: 60)),
-            Inactive(Node("Boss", [SpriteOf("ui_dsj_daditu_zhan", 26, 26, 6, DungeonAtlas)], position: [160, 0, 0])),
+            Inactive(Node("Boss", [SpriteOf("ui_dsj_daditu_zhan", 26, 26, 6, DungeonPanels.DungeonAtlas)], position: [160, 0, 0])),
         ]),
     ]);
 

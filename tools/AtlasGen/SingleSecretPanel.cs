@@ -9,7 +9,6 @@ namespace Tools.AtlasGen;
 internal static class SingleSecretPanel
 {
     public const int Id = 700080;
-    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int ViewWidth = 700, ViewHeight = 600;
     private const int DropTabGroup = 45;
 
@@ -22,7 +21,7 @@ internal static class SingleSecretPanel
     ];
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
-        Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
+        Node(name, [SpriteOf(sprite, width, height, depth, DungeonPanels.DungeonAtlas)], position: [x, y, 0]);
 
     public static JsonObject Document() => Panel("UIPanelSingleSecret",
         Pic("Backdrop", "ui_gq_bg", 1280, 720, 0),
@@ -31,7 +30,7 @@ internal static class SingleSecretPanel
                 new JsonObject { ["type"] = "UiScrollView", ["movement"] = "Vertical" },
             ], [
                 Node("Center", []),
-                Node("Anchor", [SpriteOf("ui_mijing_stair", 2, 2, 1, DungeonAtlas)]),
+                Node("Anchor", [SpriteOf("ui_mijing_stair", 2, 2, 1, DungeonPanels.DungeonAtlas)]),
                 Inactive(Floor()),
             ]),
         ], position: [-250, -20, 0]),
@@ -113,11 +112,11 @@ internal static class SingleSecretPanel
         Inactive(Pic("SelectEffectBg", "ui_mijing_select", 220, 170, 2)),
         Inactive(Pic("SelectEffect", "ui_mijing_select", 180, 24, 8, y: -70)),
         Node("LevelBg", [
-            SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas),
+            SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonPanels.DungeonAtlas),
             new JsonObject { ["type"] = "TweenPosition", ["from"] = Numbers(0, 10, 0), ["to"] = Numbers(0, 10, 0), ["duration"] = 1, ["enabled"] = false },
         ], [Outlined(Text("LabelColor", "", 30, 80, 6, color: "#ffffff"))], position: [0, 10, 0]),
         // A locked floor: its number on a greyed plate, with the padlock at the plate's corner rather than under the number.
-        Inactive(Node("LockBg", [ItemCellsPanel.Tinted(SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonAtlas), "#7a7a84")], [
+        Inactive(Node("LockBg", [ItemCellsPanel.Tinted(SpriteOf("ui_mijing_cengshu_bj", 90, 60, 5, DungeonPanels.DungeonAtlas), "#7a7a84")], [
             Outlined(Text("LabelGrey", "", 30, 80, 6, color: "#c8c8cc")),
             Pic("LockMark", "ui_mijing_lock", 30, 30, 7, 44, 26),
         ], position: [0, 10, 0])),
@@ -125,7 +124,7 @@ internal static class SingleSecretPanel
         Pic("Stair2", "ui_mijing_stair", 40, 18, 4, -170, -90),
         Inactive(Pic("BoxEffectBg", "ui_mijing_boxglow", 70, 70, 6, 70, 50)),
         Node("BoxBtn", [
-            SpriteOf("ui_gq_baoxiang3_1", 44, 38, 7, DungeonAtlas),
+            SpriteOf("ui_gq_baoxiang3_1", 44, 38, 7, DungeonPanels.DungeonAtlas),
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(44, 38) },
         ], position: [70, 50, 0]),

@@ -120,7 +120,7 @@ internal static class StoryPanels
             Node("Panel", [new JsonObject { ["type"] = "UiPanel", ["depth"] = 2 }], [
                 Node("Bg", [new JsonObject { ["type"] = "UiTexture", ["width"] = 247, ["height"] = 438, ["depth"] = 1, ["color"] = "#2a3650" }]),
                 Text("LabelChapterNum", "", 40, 200, 3, y: 120, color: "#f4ecd8"),
-                Sprite("SpriteChapterName", "frame", 200, 60, 3),
+                Node("SpriteChapterName", [BattlePanels.SpriteOf("chapter_title_1", DungeonPanels.ChapterTitleWidth, DungeonPanels.ChapterTitleHeight, 3, DungeonPanels.DungeonAtlas)]),
                 Sprite("Flag", "ui_anniu03", 120, 40, 4, y: -120),
             ]),
         ]));

@@ -11,12 +11,11 @@ internal static class TowerPanel
     public const int Id = 700213;
     public const int TextureId = 250090;
     private const int TextureType = 6;
-    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const string TexturePath = "Textures/TowerStone";
     private const int TabGroup = 53;
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
-        Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
+        Node(name, [SpriteOf(sprite, width, height, depth, DungeonPanels.DungeonAtlas)], position: [x, y, 0]);
 
     private static JsonObject Picture(string name, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [new JsonObject { ["type"] = "UiTexture", ["width"] = width, ["height"] = height, ["depth"] = depth, ["texture"] = TexturePath + ".png" }],
@@ -70,11 +69,11 @@ internal static class TowerPanel
     ], position: [0, y, 0]);
 
     private static JsonObject Tab(string name, string caption, int x) => Node(name, [
-            SpriteOf("ui_gq_zhangjie1", 180, 52, 4, DungeonAtlas),
+            SpriteOf("ui_gq_zhangjie1", 180, 52, 4, DungeonPanels.DungeonAtlas),
             new JsonObject { ["type"] = "UiToggle", ["group"] = TabGroup, ["activeSprite"] = name + "On" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(180, 52) },
         ],
-        [Node(name + "On", [SpriteOf("ui_gq_zhangjie1_h", 180, 52, 5, DungeonAtlas)], id: name + "On"), Text(name + "Label", caption, 22, 160, 6)],
+        [Node(name + "On", [SpriteOf("ui_gq_zhangjie1_h", 180, 52, 5, DungeonPanels.DungeonAtlas)], id: name + "On"), Text(name + "Label", caption, 22, 160, 6)],
         position: [x, 268, 0]);
 
     public static IEnumerable<UiResource> WriteTexture(string content)

@@ -138,7 +138,7 @@ internal static class UiContent
         yield return (SoloModePanels.AtlasResource, SoloModePanels.Sprites());
         yield return (WorldPvpPanels.AtlasResource, WorldPvpPanels.Sprites());
         yield return (ArenaPanels.AtlasResource, ArenaPanels.Sprites());
-        yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites());
+        yield return (DungeonPanels.AtlasResource, DungeonPanels.Sprites(config));
         yield return (RankPanels.AtlasResource, RankPanels.Sprites());
         yield return (PvpPanels.AtlasResource, PvpPanels.Sprites());
         yield return (TeamPanels.AtlasResource, TeamPanels.Sprites());

@@ -9,7 +9,6 @@ namespace Tools.AtlasGen;
 internal static class WorldMapPanel
 {
     public const int Id = 700127;
-    private const string DungeonAtlas = "Ui/Atlas/Dungeon.json";
     private const int TabGroup = 54, TopViewSize = 420;
     private static readonly int[] TopViewLayers = [0, 2, 9, 10, 16, 21];
 
@@ -62,12 +61,12 @@ internal static class WorldMapPanel
     });
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
-        Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);
+        Node(name, [SpriteOf(sprite, width, height, depth, DungeonPanels.DungeonAtlas)], position: [x, y, 0]);
 
     /// <summary>The sea fills the screen on purpose: a shade over the town, which also takes the clicks meant for the map.</summary>
     private static JsonObject Sea()
     {
-        var sea = SpriteOf("wm_sea", 1280, 720, 0, DungeonAtlas);
+        var sea = SpriteOf("wm_sea", 1280, 720, 0, DungeonPanels.DungeonAtlas);
         sea["shade"] = true;
         return Node("Backdrop", [sea, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(1280, 720) }]);
     }
@@ -77,7 +76,7 @@ internal static class WorldMapPanel
         Tab("TabWorld", "World", -80, false),
         Tab("TabDetail", "Area", 80, true),
         Node("WorldMap", [], [.. Places.Select((p, i) => Place(i + 1, p.Sprite, p.Title, p.X, p.Y))], position: [0, -30, 0]),
-        Inactive(Node("RenWuBaoXiang_01", [SpriteOf("ui_renwu_box", 28, 24, 9, DungeonAtlas)])),
+        Inactive(Node("RenWuBaoXiang_01", [SpriteOf("ui_renwu_box", 28, 24, 9, DungeonPanels.DungeonAtlas)])),
         Node("DetailMap", [], [
             Node("MiniBigMap", [
                 new JsonObject { ["type"] = "UiTexture", ["width"] = TopViewSize, ["height"] = TopViewSize, ["depth"] = 2 },
@@ -92,7 +91,7 @@ internal static class WorldMapPanel
             }], id: "BigMapCam")),
             Inactive(Node("NamePoint", [], [Node("Item", [], [
                 Node("NameBtn", [new JsonObject { ["type"] = "UiButton" }, new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(24, 24) }],
-                    [Node("NameSp", [SpriteOf("ui_ditu_point", 14, 14, 6, DungeonAtlas)])]),
+                    [Node("NameSp", [SpriteOf("ui_ditu_point", 14, 14, 6, DungeonPanels.DungeonAtlas)])]),
                 Text("Name", "", 16, 140, 7, y: 16, color: "#ffffff"),
             ])])),
             Pic("MapName", "wm_town", 220, 44, 3, 280, 230),
@@ -138,10 +137,10 @@ internal static class WorldMapPanel
             new JsonObject { ["type"] = "UiButton" },
             new JsonObject { ["type"] = "UiBoxCollider", ["size"] = Numbers(150, 96) },
         ], [
-            Node("Name", [SpriteOf(sprite, 150, 96, 2, DungeonAtlas)]),
-            Node("NameBg", [SpriteOf("wm_namebg", 150, 30, 3, DungeonAtlas)], [Text("Title", title, 18, 146, 4, color: "#ffffff")]),
+            Node("Name", [SpriteOf(sprite, 150, 96, 2, DungeonPanels.DungeonAtlas)]),
+            Node("NameBg", [SpriteOf("wm_namebg", 150, 30, 3, DungeonPanels.DungeonAtlas)], [Text("Title", title, 18, 146, 4, color: "#ffffff")]),
             // The type icon keeps to the picture's middle band, clear of the name bar above and the level line below.
-            Node("Type", [SpriteOf("ui_dsj_daditu_zhu", 26, 26, 5, DungeonAtlas)], position: [-58, 0, 0]),
+            Node("Type", [SpriteOf("ui_dsj_daditu_zhu", 26, 26, 5, DungeonPanels.DungeonAtlas)], position: [-58, 0, 0]),
             Text("Level", "", 18, 150, 5, color: "#ffe060"),
         ], position: [x, y, 0]);
 }

@@ -25,6 +25,7 @@ public sealed partial class ShippedSpriteTests
         { "ExpBack.txt", "iconName", "Ui/Atlas/Activity.json" },
         { "ActiveMap.txt", "backgroud1", "Ui/Atlas/Activity.json" },
         { "ActiveMap.txt", "backgroud2", "Ui/Atlas/Activity.json" },
+        { "Map.txt", "mapNameRes", "Ui/Atlas/Dungeon.json" },
     };
 
     private static readonly Dictionary<string, HashSet<string>> Atlases = Directory

@@ -91,6 +91,19 @@ public sealed class BuffLookTests : EntityTestBase
     }
 
     [Fact]
+    public void An_open_ended_buffs_effect_lasts_until_the_buff_ends_and_goes_with_it()
+    {
+        var monster = Monster();
+        monster.BuffMgr.AddBuff(EntityFixture.OpenBuff, 1);
+        _game.StepUntil(() => Sparks() == 1);
+        for (int i = 0; i < 30; i++) monster.BuffMgr.Update(1f);
+        Assert.Equal(1, Sparks());
+        monster.BuffMgr.RemoveBuff(EntityFixture.OpenBuff);
+        monster.BuffMgr.Update(0.1f);
+        Assert.Equal(0, Sparks());
+    }
+
+    [Fact]
     public void Two_buffs_with_one_effect_show_it_twice_and_each_end_takes_only_its_own()
     {
         var monster = Monster();

@@ -117,6 +117,23 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void A_character_on_a_server_walk_is_moving_even_in_a_frame_it_does_not_advance()
+    {
+        var monster = Prepared(RuDungeonType.DevilTest, RuEntityType.Monster);
+        monster.Update(0.02f);
+        var start = monster.Trans!.Position;
+        monster.MoveMgr.Synchronizer!.OnSyncMoveMsg(new Game.Framework.Net.Messages.Battle.PK_BC_CharPathMove
+        {
+            CurrentPos = start, Path = [start + new Vector3(3f, 0f, 0f)], PathLength = 1,
+        });
+        monster.Update(0f);
+        Assert.True(monster.MoveMgr.IsMoving);
+        monster.MoveMgr.ClearMove();
+        monster.Update(0f);
+        Assert.False(monster.MoveMgr.IsMoving);
+    }
+
+    [Fact]
     public void A_height_change_alone_is_not_moving()
     {
         var monster = Prepared(RuDungeonType.Newbie, RuEntityType.Monster);

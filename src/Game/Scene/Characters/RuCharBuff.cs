@@ -32,13 +32,15 @@ public sealed class RuCharBuff
         if (Data is null) return false;
         (_life, _lived, _outlived) = (Data.LifeTime > 0f ? Data.LifeTime + EndGraceSeconds : float.MaxValue, 0f, false);
         var effects = EffectsFor(owner);
+        // A buff without an end of its own keeps its effects until it ends: a life of 0 would drop them at the next frame.
+        float effectLife = Data.LifeTime > 0f ? Data.LifeTime : -1f;
         for (int i = 0; i < effects.Count; i++)
         {
             var effect = effects[i];
             var hook = RuCharEffectMgr.GetHookTarget(effect.EffectPartsType, owner);
             RuCharacterSpares.Current.ReadyBodyModel(effect.EffectResId);
             _effectMgr.AddEffect(owner.EntityType, effect.EffectResId, hook?.Position ?? Vector3.Zero, hook?.EulerAngles ?? Vector3.Zero,
-                Data.LifeTime, hook, Vector3.Zero, owner.BuffScaleRate, false);
+                effectLife, hook, Vector3.Zero, owner.BuffScaleRate, false);
         }
         // Its end leaves an effect where its owner stands, as long-lived as a blow's: a crowd's states end together.
         RuCharacterSpares.Current.ReadyBodyModel(Data.DeadPublicEffect);

@@ -45,6 +45,15 @@ public sealed class NewChapterPanelTests : IDisposable
         Assert.Equal((1f, new Vector4(0f, 0f, 247f, 438f)), (clip.Alpha, clip.BaseClipRegion));
     }
 
+    [Theory]
+    [InlineData(1, "chapter_title_1")]
+    [InlineData(2, "chapter_title_2")]
+    public void Each_chapter_shows_its_own_title_picture(int chapter, string picture)
+    {
+        var panel = Show(chapter);
+        Assert.Equal((chapter.ToString(), picture), (panel.ChapterNumber, Part<UiSprite>(panel, "SpriteChapterName").SpriteName));
+    }
+
     [Fact]
     public void A_chapter_the_map_table_lacks_is_kept_and_nothing_starts()
     {
