@@ -42,6 +42,13 @@ public sealed class KaUISprite : KaUIWidget
         _sprite.SpriteName = spriteName;
     }
 
+    /// <summary>Shows a sprite of the atlas a table names with it; atlas 0 keeps the sprite's own atlas.</summary>
+    public void SetSprite(int atlasId, string spriteName)
+    {
+        if (atlasId > 0) SetAtlas(atlasId);
+        SetSprite(spriteName);
+    }
+
     /// <summary>The resident atlas of that id; an id that is not resident leaves the sprite without an atlas.</summary>
     public void SetAtlas(int atlasId) => SetAtlas(KaGame.Instance.UIManager.GetUIAtlas(atlasId));
 

@@ -58,7 +58,10 @@ public sealed class LevelMapPanelTests : IDisposable
 
     [Theory]
     [InlineData(0, 0f)]
+    [InlineData(-1, 0f)]
     [InlineData(3, 0.1998f)]
+    [InlineData(5, 0.333f)]
+    [InlineData(10, 0.666f)]
     [InlineData(7, 0.4662f)]
     [InlineData(12, 0.7992f)]
     [InlineData(15, 1f)]
@@ -82,12 +85,25 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Equal((2, 2005), (_dungeon.CurChapterId, _dungeon.CurDungeonId));
         Assert.Equal("05", _dungeon.CurDungeonIndex);
         Assert.Equal("bg_chapter1_2", _dungeon.CurDungeonBg);
-        Assert.True(panel.Levels[4].SpriteSelected!.Visible);
+        Assert.Equal([2005], panel.Levels.Where(c => c.SpriteSelected!.Visible).Select(c => c.DungeonId));
+        _f.StepUntil(() => _f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDungeonSelect));
         Assert.Empty(_f.Tips.Toasts);
         Assert.True(panel.Chapters[1].Toggle!.IsCheck);
         Assert.Equal(0.4662f, panel.StarBarValue, 4);
         Assert.Equal("ui_xing_01", panel.Chapters[1].Star!.GetSpriteName());
         Assert.Equal("ui_xing_02", panel.Chapters[0].Star!.GetSpriteName());
+    }
+
+    [Theory]
+    [InlineData(19, "UIFight_Levelopen", true)]
+    [InlineData(20, "UIFight_Missionopen", false)]
+    public void A_dungeon_locked_by_level_names_its_level_until_the_hero_reaches_it(int heroLevel, string tip, bool levelShown)
+    {
+        _player.Level = heroLevel;
+        Open(Run(2001, 9));
+        var panel = Show(Target(2, 2010));
+        Assert.Equal(levelShown ? RuUITools.GetLanguage(tip, 20) : RuUITools.GetLanguage(tip), _f.Tips.Toasts[^1].Tips);
+        Assert.Equal(levelShown, panel.Levels[9].LabelLock!.Visible);
     }
 
     [Fact]
@@ -121,8 +137,9 @@ public sealed class LevelMapPanelTests : IDisposable
         Assert.Equal(["ui_gq_baoxiang_close"], new[] { panel.Boxes[0].SpriteClose!.GetSpriteName() });
         Assert.True(panel.Boxes[0].ParticleObj!.ActiveSelf);
         Assert.False(panel.Boxes[2].ParticleObj!.ActiveSelf);
-        Assert.True(panel.Chapters[0].RedPoint!.Visible);
+        Assert.Equal([true, false], panel.Chapters.Take(2).Select(c => c.RedPoint!.Visible));
         Assert.Empty(_f.Tips.Toasts);
+        Assert.Equal("", _dungeon.CurDungeonIndex);
     }
 
     [Theory]
@@ -130,6 +147,7 @@ public sealed class LevelMapPanelTests : IDisposable
     [InlineData(2, 2003, false)]
     [InlineData(2, 2004, true)]
     [InlineData(2, 2009, true)]
+    [InlineData(2, 1004, false)]
     public void Only_a_long_chapter_scrolls_to_a_dungeon_from_the_fourth_on(int chapter, int dungeonId, bool scrolls)
     {
         Open([.. Run(1001, 4), .. Run(2001, 9)]);
@@ -179,14 +197,94 @@ public sealed class LevelMapPanelTests : IDisposable
     [Fact]
     public void Choosing_a_chapter_lists_its_dungeons_and_names_it_apart_from_the_others()
     {
-        Open([.. Run(1001, 4, 3), .. Run(2001, 7, 1)]);
-        var panel = Show(Target(2, 2005, select: false));
+        Open([.. Run(1001, 4, 3), .. Run(2001, 9, 1)]);
+        var panel = Show(Target(2, 2009, select: false));
         var toggle = panel.Chapters[0].Toggle!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiToggle>()!;
         ((Engine.Ui.IUiEventHandler)toggle).OnClick();
         _f.Host.Step(2);
         Assert.Equal(1, _dungeon.CurChapterId);
+        float offset = Levels(panel).GetOffset().X;
+        Levels(panel).ResetPosition();
+        Assert.Equal(offset, Levels(panel).GetOffset().X, 1);
         Assert.Equal([1001, 1002, 1003, 1004], panel.Levels.Where(c => c.ItemGo.ActiveSelf).Select(c => c.DungeonId));
         Assert.Equal([RuUITools.AddFontColor("One", RuUIFontColor.Brown), RuUITools.AddFontColor("Two", RuUIFontColor.GBlue)],
             panel.Chapters.Take(2).Select(c => c.ChapterName!.Text));
+    }
+
+    [Fact]
+    public void Without_a_command_the_map_opens_on_the_next_dungeon_marked_and_without_one_on_the_first_dungeon()
+    {
+        var panel = Show(null);
+        Assert.Equal((1, 1001), (_dungeon.CurChapterId, _dungeon.CurDungeonId));
+        Assert.All(panel.Levels, c => Assert.False(c.SpriteSelected!.Visible));
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelLevelMap);
+
+        Open([.. Run(1001, 4, 3), .. Run(2001, 3)]);
+        panel = Show(null);
+        Assert.Equal((2, 2003, true), (_dungeon.CurChapterId, _dungeon.CurDungeonId, _dungeon.IsShowHighLight));
+        Assert.True(panel.Chapters[1].Toggle!.IsCheck);
+        Assert.False(panel.Chapters[0].Toggle!.IsCheck);
+        Assert.Equal([false, false, true, false], panel.Levels.Take(4).Select(c => c.SpriteSelected!.Visible));
+        Assert.Equal("ui_gq_zhangjie1_h", panel.Levels[2].SpriteSelected!.GetSpriteName());
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDungeonSelect));
+    }
+
+    [Fact]
+    public void A_cell_wears_its_frame_name_picture_and_a_locked_one_its_grey_mask_and_level()
+    {
+        Open(Run(2001, 10));
+        var panel = Show(Target(2, 2001, select: false));
+        var (open, locked) = (panel.Levels[0], panel.Levels[9]);
+        Assert.True(open.LevelName!.Visible);
+        Assert.All(open.Stars, s => Assert.True(s!.Visible));
+        Assert.Equal("ui_gq_zhangjie1", open.Frame!.GetSpriteName());
+        Assert.Equal(RuUITools.AddFontColor("D2001", RuUIFontColor.BBlue), open.LevelName!.Text);
+        Assert.Equal(("LevelViewItem0", "LevelViewItem9"), (open.ItemGo.Name, locked.ItemGo.Name));
+        Assert.Equal("bg_chapter1_2", open.TextureBg!.GetSpriteName());
+        Assert.Equal((false, false, false), (open.Mask!.Visible, Grey(open.TextureBg), Grey(open.Frame)));
+        Assert.Equal((true, true, true), (locked.Mask!.Visible, Grey(locked.TextureBg!), Grey(locked.Frame!)));
+        Assert.All(locked.Stars, s => Assert.True(Grey(s!)));
+        Assert.Equal(RuUITools.AddFontColor("20" + RuUITools.Shown(RuUIPanelLevelMap.LevelOpenText), RuUIFontColor.Beige), locked.LabelLock!.Text);
+        Assert.Equal(RuUITools.AddFontColor("10/15", RuUIFontColor.Beige), KaUIFind.Widget<KaUILabel>("LabelStarCount", panel.GetPanelRoot())!.Text);
+        Assert.Equal(new[] { 5, 10, 15 }.Select(n => RuUITools.AddFontColor(n.ToString(), RuUIFontColor.Beige)), panel.Boxes.Select(b => b.LabelStarNum!.Text));
+        Assert.Equal([21, 20, 22], new[] { 1, 0, 2 }.Select(i => (int)panel.Boxes[i].Btn!.UserData!));
+    }
+
+    private static bool Grey(KaUISprite sprite) => sprite.GetColor() == Engine.Ui.UiWidget.GreySignal;
+
+    [Fact]
+    public void A_level_up_or_new_dungeons_refresh_the_cells_and_a_taken_box_shows_open()
+    {
+        Open(Run(2001, 9));
+        var panel = Show(Target(2, 2001, select: false));
+        Assert.True(panel.Levels[9].LabelLock!.Visible);
+        _player.Level = 25;
+        _player.SendDataEvent(new RuDataPlayer.EventLevelChange());
+        _f.Host.Step(2);
+        Assert.False(panel.Levels[9].LabelLock!.Visible);
+        Assert.True(panel.Levels[9].LockObj!.ActiveSelf);
+
+        Open(Run(2001, 10));
+        _f.Host.Step(2);
+        Assert.False(panel.Levels[9].LockObj!.ActiveSelf);
+        Assert.False(Grey(panel.Levels[9].TextureBg!));
+        Assert.True(panel.Boxes[1].ParticleObj!.ActiveSelf);
+
+        _dungeon.ActiveMapInfoDic[2].IsOpenBox[1] = 1;
+        _dungeon.SendDataEvent(new RuDataDungeon.EventGetPassBoxReward());
+        Assert.Equal((true, false, false), (panel.Boxes[1].SpriteOpen!.Visible, panel.Boxes[1].SpriteClose!.Visible, panel.Boxes[1].ParticleObj!.ActiveSelf));
+        Assert.Equal((false, true, true), (panel.Boxes[0].SpriteOpen!.Visible, panel.Boxes[0].SpriteClose!.Visible, panel.Boxes[0].ParticleObj!.ActiveSelf));
+    }
+
+    [Fact]
+    public void While_a_guide_runs_the_target_is_selected_but_its_select_panel_stays_shut()
+    {
+        _f.Add(new Game.Tests.Story.WaitingGuide()).Start();
+        Open([.. Run(1001, 4, 3), .. Run(2001, 7)]);
+        Show(Target(2, 2005));
+        _f.Host.Step(2);
+        Assert.Equal((2, 2005), (_dungeon.CurChapterId, _dungeon.CurDungeonId));
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelDungeonSelect));
+        Assert.DoesNotContain("ui " + RuUIPanelLevelMap.SelectSound, _f.Events);
     }
 }

@@ -70,6 +70,29 @@ public sealed class SingleSecretPreviewTests : IDisposable
         Assert.Equal([5101, 5109], preview.ShownItems);
         preview.Show(4);
         Assert.True(preview.ShowsCommonTab);
+        Assert.False(Tab(panel, "Toggle1").IsCheck);
+        Assert.True(Tab(panel, "Toggle0").IsCheck);
+        Assert.Equal([5101, 5109], preview.ShownItems);
+    }
+
+    private static KaUIToggle Tab(RuUIPanelSingleSecret panel, string name) => KaUIFind.Widget<KaUIToggle>(name, panel.GetPanelRoot()!.Find("AllItems"))!;
+
+    [Fact]
+    public void The_series_tab_comes_back_after_the_common_one_and_back_closes_the_preview()
+    {
+        var panel = Open();
+        Assert.False(panel.AllItems!.IsShown);
+        PanelClicks.Click(panel, "ShowAll");
+        var preview = panel.AllItems!;
+        Toggle(panel, "Toggle1");
+        Toggle(panel, "Toggle0");
+        Assert.Equal(("5101 5109", Note("UISingleMJ_Label8")), (string.Join(" ", preview.ShownItems), preview.Note));
+        Toggle(panel, "Toggle1");
+        preview.Show(4);
+        Assert.True(Tab(panel, "Toggle0").IsCheck);
+        Assert.Equal([5101, 5109], preview.ShownItems);
+        PanelClicks.Click(KaUIFind.Node("BackBtn", panel.GetPanelRoot()!.Find("AllItems"))!.Transform);
+        Assert.False(preview.IsShown);
     }
 
     [Fact]

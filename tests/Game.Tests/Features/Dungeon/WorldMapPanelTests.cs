@@ -12,18 +12,19 @@ namespace Game.Tests.Features.Dungeon;
 
 /// <summary>
 /// The packaged world map's places over a small table: the town's sprite also on a skipped row before it, the plains'
-/// sprite on two rows, a marsh botting at 30-40, a ridge opening at 500, a rift never open; the other places have no row.
+/// sprite on two rows, a marsh botting at 30-40, a ridge opening at 500, a rift never open, the boss ground and an
+/// experience ground opening at 20; the other places have no row.
 /// </summary>
 public sealed class WorldMapPanelTests : IDisposable
 {
-    private const int Town = 0, Plains = 1, Marsh = 6, Canyon = 7, Snow = 9, Rift = 12;
+    private const int Town = 0, Plains = 1, Exp = 2, Boss = 5, Marsh = 6, Canyon = 7, Snow = 9, Rift = 12;
 
     private readonly TipsFixture _f = new(tables: [RuCfgWorldMap.Id], files:
     [
         ("Config/WorldMap.txt", Table("id type name nameSprite needLevel suggestLevel",
             "310010 40 Skipped wm_town 1 1_100", "400001 40 Town wm_town 1 1_100", "300001 31 Plains wm_ember 15 15_30",
             "300009 31 Plains2 wm_ember 1 1_10", "300002 31 Marsh wm_marsh 1 30_40", "300005 31 Ridge wm_snow 500 1_2",
-            "300008 31 Rift wm_void 501 1_2", "350001 30 Boss wm_boss 20 20_100")),
+            "300008 31 Rift wm_void 501 1_2", "350001 30 Boss wm_boss 20 20_100", "300010 33 Exp wm_exp 20 20_30")),
     ]);
     private readonly RuDataPlayer _player;
 
@@ -121,5 +122,75 @@ public sealed class WorldMapPanelTests : IDisposable
         Assert.Empty(world.Operations.OfType<RuDataWorld.OpEnterBattle>());
         PanelClicks.Click(panel, "CloseBtn");
         Assert.False(lines.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Town, 10, true, "ui_dsj_daditu_zhu", -58, 8)]
+    [InlineData(Boss, 30, true, "ui_dsj_daditu_zhan", -58, 0)]
+    [InlineData(Exp, 30, true, "ui_dsj_daditu_jian", -38, 0)]
+    [InlineData(Exp, 19, false, "ui_dsj_daditu_zhu", -58, 0)]
+    [InlineData(Marsh, 35, true, "ui_dsj_daditu_gua", -38, 0)]
+    public void Each_kind_of_place_wears_its_icon_moved_to_its_own_place(int place, int level, bool shown, string sprite, float x, float y)
+    {
+        var icon = Open(level).Places[place].MapType!;
+        Assert.Equal((shown, sprite), (icon.IsActive, icon.GetSpriteName()));
+        Assert.Equal(new Vector3(x, y, 0), icon.LocalPosition);
+    }
+
+    private static Engine.GameObject Node(KaUIPanel panel, string name) => KaTools.FindChild(name, panel.GetPanelRoot(), false)!.GameObject;
+
+    [Fact]
+    public void The_tabs_switch_the_pages_and_the_world_command_checks_its_tab()
+    {
+        var panel = Open(30, RuUIPanelWorld.CmdWorldPage);
+        Assert.True(KaUIFind.Widget<KaUIToggle>("TabWorld", panel.GetPanelRoot())!.IsCheck);
+        Assert.False(Node(panel, "DetailMap").ActiveSelf);
+        KaUIFind.Widget<KaUIToggle>("TabDetail", panel.GetPanelRoot())!.IsCheck = true;
+        Assert.Equal((false, true), (panel.IsWorldPage, Node(panel, "DetailMap").ActiveSelf));
+        KaUIFind.Widget<KaUIToggle>("TabWorld", panel.GetPanelRoot())!.IsCheck = true;
+        Assert.Equal((true, false), (panel.IsWorldPage, Node(panel, "DetailMap").ActiveSelf));
+    }
+
+    [Fact]
+    public void Showing_asks_for_the_maps_logs_a_map_without_a_row_and_hides_the_box_template()
+    {
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        _f.Game.NetManager.OfflineReply = msg =>
+        {
+            sent.Add(msg);
+            return null;
+        };
+        _f.Add(new RuDataWorld());
+        var panel = Open(30);
+        Assert.Single(sent.OfType<PK_CS_WorldMapInfo>());
+        Assert.Contains(_f.Log.Errors, e => e.Contains("Never Get Here!!"));
+        Assert.False(KaTools.FindChild("RenWuBaoXiang_01", panel.GetPanelRoot(), false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_experience_ground_opens_its_panel_and_close_or_escape_hide_the_map()
+    {
+        var panel = Open(30);
+        PanelClicks.Click(panel.Places[Exp].BtnWorldMap!.CachedTransform);
+        _f.StepUntil(() => _f.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelExpGround) is not null);
+        _f.Game.UIManager.Hide((int)RuUIPanelType.UIPanelExpGround);
+        _f.Host.Step(1);
+        PanelClicks.Click(panel, "BtnClose");
+        _f.Host.Step(1);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+
+        Open(30);
+        PanelClicks.PressEscape(_f.Host);
+        Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelWorld));
+    }
+
+    [Fact]
+    public void The_line_sub_panel_s_enter_asks_the_team_check_for_the_place_clicked_last()
+    {
+        _f.Add(new RuDataWorld());
+        var panel = Open(30);
+        panel.GetPanelRoot()!.Find("BattleA")!.GameObject.SetActive(true);
+        PanelClicks.Click(panel, "EnterBattle");
+        Assert.Contains(_f.Log.Errors, e => e.Contains("mainMapID Erro:-1"));
     }
 }

@@ -45,12 +45,12 @@ public sealed partial class RuUIPanelTower
 
         public void SetInfo(RuCfgSkillNewTab skill)
         {
-            _icon?.SetSprite(skill.IconName);
+            _icon?.SetSprite(skill.IconAltasResID, skill.IconName);
             _name?.Text = skill.Name;
             _cd?.Text = DarkText + RuUITools.GetLanguage("UISkill_SkillCD", skill.CD) + "[-]";
             _cost?.Text = DarkText + RuUITools.GetSkillConsumeStr(skill.ConsumeType, skill.ConsumeValue) + "[-]";
             _desc?.Text = DarkText + skill.SkillDesc + "[-]";
-            _runeIcon?.SetSprite(skill.RuneIconName);
+            _runeIcon?.SetSprite(skill.RuneIconAtlasResId, skill.RuneIconName);
             _runeName?.Text = skill.RuneName;
             _runeDesc?.Text = DarkText + skill.RuneDesc + "[-]";
             Visible = true;

@@ -222,7 +222,7 @@ public sealed partial class RuUIPanelTower(int panelType, KaUIPanelLayer layer, 
             return;
         }
         _skillNewName?.Text = skill.RuneName;
-        _skillNewIcon?.SetSprite(skill.RuneIconName);
+        _skillNewIcon?.SetSprite(skill.RuneIconAtlasResId, skill.RuneIconName);
         SetSkillShown(true);
     }
 
