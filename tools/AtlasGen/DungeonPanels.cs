@@ -43,6 +43,10 @@ internal static class DungeonPanels
 
     public static List<SpriteDrawing> Sprites(string config) =>
     [
+        // The world boss rule page's uniforms of each profession, framed in the metal of their rank.
+        .. ItemIcons.Read(Path.Combine(config, "PlayerInfo.txt"), ["uniformShow"], null)
+            .SelectMany(u => u.Icon.Split(';', StringSplitOptions.RemoveEmptyEntries))
+            .Select(u => IconArt.Sprite(u, 90, UniformFrame(u))),
         // The story map's chapter titles, lettered with each chapter's name, as the new chapter announcement shows them.
         .. ItemIcons.ReadLettered(Path.Combine(config, "Map.txt"), "mapNameRes", "name")
             .Select(t => HudPanels.Plaque(t.Icon, t.Word, ChapterTitleWidth, ChapterTitleHeight, 24, new Color(120, 78, 40, 255))),
@@ -56,6 +60,11 @@ internal static class DungeonPanels
             p.RoundFrame(new Rectangle(r.X + 2, r.Y + 2, r.Width - 4, r.Height - 4), 8, 2, new Color(255, 244, 180, 255));
         }),
     ];
+
+    private static Color UniformFrame(string uniform) =>
+        uniform.EndsWith("_gold", StringComparison.Ordinal) ? new Color(240, 200, 40, 255)
+        : uniform.EndsWith("_silver", StringComparison.Ordinal) ? new Color(200, 204, 214, 255)
+        : new Color(190, 120, 60, 255);
 
     private static JsonObject Pic(string name, string sprite, int width, int height, int depth, int x = 0, int y = 0) =>
         Node(name, [SpriteOf(sprite, width, height, depth, DungeonAtlas)], position: [x, y, 0]);

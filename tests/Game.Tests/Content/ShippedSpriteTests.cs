@@ -26,6 +26,7 @@ public sealed partial class ShippedSpriteTests
         { "ActiveMap.txt", "backgroud1", "Ui/Atlas/Activity.json" },
         { "ActiveMap.txt", "backgroud2", "Ui/Atlas/Activity.json" },
         { "Map.txt", "mapNameRes", "Ui/Atlas/Dungeon.json" },
+        { "PlayerInfo.txt", "uniformShow", "Ui/Atlas/Dungeon.json" },
     };
 
     private static readonly Dictionary<string, HashSet<string>> Atlases = Directory
@@ -126,7 +127,7 @@ public sealed partial class ShippedSpriteTests
     public void Every_table_icon_is_in_the_atlas_its_screens_use(string table, string column, string atlas)
     {
         var missing = Rows(table)
-            .Select(r => (Id: r.Cells[0], Icon: r.Cells[Array.IndexOf(r.Titles, column)]))
+            .SelectMany(r => r.Cells[Array.IndexOf(r.Titles, column)].Split(';').Select(icon => (Id: r.Cells[0], Icon: icon)))
             .Where(r => r.Icon.Length > 0 && !Has(atlas, r.Icon))
             .Select(r => $"{table} {r.Id}: {r.Icon}");
         Assert.Empty(missing);
