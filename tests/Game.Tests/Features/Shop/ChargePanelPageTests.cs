@@ -55,8 +55,7 @@ public sealed class ChargePanelPageTests : IDisposable
     private static bool Grey(RuUIPanelCharge panel, string sprite) =>
         Widget<KaUISprite>(panel, sprite).CachedTransform.GameObject.GetComponent<Engine.Ui.UiSprite>()!.IsGrey;
 
-    private static void Click(KaUIButton? button) =>
-        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(KaUIButton? button) => ShopWorld.Click(button);
 
     private static RuChargeCmd Vip(int level = 0) => new() { OpenChargeType = RuChargeOpenType.Vip, VipLevel = level };
 

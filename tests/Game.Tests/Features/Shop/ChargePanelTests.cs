@@ -43,8 +43,7 @@ public sealed class ChargePanelTests : IDisposable
 
     private static T Widget<T>(RuUIPanelCharge panel, string name) where T : KaUIWidget => KaUIFind.Widget<T>(name, panel.GetPanelRoot())!;
 
-    private static void Click(KaUIButton? button) =>
-        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(KaUIButton? button) => ShopWorld.Click(button);
 
     private static PK_SC_DiamondChard Card(long expire, sbyte year) =>
         Read<PK_SC_DiamondChard>(Body(b => { b.WriteShort(10001); b.WriteLong(expire); b.WriteSbyte(0); b.WriteSbyte(year); b.WriteSbyte(0); }));

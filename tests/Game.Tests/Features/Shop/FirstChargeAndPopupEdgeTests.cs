@@ -28,10 +28,7 @@ public sealed class FirstChargeAndPopupEdgeTests : IDisposable
     {
         _w.Player.ChargeCount = charged;
         _w.Player.CanGetGiftNum();
-        _w.F.Game.UIManager.Show((int)Panel, null);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)Panel));
-        _w.Gate.Sent();
-        return (RuUIPanelFirstCharge)_w.F.Game.UIManager.GetPanel((int)Panel)!;
+        return _w.Open<RuUIPanelFirstCharge>(Panel);
     }
 
     private static Engine.Transform Root => KaGame.Instance.UIManager.GetPanel((int)Panel)!.GetPanelRoot()!;

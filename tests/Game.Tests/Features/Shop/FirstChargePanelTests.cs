@@ -11,7 +11,7 @@ using static Game.Tests.Net.NetBytes;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>The first-charge window over the packaged gifts: the large gift 301 (a charged total above 5) and the small 302 (any charge).</summary>
-public sealed class FirstChargePanelTests : IDisposable
+public sealed partial class FirstChargePanelTests : IDisposable
 {
     private const RuUIPanelType Panel = RuUIPanelType.UIPanelFirstCharge;
     private readonly ShopWorld _w = new([RuCfgGiftBag.Id, RuCfgGameModule.Id], []);
@@ -24,17 +24,16 @@ public sealed class FirstChargePanelTests : IDisposable
     {
         (_w.Player.ChargeCount, _w.Player.Prof) = (charged, prof);
         _w.Player.CanGetGiftNum();
-        _w.F.Game.UIManager.Show((int)Panel, null);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)Panel));
-        _w.Gate.Sent();
-        return (RuUIPanelFirstCharge)_w.F.Game.UIManager.GetPanel((int)Panel)!;
+        return _w.Open<RuUIPanelFirstCharge>(Panel);
     }
 
     private static Engine.Transform Root => KaGame.Instance.UIManager.GetPanel((int)Panel)!.GetPanelRoot()!;
 
     private static KaUIButton Button(string name) => KaUIFind.Widget<KaUIButton>(name, Root)!;
 
-    private static void Click(string name) => ((Engine.Ui.IUiEventHandler)Button(name).CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(string name) => Click(Button(name));
+
+    private static void Click(KaUIButton button) => ShopWorld.Click(button);
 
     private static void Choose(string toggle) => KaUIFind.Widget<KaUIToggle>(toggle, Root)!.IsCheck = true;
 

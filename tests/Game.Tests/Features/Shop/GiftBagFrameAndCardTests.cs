@@ -37,13 +37,7 @@ public sealed class GiftBagFrameAndCardTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private RuUIPanelGiftBag Open(object? cmd)
-    {
-        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelGiftBag, cmd);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGiftBag));
-        _w.Gate.Sent();
-        return (RuUIPanelGiftBag)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGiftBag)!;
-    }
+    private RuUIPanelGiftBag Open(object? cmd) => _w.Open<RuUIPanelGiftBag>(RuUIPanelType.UIPanelGiftBag, cmd);
 
     private static void Click(KaUIButton? button) =>
         ((IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<UiButton>()!).OnClick();

@@ -34,8 +34,7 @@ public sealed class GiftBagPanelTests : IDisposable
         return (RuUIPanelGiftBag)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGiftBag)!;
     }
 
-    private static void Click(KaUIButton? button) =>
-        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(KaUIButton? button) => ShopWorld.Click(button);
 
     private void Tap(Engine.Input.KeyCode key)
     {

@@ -29,16 +29,9 @@ public sealed class GiftBagWelfareAndBoxEdgeTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    private RuUIPanelGiftBag Open(object? cmd)
-    {
-        _w.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelGiftBag, cmd);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGiftBag));
-        _w.Gate.Sent();
-        return (RuUIPanelGiftBag)_w.F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelGiftBag)!;
-    }
+    private RuUIPanelGiftBag Open(object? cmd) => _w.Open<RuUIPanelGiftBag>(RuUIPanelType.UIPanelGiftBag, cmd);
 
-    private static void Click(KaUIButton? button) =>
-        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(KaUIButton? button) => ShopWorld.Click(button);
 
     private void Run(RuGiftBagType card, int daysLeft)
     {

@@ -45,8 +45,7 @@ public sealed class GiftBagWelfareTests : IDisposable
         _w!.Player.SendDataEvent(new RuDataPlayer.EventBuyWelfareSuccess());
     }
 
-    private static void Click(KaUIButton? button) =>
-        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+    private static void Click(KaUIButton? button) => ShopWorld.Click(button);
 
     [Theory]
     [InlineData(680, 300, 10, 580)]

@@ -74,6 +74,19 @@ public sealed class ShopWorld : IDisposable
         F.Log.Clear();
     }
 
+    /// <summary>Shows the panel with its command and steps until it is up; what its opening sent is taken off the gate.</summary>
+    public T Open<T>(RuUIPanelType panel, object? cmd = null) where T : KaUIPanel
+    {
+        F.Game.UIManager.Show((int)panel, cmd);
+        F.StepUntil(() => F.Game.UIManager.IsShow((int)panel));
+        Gate.Sent();
+        return (T)F.Game.UIManager.GetPanel((int)panel)!;
+    }
+
+    /// <summary>A press of the button as the pointer makes it.</summary>
+    public static void Click(KaUIButton? button) =>
+        ((Engine.Ui.IUiEventHandler)button!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+
     /// <summary>A packaged content file with one cell of some rows changed: (row id, column index, new cell).</summary>
     public static string PackagedWith(string path, params (int Row, int Column, string Cell)[] changes) => string.Join("\r\n",
         File.ReadAllText(Path.Combine(Engine.Application.ContentLocator.FindContentFolder(), path)).Split("\r\n").Select(line =>

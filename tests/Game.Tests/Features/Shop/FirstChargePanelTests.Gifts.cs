@@ -1,6 +1,4 @@
 using Game.Config;
-using Game.Features.Activities;
-using Game.Features.Shop;
 using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui;
@@ -8,34 +6,11 @@ using Game.Ui;
 namespace Game.Tests.Features.Shop;
 
 /// <summary>
-/// The first-charge window's gifts by profession, its taken state and its close button, over the packaged gifts 301
+/// The first-charge window: its gifts by profession, its taken state and its close button, over the packaged gifts 301
 /// (the large one, showpieces 245109, 245209 and 245309) and 302 (the small one).
 /// </summary>
-public sealed class FirstChargeGiftTests : IDisposable
+public sealed partial class FirstChargePanelTests
 {
-    private const RuUIPanelType Panel = RuUIPanelType.UIPanelFirstCharge;
-    private readonly ShopWorld _w = new([RuCfgGiftBag.Id, RuCfgGameModule.Id], []);
-
-    public FirstChargeGiftTests() => _w.F.Add(new RuDataAward());
-
-    public void Dispose() => _w.Dispose();
-
-    private RuUIPanelFirstCharge Open(int charged, RuCharJob prof = RuCharJob.Monk)
-    {
-        (_w.Player.ChargeCount, _w.Player.Prof) = (charged, prof);
-        _w.Player.CanGetGiftNum();
-        _w.F.Game.UIManager.Show((int)Panel, null);
-        _w.F.StepUntil(() => _w.F.Game.UIManager.IsShow((int)Panel));
-        _w.Gate.Sent();
-        return (RuUIPanelFirstCharge)_w.F.Game.UIManager.GetPanel((int)Panel)!;
-    }
-
-    private static Engine.Transform Root => KaGame.Instance.UIManager.GetPanel((int)Panel)!.GetPanelRoot()!;
-
-    private static KaUIButton Button(string name) => KaUIFind.Widget<KaUIButton>(name, Root)!;
-
-    private static void Click(KaUIButton button) => ((Engine.Ui.IUiEventHandler)button.CachedTransform.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
-
     [Theory]
     [InlineData(RuCharJob.Monk, 1001, 245109)]
     [InlineData(RuCharJob.Soldier, 1002, 245209)]
