@@ -153,8 +153,7 @@ public sealed partial class RuUIPanelFashion
         if (icon is null) return;
         var job = Data<RuDataPlayer>()?.Prof ?? RuCharJob.None;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, job, out int atlas);
-        if (atlas > 0) icon.SetAtlas(atlas);
-        icon.SetSprite(sprite);
+        icon.SetSprite(atlas, sprite);
     }
 
     private void OnStarUp(EventStarUpFashion e)

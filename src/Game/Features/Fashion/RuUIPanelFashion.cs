@@ -378,8 +378,7 @@ public sealed partial class RuUIPanelFashion(int panelType, KaUIPanelLayer layer
     {
         if (icon is null) return;
         string sprite = RuCfgFashion.GetSmallFashionIcon(fashionId, Job, out int atlas);
-        if (atlas > 0) icon.SetAtlas(atlas);
-        icon.SetSprite(sprite);
+        icon.SetSprite(atlas, sprite);
     }
 
     /// <summary>A worn-fashion button: checks its tab and selects the worn cell, scrolled into view.</summary>

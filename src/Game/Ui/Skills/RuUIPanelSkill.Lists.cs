@@ -106,7 +106,7 @@ public sealed partial class RuUIPanelSkill
             return;
         }
         var player = _dataPlayer!;
-        SetIcon(row.IconSkill, tab.IconAltasResID, tab.IconName);
+        row.IconSkill?.SetSprite(tab.IconAltasResID, tab.IconName);
         row.LabelName?.Text = tab.Name;
         row.LabelCd?.Text = DarkText + RuUITools.GetLanguage("UISkill_SkillCD", tab.CD) + "[-]";
         row.LabelCost?.Text = DarkText + RuUITools.GetSkillConsumeStr(tab.ConsumeType, tab.ConsumeValue) + "[-]";
@@ -149,7 +149,7 @@ public sealed partial class RuUIPanelSkill
             var rune = row.SkillRunes[i];
             if (i == chosen)
             {
-                SetIcon(row.IconRune, variant.RuneIconAtlasResId, variant.RuneIconName);
+                row.IconRune?.SetSprite(variant.RuneIconAtlasResId, variant.RuneIconName);
                 if (row.BtnEquip is not null) row.BtnEquip.UserData = rune;
             }
             FillRuneRow(row, rune, variant, i, isNew && id != mainSkillId, tab.VipLevel > 0);
@@ -162,7 +162,7 @@ public sealed partial class RuUIPanelSkill
     private void FillRuneRow(SelActiveSkillItemInfo row, SelRuneItemInfo rune, RuCfgSkillNewTab variant, int index, bool isNew, bool vipSkill)
     {
         var player = _dataPlayer!;
-        SetIcon(rune.IconRune, variant.RuneIconAtlasResId, variant.RuneIconName);
+        rune.IconRune?.SetSprite(variant.RuneIconAtlasResId, variant.RuneIconName);
         rune.LabelName?.Text = variant.RuneName;
         rune.LabelDesc?.Text = DarkText + variant.RuneDesc + "[-]";
         rune.ItemInfo = row;

@@ -373,9 +373,9 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         int rune = entry!.RuneIndex;
         if (RuCfgSkillNew.GetSkillTab(id, rune) is not { } row) return;
         SetVisible(slot.IconSkill, true);
-        SetIcon(slot.IconSkill, row.IconAltasResID, row.IconName);
+        slot.IconSkill?.SetSprite(row.IconAltasResID, row.IconName);
         SetVisible(slot.IconRune, true);
-        SetIcon(slot.IconRune, row.RuneIconAtlasResId, row.RuneIconName);
+        slot.IconRune?.SetSprite(row.RuneIconAtlasResId, row.RuneIconName);
         SetVisible(slot.IconLock, false);
         SetVisible(slot.IconMark, false);
         slot.MainSkillId = id;
@@ -391,13 +391,6 @@ public sealed partial class RuUIPanelSkill(int panelType, KaUIPanelLayer layer, 
         SetVisible(iconLock, isLock);
         if (isLock) labelLevel?.Text = RuUITools.GetLanguage("UISkillLockLevel", open);
         SetVisible(mark, !isLock);
-    }
-
-    private static void SetIcon(KaUISprite? sprite, int atlasId, string name)
-    {
-        if (sprite is null) return;
-        if (atlasId > 0) sprite.SetAtlas(atlasId);
-        sprite.SetSprite(name);
     }
 
     public bool IsEnhanSkill(int skillId)
