@@ -57,6 +57,10 @@ public sealed class SceneEventTests : IDisposable
     [InlineData("10002;1;0")]
     [InlineData("x;1;0;1")]
     [InlineData("20001;1;0")]
+    [InlineData("10001;1;0;3;swing")]
+    [InlineData("10004;1;0")]
+    [InlineData("10007;1;0")]
+    [InlineData("10021;1;0;3;open")]
     public void A_one_field_cell_an_unknown_tag_or_a_wrong_count_gives_no_wrapper(string cell) =>
         Assert.Null(RuSceneEventWrapper.Create(cell));
 
@@ -92,6 +96,7 @@ public sealed class SceneEventTests : IDisposable
     [InlineData("a_1_" + "10003;1;0;7;2", "")]
     [InlineData("3_1_10003;1;0;7;2_x", "")]
     [InlineData("3_1_10003;1;zero;7;2", "set 3 \"zero\"")]
+    [InlineData("3_1_10005;1", "set 3")]
     public void A_set_that_does_not_parse_is_dropped_and_the_others_play(string bad, string logged)
     {
         Sets(bad, $"4_1_{Off(1)}");
@@ -158,6 +163,7 @@ public sealed class SceneEventTests : IDisposable
         EngineObject.DestroyImmediate(_mgr.GameObject);
         Assert.Equal([-9], _finished);
         Assert.False(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+        Assert.False(RuBhvSceneEventMgr.IsPlayingSceneEvent(-9));
     }
 
     [Fact]
@@ -187,9 +193,10 @@ public sealed class SceneEventTests : IDisposable
     [Fact]
     public void Cutscene_loaders_hang_on_the_managers_object_else_on_the_scenes_own_event_object()
     {
+        _mgr.Name = "Events";
+        var own = new GameObject("SceneEvent");
         Assert.Same(_mgr.GameObject, RuBhvSceneEventMgr.GetSceneEventObj());
         EngineObject.DestroyImmediate(_mgr.GameObject);
-        var own = new GameObject("SceneEvent");
         Assert.Same(own, RuBhvSceneEventMgr.GetSceneEventObj());
     }
 
@@ -242,11 +249,12 @@ public sealed class SceneEventTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_path_or_cutscene_without_its_record_finishes_at_once()
+    public void A_camera_path_or_cutscene_without_its_record_and_a_path_without_a_hero_camera_finish_at_once()
     {
-        Sets("3_1;2_10004;1;0;9|10005;2;0;9;1;0;0");
+        _mgr.CameraPaths = [new RuBhvSceneEventMgr.SceneObjectCamerPath(8, new GameObject("Way").AddComponent<Engine.Cutscene.CameraPathAnimator>())];
+        Sets("3_1;2;3_10004;1;0;9|10005;2;0;9;1;0;0|10004;3;0;8");
         RuBhvSceneEventMgr.PlaySceneEventSet(3);
-        Assert.Equal(2, _finished.Count);
+        Assert.Equal(3, _finished.Count);
     }
 
     [Fact]
@@ -268,23 +276,159 @@ public sealed class SceneEventTests : IDisposable
         Assert.Throws<Game.Framework.Config.KaConvertException>(() => RuSceneEventWrapper.Create("10006;1;0;0;1,2;1,3"));
     }
 
-    [Fact]
-    public void A_camera_path_event_flies_the_hero_camera_and_a_stop_finishes_it_once()
+    private (Game.Scene.Camera.RuBhvHeroCamera Camera, Engine.Cutscene.CameraPathAnimator Path) Flight()
     {
         var camera = new GameObject("HeroCamera").AddComponent<Game.Scene.Camera.RuBhvHeroCamera>();
         camera.camTarget = _door.Transform;
         var way = new GameObject("Way");
         way.AddComponent<Engine.Cutscene.CameraPath>().AddPoint(new Engine.Cutscene.CameraPathPoint(System.Numerics.Vector3.UnitY, System.Numerics.Vector3.Zero, 60f));
         var path = way.AddComponent<Engine.Cutscene.CameraPathAnimator>();
+        path.Duration = 0.1f;
         _mgr.CameraPaths = [new RuBhvSceneEventMgr.SceneObjectCamerPath(2, path)];
         Sets("3_1_10004;1;0;2");
         RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        return (camera, path);
+    }
+
+    [Fact]
+    public void A_camera_path_event_flies_the_hero_camera_and_a_stop_ends_the_flight_and_finishes_it_once()
+    {
+        var (camera, path) = Flight();
         Assert.True(path.IsPlaying);
         Assert.Same(camera.Transform, path.AnimatedObject);
         Assert.Null(camera.camTarget);
         Assert.Empty(_finished);
         RuBhvSceneEventMgr.StopSceneEvent(2);
+        Assert.False(path.IsPlaying);
+        Assert.Equal([2], _finished);
         RuBhvSceneEventMgr.StopSceneEvent(2);
         Assert.Equal([2], _finished);
+    }
+
+    [Fact]
+    public void A_flight_that_reaches_its_end_finishes_once_also_in_a_battle_without_a_hero_and_does_not_fly_again()
+    {
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = new TestBattle(RuDungeonType.TuiTu);
+        var (camera, path) = Flight();
+        _game.Host.Step(20);
+        Assert.Equal([2], _finished);
+        Assert.Null(camera.camTarget);
+        _mgr.Tick(0.1f);
+        Assert.False(path.IsPlaying);
+    }
+
+    [Fact]
+    public void A_scene_going_in_the_middle_of_a_flight_ends_the_flight()
+    {
+        var (_, path) = Flight();
+        EngineObject.DestroyImmediate(_mgr.GameObject);
+        Assert.False(path.IsPlaying);
+        Assert.Equal([2], _finished);
+    }
+
+    [Fact]
+    public void An_instant_event_runs_once_and_is_not_repeated_on_the_next_frames()
+    {
+        var animation = _door.AddComponent<Engine.Animation.Animation>();
+        animation.AddClip(new Engine.Animation.AnimationClip("swing") { Length = 1f }, "swing");
+        _mgr.Ations = [new RuBhvSceneEventMgr.SceneObjectAnimation(3, animation)];
+        var battle = new TestBattle(RuDungeonType.TuiTu);
+        _game.Game.DataManager.Get<RuDataBattle>()!.Battle = battle;
+        Sets($"3_1;2;3_{Off(1)}|10001;2;0;3;swing;0|20001;3;0;0");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal((false, true, true), (_door.ActiveSelf, animation.IsPlaying("swing"), battle.IsBattlePause));
+        _door.SetActive(true);
+        animation.Stop();
+        battle.SetPause(false);
+        _mgr.Tick(0.1f);
+        Assert.Equal((true, false, false), (_door.ActiveSelf, animation.IsPlaying("swing"), battle.IsBattlePause));
+    }
+
+    [Fact]
+    public void An_animator_event_sets_its_flag_and_finishes()
+    {
+        var controller = new Engine.Animation.AnimatorController();
+        controller.Parameters.Add(new Engine.Animation.AnimatorParameter("open", Engine.Animation.AnimatorParameterType.Bool));
+        var animator = _door.AddComponent<Engine.Animation.Animator>();
+        animator.Controller = controller;
+        _mgr.Ators = [new RuBhvSceneEventMgr.SceneObjectAnimator(3, animator)];
+        Sets("3_1;2_10021;1;0;3;open;1|10021;2;0;4;open;0");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        Assert.Equal((true, 2), (animator.GetBool("open"), _finished.Count));
+    }
+
+    [Fact]
+    public void A_set_without_cells_is_kept_and_logs_nothing()
+    {
+        Sets("3_1_");
+        Assert.True(RuBhvSceneEventMgr.PlaySceneEventSet(3));
+        Assert.Empty(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void Parsing_the_sets_again_replaces_them_so_an_event_plays_once_under_its_id()
+    {
+        Sets($"3_1_{Off(1)}");
+        _mgr.ParseSets();
+        RuBhvSceneEventMgr.PlaySceneEvent(3, 1, -4);
+        Assert.Equal([-4], _finished);
+    }
+
+    [Fact]
+    public void Stopping_one_waiting_event_leaves_the_others_to_run()
+    {
+        Sets($"3_1;2_{Off(1, 1f)}|{Off(2, 1f)}");
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        _mgr.Tick(1.1f);
+        Assert.Equal([2, 3], _finished);
+    }
+
+    [Fact]
+    public void A_finish_that_stops_the_events_updated_after_it_in_the_same_frame_ends_them_without_a_fault()
+    {
+        Sets($"3_1;2;3_{Off(1, 1f)}|{Off(2, 1f)}|{Off(3, 1f)}");
+        _game.Game.DataManager.AddListener<RuDataBattle>(e =>
+        {
+            if (e is not RuBattleBase.EventOnSceneEventFinish { EventGUID: 4 }) return;
+            RuBhvSceneEventMgr.StopSceneEvent(2);
+            RuBhvSceneEventMgr.StopSceneEvent(3);
+        });
+        RuBhvSceneEventMgr.PlaySceneEventSet(3);
+        _mgr.Tick(1.1f);
+        Assert.Equal([4, 2, 3], _finished);
+    }
+
+    [Fact]
+    public void A_scene_loaded_with_a_manager_reads_its_records_and_sets()
+    {
+        SceneManager.LoadScene("SceneEventDemo");
+        _game.Host.Step();
+        var loaded = RuBhvSceneEventMgr.Instance!;
+        Assert.NotSame(_mgr, loaded);
+        Assert.Equal("Gate", loaded.GetSceneObject(1)!.Objs.Single()!.Name);
+        Assert.NotNull(loaded.GetCameraPath(1));
+        Assert.NotNull(loaded.GetCutscene(1));
+        Assert.True(RuBhvSceneEventMgr.PlaySceneEventSet(1));
+    }
+
+    [Fact]
+    public void The_manager_it_replaced_going_leaves_the_new_one_current()
+    {
+        var next = new GameObject("Next").AddComponent<RuBhvSceneEventMgr>();
+        EngineObject.DestroyImmediate(_mgr.GameObject);
+        Assert.Same(next, RuBhvSceneEventMgr.Instance);
+    }
+
+    [Fact]
+    public void The_scenes_requests_play_a_set_play_an_event_under_its_id_and_stop_it()
+    {
+        Sets($"3_1_{Off(1, 5f)}", $"4_1_{Off(1)}");
+        RuDataBattle.SendEvent(new Game.Scene.Battle.RuSceneRequests.EventPlaySceneEventSet(4));
+        Assert.False(_door.ActiveSelf);
+        RuDataBattle.SendEvent(new Game.Scene.Battle.RuSceneRequests.EventPlaySceneEvent(3, 1, -6));
+        Assert.True(RuBhvSceneEventMgr.IsPlayingSceneEvent(-6));
+        RuDataBattle.SendEvent(new Game.Scene.Battle.RuSceneRequests.EventStopSceneEvent(-6));
+        Assert.Equal([2, -6], _finished);
     }
 }

@@ -59,6 +59,8 @@ public sealed class ShowOrHideEventTests : IDisposable
     [InlineData("1,802", new[] { "plainNpc" })]
     [InlineData("1,802;3,0", new[] { "hero", "heroPartner", "plainNpc" })]
     [InlineData("2,0", new string[0])]
+    [InlineData("3,x", new string[0])]
+    [InlineData("1;1,;;1,802", new[] { "plainNpc" })]
     public void A_hide_cell_hides_the_npcs_it_names_and_for_players_the_hero_with_his_own_partner(string entries, string[] hidden) =>
         Assert.Equal(hidden, Hidden($"10006;1;0;0;{entries}"));
 }
