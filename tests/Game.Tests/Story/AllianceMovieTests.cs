@@ -104,6 +104,7 @@ public sealed class AllianceMovieTests : IDisposable
         Assert.Empty(_finished);
         Run(3.4f);
         Assert.Equal([2], _finished);
+        Run(0.2f);
         Assert.All(Models, m => Assert.True(m.CurAvatar!.Visible));
         Assert.All(movie.Players, copy => Assert.False(copy.ActiveSelf));
     }
@@ -115,6 +116,7 @@ public sealed class AllianceMovieTests : IDisposable
         _mgr.StopEvent(2);
         _mgr.StopEvent(2);
         Assert.Equal([2], _finished);
+        Run(0.2f);
         Assert.All(Models, m => Assert.True(m.CurAvatar!.Visible));
         Assert.All(movie.Players, copy => Assert.False(copy.ActiveSelf));
     }

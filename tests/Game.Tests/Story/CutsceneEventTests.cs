@@ -15,6 +15,7 @@ public sealed class CutsceneEventTests : IDisposable
 {
     private const int Panel = (int)RuUIPanelType.UIPanelStoryDialog;
     private const int StoryDungeon = 1001;
+    private const int Loading = (int)RuUIPanelType.UIPanelLoading;
     private readonly LogCapture _log = new();
     private readonly HeadlessHost _host = new();
     private readonly RecordingUIManager _ui = new();
@@ -45,13 +46,18 @@ public sealed class CutsceneEventTests : IDisposable
         _log.Dispose();
     }
 
-    private void PlayCutscene(string cell, RuDungeonType dungeon)
+    private void Start(string cell, RuDungeonType dungeon)
     {
         KaGame.Instance.DataManager.Get<RuDataBattle>()!.DungeonType = dungeon;
         KaGame.Instance.DataManager.Get<Game.Features.Dungeon.RuDataDungeon>()!.CurDungeonId = StoryDungeon;
         _mgr.EventSetDataList = [$"3_1_{cell}"];
         _mgr.ParseSets();
         RuBhvSceneEventMgr.PlaySceneEventSet(3);
+    }
+
+    private void PlayCutscene(string cell, RuDungeonType dungeon)
+    {
+        Start(cell, dungeon);
         Assert.True(_ui.IsShow(Panel));
         _mgr.Tick(0.02f);
         Assert.True(_cutscene.IsPlaying);
@@ -92,5 +98,41 @@ public sealed class CutsceneEventTests : IDisposable
         Assert.False(_cutscene.IsPlaying);
         Assert.False(_ui.IsShow(Panel));
         Assert.Equal([2], _finished);
+    }
+
+    [Fact]
+    public void A_cutscene_waits_out_its_delay_even_over_a_shown_panel_and_takes_the_loading_panel_down_when_it_starts()
+    {
+        _ui.Show(Panel, null);
+        _ui.Show(Loading, null);
+        Start("10005;1;0.5;4;0;0;0", RuDungeonType.LiLian);
+        _mgr.Tick(0.2f);
+        Assert.False(_cutscene.IsPlaying);
+        Assert.True(_ui.IsShow(Loading));
+        _mgr.Tick(0.4f);
+        Assert.True(_cutscene.IsPlaying);
+        Assert.False(_ui.IsShow(Loading));
+    }
+
+    [Fact]
+    public void A_cutscene_stopped_in_its_delay_finishes_at_once_and_never_plays()
+    {
+        Start("10005;1;0.5;4;1;0;0", RuDungeonType.LiLian);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        _mgr.Tick(1f);
+        Assert.False(_cutscene.IsPlaying);
+        Assert.Equal([2], _finished);
+        Assert.Empty(_skipOffers);
+    }
+
+    [Fact]
+    public void A_playing_cutscene_whose_object_went_still_closes_its_story_when_stopped()
+    {
+        PlayCutscene("10005;1;0;4;1;0;0", RuDungeonType.LiLian);
+        EngineObject.DestroyImmediate(_cutscene.GameObject);
+        RuBhvSceneEventMgr.StopSceneEvent(2);
+        Assert.Equal([2], _finished);
+        Assert.Equal([true, false], _skipOffers);
+        Assert.False(_ui.IsShow(Panel));
     }
 }
