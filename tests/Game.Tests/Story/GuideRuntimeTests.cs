@@ -24,7 +24,9 @@ public sealed class GuideRuntimeTests : IDisposable
         "4\t0\t41_42_43_44_45_46_47\t41\t47\t0\t0\t\t0\t\t-1\r\n" +
         string.Concat(new[] { 14, 15, 18, 19, 34, 39 }.Select(id => $"{id}\t0\t11_12\t11\t12\t0\t0\t\t0\t\t-1\r\n")) +
         "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
-        "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1";
+        "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1\r\n" +
+        "60\t0\t61\t61\t61\t0\t0\t\t0\t\t-1\r\n" +
+        "70\t0\t71\t71\t71\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount\twidgetParent\teventWidget";
 
@@ -39,7 +41,11 @@ public sealed class GuideRuntimeTests : IDisposable
         $"51\t1\t0\t0\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
         $"52\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
         $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0\troot\tToggleTimeLimit",
-        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
+        $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"61\t0\t0\t{EquipDetail}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"71\t0\t0\t{EquipCompare}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
+
+    private const int EquipDetail = 700018, EquipCompare = 700017;
 
     private readonly TipsFixture _f = new(tables: [RuCfgGuide.Id, RuCfgGuideStep.Id]);
     private readonly TownGuide _guide;
@@ -47,7 +53,10 @@ public sealed class GuideRuntimeTests : IDisposable
     private sealed class TownGuide : RuDataGuide
     {
         public readonly List<int> Sent = new();
+        // Panels the test says are shown without loading them.
+        public readonly HashSet<int> Shown = new();
         protected override bool IsShowGuide => true;
+        protected internal override bool IsPanelShown(int panelType) => Shown.Contains(panelType) || base.IsPanelShown(panelType);
         protected override KaFsmStateType GameState => KaFsmStateType.Town;
         protected override void Send(KaNetPacket msg) => Sent.Add(((PK_CS_FinishGuide)msg).GuideID);
     }
@@ -219,5 +228,65 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal([RuActivityType.PVP1V1], focused);
         Assert.True(toggle.Value);
         Assert.Equal(1, runtime.CurStep);
+    }
+
+    [Theory]
+    [InlineData(60, new[] { EquipCompare }, EquipCompare)]
+    [InlineData(70, new[] { EquipDetail }, EquipDetail)]
+    [InlineData(60, new[] { EquipDetail, EquipCompare }, EquipCompare)]
+    [InlineData(70, new[] { EquipDetail, EquipCompare }, EquipDetail)]
+    [InlineData(1, new[] { EquipDetail, EquipCompare }, 0)]
+    public void An_equipment_step_is_searched_in_the_other_equipment_panel_when_that_one_shows(int guideId, int[] shown, int searchedIn)
+    {
+        _guide.Shown.UnionWith(shown);
+        var runtime = Start(guideId);
+        _f.Host.Step();
+        Assert.Equal(searchedIn, runtime.WidgetPanel);
+    }
+
+    [Fact]
+    public void A_town_step_gives_way_to_the_first_panel_step_once_its_panel_shows()
+    {
+        var runtime = Start(5);
+        _f.Host.Step(2);
+        Assert.Equal(0, runtime.CurStep);
+        ShowTestPanel();
+        _f.Host.Step();
+        Assert.Equal(1, runtime.CurStep);
+    }
+
+    public static TheoryData<string, int> Endings => new()
+    {
+        { "skip", 3 }, { "bag full", 3 }, { "module gone", 3 }, { "another guide", 3 }, { "skip", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_guide_ended_unfinished_gives_the_real_control_back_and_closes_its_panels(string ending, int guideId)
+    {
+        var runtime = Start(guideId);
+        ShowTestPanel();
+        var real = GuideHelper.FindControl("BtnOk", GuideHelper.RootParent, RuUIPanelTest.Id)!;
+        int clicks = real.GameObject.GetComponent<UiButton>()!.OnClick.Count;
+        _f.Host.Step(4);
+        Assert.Equal(State.Showing, runtime.State);
+        var copy = runtime.CloneTransform;
+        if (copy is not null) copy.LocalScale = new System.Numerics.Vector3(2f);
+        _f.Host.Step();
+
+        switch (ending)
+        {
+            case "skip": _guide.OnOperate(new RuDataGuide.OpSkipGuide()); break;
+            case "bag full": _guide.OnOperate(new RuDataGuide.OpBagFull()); break;
+            case "module gone": _guide.OnDestroy(); break;
+            case "another guide": Start(2); break;
+        }
+        _f.Host.Step();
+
+        Assert.False(runtime.IsRunning);
+        Assert.Equal(1f, real.LocalScale.X);
+        Assert.Equal(clicks, real.GameObject.GetComponent<UiButton>()!.OnClick.Count);
+        Assert.False(copy.IsAlive());
+        if (ending != "another guide") Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGuide));
     }
 }

@@ -23,11 +23,12 @@ public sealed class GuideTests : IDisposable
 
     private const string StepHeader = "id\tIsInTown\tdelayTime\tIsForce\tshowMask\thighlight\thighlightSize\tarrawPos\tpanelID\tpanelParam\twidgetParent\twidgetType\teventWidget\twidget\tfinishCond\tfinishParam\tsoundId\tarrawText\theadId\theadName\tstoryCount\tstoryInfo1\tstoryInfo2\tstoryInfo3\tstoryTime1\tstoryTime2\tstoryTime3\tstoryPos1\tstoryPos2\tstoryPos3\tcanTouch1\tcanTouch2\tcanTouch3\tskipStep";
 
-    private static readonly string Steps = string.Join("\r\n", StepHeader,
+    // Step 401 waits for a finish condition, 5 unless a test gives another.
+    private static string Steps(int finish401 = 5) => string.Join("\r\n", StepHeader,
         "101\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t2\tHello.\tGo.\t\t3\t3\t0\t0\t0\t0\t1\t1\t0\t0",
         "201\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0",
         "301\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t0\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0",
-        "401\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t5\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0");
+        $"401\t0\t0\t0\t0\t0\t\t0\t0\t0\t\t\t\t\t{finish401}\t\t0\t\t250001\tElder\t1\tHi.\t\t\t3\t0\t0\t0\t0\t0\t1\t0\t0\t0");
 
     private readonly TipsFixture _f = new(withTipsPanel: false, tables: [RuCfgGuide.Id, RuCfgGuideStep.Id, RuCfgMap.Id]);
     private readonly TestGuide _guide;
@@ -80,7 +81,7 @@ public sealed class GuideTests : IDisposable
     public GuideTests()
     {
         _f.Game.CfgManager.GetConfig<RuCfgGuide>(RuCfgGuide.Id)!.ParseDataFromCustomData(Chain);
-        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(Steps);
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(Steps());
         _player = _f.Add(new RuDataPlayer());
         _player.PlayerGUID = 42;
         _dungeon = _f.Add(new TestDungeon());
@@ -112,6 +113,30 @@ public sealed class GuideTests : IDisposable
         Assert.True(_guide.IsGuideComplete(513));
         Assert.False(_guide.IsGuideComplete(65));
         Assert.True(_guide.IsGuideComplete(0));
+        _guide.SaveGuide(100);
+        _guide.SetGuideData(0, 0);
+        Assert.False(_guide.IsGuideComplete(100));
+    }
+
+    [Theory]
+    [InlineData("1:2 2:3 3:4 4:-1", 0xF, null)]
+    [InlineData("1:9", 1, "guidetab is null")]
+    [InlineData("1:2 2:1", 3, null)]
+    public void The_chain_walk_ends_at_its_end_at_a_guide_without_a_row_and_in_a_cycle(string chain, long finished, string? error)
+    {
+        var rows = chain.Split(' ').Select(link => link.Split(':')).Select(l => $"{l[0]}\t0\t101\t101\t101\t0\t0\t\t0\t\t0\t\t{l[1]}");
+        _f.Game.CfgManager.GetConfig<RuCfgGuide>(RuCfgGuide.Id)!.ParseDataFromCustomData(string.Join("\r\n", [Header, .. rows]));
+        _guide.SetGuideData(finished, 0);
+        Assert.Null(_guide.FindNextGuide());
+        Assert.Equal(error is null ? [] : [error], _f.Log.Errors);
+    }
+
+    [Fact]
+    public void Back_in_the_town_after_an_open_world_fight_the_guide_starts()
+    {
+        _f.Add(new Game.Scene.Battle.RuDataBattle { DungeonType = RuDungeonType.BattleGround });
+        _guide.TriggerGuide();
+        Assert.Equal(1, _guide.Runtime?.GuideID);
     }
 
     [Fact]
@@ -332,6 +357,8 @@ public sealed class GuideTests : IDisposable
     [Fact]
     public void A_dialog_guide_plays_line_by_line_stores_its_steps_and_reports_its_important_step()
     {
+        var masks = new List<bool>();
+        _guide.AddListener(e => { if (e is RuDataGuide.EventGuideCameraMask mask) masks.Add(mask.On); });
         _guide.TriggerGuide();
         var runtime = _guide.Runtime!;
         Assert.Equal((0, 0), (runtime.CurStep, runtime.DialogIndex));
@@ -343,6 +370,8 @@ public sealed class GuideTests : IDisposable
         Assert.False(runtime.IsRunning);
         Assert.Equal([1], _guide.Sent);
         Assert.True(_guide.IsGuideStarted(1));
+        // A dialog without a panel draws under the dialog's own camera layer while it runs.
+        Assert.Equal([true, false], masks);
     }
 
     [Fact]
@@ -402,9 +431,14 @@ public sealed class GuideTests : IDisposable
         Assert.Equal(2, _f.Log.Lines.Count(l => l.Text.StartsWith("guide:guide 9 has a condition parameter that is no number")));
     }
 
-    [Fact]
-    public void A_step_with_a_finish_condition_waits_with_one_line()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(31, true)]
+    [InlineData(32, false)]
+    [InlineData(0, false)]
+    public void A_step_with_a_finish_condition_from_1_to_31_waits_with_one_line_and_another_moves_on(int finish, bool waits)
     {
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(Steps(finish));
         _guide.SaveGuide(1);
         _guide.SaveGuide(2);
         _guide.SaveGuide(3);
@@ -413,9 +447,11 @@ public sealed class GuideTests : IDisposable
         var runtime = _guide.Runtime!;
         _guide.OnOperate(new RuDataGuide.OpStoryDialogEnd());
         Frames(5);
-        Assert.Equal(GuideRuntime.StepState.WaitComplete, runtime.State);
-        Assert.True(runtime.IsRunning);
-        Assert.Single(_f.Log.Lines, l => l.Text == "guide:wait the condition met guideid = 4");
+        Assert.Equal(waits, runtime.IsRunning);
+        Assert.Equal(waits ? [] : [4], _guide.Sent);
+        if (waits) Assert.Equal(GuideRuntime.StepState.WaitComplete, runtime.State);
+        Assert.Equal(waits ? 1 : 0, _f.Log.Lines.Count(l => l.Text == "guide:wait the condition met guideid = 4"));
+        Assert.Equal(finish == 32, _f.Log.Errors.Contains("table guidestep id=401,finsihCond is wrong"));
     }
 
     [Theory]
