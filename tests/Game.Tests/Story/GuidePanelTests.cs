@@ -18,6 +18,7 @@ public sealed class GuidePanelTests : IDisposable
 
     private readonly TipsFixture _f = new();
     private readonly List<string> _ops = new();
+    private readonly RecordingGuide _guide;
 
     private sealed class RecordingGuide(List<string> ops) : RuDataGuide
     {
@@ -26,7 +27,7 @@ public sealed class GuidePanelTests : IDisposable
 
     public GuidePanelTests()
     {
-        _f.Add(new RecordingGuide(_ops));
+        _guide = _f.Add(new RecordingGuide(_ops));
         _f.Add(new RuDataPlayer());
     }
 
@@ -152,5 +153,62 @@ public sealed class GuidePanelTests : IDisposable
 
         dialog.ResetCameraMaskLayer();
         Assert.Equal((1 << 8) | (1 << 19), _f.Game.UIManager.GetUICamera()!.CullingMask);
+    }
+
+    private static void Press(KaUIPanel panel, string button) =>
+        ((IUiEventHandler)KaTools.FindChild(button, panel.GetPanelRoot(), false)!.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    [Fact]
+    public void The_guide_dialog_shows_the_line_the_guide_names_narrows_the_camera_when_told_and_a_tap_ends_the_line()
+    {
+        var dialog = Show<RuUIPanelGuideDialog>(RuUIPanelType.UIPanelGuideDialog);
+        var step = new RuCfgGuideStepTab();
+        step.Read(["id", "headId", "headName", "storyCount", "storyInfo1", "storyTime1", "storyPos1", "canTouch1", "skipStep"],
+            ["5", "250001", "Elder", "1", "Go north.", "5", "0", "1", "1"]);
+        var line = new RuDataGuide.EventGuideDialogLine { Step = step, Line = 0 };
+        _guide.SendDataEvent(line);
+        Assert.True(line.Shown);
+        Assert.True(dialog.IsDialogShown);
+        Assert.Equal(("Elder", "Go north."), (dialog.Line.NameText, dialog.Line.ContentText));
+        Assert.True(dialog.IsRightSkipShown);
+
+        _guide.SendDataEvent(new RuDataGuide.EventGuideCameraMask { On = true });
+        Assert.Equal((1 << 29) | (1 << 19), _f.Game.UIManager.GetUICamera()!.CullingMask);
+        Press(dialog, "NextBtn");
+        Assert.Equal(["OpStoryDialogEnd"], _ops);
+        Press(dialog, "RightBtn");
+        Assert.Equal(["OpStoryDialogEnd", "OpSkipGuide"], _ops);
+
+        _guide.SendDataEvent(new RuDataGuide.EventGuideCameraMask { On = false });
+        Assert.Equal((1 << 8) | (1 << 19), _f.Game.UIManager.GetUICamera()!.CullingMask);
+        _guide.SendDataEvent(new RuDataGuide.EventGuideDialogHidden());
+        Assert.False(dialog.IsDialogShown);
+        _guide.SendDataEvent(line);
+        _guide.SendDataEvent(new RuDataGuide.EventGuideReset());
+        Assert.False(dialog.IsDialogShown || dialog.IsRightSkipShown);
+    }
+
+    [Fact]
+    public void The_guide_panel_points_locks_and_lets_go_as_the_guide_tells_it()
+    {
+        var guide = Show<RuUIPanelGuide>(RuUIPanelType.UIPanelGuide);
+        var control = new GameObject("BtnOk").Transform;
+        _guide.SendDataEvent(new RuDataGuide.EventGuidePoint { Step = Step("1", "1", "Press", "0"), Size = new(100f, 40f), Control = control, ShowHead = true });
+        Assert.Equal("Press", guide.HintText);
+        Assert.True(guide.Mask!.Visible);
+        Assert.True(guide.IsLeftSkipShown);
+        Press(guide, "LeftBtn");
+        Assert.Equal(["OpSkipGuide"], _ops);
+
+        _guide.SendDataEvent(new RuDataGuide.EventGuideScreenLock { Locked = true });
+        Assert.True(guide.IsLockScreen);
+        _guide.SendDataEvent(new RuDataGuide.EventGuideAutoWalk { Walking = false });
+        Assert.False(guide.IsLockScreen);
+        _guide.SendDataEvent(new RuDataGuide.EventGuideAutoWalk { Walking = true });
+        Assert.True(guide.IsLockScreen);
+
+        _guide.SendDataEvent(new RuDataGuide.EventGuideReset());
+        Assert.False(guide.Mask.Visible || guide.IsLockScreen || guide.IsLeftSkipShown);
+        Assert.False(guide.HoldsDialog);
     }
 }
