@@ -33,6 +33,16 @@ public sealed class GuideHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_control_in_a_switched_off_part_of_the_panel_is_not_pointed_at()
+    {
+        var drawer = new GameObject("Drawer");
+        drawer.Transform.SetParent(_f.Game.UIManager.GetPanel(RuUIPanelTest.Id)!.GetPanelRoot());
+        new GameObject("BtnSecret").Transform.SetParent(drawer.Transform);
+        drawer.SetActive(false);
+        Assert.Null(GuideHelper.FindControl("BtnSecret", GuideHelper.RootParent, RuUIPanelTest.Id));
+    }
+
+    [Fact]
     public void Readying_the_main_panel_shows_its_chat_line_and_top_bar()
     {
         var panels = _f.Add(new Game.Core.Town.RuDataPanel());
