@@ -417,7 +417,9 @@ public sealed class GuideTests : IDisposable
     [InlineData(4, true)]
     public void Skill_skips_above_three_set_active_skills(int set, bool skips)
     {
-        for (int i = 0; i < set; i++) _player.SkillPages[0].MainSkills[i] = new Game.Framework.Net.Records.RuNetstMainSkill(1000 + i, 0);
+        // The server fills the slots left empty with skill 0.
+        var slots = _player.SkillPages[0].MainSkills;
+        for (int i = 0; i < slots.Length; i++) slots[i] = new Game.Framework.Net.Records.RuNetstMainSkill(i < set ? 1000 + i : 0, 0);
         Assert.Equal(skips, _guide.CheckCompleteCondition(RuGuideCompleteConditon.Skill, ""));
     }
 
@@ -573,6 +575,11 @@ public sealed class GuideTests : IDisposable
     [InlineData(RuGuideCompleteConditon.FuliCard, "", "", null)]
     [InlineData(RuGuideCompleteConditon.FuliCard, "", "card", "fulicard ,skip the guid")]
     [InlineData(RuGuideCompleteConditon.LimitActivity, "", "", "limited activity not open,skip the guide")]
+    [InlineData(RuGuideCompleteConditon.FirstCharge, "", "", null)]
+    [InlineData(RuGuideCompleteConditon.FirstCharge, "", "charged", "first charged ,skip the guid")]
+    [InlineData(RuGuideCompleteConditon.SingleSecret, "", "floor", "SingleSecret is done ,skip the guide")]
+    [InlineData(RuGuideCompleteConditon.SkillRune, "", "", null)]
+    [InlineData(RuGuideCompleteConditon.MultiSecret, "", "", "MultiSecret cant done ,skip the guide ")]
     public void Module_skips_follow_their_modules_answers(RuGuideCompleteConditon condition, string param, string setUp, string? line)
     {
         _f.Add(new TestBag { CanEquip = setUp == "wearable" });
@@ -584,6 +591,8 @@ public sealed class GuideTests : IDisposable
         if (setUp == "refined") refine.PartInfoDic[RuEquipPart.EquipPart_Head] = new() { CurrentExp = 5 };
         _player.LowerSpirit = setUp == "raised" ? 2 : 0;
         if (setUp == "card") _player.CurWelfareType = RuGiftBagType.Vip;
+        _player.ChargeCount = setUp == "charged" ? 1 : 0;
+        _player.SingleSecretFloor = setUp == "floor" ? 3 : 0;
 
         Assert.Equal(line is not null, _guide.CheckCompleteCondition(condition, param));
         Assert.Equal(line is null ? [] : ["guide:" + line], _f.Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("guide:")));
