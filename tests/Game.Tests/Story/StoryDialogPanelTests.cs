@@ -18,7 +18,8 @@ public sealed class StoryDialogPanelTests : IDisposable
         "2\t1\t[player]\t0\t1\t3\t1\tThen I go.\r\n" +
         "3\t1\tGate Keeper\t250004\t0\t-1\t0\tNone pass.\r\n" +
         "4\t1\tScout Lan\t250003\t0\t2\t1\tA portrait that is missing.\r\n" +
-        "5\t1\tLost\t259999\t0\t2\t1\tNo picture.";
+        "5\t1\tLost\t259999\t0\t2\t1\tNo picture.\r\n" +
+        "6\t1\tElder Mo\t250001\t1\t0\t1\tAt once.";
 
     private const int Panel = (int)RuUIPanelType.UIPanelStoryDialog;
 
@@ -77,6 +78,7 @@ public sealed class StoryDialogPanelTests : IDisposable
         Assert.Equal(600314, panel.Line.PortraitResId(1));
         Assert.True(panel.IsDialogShown);
         Assert.Equal((1 << 18) | (1 << 19), CullingMask);
+        Assert.Equal(RuUIPanelStoryDialog.StoryLayer, panel.GetPanelRoot()!.GameObject.Layer);
 
         _drama.OnOperate(new RuDataDrama.OpCloseDialog());
         _f.Host.Step();
@@ -116,6 +118,8 @@ public sealed class StoryDialogPanelTests : IDisposable
         _f.StepSeconds(1f);
         Assert.Equal(["effect Change", "effect Finished"], _drama.Reports);
         Assert.True(panel.EffectAlpha < 0.1f);
+        // Only an end effect closes the story.
+        Assert.True(_f.Game.UIManager.IsShow(Panel));
     }
 
     [Fact]
@@ -162,5 +166,72 @@ public sealed class StoryDialogPanelTests : IDisposable
         Assert.Contains(_f.Log.Lines, l => l.Text.Contains("259999") && l.Text.Contains("dialog line 5"));
         Assert.Contains(_f.Log.Lines, l => l.Text == "Want to show dialog but dialogTab is null id is 77");
         Assert.Equal(["end 5"], _drama.Reports);
+    }
+
+    private void Press(RuUIPanelStoryDialog panel, string button) =>
+        ((Engine.Ui.IUiEventHandler)KaTools.FindChild(button, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
+
+    private Engine.Ui.UiWidget Widget(RuUIPanelStoryDialog panel, string name) =>
+        KaTools.FindChild(name, panel.GetPanelRoot(), false)!.GameObject.GetComponent<Engine.Ui.UiWidget>()!;
+
+    [Theory]
+    [InlineData("NextBtn")]
+    [InlineData("BGBtn")]
+    public void A_tap_on_the_box_ends_a_line_that_allows_it_and_the_skip_button_reports_the_skip(string button)
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(1));
+        Press(panel, button);
+        Press(panel, "SkipBtn");
+        Assert.Equal(["end 1", "skip"], _drama.Reports);
+    }
+
+    [Fact]
+    public void The_speaker_stands_left_or_right_with_the_text_beside_the_portrait_and_a_line_of_time_0_ends_on_the_first_frame()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(1));
+        var (name, content) = (Widget(panel, "Name"), Widget(panel, "Content"));
+        var background = (Engine.Ui.UiSprite)Widget(panel, "Texture");
+        Assert.Equal((427, 613, 430, 1f, -120, Engine.Ui.UiFlip.Nothing),
+            (name.LeftAnchor.Absolute, name.RightAnchor.Absolute, content.LeftAnchor.Absolute, content.RightAnchor.Relative, content.RightAnchor.Absolute, background.Flip));
+
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(6));
+        Assert.Equal((97, 283, 100, 1f, -450, Engine.Ui.UiFlip.Horizontally),
+            (name.LeftAnchor.Absolute, name.RightAnchor.Absolute, content.LeftAnchor.Absolute, content.RightAnchor.Relative, content.RightAnchor.Absolute, background.Flip));
+        Assert.Empty(_drama.Reports);
+        _f.Host.Step();
+        Assert.Equal(["end 6"], _drama.Reports);
+    }
+
+    [Fact]
+    public void No_line_hides_the_box_and_keeps_the_fade_and_a_fade_out_starts_opaque_at_once()
+    {
+        var panel = Open(new RuDataDrama.OpShowDialog(3));
+        _drama.OnOperate(new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(Effect.BN, 2f)));
+        Assert.Equal(1f, panel.EffectAlpha);
+        _drama.OnOperate(new RuDataDrama.OpShowDialog(-1));
+        Assert.False(panel.IsDialogShown);
+        Assert.Empty(_drama.Reports);
+        _f.StepSeconds(0.5f);
+        Assert.InRange(panel.EffectAlpha, 0.5f, 0.9f);
+        Assert.Equal(RuUIPanelStoryDialog.MaskType.Story, panel.CurrentMaskType);
+    }
+
+    public static TheoryData<string, KaDataOperate> AfterAnEndEffect => new()
+    {
+        { "a line", new RuDataDrama.OpShowDialog(1) },
+        { "a skip offer", new RuDataDrama.OpSetStory(true, 4) },
+        { "a fade that does not end the story", new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(Effect.NB, 5f)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterAnEndEffect))]
+    public void What_comes_after_an_end_effect_takes_the_story_back_and_its_fade_no_longer_closes_the_panel(string because, KaDataOperate next)
+    {
+        var panel = Open(new RuDataDrama.OpShowEffect(new RuStoryEffectWrapper(Effect.NB, 0.5f, isEndEffect: true)));
+        Assert.Equal(RuUIPanelStoryDialog.MaskType.EndStory, panel.CurrentMaskType);
+        _drama.OnOperate(next);
+        Assert.True(panel.CurrentMaskType == RuUIPanelStoryDialog.MaskType.Story, because);
+        _f.StepSeconds(1f);
+        Assert.True(_f.Game.UIManager.IsShow(Panel), because);
     }
 }
