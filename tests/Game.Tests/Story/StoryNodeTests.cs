@@ -49,6 +49,8 @@ public sealed class StoryNodeTests
         story.Bridge.Raise(new RuDataDrama.EventDialogEnd(101));
         Assert.Equal("ShowStoryDialog(102)", story.Bridge.Calls[^1]);
         story.Bridge.Raise(new RuDataDrama.EventDialogEnd(102));
+        // A line that ends after the node's last one, before the node has finished, is not its own.
+        story.Bridge.Raise(new RuDataDrama.EventDialogEnd(-1));
         story.Step(10);
 
         Assert.Equal(
