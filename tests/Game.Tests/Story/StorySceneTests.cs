@@ -124,6 +124,12 @@ public sealed class StorySceneTests : IDisposable
         var animation = _door.AddComponent<Animation>();
         foreach (var name in new[] { "idle", "swing" }) animation.AddClip(new AnimationClip(name) { Length = 1f }, name);
         animation.Play("idle");
+        if (operation == 4)
+        {
+            // A clip of its own layer that plays beside the idle until the node stops it.
+            animation["swing"]!.Layer = 1;
+            animation.Play("swing");
+        }
         using var story = Run(Node(1, T.HandleGameobject, n =>
         {
             n.IntData = [(int)ActionTargetType.SceneObj, 0, operation, 2, mode];
@@ -142,6 +148,7 @@ public sealed class StorySceneTests : IDisposable
             case 4:
                 Assert.False(animation.IsPlaying("swing"));
                 Assert.True(animation.IsPlaying("idle"));
+                Assert.Equal(2, swing.Layer);
                 break;
             default:
                 Assert.Same(swing.Clip, animation.Clip);
