@@ -26,7 +26,8 @@ public sealed class GuideRuntimeTests : IDisposable
         "5\t0\t51_52\t51\t52\t0\t0\t\t0\t\t-1\r\n" +
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1\r\n" +
         "60\t0\t61\t61\t61\t0\t0\t\t0\t\t-1\r\n" +
-        "70\t0\t71\t71\t71\t0\t0\t\t0\t\t-1";
+        "70\t0\t71\t71\t71\t0\t0\t\t0\t\t-1\r\n" +
+        "80\t0\t81_82_83\t81\t83\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount\twidgetParent\teventWidget";
 
@@ -43,7 +44,10 @@ public sealed class GuideRuntimeTests : IDisposable
         $"231\t0\t1\t{RuUIPanelTest.Id}\ttoggle\tToggleTimeLimit\t1\t0\troot\tToggleTimeLimit",
         $"232\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
         $"61\t0\t0\t{EquipDetail}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
-        $"71\t0\t0\t{EquipCompare}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
+        $"71\t0\t0\t{EquipCompare}\tbutton\tBtnOk\t1\t0\troot\tBtnOk",
+        $"81\t0\t1\t{RuUIPanelTest.Id}\tlistener\tBtnHold\t1\t0\troot\tBtnHold",
+        $"82\t0\t0\t{RuUIPanelTest.Id}\tlistener\tBtnHold\t1\t0\troot\tBtnHold",
+        $"83\t0\t0\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk"]);
 
     private const int EquipDetail = 700018, EquipCompare = 700017;
 
@@ -288,5 +292,32 @@ public sealed class GuideRuntimeTests : IDisposable
         Assert.Equal(clicks, real.GameObject.GetComponent<UiButton>()!.OnClick.Count);
         Assert.False(copy.IsAlive());
         if (ending != "another guide") Assert.False(_f.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelGuide));
+    }
+
+    [Fact]
+    public void A_listener_step_passes_the_touch_to_the_real_control_and_moves_on_at_the_release_or_the_click()
+    {
+        var runtime = Start(80);
+        ShowTestPanel();
+        var heard = new List<string>();
+        var real = AddControl("BtnHold", go => go.AddComponent<UiEventListener>()).GameObject.GetComponent<UiEventListener>()!;
+        real.Press = (go, down) => heard.Add($"press {go.Name} {down}");
+        real.Click = go => heard.Add($"click {go.Name}");
+        _f.Host.Step(4);
+        var copy = runtime.CloneTransform!.GameObject.GetComponent<UiEventListener>()!;
+
+        copy.Press!(copy.GameObject, true);
+        Assert.Equal(0, runtime.CurStep);
+        copy.Press!(copy.GameObject, false);
+        Assert.Equal(1, runtime.CurStep);
+        _f.Host.Step(4);
+        real.Click!(real.GameObject);
+
+        Assert.Equal(["press BtnHold True", "press BtnHold False", "click BtnHold"], heard);
+        Assert.Equal(2, runtime.CurStep);
+        // The real control has its own click back once the guide is past it.
+        real.Click!(real.GameObject);
+        Assert.Equal(2, runtime.CurStep);
+        Assert.Equal(2, heard.Count(h => h == "click BtnHold"));
     }
 }
