@@ -27,7 +27,8 @@ public sealed class GuideRuntimeTests : IDisposable
         "23\t0\t231_232\t231\t232\t0\t0\t\t0\t\t-1\r\n" +
         "60\t0\t61\t61\t61\t0\t0\t\t0\t\t-1\r\n" +
         "70\t0\t71\t71\t71\t0\t0\t\t0\t\t-1\r\n" +
-        "80\t0\t81_82_83\t81\t83\t0\t0\t\t0\t\t-1";
+        "80\t0\t81_82_83\t81\t83\t0\t0\t\t0\t\t-1\r\n" +
+        "90\t0\t91\t91\t91\t0\t0\t\t0\t\t-1";
 
     private const string StepHeader = "id\tIsInTown\tIsForce\tpanelID\twidgetType\twidget\tarrawPos\tstoryCount\twidgetParent\teventWidget";
 
@@ -319,5 +320,19 @@ public sealed class GuideRuntimeTests : IDisposable
         real.Click!(real.GameObject);
         Assert.Equal(2, runtime.CurStep);
         Assert.Equal(2, heard.Count(h => h == "click BtnHold"));
+    }
+
+    [Fact]
+    public void A_forced_step_with_a_delay_shows_its_copy_only_when_the_delay_is_over()
+    {
+        _f.Game.CfgManager.GetConfig<RuCfgGuideStep>(RuCfgGuideStep.Id)!.ParseDataFromCustomData(
+            StepHeader + "\tdelayTime\r\n" + $"91\t0\t1\t{RuUIPanelTest.Id}\tbutton\tBtnOk\t1\t0\troot\tBtnOk\t1");
+        var runtime = Start(90);
+        ShowTestPanel();
+        _f.Host.Step(4);
+        var copy = runtime.CloneTransform!;
+        Assert.False(copy.GameObject.ActiveSelf);
+        _guide.OnOperate(new RuDataGuide.OpDelayArrowTimeEnd());
+        Assert.True(copy.GameObject.ActiveSelf);
     }
 }
