@@ -13,7 +13,7 @@ using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
 
 namespace Game.Tests.Ui.Battle;
 
-public sealed class FightSkillPanelTests
+public sealed partial class FightSkillPanelTests
 {
     private static FightSkillFixture Shown(RuDungeonType type = RuDungeonType.TuiTu, (string, string)[]? files = null)
     {
