@@ -63,6 +63,14 @@ public sealed class FightSkillFixture : IDisposable
         return Panel;
     }
 
+    /// <summary>Puts an entity into the battle at a place.</summary>
+    public T Place<T>(T entity, System.Numerics.Vector3 position = default) where T : Game.Scene.Entities.RuEntityObject
+    {
+        entity.Init(Battle, 0, position, System.Numerics.Vector3.Zero);
+        Battle.Add(entity);
+        return entity;
+    }
+
     public RuUIPanelFightSkill.SkillWrapper Skill(RuUIPanelFightSkill.SkillType type) => Panel.GetSkillWrapper(type)!;
 
     public void Send(KaDataEvent e) => F.Game.DataManager.SendDataEvent<RuDataBattle>(e);
