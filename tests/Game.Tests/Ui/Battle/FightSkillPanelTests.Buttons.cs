@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.Config;
+using Game.Core.Bag;
 using Game.Framework.Net.Records;
 using Game.Framework;
 using Game.Framework.Ui;
@@ -281,9 +282,23 @@ public sealed partial class FightSkillPanelTests
         Assert.False(((GeneralSkillWrapper)f.Skill(SkillType.GeneralSkill)).ZengQiangIcon!.Visible);
 
         f.Player.SkillPages[0].PassiveSkills[0] = null;
-        f.F.Game.DataManager.SendDataEvent<Game.Core.Bag.RuDataBag>(new Game.Core.Bag.RuDataBag.EventEquipmentChange());
+        f.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventEquipmentChange());
         Assert.False(marked.ZengQiangIcon.Visible);
         Assert.DoesNotContain("Tiger", marked.SkillDesc);
+    }
+
+    [Fact]
+    public void A_passive_of_the_worn_equipment_that_enhances_a_skill_marks_its_button_once_worn()
+    {
+        // The staff's grade S passive made to enhance the second cast.
+        var passives = PackagedReplaced("PassiveSkill.txt", "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t0\t", "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t10202\t");
+        using var f = Shown(files: [("Config/PassiveSkill.txt", passives)]);
+        var cast = (CastSkillWrapper)f.Skill(SkillType.CastSkill2);
+        Assert.False(cast.ZengQiangIcon!.Visible);
+        f.Bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, new RuNetstEquipsInfo(0, 1000, 1001, 1, 1, (int)RuEquipQualityLevel.S, 0, -1, 0));
+        f.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventEquipmentChange());
+        Assert.True(cast.ZengQiangIcon.Visible);
+        Assert.EndsWith("\nWeapon passive (grade S): deals more damage.\n", cast.SkillDesc);
     }
 
     [Fact]

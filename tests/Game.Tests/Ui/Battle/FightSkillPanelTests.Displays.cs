@@ -10,17 +10,18 @@ namespace Game.Tests.Ui.Battle;
 // The potion button, the emoticons, the new-equipment popup and the event button.
 public sealed partial class FightSkillPanelTests
 {
-    private static string PackagedReplaced(string table, string row, string with)
+    // A packaged table with the start of one line replaced.
+    private static string PackagedReplaced(string table, string lineStart, string with)
     {
         var text = PackagedWith(table, "");
-        Assert.Contains("\r\n" + row + "\r\n", text);
-        return text.Replace("\r\n" + row + "\r\n", "\r\n" + with + "\r\n");
+        Assert.Contains("\r\n" + lineStart, text);
+        return text.Replace("\r\n" + lineStart, "\r\n" + with);
     }
 
     [Fact]
     public void The_botting_grounds_potions_are_free_without_end_and_recharge_in_its_own_time()
     {
-        using var f = new FightSkillFixture(RuDungeonType.BottingGround, [("Config/Const.txt", PackagedReplaced("Const.txt", "71\t10", "71\t4"))]);
+        using var f = new FightSkillFixture(RuDungeonType.BottingGround, [("Config/Const.txt", PackagedReplaced("Const.txt", "71\t10\r\n", "71\t4\r\n"))]);
         f.Battle.SetUsedPotions(5);
         Hero(f);
         f.Show();
@@ -144,7 +145,7 @@ public sealed partial class FightSkillPanelTests
     [Fact]
     public void Without_an_emoticon_cool_down_faces_go_back_to_back_and_the_button_shows_no_count()
     {
-        using var f = Shown(files: [("Config/Const.txt", PackagedReplaced("Const.txt", "48\t5", "48\t0"))]);
+        using var f = Shown(files: [("Config/Const.txt", PackagedReplaced("Const.txt", "48\t5\r\n", "48\t0\r\n"))]);
         Choose(f, 1);
         Choose(f, 4);
         f.F.Host.Step();
