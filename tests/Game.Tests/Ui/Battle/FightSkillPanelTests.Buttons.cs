@@ -100,6 +100,37 @@ public sealed partial class FightSkillPanelTests
 
         f.Send(new RuBattleBase.EventPlayerSkillStart(big.SkillID, RuBattleBase.PlayerSpecialOperateType.None, 0f, 0f));
         Assert.Equal((0, false, false), (big.CurPower, big.HouziEffect.ActiveSelf, big.CheckCanUse()));
+        Assert.False(f.Panel.Progress.Go!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(99, true)]
+    [InlineData(100, false)]
+    public void The_big_button_greys_until_its_power_is_full(int power, bool grey)
+    {
+        using var f = Shown();
+        var big = (BigSkillWrapper)f.Skill(SkillType.BigSkill);
+        big.AddPower(power);
+        f.F.Host.Step();
+        Assert.Equal(grey, big.Icon!.GetColor() == UiWidget.GreySignal);
+        Assert.Equal(!grey, big.HouziEffect!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 100f, 3)]
+    [InlineData(8, 120f, 4)]
+    public void The_dodge_takes_its_skill_and_energy_from_the_profession_and_the_vip_bonus(int vip, float energy, int charges)
+    {
+        using var f = new FightSkillFixture();
+        f.Player.VipLevel = vip;
+        f.Show();
+        f.F.Host.Step();
+        var dodge = (DodgeSkillWrapper)f.Skill(SkillType.DodgeSkill);
+        Assert.Equal((10401, energy, charges), (dodge.SkillID, dodge.CurEnergy, dodge.ChargeCount));
+        Assert.Null(dodge.Listener!.Press);
+        Assert.Null(f.Skill(SkillType.BigSkill).Listener!.Press);
+        f.Click(SkillType.DodgeSkill);
+        Assert.Equal([10401], f.Battle.SkillOps);
     }
 
     [Fact]
@@ -198,6 +229,19 @@ public sealed partial class FightSkillPanelTests
         dodge.OnUseSkill(1f, 100f);
         f.F.Host.Step();
         Assert.Equal((0, false), (dodge.ChargeCount, dodge.CheckCanUse()));
+        f.F.StepSeconds(10f);
+        Assert.Equal((300f, false), (dodge.CurEnergy, dodge.RotateSprite.Visible));
+    }
+
+    [Fact]
+    public void A_dodge_of_exactly_one_charge_shows_it_and_may_be_used()
+    {
+        using var f = Shown();
+        var dodge = Dodge(f, 100f, 0f);
+        Assert.Equal((1, "1", true), (dodge.ChargeCount, dodge.CountLabel!.Text, dodge.CheckCanUse()));
+        dodge.OnUseSkill(1f, 50f);
+        f.F.Host.Step();
+        Assert.Equal((50f, 1), (dodge.Consume, dodge.ChargeCount));
     }
 
     private static FightSkillFixture WithEmptyFirstCast(RuDungeonType type)
@@ -222,6 +266,7 @@ public sealed partial class FightSkillPanelTests
         var cast = (CastSkillWrapper)f.Skill(SkillType.CastSkill1);
         Assert.Equal((0, false, false, false, addIcon), (cast.SkillID, cast.Icon!.Visible, cast.CDIcon!.Visible, cast.CDTimeLabel!.Visible, cast.AddIcon!.Visible));
         Assert.Null(cast.Listener!.Press);
+        Assert.Equal((false, ""), (cast.ZengQiangIcon!.Visible, cast.SkillDesc));
         f.Click(SkillType.CastSkill1);
         Assert.Empty(f.Battle.Operations);
         Assert.Equal(fightTip, f.F.Tips.Toasts.Any(t => t.Tips == "Skills cannot change during a fight."));
@@ -241,6 +286,9 @@ public sealed partial class FightSkillPanelTests
         var open = (CastSkillWrapper)f.Skill(SkillType.CastSkill1);
         Assert.Equal((true, true, "Lv 6", false), (locked.LockIcon!.Visible, locked.LockLevelLabel!.Visible, locked.LockLevelLabel.Text, locked.AddIcon!.Visible));
         Assert.Equal((false, false), (open.LockIcon!.Visible, open.LockLevelLabel!.Visible));
+        f.Send(new RuBattleBase.EventPlayerSkillStart(10202, RuBattleBase.PlayerSpecialOperateType.None, 8f, 0f));
+        f.F.Host.Step();
+        Assert.Equal((false, false), (locked.CDIcon!.Visible, locked.CDTimeLabel!.Visible));
         f.Player.Level = 6;
         f.F.Host.Step();
         Assert.False(locked.LockIcon.Visible);
@@ -256,9 +304,12 @@ public sealed partial class FightSkillPanelTests
         f.F.Host.Step();
         Assert.NotEqual(UiWidget.GreySignal, cast1.Icon!.GetColor());
         // 20 and 30 MP a cast.
-        f.Send(new RuBattleBase.EventCharChangeMp(1, 25f, 100f, true));
+        f.Send(new RuBattleBase.EventCharChangeMp(1, 20f, 100f, true));
         f.F.Host.Step();
         Assert.Equal((false, true), (cast1.Icon.GetColor() == UiWidget.GreySignal, cast2.Icon!.GetColor() == UiWidget.GreySignal));
+        f.Send(new RuBattleBase.EventCharChangeMp(1, 30f, 100f, true));
+        f.F.Host.Step();
+        Assert.NotEqual(UiWidget.GreySignal, cast2.Icon.GetColor());
 
         f.Send(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 40f));
         f.Send(new RuBattleBase.EventCDChangeed(10203, 4f));
@@ -273,13 +324,13 @@ public sealed partial class FightSkillPanelTests
         f.Player.SkillPages[0].PassiveSkills[0] = new RuNetstPassiveSkill { PassiveId = 102 };
         f.Player.SkillPages[0].PassiveSkills[1] = new RuNetstPassiveSkill { PassiveId = 101 };
         f.Show();
+        Assert.False(((GeneralSkillWrapper)f.Skill(SkillType.GeneralSkill)).ZengQiangIcon!.Visible);
         var marked = (CastSkillWrapper)f.Skill(SkillType.CastSkill1);
         var plain = (CastSkillWrapper)f.Skill(SkillType.CastSkill2);
         Assert.True(marked.ZengQiangIcon!.Visible);
         Assert.StartsWith("Leaps at the target", marked.SkillDesc);
         Assert.EndsWith("\nTiger Strike cools down 15% faster.\n", marked.SkillDesc);
         Assert.Equal((false, '\n'), (plain.ZengQiangIcon!.Visible, plain.SkillDesc[^1]));
-        Assert.False(((GeneralSkillWrapper)f.Skill(SkillType.GeneralSkill)).ZengQiangIcon!.Visible);
 
         f.Player.SkillPages[0].PassiveSkills[0] = null;
         f.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventEquipmentChange());
@@ -290,14 +341,16 @@ public sealed partial class FightSkillPanelTests
     [Fact]
     public void A_passive_of_the_worn_equipment_that_enhances_a_skill_marks_its_button_once_worn()
     {
-        // The staff's grade S passive made to enhance the second cast.
-        var passives = PackagedReplaced("PassiveSkill.txt", "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t0\t", "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t10202\t");
+        // The staff's grade S passive made to enhance the second cast and the attack.
+        var passives = PackagedReplaced("PassiveSkill.txt", "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t0\t",
+            "9001\tGeneralPassive\tKeen Edge\tpassive_9001\t0\t10202_10101\t");
         using var f = Shown(files: [("Config/PassiveSkill.txt", passives)]);
         var cast = (CastSkillWrapper)f.Skill(SkillType.CastSkill2);
         Assert.False(cast.ZengQiangIcon!.Visible);
         f.Bag.Wear(0, RuEquipPart.EquipPart_MainWeapon, new RuNetstEquipsInfo(0, 1000, 1001, 1, 1, (int)RuEquipQualityLevel.S, 0, -1, 0));
         f.F.Game.DataManager.SendDataEvent<RuDataBag>(new RuDataBag.EventEquipmentChange());
         Assert.True(cast.ZengQiangIcon.Visible);
+        Assert.True(((GeneralSkillWrapper)f.Skill(SkillType.GeneralSkill)).ZengQiangIcon!.Visible);
         Assert.EndsWith("\nWeapon passive (grade S): deals more damage.\n", cast.SkillDesc);
     }
 
@@ -313,6 +366,12 @@ public sealed partial class FightSkillPanelTests
         Assert.Equal([10203, 0, 10201, 10202], new[] { SkillType.CastSkill1, SkillType.CastSkill2, SkillType.CastSkill3, SkillType.CastSkill4 }
             .Select(t => f.Skill(t).SkillID));
         Assert.Equal((1, "skill_monk_203"), (f.Skill(SkillType.CastSkill1).RuneIndex, f.Skill(SkillType.CastSkill1).Icon!.GetSpriteName()));
+        var emptied = f.Skill(SkillType.CastSkill2);
+        Assert.Equal((false, null), (emptied.Icon!.Visible, emptied.Listener!.Press));
+        f.Send(new RuBattleBase.EventChangeSkill([
+            new RuNetstMainSkill(10101, 0), new RuNetstMainSkill(10203, 1), new RuNetstMainSkill(10301, 0), null, null, null]));
+        Assert.Equal((true, "skill_monk_301"), (emptied.Icon.Visible, emptied.Icon.GetSpriteName()));
+        Assert.NotNull(emptied.Listener.Press);
     }
 
     [Fact]

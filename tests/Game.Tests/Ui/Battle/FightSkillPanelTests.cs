@@ -225,11 +225,14 @@ public sealed partial class FightSkillPanelTests
         f.F.Host.Step();
         Assert.Equal("11", cast.CDTimeLabel!.Text);
         Assert.True(cast.CDIcon!.Visible);
-        f.F.Host.Step(11 * 30 + 5);
+        // Six seconds in, half the cover.
+        f.F.Host.Step(6 * 30 - 1);
+        Assert.InRange(cast.CDIcon.FillAmount, 0.49f, 0.51f);
+        f.F.Host.Step(5 * 30 + 6);
         Assert.Equal("0", cast.CDTimeLabel.Text);
         Assert.False(cast.CheckCanUse());
         f.F.Host.Step(30);
-        Assert.False(cast.CDIcon.Visible);
+        Assert.Equal((false, false), (cast.CDIcon.Visible, cast.CDTimeLabel.Visible));
         Assert.True(cast.CheckCanUse());
     }
 
@@ -543,7 +546,7 @@ public sealed partial class FightSkillPanelTests
         f.Player.Prof = (RuCharJob)9;
         f.Show();
         Assert.False(f.Panel.IsSkillGroupShown);
-        Assert.Single(f.F.Log.Errors, e => e == "Battle panel: missing profession row 9.");
+        Assert.Equal(["Battle panel: missing profession row 9."], f.F.Log.Errors);
         Assert.Empty(f.Battle.Operations);
     }
 
