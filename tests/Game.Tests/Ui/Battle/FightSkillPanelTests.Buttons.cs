@@ -163,6 +163,7 @@ public sealed partial class FightSkillPanelTests
         Assert.Equal((true, title), (progress.Go!.ActiveSelf, progress.UILabelTitle!.Text));
         f.F.StepSeconds(lifeTime / 2f);
         Assert.InRange(progress.ProgressNum, 48, 53);
+        Assert.Equal(progress.ProgressNum + "%", progress.UILabelProgress!.Text);
         f.Send(new RuBattleBase.EventPlayerSkillEnd(10201, kind, false));
         Assert.True(progress.Go.ActiveSelf);
         f.Send(new RuBattleBase.EventPlayerSkillEnd(skillId, kind, false));

@@ -125,6 +125,7 @@ public sealed partial class FightSkillPanelTests
         Assert.Equal([1, 2, 3, 4], face.ItemList.Select(i => i.FaceId));
         Assert.Equal(["emo_laugh", "emo_cry", "emo_angry", "emo_wave"],
             face.ItemList.Select(i => Game.Framework.KaTools.FindChild("FaceIcon", i.ObjItem.Transform, false)!.GameObject.GetComponent<UiSprite>()!.SpriteName));
+        Assert.Equal((40, 41), (face.ObjFaceChoose!.GetComponent<UiPanel>()!.Depth, face.UIScrollList!.CachedTransform.GameObject.GetComponent<UiPanel>()!.Depth));
         f.Panel.OnClickFaceBtn();
         Choose(f, 3);
         Assert.Equal(3, Assert.IsType<RuBattleBase.OpShowEmoticon>(Assert.Single(f.Battle.Operations)).Id);
@@ -140,6 +141,15 @@ public sealed partial class FightSkillPanelTests
         Assert.False(face.UIFaceCD.Visible);
         f.Panel.OnClickFaceBtn();
         Assert.True(face.IsChooseShown);
+    }
+
+    [Fact]
+    public void Without_the_constants_table_the_potion_group_stays_hidden_whatever_the_rule_says()
+    {
+        using var f = new FightSkillFixture(without: [RuCfgConst.Id]);
+        f.Show();
+        Assert.False(f.Panel.GetPanelRoot()!.Find("PotionGroup")!.GameObject.ActiveSelf);
+        Assert.Single(f.F.Log.Errors, e => e == "Battle panel: missing table 100055.");
     }
 
     [Fact]
@@ -160,6 +170,17 @@ public sealed partial class FightSkillPanelTests
         Assert.Empty(f.Panel.Face.ItemList);
         f.Panel.OnClickFaceBtn();
         Assert.True(f.Panel.Face.IsChooseShown);
+    }
+
+    [Fact]
+    public void A_second_purple_drop_within_the_first_ones_second_is_skipped()
+    {
+        using var f = Shown();
+        f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1001, 1, 0f));
+        f.F.StepSeconds(0.5f);
+        f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1002, 1, 0f));
+        f.F.StepSeconds(0.6f);
+        Assert.Equal((true, 1001), (f.Panel.ShowEquip.IsShowing, f.Panel.ShowEquip.ShowEquipId));
     }
 
     [Theory]

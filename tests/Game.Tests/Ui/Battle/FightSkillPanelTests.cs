@@ -214,6 +214,10 @@ public sealed partial class FightSkillPanelTests
         Assert.Equal(["Space", "5", "Shift", "1", "2", "3", "4"],
             new[] { SkillType.GeneralSkill, SkillType.BigSkill, SkillType.DodgeSkill, SkillType.CastSkill1, SkillType.CastSkill2, SkillType.CastSkill3, SkillType.CastSkill4 }
                 .Select(t => Hint(f.Skill(t).Go)));
+        Assert.Equal(["Space", "1", "2", "3", "4"],
+            new[] { SkillType.PolyGeneralSkill, SkillType.PolyCastSkill1, SkillType.PolyCastSkill2, SkillType.PolyCastSkill3, SkillType.PolyCastSkill4 }
+                .Select(t => Hint(f.Skill(t).Go)));
+        Assert.Equal(["Tab", "Q"], new[] { "BtnTab", "BtnPotion" }.Select(b => Hint(Game.Framework.KaTools.FindChild(b, f.Panel.GetPanelRoot(), false)!.GameObject)));
     }
 
     [Fact]
