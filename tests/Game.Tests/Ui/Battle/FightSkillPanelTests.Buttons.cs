@@ -103,6 +103,15 @@ public sealed partial class FightSkillPanelTests
         Assert.False(f.Panel.Progress.Go!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_newbie_battle_fights_as_the_monk_whatever_the_heros_profession()
+    {
+        using var f = new FightSkillFixture(RuDungeonType.Newbie);
+        f.Player.Prof = RuCharJob.Soldier;
+        f.Show();
+        Assert.Equal((10501, 10401, 10101), (f.Skill(SkillType.BigSkill).SkillID, f.Skill(SkillType.DodgeSkill).SkillID, f.Skill(SkillType.GeneralSkill).SkillID));
+    }
+
     [Theory]
     [InlineData(99, true)]
     [InlineData(100, false)]
@@ -164,6 +173,7 @@ public sealed partial class FightSkillPanelTests
         f.F.StepSeconds(lifeTime / 2f);
         Assert.InRange(progress.ProgressNum, 48, 53);
         Assert.Equal(progress.ProgressNum + "%", progress.UILabelProgress!.Text);
+        Assert.InRange(progress.UISliderProgress!.Value, 0.48f, 0.53f);
         f.Send(new RuBattleBase.EventPlayerSkillEnd(10201, kind, false));
         Assert.True(progress.Go.ActiveSelf);
         f.Send(new RuBattleBase.EventPlayerSkillEnd(skillId, kind, false));

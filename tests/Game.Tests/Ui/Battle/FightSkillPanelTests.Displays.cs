@@ -134,13 +134,16 @@ public sealed partial class FightSkillPanelTests
         // Five seconds of cool-down.
         Assert.Equal((true, "4"), (face.UIFaceCD!.Visible, face.UIFaceCD.Text));
         Assert.InRange(face.UIFaceCover!.FillAmount, 0.98f, 1f);
+        f.F.StepSeconds(2.5f);
+        Assert.InRange(face.UIFaceCover.FillAmount, 0.48f, 0.5f);
         f.Panel.OnClickFaceBtn();
         Choose(f, 2);
         Assert.Equal((false, 1), (face.IsChooseShown, f.Battle.Operations.Count));
-        f.F.StepSeconds(5.1f);
+        f.F.StepSeconds(2.6f);
         Assert.False(face.UIFaceCD.Visible);
-        f.Panel.OnClickFaceBtn();
+        ((IUiEventHandler)face.UIFaceBtn!.CachedTransform!.GameObject.GetComponent<UiButton>()!).OnClick();
         Assert.True(face.IsChooseShown);
+        Assert.False(face.ObjFaceTemplate!.ActiveSelf);
     }
 
     [Fact]
@@ -156,11 +159,12 @@ public sealed partial class FightSkillPanelTests
     public void Without_an_emoticon_cool_down_faces_go_back_to_back_and_the_button_shows_no_count()
     {
         using var f = Shown(files: [("Config/Const.txt", PackagedReplaced("Const.txt", "48\t5\r\n", "48\t0\r\n"))]);
+        var cover = f.Panel.Face.UIFaceCover!.FillAmount;
         Choose(f, 1);
         Choose(f, 4);
         f.F.Host.Step();
         Assert.Equal([1, 4], f.Battle.Operations.OfType<RuBattleBase.OpShowEmoticon>().Select(o => o.Id));
-        Assert.False(f.Panel.Face.UIFaceCD!.Visible);
+        Assert.Equal((false, cover), (f.Panel.Face.UIFaceCD!.Visible, f.Panel.Face.UIFaceCover.FillAmount));
     }
 
     [Fact]
@@ -181,6 +185,35 @@ public sealed partial class FightSkillPanelTests
         f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1002, 1, 0f));
         f.F.StepSeconds(0.6f);
         Assert.Equal((true, 1001), (f.Panel.ShowEquip.IsShowing, f.Panel.ShowEquip.ShowEquipId));
+    }
+
+    [Fact]
+    public void A_purple_set_piece_pops_up_with_the_set_mark()
+    {
+        using var f = Shown(files: [("Config/Equipment.txt", PackagedReplaced("Equipment.txt", "1001\tMonk Staff\t0\t", "1001\tMonk Staff\t1\t"))]);
+        f.Send(new RuBattleBase.EventDropItem(0, default, RuDropType.Equip, 1001, 1, 0f));
+        f.F.StepSeconds(1.1f);
+        Assert.Equal("ui_zhenqitaozhuang", f.Panel.ShowEquip.UISpriteEquipType!.GetSpriteName());
+    }
+
+    [Fact]
+    public void A_progress_of_no_length_stays_empty()
+    {
+        using var f = Shown();
+        var progress = f.Panel.Progress;
+        progress.InitData("Opening", 0f);
+        progress.SetVisible(true);
+        f.F.StepSeconds(1f);
+        Assert.Equal((0, 0f), (progress.ProgressNum, progress.UISliderProgress!.Value));
+    }
+
+    [Fact]
+    public void A_successful_potion_counts_itself_off_the_free_ones()
+    {
+        using var f = Shown();
+        f.Battle.SetUsedPotions(1);
+        f.Send(new RuBattleBase.EventUsePotion(10001));
+        Assert.Equal((false, true), (f.Panel.Potion.UIPotionCount!.Visible, f.Panel.Potion.ObjGold!.ActiveSelf));
     }
 
     [Theory]
@@ -216,14 +249,14 @@ public sealed partial class FightSkillPanelTests
         using var f = Shown();
         var hero = Hero(f);
         hero.Init(f.Battle, 0, Vector3.Zero, Vector3.Zero);
-        f.Place(new RuEntityNpc(7, RuEntityType.Npc, RuCampType.Bright, RuCharJob.None, 1002, null), new Vector3(4f, 30f, 0f));
+        f.Place(new RuEntityNpc(7, RuEntityType.Npc, RuCampType.Bright, RuCharJob.None, 1002, null), new Vector3(5f, 30f, 0f));
         ShowDig(f, 7);
         var button = f.Panel.EventBtn;
         Assert.True(button.IsShown);
         Assert.Equal("Dig", f.Panel.GetPanelRoot()!.Find("BtnAction")!.GetComponentsInChildren<UiLabel>(true).Single(l => l.GameObject.Name == "LblActionName").Text);
         f.F.StepSeconds(2f);
         Assert.True(button.IsShown);
-        hero.Trans!.Position = new Vector3(-2f, 0f, 0f);
+        hero.Trans!.Position = new Vector3(-1f, 0f, 0f);
         f.F.StepSeconds(0.55f);
         Assert.False(button.IsShown);
     }
@@ -232,10 +265,12 @@ public sealed partial class FightSkillPanelTests
     public void The_dig_button_hides_for_an_npc_the_battle_lacks_and_for_an_event_of_no_kind()
     {
         using var f = Shown();
+        ShowDig(f, 0);
+        f.F.StepSeconds(2f);
+        Assert.True(f.Panel.EventBtn.IsShown);
         ShowDig(f, 77);
         Assert.False(f.Panel.EventBtn.IsShown);
         ShowDig(f, 0);
-        Assert.True(f.Panel.EventBtn.IsShown);
         f.Send(new RuBattleBase.EventShowEventBtn { EventType = RuBattleBase.BattleGameEventType.None });
         Assert.Equal((false, RuBattleBase.BattleGameEventType.None), (f.Panel.EventBtn.IsShown, f.Panel.EventBtn.CurrentEventType));
     }

@@ -85,6 +85,12 @@ public sealed partial class FightSkillPanelTests
         f.Press(SkillType.PolyGeneralSkill, false);
         Assert.Equal([91001, 91001, 91001], f.Battle.SkillOps);
 
+        f.F.Host.Input.Press(Engine.Input.KeyCode.Space);
+        f.F.Host.Step(9);
+        f.F.Host.Input.Release(Engine.Input.KeyCode.Space);
+        f.F.Host.Step();
+        Assert.Equal(5, f.Battle.SkillOps.Count(id => id == 91001));
+
         f.Send(new RuBattleBase.EventPlayerSkillStart(91002, RuBattleBase.PlayerSpecialOperateType.None, 8f, 0f));
         f.F.Host.Step();
         Assert.Equal((true, "7"), (cast.CDTimeLabel!.Visible, cast.CDTimeLabel.Text));

@@ -58,6 +58,16 @@ public sealed partial class FightSkillPanelTests
             new[] { SkillType.PolyCastSkill1, SkillType.PolyCastSkill2, SkillType.PolyCastSkill3, SkillType.PolyCastSkill4 }.Select(t => At(f.Skill(t).Go!.Transform)));
     }
 
+    [Fact]
+    public void The_buttons_stand_where_the_rule_row_puts_them()
+    {
+        var rule = PackagedWith("BattleRule.txt", "").Replace("\t1_520_-220\t", "\t1_500_-100\t").Replace("\t1_420_-300\t", "\t1_400_-100\t")
+            .Replace("\t1_470_-200\t", "\t1_480_-100\t");
+        using var f = Shown(files: [("Config/BattleRule.txt", rule)]);
+        Assert.Equal([new(500, -100, 0), new(400, -100, 0), new(480, -100, 0)],
+            new[] { SkillType.BigSkill, SkillType.PolyCastSkill1, SkillType.PolyCastSkill2 }.Select(t => At(f.Skill(t).Go!.Transform)));
+    }
+
     [Theory]
     [InlineData(50, true)]
     [InlineData(29, false)]
@@ -67,6 +77,7 @@ public sealed partial class FightSkillPanelTests
         f.Player.Level = level;
         f.Show();
         var ride = f.Skill(SkillType.RideSkill);
+        Assert.False(ride.IsShown);
         // A polymorph's end shows every ordinary button still switched on.
         f.Panel.HidePolySkill(1011);
         Assert.Equal((enabled, enabled), (ride.Enable, ride.IsShown));
@@ -159,6 +170,8 @@ public sealed partial class FightSkillPanelTests
         f.F.Host.Step();
         var target = f.Panel.Target;
         Assert.Equal(("50.0%", 0.5f), (target.UIHPValue!.Text, target.UIHPSlider!.Value));
+        Assert.Equal(("ui_mubiao_xiaoguai", imp.Data!.Name), (target.HeadIconName, target.UIHeadName!.Text));
+        Assert.Equal([false, false, true], new[] { "Head1", "Head2", "Head3" }.Select(h => Game.Framework.KaTools.FindChild(h, target.Go!.Transform, false)!.GameObject.ActiveSelf));
         imp.InfoMgr.HpPercent = 50.05f;
         f.F.Host.Step();
         Assert.Equal("50.0%", target.UIHPValue.Text);
@@ -189,17 +202,51 @@ public sealed partial class FightSkillPanelTests
         Assert.False(life.Visible);
     }
 
+    [Fact]
+    public void A_later_target_that_is_no_pet_hides_the_pets_life()
+    {
+        using var f = Shown();
+        f.Place(new RuEntityPet(9, RuEntityType.Pet, RuCampType.Bright, RuCharJob.None, 20001, 5, 65.5f, false));
+        f.Place(new RuEntityMonster(8, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null));
+        f.Send(new RuBattleBase.EventConfirmTarget(9));
+        f.Send(new RuBattleBase.EventConfirmTarget(8));
+        Assert.False(f.Panel.Target.UILifeTimeLbl!.Visible);
+    }
+
+    [Fact]
+    public void The_boss_bar_names_its_boss_and_follows_its_hit_points()
+    {
+        using var f = Shown();
+        var boss = f.Place(new RuEntityMonster(5, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20020, 0, null));
+        f.Send(new RuBattleBase.EventConfirmTarget(5));
+        boss.InfoMgr.HpPercent = 40f;
+        f.F.Host.Step();
+        var bar = f.Panel.Blood;
+        Assert.Equal((boss.Data!.Name, "40.0%", 0.4f), (bar.UIName!.Text, bar.UIHPValue!.Text, bar.UIHPSlider!.Value));
+    }
+
+    [Fact]
+    public void Without_a_battle_the_panel_stands_still()
+    {
+        using var f = Shown();
+        f.Send(new RuBattleBase.EventPlayerSkillStart(10203, RuBattleBase.PlayerSpecialOperateType.None, 12f, 0f));
+        f.DataBattle.Battle = null;
+        f.F.StepSeconds(2f);
+        Assert.Equal(12f, ((CastSkillWrapper)f.Skill(SkillType.CastSkill3)).RemainingCD);
+    }
+
     [Theory]
     [InlineData(RuDungeonType.ArenaOutline, false, false)]
     [InlineData(RuDungeonType.BottingGround, true, false)]
     [InlineData(RuDungeonType.Newbie, false, true)]
+    [InlineData(RuDungeonType.TuiTu, true, true)]
     public void Where_the_target_frame_and_the_boss_bar_take_no_target(RuDungeonType type, bool frame, bool bar)
     {
         using var f = Shown(type);
         f.Place(new RuEntityMonster(5, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20020, 0, null));
         f.Place(new RuEntityMonster(6, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null));
-        f.Send(new RuBattleBase.EventConfirmTarget(6));
         f.Send(new RuBattleBase.EventConfirmTarget(5));
+        f.Send(new RuBattleBase.EventConfirmTarget(6));
         Assert.Equal((frame, bar), (f.Panel.Target.IsShown, f.Panel.Blood.IsShown));
         Assert.Equal(bar ? 5 : null, f.Panel.Blood.CurrentEntity?.EntityID);
     }

@@ -208,7 +208,7 @@ public sealed partial class FightSkillPanelTests
         f.F.Host.Input.Press(KeyCode.Space);
         f.F.Host.Step(17);
         f.F.Host.Input.Release(KeyCode.Space);
-        f.F.Host.Step();
+        f.F.Host.Step(10);
         Assert.Equal([10101, 10101, 10101], f.Battle.SkillOps);
         string Hint(GameObject? go) => Game.Framework.KaTools.FindChild("KeyHint", go!.Transform, false)!.GameObject.GetComponent<UiLabel>()!.Text;
         Assert.Equal(["Space", "5", "Shift", "1", "2", "3", "4"],

@@ -16,7 +16,10 @@ public sealed class TargetFrameTests
         Assert.Equal(text, TargetWrapper.TimeToString(seconds));
 
     [Theory]
+    [InlineData(RuMonsterType.General, "ui_mubiao_xiaoguai")]
+    [InlineData(RuMonsterType.Champion, "ui_mubiao_xiaoguai")]
     [InlineData(RuMonsterType.Box, "ui_mubiao_xiaoguai")]
+    [InlineData(RuMonsterType.BlueElite, "ui_mubiao_jingying")]
     [InlineData(RuMonsterType.YellowElite, "ui_mubiao_jingying")]
     [InlineData(RuMonsterType.Boss, "ui_mubiao_boss")]
     public void Monster_heads_follow_the_monster_type(RuMonsterType type, string icon) => Assert.Equal(icon, TargetWrapper.MonsterIcon(type));
