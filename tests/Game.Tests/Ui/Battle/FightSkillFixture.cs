@@ -22,7 +22,7 @@ public sealed class FightSkillFixture : IDisposable
     [
         RuCfgPlayerInfo.Id, RuCfgPlayerRuleInfo.Id, RuCfgSkillNew.Id, RuCfgBattleRule.Id, RuCfgConst.Id, RuCfgBuff.Id, RuCfgOpenLevel.Id,
         RuCfgEmoticon.Id, RuCfgGameModule.Id, RuCfgVip.Id, RuCfgWelfare.Id, RuCfgItem.Id, RuCfgEquipment.Id, RuCfgPassiveSkill.Id,
-        RuCfgStoryMap.Id, RuCfgMonster.Id,
+        RuCfgStoryMap.Id, RuCfgMonster.Id, RuCfgEquipAttr.Id,
     ];
 
     public FightSkillFixture(RuDungeonType type = RuDungeonType.TuiTu, (string Path, string Text)[]? files = null, int dungeonId = 1001,
@@ -41,7 +41,7 @@ public sealed class FightSkillFixture : IDisposable
         Dungeon = F.Add(dungeon ?? new RuDataDungeon());
         Dungeon.CurDungeonId = dungeonId;
         PanelModule = F.Add(new RecordingPanelModule());
-        F.Add(new RuDataBag());
+        Bag = F.Add(new RuDataBag());
         Magic = F.Add(new RuDataMagic());
     }
 
@@ -53,6 +53,7 @@ public sealed class FightSkillFixture : IDisposable
     public RuDataDungeon Dungeon { get; }
     public RecordingPanelModule PanelModule { get; }
     public RuDataMagic Magic { get; }
+    public RuDataBag Bag { get; }
     public RuUIPanelFightSkill Panel { get; private set; } = null!;
 
     public RuUIPanelFightSkill Show()
@@ -61,6 +62,14 @@ public sealed class FightSkillFixture : IDisposable
         F.StepUntil(() => F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelFightSkill));
         Panel = (RuUIPanelFightSkill)F.Game.UIManager.GetPanel((int)RuUIPanelType.UIPanelFightSkill)!;
         return Panel;
+    }
+
+    /// <summary>Puts an entity into the battle at a place.</summary>
+    public T Place<T>(T entity, System.Numerics.Vector3 position = default) where T : Game.Scene.Entities.RuEntityObject
+    {
+        entity.Init(Battle, 0, position, System.Numerics.Vector3.Zero);
+        Battle.Add(entity);
+        return entity;
     }
 
     public RuUIPanelFightSkill.SkillWrapper Skill(RuUIPanelFightSkill.SkillType type) => Panel.GetSkillWrapper(type)!;

@@ -13,7 +13,7 @@ using static Game.Features.Dungeon.Battle.RuUIPanelFightSkill;
 
 namespace Game.Tests.Ui.Battle;
 
-public sealed class FightSkillPanelTests
+public sealed partial class FightSkillPanelTests
 {
     private static FightSkillFixture Shown(RuDungeonType type = RuDungeonType.TuiTu, (string, string)[]? files = null)
     {
@@ -208,12 +208,16 @@ public sealed class FightSkillPanelTests
         f.F.Host.Input.Press(KeyCode.Space);
         f.F.Host.Step(17);
         f.F.Host.Input.Release(KeyCode.Space);
-        f.F.Host.Step();
+        f.F.Host.Step(10);
         Assert.Equal([10101, 10101, 10101], f.Battle.SkillOps);
         string Hint(GameObject? go) => Game.Framework.KaTools.FindChild("KeyHint", go!.Transform, false)!.GameObject.GetComponent<UiLabel>()!.Text;
         Assert.Equal(["Space", "5", "Shift", "1", "2", "3", "4"],
             new[] { SkillType.GeneralSkill, SkillType.BigSkill, SkillType.DodgeSkill, SkillType.CastSkill1, SkillType.CastSkill2, SkillType.CastSkill3, SkillType.CastSkill4 }
                 .Select(t => Hint(f.Skill(t).Go)));
+        Assert.Equal(["Space", "1", "2", "3", "4"],
+            new[] { SkillType.PolyGeneralSkill, SkillType.PolyCastSkill1, SkillType.PolyCastSkill2, SkillType.PolyCastSkill3, SkillType.PolyCastSkill4 }
+                .Select(t => Hint(f.Skill(t).Go)));
+        Assert.Equal(["Tab", "Q"], new[] { "BtnTab", "BtnPotion" }.Select(b => Hint(Game.Framework.KaTools.FindChild(b, f.Panel.GetPanelRoot(), false)!.GameObject)));
     }
 
     [Fact]
@@ -225,11 +229,14 @@ public sealed class FightSkillPanelTests
         f.F.Host.Step();
         Assert.Equal("11", cast.CDTimeLabel!.Text);
         Assert.True(cast.CDIcon!.Visible);
-        f.F.Host.Step(11 * 30 + 5);
+        // Six seconds in, half the cover.
+        f.F.Host.Step(6 * 30 - 1);
+        Assert.InRange(cast.CDIcon.FillAmount, 0.49f, 0.51f);
+        f.F.Host.Step(5 * 30 + 6);
         Assert.Equal("0", cast.CDTimeLabel.Text);
         Assert.False(cast.CheckCanUse());
         f.F.Host.Step(30);
-        Assert.False(cast.CDIcon.Visible);
+        Assert.Equal((false, false), (cast.CDIcon.Visible, cast.CDTimeLabel.Visible));
         Assert.True(cast.CheckCanUse());
     }
 
@@ -543,7 +550,7 @@ public sealed class FightSkillPanelTests
         f.Player.Prof = (RuCharJob)9;
         f.Show();
         Assert.False(f.Panel.IsSkillGroupShown);
-        Assert.Single(f.F.Log.Errors, e => e == "Battle panel: missing profession row 9.");
+        Assert.Equal(["Battle panel: missing profession row 9."], f.F.Log.Errors);
         Assert.Empty(f.Battle.Operations);
     }
 

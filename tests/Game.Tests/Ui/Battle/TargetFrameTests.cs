@@ -16,7 +16,10 @@ public sealed class TargetFrameTests
         Assert.Equal(text, TargetWrapper.TimeToString(seconds));
 
     [Theory]
+    [InlineData(RuMonsterType.General, "ui_mubiao_xiaoguai")]
+    [InlineData(RuMonsterType.Champion, "ui_mubiao_xiaoguai")]
     [InlineData(RuMonsterType.Box, "ui_mubiao_xiaoguai")]
+    [InlineData(RuMonsterType.BlueElite, "ui_mubiao_jingying")]
     [InlineData(RuMonsterType.YellowElite, "ui_mubiao_jingying")]
     [InlineData(RuMonsterType.Boss, "ui_mubiao_boss")]
     public void Monster_heads_follow_the_monster_type(RuMonsterType type, string icon) => Assert.Equal(icon, TargetWrapper.MonsterIcon(type));
@@ -35,11 +38,7 @@ public sealed class TargetFrameTests
         using var f = new FightSkillFixture();
         var panel = f.Show();
         foreach (var (id, monster) in new[] { (5, 20020), (6, 20001) })
-        {
-            var entity = new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, monster, 0, null);
-            entity.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
-            f.Battle.Add(entity);
-        }
+            f.Place(new RuEntityMonster(id, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, monster, 0, null));
 
         f.Send(new RuBattleBase.EventConfirmTarget(5));
         Assert.Equal((true, false), (panel.Blood.IsShown, panel.Target.IsShown));
@@ -62,8 +61,7 @@ public sealed class TargetFrameTests
             ? new RuEntityPeople(9, RuEntityType.People, RuCampType.Bright, RuCharJob.Mage,
                 new Game.VirtualServer.VSPlayerData { PlayerGUID = 90009, Name = "[ff0000]Ann", Job = RuCharJob.Mage })
             : new RuEntityMonster(9, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
-        target.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
-        f.Battle.Add(target);
+        f.Place(target);
         f.Send(new RuBattleBase.EventConfirmTarget(9));
         if (player) Assert.Equal("[[ff0000]Ann", panel.Target.UIHeadName!.Text);
         ((Engine.Ui.IUiEventHandler)panel.GetPanelRoot()!.GetComponentsInChildren<Engine.Ui.UiButton>(true).First(b => b.GameObject.Name == "Head1")).OnClick();
@@ -77,11 +75,7 @@ public sealed class TargetFrameTests
         var panel = f.Show();
         var smith = new RuEntityNpc(7, RuEntityType.Npc, RuCampType.Bright, RuCharJob.None, 1002, null);
         var imp = new RuEntityMonster(8, RuEntityType.Monster, RuCampType.Dark, RuCharJob.None, 20001, 0, null);
-        foreach (var entity in new RuEntityObject[] { smith, imp })
-        {
-            entity.Init(f.Battle, 0, System.Numerics.Vector3.Zero, System.Numerics.Vector3.Zero);
-            f.Battle.Add(entity);
-        }
+        foreach (var entity in new RuEntityObject[] { smith, imp }) f.Place(entity);
         bool HitPointsShown() => panel.Target.UIHPSlider!.Visible || panel.Target.UIHPValue!.Visible;
 
         f.Send(new RuBattleBase.EventConfirmTarget(7));

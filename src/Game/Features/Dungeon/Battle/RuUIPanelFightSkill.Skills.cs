@@ -239,13 +239,13 @@ public sealed partial class RuUIPanelFightSkill
         return flag;
     }
 
-    /// <summary>The passives of the battle's skill page; none in the newbie battle.</summary>
+    /// <summary>The passives the battle's preset wears, then those of its skill page; none in the newbie battle.</summary>
     public List<int> GetAllPassiveID()
     {
-        var ids = new List<int>();
-        if (IsNewbie || _dataPlayer?.GetSkillPage(GetBattlePresetMode()) is not { } page) return ids;
-        foreach (var passive in page.PassiveSkills)
-            if (passive is not null) ids.Add(passive.PassiveId);
+        if (IsNewbie || _dataPlayer is not { } player) return new List<int>();
+        var preset = GetBattlePresetMode();
+        var ids = player.GetLocalPlayerEquipPassiveSkill(preset);
+        ids.AddRange(player.GetPassiveSkills(preset));
         return ids;
     }
 
