@@ -18,7 +18,7 @@ namespace Game.Tests.Features.Chat;
 /// The chat panel headless on its packaged asset, in a town whose battle rule allows World, Guild and Private only;
 /// the hero is level 20 (the world channel opens at 10), in no team and no family.
 /// </summary>
-public sealed class ChatPanelTests : IDisposable
+public sealed partial class ChatPanelTests : IDisposable
 {
     private const int Id = (int)RuUIPanelType.UIPanelChat;
     private readonly ChatWorld _w = new(TownRule(), RuCfgConst.Id, RuCfgBattleRule.Id);
