@@ -3,6 +3,7 @@ using Game.Core.Town;
 using Game.Features.Chat;
 using Game.Features.Team;
 using Game.Framework.Ui;
+using Game.Scene.Battle;
 using Game.Ui;
 using static Game.Tests.Features.Chat.ChatWorld;
 
@@ -23,6 +24,7 @@ public sealed partial class ChatPanelTests
         panel.SendChatText("hello", false);
         var (label, send) = (panel.FindWidget<KaUILabel>("LabelSend")!, panel.FindWidget<KaUIButton>("BtnSend")!);
         Assert.Equal(("Send (10)", false), (label.Text, send.IsEnabled));
+        Assert.NotEmpty(send.DisabledReason!);
         // The once-a-second refresh falls when about 8.9 seconds are left.
         _w.F.Host.Step(15);
         Assert.Equal("Send (9)", label.Text);
@@ -188,5 +190,197 @@ public sealed partial class ChatPanelTests
         for (var i = 0; i < members; i++) _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = i + 1 });
         _team.SendDataEvent(new RuDataTeam.EventTeammateDataChange());
         Assert.Equal(shown, panel.FullTeamFlagShown);
+    }
+
+    [Theory]
+    [InlineData("HoldEl", RuChatChannelType.World)]
+    [InlineData("HoldElPrivate", RuChatChannelType.World)]
+    [InlineData("HoldAudioEl", RuChatChannelType.World)]
+    [InlineData("BtnWorld", RuChatChannelType.World)]
+    [InlineData("BtnGuild", RuChatChannelType.Guild)]
+    [InlineData("BtnTeam", RuChatChannelType.Team)]
+    public void Each_talk_area_records_while_held_under_the_overlay_and_sends_the_filtered_words_on_its_channel(string area, RuChatChannelType channel)
+    {
+        (Hero.FamilyId, _team.TeamID) = (5, 4);
+        _voice.RecognisedText = " gm hi ";
+        Game.Ui.Words.RuWordsFilter.InitFilters();
+        var panel = SignedIn();
+        var node = KaUIFind.Node(area, panel.GetPanelRoot())!;
+        var listener = Engine.Ui.UiEventListener.Get(node);
+        listener.Press!(node, true);
+        Assert.Equal((true, true), (panel.IsRecording, Active(panel, "PanelAudioBg")));
+        _w.F.Host.FrameDelta = 0.25f;
+        _w.F.Host.Step(10);
+        listener.Press(node, false);
+        Assert.Equal((false, false), (panel.IsRecording, Active(panel, "PanelAudioBg")));
+        _w.F.Host.Step(20);
+        var sent = Assert.Single(_w.Chat.Sent.OfType<PK_CS_ChatRequest>());
+        Assert.Equal((channel, (sbyte)1), (sent.Channel, sent.IsAudio));
+        Assert.EndsWith("&_&** hi", sent.Content);
+        Assert.Contains(_w.Chat.GetChatInfos(channel), l => l.IsAudio && l.Content.StartsWith("true&_&") && l.Content.EndsWith("&_&** hi"));
+    }
+
+    [Theory]
+    [InlineData(RuChatChannelType.World, RuDungeonType.MainCity, "InputChat")]
+    [InlineData(RuChatChannelType.Guild, RuDungeonType.MainCity, "InputChat")]
+    [InlineData(RuChatChannelType.Guild, RuDungeonType.BattleGround, "InputBattleGuild")]
+    [InlineData(RuChatChannelType.Private, RuDungeonType.MainCity, "InputPrivate")]
+    public void Send_takes_the_trimmed_and_filtered_text_of_the_input_its_page_shows(RuChatChannelType channel, RuDungeonType dungeon, string input)
+    {
+        Hero.FamilyId = 5;
+        Game.Ui.Words.RuWordsFilter.InitFilters();
+        _w.F.Game.DataManager.Get<RuDataBattle>()!.DungeonType = dungeon;
+        _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = 40_001, PlayerName = "Kit" });
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(channel);
+        foreach (var name in new[] { "InputChat", "InputPrivate", "InputBattleGuild" })
+            panel.FindWidget<KaUIInput>(name)!.Text = name == input ? " gm hi " : "other";
+        panel.OnInputSubmit();
+        var sent = Assert.Single(_w.Chat.Sent.OfType<PK_CS_ChatRequest>());
+        Assert.Equal(("** hi", channel, (sbyte)0), (sent.Content, sent.Channel, sent.IsAudio));
+    }
+
+    [Theory]
+    [InlineData(RuChatChannelType.Private, 0, -1, RuUIPanelChat.RobotIdLimit)]
+    [InlineData(RuChatChannelType.Team, 0, 1, 0)]
+    [InlineData(RuChatChannelType.Guild, 5, -1, 0)]
+    public void A_partner_from_the_robot_limit_on_a_team_or_a_family_of_ones_own_may_be_written_to(RuChatChannelType channel, int family, int team, long partner)
+    {
+        (Hero.FamilyId, _team.TeamID) = (family, team);
+        var panel = Open();
+        if (partner > 0) _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = partner, PlayerName = "Kit" });
+        panel.ShowPage(channel);
+        panel.SendChatText("hi", false);
+        Assert.Equal(channel, Assert.Single(_w.Chat.Sent.OfType<PK_CS_ChatRequest>()).Channel);
+        Assert.Empty(_w.Toasts);
+    }
+
+    [Theory]
+    [InlineData(true, RuUIPanelChat.ChatCharLimitAudio, 0)]
+    [InlineData(false, RuUIPanelChat.ChatCharLimit, 1)]
+    public void A_voice_content_is_cut_at_its_own_limit_and_only_a_typed_text_shows_its_own_line_at_once(bool voice, int length, int ownLines)
+    {
+        Open().SendChatText(new string('a', 120), voice);
+        var sent = Assert.Single(_w.Chat.Sent.OfType<PK_CS_ChatRequest>());
+        Assert.Equal((length, (sbyte)(voice ? 1 : 0)), (sent.Content.Length, sent.IsAudio));
+        Assert.Equal(ownLines, _w.Chat.WorldChatItemInfos.Count(l => l.Content == sent.Content));
+    }
+
+    [Fact]
+    public void The_new_lines_button_counts_lines_and_own_lines_read_away_and_goes_with_its_tap_or_a_page_switch()
+    {
+        for (var i = 0; i < 20; i++) _w.Chat.AddChatInfo(RuDataChat.SystemLine(RuChatChannelType.World, "old " + i));
+        var panel = Open();
+        panel.ChatScroll();
+        _w.F.Host.Step(20);
+        var view = panel.Page(RuChatChannelType.World)!.ScrollView!;
+        var button = panel.FindWidget<KaUIButton>("BtnScroll")!;
+        view.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
+        Receive(Other, "new");
+        panel.SendChatText("mine", false);
+        Assert.Equal((true, "2 new lines"), (button.Visible, panel.FindWidget<KaUILabel>("LabelScroll")!.Text));
+        Assert.Contains("mine", MiniRow(panel, 1).Text);
+        panel.OnBtnScroll();
+        Assert.False(button.Visible);
+        view.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
+        Receive(Other, "newer");
+        Assert.True(button.Visible);
+        panel.ShowPage(RuChatChannelType.Guild);
+        Assert.False(button.Visible);
+    }
+
+    private static void AssertNewestOnTop(RuChatPage page, string older, string newer)
+    {
+        float Y(string text) => page.Items.Single(l => l.ChatItemInfo!.Content == text).Transform.LocalPosition.Y;
+        Assert.True(Y(newer) > Y(older), $"{newer} at {Y(newer)} is not above {older} at {Y(older)}");
+    }
+
+    [Fact]
+    public void The_shown_page_lays_its_lines_out_newest_on_top_as_they_come_and_another_page_once_it_is_shown()
+    {
+        Hero.FamilyId = 5;
+        var panel = Open();
+        panel.ChatScroll();
+        foreach (var (channel, text) in new[]
+                 {
+                     (RuChatChannelType.World, "w1"), (RuChatChannelType.World, "w2"), (RuChatChannelType.Guild, "g1"), (RuChatChannelType.Guild, "g2"),
+                 })
+        {
+            _w.Receive(Succeeded(Reply(channel, Other, text)));
+            _w.F.Host.Step(5);
+        }
+        AssertNewestOnTop(panel.Page(RuChatChannelType.World)!, "w1", "w2");
+        panel.ShowPage(RuChatChannelType.Guild);
+        AssertNewestOnTop(panel.Page(RuChatChannelType.Guild)!, "g1", "g2");
+    }
+
+    [Theory]
+    [InlineData(0, -1, false, false)]
+    [InlineData(5, 1, true, true)]
+    public void Opening_drops_the_family_and_team_lines_of_a_hero_without_them_and_marks_those_kept(int family, int team, bool guildKept, bool teamKept)
+    {
+        (Hero.FamilyId, _team.TeamID) = (family, team);
+        _w.Receive(Succeeded(Reply(RuChatChannelType.Guild, Other, "g")));
+        _w.Receive(Succeeded(Reply(RuChatChannelType.Team, Other, "t")));
+        var panel = Open();
+        Assert.Equal((guildKept, teamKept), (panel.Page(RuChatChannelType.Guild)!.Items.Count == 1, panel.Page(RuChatChannelType.Team)!.Items.Count == 1));
+        Assert.Equal((guildKept, teamKept), (Active(panel, "GuildMark"), Active(panel, "TeamMark")));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void Leaving_the_team_drops_its_lines_and_its_page_says_there_is_none(int teamAfter, bool kept)
+    {
+        _team.TeamID = 4;
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(RuChatChannelType.Team);
+        _w.Receive(Succeeded(Reply(RuChatChannelType.Team, Other, "t")));
+        _team.TeamID = teamAfter;
+        _team.SendDataEvent(new RuDataTeam.EventTeamChange(false));
+        Assert.Equal((kept, !kept), (panel.Page(RuChatChannelType.Team)!.Items.Count == 1, Active(panel, "NoneChannelTips")));
+    }
+
+    [Fact]
+    public void The_full_chat_slides_in_from_the_left_and_the_mini_strip_drops_below_the_screen_also_when_the_chat_closes()
+    {
+        var panel = Open();
+        var full = KaUIFind.Node("ChatContent", panel.GetPanelRoot())!.Transform;
+        var mini = KaUIFind.Node("MiniChatContent", panel.GetPanelRoot())!.Transform;
+        System.Numerics.Vector3 away = new(-900, 0, 0), below = new(0, -300, 0);
+        Assert.Equal(away, full.LocalPosition);
+        panel.ChatScroll();
+        _w.F.Host.Step(30);
+        Assert.Equal((System.Numerics.Vector3.Zero, below), (full.LocalPosition, mini.LocalPosition));
+        panel.MiniScroll();
+        _w.F.Host.Step(30);
+        Assert.Equal((away, System.Numerics.Vector3.Zero), (full.LocalPosition, mini.LocalPosition));
+        panel.CloseScroll();
+        _w.F.Host.Step(30);
+        Assert.Equal((RuUIPanelChat.ChatState.Close, below), (panel.CurChatState, mini.LocalPosition));
+    }
+
+    [Fact]
+    public void The_friend_button_opens_the_list_its_ground_closes_it_and_a_shorter_list_hides_the_rows_left_over()
+    {
+        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "Kit", Level = 12 });
+        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        var panel = Open();
+        panel.ChatScroll();
+        panel.ShowPage(RuChatChannelType.Private);
+        Assert.Equal((false, false), (Active(panel, "FriendBg"), Active(panel, "FriendTemplate")));
+        Assert.True(RuHotKeys.Press(panel.FindWidget<KaUIButton>("BtnFirend")!));
+        Assert.Equal((true, 2), (Active(panel, "FriendBg"), panel.FriendRows));
+        Assert.True(RuHotKeys.Press(panel.FindWidget<KaUIButton>("FriendBgEl")!));
+        Assert.False(Active(panel, "FriendBg"));
+        friends.RemoveAt(1);
+        Assert.True(RuHotKeys.Press(panel.FindWidget<KaUIButton>("BtnFirend")!));
+        Assert.Equal(1, panel.FriendRows);
+        Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));
+        Assert.False(Active(panel, "FriendBg"));
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
     }
 }

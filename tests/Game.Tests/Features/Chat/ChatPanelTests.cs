@@ -135,8 +135,10 @@ public sealed partial class ChatPanelTests : IDisposable
         Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
     }
 
-    [Fact]
-    public void A_voice_starting_on_the_shown_page_stops_the_other_voices_of_that_page()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_voice_starting_on_the_shown_page_stops_the_others_of_that_page_and_one_stopping_stops_itself_alone(bool starting)
     {
         foreach (var address in new[] { "voice://a", "voice://b" })
         {
@@ -149,8 +151,8 @@ public sealed partial class ChatPanelTests : IDisposable
         _w.F.Host.Step(10);
         var lines = panel.Page(RuChatChannelType.Line)!.Items;
         foreach (var line in lines) line.OnPlayAudioClick();
-        _w.Chat.SendDataEvent(new RuDataChat.EventAudioPlay("voice://a"));
-        Assert.Equal([("voice://a", true), ("voice://b", false)], lines.Select(l => (l.ChatItemInfo!.URLPath, l.IsPlaying)).OrderBy(p => p.Item1));
+        _w.Chat.SendDataEvent(starting ? new RuDataChat.EventAudioPlay("voice://a") : new RuDataChat.EventAudioStop("voice://a"));
+        Assert.Equal([("voice://a", starting), ("voice://b", !starting)], lines.Select(l => (l.ChatItemInfo!.URLPath, l.IsPlaying)).OrderBy(p => p.Item1));
     }
 
     [Fact]
@@ -160,9 +162,11 @@ public sealed partial class ChatPanelTests : IDisposable
         _w.Say(RuChatChannelType.World, "b");
         Open();
         Assert.Equal((1, 1), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        Assert.True(_w.Chat.ChatInView);
         _w.F.Game.UIManager.Hide(Id);
         _w.F.Host.Step();
         Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        Assert.False(_w.Chat.ChatInView);
     }
 
     [Fact]
@@ -220,6 +224,7 @@ public sealed partial class ChatPanelTests : IDisposable
         view.Drag(System.Numerics.Vector2.Zero);
         view.Press(false);
         Assert.Equal(unread, panel.UnReadNum);
+        Assert.Equal(unread > 0, panel.FindWidget<Game.Framework.Ui.KaUIButton>("BtnScroll")!.Visible);
     }
 
     [Fact]
@@ -378,6 +383,17 @@ public sealed partial class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void V_pressed_while_typing_in_the_chat_input_records_nothing()
+    {
+        var panel = SignedIn();
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+        _w.F.Host.Input.Press(RuUIPanelChat.TalkKey);
+        _w.F.Host.Step(3);
+        Assert.False(panel.IsRecording);
+    }
+
+    [Fact]
     public void Enter_over_the_full_chat_whose_input_let_go_gives_the_input_the_focus_again()
     {
         var panel = Open();
@@ -406,6 +422,8 @@ public sealed partial class ChatPanelTests : IDisposable
         _w.F.Host.Step(10);
         Assert.False(panel.IsRecording);
         Assert.Equal(sends, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Count(m => m.Channel == RuChatChannelType.World && m.IsAudio == 1));
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
     }
 
     [Theory]
