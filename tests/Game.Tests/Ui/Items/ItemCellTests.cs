@@ -91,11 +91,14 @@ public sealed class ItemCellTests : IDisposable
     }
 
     [Theory]
-    [InlineData(108, 1.0, 1.0)]
-    [InlineData(84, 1.0, 84 / 108.0)]
-    [InlineData(108, 0.8, 0.8)]
-    public void TheGlowTakesTheFrameSizeAsDrawnSoItStaysInsideItsCell(int frameWidth, double innerScale, double glowScale)
+    [InlineData(108, 1.0, 1.0, 1.0)]
+    [InlineData(84, 1.0, 1.0, 84 / 108.0)]
+    [InlineData(108, 0.8, 1.0, 0.8)]
+    [InlineData(108, 1.0, 0.5, 1.0)]
+    [InlineData(108, 1.0, 0.0, 1.0)]
+    public void TheGlowTakesTheFrameSizeAsDrawnSoItStaysInsideItsCell(int frameWidth, double innerScale, double rootScale, double glowScale)
     {
+        Cell().Go!.Transform.LocalScale = new System.Numerics.Vector3((float)rootScale, (float)rootScale, 1f);
         var button = Cell().Go!.Transform.Find("ItemBtn")!;
         button.Find("ItemColor")!.GameObject.GetComponent<UiSprite>()!.Width = frameWidth;
         button.LocalScale = new System.Numerics.Vector3((float)innerScale, (float)innerScale, 1f);
