@@ -226,6 +226,9 @@ public sealed class ItemCellTests : IDisposable
         Assert.Same(atlas, switcher.GetSprite("item_1001")!.Atlas);
         switcher.SetSprite("item_2001");
         Assert.Equal("item_2001", image.SpriteName);
+        image.SpriteName = "drawn elsewhere";
+        switcher.SetSprite("item_2001");
+        Assert.Equal("drawn elsewhere", image.SpriteName);
         switcher.SetSprite("nope");
         Assert.Null(image.SpriteName);
         Assert.Equal("nope", switcher.CurrentSpriteName);
