@@ -27,6 +27,7 @@ public sealed class ItemCellPartsTests : IDisposable
     [InlineData("named")]
     [InlineData("task")]
     [InlineData("bag")]
+    [InlineData("row")]
     public void EveryBagCellSizesItsIconAndSetsItsOutlinedCountInsideTheFramesCorner(string kind)
     {
         var node = _c.Node("Cell5");
@@ -35,6 +36,7 @@ public sealed class ItemCellPartsTests : IDisposable
         icon.SpriteWidth = 40;
         _ = kind switch
         {
+            "row" => Row(node).Cell,
             "compare" => new RuUIBagCompareItem(node, true),
             "named" => new RuUINameItem(node, true),
             "task" => new RuUITaskItem(node, true),
@@ -44,6 +46,24 @@ public sealed class ItemCellPartsTests : IDisposable
         Assert.Equal((20, UiPivot.Right), (num.FontSize, num.FontPivot));
         Assert.Equal(UiLabelEffect.Outline8, num.CachedTransform.GameObject.GetComponent<UiLabel>()!.Effect);
         Assert.Equal(frame.LocalPosition + new System.Numerics.Vector3(30, -28, 0), num.LocalPosition);
+    }
+
+    private static RuUIItemCellRow Row(GameObject node)
+    {
+        var row = new RuUIItemCellRow();
+        row.Bind(node.Transform);
+        return row;
+    }
+
+    [Fact]
+    public void ARowByDefaultGlowsNamesOnALightGroundAndShowsThePartsAndThePlainCount()
+    {
+        var row = Row(_c.Node("NameCell"));
+        row.Show(1001, 1, 1, 1);
+        Assert.True(row.Cell.EffectPurple.IsAlive());
+        row.SetEmpty();
+        row.Show(2001, 1, 1, 1);
+        Assert.Equal(("[6d5a43]Silver[-]", "", true), (row.NameText, row.Cell.NumText, PartsShown(row.Cell)));
     }
 
     [Fact]

@@ -200,7 +200,7 @@ public sealed class ItemCellTests : IDisposable
         named.FillData(1021, RuItemBagType.None, 1, false);
         Assert.Equal("[cd520e]Jade Ring[-]", named.NameText);
         named.SetEmpty();
-        Assert.Equal("", named.NameText);
+        Assert.Equal(("", -1), (named.NameText, named.ItemId));
     }
 
     [Fact]
