@@ -365,9 +365,7 @@ public sealed partial class ChatPanelTests
     [Fact]
     public void The_friend_button_opens_the_list_its_ground_closes_it_and_a_shorter_list_hides_the_rows_left_over()
     {
-        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "Kit", Level = 12 });
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        var friends = AddFriends("Kit", "Lin");
         var panel = Open();
         panel.ChatScroll();
         panel.ShowPage(RuChatChannelType.Private);

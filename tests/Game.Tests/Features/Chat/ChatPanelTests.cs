@@ -61,6 +61,15 @@ public sealed partial class ChatPanelTests : IDisposable
 
     private void Receive(long sender, string text) => _w.Receive(Succeeded(Reply(RuChatChannelType.World, sender, text)));
 
+    /// <summary>Friends 40 001 on, a level of 12 and three more for each after the first.</summary>
+    private Game.Framework.KaObservableList<Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo> AddFriends(params string[] names)
+    {
+        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
+        for (var i = 0; i < names.Length; i++)
+            friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001 + i, Name = names[i], Level = 12 + 3 * i });
+        return friends;
+    }
+
     private static int InUse(KaPrefabPoolType side) => KaPrefabPoolMgr.Instance.GetPool((int)side) is { } pool ? pool.TotalCount - pool.FreeCount : 0;
 
     [Fact]
@@ -466,9 +475,7 @@ public sealed partial class ChatPanelTests : IDisposable
     [Fact]
     public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
     {
-        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        AddFriends("[ff0000]Kit", "Lin");
         var panel = Open();
         panel.ChatScroll();
         panel.ShowFriends();
