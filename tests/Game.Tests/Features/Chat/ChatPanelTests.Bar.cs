@@ -68,6 +68,7 @@ public sealed partial class ChatPanelTests
 
     [Theory]
     [InlineData(5, true, "This channel opens at level 10. [9e541d]World[-]")]
+    [InlineData(10, true, null)]
     [InlineData(20, false, "Voice chat is not available now.")]
     [InlineData(20, true, null)]
     public void The_voice_button_needs_the_channels_level_and_a_voice_sign_in_and_then_turns_the_bar_to_voice(int level, bool signedIn, string? tip)
@@ -146,6 +147,7 @@ public sealed partial class ChatPanelTests
         Assert.Equal((true, icon), (shown, sprite));
         Assert.StartsWith("> ", text);
         Assert.Contains("newest", text);
+        Assert.Contains(RuChatLineText.StripTextMark, text);
         Assert.Contains("older", MiniRow(panel, 2).Text);
         Assert.False(MiniRow(panel, 3).Shown);
     }
@@ -156,12 +158,14 @@ public sealed partial class ChatPanelTests
     [InlineData("false&_&voice://a&_&2000", true, "")]
     public void A_system_line_in_the_mini_chat_has_the_system_icon_and_its_text_or_its_voices_text(string content, bool voice, string shown)
     {
+        var panel = Open();
+        Receive(Other, "older");
         var line = RuDataChat.SystemLine(RuChatChannelType.World, content);
         line.IsAudio = voice;
         _w.Chat.AddChatInfo(line);
-        var panel = Open();
+        _w.Chat.SendDataEvent(new RuDataChat.EventChat { ItemInfo = line });
         Assert.Equal((true, RuBhvMainChatItem.SystemFlag, "> [e6e8f0]" + shown + "[-]"), MiniRow(panel, 1));
-        Assert.False(MiniRow(panel, 2).Shown);
+        Assert.Contains("older", MiniRow(panel, 2).Text);
     }
 
     [Theory]
@@ -183,13 +187,21 @@ public sealed partial class ChatPanelTests
     [InlineData(RuDataTeam.MaxMembers, ChatWorld.Hero, true)]
     [InlineData(RuDataTeam.MaxMembers - 1, ChatWorld.Hero, false)]
     [InlineData(RuDataTeam.MaxMembers, Other, false)]
-    public void The_full_team_flag_shows_for_the_leader_of_a_full_team(int members, long leader, bool shown)
+    public void The_full_team_flag_shows_for_the_leader_of_a_full_team_and_goes_as_one_leaves_or_on_its_tap(int members, long leader, bool shown)
     {
-        var panel = Open();
         (_team.TeamID, _team.TeamLeaderGuid) = (4, leader);
         for (var i = 0; i < members; i++) _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = i + 1 });
+        var panel = Open();
+        Assert.Equal(shown, panel.FullTeamFlagShown);
+        _team.TeamMateDataArray.RemoveAt(0);
+        _team.SendDataEvent(new RuDataTeam.EventTeammateDataChange());
+        Assert.False(panel.FullTeamFlagShown);
+        _team.TeamMateDataArray.Add(new RuDataTeam.TeammateData { TeammateGUID = 9 });
         _team.SendDataEvent(new RuDataTeam.EventTeammateDataChange());
         Assert.Equal(shown, panel.FullTeamFlagShown);
+        if (!shown) return;
+        Click(panel, "FullTeamFlagBtn");
+        Assert.False(panel.FullTeamFlagShown);
     }
 
     [Theory]
@@ -278,6 +290,7 @@ public sealed partial class ChatPanelTests
         var button = panel.FindWidget<KaUIButton>("BtnScroll")!;
         view.MoveRelative(new System.Numerics.Vector3(0, 300, 0));
         Receive(Other, "new");
+        Assert.Equal((true, "1 new lines"), (button.Visible, panel.FindWidget<KaUILabel>("LabelScroll")!.Text));
         panel.SendChatText("mine", false);
         Assert.Equal((true, "2 new lines"), (button.Visible, panel.FindWidget<KaUILabel>("LabelScroll")!.Text));
         Assert.Contains("mine", MiniRow(panel, 1).Text);
@@ -331,16 +344,17 @@ public sealed partial class ChatPanelTests
     [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]
-    public void Leaving_the_team_drops_its_lines_and_its_page_says_there_is_none(int teamAfter, bool kept)
+    public void Leaving_the_team_drops_its_lines_its_page_says_there_is_none_and_an_invitation_waiting_shows(int teamAfter, bool kept)
     {
         _team.TeamID = 4;
+        _team.BeinvitedTeamList.Add(new RuDataTeam.BeInvitedData { RefreshCD = 60 });
         var panel = Open();
         panel.ChatScroll();
         panel.ShowPage(RuChatChannelType.Team);
         _w.Receive(Succeeded(Reply(RuChatChannelType.Team, Other, "t")));
         _team.TeamID = teamAfter;
         _team.SendDataEvent(new RuDataTeam.EventTeamChange(false));
-        Assert.Equal((kept, !kept), (panel.Page(RuChatChannelType.Team)!.Items.Count == 1, Active(panel, "NoneChannelTips")));
+        Assert.Equal((kept, !kept, !kept), (panel.Page(RuChatChannelType.Team)!.Items.Count == 1, Active(panel, "NoneChannelTips"), panel.TeamFlagShown));
     }
 
     [Fact]
@@ -359,7 +373,42 @@ public sealed partial class ChatPanelTests
         Assert.Equal((away, System.Numerics.Vector3.Zero), (full.LocalPosition, mini.LocalPosition));
         panel.CloseScroll();
         _w.F.Host.Step(30);
-        Assert.Equal((RuUIPanelChat.ChatState.Close, below), (panel.CurChatState, mini.LocalPosition));
+        Assert.Equal((RuUIPanelChat.ChatState.Close, below, false), (panel.CurChatState, mini.LocalPosition, mini.GameObject.ActiveSelf));
+        panel.ChatScroll();
+        _w.F.Host.Step(30);
+        panel.CloseScroll();
+        _w.F.Host.Step(30);
+        Assert.Equal((away, false, false), (full.LocalPosition, full.GameObject.ActiveSelf, Active(panel, "ChatBg")));
+    }
+
+    [Fact]
+    public void A_private_chat_asked_from_the_mini_chat_opens_the_full_chat_on_the_partners_page()
+    {
+        var panel = Open();
+        _w.Operate(new RuDataChat.OpSelectPrivateChat { PlayerGUID = 40_001, PlayerName = "[ff0000]Kit" });
+        Assert.Equal((RuUIPanelChat.ChatState.OpenChat, RuChatChannelType.Private), (panel.CurChatState, panel.CurChatType));
+        Assert.Equal(Engine.Text.Markup.Escape("[ff0000]Kit"), panel.FindWidget<KaUILabel>("LabelPrivateName")!.Text);
+    }
+
+    [Fact]
+    public void The_private_unread_mark_stays_while_other_pages_are_shown()
+    {
+        var panel = Open();
+        panel.ChatScroll();
+        _w.Receive(Succeeded(Reply(RuChatChannelType.Private, Other, "hi", isSender: 1)));
+        panel.ShowPage(RuChatChannelType.Guild);
+        Assert.True(Active(panel, "WeiDu"));
+        panel.ShowPage(RuChatChannelType.Private);
+        Assert.False(Active(panel, "WeiDu"));
+    }
+
+    [Fact]
+    public void A_hero_at_the_world_level_may_hold_to_talk_on_the_world_page()
+    {
+        Hero.Level = RuCfgConst.GetConstValue(RuConstsType.WorldChatLevelLimit);
+        var panel = SignedIn();
+        panel.OnPressBtnAudio(null);
+        Assert.True(panel.IsRecording);
     }
 
     [Fact]
@@ -377,6 +426,7 @@ public sealed partial class ChatPanelTests
         friends.RemoveAt(1);
         Assert.True(RuHotKeys.Press(panel.FindWidget<KaUIButton>("BtnFirend")!));
         Assert.Equal(1, panel.FriendRows);
+        Assert.Empty(_w.F.Log.Errors);
         Assert.True(RuHotKeys.Press(panel.FriendButton(0)!));
         Assert.False(Active(panel, "FriendBg"));
         Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);

@@ -107,7 +107,11 @@ public sealed partial class ChatPanelTests
         Click(panel, "BtnShowRide");
         Assert.Equal(1, magic.Rides);
         Assert.Equal([RuUITools.GetLanguage("UIRide_VipRideCD")], _w.Toasts);
-        _w.F.Host.AdvanceRealTime(RuCfgConst.GetConstValue(RuConstsType.TownRideBtnCDTime) + 1.5);
+        var wait = RuCfgConst.GetConstValue(RuConstsType.TownRideBtnCDTime) + 1;
+        _w.F.Host.AdvanceRealTime(wait - 0.5);
+        Click(panel, "BtnShowRide");
+        Assert.Equal(1, magic.Rides);
+        _w.F.Host.AdvanceRealTime(1);
         Click(panel, "BtnShowRide");
         Assert.Equal(2, magic.Rides);
     }

@@ -66,7 +66,7 @@ public sealed partial class ChatPanelTests : IDisposable
     {
         var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
         for (var i = 0; i < names.Length; i++)
-            friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001 + i, Name = names[i], Level = 12 + 3 * i });
+            friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001 + i, Name = names[i], Level = 12 + 3 * i, Prof = RuCharJob.Monk });
         return friends;
     }
 
