@@ -33,7 +33,9 @@ public sealed class ItemCellPartsTests : IDisposable
         var node = _c.Node("Cell5");
         var (num, icon, frame) = (KaUIFind.Widget<KaUILabel>("ItemNum", node.Transform)!, KaUIFind.Widget<KaUISprite>("ItemIcon", node.Transform)!,
             KaUIFind.Widget<KaUISprite>("ItemColor", node.Transform)!);
-        icon.SpriteWidth = 40;
+        // The demonstration bound this node already: its count is put back as the layout has it.
+        (icon.SpriteWidth, num.FontSize, num.LocalPosition) = (40, 12, System.Numerics.Vector3.Zero);
+        num.DisOutline();
         _ = kind switch
         {
             "row" => Row(node).Cell,
