@@ -38,6 +38,12 @@ public sealed class AnnouncementPanelTests : IDisposable
         "20\t7\t\t{0} found {1}!\t{0} found {1}!\t1\t1\t0\t0\t1\t1\t700021_7\r\n" +
         "21\t15\t\t{0} did {1}!\t{0} did {1}!\t1\t1\t0\t0\t1\t1\t700021_7\r\n")]);
 
+    /// <summary>Two loop rows, "First news" and "Second news".</summary>
+    private static AnnouncementPanelTests WithTwoLoopRows() => new([("Config/Announcement.txt",
+        "id\ttypeId\tnumber\tannouncementContent\tcontent\tcycleTimes\tpriority\tprompt\tdisplay\tshow\tshowType\tjump\r\n" +
+        "1\t1\t\tFirst news\tFirst news\t0\t1\t0\t0\t1\t2\t\r\n" +
+        "2\t1\t\tSecond news\tSecond news\t0\t1\t0\t0\t1\t2\t\r\n")]);
+
     public void Dispose() => _w.Dispose();
 
     private RuUIPanelAnnouncement Show(RuDataChat.OpenAnnouncement place = RuDataChat.OpenAnnouncement.Town)
@@ -282,5 +288,20 @@ public sealed class AnnouncementPanelTests : IDisposable
     {
         var line = new RuAnnouncementChatLine { Text = "x", BossId = 9, Links = ["700021"] }.Build().ChatInfo;
         Assert.Equal((RuDataChat.ChatItemInfo.ChatEvent.BossDrop, (object)9), (line.ChatEventV, line.ChatParam01!));
+    }
+
+    [Fact]
+    public void The_loop_rows_take_their_turns()
+    {
+        using var t = WithTwoLoopRows();
+        var panel = t.Show();
+        var shown = new List<string>();
+        for (var play = 0; play < 3; play++)
+        {
+            panel.PlayAnnouncement();
+            shown.Add(panel.Text);
+            panel.FinishAnnouncement();
+        }
+        Assert.Equal(["First news", "Second news", "First news"], shown);
     }
 }

@@ -4,6 +4,7 @@ using Game.Core.Player;
 using Game.Features.Team;
 using Game.Framework.Net.Records;
 using Game.Framework.Ui;
+using Game.Ui;
 
 namespace Game.Tests.Features.Chat;
 
@@ -49,6 +50,49 @@ public sealed class ChannelSelectPanelTests : IDisposable
         _team.TeamID = team;
         var panel = Open(Equip);
         Assert.Equal((true, guildEnabled, teamEnabled), (Enabled(panel, "BtnWorld"), Enabled(panel, "BtnGuild"), Enabled(panel, "BtnTeam")));
+        Assert.All(new[] { "BtnGuild", "BtnTeam" }.Where(b => !Enabled(panel, b)), b => Assert.NotEmpty(panel.FindWidget<KaUIButton>(b)!.DisabledReason!));
+    }
+
+    [Fact]
+    public void Shown_again_after_joining_a_family_the_family_button_is_enabled()
+    {
+        Open(Equip);
+        _w.F.Game.UIManager.Hide(Id);
+        _w.F.Host.Step();
+        Hero.FamilyId = 5;
+        Assert.True(Enabled(Open(Equip), "BtnGuild"));
+    }
+
+    [Theory]
+    [InlineData("BtnWorld", RuChatChannelType.World)]
+    [InlineData("BtnGuild", RuChatChannelType.Guild)]
+    [InlineData("BtnTeam", RuChatChannelType.Team)]
+    public void Each_channel_button_shares_the_equipment_there_from_the_world_level_on_and_closes_the_window(string button, RuChatChannelType channel)
+    {
+        (Hero.Level, Hero.FamilyId, _team.TeamID) = (10, 5, 1);
+        Assert.True(RuHotKeys.Press(Open(Equip).FindWidget<KaUIButton>(button)!));
+        _w.F.Host.Step();
+        Assert.Equal(channel, Assert.IsType<PK_CS_ChatRequest>(Assert.Single(_w.Chat.Sent)).Channel);
+        Assert.False(Shown);
+    }
+
+    [Theory]
+    [InlineData("BtnClose")]
+    [InlineData("Dim")]
+    [InlineData("Escape")]
+    public void The_close_button_the_shade_and_Escape_close_the_window_sharing_nothing(string how)
+    {
+        var panel = Open(Equip);
+        if (how == "Escape")
+        {
+            _w.F.Host.Input.Press(Engine.Input.KeyCode.Escape);
+            _w.F.Host.Step();
+            _w.F.Host.Input.Release(Engine.Input.KeyCode.Escape);
+        }
+        else Engine.Ui.UiEventSystem.Click(KaUIFind.Node(how, panel.GetPanelRoot())!);
+        _w.F.Host.Step();
+        Assert.False(Shown);
+        Assert.Empty(_w.Chat.Sent);
     }
 
     [Fact]

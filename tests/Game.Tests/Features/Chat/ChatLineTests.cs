@@ -6,6 +6,7 @@ using Game.Framework.Resources;
 using Game.Platform;
 using Game.Scene.Battle;
 using Game.Tests.Platform;
+using Game.Tests.Ui.Tips;
 using static Game.Tests.Features.Chat.ChatWorld;
 using ChatEvent = Game.Features.Chat.RuDataChat.ChatItemInfo.ChatEvent;
 using Line = Game.Features.Chat.RuDataChat.ChatItemInfo;
@@ -224,7 +225,82 @@ public sealed class ChatLineTests : IDisposable
         var line = Show(With(From(Other, kind: kind, item: 35), l => { l.ChatParam01 = first; l.ChatParam02 = second; }));
         line.OnChatOpreate();
         Assert.Contains(_w.F.Log.Errors, e => e.StartsWith(fault) && e.Contains(Other.ToString()));
-        Assert.False(_w.F.Game.UIManager.IsShow(RuBhvMainChatItem.GetWayPanel));
+        Assert.False(_w.F.Game.UIManager.CheckPanelExist(RuBhvMainChatItem.GetWayPanel));
+    }
+
+    [Theory]
+    [InlineData(35, true)]
+    [InlineData(2001, false)]
+    public void The_action_button_of_an_item_line_opens_its_get_ways_when_it_has_some(int item, bool opened)
+    {
+        var line = Show(From(Other, kind: ChatEvent.Guild, item: item));
+        Engine.Ui.UiEventSystem.Click(line.BtnOpreate!.CachedTransform.GameObject);
+        Assert.Equal(opened, _w.F.Game.UIManager.CheckPanelExist(RuBhvMainChatItem.GetWayPanel));
+    }
+
+    private static string? ViewedName(TipsFixture f) =>
+        f.Tips.IsViewPlayerShown ? KaUIFind.Widget<KaUILabel>("LabelName", KaUIFind.Child("UIViewPlayer", f.Tips.GetPanelRoot()))!.Text : null;
+
+    [Theory]
+    [InlineData(false, "P2")]
+    [InlineData(true, null)]
+    public void The_senders_name_tapped_opens_the_view_of_that_player_but_not_for_a_system_line(bool system, string? viewed)
+    {
+        var line = Show(With(From(Other), l => l.IsSystem = system));
+        Engine.Ui.UiEventSystem.Click(KaTools.FindChild("BtnPlayer", line.Transform, false)!.GameObject);
+        Assert.Equal(viewed, ViewedName(_w.F));
+    }
+
+    [Fact]
+    public void A_link_to_the_sender_opens_his_view_named_by_the_links_words()
+    {
+        var line = Show(From(Other));
+        line.LabelChat!.Text = "[1c2832]hi [url=2][106fc7]Kit[-][/url][-]";
+        line.OnChatLink("2");
+        Assert.Equal("Kit", ViewedName(_w.F));
+    }
+
+    [Theory]
+    [InlineData("hello", false, false)]
+    [InlineData("false&_&voice://a&_&1500&_&hi", true, true)]
+    public void A_line_shows_the_voice_icon_and_length_and_answers_a_press_only_as_a_voice(string content, bool voice, bool pressable)
+    {
+        var line = Show(With(From(Other, content), l => l.IsAudio = voice));
+        var icon = KaTools.FindChild("Anim", line.Transform, false)!.GameObject.GetComponent<Engine.Ui.UiSprite>()!;
+        Assert.Equal((voice, voice), (icon.Enabled && icon.GameObject.ActiveSelf, line.LabelAudio!.Visible));
+        Assert.Equal(pressable, line.LabelChat!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiBoxCollider>()!.Enabled);
+        Assert.False(KaTools.FindChild("VIP", line.Transform, false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_equipment_share_answers_a_press()
+    {
+        var line = Show(From(Other, RuChatEquipmentShare.Build(Other, 77, "Sword", RuItemQuality.Purple)));
+        Assert.True(line.LabelChat!.CachedTransform.GameObject.GetComponent<Engine.Ui.UiBoxCollider>()!.Enabled);
+    }
+
+    [Theory]
+    [InlineData(false, ChatEvent.None, false, null)]
+    [InlineData(true, ChatEvent.None, true, RuBhvMainChatItem.SystemFlag)]
+    [InlineData(false, ChatEvent.MultiDungeon, true, RuBhvMainChatItem.TeamFlag)]
+    public void The_flag_marks_a_system_line_or_a_team_recruitment(bool system, ChatEvent kind, bool shown, string? sprite)
+    {
+        _battle.DungeonType = RuDungeonType.BottingGround;
+        var line = Show(With(From(Other, kind: kind), l => l.IsSystem = system));
+        var flag = KaUIFind.Widget<KaUISprite>("Flag", line.Transform)!;
+        Assert.Equal(shown, flag.Visible);
+        if (sprite is not null) Assert.Equal(sprite, flag.GetSpriteName());
+        if (system) Assert.Equal("", line.LabelTime!.Text);
+    }
+
+    [Fact]
+    public void A_widget_given_another_line_stops_the_voice_it_played_and_fits_its_text_anew()
+    {
+        var line = Show(With(From(Other, "false&_&voice://a&_&1500&_&hi"), l => l.IsAudio = true));
+        line.OnPlayAudioClick();
+        line.ChatItemInfo = From(Other, "hi");
+        Assert.False(line.IsPlaying);
+        Assert.Equal(RuChatLineText.ChatMinWidth, line.LabelChat!.WidgetWidth);
     }
 
     [Theory]
@@ -240,10 +316,12 @@ public sealed class ChatLineTests : IDisposable
         Assert.Equal(Game.Ui.RuUITools.GetLanguage(key), line.BtnOpreate!.CachedTransform.GameObject.GetComponentInChildren<Engine.Ui.UiLabel>()!.Text);
     }
 
-    [Fact]
-    public void Joining_a_recruiting_team_while_in_a_team_refuses()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Joining_a_recruiting_team_while_in_a_team_refuses(int team)
     {
-        _w.F.Add(new Game.Features.Team.RuDataTeam { TeamID = 3 });
+        _w.F.Add(new Game.Features.Team.RuDataTeam { TeamID = team });
         var line = Show(With(From(Other, kind: ChatEvent.Team), l => { l.ChatParam01 = 6; l.ChatParam02 = new[] { 1, 1 }; }));
         line.OnChatOpreate();
         Assert.Equal([Game.Ui.RuUITools.GetLanguage("UITeam_HasTeam")], _w.Toasts);
@@ -259,5 +337,6 @@ public sealed class ChatLineTests : IDisposable
         Assert.True(line.IsPlaying);
         _w.F.Host.Step(2);
         Assert.False(line.IsPlaying);
+        Assert.Equal(RuBhvMainChatItem.VoiceIcon, KaUIFind.Widget<KaUISprite>("Anim", line.Transform)!.GetSpriteName());
     }
 }

@@ -18,7 +18,7 @@ namespace Game.Tests.Features.Chat;
 /// The chat panel headless on its packaged asset, in a town whose battle rule allows World, Guild and Private only;
 /// the hero is level 20 (the world channel opens at 10), in no team and no family.
 /// </summary>
-public sealed class ChatPanelTests : IDisposable
+public sealed partial class ChatPanelTests : IDisposable
 {
     private const int Id = (int)RuUIPanelType.UIPanelChat;
     private readonly ChatWorld _w = new(TownRule(), RuCfgConst.Id, RuCfgBattleRule.Id);
@@ -60,6 +60,15 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     private void Receive(long sender, string text) => _w.Receive(Succeeded(Reply(RuChatChannelType.World, sender, text)));
+
+    /// <summary>Friends 40 001 on, a level of 12 and three more for each after the first.</summary>
+    private Game.Framework.KaObservableList<Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo> AddFriends(params string[] names)
+    {
+        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
+        for (var i = 0; i < names.Length; i++)
+            friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001 + i, Name = names[i], Level = 12 + 3 * i, Prof = RuCharJob.Monk });
+        return friends;
+    }
 
     private static int InUse(KaPrefabPoolType side) => KaPrefabPoolMgr.Instance.GetPool((int)side) is { } pool ? pool.TotalCount - pool.FreeCount : 0;
 
@@ -135,8 +144,10 @@ public sealed class ChatPanelTests : IDisposable
         Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
     }
 
-    [Fact]
-    public void A_voice_starting_on_the_shown_page_stops_the_other_voices_of_that_page()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_voice_starting_on_the_shown_page_stops_the_others_of_that_page_and_one_stopping_stops_itself_alone(bool starting)
     {
         foreach (var address in new[] { "voice://a", "voice://b" })
         {
@@ -149,8 +160,8 @@ public sealed class ChatPanelTests : IDisposable
         _w.F.Host.Step(10);
         var lines = panel.Page(RuChatChannelType.Line)!.Items;
         foreach (var line in lines) line.OnPlayAudioClick();
-        _w.Chat.SendDataEvent(new RuDataChat.EventAudioPlay("voice://a"));
-        Assert.Equal([("voice://a", true), ("voice://b", false)], lines.Select(l => (l.ChatItemInfo!.URLPath, l.IsPlaying)).OrderBy(p => p.Item1));
+        _w.Chat.SendDataEvent(starting ? new RuDataChat.EventAudioPlay("voice://a") : new RuDataChat.EventAudioStop("voice://a"));
+        Assert.Equal([("voice://a", starting), ("voice://b", !starting)], lines.Select(l => (l.ChatItemInfo!.URLPath, l.IsPlaying)).OrderBy(p => p.Item1));
     }
 
     [Fact]
@@ -160,9 +171,11 @@ public sealed class ChatPanelTests : IDisposable
         _w.Say(RuChatChannelType.World, "b");
         Open();
         Assert.Equal((1, 1), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        Assert.True(_w.Chat.ChatInView);
         _w.F.Game.UIManager.Hide(Id);
         _w.F.Host.Step();
         Assert.Equal((0, 0), (InUse(KaPrefabPoolType.ChatLeft), InUse(KaPrefabPoolType.ChatRight)));
+        Assert.False(_w.Chat.ChatInView);
     }
 
     [Fact]
@@ -220,6 +233,7 @@ public sealed class ChatPanelTests : IDisposable
         view.Drag(System.Numerics.Vector2.Zero);
         view.Press(false);
         Assert.Equal(unread, panel.UnReadNum);
+        Assert.Equal(unread > 0, panel.FindWidget<Game.Framework.Ui.KaUIButton>("BtnScroll")!.Visible);
     }
 
     [Fact]
@@ -378,6 +392,17 @@ public sealed class ChatPanelTests : IDisposable
     }
 
     [Fact]
+    public void V_pressed_while_typing_in_the_chat_input_records_nothing()
+    {
+        var panel = SignedIn();
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.True(Game.Framework.KaStarter.TextInputHasFocus(), "the field was not focused");
+        _w.F.Host.Input.Press(RuUIPanelChat.TalkKey);
+        _w.F.Host.Step(3);
+        Assert.False(panel.IsRecording);
+    }
+
+    [Fact]
     public void Enter_over_the_full_chat_whose_input_let_go_gives_the_input_the_focus_again()
     {
         var panel = Open();
@@ -406,6 +431,8 @@ public sealed class ChatPanelTests : IDisposable
         _w.F.Host.Step(10);
         Assert.False(panel.IsRecording);
         Assert.Equal(sends, _w.Chat.Sent.OfType<PK_CS_ChatRequest>().Count(m => m.Channel == RuChatChannelType.World && m.IsAudio == 1));
+        Tap(RuUIPanelChat.OpenKey);
+        Assert.Equal(RuUIPanelChat.ChatState.OpenChat, panel.CurChatState);
     }
 
     [Theory]
@@ -448,9 +475,7 @@ public sealed class ChatPanelTests : IDisposable
     [Fact]
     public void The_friend_list_fills_a_row_per_friend_and_a_tap_picks_the_private_partner()
     {
-        var friends = _w.F.Game.DataManager.Get<Game.Features.Friend.RuDataFriend>()!.FriendInfos;
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_001, Name = "[ff0000]Kit", Level = 12 });
-        friends.Add(new Game.Features.Friend.PK_SC_FriendInfo.FriendInfoVo { Guid = 40_002, Name = "Lin", Level = 15 });
+        AddFriends("[ff0000]Kit", "Lin");
         var panel = Open();
         panel.ChatScroll();
         panel.ShowFriends();

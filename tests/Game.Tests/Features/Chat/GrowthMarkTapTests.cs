@@ -68,5 +68,6 @@ public sealed class GrowthMarkTapTests : IDisposable
     {
         Tap(1);
         Assert.Equal((-1, -1, RuItemBagType.EquipBox, true), (_bag.ShowItemInfo?.BagIndex, _bag.ShowItemInfo?.ItemId, _bag.ShowItemInfo?.BagType, _bag.ShowItemInfo?.IsShowReinforce));
+        Assert.Equal((true, false, true), (_bag.ShowItemInfo?.ShowBtns, _bag.ShowItemInfo?.IsCompare, _bag.ShowItemInfo?.IsRole));
     }
 }

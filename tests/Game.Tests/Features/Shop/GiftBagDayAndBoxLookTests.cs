@@ -89,10 +89,13 @@ public sealed class GiftBagDayAndBoxLookTests : IDisposable
         return Assert.Single(_w.Gate.Sent());
     }
 
-    // After a take the next open day after the shown one is chosen, else the first open one.
+    // After a take the next open day after the shown one is chosen, else the first open one, else the shown one again.
     [Theory]
     [InlineData(6, new[] { 1 }, 2, 3)]
     [InlineData(6, new[] { 1, 4, 5, 6 }, 3, 2)]
+    [InlineData(6, new int[0], 3, 4)]
+    [InlineData(2, new[] { 1, 2 }, 5, 5)]
+    [InlineData(8, new[] { 1, 2, 3, 4, 5, 6 }, 7, 7)]
     public void After_a_take_the_next_open_day_is_chosen(int loginDay, int[] taken, int shown, int next)
     {
         _w.Player.LoginDay = loginDay;

@@ -66,6 +66,16 @@ public sealed class GiftBagSevenDayAndGroupTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage("TIPS_BagFull"), _w.Toasts);
     }
 
+    [Fact]
+    public void A_bag_with_one_free_slot_takes_the_gift()
+    {
+        LoginDays(1);
+        var panel = Open(GiftTab.WeekAward);
+        while (_w.Bag.RestEquipBagNum(Game.Core.Bag.RuBagFullType.OpenGrid) > 1) _w.Bag.AddBagEquip(new Game.Framework.Net.Records.RuNetstEquipsInfo());
+        Click(panel.SevenDayTakeButton);
+        Assert.Equal(["1425 01"], _w.Gate.Sent());
+    }
+
     [Theory]
     [InlineData(2, new int[0], 5, "UIGiftBag_SevenDayLater")]
     [InlineData(3, new[] { 1, 2 }, 2, "UIGiftBag_SevenDayTaken")]

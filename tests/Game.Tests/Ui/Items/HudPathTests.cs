@@ -22,6 +22,13 @@ public sealed class HudPathTests : IDisposable
         Assert.Equal(new Vector3(x, y, 0), path.GetPos(time));
     }
 
+    [Theory]
+    [InlineData(1f, 3f)]
+    [InlineData(0f, 5f)]
+    [InlineData(-1f, 5f)]
+    public void OnlyAForwardMotionTakesTheSmallerOfOffsetAndLimit(float forward, float result) =>
+        Assert.Equal(result, RuUIHudPath.MinOrMax(3, 5, forward));
+
     [Fact]
     public void TheDefaultCurvesGrowInAQuarterSecondAndFadeFromTheFirstToTheThird()
     {

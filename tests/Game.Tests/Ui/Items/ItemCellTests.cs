@@ -91,11 +91,14 @@ public sealed class ItemCellTests : IDisposable
     }
 
     [Theory]
-    [InlineData(108, 1.0, 1.0)]
-    [InlineData(84, 1.0, 84 / 108.0)]
-    [InlineData(108, 0.8, 0.8)]
-    public void TheGlowTakesTheFrameSizeAsDrawnSoItStaysInsideItsCell(int frameWidth, double innerScale, double glowScale)
+    [InlineData(108, 1.0, 1.0, 1.0)]
+    [InlineData(84, 1.0, 1.0, 84 / 108.0)]
+    [InlineData(108, 0.8, 1.0, 0.8)]
+    [InlineData(108, 1.0, 0.5, 1.0)]
+    [InlineData(108, 1.0, 0.0, 1.0)]
+    public void TheGlowTakesTheFrameSizeAsDrawnSoItStaysInsideItsCell(int frameWidth, double innerScale, double rootScale, double glowScale)
     {
+        Cell().Go!.Transform.LocalScale = new System.Numerics.Vector3((float)rootScale, (float)rootScale, 1f);
         var button = Cell().Go!.Transform.Find("ItemBtn")!;
         button.Find("ItemColor")!.GameObject.GetComponent<UiSprite>()!.Width = frameWidth;
         button.LocalScale = new System.Numerics.Vector3((float)innerScale, (float)innerScale, 1f);
@@ -197,7 +200,7 @@ public sealed class ItemCellTests : IDisposable
         named.FillData(1021, RuItemBagType.None, 1, false);
         Assert.Equal("[cd520e]Jade Ring[-]", named.NameText);
         named.SetEmpty();
-        Assert.Equal("", named.NameText);
+        Assert.Equal(("", -1), (named.NameText, named.ItemId));
     }
 
     [Fact]
@@ -223,6 +226,9 @@ public sealed class ItemCellTests : IDisposable
         Assert.Same(atlas, switcher.GetSprite("item_1001")!.Atlas);
         switcher.SetSprite("item_2001");
         Assert.Equal("item_2001", image.SpriteName);
+        image.SpriteName = "drawn elsewhere";
+        switcher.SetSprite("item_2001");
+        Assert.Equal("drawn elsewhere", image.SpriteName);
         switcher.SetSprite("nope");
         Assert.Null(image.SpriteName);
         Assert.Equal("nope", switcher.CurrentSpriteName);

@@ -37,13 +37,15 @@ public sealed class TaskItemTests
         var player = f.Add(new RuDataPlayer { Gold = owned });
         var cell = new RuUITaskItem(Cell(), false);
         cell.FillData(new RuDataBag.RewardItem { BagType = -1, BagIndex = RuDefine.GoldTableID, ItemNum = 1 }, 5);
-        Assert.Equal(RuDefine.GoldTableID, cell.ItemId);
+        Assert.Equal((RuDefine.GoldTableID, 1), (cell.ItemId, cell.ItemNum));
         Assert.Equal(text, cell.NumText);
         Assert.True(cell.Go!.Transform.Find(NumName)!.GameObject.ActiveSelf);
 
         player.Gold = owned + 1;
+        cell.SetItemNumVisible(false);
         cell.RefreshNum(5);
         Assert.Equal($"{owned + 1}/5", cell.NumText);
+        Assert.True(cell.Go!.Transform.Find(NumName)!.GameObject.ActiveSelf);
     }
 
     [Fact]
