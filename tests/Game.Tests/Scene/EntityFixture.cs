@@ -71,6 +71,14 @@ public sealed class EntityFixture : GameFixture
     /// <summary>A partner row of model scale 2 attacking with the plain skill, whose dead sound (the pierce sound) has chance 0.</summary>
     public const int PartnerId = 1001;
 
+    /// <summary>
+    /// A monster, an NPC and a partner like the plain ones with one chat line each (the way key, 2 s), and an NPC that
+    /// salutes with chance 45 every 5 s; their chances and the partner's cool-down come from the constants table, which
+    /// is written but loaded only by <see cref="LoadConstants"/>.
+    /// </summary>
+    public const int TalkingMonsterId = 20012, TalkingNpc = 830, SalutingNpc = 831, TalkingPartnerId = 1002;
+    public const int NpcTalkChance = 30, MonsterTalkChance = 40, PartnerTalkChance = 60, PartnerTalkCoolDown = 3, SaluteVipLevel = 2, SaluteChance = 45;
+
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds; it faces the hero.</summary>
     public const int NpcId = 1001;
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
@@ -149,6 +157,7 @@ public sealed class EntityFixture : GameFixture
     ];
 
     private readonly TempContent _content;
+    private const string ChatLine = WayLanguageKey + "_2";
 
     public EntityFixture() : this(Write(new TempContent()))
     {
@@ -198,6 +207,12 @@ public sealed class EntityFixture : GameFixture
         battle.Add(entity);
         StepUntil(() => entity.IsPrepare);
         return entity;
+    }
+
+    public void LoadConstants()
+    {
+        Game.CfgManager.Load(RuCfgConst.Id, null);
+        StepUntil(() => Game.CfgManager.Result(RuCfgConst.Id) == KaResult.OK);
     }
 
     public static RuEntityPartner Partner(int id = 40, int partnerId = PartnerId) =>
@@ -284,7 +299,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
             $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0", $"{HurtSparkId} Effects/Spark 3 2 0 0",
             $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0", $"{RuCfgWingMain.Id} Config/WingMain 1 2 0 0",
-            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0",
+            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0", $"{RuCfgConst.Id} Config/Const 1 2 0 0",
             .. MapIconIds.Select(id => $"{id} Models/Icon 3 2 0 0")]));
         content.Write("Models/Icon.json", """{"name": "Icon", "components": []}""");
         content.Write("Config/Skill_monster.xml", $$"""
@@ -344,6 +359,7 @@ public sealed class EntityFixture : GameFixture
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true),
+            new Dictionary<string, string>(MonsterRow(TalkingMonsterId, "1", 0, false)) { ["talk"] = ChatLine },
             new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() },
             new Dictionary<string, string>(MonsterRow(ShowyMonsterId, "1", 0, false))
             {
@@ -359,7 +375,13 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" },
             NpcOn(TownNpc, TownMapId), NpcOn(FamilyAreaNpc, FamilyMapId), NpcOn(AllianceNpc, AllianceMapId), NpcOn(ExpNpc, ExpMapId),
-            NpcOn(OtherWildsNpc, MovieWildsMapId)));
+            NpcOn(OtherWildsNpc, MovieWildsMapId),
+            new Dictionary<string, string>(NpcRow(TalkingNpc, false, "")) { ["talk"] = ChatLine },
+            new Dictionary<string, string>(NpcRow(SalutingNpc, false, "")) { ["salute"] = $"{SaluteChance}_5" }));
+        content.Write("Config/Const.txt", TempContent.Table("id param",
+            $"{(int)RuConstsType.NPCTalkProbability} {NpcTalkChance}", $"{(int)RuConstsType.MonsterTalkProbability} {MonsterTalkChance}",
+            $"{(int)RuConstsType.PartnerTalkCDTime} {PartnerTalkCoolDown}", $"{(int)RuConstsType.PartnerTalkProbability} {PartnerTalkChance}",
+            $"{(int)RuConstsType.OpenNpcSaluteVipLevel} {SaluteVipLevel}"));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
         string hurt = $"{HurtSparkId};601";
@@ -369,6 +391,11 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
+            ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
+            ["skills"] = PlainSkill.ToString(),
+        }, new Dictionary<string, string>
+        {
+            ["id"] = TalkingPartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = ChatLine,
             ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
             ["skills"] = PlainSkill.ToString(),
         }));
