@@ -228,6 +228,25 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void A_normal_end_keeps_the_casts_effects_going_past_the_recovery_until_their_own_life_ends()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        monster.SkillMgr.Update(0.2f);
+        _game.StepUntilLoaded();
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        monster.SkillMgr.Forbid(EntityFixture.GeneralAttack, false);
+        monster.SkillMgr.Update(0.6f);
+        Assert.False(skill.IsRecover);
+        Assert.Equal(1, skill.EffectCount);
+        // The strike's effect lives the skill's two seconds from the frame its model arrived.
+        for (int i = 0; i < 5; i++) monster.SkillMgr.Update(0.2f);
+        Assert.Equal(1, skill.EffectCount);
+        for (int i = 0; i < 5; i++) monster.SkillMgr.Update(0.2f);
+        Assert.Equal(0, skill.EffectCount);
+    }
+
+    [Fact]
     public void A_character_that_learns_a_skill_asks_for_every_sound_it_may_draw_before_its_first_cast()
     {
         var monster = Monster();
