@@ -61,6 +61,16 @@ public sealed class SkillTests : EntityTestBase
         Assert.False(monster.SkillMgr.Contains(EntityFixture.PlainSkill));
     }
 
+    [Fact]
+    public void A_skill_learnt_twice_is_held_once_and_one_removal_forgets_it()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.AddSkill(EntityFixture.SpellSkill, 0);
+        mgr.AddSkill(EntityFixture.SpellSkill, 0);
+        mgr.RemoveSkill(EntityFixture.SpellSkill);
+        Assert.False(mgr.Contains(EntityFixture.SpellSkill));
+    }
+
     [Theory]
     [InlineData(1f, 0.0625f, 0)]
     [InlineData(2f, 0.0625f, 1)]
