@@ -108,6 +108,8 @@ public sealed class EntityFixture : GameFixture
     /// skill speed 1.5.
     /// </summary>
     public const int SpellSkill = 7004, SpiritAttack = 7005, FastSkill = 7006;
+    /// <summary>The plain skill with a row that locks the caster's turning.</summary>
+    public const int TurnLockedSkill = 7007;
     /// <summary>
     /// A skill whose document fires two bullets: one striking a single body (the missing model, hitting with the frozen
     /// death's spark) and one piercing (the same model, hitting with the pierce spark). The shooter monster knows it.
@@ -411,13 +413,14 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
-            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
-            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
-            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
-            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move is_lock_rotate camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 0 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
+            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
+            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
+            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{TurnLockedSkill} {TurnLockedSkill} {TurnLockedSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 1 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);
         string Sparks(int count) => string.Join(';', Enumerable.Repeat($"{HurtSparkId}_1", count));

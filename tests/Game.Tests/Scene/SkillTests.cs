@@ -48,6 +48,19 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void Only_a_playing_skill_whose_row_locks_the_turn_holds_the_caster_s_facing()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        Assert.False(mgr.IsAnySkillLockRotate());
+        mgr.Deploy(EntityFixture.TurnLockedSkill, 0, 0);
+        Assert.True(mgr.IsAnySkillLockRotate());
+        mgr.Forbid(EntityFixture.TurnLockedSkill, false);
+        Assert.True(mgr.IsAnyLife());
+        Assert.False(mgr.IsAnySkillLockRotate());
+    }
+
+    [Fact]
     public void A_skill_without_a_row_is_not_kept_and_another_rune_replaces_the_record()
     {
         var monster = Monster();
