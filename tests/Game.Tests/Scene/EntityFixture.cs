@@ -71,6 +71,14 @@ public sealed class EntityFixture : GameFixture
     /// <summary>A partner row of model scale 2 attacking with the plain skill, whose dead sound (the pierce sound) has chance 0.</summary>
     public const int PartnerId = 1001;
 
+    /// <summary>
+    /// A monster, an NPC and a partner like the plain ones with one chat line each (the way key, 2 s), and an NPC that
+    /// salutes with chance 45 every 5 s; their chances and the partner's cool-down come from the constants table, which
+    /// is written but loaded only by <see cref="LoadConstants"/>.
+    /// </summary>
+    public const int TalkingMonsterId = 20012, TalkingNpc = 830, SalutingNpc = 831, TalkingPartnerId = 1002;
+    public const int NpcTalkChance = 30, MonsterTalkChance = 40, PartnerTalkChance = 60, PartnerTalkCoolDown = 3, SaluteVipLevel = 2, SaluteChance = 45;
+
     /// <summary>An NPC row with three voice lines: the pierce, end and bomb sounds; it faces the hero.</summary>
     public const int NpcId = 1001;
     /// <summary>NPC rows: one that faces the hero, one that does not.</summary>
@@ -100,6 +108,8 @@ public sealed class EntityFixture : GameFixture
     /// skill speed 1.5.
     /// </summary>
     public const int SpellSkill = 7004, SpiritAttack = 7005, FastSkill = 7006;
+    /// <summary>The plain skill with a row that locks the caster's turning.</summary>
+    public const int TurnLockedSkill = 7007;
     /// <summary>
     /// A skill whose document fires two bullets: one striking a single body (the missing model, hitting with the frozen
     /// death's spark) and one piercing (the same model, hitting with the pierce spark). The shooter monster knows it.
@@ -149,6 +159,7 @@ public sealed class EntityFixture : GameFixture
     ];
 
     private readonly TempContent _content;
+    private const string ChatLine = WayLanguageKey + "_2";
 
     public EntityFixture() : this(Write(new TempContent()))
     {
@@ -198,6 +209,12 @@ public sealed class EntityFixture : GameFixture
         battle.Add(entity);
         StepUntil(() => entity.IsPrepare);
         return entity;
+    }
+
+    public void LoadConstants()
+    {
+        Game.CfgManager.Load(RuCfgConst.Id, null);
+        StepUntil(() => Game.CfgManager.Result(RuCfgConst.Id) == KaResult.OK);
     }
 
     public static RuEntityPartner Partner(int id = 40, int partnerId = PartnerId) =>
@@ -284,7 +301,7 @@ public sealed class EntityFixture : GameFixture
             $"{RuCfgGameModule.Id} Config/GameModule 1 2 0 0",
             $"{MountModelId} Models/Mount 3 2 0 0", $"{RiderBodyId} Models/Rider 3 2 0 0", $"{PerformerBodyId} Models/Performer 3 2 0 0", $"{PierceHitId} Effects/Spark 3 2 0 0", $"{AnchorBodyId} Models/Anchors 3 2 0 0", $"{HurtSparkId} Effects/Spark 3 2 0 0",
             $"{RuCfgHurtEffectRule.Id} Config/HurtEffectRule 1 2 0 0", $"{RuCfgWingMain.Id} Config/WingMain 1 2 0 0",
-            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0",
+            $"{ShotDocumentId} Config/Skill_monster 1 2 0 0", $"{RuCfgConst.Id} Config/Const 1 2 0 0",
             .. MapIconIds.Select(id => $"{id} Models/Icon 3 2 0 0")]));
         content.Write("Models/Icon.json", """{"name": "Icon", "components": []}""");
         content.Write("Config/Skill_monster.xml", $$"""
@@ -344,6 +361,7 @@ public sealed class EntityFixture : GameFixture
             MonsterRow(GeneralMonsterId, "1", EffectId, false), MonsterRow(NoBombMonsterId, "1", 0, false),
             MonsterRow(BlueEliteMonsterId, "3", EffectId, false), MonsterRow(YellowEliteMonsterId, "4", EffectId, false),
             MonsterRow(BossMonsterId, "5", EffectId, true),
+            new Dictionary<string, string>(MonsterRow(TalkingMonsterId, "1", 0, false)) { ["talk"] = ChatLine },
             new Dictionary<string, string>(MonsterRow(ShooterMonsterId, "1", 0, false)) { ["skills"] = ShotSkill.ToString() },
             new Dictionary<string, string>(MonsterRow(ShowyMonsterId, "1", 0, false))
             {
@@ -359,7 +377,13 @@ public sealed class EntityFixture : GameFixture
             new Dictionary<string, string>(ActNpcRow(FacingModuleNpc, RuNpcType.Normal)) { ["isFaceToFace"] = "1", ["openGameModule"] = NpcModule.ToString() },
             new Dictionary<string, string>(ActNpcRow(TransferNpc, RuNpcType.Transfer)) { ["attachData"] = $"{WildsMapId}_0;0;0" },
             NpcOn(TownNpc, TownMapId), NpcOn(FamilyAreaNpc, FamilyMapId), NpcOn(AllianceNpc, AllianceMapId), NpcOn(ExpNpc, ExpMapId),
-            NpcOn(OtherWildsNpc, MovieWildsMapId)));
+            NpcOn(OtherWildsNpc, MovieWildsMapId),
+            new Dictionary<string, string>(NpcRow(TalkingNpc, false, "")) { ["talk"] = ChatLine },
+            new Dictionary<string, string>(NpcRow(SalutingNpc, false, "")) { ["salute"] = $"{SaluteChance}_5" }));
+        content.Write("Config/Const.txt", TempContent.Table("id param",
+            $"{(int)RuConstsType.NPCTalkProbability} {NpcTalkChance}", $"{(int)RuConstsType.MonsterTalkProbability} {MonsterTalkChance}",
+            $"{(int)RuConstsType.PartnerTalkCDTime} {PartnerTalkCoolDown}", $"{(int)RuConstsType.PartnerTalkProbability} {PartnerTalkChance}",
+            $"{(int)RuConstsType.OpenNpcSaluteVipLevel} {SaluteVipLevel}"));
         content.Write("Config/SkillTrap.txt", RowsLikeShipped("Config/SkillTrap.txt",
             TrapRow(ForwardTrapId, "1", "4", "1_0.5_2_0.3", PierceSoundId.ToString()), TrapRow(WanderTrapId, "2", "3_5", "0_0_0_0", "")));
         string hurt = $"{HurtSparkId};601";
@@ -369,6 +393,11 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/PartnerMain.txt", RowsLikeShipped("Config/PartnerMain.txt", new Dictionary<string, string>
         {
             ["id"] = PartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = "",
+            ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
+            ["skills"] = PlainSkill.ToString(),
+        }, new Dictionary<string, string>
+        {
+            ["id"] = TalkingPartnerId.ToString(), ["modelScaleRate"] = "2", ["bodyCollider"] = "1_2_1", ["talk"] = ChatLine,
             ["publicBornEffect"] = "0_0", ["deadSound"] = $"{PierceSoundId}_0", ["deadEffect"] = EffectId.ToString(),
             ["skills"] = PlainSkill.ToString(),
         }));
@@ -384,13 +413,14 @@ public sealed class EntityFixture : GameFixture
         content.Write("Config/Chest.txt", TempContent.Table("id name resId anim", $"1 Chest {BodyId} back"));
         content.Write("Config/BreakableItem.txt", TempContent.Table("id name resId idleAnim hideDelayTime anim sound effect", $"1 Jar {BodyId} idle 2 dead 0 0"));
         content.Write("Config/SkillNew.txt", TempContent.Table(
-            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
-            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
-            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
-            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
-            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
-            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
-            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
+            "id mainSkillId runeSkillIds anim_name anim_mode animFadeTime soundList general_attack_list is_general_attack life_time recover_time skillspeed is_lock_move is_lock_rotate camera_shake_param hit_camera_shake_param hit_sound camera_slow_param xmlResId triggerId is_can_spell_haste is_spirit_skill particleList",
+            $"{GeneralAttack} {GeneralAttack} {GeneralAttack} stun 1 0 1_601_0_0;1_602_0_0;2_603_0.5_0 fly_{EffectId}_0.1_1_0_0;back_{EffectId}_0.1_1_0_0 1 2 0.5 1 1 0 1_0_1_2_0.3 1_1_0.2 {PierceSoundId} 1_11_12 0 0 0 0\t",
+            $"{PlainSkill} {PlainSkill} {PlainSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{ShotSkill} {ShotSkill} {ShotSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 {ShotDocumentId} {ShotSkill} 0 0\t",
+            $"{SpellSkill} {SpellSkill} {SpellSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 1 0 {EffectId}_0_11_0|1|0_0_0;{EffectId}_0.1_0_0|0|2_1_3",
+            $"{SpiritAttack} {SpiritAttack} {SpiritAttack} flight 1 0 0_0_0_0 flight_{EffectId}_0_1_603_0.2 1 2 0.5 1 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 1\t",
+            $"{FastSkill} {FastSkill} {FastSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1.5 0 0 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t",
+            $"{TurnLockedSkill} {TurnLockedSkill} {TurnLockedSkill} flight 1 0 0_0_0_0 0_0_0_0_0_0 0 2 0.5 1 0 1 0_0_0_0_0 0_0_0 0 0 0 0 0 0\t"));
         string Buff(int id, string effect, float lifeTime, string feature, string param1, int deadEffect = 0, string param3 = "") =>
             string.Join('\t', id, "B", "D", 0, 0, 0, "i", 0, 0, deadEffect, effect, effect, effect, effect, effect, 1, 1, 1, lifeTime, 0, 0, 0, 1, feature, "", param1, "", param3);
         string Sparks(int count) => string.Join(';', Enumerable.Repeat($"{HurtSparkId}_1", count));

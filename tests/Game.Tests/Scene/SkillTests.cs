@@ -48,6 +48,19 @@ public sealed class SkillTests : EntityTestBase
     }
 
     [Fact]
+    public void Only_a_playing_skill_whose_row_locks_the_turn_holds_the_caster_s_facing()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        Assert.False(mgr.IsAnySkillLockRotate());
+        mgr.Deploy(EntityFixture.TurnLockedSkill, 0, 0);
+        Assert.True(mgr.IsAnySkillLockRotate());
+        mgr.Forbid(EntityFixture.TurnLockedSkill, false);
+        Assert.True(mgr.IsAnyLife());
+        Assert.False(mgr.IsAnySkillLockRotate());
+    }
+
+    [Fact]
     public void A_skill_without_a_row_is_not_kept_and_another_rune_replaces_the_record()
     {
         var monster = Monster();
@@ -59,6 +72,16 @@ public sealed class SkillTests : EntityTestBase
         Assert.Same(first, monster.SkillMgr.GetSkill(EntityFixture.PlainSkill));
         monster.SkillMgr.Deploy(EntityFixture.PlainSkill, 1, 0);
         Assert.False(monster.SkillMgr.Contains(EntityFixture.PlainSkill));
+    }
+
+    [Fact]
+    public void A_skill_learnt_twice_is_held_once_and_one_removal_forgets_it()
+    {
+        var mgr = Monster().SkillMgr;
+        mgr.AddSkill(EntityFixture.SpellSkill, 0);
+        mgr.AddSkill(EntityFixture.SpellSkill, 0);
+        mgr.RemoveSkill(EntityFixture.SpellSkill);
+        Assert.False(mgr.Contains(EntityFixture.SpellSkill));
     }
 
     [Theory]
@@ -225,6 +248,25 @@ public sealed class SkillTests : EntityTestBase
         Assert.Equal(0, skill.EffectCount);
         Assert.False(monster.CurAvatar!.AnimMgr!.IsPlaying("fly"));
         Assert.False(monster.SkillMgr.IsAnyLife());
+    }
+
+    [Fact]
+    public void A_normal_end_keeps_the_casts_effects_going_past_the_recovery_until_their_own_life_ends()
+    {
+        var monster = Monster();
+        monster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        monster.SkillMgr.Update(0.2f);
+        _game.StepUntilLoaded();
+        var skill = monster.SkillMgr.GetSkill(EntityFixture.GeneralAttack)!;
+        monster.SkillMgr.Forbid(EntityFixture.GeneralAttack, false);
+        monster.SkillMgr.Update(0.6f);
+        Assert.False(skill.IsRecover);
+        Assert.Equal(1, skill.EffectCount);
+        // The strike's effect lives the skill's two seconds from the frame its model arrived.
+        for (int i = 0; i < 5; i++) monster.SkillMgr.Update(0.2f);
+        Assert.Equal(1, skill.EffectCount);
+        for (int i = 0; i < 5; i++) monster.SkillMgr.Update(0.2f);
+        Assert.Equal(0, skill.EffectCount);
     }
 
     [Fact]

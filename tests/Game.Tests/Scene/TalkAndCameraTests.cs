@@ -159,18 +159,35 @@ public sealed class TalkAndCameraTests : EntityTestBase
     [Fact]
     public void A_heros_skill_in_a_local_battle_plays_its_slow_motion_and_its_end_stops_the_movie()
     {
-        var local = new TestBattle(RuDungeonType.TuiTu);
-        var cameras = new GameObject("SceneCamera");
-        cameras.AddComponent<RuBhvHeroCamera>();
-        var movie = cameras.AddComponent<RuBhvPlayerMovieCamera>();
-        movie.clips = Enumerable.Range(0, 13).Select(_ => new CameraClipPreset { tweenTime = 1f, stayTime = 1f, hideEnvirment = false }).ToArray();
-        var hero = _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
-            new VSPlayerData { Job = RuCharJob.Mage }), local);
-        movie.SetTargetEntity(hero);
+        var (movie, hero) = SlowMotionStage(RuDungeonType.TuiTu);
         hero.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
         Assert.True(movie.IsPlaying);
         Assert.Equal(11, movie.currentID);
         hero.SkillMgr.Forbid(EntityFixture.GeneralAttack, false);
         Assert.False(movie.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.DevilTest, true)]
+    [InlineData(RuDungeonType.TuiTu, false)]
+    public void No_slow_motion_for_the_hero_in_a_battle_on_the_server_or_for_a_monster_in_a_local_one(RuDungeonType dungeon, bool heroCasts)
+    {
+        var (movie, hero) = SlowMotionStage(dungeon);
+        RuEntityCharacter caster = heroCasts ? hero : _game.Prepared(EntityFixture.Monster(), (TestBattle)hero.Battle!);
+        caster.SkillMgr.Deploy(EntityFixture.GeneralAttack, 0, 1);
+        Assert.False(movie.IsPlaying);
+    }
+
+    private (RuBhvPlayerMovieCamera Movie, RuEntityPlayer Hero) SlowMotionStage(RuDungeonType dungeon)
+    {
+        var battle = new TestBattle(dungeon);
+        var cameras = new GameObject("SceneCamera");
+        cameras.AddComponent<RuBhvHeroCamera>();
+        var movie = cameras.AddComponent<RuBhvPlayerMovieCamera>();
+        movie.clips = Enumerable.Range(0, 13).Select(_ => new CameraClipPreset { tweenTime = 1f, stayTime = 1f, hideEnvirment = false }).ToArray();
+        var hero = _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
+            new VSPlayerData { Job = RuCharJob.Mage }), battle);
+        movie.SetTargetEntity(hero);
+        return (movie, hero);
     }
 }

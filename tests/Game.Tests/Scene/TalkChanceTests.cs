@@ -1,23 +1,13 @@
 using System.Numerics;
-using Engine.Mathematics;
 using Game.Config;
 using Game.Core.Town;
 using Game.Scene.Characters;
-using Game.Scene.Entities;
-using Game.VirtualServer;
 
 namespace Game.Tests.Scene;
 
 /// <summary>The draw of a hundred against which a talk or a salute weighs its chance, at its edges, and the hero's nearness they wait for.</summary>
-public sealed class TalkChanceTests : EntityTestBase
+public sealed class TalkChanceTests : TalkTestBase
 {
-    // The shared stream reseeded so that its next draw of a hundred gives the number asked for.
-    private static void NextDrawIs(int value)
-    {
-        int seed = Enumerable.Range(1, 100_000).First(s => new RandomStream(s).Range(0, 100) == value);
-        SharedRandom.Reseed(seed);
-    }
-
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 1, false)]
@@ -44,27 +34,13 @@ public sealed class TalkChanceTests : EntityTestBase
     {
         var npc = _game.Prepared(EntityFixture.Npc(), _battle);
         npc.CurAvatar!.AnimMgr!.InitAnimState(RuCharSalute.SaluteAnimName, 3, Engine.Animation.WrapMode.Loop);
-        _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage,
-            new VSPlayerData { Job = RuCharJob.Mage }), _battle, new Vector3(2f, 0, 0));
+        Hero(new Vector3(2f, 0, 0));
         var salute = new RuCharSalute();
         salute.InitSalute(npc, 5f, chance);
         NextDrawIs(draw);
         salute.Update(0.6f);
         Assert.Equal(salutes, npc.CurAvatar.AnimMgr.IsPlaying(RuCharSalute.SaluteAnimName));
     }
-
-    private List<RuDataPanel.EventShowChatBox> Chats()
-    {
-        var chats = new List<RuDataPanel.EventShowChatBox>();
-        _game.Game.DataManager.AddListener<RuDataPanel>(e =>
-        {
-            if (e is RuDataPanel.EventShowChatBox chat) chats.Add(chat);
-        });
-        return chats;
-    }
-
-    private RuEntityPlayer Hero(Vector3 at) =>
-        _game.Prepared(new RuEntityPlayer(1, RuEntityType.Player, RuCampType.Bright, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage }), _battle, at);
 
     // Near is a squared distance below 35: (5, 1, 3) lies exactly on it.
     [Theory]
