@@ -239,13 +239,14 @@ public sealed class LoginStateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(KaFsmStateType.CreateHero, KaFsmStateType.PickHero)]
-    [InlineData(KaFsmStateType.PickHero, KaFsmStateType.PickHero)]
-    public void A_refused_entry_takes_a_just_created_hero_back_to_the_list(KaFsmStateType from, KaFsmStateType after)
+    [InlineData(KaFsmStateType.CreateHero, 10002, KaFsmStateType.PickHero)]
+    [InlineData(KaFsmStateType.PickHero, 10002, KaFsmStateType.PickHero)]
+    [InlineData(KaFsmStateType.CreateHero, 10001, KaFsmStateType.CreateHero)]
+    public void A_refused_entry_takes_a_just_created_hero_back_to_the_list(KaFsmStateType from, short code, KaFsmStateType after)
     {
         _world.InState(from);
         ConnectToGate();
-        Game.DataManager.Get<RuDataLogin>()!.OnDataReceive(global::Game.Tests.Platform.PaymentTests.Decode(new PK_SC_EnterGame(), b => b.WriteShort(10002)));
+        Game.DataManager.Get<RuDataLogin>()!.OnDataReceive(global::Game.Tests.Platform.PaymentTests.Decode(new PK_SC_EnterGame(), b => b.WriteShort(code)));
         Assert.Equal(after, _world.State);
     }
 

@@ -66,6 +66,7 @@ public sealed class SignInTests : IDisposable
         });
 
         var channel = (int)PlatformSDK.Instance.GetChannel();
+        var account = askAccount ? "acc-from-server" : "hero";
         if (askAccount)
         {
             var accountInfo = _servers.LoginServer.Next();
@@ -76,14 +77,13 @@ public sealed class SignInTests : IDisposable
         var gateAsk = _servers.LoginServer.Next();
         Assert.Equal((short)RuNetMsgType.CL_Login, gateAsk.Type);
         var gateRequest = LoginDoubles.Read<PK_CL_Login>(gateAsk.Body);
-        Assert.Equal((askAccount ? "acc-from-server" : "hero", 1, channel), (gateRequest.Account, gateRequest.Groupid, (int)gateRequest.Channel));
+        Assert.Equal((account, 1, channel), (gateRequest.Account, gateRequest.Groupid, (int)gateRequest.Channel));
         Assert.StartsWith("dv:", gateRequest.Data);
         Assert.True(gateAt - waitFrom >= GateWaitSeconds, $"the gate was reached {gateAt - waitFrom} s after the address");
 
         var (type, body) = _servers.NextLogic(_world);
         Assert.Equal((short)RuNetMsgType.CS_Login, type);
         var login = LoginDoubles.Read<PK_CS_Login>(body);
-        var account = askAccount ? "acc-from-server" : "hero";
         Assert.Equal((account, 1, Password, "1.0.0.0"), (login.Account, login.Groupid, login.Passward, login.Version));
         Assert.Equal(channel, login.Channel);
         Assert.StartsWith("dv:", login.Data);
@@ -96,6 +96,8 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal(account, KaPlayerSetting.GetString(LastAccountKey, ""));
         Assert.Equal(Password, Credentials.Get(LastPasswordEntry));
+        // The password was kept: no error says otherwise.
+        Assert.DoesNotContain("The password could not be remembered.", _world.Log.Errors);
         Prefs.Save();
         // A running game's log lock holds nothing, and is not opened by others while it is held.
         foreach (var file in Directory.EnumerateFiles(App.PersistentDataPath, "*", SearchOption.AllDirectories))
@@ -124,7 +126,7 @@ public sealed class SignInTests : IDisposable
         (_servers.AccountCode, _servers.GateCode, _servers.LogicLoginCode, _servers.QueueCode) = (account, gate, logic, queue);
         SignIn();
         _world.StepUntil(() => Failures.Any());
-        _world.StepUntil(() => _world.Game.NetManager.NetState is KaNetState.Disconnected or KaNetState.None);
+        _world.StepUntil(() => _world.Events.OfType<EventOnNetDisConnnect>().Any());
 
         Assert.True(Failures.SequenceEqual([failure]), @case);
         // The client closes the connection itself: no failure reads as a lost connection.
