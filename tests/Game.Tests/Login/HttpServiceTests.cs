@@ -132,9 +132,38 @@ public sealed class HttpServiceTests : IDisposable
         _services.FailingSets = 100;
         world.Login.SetServerId(12);
         world.Login.SaveLoginInfos();
-        world.StepUntil(() => world.Log.Errors.Count(e => e.StartsWith("set last server failed")) == 4);
+        world.StepUntil(() => StoreFailures(world) == 4);
         world.Host.Step(30);
         Assert.Equal(4, _services.Count("/db/set"));
+    }
+
+    [Fact]
+    public void Once_the_last_server_is_stored_a_later_failure_is_not_retried()
+    {
+        var world = OnStation();
+        world.Login.SetServerId(12);
+        world.Login.SaveLoginInfos();
+        world.StepUntil(() => world.Log.Lines.Any(l => l.Text.StartsWith("set last server success", StringComparison.Ordinal)));
+        Assert.Equal(0, StoreFailures(world));
+
+        _services.FailingSets = 100;
+        world.Login.SaveLoginInfos();
+        world.StepUntil(() => StoreFailures(world) == 1);
+        world.Host.Step(30);
+        Assert.Equal(2, _services.Count("/db/set"));
+        Assert.Equal(1, StoreFailures(world));
+    }
+
+    private static int StoreFailures(LoginWorld world) => world.Log.Errors.Count(e => e.StartsWith("set last server failed", StringComparison.Ordinal));
+
+    [Fact]
+    public void Server_zero_is_never_a_recent_server_and_an_empty_list_is_not_stored()
+    {
+        _world = new LoginWorld(1, "", "0\tZero\t127.0.0.1\t1\tLocal\t1\t-\t1\t1.0\t9.9\t0\t0\t0");
+        KaPlayerSetting.SetString(RuDataLogin.RecentLoginServersKey, "0,2,1");
+        Assert.Equal([2, 1], _world.Login.GetRecentServerFromSetting());
+        _world.Login.SaveRecentServerIntoSetting([]);
+        Assert.Equal("0,2,1", KaPlayerSetting.GetString(RuDataLogin.RecentLoginServersKey, ""));
     }
 
     [Fact]

@@ -73,8 +73,8 @@ internal sealed class LoginDoubles : IDisposable
         for (int part = 0; part < LoginFields.EquipPartCount; part++) body.I32(0);
     }
 
-    public static byte[] CreatedRole(long roleId, int level) =>
-        new Body().I16(Ok).I8(0).I64(roleId).Text("", LoginFields.RoleNameBytes).I8(2).I32(level)
+    public static byte[] CreatedRole(long roleId, int level, short code = Ok) =>
+        new Body().I16(code).I8(0).I64(roleId).Text("", LoginFields.RoleNameBytes).I8(2).I32(level)
             .I32(101).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(0).I32(909).ToArray();
 
     /// <summary>The next logic-server message the gate received, unwrapped: its type and its own body. The world runs meanwhile, since sends leave in its frames.</summary>

@@ -128,6 +128,7 @@ public sealed class LoginStateTests : IDisposable
         _world.InState(KaFsmStateType.Town);
         ConnectToGate();
         _world.Login.SetServerId(2);
+        PlatformSdkAccount("hero");
         var module = _world.Login;
         Game.FsmManager.ChangeState(KaFsmStateType.PickHero);
 
@@ -135,7 +136,10 @@ public sealed class LoginStateTests : IDisposable
         Assert.Equal((short)RuNetMsgType.CS_BackRoleList, type);
         Assert.Equal(2, LoginDoubles.Read<PK_CS_BackRoleList>(body).Groupid);
         Assert.NotSame(module, _world.Login);
-        Assert.Equal((short)RuNetMsgType.CS_PlayerRoleList, _servers.NextLogic(_world).Type);
+        var (listType, listBody) = _servers.NextLogic(_world);
+        Assert.Equal((short)RuNetMsgType.CS_PlayerRoleList, listType);
+        var listRequest = LoginDoubles.Read<PK_CS_PlayerRoleList>(listBody);
+        Assert.Equal(("hero", 2), (listRequest.Account, listRequest.Groupid));
         Assert.Equal(KaNetState.Connected, Game.NetManager.NetState);
     }
 
@@ -147,10 +151,12 @@ public sealed class LoginStateTests : IDisposable
         Operate(new OpGoCreateRole());
         Assert.Equal(KaFsmStateType.CreateHero, _world.State);
         Assert.True(Showed(RuUIPanelType.UIPanelCreateHero));
+        Assert.Contains($"hide {(int)RuUIPanelType.UIPanelPlayerRoleList}", _world.Ui.Calls);
         _world.Ui.Calls.Clear();
         Operate(new OpGotoRoleList());
         Assert.Equal(KaFsmStateType.PickHero, _world.State);
         Assert.True(Showed(RuUIPanelType.UIPanelPlayerRoleList));
+        Assert.Contains($"hide {(int)RuUIPanelType.UIPanelCreateHero}", _world.Ui.Calls);
         _world.Host.Step(5);
         Assert.True(_servers.GateStaysQuiet(_world));
     }
@@ -233,13 +239,14 @@ public sealed class LoginStateTests : IDisposable
     }
 
     [Theory]
-    [InlineData(KaFsmStateType.CreateHero, KaFsmStateType.PickHero)]
-    [InlineData(KaFsmStateType.PickHero, KaFsmStateType.PickHero)]
-    public void A_refused_entry_takes_a_just_created_hero_back_to_the_list(KaFsmStateType from, KaFsmStateType after)
+    [InlineData(KaFsmStateType.CreateHero, 10002, KaFsmStateType.PickHero)]
+    [InlineData(KaFsmStateType.PickHero, 10002, KaFsmStateType.PickHero)]
+    [InlineData(KaFsmStateType.CreateHero, 10001, KaFsmStateType.CreateHero)]
+    public void A_refused_entry_takes_a_just_created_hero_back_to_the_list(KaFsmStateType from, short code, KaFsmStateType after)
     {
         _world.InState(from);
         ConnectToGate();
-        Game.DataManager.Get<RuDataLogin>()!.OnDataReceive(global::Game.Tests.Platform.PaymentTests.Decode(new PK_SC_EnterGame(), b => b.WriteShort(10002)));
+        Game.DataManager.Get<RuDataLogin>()!.OnDataReceive(global::Game.Tests.Platform.PaymentTests.Decode(new PK_SC_EnterGame(), b => b.WriteShort(code)));
         Assert.Equal(after, _world.State);
     }
 
@@ -271,6 +278,8 @@ public sealed class LoginStateTests : IDisposable
         login.OnNetDisconnect(reason);
 
         Assert.Equal(reason, Assert.Single(_world.Events.OfType<EventOnNetDisConnnect>()).Reason);
+        // Nobody was signing in: a lost connection fails no sign-in.
+        Assert.Empty(_world.Events.OfType<EventLoginFailed>());
         Assert.Equal(panel, Showed(RuUIPanelType.UIPanelDisconnect));
         Assert.Equal(panel ? "" : "hero", global::Game.Platform.PlatformSDK.Instance.Account);
         Assert.Equal(direct, DirectEnterGame);

@@ -42,12 +42,13 @@ public sealed class ServerTimeTests : IDisposable
         Assert.True(_servers.GateStaysQuiet(_world), "asked during hero selection");
 
         _world.InState(KaFsmStateType.Town);
-        _now = _now.AddMinutes(-2);
+        // Exactly thirty minutes is not yet past them.
+        _now = _now.AddMinutes(-1);
         // Once it stands, the town reports its load to the server.
         Assert.Equal((short)RuNetMsgType.CS_LoadFinish, _servers.NextLogic(_world).Type);
         RunSeconds(2);
-        Assert.True(_servers.GateStaysQuiet(_world), "asked before thirty minutes");
-        _now = _now.AddMinutes(2);
+        Assert.True(_servers.GateStaysQuiet(_world), "asked at thirty minutes");
+        _now = _now.AddSeconds(1);
         RunSeconds(2);
         Assert.Equal((short)RuNetMsgType.CS_ServerTime, _servers.NextLogic(_world).Type);
         RunSeconds(2);

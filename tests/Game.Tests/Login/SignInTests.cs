@@ -38,9 +38,11 @@ public sealed class SignInTests : IDisposable
     private IEnumerable<EnumLoginFailed> Failures => _world.Events.OfType<EventLoginFailed>().Select(e => e.FailedType);
 
     /// <summary>A bridge on an Android channel whose login message named no account, so the login server must name it.</summary>
-    private RecordingPlatformSide ChannelWithoutAccount(params string[] moreMethods)
+    private RecordingPlatformSide ChannelWithoutAccount(params string[] moreMethods) => ChannelWithoutAccount(ChannelType.Pelin, moreMethods);
+
+    private RecordingPlatformSide ChannelWithoutAccount(ChannelType channel, params string[] moreMethods)
     {
-        var side = new RecordingPlatformSide { Channel = (int)ChannelType.Pelin, Methods = ["_GetChannel", "_Login", .. moreMethods] };
+        var side = new RecordingPlatformSide { Channel = (int)channel, Methods = ["_GetChannel", "_Login", .. moreMethods] };
         PlatformSDK.Create(side).ParaseLoginData("sessionId:s-1");
         return side;
     }
@@ -63,20 +65,27 @@ public sealed class SignInTests : IDisposable
             return _world.State == KaFsmStateType.PickHero;
         });
 
+        var channel = (int)PlatformSDK.Instance.GetChannel();
+        var account = askAccount ? "acc-from-server" : "hero";
         if (askAccount)
         {
             var accountInfo = _servers.LoginServer.Next();
             Assert.Equal((short)RuNetMsgType.CL_AccountInfo, accountInfo.Type);
+            var asked = LoginDoubles.Read<PK_CL_AccountInfo>(accountInfo.Body);
+            Assert.Equal((channel, "s-1"), (asked.Channel, asked.SessionId));
         }
-        Assert.Equal((short)RuNetMsgType.CL_Login, _servers.LoginServer.Next().Type);
+        var gateAsk = _servers.LoginServer.Next();
+        Assert.Equal((short)RuNetMsgType.CL_Login, gateAsk.Type);
+        var gateRequest = LoginDoubles.Read<PK_CL_Login>(gateAsk.Body);
+        Assert.Equal((account, 1, channel), (gateRequest.Account, gateRequest.Groupid, (int)gateRequest.Channel));
+        Assert.StartsWith("dv:", gateRequest.Data);
         Assert.True(gateAt - waitFrom >= GateWaitSeconds, $"the gate was reached {gateAt - waitFrom} s after the address");
 
         var (type, body) = _servers.NextLogic(_world);
         Assert.Equal((short)RuNetMsgType.CS_Login, type);
         var login = LoginDoubles.Read<PK_CS_Login>(body);
-        var account = askAccount ? "acc-from-server" : "hero";
         Assert.Equal((account, 1, Password, "1.0.0.0"), (login.Account, login.Groupid, login.Passward, login.Version));
-        Assert.Equal((int)PlatformSDK.Instance.GetChannel(), login.Channel);
+        Assert.Equal(channel, login.Channel);
         Assert.StartsWith("dv:", login.Data);
         Assert.Equal(("NULL", "NULL"), (login.SN, login.MAC));
 
@@ -87,6 +96,8 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal(account, KaPlayerSetting.GetString(LastAccountKey, ""));
         Assert.Equal(Password, Credentials.Get(LastPasswordEntry));
+        // The password was kept: no error says otherwise.
+        Assert.DoesNotContain("The password could not be remembered.", _world.Log.Errors);
         Prefs.Save();
         // A running game's log lock holds nothing, and is not opened by others while it is held.
         foreach (var file in Directory.EnumerateFiles(App.PersistentDataPath, "*", SearchOption.AllDirectories))
@@ -115,23 +126,32 @@ public sealed class SignInTests : IDisposable
         (_servers.AccountCode, _servers.GateCode, _servers.LogicLoginCode, _servers.QueueCode) = (account, gate, logic, queue);
         SignIn();
         _world.StepUntil(() => Failures.Any());
-        _world.StepUntil(() => _world.Game.NetManager.NetState is KaNetState.Disconnected or KaNetState.None);
+        _world.StepUntil(() => _world.Events.OfType<EventOnNetDisConnnect>().Any());
 
         Assert.True(Failures.SequenceEqual([failure]), @case);
+        // The client closes the connection itself: no failure reads as a lost connection.
+        Assert.All(_world.Events.OfType<EventOnNetDisConnnect>(), e => Assert.Equal(KaNetReason.Initiative, e.Reason));
+        // A refused session clears the account; a refused lookup leaves the one signed in with.
+        Assert.Equal(failure == EnumLoginFailed.SessionInvalid ? "" : account == 10001 ? "acc-from-server" : "hero", PlatformSDK.Instance.Account);
         Assert.Equal(EnumState.None, Login.State);
         Assert.Equal(KaFsmStateType.Login, _world.State);
         Assert.False(_world.Ui.Showed((int)RuUIPanelType.UIPanelDisconnect));
         Assert.Equal(failure == EnumLoginFailed.SessionInvalid, side.CalledMethods.Count(m => m == "_Login") == 1);
     }
 
-    [Fact]
-    public void A_sign_in_on_the_publishers_channel_reports_the_account_to_it_once()
+    /// <summary>The publisher's channels, and the Tencent one only in its publisher's build (the one that takes charge answers).</summary>
+    [Theory]
+    [InlineData(ChannelType.Pelin, false, true)]
+    [InlineData(ChannelType.YSDK, true, true)]
+    [InlineData(ChannelType.YSDK, false, false)]
+    public void A_sign_in_on_the_publishers_channel_reports_the_account_to_it_once(ChannelType channel, bool publisherBuild, bool reported)
     {
-        var side = ChannelWithoutAccount("_OnSaveAccount");
+        var side = ChannelWithoutAccount(channel, ["_OnSaveAccount", .. publisherBuild ? ["_OnChargeCallBack"] : Array.Empty<string>()]);
         SignIn();
         _world.StepUntil(() => _world.State == KaFsmStateType.PickHero);
-        var report = Assert.Single(side.Calls, c => c.Method == "_OnSaveAccount");
-        Assert.Equal(["acc-from-server", "", 1, 20, 0, "1"], report.Args);
+        var reports = side.Calls.Where(c => c.Method == "_OnSaveAccount").ToList();
+        Assert.Equal(reported ? 1 : 0, reports.Count);
+        if (reported) Assert.Equal([PlatformSDK.Instance.Account, "", 1, 20, 0, "1"], reports[0].Args);
     }
 
     /// <summary>The channels whose SDK hears of the sign-in: the account the login server names, and the logic login.</summary>
@@ -174,6 +194,9 @@ public sealed class SignInTests : IDisposable
         SignIn();
         _world.StepUntil(() => _world.Events.OfType<EventWaitEnterServer>().Any());
         Assert.Equal(3, _world.Events.OfType<EventWaitEnterServer>().Single().WaitCount);
+        // A queued player who loses the connection is told by the queue view, not by a failed sign-in.
+        Login.OnNetDisconnect(KaNetReason.SocketError);
+        Assert.Empty(Failures);
         KaGame.Instance.DataManager.Operate<RuDataLogin>(new OpCanelWait());
         _world.StepUntil(() => _world.Game.NetManager.NetState == KaNetState.Disconnected);
         Assert.Equal(EnumState.None, Login.State);

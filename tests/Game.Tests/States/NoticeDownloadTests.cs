@@ -45,9 +45,13 @@ public sealed class NoticeDownloadTests : IDisposable
         _services.Files["notice.txt"] = NoticeTitles + "\r\n5\tFresh\tFrom the station\r\n6\tEvent\tSoon";
 
         EnterNotice(world);
+        Assert.True(world.Login.IsNoticeRefreshing);
         world.StepUntil(() => Notices.TryGetTab(5) is not null);
         Assert.Equal([5, 6], Notices.GetTabKeys());
         Assert.Equal("Fresh", Notices.TryGetTab(5)!.NoticeTitle);
+        // The board's list is read again from the replaced table as the download ends.
+        Assert.False(world.Login.IsNoticeRefreshing);
+        Assert.Equal(["Fresh", "Event"], world.Login.Notices.Select(n => n.NoticeTitle));
         Assert.Equal(1, _services.Count("/notice.txt"));
 
         _services.Files["notice.txt"] = NoticeTitles + "\r\n9\tLater\tNever fetched";
