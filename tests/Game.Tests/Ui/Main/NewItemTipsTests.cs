@@ -3,6 +3,7 @@ using Game.Core.Bag;
 using Game.Core.Player;
 using Game.Framework;
 using Game.Framework.Net.Records;
+using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Tests.Ui.Main;
@@ -93,6 +94,34 @@ public sealed class NewItemTipsTests : IDisposable
         var use = Assert.Single(_bag.Ops.OfType<RuDataBag.OpUseItem>());
         Assert.Equal((4, Potion, 1), (use.BagIndex, use.TabelId, use.UseNum));
         Assert.False(_bag.IsHasNewConsumeItem);
+    }
+
+    private RuUIPanelMain ShowTip(KaDataEvent tip, KaDataModule from)
+    {
+        var main = _m.Show();
+        from.SendDataEvent(tip);
+        _m.F.Host.Step(20);
+        return main;
+    }
+
+    private static int Const(RuConstsType type) => (int)RuCfgConst.GetConstValue(type);
+
+    [Theory]
+    [InlineData(true, 10101, "skill_monk_general")]
+    [InlineData(false, 101, "passive_101")]
+    public void A_skill_tip_shows_its_table_s_icon_and_its_view_opens_the_skill_panel(bool active, int skill, string icon)
+    {
+        _m.SetAll(RuDataPlayer.GameModuleOpenState.Open);
+        var main = ShowTip(new RuDataPlayer.EventShowNewSkillTips { IsActiveSkill = active, SkillId = skill }, _m.Player);
+        Assert.True(main.IsNewSkillShown);
+        Assert.Equal(icon, _m.Node("SkillIcon").GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName);
+        Assert.Equal("ui_xinjineng", main.NewTipsType);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Skill", Const(RuConstsType.CountDownNewConsume)), main.NewTipsLabel);
+
+        _m.Click("BtnView");
+        Assert.Contains(_m.UI.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelSkill);
+        Assert.False(main.IsNewSkillShown);
+        Assert.False(main.IsNewEquipShown);
     }
 
     /// <summary>Worn pieces as (part, power); bag pieces as (table, power, level); the parts and bag places put on.</summary>
