@@ -1,4 +1,6 @@
+using Game.Config;
 using Game.Features.Activities;
+using Game.Framework.Ui;
 using Game.Features.Objective;
 using Game.Scene.Battle;
 using Game.Story;
@@ -27,6 +29,7 @@ public sealed class MainSideEntryTests : IDisposable
     private readonly MainFixture _m = new();
     private readonly RuDataActivities _activities;
     private readonly Assister _assister;
+    private readonly RuDataBattle _battle;
 
     public MainSideEntryTests()
     {
@@ -34,7 +37,7 @@ public sealed class MainSideEntryTests : IDisposable
         _assister = _m.F.Add(new Assister());
         _m.F.Add(new RuDataObjective());
         _m.F.Add(new RuDataGuide());
-        _m.F.Add(new RuDataBattle());
+        _battle = _m.F.Add(new RuDataBattle());
         _m.SetAll(State.Open);
     }
 
@@ -89,6 +92,43 @@ public sealed class MainSideEntryTests : IDisposable
     {
         _m.Player.Level = level;
         Assert.Equal(shown, _m.Show().IsModulePreviewShown);
+    }
+
+    [Fact]
+    public void The_module_preview_names_the_next_module_and_its_level_and_its_click_explains_it()
+    {
+        _m.Player.Level = 14;
+        _m.Show();
+        Assert.Equal("Refine", Label("LabelModuleName"));
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIMain_GameModuleLevel", 15), Label("LabelOpenLevel"));
+
+        _m.Click("GameModule", "SpriteBg");
+        Assert.Equal(((int)RuUIPanelType.UIPanelExplain, (object?)3), _m.UI.Shows[^1]);
+    }
+
+    private string Label(string name) => _m.Node(name).GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    [Theory]
+    [InlineData("PreActivity", "Bg", RuUIPanelType.UIPanelActivities, 1000)]
+    [InlineData("TopMenu", "BtnUpgrade", RuUIPanelType.UIPanelAssister, false)]
+    public void A_side_entry_s_click_opens_its_panel_with_its_command(string under, string button, RuUIPanelType panel, object cmd)
+    {
+        _activities.PreShowActivityId = 1;
+        _assister.Upgrade = true;
+        _m.Show();
+        _m.Click(under, button);
+        Assert.Equal(((int)panel, (object?)cmd), _m.UI.Shows[^1]);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.ExpGround, false)]
+    public void The_new_feature_alert_calls_back_from_every_field_but_the_experience_ground(RuDungeonType place, bool shown)
+    {
+        var main = _m.Show();
+        _battle.DungeonType = place;
+        _m.F.Game.DataManager.SendDataEvent((int)Game.Framework.RuDataType.Guide, new RuDataGuide.ShowNewModuleAltert());
+        Assert.Equal(shown, main.IsAlertShown);
     }
 
     [Theory]

@@ -124,6 +124,82 @@ public sealed class NewItemTipsTests : IDisposable
         Assert.False(main.IsNewEquipShown);
     }
 
+    [Fact]
+    public void A_skill_pop_up_counts_down_each_second_and_closes_when_its_time_runs_out()
+    {
+        var main = ShowTip(SkillTip(), _m.Player);
+        int seconds = Const(RuConstsType.CountDownNewConsume);
+        // The first second is counted after two seconds of display, later ones once a second.
+        _m.F.StepSeconds(2.05f);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Skill", seconds - 1), main.NewTipsLabel);
+        _m.F.StepSeconds(1f);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Skill", seconds - 2), main.NewTipsLabel);
+
+        _m.F.StepSeconds(seconds);
+        Assert.False(main.IsNewEquipShown);
+        Assert.False(main.IsNewSkillShown);
+        Assert.DoesNotContain(_m.UI.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelSkill);
+    }
+
+    [Fact]
+    public void An_equipment_countdown_running_out_puts_the_piece_on()
+    {
+        _bag.AddBagEquip(Piece(3, Hood, 50));
+        var main = ShowTip(EquipTip(index: 3), _bag);
+        Assert.True(main.IsNewEquipShown);
+
+        _m.F.StepSeconds(Const(RuConstsType.CountDownNewEquip) + 3);
+        Assert.False(main.IsNewEquipShown);
+        var equip = Assert.Single(_bag.Equips);
+        Assert.Equal((RuEquipPart.EquipPart_Head, (short)3), (equip.EquipPartVo, equip.SrcBagIndex));
+    }
+
+    [Fact]
+    public void A_tip_waits_while_the_reward_panel_is_open_and_shows_once_it_closes()
+    {
+        _bag.AddBagEquip(Piece(0, Hood, 50));
+        var main = _m.Show();
+        _m.Show<KaUIPanel>(RuUIPanelType.UIPanelRewardsGet);
+        _bag.SendDataEvent(EquipTip());
+        _m.F.Host.Step(40);
+        Assert.False(main.IsNewEquipShown);
+        Assert.NotNull(main.HeldNewTips);
+
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelRewardsGet);
+        _m.F.Host.Step(20);
+        Assert.True(main.IsNewEquipShown);
+        Assert.Null(main.HeldNewTips);
+    }
+
+    [Fact]
+    public void The_guide_s_panel_closes_the_pop_up_and_drops_the_held_tip()
+    {
+        _bag.AddBagEquip(Piece(0, Hood, 50));
+        var main = ShowTip(EquipTip(), _bag);
+        _m.Player.SendDataEvent(SkillTip());
+        Assert.NotNull(main.HeldNewTips);
+
+        _m.Show<KaUIPanel>(RuUIPanelType.UIPanelGuide);
+        _m.F.Host.Step(20);
+        Assert.False(main.IsNewEquipShown);
+        Assert.Null(main.HeldNewTips);
+    }
+
+    [Fact]
+    public void The_cell_opens_the_piece_s_details_without_buttons_and_the_close_button_hides_the_pop_up()
+    {
+        _bag.AddBagEquip(Piece(3, Hood, 50));
+        var main = ShowTip(EquipTip(index: 3), _bag);
+        _m.Click("ItemBtn");
+        var shown = Assert.Single(_bag.Ops.OfType<RuDataBag.OpShowItemUIBag>());
+        Assert.Equal((Hood, (short)3, RuItemBagType.Equip), (shown.ItemId, shown.BagIndex, shown.BagType));
+        Assert.False(shown.ShowBtns || shown.IsCompare || shown.IsRole);
+
+        _m.Click("BtnClose");
+        Assert.False(main.IsNewEquipShown);
+        Assert.Empty(_bag.Equips);
+    }
+
     /// <summary>Worn pieces as (part, power); bag pieces as (table, power, level); the parts and bag places put on.</summary>
     [Theory]
     // Nothing worn: both rings aim at the left ring, the stronger stays the candidate.
