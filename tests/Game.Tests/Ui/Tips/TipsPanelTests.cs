@@ -308,4 +308,38 @@ public sealed class TipsPanelTests : IDisposable
         RuUITools.ShowFightPower(oldFp, newFp);
         Assert.False(_f.Tips.IsFightPowerShown);
     }
+
+    [Theory]
+    [InlineData(Game.Config.RuEquipQualityLevel.B, "B")]
+    [InlineData(Game.Config.RuEquipQualityLevel.A, "A")]
+    [InlineData(Game.Config.RuEquipQualityLevel.S, "S")]
+    [InlineData(Game.Config.RuEquipQualityLevel.None, "S")]
+    public void A_grade_takes_its_own_glow_and_a_copy_of_it_shines_under_the_item(Game.Config.RuEquipQualityLevel quality, string grade)
+    {
+        var tips = _f.Tips;
+        Assert.Equal("UIEffectPurple_" + grade, tips.GetUIItemEffectPurpleTemplate(quality)!.Name);
+        Assert.Equal("UIEffectOrange_" + grade, tips.GetUIItemEffectOrangeTemplate(quality)!.Name);
+
+        var item = new Engine.GameObject("Item");
+        var glow = tips.AddItemEffectOrangeToGo(item, quality)!;
+        Assert.Same(item.Transform, glow.Transform.Parent);
+        Assert.True(glow.ActiveSelf);
+        Assert.Same(item.Transform, tips.AddItemEffectPurpleToGo(item, quality)!.Transform.Parent);
+    }
+
+    [Fact]
+    public void The_connecting_notice_shows_its_text_over_a_mask_and_goes_with_it()
+    {
+        RuUITools.ShowTipsConnecting("Connecting");
+        var tips = _f.Tips;
+        Assert.True(tips.IsConnectingShown);
+        var notice = Game.Framework.KaTools.FindChild("UITipsConnecting", tips.GetPanelRoot(), false)!;
+        Assert.Equal("Connecting", Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>("Label", notice)!.Text);
+        var mask = notice.GameObject.GetComponentInChildren<RuBhvUIMask>(true)!;
+        Assert.True(mask.GameObject.ActiveSelf);
+
+        RuUITools.HideTipsConnecting();
+        Assert.False(tips.IsConnectingShown);
+        Assert.False(mask.GameObject.ActiveSelf);
+    }
 }
