@@ -29,7 +29,7 @@ public sealed class HubEntryRuleTests
     private sealed class Objective() : KaDataModule(RuDataType.Objective), Game.Ui.IRuHubObjective
     {
         public int CurObjectiveId { get; set; }
-        public bool CanGetObjective => false;
+        public bool CanGetObjective { get; set; }
     }
 
     private sealed class FamilyAreaEntry() : KaDataModule(RuDataType.FamilyFight), Game.Ui.IRuHubFamilyAreaEntry
@@ -54,6 +54,44 @@ public sealed class HubEntryRuleTests
         m.Center.BattleConfigID = map;
         var main = m.Show();
         Assert.Equal(shown, main.IsObjectiveShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_objective_entry_names_its_row_lights_its_point_while_its_reward_waits_and_opens_its_conditions(bool canGet)
+    {
+        using var m = new MainFixture(tables: [RuCfgObjective.Id]);
+        m.SetAll(State.Open);
+        m.F.Add(new Objective { CurObjectiveId = 2, CanGetObjective = canGet });
+        var main = m.Show();
+        Assert.True(main.IsObjectiveShown);
+        var entry = m.Node("ObjectiveBtn");
+        Assert.Equal("The First Mount", KaTools.FindChild("Label", entry, false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text);
+        Assert.Equal("obj_mount", KaTools.FindChild("Bg", entry, false)!.GameObject.GetComponent<Engine.Ui.UiButton>()!.NormalSprite);
+        Assert.Equal(canGet, KaTools.FindChild("CanGetObjective", entry, false)!.GameObject.ActiveSelf);
+
+        m.Click("ObjectiveBtn", "Bg");
+        Assert.Equal(((int)Game.Framework.Ui.RuUIPanelType.UIPanelObjectiveCondition, (object?)null), m.UI.Shows[^1]);
+    }
+
+    /// <summary>The alert and the bonus button take the shared place before the objective.</summary>
+    [Theory]
+    [InlineData("alert")]
+    [InlineData("bonus")]
+    public void The_objective_entry_gives_way_to_the_alert_and_the_bonus_button(string taker)
+    {
+        using var m = new MainFixture(tables: [RuCfgObjective.Id]);
+        m.SetAll(State.Open);
+        m.F.Add(new Objective { CurObjectiveId = 2 });
+        m.F.Add(new RuDataGuide());
+        m.F.Add(new RuDataBattle());
+        var main = m.Show();
+        Assert.True(main.IsObjectiveShown);
+
+        if (taker == "alert") m.F.Game.DataManager.SendDataEvent((int)RuDataType.Guide, new RuDataGuide.ShowNewModuleAltert());
+        else m.Panel.SendDataEvent(new Game.Core.Town.RuDataPanel.EventOnCloseExpGroundControlUI());
+        Assert.False(main.IsObjectiveShown);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Game.Config;
 using Game.Features.Activities;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Features.Objective;
 using Game.Scene.Battle;
+using Game.Core.Town;
 using Game.Story;
 using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
@@ -100,10 +102,15 @@ public sealed class MainSideEntryTests : IDisposable
         _m.Player.Level = 14;
         _m.Show();
         Assert.Equal("Refine", Label("LabelModuleName"));
+        Assert.Equal("icon_refine", _m.Node("SpriteGameModule").GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName);
         Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIMain_GameModuleLevel", 15), Label("LabelOpenLevel"));
 
         _m.Click("GameModule", "SpriteBg");
         Assert.Equal(((int)RuUIPanelType.UIPanelExplain, (object?)3), _m.UI.Shows[^1]);
+
+        _m.Player.Level = 16;
+        _m.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventLevelChange());
+        Assert.False(_m.Main.IsModulePreviewShown);
     }
 
     private string Label(string name) => _m.Node(name).GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
@@ -155,14 +162,57 @@ public sealed class MainSideEntryTests : IDisposable
         bonus.Visible = true;
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(3725, true, 0));
         Assert.Equal(("01:02:05", true), (bonus.RemainText, bonus.IsFreeTimeShown));
+        Assert.True(_m.Node("CanGetFreeTimeEffect").GameObject.ActiveSelf);
+        Assert.False(RemainShown);
 
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
         Assert.True(bonus.IsSuperStateShown);
+        Assert.True(RemainShown);
         _m.F.StepSeconds(2.05f);
         Assert.Equal("01:02:03", bonus.RemainText);
 
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(false));
         _m.F.StepSeconds(2.05f);
         Assert.Equal(("01:02:03", false), (bonus.RemainText, bonus.IsSuperStateShown));
+        Assert.False(RemainShown);
+    }
+
+    private bool RemainShown => _m.Node("RemainTime").GameObject.ActiveSelf;
+
+    [Fact]
+    public void The_bonus_button_comes_back_when_its_control_panel_closes_and_opens_that_panel_in_its_place()
+    {
+        _activities.PreShowActivityId = 1;
+        var main = _m.Show();
+        Assert.True(main.IsPreActivityShown);
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventOnCloseExpGroundControlUI());
+        Assert.True(main.TimesExp.Visible);
+        Assert.False(main.IsPreActivityShown);
+
+        _m.Click("TimesExpBtn", "OpenUIBtn");
+        Assert.Equal(((int)RuUIPanelType.UIPanelFightExpGround, (object?)null), _m.UI.Shows[^1]);
+        Assert.False(main.TimesExp.Visible);
+    }
+
+    [Fact]
+    public void The_reward_entry_s_click_plays_the_window_sound()
+    {
+        _m.Player.GiftBagVisible = true;
+        _m.Show();
+        _m.Click("TopMenu", "BtnReward");
+        Assert.Contains("ui " + (int)Game.Ui.RuUISoundType.BigWindowOpen, _m.F.Events);
+    }
+
+    [Fact]
+    public void The_shared_place_slides_back_while_the_task_list_is_open_and_forth_when_it_folds()
+    {
+        _m.Show();
+        foreach (var open in new[] { true, false })
+        {
+            _m.Panel.SendDataEvent(new RuDataPanel.EventOutTaskState { IsOpen = open });
+            foreach (var entry in new[] { "PreActivity", "ObjectiveBtn" })
+                Assert.Equal(!open, KaTools.FindChild("Bg", _m.Node(entry), false)!.GameObject.GetComponent<Engine.Ui.UiTweener>()!.IsForward);
+        }
     }
 }
