@@ -75,9 +75,17 @@ public sealed class NewItemTipsTests : IDisposable
         var main = _m.Show();
         _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
         _m.F.Host.Step(20);
+        int seconds = Const(RuConstsType.CountDownNewConsume);
         Assert.True(main.IsNewEquipShown);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_View", seconds), main.NewTipsLabel);
 
-        _m.F.StepSeconds(RuCfgConst.GetConstValue(RuConstsType.CountDownNewConsume) + 3);
+        // The first second goes after two of display, each later one a second after; the last one closes it.
+        _m.F.StepSeconds(2.5f);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_View", seconds - 1), main.NewTipsLabel);
+        _m.F.StepSeconds(seconds - 2);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_View", 1), main.NewTipsLabel);
+        Assert.True(main.IsNewEquipShown);
+        _m.F.StepSeconds(1f);
         Assert.False(main.IsNewEquipShown);
         Assert.Empty(_bag.Ops.OfType<RuDataBag.OpUseItem>());
     }
@@ -87,13 +95,60 @@ public sealed class NewItemTipsTests : IDisposable
     {
         _bag.AddBagItem(RuItemBagType.Consume, new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 4, Tableid = Potion, Num = 3 });
         _bag.IsHasNewConsumeItem = true;
-        _m.Show();
-        _bag.SendDataEvent(EquipTip(RuItemBagType.Consume, 4));
-        _m.F.Host.Step(20);
+        _m.SetAll(RuDataPlayer.GameModuleOpenState.Open);
+        var main = ShowTip(EquipTip(RuItemBagType.Consume, 4), _bag);
+        Assert.True(main.ModuleButton("BtnBag")!.IsActiveMark);
         _m.Click("BtnView");
         var use = Assert.Single(_bag.Ops.OfType<RuDataBag.OpUseItem>());
         Assert.Equal((4, Potion, 1), (use.BagIndex, use.TabelId, use.UseNum));
         Assert.False(_bag.IsHasNewConsumeItem);
+        Assert.False(main.ModuleButton("BtnBag")!.IsActiveMark);
+        Assert.False(main.IsNewEquipShown);
+    }
+
+    [Fact]
+    public void Viewing_new_equipment_puts_the_best_pieces_on_and_closes_the_pop_up()
+    {
+        _bag.AddBagEquip(Piece(3, Hood, 50));
+        var main = ShowTip(EquipTip(index: 3), _bag);
+        _m.Click("BtnView");
+        Assert.Equal(RuEquipPart.EquipPart_Head, Assert.Single(_bag.Equips).EquipPartVo);
+        Assert.False(main.IsNewEquipShown);
+    }
+
+    [Fact]
+    public void An_equipment_tip_after_a_skill_tip_shows_the_cell_in_the_skill_s_place()
+    {
+        _bag.AddBagEquip(Piece(0, Hood, 50));
+        var main = ShowTip(SkillTip(), _m.Player);
+        Assert.True(main.IsNewSkillShown);
+        _bag.SendDataEvent(EquipTip());
+        _m.F.Host.Step(20);
+        Assert.False(main.IsNewSkillShown);
+        Assert.True(_m.Node("Item").GameObject.ActiveSelf);
+        Assert.Equal("ui_xinzhuangbei", main.NewTipsType);
+    }
+
+    [Fact]
+    public void Showing_the_hub_turns_a_skill_kept_while_it_was_hidden_into_its_tip()
+    {
+        _m.Player.ShowNewSkillTips = new RuDataPlayer.EventShowNewSkillTips { IsActiveSkill = true, SkillId = 10101 };
+        var main = _m.Show();
+        Assert.Null(_m.Player.ShowNewSkillTips);
+        _m.F.Host.Step(20);
+        Assert.True(main.IsNewSkillShown);
+    }
+
+    [Fact]
+    public void Showing_the_hub_tips_one_of_the_items_that_came_while_it_was_hidden()
+    {
+        _bag.AddBagEquip(Piece(2, Hood, 50));
+        _bag.NewItemList.Add((RuItemBagType.Equip, 2));
+        var main = _m.Show();
+        Assert.Empty(_bag.NewItemList);
+        _m.F.Host.Step(20);
+        Assert.True(main.IsNewEquipShown);
+        Assert.Equal("ui_xinzhuangbei", main.NewTipsType);
     }
 
     private RuUIPanelMain ShowTip(KaDataEvent tip, KaDataModule from)
@@ -157,15 +212,16 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void A_tip_waits_while_the_reward_panel_is_open_and_shows_once_it_closes()
     {
+        const RuUIPanelType reward = RuUIPanelType.UIPanelRewardsGet;
         _bag.AddBagEquip(Piece(0, Hood, 50));
         var main = _m.Show();
-        _m.Show<KaUIPanel>(RuUIPanelType.UIPanelRewardsGet);
+        _m.Show<KaUIPanel>(reward);
         _bag.SendDataEvent(EquipTip());
         _m.F.Host.Step(40);
         Assert.False(main.IsNewEquipShown);
         Assert.NotNull(main.HeldNewTips);
 
-        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelRewardsGet);
+        _m.F.Game.UIManager.Hide((int)reward);
         _m.F.Host.Step(20);
         Assert.True(main.IsNewEquipShown);
         Assert.Null(main.HeldNewTips);
