@@ -21,6 +21,11 @@ public sealed class HubEntryRuleTests
         public override bool CanReward(int limitId) => Waiting.Contains(limitId);
     }
 
+    private sealed class OfflineRewardWaiting : RuDataAward
+    {
+        public override bool CanGetOutLineReward => true;
+    }
+
     private sealed class StillActivities : RuDataActivities
     {
         public override void Update() { }
@@ -109,6 +114,25 @@ public sealed class HubEntryRuleTests
         limited.Waiting.Add(5);
         main.RefreshLimitActivity();
         Assert.Equal([true, false], main.LimitActivityButtons.Select(b => b.IsActiveMark));
+    }
+
+    /// <summary>With the bar put away, the arrow point stands for the experience group's point, which the bar holds.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrow_point_shows_the_experience_group_s_point_while_the_bar_is_away(bool offlineReward)
+    {
+        using var m = new MainFixture();
+        m.SetAll(State.Open);
+        // The gift pages count as new on a first day; the gift button keeps out of it.
+        m.Player.SetGameModuleState(RuGameModule.Gift, State.PreOpen);
+        m.Player.TurntableFirstEnter = false;
+        if (offlineReward) m.F.Add(new OfflineRewardWaiting());
+        var main = m.Show(2);
+        Assert.Equal(offlineReward, main.IsArrowMarkShown);
+
+        m.Click("BtnArrow");
+        Assert.False(main.IsArrowMarkShown);
     }
 
     // The packaged family fight applies on weekdays from 10:00; the last day of 2026 is a Thursday.
