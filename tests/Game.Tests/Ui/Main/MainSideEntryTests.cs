@@ -160,6 +160,7 @@ public sealed class MainSideEntryTests : IDisposable
         var bonus = main.TimesExp;
         Assert.False(bonus.Visible);
         bonus.Visible = true;
+        Assert.Equal(("00:00:00", false), (bonus.RemainText, RemainShown));
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(3725, true, 0));
         Assert.Equal(("01:02:05", true), (bonus.RemainText, bonus.IsFreeTimeShown));
         Assert.True(_m.Node("CanGetFreeTimeEffect").GameObject.ActiveSelf);
