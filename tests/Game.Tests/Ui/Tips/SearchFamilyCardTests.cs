@@ -84,9 +84,24 @@ public sealed class SearchFamilyCardTests : IDisposable
         _f.Click("BtnJoin");
         Assert.Equal(["join 77"], _family.Calls);
         Assert.Equal(tips + 1, _f.Game.UIManager.TipsShown);
+        Assert.Equal(RuUITools.GetLanguage("您已经加入家族"), _f.Tips.Toasts[^1].Tips);
 
         _f.Click("BtnClose");
         Assert.False(_f.Tips.SearchFamilyPanel!.IsShown);
         Assert.Equal(["join 77", "forget"], _family.Calls);
+    }
+
+    [Fact]
+    public void Escape_answers_a_question_over_the_card_first_and_then_closes_the_card()
+    {
+        var card = Open();
+        RuUITools.ShowOneBtnAskTips(null, "Fine", "Done.");
+        _f.Press(Engine.Input.KeyCode.Escape);
+        Assert.False(_f.Tips.IsAskShown);
+        Assert.True(card.IsShown);
+
+        _f.Press(Engine.Input.KeyCode.Escape);
+        Assert.False(card.IsShown);
+        Assert.Equal(["forget"], _family.Calls);
     }
 }
