@@ -109,8 +109,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void Viewing_new_equipment_puts_the_best_pieces_on_and_closes_the_pop_up()
     {
-        _bag.AddBagEquip(Piece(3, Hood, 50));
-        var main = ShowTip(EquipTip(index: 3), _bag);
+        var main = ShowNewHood();
         _m.Click("BtnView");
         Assert.Equal(RuEquipPart.EquipPart_Head, Assert.Single(_bag.Equips).EquipPartVo);
         Assert.False(main.IsNewEquipShown);
@@ -159,6 +158,13 @@ public sealed class NewItemTipsTests : IDisposable
         return main;
     }
 
+    // A hood the hero can wear, new in bag place 3, and its tip shown.
+    private RuUIPanelMain ShowNewHood()
+    {
+        _bag.AddBagEquip(Piece(3, Hood, 50));
+        return ShowTip(EquipTip(index: 3), _bag);
+    }
+
     private static int Const(RuConstsType type) => (int)RuCfgConst.GetConstValue(type);
 
     [Theory]
@@ -199,8 +205,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void An_equipment_countdown_running_out_puts_the_piece_on()
     {
-        _bag.AddBagEquip(Piece(3, Hood, 50));
-        var main = ShowTip(EquipTip(index: 3), _bag);
+        var main = ShowNewHood();
         Assert.True(main.IsNewEquipShown);
 
         _m.F.StepSeconds(Const(RuConstsType.CountDownNewEquip) + 3);
@@ -244,8 +249,7 @@ public sealed class NewItemTipsTests : IDisposable
     [Fact]
     public void The_cell_opens_the_piece_s_details_without_buttons_and_the_close_button_hides_the_pop_up()
     {
-        _bag.AddBagEquip(Piece(3, Hood, 50));
-        var main = ShowTip(EquipTip(index: 3), _bag);
+        var main = ShowNewHood();
         _m.Click("ItemBtn");
         var shown = Assert.Single(_bag.Ops.OfType<RuDataBag.OpShowItemUIBag>());
         Assert.Equal((Hood, (short)3, RuItemBagType.Equip), (shown.ItemId, shown.BagIndex, shown.BagType));
