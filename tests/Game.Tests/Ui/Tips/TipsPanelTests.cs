@@ -417,6 +417,8 @@ public sealed class TipsPanelTests : IDisposable
         RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 1);
         Assert.Equal((false, true), (Active("Skill"), Active("Achievement")));
         Assert.Equal(new System.Numerics.Vector4(0, 0, RuUIPanelTips.RollWidthMax, 140), clip.BaseClipRegion);
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        Assert.Equal((true, false), (Active("Skill"), Active("Achievement")));
     }
 
     [Fact]
