@@ -116,11 +116,25 @@ public sealed class NewItemTipsTests : IDisposable
     }
 
     [Fact]
+    public void Viewing_a_new_skill_after_a_piece_s_tip_opens_the_skill_panel_and_puts_nothing_on()
+    {
+        _m.SetAll(RuDataPlayer.GameModuleOpenState.Open);
+        ShowNewHood();
+        _m.Click("BtnClose");
+        _m.Player.SendDataEvent(SkillTip());
+        _m.F.Host.Step(20);
+        _m.Click("BtnView");
+        Assert.Contains(_m.UI.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelSkill);
+        Assert.Empty(_bag.Equips);
+    }
+
+    [Fact]
     public void An_equipment_tip_after_a_skill_tip_shows_the_cell_in_the_skill_s_place()
     {
         _bag.AddBagEquip(Piece(0, Hood, 50));
         var main = ShowTip(SkillTip(), _m.Player);
         Assert.True(main.IsNewSkillShown);
+        Assert.False(_m.Node("Item").GameObject.ActiveSelf);
         _bag.SendDataEvent(EquipTip());
         _m.F.Host.Step(20);
         Assert.False(main.IsNewSkillShown);
@@ -136,6 +150,7 @@ public sealed class NewItemTipsTests : IDisposable
         Assert.Null(_m.Player.ShowNewSkillTips);
         _m.F.Host.Step(20);
         Assert.True(main.IsNewSkillShown);
+        Assert.Equal("skill_monk_general", _m.Node("SkillIcon").GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName);
     }
 
     [Fact]
@@ -196,7 +211,10 @@ public sealed class NewItemTipsTests : IDisposable
         _m.F.StepSeconds(1f);
         Assert.Equal(RuUITools.GetLanguage("UINewEquip_Skill", seconds - 2), main.NewTipsLabel);
 
-        _m.F.StepSeconds(seconds);
+        _m.F.StepSeconds(seconds - 3);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Skill", 1), main.NewTipsLabel);
+        Assert.True(main.IsNewSkillShown);
+        _m.F.StepSeconds(1f);
         Assert.False(main.IsNewEquipShown);
         Assert.False(main.IsNewSkillShown);
         Assert.DoesNotContain(_m.UI.Shows, s => s.Panel == (int)RuUIPanelType.UIPanelSkill);
@@ -206,9 +224,14 @@ public sealed class NewItemTipsTests : IDisposable
     public void An_equipment_countdown_running_out_puts_the_piece_on()
     {
         var main = ShowNewHood();
-        Assert.True(main.IsNewEquipShown);
+        int seconds = Const(RuConstsType.CountDownNewEquip);
+        _m.F.StepSeconds(2.5f);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Equip", seconds - 1), main.NewTipsLabel);
+        _m.F.StepSeconds(seconds - 2);
+        Assert.Equal(RuUITools.GetLanguage("UINewEquip_Equip", 1), main.NewTipsLabel);
+        Assert.Empty(_bag.Equips);
 
-        _m.F.StepSeconds(Const(RuConstsType.CountDownNewEquip) + 3);
+        _m.F.StepSeconds(1f);
         Assert.False(main.IsNewEquipShown);
         var equip = Assert.Single(_bag.Equips);
         Assert.Equal((RuEquipPart.EquipPart_Head, (short)3), (equip.EquipPartVo, equip.SrcBagIndex));
