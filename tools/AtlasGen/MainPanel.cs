@@ -150,7 +150,8 @@ internal static class MainPanel
             Sprite("NewEquipBg", "frame", 260, 214, 1),
             Sprite("SpriteType", "button_grey", 180, 30, 3, y: 82),
             ItemCellsPanel.Cell("Item", 0, 12, false, false),
-            Inactive(Node("Skill", [], [Node("SkillIcon", [Widget("UiSprite", "skill_default", 64, 64, 4)])], position: [0, 12, 0])),
+            // Skill icons, active and passive, lie in the skill atlas.
+            Inactive(Node("Skill", [], [Node("SkillIcon", [BattlePanels.SpriteOf("skill_default", 64, 64, 4, SkillPanels.SkillAtlas)])], position: [0, 12, 0])),
             Button("BtnClose", 112, 82, 30, 30, "X"),
             Button("BtnView", 0, -72, 140, 40),
             Text("LabelView", "", 18, 130, 6, y: -72, color: "#ffffff"),

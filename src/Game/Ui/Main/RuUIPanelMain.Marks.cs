@@ -114,11 +114,11 @@ public sealed partial class RuUIPanelMain
         if (Data<RuDataPanel>() is { } panel) panel.MarkMenu = MenuStateButtons.Value.Any(b => ModuleButton(b)?.IsActiveMark == true);
     }
 
-    /// <summary>The arrow point, only while the bar is away.</summary>
+    /// <summary>The arrow point, only while the bar is away: the experience group's point counts though the bar holding it is put away.</summary>
     public void RefreshTopBarMarks()
     {
         bool marked = _limitActivityBtns.Any(b => b.IsShowMark) || ArrowPointButtons.Value.Any(b => ModuleButton(b)?.IsShowMark == true)
-            || _expsMark?.ActiveInHierarchy == true;
+            || RuUIPutAway.IsShownOrPutAway(_expsMark?.Transform);
         if (_markArrow is not null) _markArrow.Visible = marked && !_isShowTop;
     }
 }

@@ -82,7 +82,12 @@ public sealed class MainFixture : IDisposable
     public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
 
     /// <summary>Clicks the node's button through the toolkit, as a pointer would.</summary>
-    public void Click(string name) => ((IUiEventHandler)Node(name).GameObject.GetComponent<UiButton>()!).OnClick();
+    public void Click(string name) => Click(Node(name));
+
+    /// <summary>Clicks a button named as others are, found below the node that holds it.</summary>
+    public void Click(string under, string name) => Click(KaTools.FindChild(name, Node(under), false)!);
+
+    private static void Click(Transform node) => ((IUiEventHandler)node.GameObject.GetComponent<UiButton>()!).OnClick();
 
     public void Dispose() => F.Dispose();
 }

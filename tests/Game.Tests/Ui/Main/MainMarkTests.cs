@@ -57,6 +57,30 @@ public sealed class MainMarkTests : IDisposable
         Assert.True(_m.Panel.MarkMenu);
     }
 
+    /// <summary>
+    /// A level-99 hero has all three skill pages open: an empty opened slot on any of them, or a skill learnt and not
+    /// yet looked at, marks the skill button.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false, false, false)]
+    [InlineData(0, false, false, true)]
+    [InlineData(2, false, false, true)]
+    [InlineData(-1, true, false, true)]
+    [InlineData(-1, false, true, true)]
+    public void The_skill_point_counts_every_page_and_the_new_skills(int pageWithGap, bool newActive, bool newPassive, bool marked)
+    {
+        using var m = new MainFixture(tables: [RuCfgOpenLevel.Id]);
+        m.SetAll(State.Open);
+        for (var page = 0; page < m.Player.SkillPages.Length; page++)
+        {
+            var slots = m.Player.SkillPages[page].MainSkills;
+            for (var pos = 0; pos < slots.Length; pos++) slots[pos] = new Game.Framework.Net.Records.RuNetstMainSkill(page == pageWithGap ? 0 : 10101, 0);
+        }
+        if (newActive) m.Player.NewActiveSkillIds.Add(10201);
+        if (newPassive) m.Player.NewPassiveSkillIds.Add(101);
+        Assert.Equal(marked, m.Show().ModuleButton("BtnSkill")!.IsActiveMark);
+    }
+
     [Fact]
     public void The_arrow_point_shows_only_while_the_bar_is_away()
     {

@@ -1,6 +1,10 @@
+using Game.Config;
 using Game.Features.Activities;
+using Game.Framework;
+using Game.Framework.Ui;
 using Game.Features.Objective;
 using Game.Scene.Battle;
+using Game.Core.Town;
 using Game.Story;
 using Game.Ui;
 using State = Game.Core.Player.RuDataPlayer.GameModuleOpenState;
@@ -27,6 +31,7 @@ public sealed class MainSideEntryTests : IDisposable
     private readonly MainFixture _m = new();
     private readonly RuDataActivities _activities;
     private readonly Assister _assister;
+    private readonly RuDataBattle _battle;
 
     public MainSideEntryTests()
     {
@@ -34,7 +39,7 @@ public sealed class MainSideEntryTests : IDisposable
         _assister = _m.F.Add(new Assister());
         _m.F.Add(new RuDataObjective());
         _m.F.Add(new RuDataGuide());
-        _m.F.Add(new RuDataBattle());
+        _battle = _m.F.Add(new RuDataBattle());
         _m.SetAll(State.Open);
     }
 
@@ -91,6 +96,48 @@ public sealed class MainSideEntryTests : IDisposable
         Assert.Equal(shown, _m.Show().IsModulePreviewShown);
     }
 
+    [Fact]
+    public void The_module_preview_names_the_next_module_and_its_level_and_its_click_explains_it()
+    {
+        _m.Player.Level = 14;
+        _m.Show();
+        Assert.Equal("Refine", Label("LabelModuleName"));
+        Assert.Equal("icon_refine", _m.Node("SpriteGameModule").GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UIMain_GameModuleLevel", 15), Label("LabelOpenLevel"));
+
+        _m.Click("GameModule", "SpriteBg");
+        Assert.Equal(((int)RuUIPanelType.UIPanelExplain, (object?)3), _m.UI.Shows[^1]);
+
+        _m.Player.Level = 16;
+        _m.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventLevelChange());
+        Assert.False(_m.Main.IsModulePreviewShown);
+    }
+
+    private string Label(string name) => _m.Node(name).GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    [Theory]
+    [InlineData("PreActivity", "Bg", RuUIPanelType.UIPanelActivities, 1000)]
+    [InlineData("TopMenu", "BtnUpgrade", RuUIPanelType.UIPanelAssister, false)]
+    public void A_side_entry_s_click_opens_its_panel_with_its_command(string under, string button, RuUIPanelType panel, object cmd)
+    {
+        _activities.PreShowActivityId = 1;
+        _assister.Upgrade = true;
+        _m.Show();
+        _m.Click(under, button);
+        Assert.Equal(((int)panel, (object?)cmd), _m.UI.Shows[^1]);
+    }
+
+    [Theory]
+    [InlineData(RuDungeonType.BottingGround, true)]
+    [InlineData(RuDungeonType.ExpGround, false)]
+    public void The_new_feature_alert_calls_back_from_every_field_but_the_experience_ground(RuDungeonType place, bool shown)
+    {
+        var main = _m.Show();
+        _battle.DungeonType = place;
+        _m.F.Game.DataManager.SendDataEvent((int)Game.Framework.RuDataType.Guide, new RuDataGuide.ShowNewModuleAltert());
+        Assert.Equal(shown, main.IsAlertShown);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -113,16 +160,60 @@ public sealed class MainSideEntryTests : IDisposable
         var bonus = main.TimesExp;
         Assert.False(bonus.Visible);
         bonus.Visible = true;
+        Assert.Equal(("00:00:00", false), (bonus.RemainText, RemainShown));
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundTimeState(3725, true, 0));
         Assert.Equal(("01:02:05", true), (bonus.RemainText, bonus.IsFreeTimeShown));
+        Assert.True(_m.Node("CanGetFreeTimeEffect").GameObject.ActiveSelf);
+        Assert.False(RemainShown);
 
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(true));
         Assert.True(bonus.IsSuperStateShown);
+        Assert.True(RemainShown);
         _m.F.StepSeconds(2.05f);
         Assert.Equal("01:02:03", bonus.RemainText);
 
         RuDataBattle.SendEvent(new RuBattleBase.EventUpdateExpGroundToggleState(false));
         _m.F.StepSeconds(2.05f);
         Assert.Equal(("01:02:03", false), (bonus.RemainText, bonus.IsSuperStateShown));
+        Assert.False(RemainShown);
+    }
+
+    private bool RemainShown => _m.Node("RemainTime").GameObject.ActiveSelf;
+
+    [Fact]
+    public void The_bonus_button_comes_back_when_its_control_panel_closes_and_opens_that_panel_in_its_place()
+    {
+        _activities.PreShowActivityId = 1;
+        var main = _m.Show();
+        Assert.True(main.IsPreActivityShown);
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventOnCloseExpGroundControlUI());
+        Assert.True(main.TimesExp.Visible);
+        Assert.False(main.IsPreActivityShown);
+
+        _m.Click("TimesExpBtn", "OpenUIBtn");
+        Assert.Equal(((int)RuUIPanelType.UIPanelFightExpGround, (object?)null), _m.UI.Shows[^1]);
+        Assert.False(main.TimesExp.Visible);
+    }
+
+    [Fact]
+    public void The_reward_entry_s_click_plays_the_window_sound()
+    {
+        _m.Player.GiftBagVisible = true;
+        _m.Show();
+        _m.Click("TopMenu", "BtnReward");
+        Assert.Contains("ui " + (int)Game.Ui.RuUISoundType.BigWindowOpen, _m.F.Events);
+    }
+
+    [Fact]
+    public void The_shared_place_slides_back_while_the_task_list_is_open_and_forth_when_it_folds()
+    {
+        _m.Show();
+        foreach (var open in new[] { true, false })
+        {
+            _m.Panel.SendDataEvent(new RuDataPanel.EventOutTaskState { IsOpen = open });
+            foreach (var entry in new[] { "PreActivity", "ObjectiveBtn" })
+                Assert.Equal(!open, KaTools.FindChild("Bg", _m.Node(entry), false)!.GameObject.GetComponent<Engine.Ui.UiTweener>()!.IsForward);
+        }
     }
 }

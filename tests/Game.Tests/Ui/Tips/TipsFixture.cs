@@ -95,6 +95,15 @@ public sealed class TipsFixture : GameFixture
         ((Engine.Ui.IUiEventHandler)node.GameObject.GetComponent<Engine.Ui.UiButton>()!).OnClick();
     }
 
+    /// <summary>Presses and releases a key over two frames, as a player does.</summary>
+    public void Press(Engine.Input.KeyCode key)
+    {
+        Host.Input.Press(key);
+        Host.Step();
+        Host.Input.Release(key);
+        Host.Step();
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -308,4 +308,129 @@ public sealed class TipsPanelTests : IDisposable
         RuUITools.ShowFightPower(oldFp, newFp);
         Assert.False(_f.Tips.IsFightPowerShown);
     }
+
+    [Theory]
+    [InlineData(Game.Config.RuEquipQualityLevel.B, "B")]
+    [InlineData(Game.Config.RuEquipQualityLevel.A, "A")]
+    [InlineData(Game.Config.RuEquipQualityLevel.S, "S")]
+    [InlineData(Game.Config.RuEquipQualityLevel.None, "S")]
+    public void A_grade_takes_its_own_glow_and_a_copy_of_it_shines_under_the_item(Game.Config.RuEquipQualityLevel quality, string grade)
+    {
+        var tips = _f.Tips;
+        Assert.Equal("UIEffectPurple_" + grade, tips.GetUIItemEffectPurpleTemplate(quality)!.Name);
+        Assert.Equal("UIEffectOrange_" + grade, tips.GetUIItemEffectOrangeTemplate(quality)!.Name);
+
+        var item = new Engine.GameObject("Item");
+        var glow = tips.AddItemEffectOrangeToGo(item, quality)!;
+        Assert.Same(item.Transform, glow.Transform.Parent);
+        Assert.True(glow.ActiveSelf);
+        Assert.Same(item.Transform, tips.AddItemEffectPurpleToGo(item, quality)!.Transform.Parent);
+    }
+
+    [Fact]
+    public void The_connecting_notice_shows_its_text_over_a_mask_and_goes_with_it()
+    {
+        RuUITools.ShowTipsConnecting("Connecting");
+        var tips = _f.Tips;
+        Assert.True(tips.IsConnectingShown);
+        var notice = Game.Framework.KaTools.FindChild("UITipsConnecting", tips.GetPanelRoot(), false)!;
+        Assert.Equal("Connecting", Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>("Label", notice)!.Text);
+        var mask = notice.GameObject.GetComponentInChildren<RuBhvUIMask>(true)!;
+        Assert.True(mask.GameObject.ActiveSelf);
+
+        RuUITools.HideTipsConnecting();
+        Assert.False(tips.IsConnectingShown);
+        Assert.False(mask.GameObject.ActiveSelf);
+
+        // Shown again, the notice keeps its one mask.
+        RuUITools.ShowTipsConnecting("Again");
+        RuUITools.ShowTipsConnecting("And again");
+        Assert.Same(mask, Assert.Single(notice.GameObject.GetComponentsInChildren<RuBhvUIMask>(true)));
+        RuUITools.HideTipsConnecting();
+        Assert.False(mask.GameObject.ActiveSelf);
+    }
+
+    private Engine.Transform Node(string name) => Game.Framework.KaTools.FindChild(name, _f.Tips.GetPanelRoot()!, false)!;
+
+    [Theory]
+    [InlineData(true, "cancel")]
+    [InlineData(false, "ok")]
+    public void Escape_answers_the_question_as_its_way_out_does(bool twoButtons, string answer)
+    {
+        var answers = new List<string>();
+        if (twoButtons) RuUITools.ShowDefaultAskTips(() => answers.Add("ok"), () => answers.Add("cancel"), "Leave?");
+        else RuUITools.ShowOneBtnAskTips(() => answers.Add("ok"), "Fine", "Done.");
+        _f.Press(Engine.Input.KeyCode.Escape);
+        Assert.Equal([answer], answers);
+        Assert.False(_f.Tips.IsAskShown);
+    }
+
+    [Fact]
+    public void A_one_button_notice_on_its_own_shows_its_words_and_counts_as_a_tip()
+    {
+        int tips = _f.Game.UIManager.TipsShown;
+        RuUITools.ShowOneBtnAskTips(null, "Fine", "Done.");
+        Assert.True(_f.Tips.IsAskShown);
+        Assert.Equal("[1c2832]Done.[-]", Game.Framework.Ui.KaUIPanel.FindWidget<Game.Framework.Ui.KaUILabel>("AskInfo", _f.Tips.GetPanelRoot()!)!.Text);
+        Assert.Equal(tips + 1, _f.Game.UIManager.TipsShown);
+    }
+
+    /// <summary>The counter drifts twenty a second, up for a rise and down for a fall, for its first 1.8 seconds; a change the other way before it turns its arrow and glow.</summary>
+    [Theory]
+    [InlineData(1000, 1010, 1, "ui_dazhanli_shang")]
+    [InlineData(1000, 990, -1, "ui_dazhanli_xia")]
+    public void The_counter_drifts_its_way_for_its_first_seconds_with_its_arrow_and_glow(int oldFp, int newFp, int way, string sprite)
+    {
+        RuUITools.ShowFightPower(newFp, oldFp);
+        RuUITools.ShowFightPower(oldFp, newFp);
+        Assert.Equal(sprite, _f.Tips.FightPowerSprite);
+        Assert.Equal((way > 0, way < 0), (Node("UIFightPower_effect_UP").GameObject.ActiveSelf, Node("UIFightPower_effect_Down").GameObject.ActiveSelf));
+
+        var counter = Node("UIFightPower");
+        _f.StepSeconds(1f);
+        Assert.Equal(20f * way, counter.LocalPosition.Y, 1f);
+        _f.StepSeconds(0.9f);
+        var stopped = counter.LocalPosition.Y;
+        Assert.Equal(36f * way, stopped, 1f);
+        _f.StepSeconds(0.05f);
+        Assert.Equal(stopped, counter.LocalPosition.Y);
+    }
+
+    /// <summary>The banner's clip opens from its left edge, which stays where it is, to its full width; a banner shown meanwhile changes its content only.</summary>
+    [Fact]
+    public void The_roll_banner_opens_from_its_left_edge_and_shows_only_its_own_group()
+    {
+        using var f = new TipsFixture(true, [Game.Config.RuCfgAchievement.Id, Game.Config.RuCfgPassiveSkill.Id, Game.Config.RuCfgSkillNew.Id]);
+        var root = f.Tips.GetPanelRoot()!;
+        bool Active(string name) => Game.Framework.KaTools.FindChild(name, root, false)!.GameObject.ActiveSelf;
+        var clip = Game.Framework.KaTools.FindChild("PanelRoll", root, false)!.GameObject.GetComponent<Engine.Ui.UiPanel>()!;
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        Assert.Equal((true, false), (Active("Skill"), Active("Achievement")));
+
+        f.StepSeconds(0.3f);
+        var opening = clip.BaseClipRegion;
+        Assert.InRange(opening.Z, RuUIPanelTips.RollWidthMin + 1, RuUIPanelTips.RollWidthMax - 1);
+        Assert.Equal(-170f, opening.X - opening.Z / 2f, 0.5f);
+        f.StepSeconds(0.5f);
+        Assert.Equal(new System.Numerics.Vector4(0, 0, RuUIPanelTips.RollWidthMax, 140), clip.BaseClipRegion);
+
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Achievement, 1);
+        Assert.Equal((false, true), (Active("Skill"), Active("Achievement")));
+        Assert.Equal(new System.Numerics.Vector4(0, 0, RuUIPanelTips.RollWidthMax, 140), clip.BaseClipRegion);
+        RuUITools.ShowRollTips(RuUIPanelTips.RollTipType.Skill, 102);
+        Assert.Equal((true, false), (Active("Skill"), Active("Achievement")));
+    }
+
+    [Fact]
+    public void A_toast_reads_in_its_colour_on_a_plate_round_its_wrapped_text()
+    {
+        var tip = new string('w', 30) + " " + new string('x', 60) + ".";
+        RuUITools.ShowHintTips(tip);
+        _f.Host.Step();
+        var toast = ShownToasts().Single();
+        var label = toast.Find("Label")!.GameObject.GetComponent<Engine.Ui.UiLabel>()!;
+        var plate = toast.Find("Bg")!.GameObject.GetComponent<Engine.Ui.UiSprite>()!;
+        Assert.Equal("[1c2832]" + tip + "[-]", label.Text);
+        Assert.True(plate.Width >= label.Width + 20 && plate.Height >= label.PrintedSize.Y + 10, $"plate {plate.Width}x{plate.Height} round {label.Width}x{label.PrintedSize.Y}");
+    }
 }
