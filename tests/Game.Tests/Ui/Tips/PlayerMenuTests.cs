@@ -74,6 +74,17 @@ public sealed class PlayerMenuTests : IDisposable
         Assert.Equal(!isPlayer, _f.Tips.Toasts.Any(t => t.Tips == "You cannot chat with this player."));
     }
 
+    // The ground holds the name and the three fixed buttons; each optional button shown adds a row.
+    [Theory]
+    [InlineData(20000L, 1)]
+    [InlineData(20001L, 3)]
+    public void TheMenuGroundGrowsARowForEachOptionalButtonShown(long guid, int optional)
+    {
+        RuUITools.ShowViewPlayer(guid, "Aria", WorldAtScreen(400, 400), 3, true, Game.Core.Bag.RuPresetFunction.MainInterface);
+        Assert.Equal(optional, _f.Tips.ShownMenuButtons.Count());
+        Assert.Equal(245 + 55 * optional, _f.Tips.MenuContent!.GameObject.GetComponent<Engine.Ui.UiWidget>()!.Height);
+    }
+
     [Fact]
     public void TheButtonsHandTheirOperationsToTheFriendChatTeamAndFamilyModules()
     {
