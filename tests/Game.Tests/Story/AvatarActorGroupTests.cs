@@ -1,16 +1,21 @@
+using Engine;
+using Engine.Cutscene;
 using Game.Config;
 using Game.Scene.Battle;
 using Game.Story.Cutscenes;
-using Game.Tests.Resources;
 using Game.Tests.Scene;
+using Game.Tests.Scene.Avatar;
 using Game.VirtualServer;
 
 namespace Game.Tests.Story;
 
-/// <summary>The avatar actor group: the resource it chooses, the equipment it dresses, and a loader that fails once.</summary>
+/// <summary>
+/// The avatar actor group: the resource it chooses, the equipment it dresses, a loader that fails once, and the
+/// model's life beside the cutscene that holds it.
+/// </summary>
 public sealed class AvatarActorGroupTests : IDisposable
 {
-    private readonly GameFixture _game = new();
+    private readonly AvatarFixture _game = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -33,12 +38,44 @@ public sealed class AvatarActorGroupTests : IDisposable
         if (fashionClothes > 0) Assert.All(equips, e => Assert.True(e.EquipPart is RuEquipPart.EquipPart_MainWeapon or RuEquipPart.EquipPart_SecondWeapon));
     }
 
-    [Fact]
-    public void A_resource_group_without_five_ids_keeps_its_placeholder_and_logs_once()
+    private RuDataBattle BattleOf(RuDungeonType type)
     {
         if (_game.Game.DataManager.Get<RuDataBattle>() is not { } battle)
             _game.Game.DataManager.AddData(battle = new RuDataBattle());
-        battle.Battle = new TestBattle(RuDungeonType.TuiTu);
+        battle.DungeonType = type;
+        battle.Battle = new TestBattle(type);
+        return battle;
+    }
+
+    [Fact]
+    public void A_resource_group_loads_its_model_once_a_battle_is_there_before_any_clip_asks_and_it_goes_with_the_cutscene()
+    {
+        var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = [AvatarFixture.BodyId, 0, 0, 0, 0] };
+        var timeline = new CutsceneTimeline();
+        timeline.AddGroup(group);
+        var cutscene = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
+        cutscene.Timeline = timeline;
+        _game.Host.Step();
+        Assert.Null(group.TempAvatar);
+
+        var battle = BattleOf(RuDungeonType.TuiTu);
+        _game.Settle(() => group.TempAvatar is { IsPrepare: true });
+        _game.Host.Step();
+        var model = group.TempAvatar!.GetTransform()!.GameObject;
+        Assert.Same(model, group.Actor);
+
+        EngineObject.Destroy(cutscene.GameObject);
+        _game.Host.Step();
+        Assert.Null(group.TempAvatar);
+        Assert.False(model.IsAlive());
+        Assert.Empty(_game.Log.Errors);
+        battle.Battle = null;
+    }
+
+    [Fact]
+    public void A_resource_group_without_five_ids_keeps_its_placeholder_and_logs_once()
+    {
+        var battle = BattleOf(RuDungeonType.TuiTu);
         var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = [1, 2] };
         var placeholder = group.Actor!;
         Assert.Equal(("cutSceneObj", false), (placeholder.Name, placeholder.ActiveSelf));
