@@ -1,10 +1,14 @@
 using Engine;
+using Engine.Animation;
 using Engine.Cutscene;
+using System.Numerics;
 using Game.Config;
+using Game.Framework.Resources;
+using Game.Scene.Entities;
+using Game.Story;
 using Game.Scene.Battle;
 using Game.Story.Cutscenes;
 using Game.Tests.Scene;
-using Game.Tests.Scene.Avatar;
 using Game.VirtualServer;
 
 namespace Game.Tests.Story;
@@ -15,7 +19,7 @@ namespace Game.Tests.Story;
 /// </summary>
 public sealed class AvatarActorGroupTests : IDisposable
 {
-    private readonly AvatarFixture _game = new();
+    private readonly EntityFixture _game = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -47,10 +51,89 @@ public sealed class AvatarActorGroupTests : IDisposable
         return battle;
     }
 
+    private RuEntityPlayer HeroIn(RuDataBattle battle, RuCharJob job, VSPlayerData? record = null)
+    {
+        record ??= new VSPlayerData { Job = job, PlayerGUID = 5 };
+        var test = (TestBattle)battle.Battle!;
+        test.AddUserData(record);
+        return _game.Prepared(new RuEntityPlayer(5, RuEntityType.Player, RuCampType.Bright, job, record), test);
+    }
+
+    /// <summary>The group's placeholder, shown, moved and stretched.</summary>
+    private GameObject PlaceholderOf(RuBhvAvatarActorGroup group)
+    {
+        var placeholder = group.Actor!;
+        placeholder.Transform.Position = new Vector3(1f, 2f, 3f);
+        placeholder.Transform.LocalScale = new Vector3(1f, 1f, 3f);
+        placeholder.SetActive(true);
+        return placeholder;
+    }
+
+    /// <summary>The frames until the loader is done.</summary>
+    private void Settle() { for (int i = 0; i < 6; i++) _game.Host.Step(); }
+
+    [Fact]
+    public void A_hero_group_shows_a_copy_of_the_heros_model_where_its_placeholder_stood_dressed_as_the_hero()
+    {
+        _game.Game.CfgManager.Load(RuCfgWingMain.Id, null);
+        _game.StepUntil(() => _game.Game.CfgManager.Result(RuCfgWingMain.Id) == KaResult.OK);
+        var battle = BattleOf(RuDungeonType.TuiTu);
+        var hero = HeroIn(battle, RuCharJob.Mage, new VSPlayerData { Job = RuCharJob.Mage, PlayerGUID = 5, ShowWingID = EntityFixture.WingId });
+        hero.CurAvatar!.GetTransform()!.Root.LocalScale = new Vector3(2f, 2f, 2f);
+        var group = new RuBhvAvatarActorGroup();
+        var placeholder = PlaceholderOf(group);
+        Settle();
+
+        var model = group.Actor!;
+        Assert.NotSame(placeholder, model);
+        Assert.False(placeholder.IsAlive());
+        Assert.Equal(EntityFixture.BodyId, group.TempAvatar!.ResId);
+        Assert.Null(model.Transform.Parent);
+        Assert.Equal((new Vector3(1f, 2f, 3f), new Vector3(2f, 2f, 6f), true), (model.Transform.Position, model.Transform.LocalScale, model.ActiveSelf));
+        // The fixture's wing is the performer's body.
+        Assert.Contains(model.GetComponentsInChildren<Transform>(true), t => t.GameObject.Name == "Performer");
+        Assert.Null(RuBhvSceneEventMgr.GetSceneEventObj().GetComponent<RuBhvAvatarActorGroupHelper>());
+        Assert.Empty(_game.Log.Errors);
+    }
+
+    [Fact]
+    public void A_hero_group_for_another_profession_logs_and_keeps_its_placeholder()
+    {
+        HeroIn(BattleOf(RuDungeonType.TuiTu), RuCharJob.Soldier);
+        var group = new RuBhvAvatarActorGroup { TargetJob = RuCharJob.Mage };
+        var placeholder = PlaceholderOf(group);
+        Settle();
+        Assert.Same(placeholder, group.Actor);
+        Assert.Null(group.TempAvatar);
+        Assert.True(_game.Log.Has("group is player. player job is Soldier, skip group job Mage"));
+        Assert.Empty(_game.Log.Errors);
+        Assert.Null(RuBhvSceneEventMgr.GetSceneEventObj().GetComponent<RuBhvAvatarActorGroupHelper>());
+    }
+
+    [Theory]
+    [InlineData(RuCharJob.Mage, 0, 3, null)]
+    [InlineData(RuCharJob.Soldier, 0, 3, "Group is res mode, but char job 2 res id is 0")]
+    public void A_resource_group_without_entry_0_waits_for_the_hero_and_takes_his_professions_entry(RuCharJob job, int first, int bodyAt, string? error)
+    {
+        var ids = new[] { first, 0, 0, 0, 0 };
+        ids[bodyAt] = EntityFixture.BodyId;
+        var battle = BattleOf(RuDungeonType.TuiTu);
+        var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = ids };
+        var placeholder = PlaceholderOf(group);
+        Settle();
+        Assert.Null(group.TempAvatar);
+        Assert.Empty(_game.Log.Errors);
+
+        HeroIn(battle, job);
+        Settle();
+        if (error is null) Assert.Equal(EntityFixture.BodyId, group.TempAvatar!.ResId);
+        else Assert.Equal((placeholder, error), (group.Actor, Assert.Single(_game.Log.Errors)));
+    }
+
     [Fact]
     public void A_resource_group_loads_its_model_once_a_battle_is_there_before_any_clip_asks_and_it_goes_with_the_cutscene()
     {
-        var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = [AvatarFixture.BodyId, 0, 0, 0, 0] };
+        var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = [EntityFixture.BodyId, 0, 0, 0, 0] };
         var timeline = new CutsceneTimeline();
         timeline.AddGroup(group);
         var cutscene = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
@@ -59,7 +142,7 @@ public sealed class AvatarActorGroupTests : IDisposable
         Assert.Null(group.TempAvatar);
 
         var battle = BattleOf(RuDungeonType.TuiTu);
-        _game.Settle(() => group.TempAvatar is { IsPrepare: true });
+        _game.StepUntil(() => group.TempAvatar is { IsPrepare: true });
         _game.Host.Step();
         var model = group.TempAvatar!.GetTransform()!.GameObject;
         Assert.Same(model, group.Actor);
@@ -85,5 +168,17 @@ public sealed class AvatarActorGroupTests : IDisposable
         Assert.Single(_game.Log.Errors, "Group is res mode, but resIDList length error. len 2");
         Assert.Same(placeholder, group.Actor);
         battle.Battle = null;
+    }
+
+    [Theory]
+    [InlineData(new[] { "all", null, null, "mage" }, "mage")]
+    [InlineData(new[] { "all", null, null, null }, "all")]
+    [InlineData(new[] { "all", "soldier" }, "all")]
+    [InlineData(new string?[0], null)]
+    public void A_profession_clip_in_a_battle_plays_the_heros_own_entry_when_it_has_one(string?[] names, string? played)
+    {
+        HeroIn(BattleOf(RuDungeonType.TuiTu), RuCharJob.Mage);
+        var clip = new RuBhvPlayActorAnimationRef { Clips = [.. names.Select(n => n is null ? null : new AnimationClip(n))] };
+        Assert.Equal(played, clip.TryGetClip()?.Name);
     }
 }
