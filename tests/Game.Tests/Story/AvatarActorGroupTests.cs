@@ -1,7 +1,7 @@
+using System.Numerics;
 using Engine;
 using Engine.Animation;
 using Engine.Cutscene;
-using System.Numerics;
 using Game.Config;
 using Game.Framework.Resources;
 using Game.Scene.Entities;
@@ -25,6 +25,7 @@ public sealed class AvatarActorGroupTests : IDisposable
 
     [Theory]
     [InlineData(new[] { 500, 1, 2, 3, 4 }, RuCharJob.Mage, 500)]
+    [InlineData(new[] { 1, 11, 12, 13, 14 }, RuCharJob.Mage, 1)]
     [InlineData(new[] { 0, 11, 12, 13, 14 }, RuCharJob.Mage, 13)]
     [InlineData(new[] { 0, 11, 12, 13, 14 }, RuCharJob.None, 0)]
     public void A_resource_group_uses_entry_0_for_everyone_when_set_and_else_the_professions_entry(int[] ids, RuCharJob job, int resId) =>
@@ -69,6 +70,8 @@ public sealed class AvatarActorGroupTests : IDisposable
         return placeholder;
     }
 
+    private static RuBhvAvatarActorGroupHelper? Loader => RuBhvSceneEventMgr.GetSceneEventObj().GetComponent<RuBhvAvatarActorGroupHelper>();
+
     /// <summary>The frames until the loader is done.</summary>
     private void Settle() { for (int i = 0; i < 6; i++) _game.Host.Step(); }
 
@@ -92,7 +95,7 @@ public sealed class AvatarActorGroupTests : IDisposable
         Assert.Equal((new Vector3(1f, 2f, 3f), new Vector3(2f, 2f, 6f), true), (model.Transform.Position, model.Transform.LocalScale, model.ActiveSelf));
         // The fixture's wing is the performer's body.
         Assert.Contains(model.GetComponentsInChildren<Transform>(true), t => t.GameObject.Name == "Performer");
-        Assert.Null(RuBhvSceneEventMgr.GetSceneEventObj().GetComponent<RuBhvAvatarActorGroupHelper>());
+        Assert.Null(Loader);
         Assert.Empty(_game.Log.Errors);
     }
 
@@ -107,7 +110,7 @@ public sealed class AvatarActorGroupTests : IDisposable
         Assert.Null(group.TempAvatar);
         Assert.True(_game.Log.Has("group is player. player job is Soldier, skip group job Mage"));
         Assert.Empty(_game.Log.Errors);
-        Assert.Null(RuBhvSceneEventMgr.GetSceneEventObj().GetComponent<RuBhvAvatarActorGroupHelper>());
+        Assert.Null(Loader);
     }
 
     [Theory]
@@ -116,7 +119,7 @@ public sealed class AvatarActorGroupTests : IDisposable
     public void A_resource_group_without_entry_0_waits_for_the_hero_and_takes_his_professions_entry(RuCharJob job, int first, int bodyAt, string? error)
     {
         var ids = new[] { first, 0, 0, 0, 0 };
-        ids[bodyAt] = EntityFixture.BodyId;
+        ids[bodyAt] = EntityFixture.PerformerBodyId;
         var battle = BattleOf(RuDungeonType.TuiTu);
         var group = new RuBhvAvatarActorGroup { IsResMode = true, ResIDList = ids };
         var placeholder = PlaceholderOf(group);
@@ -124,10 +127,15 @@ public sealed class AvatarActorGroupTests : IDisposable
         Assert.Null(group.TempAvatar);
         Assert.Empty(_game.Log.Errors);
 
-        HeroIn(battle, job);
+        HeroIn(battle, job).CurAvatar!.GetTransform()!.Root.LocalScale = new Vector3(2f, 2f, 2f);
         Settle();
-        if (error is null) Assert.Equal(EntityFixture.BodyId, group.TempAvatar!.ResId);
-        else Assert.Equal((placeholder, error), (group.Actor, Assert.Single(_game.Log.Errors)));
+        if (error is not null)
+        {
+            Assert.Equal((placeholder, error), (group.Actor, Assert.Single(_game.Log.Errors)));
+            return;
+        }
+        // Not the hero: neither his scale nor his clothes.
+        Assert.Equal((EntityFixture.PerformerBodyId, new Vector3(1f, 1f, 3f)), (group.TempAvatar!.ResId, group.Actor!.Transform.LocalScale));
     }
 
     [Fact]
@@ -139,13 +147,17 @@ public sealed class AvatarActorGroupTests : IDisposable
         var cutscene = new GameObject("Cutscene").AddComponent<CutscenePlayer>();
         cutscene.Timeline = timeline;
         _game.Host.Step();
-        Assert.Null(group.TempAvatar);
+        BattleOf(RuDungeonType.None);
+        _game.Host.Step();
+        Assert.Null(Loader);
 
         var battle = BattleOf(RuDungeonType.TuiTu);
         _game.StepUntil(() => group.TempAvatar is { IsPrepare: true });
         _game.Host.Step();
         var model = group.TempAvatar!.GetTransform()!.GameObject;
         Assert.Same(model, group.Actor);
+        Assert.Null(Loader);
+        Assert.False(model.ActiveSelf);
 
         EngineObject.Destroy(cutscene.GameObject);
         _game.Host.Step();
@@ -171,13 +183,15 @@ public sealed class AvatarActorGroupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(new[] { "all", null, null, "mage" }, "mage")]
-    [InlineData(new[] { "all", null, null, null }, "all")]
-    [InlineData(new[] { "all", "soldier" }, "all")]
-    [InlineData(new string?[0], null)]
-    public void A_profession_clip_in_a_battle_plays_the_heros_own_entry_when_it_has_one(string?[] names, string? played)
+    [InlineData(new[] { "all", null, null, "mage" }, true, "mage")]
+    [InlineData(new[] { "all", null, null, null }, true, "all")]
+    [InlineData(new[] { "all", null, null }, true, "all")]
+    [InlineData(new[] { "all", null, null, "mage" }, false, "all")]
+    [InlineData(new string?[0], true, null)]
+    public void A_profession_clip_in_a_battle_plays_the_heros_own_entry_when_it_has_one(string?[] names, bool hero, string? played)
     {
-        HeroIn(BattleOf(RuDungeonType.TuiTu), RuCharJob.Mage);
+        var battle = BattleOf(RuDungeonType.TuiTu);
+        if (hero) HeroIn(battle, RuCharJob.Mage);
         var clip = new RuBhvPlayActorAnimationRef { Clips = [.. names.Select(n => n is null ? null : new AnimationClip(n))] };
         Assert.Equal(played, clip.TryGetClip()?.Name);
     }

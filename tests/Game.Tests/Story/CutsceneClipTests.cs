@@ -25,6 +25,9 @@ public sealed class CutsceneClipTests : IDisposable
         _animation = _actor.AddComponent<Animation>();
         _wave.CurveFor("Arm").Position[0] = AnimationCurve.Linear(0f, 0f, 1f, 10f);
         _animation.AddClip(_wave);
+        var sway = new AnimationClip("sway");
+        sway.CurveFor("Arm").Position[1] = AnimationCurve.Linear(0f, 0f, 2f, 10f);
+        _animation.AddClip(sway);
     }
 
     public void Dispose() => _host.Dispose();
@@ -96,16 +99,19 @@ public sealed class CutsceneClipTests : IDisposable
     private AnimationState Wave => _animation["wave"]!;
 
     [Theory]
-    [InlineData(0.8f, 2f, 0f, 0.7f, 0.4f, WrapMode.Loop)]
-    [InlineData(3f, 1f, 0.25f, 2f, 0.75f, WrapMode.Loop)]
-    [InlineData(1.5f, 0.5f, 0f, 1.4f, 0.7f, WrapMode.Once)]
-    [InlineData(0.5f, 1f, 0.25f, 0.4f, 0.15f, WrapMode.Once)]
+    [InlineData("wave", 0.8f, 2f, 0f, 0.7f, 0.4f, WrapMode.Loop)]
+    [InlineData("wave", 3f, 1f, 0.25f, 2f, 0.75f, WrapMode.Loop)]
+    [InlineData("wave", 1.5f, 0.5f, 0f, 1.4f, 0.7f, WrapMode.Once)]
+    [InlineData("wave", 0.5f, 1f, 0.25f, 0.4f, 0.15f, WrapMode.Once)]
+    [InlineData("sway", 5f, 1f, 0f, 4.5f, 0.5f, WrapMode.Loop)]
+    [InlineData("wave", 3f, 0f, 0f, 2f, 0f, WrapMode.Once)]
     public void The_animation_runs_at_the_clips_speed_less_its_offset_looping_only_when_the_clip_outlasts_it(
-        float length, float speed, float offset, float at, float time, WrapMode wrap)
+        string name, float length, float speed, float offset, float at, float time, WrapMode wrap)
     {
-        var player = Play($$"""{ "kind": "RuBhvPlayActorAnimation", "start": 0, "length": {{length}}, "AnimationClipName": "wave", "playbackSpeed": {{speed}}, "clipOffset": {{offset}} }""");
+        var player = Play($$"""{ "kind": "RuBhvPlayActorAnimation", "start": 0, "length": {{length}}, "AnimationClipName": "{{name}}", "playbackSpeed": {{speed}}, "clipOffset": {{offset}} }""");
         player.SetTime(at);
-        Assert.Equal((time, wrap), (MathF.Round(Wave.Time, 3), Wave.WrapMode));
+        var state = _animation[name]!;
+        Assert.Equal((time, wrap), (MathF.Round(state.Time, 3), state.WrapMode));
     }
 
     [Fact]
