@@ -70,6 +70,23 @@ public sealed class CutsceneClipTests : IDisposable
         Assert.Equal(9, _arm.GameObject.Layer);
         player.SetTime(4f);
         Assert.Equal(after, _actor.Layer);
+        player.SetTime(1f);
+        Assert.Equal(length > 0f ? 9 : after, _actor.Layer);
+    }
+
+    [Fact]
+    public void The_games_kinds_read_their_fields_from_the_cutscene_document()
+    {
+        var timeline = CutsceneTimeline.Parse("Cutscenes/Test.json", """
+            { "duration": 5, "groups": [ { "actor": "Actor", "kind": "RuBhvAvatarActorGroup", "IsResMode": true, "ResIDList": [7, 1, 2, 3, 4], "TargetJob": 3,
+              "tracks": [ { "type": "actor", "clips": [ { "kind": "RuBhvPlayActorAnimationRef", "start": 0, "length": 1, "Clips": [""], "clipOffset": 0.5, "playbackSpeed": 2 } ] } ] } ] }
+            """)!;
+        var group = Assert.IsType<RuBhvAvatarActorGroup>(Assert.Single(timeline.Groups));
+        Assert.Equal((true, Game.Config.RuCharJob.Mage), (group.IsResMode, group.TargetJob));
+        Assert.Equal([7, 1, 2, 3, 4], group.ResIDList!);
+        var clip = Assert.IsType<RuBhvPlayActorAnimationRef>(Assert.Single(((ActorClipTrack)Assert.Single(group.Tracks)).Clips));
+        Assert.Equal((0.5f, 2f), (clip.clipOffset, clip.playbackSpeed));
+        Assert.Equal([null], clip.Clips);
     }
 
     [Fact]
