@@ -29,6 +29,12 @@ public class CutsceneActorGroup
         set => _actor = value;
     }
 
+    /// <summary>Called every frame by the cutscene that holds the group, playing or not.</summary>
+    public virtual void OnFrame() { }
+
+    /// <summary>Called once when the cutscene that holds the group is destroyed.</summary>
+    public virtual void OnDestroyed() { }
+
     public T Add<T>(T track) where T : CutsceneTrack
     {
         track.Group = this;

@@ -72,6 +72,7 @@ public sealed class CutscenePlayer : Script, ISceneComponent
 
     protected override void Update()
     {
+        foreach (var g in _timeline.Groups) Guard(g.OnFrame);
         if (!IsPlaying || IsPaused) return;
         float next = _time + Engine.Time.DeltaTime * Speed;
         if (next >= Duration)
@@ -81,6 +82,11 @@ public sealed class CutscenePlayer : Script, ISceneComponent
             return;
         }
         Evaluate(next);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var g in _timeline.Groups) Guard(g.OnDestroyed);
     }
 
     private void Evaluate(float time)

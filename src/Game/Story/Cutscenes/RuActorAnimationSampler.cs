@@ -11,7 +11,8 @@ internal static class RuActorAnimationSampler
     {
         float length = state.Length;
         float time = localTime * speed - offset;
-        float played = speed > 0f ? length / speed : length;
+        // A still clip (speed 0) plays for ever, so it never loops; a reversed one always does.
+        float played = length / speed;
         if (clip.Length <= played || length <= 0f)
         {
             state.Time = Math.Min(time, length);

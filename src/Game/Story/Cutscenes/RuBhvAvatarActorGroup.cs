@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Cutscene;
 using Engine.Scenes;
 using Game.Core.Bag;
+using Game.Scene.Battle;
 using Game.Scene.Avatar;
 using Game.VirtualServer;
 
@@ -37,12 +38,26 @@ public sealed class RuBhvAvatarActorGroup : CutsceneActorGroup, ICutsceneKind
         {
             if (_avatar.IsAlive()) return _avatar;
             if (!_hadLoad) Load();
+            else if (TempAvatar?.GetTransform() is { } model) _avatar = model.GameObject;
             return _avatar;
         }
         set
         {
             if (value != _avatar) _avatar = value;
         }
+    }
+
+    /// <summary>Starts loading as soon as a battle is there, so the model is ready before the group's first clip.</summary>
+    public override void OnFrame()
+    {
+        if (!_hadLoad && KaGameServices.Data<RuDataBattle>() is { DungeonType: not 0, Battle: not null }) Load();
+    }
+
+    /// <summary>The model is not the cutscene's child, so it goes with the cutscene here.</summary>
+    public override void OnDestroyed()
+    {
+        TempAvatar?.UnLoadRes();
+        TempAvatar = null;
     }
 
     private void Load()
