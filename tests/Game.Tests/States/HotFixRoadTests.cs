@@ -120,6 +120,17 @@ public sealed class HotFixRoadTests : IDisposable
     }
 
     [Fact]
+    public void With_network_the_server_test_starts_in_the_first_frames_of_the_server_check()
+    {
+        Start("1.0.0.1");
+        Game.StepUntil(() => State == KaFsmStateType.CheckServer);
+        Game.Host.Step(2);
+        // Requests travel on their own: no further frame is needed for one asked for to arrive.
+        Assert.True(SpinWait.SpinUntil(() => ServerTests > 0, TimeSpan.FromSeconds(5)));
+        Assert.False(Game.Log.Has("Waiting network reachable over."));
+    }
+
+    [Fact]
     public void Without_network_the_server_test_waits_five_seconds()
     {
         Start("1.0.0.1", reachable: false);

@@ -122,6 +122,18 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal([1, 2], held);
     }
 
+    [Theory]
+    [InlineData(true, true, KaFsmStateType.Simulator)]
+    [InlineData(true, false, KaFsmStateType.Prepare)]
+    [InlineData(false, true, KaFsmStateType.Prepare)]
+    public void Only_a_simulating_run_inside_the_editor_leaves_the_start_for_the_simulator(bool editor, bool simulate, KaFsmStateType next)
+    {
+        Host.App.IsEditor = editor;
+        Starter.IsSimulateMode = simulate;
+        StepUntil(() => Fsm.CurState != KaFsmStateType.Start);
+        Assert.Equal(next, Fsm.CurState);
+    }
+
     [Fact]
     public void A_QA_run_draws_the_start_state_it_stays_in()
     {
