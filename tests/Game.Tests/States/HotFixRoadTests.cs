@@ -26,8 +26,8 @@ public sealed class HotFixRoadTests : IDisposable
     private GameFixture Game => _game!;
     private KaFsmStateType State => Game.Game.FsmManager.CurState;
 
-    /// <summary>Packages version 1.0.0.1 with one texture, points the station at the server (or a dead one) and lets the road run.</summary>
-    private void Start(string serverVersion, bool mainAnswers = true, bool fallbackAnswers = true, bool reachable = true)
+    /// <summary>Packages version 1.0.0.1 with one texture (the server has two, of the sizes the table gives, in megabytes), points the station at the server (or a dead one) and lets the road run.</summary>
+    private void Start(string serverVersion, bool mainAnswers = true, bool fallbackAnswers = true, bool reachable = true, string sizeA = "0", string sizeB = "0")
     {
         var dead = "http://127.0.0.1:1/";
         _content.Write("Core/Version.txt", "1.0.0.1");
@@ -38,7 +38,7 @@ public sealed class HotFixRoadTests : IDisposable
         _server.PutText("readme.txt", "ok");
         _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", "0 desktop http://example.invalid/new").TrimEnd('\t'));
         _server.PutPack("Core/Version.assetpack", serverVersion);
-        _server.PutPack($"{new Version(serverVersion).Revision}/Config/Resource.assetpack", TempContent.Table(ResourceTitles, "5 Tex/A 6 2 2 0", "6 Tex/B 6 2 2 0"));
+        _server.PutPack($"{new Version(serverVersion).Revision}/Config/Resource.assetpack", TempContent.Table(ResourceTitles, $"5 Tex/A 6 2 2 {sizeA}", $"6 Tex/B 6 2 2 {sizeB}"));
         _server.Put("2/Tex/A.assetpack", PatchServer.Pack("a"));
         _server.Put("2/Tex/B.assetpack", PatchServer.Pack("b"));
         _game = new GameFixture(_content.Options);
@@ -73,6 +73,15 @@ public sealed class HotFixRoadTests : IDisposable
         // The prepare reads the resource table of the local copy, which knows the downloaded file.
         Game.StepUntil(() => Game.Log.Has("Resrouce config is loaded."));
         Assert.Equal("Tex/B", Game.Game.ResManager.GetResName(6));
+    }
+
+    [Fact]
+    public void The_download_question_names_the_new_version_and_the_megabytes_the_table_gives()
+    {
+        Start("1.0.0.2", sizeA: "1.5", sizeB: "2");
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CheckUpdate);
+        Game.Host.Step();
+        Assert.Equal("发现新版本1.0.0.2（3.5M）\n更新下载后才能进入游戏，是否下载更新？", Screen.TipText);
     }
 
     [Fact]
