@@ -85,6 +85,24 @@ public sealed class HotFixRoadTests : IDisposable
     }
 
     [Fact]
+    public void During_the_download_the_bar_shows_the_share_still_to_come_falling_from_full()
+    {
+        Start("1.0.0.2", sizeA: "0.01", sizeB: "0.01");
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CheckUpdate);
+        Screen.HideTips();
+        Game.Game.FsmManager.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage);
+        var shares = new List<float>();
+        Game.StepUntil(() =>
+        {
+            if (Screen.StartUpdate) shares.Add(Screen.UpdateProgress);
+            return State >= KaFsmStateType.Prepare;
+        });
+        Assert.Equal(1f, shares[0]);
+        Assert.All(shares, share => Assert.InRange(share, 0f, 1f));
+        Assert.Equal(shares.OrderByDescending(share => share), shares);
+    }
+
+    [Fact]
     public void Agreeing_offline_raises_the_update_failure_and_downloads_nothing()
     {
         Start("1.0.0.2");
