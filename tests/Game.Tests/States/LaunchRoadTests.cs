@@ -154,6 +154,16 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void A_preference_that_says_the_newbie_battle_was_played_goes_on_to_notice_without_it_or_its_record()
+    {
+        Starter.IsShowNewbie = true;
+        KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, true);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Create battle"));
+        Assert.False(File.Exists(NewbieRecordPath));
+    }
+
+    [Fact]
     public void A_played_newbie_battle_leaves_both_marks_and_goes_on_to_notice()
     {
         Starter.IsShowNewbie = true;
