@@ -16,6 +16,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
     private static readonly string[] TxtTiShi =
         ["正在努力构建奇幻世界，马上开启…", "西行的路上危险重重，所幸能与少侠同行！", "欢迎来到岚洲世界，今天会有怎样的奇遇呢？"];
 
+    // The sizes the version manager sums are the resource table's, already in megabytes, as these texts show them.
     private const string CheckUpdateText = "发现新版本{0}（{1:f1}M）\n更新下载后才能进入游戏，是否下载更新？";
     private const string FailedUpdateText = "更新失败，请重新登录游戏";
     private const string NeedDownLoadAgainText = "请下载最新版本游戏。\n当前版本V{0}，最新版本V{1}";
@@ -204,7 +205,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
             if (_lblProgress is not null)
             {
                 _lblProgress.GameObject.SetActive(true);
-                _lblProgress.Text = RuUITools.Shown(ProgressText, versions.GetNewVersion(), Megabytes(versions.GetRemainTotalSize()), Megabytes(total));
+                _lblProgress.Text = RuUITools.Shown(ProgressText, versions.GetNewVersion(), versions.GetRemainTotalSize(), total);
             }
         }
         else
@@ -226,8 +227,6 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         if (_band.ActiveSelf != holds) _band.SetActive(holds);
     }
 
-    private static float Megabytes(float bytes) => bytes / (1024f * 1024f);
-
     /// <summary>Shows the tip box with the text and the click action of the pending tip.</summary>
     public void ShowTips()
     {
@@ -241,7 +240,7 @@ public sealed class RuBhvUpdate : Script, ISceneComponent
         };
         TipText = ShowTipsType switch
         {
-            TipsType.CheckUpdate => RuUITools.Shown(CheckUpdateText, versions.GetNewVersion(), Megabytes(versions.GetRefreshTotalSize())),
+            TipsType.CheckUpdate => RuUITools.Shown(CheckUpdateText, versions.GetNewVersion(), versions.GetRefreshTotalSize()),
             TipsType.UpdateFail => RuUITools.Shown(FailedUpdateText),
             TipsType.NeedDownLoadAgain => RuUITools.Shown(NeedDownLoadAgainText, versions.GetOldVersion(), versions.GetNewVersion()),
             TipsType.CantFindResourceServer => RuUITools.Shown(CantFindResourceServerText),

@@ -26,8 +26,8 @@ public sealed class HotFixRoadTests : IDisposable
     private GameFixture Game => _game!;
     private KaFsmStateType State => Game.Game.FsmManager.CurState;
 
-    /// <summary>Packages version 1.0.0.1 with one texture, points the station at the server (or a dead one) and lets the road run.</summary>
-    private void Start(string serverVersion, bool mainAnswers = true, bool fallbackAnswers = true, bool reachable = true)
+    /// <summary>Packages version 1.0.0.1 with one texture (the server has two, of the sizes the table gives, in megabytes), points the station at the server (or a dead one) and lets the road run.</summary>
+    private void Start(string serverVersion, bool mainAnswers = true, bool fallbackAnswers = true, bool reachable = true, string sizeA = "0", string sizeB = "0", string? extraServerRow = null)
     {
         var dead = "http://127.0.0.1:1/";
         _content.Write("Core/Version.txt", "1.0.0.1");
@@ -38,7 +38,7 @@ public sealed class HotFixRoadTests : IDisposable
         _server.PutText("readme.txt", "ok");
         _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", "0 desktop http://example.invalid/new").TrimEnd('\t'));
         _server.PutPack("Core/Version.assetpack", serverVersion);
-        _server.PutPack($"{new Version(serverVersion).Revision}/Config/Resource.assetpack", TempContent.Table(ResourceTitles, "5 Tex/A 6 2 2 0", "6 Tex/B 6 2 2 0"));
+        _server.PutPack($"{new Version(serverVersion).Revision}/Config/Resource.assetpack", TempContent.Table([ResourceTitles, $"5 Tex/A 6 2 2 {sizeA}", $"6 Tex/B 6 2 2 {sizeB}", .. extraServerRow is null ? Array.Empty<string>() : [extraServerRow]]));
         _server.Put("2/Tex/A.assetpack", PatchServer.Pack("a"));
         _server.Put("2/Tex/B.assetpack", PatchServer.Pack("b"));
         _game = new GameFixture(_content.Options);
@@ -61,6 +61,10 @@ public sealed class HotFixRoadTests : IDisposable
         Assert.Equal(KaFsmStateType.CheckResource, State);
         Assert.True(Directory.Exists(Path.Combine(_content.DataPath, "MyRecord")) && Directory.Exists(_content.MyData));
         Assert.Equal("1", Screen.VersionText[2..^1]);
+        Assert.Equal(RuBhvUpdate.NowState.CheckResource, Screen.ShowNowState);
+        // Nothing downloads before the player agrees.
+        Game.Host.Step(10);
+        Assert.DoesNotContain(_server.Requested, r => r.Contains("Tex/", StringComparison.Ordinal));
 
         Screen.HideTips();
         Assert.False(Game.Game.FsmManager.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage));
@@ -73,6 +77,50 @@ public sealed class HotFixRoadTests : IDisposable
         // The prepare reads the resource table of the local copy, which knows the downloaded file.
         Game.StepUntil(() => Game.Log.Has("Resrouce config is loaded."));
         Assert.Equal("Tex/B", Game.Game.ResManager.GetResName(6));
+    }
+
+    [Fact]
+    public void The_download_question_names_the_new_version_and_the_megabytes_the_table_gives()
+    {
+        Start("1.0.0.2", sizeA: "1.5", sizeB: "2");
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CheckUpdate);
+        Game.Host.Step();
+        Assert.Equal("发现新版本1.0.0.2（3.5M）\n更新下载后才能进入游戏，是否下载更新？", Screen.TipText);
+    }
+
+    [Fact]
+    public void During_the_download_the_bar_shows_the_share_still_to_come_falling_from_full()
+    {
+        Start("1.0.0.2", sizeA: "0.01", sizeB: "0.01");
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CheckUpdate);
+        Screen.HideTips();
+        Game.Game.FsmManager.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage);
+        var shares = new List<float>();
+        var tipsRaised = new HashSet<RuBhvUpdate.TipsType>();
+        Game.StepUntil(() =>
+        {
+            if (Screen.StartUpdate) shares.Add(Screen.UpdateProgress);
+            tipsRaised.Add(Screen.ShowTipsType);
+            return State >= KaFsmStateType.Prepare;
+        });
+        // Neither the question nor a failure comes back while the files download.
+        Assert.Equal([RuBhvUpdate.TipsType.None], tipsRaised);
+        Assert.Equal(1f, shares[0]);
+        Assert.All(shares, share => Assert.InRange(share, 0f, 1f));
+        Assert.Equal(shares.OrderByDescending(share => share), shares);
+    }
+
+    [Fact]
+    public void A_table_that_fails_to_download_raises_the_update_failure_and_the_road_stays()
+    {
+        // The server lists a table it does not hold.
+        Start("1.0.0.2", extraServerRow: "7 Config/Gone 1 2 2 0");
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CheckUpdate);
+        Screen.HideTips();
+        Game.Game.FsmManager.HandleMessage(RuFsmStateCheckResource.StartUpdateMessage);
+        Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.UpdateFail);
+        Game.Host.Step(5);
+        Assert.Equal(KaFsmStateType.CheckResource, State);
     }
 
     [Fact]
@@ -96,6 +144,7 @@ public sealed class HotFixRoadTests : IDisposable
         Start(serverVersion);
         Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.NeedDownLoadAgain);
         Assert.Equal(KaFsmStateType.CheckVersion, State);
+        Assert.Equal(RuBhvUpdate.NowState.CheckVersion, Screen.ShowNowState);
     }
 
     [Fact]
@@ -106,7 +155,7 @@ public sealed class HotFixRoadTests : IDisposable
         Assert.Equal(KaFsmStateType.CheckServer, State);
 
         Screen.HideTips();
-        Game.Game.FsmManager.HandleMessage(RuFsmStateCheckServer.RecheckServerMessage);
+        Assert.False(Game.Game.FsmManager.HandleMessage(RuFsmStateCheckServer.RecheckServerMessage));
         Game.StepUntil(() => Screen.ShowTipsType == RuBhvUpdate.TipsType.CantFindResourceServer);
     }
 
@@ -117,6 +166,20 @@ public sealed class HotFixRoadTests : IDisposable
         Game.StepUntil(() => State >= KaFsmStateType.Prepare);
         Assert.True(ServerTests >= 1);
         Assert.Equal(RuBhvUpdate.TipsType.None, Screen.ShowTipsType);
+    }
+
+    [Fact]
+    public void With_network_the_server_test_starts_in_the_first_frames_of_the_server_check()
+    {
+        Start("1.0.0.1");
+        Game.StepUntil(() => State == KaFsmStateType.CheckServer);
+        Game.Host.Step(2);
+        // Requests travel on their own: no further frame is needed for one asked for to arrive.
+        Assert.True(SpinWait.SpinUntil(() => ServerTests > 0, TimeSpan.FromSeconds(5)));
+        Assert.False(Game.Log.Has("Waiting network reachable over."));
+        // Asked once: the answer moves the road on.
+        Game.StepUntil(() => State >= KaFsmStateType.CheckVersion);
+        Assert.Equal(1, ServerTests);
     }
 
     [Fact]

@@ -2,12 +2,14 @@ using Engine.Application;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Framework;
+using Game.Framework.Audio;
 using Game.Framework.Config;
 using Game.Framework.Net.Messages.Battle;
 using Game.Framework.Resources;
 using Game.Scene.Battle;
 using Game.States;
 using Game.Ui;
+using Game.Ui.Words;
 
 namespace Game.Tests.States;
 
@@ -31,6 +33,8 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.All(Enum.GetValues<RuConfigType>().Where(id => id != RuConfigType.Resource),
             id => Assert.True(Log.Has($"Config {(int)id} {id} is loaded."), id.ToString()));
         Assert.NotNull(Game.DataManager.Get<RuDataBattle>());
+        // The word filter is built from the packaged bad words.
+        Assert.True(RuWordsFilter.FilterWords("gm", out _, 0, checkOnly: true, trim: false, "*"));
         var finish = Assert.Single(Side.Calls, c => c.Method == "_OnFinishLoad");
         // Whole milliseconds since start: the road took more than a frame to get here.
         Assert.InRange(Assert.IsType<long>(Assert.Single(finish.Args)), (long)(Engine.Time.FrameCount * 0.5f), long.MaxValue);
@@ -51,6 +55,52 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal(KaFsmStateType.Notice, Fsm.CurState);
         Assert.False(Fsm.HandleMessage(RuUIPanelNotice.ContinueMessage));
         Assert.Equal(KaFsmStateType.Login, Fsm.CurState);
+    }
+
+    [Fact]
+    public void The_movie_applies_the_settings_stored_since_the_start_and_waits_a_second_before_the_newbie_state()
+    {
+        KaPlayerSetting.SetBool(RuStaticData.EnableMusicKey, false);
+        KaPlayerSetting.SetInt(RuStaticData.GameQualityKey, (int)RuGameQuality.Low);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Movie);
+        var entered = Engine.Time.TimeSinceStart;
+        StepUntil(() => Fsm.CurState != KaFsmStateType.Movie);
+        Assert.True(Engine.Time.TimeSinceStart - entered > 1f);
+        Assert.True(Game.AudioManager.IsMute(KaAudioLayer.Music));
+        Assert.Equal((int)RuGameQuality.Low, App.QualityLevel);
+    }
+
+    [Fact]
+    public void The_end_of_prepare_clears_the_step_name_and_ends_the_update_screens_progress()
+    {
+        var screen = new Engine.GameObject("Update").AddComponent<RuBhvUpdate>();
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Movie);
+        Host.Step();
+        Assert.Equal(RuBhvUpdate.NowState.None, screen.ShowNowState);
+        Assert.True(screen.OverUpdate);
+        Assert.Equal(-1f, screen.UpdateProgress);
+    }
+
+    [Fact]
+    public void The_notice_hides_the_loading_panel_a_second_after_it_begins()
+    {
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        // As after the newbie battle, which leaves for the notice under the loading panel.
+        Game.UIManager.Show((int)RuUIPanelType.UIPanelLoading, null);
+        Host.Step((int)(0.5f / Host.FrameDelta));
+        Assert.True(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+        Host.Step((int)(0.7f / Host.FrameDelta));
+        Assert.False(Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
+    }
+
+    [Theory]
+    [InlineData(1500, true)]
+    [InlineData(1501, false)]
+    public void The_notice_turns_the_optimise_mode_on_for_a_device_of_at_most_1500_MB(int memory, bool optimise)
+    {
+        Host.App.SystemMemoryMB = memory;
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.Equal(optimise, Starter.IsOptimizeMode);
     }
 
     [Fact]
@@ -122,6 +172,18 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         Assert.Equal([1, 2], held);
     }
 
+    [Theory]
+    [InlineData(true, true, KaFsmStateType.Simulator)]
+    [InlineData(true, false, KaFsmStateType.Prepare)]
+    [InlineData(false, true, KaFsmStateType.Prepare)]
+    public void Only_a_simulating_run_inside_the_editor_leaves_the_start_for_the_simulator(bool editor, bool simulate, KaFsmStateType next)
+    {
+        Host.App.IsEditor = editor;
+        Starter.IsSimulateMode = simulate;
+        StepUntil(() => Fsm.CurState != KaFsmStateType.Start);
+        Assert.Equal(next, Fsm.CurState);
+    }
+
     [Fact]
     public void A_QA_run_draws_the_start_state_it_stays_in()
     {
@@ -139,6 +201,16 @@ public sealed class LaunchRoadTests : LaunchRoadFixture
         StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
         Assert.True(KaPlayerSetting.GetBool(RuFsmStateNewbie.IsPlayNewbieKey, false));
         Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Create battle"));
+    }
+
+    [Fact]
+    public void A_preference_that_says_the_newbie_battle_was_played_goes_on_to_notice_without_it_or_its_record()
+    {
+        Starter.IsShowNewbie = true;
+        KaPlayerSetting.SetBool(RuFsmStateNewbie.IsPlayNewbieKey, true);
+        StepUntil(() => Fsm.CurState == KaFsmStateType.Notice);
+        Assert.DoesNotContain(Log.Lines, l => l.Text.StartsWith("Create battle"));
+        Assert.False(File.Exists(NewbieRecordPath));
     }
 
     [Fact]

@@ -120,6 +120,21 @@ public sealed class RemoteBattleStateTests : LaunchRoadFixture
     }
 
     [Fact]
+    public void A_fight_start_during_the_fight_keeps_the_battle_and_is_only_logged()
+    {
+        LoadToPrepare();
+        Fsm.HandleMessage(new PK_BC_BattleStart());
+        Host.Step();
+        var fighting = Battle.Battle;
+        Log.Clear();
+
+        Assert.True(Fsm.HandleMessage(new PK_SC_PlayerFightStart()));
+        Host.Step();
+        Assert.Same(fighting, Battle.Battle);
+        Assert.Equal(["receive SC_PlayerFightStart"], Log.Lines.Select(l => l.Text).Where(t => t.StartsWith("receive") || t.StartsWith("should not") || t.StartsWith("Battle state")));
+    }
+
+    [Fact]
     public void A_fight_start_before_prepare_is_warned_about_and_still_fights()
     {
         Assert.True(Fsm.HandleMessage(new PK_SC_PlayerFightStart()));

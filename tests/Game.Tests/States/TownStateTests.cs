@@ -3,6 +3,7 @@ using Game.Core.Player;
 using Game.Config;
 using Game.Framework.Ui;
 using Game.Framework;
+using Game.Framework.Pools;
 using Game.Scene.Battle;
 using Game.States;
 
@@ -54,6 +55,17 @@ public sealed class TownStateTests : LaunchRoadFixture
         Host.Step(2);
         Assert.False(Game.UIManager.CheckPanelExist((int)RuUIPanelType.UIPanelMainNotice));
         Assert.Single(Side.Calls, c => c.Method == "_OnBeginPlay");
+    }
+
+    [Fact]
+    public void The_town_pools_the_body_of_every_profession_and_the_default_cloth()
+    {
+        EnterTown();
+        var professions = KaGameServices.Table<RuCfgPlayerInfo>()!;
+        var bodies = professions.GetTabKeys().Select(id => professions.TryGetTab(id)!.BodyResID).Distinct().ToList();
+        Assert.True(bodies.Count > 1);
+        Assert.All(bodies.Append(RuFsmStateTown.ResWomenDefaultClothResID),
+            body => Assert.NotNull(KaAssetPoolMgr.Instance.GetPool(body)));
     }
 
     [Theory]

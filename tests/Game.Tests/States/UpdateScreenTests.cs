@@ -72,6 +72,33 @@ public sealed class UpdateScreenTests : GameFixture
         _screen.UpdateProgress = progress;
         Host.Step();
         Assert.Equal(shown, _screen.IsProgressBarShown);
+        Assert.Equal(shown ? progress : 0f, GameObject.Find("SliderLoad", true)!.GetComponent<UiSlider>()!.Value);
+    }
+
+    [Fact]
+    public void Hiding_the_tips_drops_one_still_pending_and_a_later_tip_replaces_the_controls_action()
+    {
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.UpdateFail);
+        _screen.HideTips();
+        Host.Step();
+        Assert.False(_screen.IsTipBoxShown);
+
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.UpdateFail);
+        Host.Step();
+        _screen.HideTips();
+        RuBhvUpdate.RaiseTip(RuBhvUpdate.TipsType.CantFindResourceServer);
+        Host.Step();
+        Click("BtnMakeSure");
+        // The retry hides the box; the failure's quit is gone with its tip.
+        Assert.False(Host.App.QuitRequested);
+        Assert.False(_screen.IsTipBoxShown);
+    }
+
+    [Fact]
+    public void A_second_screen_leaves_the_first_one_registered()
+    {
+        new GameObject("Second").AddComponent<RuBhvUpdate>();
+        Assert.Same(_screen, RuBhvUpdate.Instance());
     }
 
     [Fact]
