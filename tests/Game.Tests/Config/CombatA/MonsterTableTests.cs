@@ -80,7 +80,12 @@ public sealed class MonsterTableTests
         Assert.DoesNotContain(6, pooled);
         Assert.DoesNotContain(7, pooled);
         Assert.DoesNotContain(8, pooled);
+        Assert.Equal(["Warning: Invalid value. 36", "Error: Should never get here. 3"], PoolLines(world));
     }
+
+    // What building the pools logged: rows without a section or of the general kind are skipped silently.
+    private static IEnumerable<string> PoolLines(TableWorld world) =>
+        world.LoadLog.Where(l => l.Contains("Invalid value.") || l.Contains("Should never get here."));
 
     [Fact]
     public void PoolsAreReadOnlyAndTheSameListEachTime()
@@ -105,6 +110,18 @@ public sealed class MonsterTableTests
         Assert.Empty(monsters.GetTab(1)!.Skills);
 
         static (string, string) Function(RuCfgMonsterTab tab) => (tab.FuncName, tab.FuncNameColor);
+    }
+
+    // The cell splits like a plain split: a doubled '_' leaves the colour empty, and a third part is not read.
+    [Theory]
+    [InlineData("Guard__ff0000", "Guard", "")]
+    [InlineData("Guard_ff0000_9", "Guard", "ff0000")]
+    [InlineData("_ff0000", "", "ff0000")]
+    public void TheFunctionNameTakesItsFirstTwoParts(string cell, string title, string colour)
+    {
+        using var world = TableWorld.Load((RuCfgMonster.Id, [["id", "functionName"], ["1", cell]]));
+        var row = world.Get<RuCfgMonster>(RuCfgMonster.Id).GetTab(1)!;
+        Assert.Equal((title, colour), (row.FuncName, row.FuncNameColor));
     }
 
     [Fact]

@@ -49,6 +49,23 @@ public sealed class PassiveTableTests
         Assert.Contains("general passive 2 effect 16 needs 4 numbers", error);
     }
 
+    // Titles are compared exactly: only "effect1" to "effect31", in lower case and without a leading zero, are effects.
+    [Theory]
+    [InlineData("effect12", 12)]
+    [InlineData("effect31", 31)]
+    [InlineData("Effect12", 0)]
+    [InlineData("effect012", 0)]
+    [InlineData("effect01", 0)]
+    [InlineData("effect32", 0)]
+    [InlineData("effect0", 0)]
+    public void OnlyExactEffectTitlesAreEffectColumns(string title, int effect)
+    {
+        using var log = new LogCapture();
+        var row = Parse(log, ["id", "scriptType", title], ["1", "SkillPassiveMonk2", "7"]).GetTab(1)!;
+        Assert.Equal(effect == 0 ? [] : [effect], Enumerable.Range(1, 31).Where(n => n != 3 && row.GetEffect(n).Count > 0));
+        Assert.Equal(effect == 0 ? ["Unused title " + title] : [], log.Lines.Select(l => l.Text));
+    }
+
     [Fact]
     public void SpecialPassivesNeedNoEffectCells()
     {

@@ -24,6 +24,9 @@ public sealed class TableWorld : GameFixture
     /// <summary>How many load answers arrived, the resource table's included.</summary>
     public int Answers { get; private set; }
 
+    /// <summary>What the loads logged, kept before the log is cleared for the test.</summary>
+    public IReadOnlyList<string> LoadLog { get; private set; } = [];
+
     private TableWorld(string content, TableWorld? outer) : base(new HostOptions { ContentPath = content })
     {
         _content = content;
@@ -58,6 +61,7 @@ public sealed class TableWorld : GameFixture
             RuStaticXmlLoader.LoadAllStaticXmlConfig();
             world.StepUntil(() => SkillDocuments.All(d => RuStaticXmlLoader.GetXmlSkill(d.Id)!.IsLoadDone()));
         }
+        world.LoadLog = world.Log.Lines.Select(l => $"{l.Level}: {l.Text}").ToArray();
         world.Log.Clear();
         return world;
     }

@@ -105,4 +105,18 @@ public sealed class EquippedMapTablesTests
         Assert.Equal((RuCharJob.Mage, 30201), (map.GetTab(2)!.Prof, map.GetTab(2)!.SkillId![0]));
         Assert.Null(map.GetTab(2)!.GetWay);
     }
+
+    // Only "promotePower1" to "promotePower8", written exactly, are bands; another title is reported and the row reads on.
+    [Theory]
+    [InlineData("promotePower0")]
+    [InlineData("promotePower9")]
+    [InlineData("PromotePower1")]
+    public void OnlyTheEightBandTitlesArePromotionPowers(string title)
+    {
+        using var log = new LogCapture();
+        var row = CfgText.Parse<RuCfgEquippedMap>($"id\t{title}", "1\t700").GetTab(1)!;
+        Assert.Equal(new int[8], new[] { row.PromotePower1, row.PromotePower2, row.PromotePower3, row.PromotePower4,
+            row.PromotePower5, row.PromotePower6, row.PromotePower7, row.PromotePower8 });
+        Assert.Contains(log.Lines, l => l.Text == "Unused title " + title);
+    }
 }

@@ -65,6 +65,8 @@ public sealed class SetAndBookTablesTests
         Assert.Equal((RuCfgEquipBookTab.EquipBookType.PurpleSet, "Monk Set", 8), (book.Type, book.GetBookName(RuCharJob.Monk), book.GetPartType(RuCharJob.Soldier)));
         Assert.Equal([1003, 1013], book.GetEquipList(RuCharJob.Mage));
         Assert.Empty(book.GetEquipList(RuCharJob.Shooter));
+        Assert.Equal(("", 0), (book.GetBookName(RuCharJob.Soldier), book.GetPartType(RuCharJob.Monk)));
+        Assert.Empty(book.GetEquipList(RuCharJob.Monk));
         using var log = new LogCapture();
         Assert.Equal(("", 0), (book.GetBookName(RuCharJob.None), book.GetPartType(RuCharJob.None)));
         Assert.Empty(book.GetEquipList(RuCharJob.None));
