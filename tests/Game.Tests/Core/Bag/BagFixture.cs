@@ -30,7 +30,7 @@ public sealed class BagFixture : IDisposable
                     $"{Ore} 2 2 1 0", $"{ReelItem} 3 6 1 0", $"{FreeBox} 1 11 1 0", $"{TimedBox} 1 11 1 0", $"{PaidBox} 1 11 1 0", $"{TreasureMap} 1 21 4 0",
                     $"{OtherProfBox} 1 11 1 2")),
                 ("Config/PreciousHunt.txt", Table("id NPC map", $"{TreasureMap} 61;62;63;64;65;66;67;68 3100")),
-                ("Config/GiftBox.txt", Table("id time moneyType", $"{FreeBox} 0 0", $"{TimedBox} 3600 0", $"{PaidBox} 0 1")),
+                ("Config/GiftBox.txt", Table("id time moneyType", $"{FreeBox} 0 0", $"{TimedBox} 3600 0", $"{PaidBox} 0 1", $"{OtherProfBox} 0 0")),
                 ("Config/Equipment.txt", Table("id type spacialAtt", $"{Helm} 1 701", $"{Robe} 2 799", $"{OtherProfGloves} 2 799")),
                 ("Config/EquipAttr.txt", Table("id quality", "1 1")),
                 ("Config/PassiveSkill.txt", Table("id scriptType fightpower", "701 SkillPassiveMonk1 40")),

@@ -60,6 +60,7 @@ public sealed class BagNewTipsTests : IDisposable
         }));
 
         Assert.Equal(tipped ? [(RuItemBagType.Consume, 6)] : [], _tips.Select(t => (t.BagType, t.BagIndex)));
+        Assert.Empty(_f.F.Log.Errors);
     }
 
     [Theory]
