@@ -15,7 +15,7 @@ namespace Game.Tests.Core.Bag;
 /// </summary>
 public sealed class BagFixture : IDisposable
 {
-    public const int Helm = 1001, Robe = 1002, Potion = 3001, Ore = 8001, ReelItem = 5001, FreeBox = 3101, TimedBox = 3102, PaidBox = 3103, OtherProfGloves = 1003, TreasureMap = 3201;
+    public const int Helm = 1001, Robe = 1002, Potion = 3001, Ore = 8001, ReelItem = 5001, FreeBox = 3101, TimedBox = 3102, PaidBox = 3103, OtherProfGloves = 1003, TreasureMap = 3201, OtherProfBox = 3104;
 
     /// <summary>With <paramref name="ui"/>, panels are only recorded and no tips panel is loaded.</summary>
     public BagFixture(int bagPieces = 0, KaUIManager? ui = null)
@@ -27,9 +27,10 @@ public sealed class BagFixture : IDisposable
             files:
             [
                 ("Config/Item.txt", Table("id bagType itemSpecies quality prof", $"{Helm} 0 0 3 0", $"{Robe} 0 0 2 0", $"{OtherProfGloves} 0 0 2 2", $"{Potion} 1 1 1 0",
-                    $"{Ore} 2 2 1 0", $"{ReelItem} 3 6 1 0", $"{FreeBox} 1 11 1 0", $"{TimedBox} 1 11 1 0", $"{PaidBox} 1 11 1 0", $"{TreasureMap} 1 21 4 0")),
+                    $"{Ore} 2 2 1 0", $"{ReelItem} 3 6 1 0", $"{FreeBox} 1 11 1 0", $"{TimedBox} 1 11 1 0", $"{PaidBox} 1 11 1 0", $"{TreasureMap} 1 21 4 0",
+                    $"{OtherProfBox} 1 11 1 2")),
                 ("Config/PreciousHunt.txt", Table("id NPC map", $"{TreasureMap} 61;62;63;64;65;66;67;68 3100")),
-                ("Config/GiftBox.txt", Table("id time moneyType", $"{FreeBox} 0 0", $"{TimedBox} 3600 0", $"{PaidBox} 0 1")),
+                ("Config/GiftBox.txt", Table("id time moneyType", $"{FreeBox} 0 0", $"{TimedBox} 3600 0", $"{PaidBox} 0 1", $"{OtherProfBox} 0 0")),
                 ("Config/Equipment.txt", Table("id type spacialAtt", $"{Helm} 1 701", $"{Robe} 2 799", $"{OtherProfGloves} 2 799")),
                 ("Config/EquipAttr.txt", Table("id quality", "1 1")),
                 ("Config/PassiveSkill.txt", Table("id scriptType fightpower", "701 SkillPassiveMonk1 40")),

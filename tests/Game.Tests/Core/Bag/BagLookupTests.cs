@@ -89,6 +89,21 @@ public sealed class BagLookupTests : IDisposable
         Assert.Contains(_f.F.Log.Errors, e => e.Contains("4242"));
     }
 
+    [Theory]
+    [InlineData(3, RuEquipPart.EquipPart_Head, "Cannot wear on part EquipPart_Head of preset 3")]
+    [InlineData(-1, RuEquipPart.EquipPart_Head, "Cannot wear on part EquipPart_Head of preset -1")]
+    [InlineData(0, RuEquipPart.EquipPart_Max, "Cannot wear on part EquipPart_Max of preset 0")]
+    [InlineData(0, RuEquipPart.EquipPart_None, "Cannot wear on part EquipPart_None of preset 0")]
+    public void A_piece_worn_on_no_preset_or_part_is_refused_and_changes_nothing(int preset, RuEquipPart part, string error)
+    {
+        var before = Bag.GetCurRoleEquips(0);
+        Bag.Wear(preset, part, new RuNetstEquipsInfo(0, 98, Robe, 1, 1, 0, 0, 0, 0));
+        Bag.SetPresetEquips(preset is 0 ? 3 : preset, [5, 6]);
+        Assert.Equal([error, $"Preset index {(preset is 0 ? 3 : preset)} is out of range"], _f.F.Log.Errors);
+        Assert.Equal(before, Bag.GetCurRoleEquips(0));
+        Assert.DoesNotContain(Bag.BagRoleEquips, e => e.Itemguid == 98);
+    }
+
     [Fact]
     public void Removing_a_box_index_held_twice_takes_the_later_entry()
     {

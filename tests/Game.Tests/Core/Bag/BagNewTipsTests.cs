@@ -30,7 +30,38 @@ public sealed class BagNewTipsTests : IDisposable
         w.List(pieces);
     }));
 
-    private static RuNetstEquipsInfo Piece(short slot, int id, int level = 1) => new(slot, 700 + slot, id, 1, level, 0, 0, 0, 0);
+    private static RuNetstEquipsInfo Piece(short slot, int id, int level = 1, int fightPower = 0) => new(slot, 700 + slot, id, 1, level, 0, 0, 0, fightPower);
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_piece_for_a_worn_part_is_tipped_only_when_stronger_than_the_worn_one(int margin, bool tipped)
+    {
+        // The helm's type is worn on the body, where preset 0 wears the robe.
+        var worn = _f.Bag.GetMainFuncRoleEquip(RuEquipPart.EquipPart_Body)!;
+        int bare = Game.Ui.RuUITools.GetEquipmentFightPower(Piece(4, BagFixture.Helm, 20));
+        Gain(Piece(4, BagFixture.Helm, 20, Game.Ui.RuUITools.GetEquipmentFightPower(worn) - bare + margin));
+
+        Assert.Equal(tipped ? [4] : [], _tips.Select(t => t.BagIndex));
+    }
+
+    [Theory]
+    [InlineData(BagFixture.FreeBox, true)]
+    [InlineData(BagFixture.OtherProfBox, false)]
+    [InlineData(BagFixture.Potion, false)]
+    public void A_gained_gift_box_of_the_heros_profession_or_none_is_tipped(int id, bool tipped)
+    {
+        _f.Bag.OnDataReceive(Wire<PK_SC_BagItemsInfo>(w =>
+        {
+            w.Sbyte((sbyte)RuItemBagType.Consume);
+            w.Sbyte(0);
+            w.List(new[] { new PK_SC_BagItemsInfo.ItemsInfoVo { Bagindex = 6, Itemguid = 906, Tableid = id, Num = 1 } });
+        }));
+
+        Assert.Equal(tipped ? [(RuItemBagType.Consume, 6)] : [], _tips.Select(t => (t.BagType, t.BagIndex)));
+        Assert.Empty(_f.F.Log.Errors);
+    }
 
     [Theory]
     [InlineData(BagFixture.Robe, 30, true)]

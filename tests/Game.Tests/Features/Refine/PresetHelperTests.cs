@@ -200,4 +200,25 @@ public sealed class PresetHelperTests : IDisposable
         Assert.Equal(-135f, helper.PresetItem.LocalPosition.Y);
         Assert.All(["Item1", "Item2", "Item3"], name => Assert.True(KaUIFind.Node(name, helper.Transform)!.ActiveInHierarchy));
     }
+
+    [Theory]
+    [InlineData(true, -135f, 50f, 0.1f, 90f, 90f, 0f, 88f)]
+    [InlineData(false, 50f, -135f, 359.9f, 270f, -90f, 88f, 0f)]
+    public void A_bar_lays_its_list_arrow_clip_and_end_entries_out_by_its_direction_and_slides_between_them(
+        bool up, float shutY, float openY, float shutTurn, float openTurn, float clipY, float item1Y, float item3Y)
+    {
+        var helper = Add(RuPresetFunction.MainInterface, up);
+        Engine.Transform Node(string name) => KaUIFind.Node(name, helper.Transform)!.Transform;
+        var items = Node("PanelItem").GameObject.GetComponent<UiPanel>()!;
+        Assert.Equal((shutY, shutTurn), (helper.PresetItem!.LocalPosition.Y, MathF.Round(Node("Arrow").LocalEulerAngles.Z, 1)));
+        Assert.Equal((new Vector4(0, clipY, 170, 150), 9), (items.BaseClipRegion, items.Depth));
+        Assert.Equal((item1Y, item3Y), (Node("Item1").LocalPosition.Y, Node("Item3").LocalPosition.Y));
+
+        Click(helper, "PresetBtn");
+        _f.StepSeconds(0.5f);
+        Assert.Equal((openY, openTurn), (helper.PresetItem.LocalPosition.Y, MathF.Round(Node("Arrow").LocalEulerAngles.Z, 1)));
+        Click(helper, "PresetBtn");
+        _f.StepSeconds(0.5f);
+        Assert.Equal((shutY, shutTurn), (helper.PresetItem.LocalPosition.Y, MathF.Round(Node("Arrow").LocalEulerAngles.Z, 1)));
+    }
 }
