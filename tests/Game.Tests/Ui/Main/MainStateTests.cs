@@ -1,0 +1,108 @@
+using System.Numerics;
+using Game.Core.Town;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Main;
+
+/// <summary>Where the hub's parts stand: by its show command, the in-battle panel's mode and the folding menu.</summary>
+public sealed class MainStateTests : IDisposable
+{
+    private readonly MainFixture _m = new();
+
+    public void Dispose() => _m.Dispose();
+
+    // Command 1 is an open-world field without its own map; 2 a family or alliance area; none the town.
+    [Theory]
+    [InlineData(null, true, true, true)]
+    [InlineData(1, false, false, true)]
+    [InlineData(2, true, false, false)]
+    public void The_show_command_chooses_the_mini_map_the_menu_and_the_bar(int? cmd, bool miniMap, bool menu, bool bar)
+    {
+        var main = _m.Show(cmd);
+        Assert.Equal((miniMap, menu, bar), (main.IsMiniMapShown, main.IsMainMenuShown, main.IsShowTop));
+    }
+
+    // The in-battle panel's mode: 1 the fight layout without the menu, 2 the menu layout, any other the whole hub.
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(0, true, true)]
+    [InlineData(3, true, true)]
+    public void The_in_battle_mode_shows_or_hides_the_menu_and_the_top(int state, bool top, bool menu)
+    {
+        var main = _m.Show();
+        var topMenu = _m.Node("TopMenu").GameObject;
+        topMenu.SetActive(false);
+        _m.Node("MainMenu").GameObject.SetActive(state == 1);
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainFightState { FightState = state });
+
+        Assert.Equal((top, menu), (topMenu.ActiveSelf, main.IsMainMenuShown));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(null, false)]
+    public void The_open_top_bar_event_slides_an_away_bar_back_and_leaves_a_shown_one(int? cmd, bool slides)
+    {
+        var main = _m.Show(cmd);
+        _m.F.Events.Clear();
+        _m.Panel.SendDataEvent(new RuDataPanel.EventOpenMainTopBar());
+        _m.F.StepSeconds(0.5f);
+
+        Assert.True(main.IsShowTop);
+        Assert.True(_m.Panel.IsShowMainTop);
+        Assert.Equal(main.TopBar_Pos_Show, main.TopContentPos);
+        Assert.Equal(slides, _m.F.Events.Contains("ui " + RuUIPanelMain.SoundSlide));
+    }
+
+    private (Vector3 H, Vector3 V, Vector3 Icon) Menu() =>
+        (_m.Node("HMenuContent").LocalPosition, _m.Node("VMenuContent").LocalPosition, _m.Node("ScrollIcon").LocalEulerAngles);
+
+    private Vector3 Folded(RuUIPanelMain main) => main.Menu_HPos_New - new Vector3(_m.Node("BtnBag").LocalPosition.X + RuUIPanelMain.HMenuMax, 0, 0);
+
+    private static void Near(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+    }
+
+    [Fact]
+    public void The_scroll_button_unfolds_both_strips_and_turns_the_icon_and_folds_them_back_past_the_bag()
+    {
+        var main = _m.Show();
+        Near(Folded(main), Menu().H);
+
+        _m.Click("BtnScroll");
+        _m.F.StepSeconds(0.5f);
+        var (h, v, icon) = Menu();
+        Near(main.Menu_HPos_Ori, h);
+        Near(main.Menu_VPos_Ori, v);
+        Assert.Equal(135f, icon.Z, 1f);
+
+        _m.Click("BtnScroll");
+        _m.F.StepSeconds(0.5f);
+        (h, v, icon) = Menu();
+        Near(Folded(main), h);
+        Near(main.Menu_VPos_New, v);
+        Assert.Equal(0f, icon.Z % 360f, 1f);
+    }
+
+    // The strip's grid lays out again when a button comes or goes: folded, the strip is put back in its place at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_layout_of_the_strip_puts_it_back_where_it_folds_only_while_folded(bool unfolded)
+    {
+        var main = _m.Show();
+        if (unfolded) _m.Click("BtnScroll");
+        _m.F.StepSeconds(0.5f);
+        var strip = _m.Node("HMenuContent");
+        var moved = new Vector3(10, 0, 0);
+        strip.LocalPosition = moved;
+
+        main.LayOutNow("HMenuGrid");
+        _m.F.Host.Step(2);
+
+        Near(unfolded ? moved : Folded(main), strip.LocalPosition);
+    }
+}
