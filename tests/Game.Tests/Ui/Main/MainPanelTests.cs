@@ -423,6 +423,50 @@ public sealed class MainPanelTests : IDisposable
         Assert.NotEmpty(_m.UI.Shows);
     }
 
+    // A key stays deaf while a text field holds the focus or a full panel covers the hub, and acts again after.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_hub_key_acts_while_text_is_typed_or_a_panel_covers_the_hub(bool typing)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        var field = new Engine.GameObject("Field").AddComponent<Engine.Ui.UiInput>();
+        field.GameObject.AddComponent<Engine.Ui.UiBoxCollider>();
+        var events = Engine.Ui.UiSystem.Of(field.GameObject.World).Events;
+        if (typing)
+        {
+            field.Focus();
+            Assert.True(Game.Framework.KaStarter.TextInputHasFocus());
+        }
+        else _m.Show<RuUIPanelSystem>(RuUIPanelType.UIPanelSystem);
+        _m.UI.Shows.Clear();
+        Press(KeyCode.B);
+        Assert.Empty(_m.UI.Shows);
+
+        if (typing) events.Select(null);
+        else _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
+        _m.F.Host.Step(1);
+        Press(KeyCode.B);
+        Assert.Contains(_m.UI.Shows, s => s.Panel == 700136);
+    }
+
+    // The friends' button waits in the folded social pop-up: its key opens it while the module is open, else says when it opens.
+    [Theory]
+    [InlineData(State.PreOpen)]
+    [InlineData(State.Close)]
+    public void The_key_of_a_folded_button_whose_module_is_shut_tells_when_it_opens(State state)
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Friend, state);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        Press(KeyCode.O);
+        Assert.Empty(_m.UI.Shows);
+        Assert.Equal(RuUITools.HintText(_m.F.Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)!.TryGetTab((int)RuGameModule.Friend)!),
+            _m.F.Tips.Toasts.Last().Tips);
+    }
+
     [Fact]
     public void No_hub_key_is_a_key_of_the_battle_control_panel()
     {
