@@ -497,4 +497,17 @@ public sealed class MainPanelTests : IDisposable
         Assert.Single(_m.Warnings, w => w.Contains("world-map row 4242"));
         Assert.Equal("", main.MapName);
     }
+
+    // A game started after another in the same process tells its own missing rows, whatever the first one told.
+    [Fact]
+    public void A_missing_row_is_told_again_by_the_next_game()
+    {
+        for (var game = 0; game < 2; game++)
+        {
+            using var m = new MainFixture();
+            m.Center.BattleConfigID = 4343;
+            m.Show();
+            Assert.Single(m.Warnings, w => w.Contains("world-map row 4343"));
+        }
+    }
 }
