@@ -133,6 +133,7 @@ public sealed class MainButtonTests : IDisposable
         Assert.Equal(opens, _m.UI.Shows.Contains(((int)RuUIPanelType.UIPanelLimitActivity, 2)));
         Assert.Equal(opens, _m.F.Events.Contains("ui " + (int)RuUISoundType.BigWindowOpen));
         Assert.Equal(!opens, main.LimitActivityButtons[0].IsLock);
+        Assert.Equal("Lucky Wheel", KaTools.FindChild("Label", _m.Node("BtnLimit0"), false)!.GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text);
         // The pop-up that holds it stays as it was.
         Assert.True(main.IsLimitPopUpShown);
     }
@@ -147,5 +148,57 @@ public sealed class MainButtonTests : IDisposable
         _m.Click("BgTouch");
         Assert.Equal(inBattle, _m.UI.Shows.Contains(((int)RuUIPanelType.UIPanelWorld, null)));
         Assert.Equal(inBattle, _m.F.Events.Contains("ui " + (int)RuUISoundType.SmallWindowOpen));
+    }
+
+    [Theory]
+    [InlineData("BtnLimits", "BtnExp")]
+    [InlineData("BtnLimits", "BtnSocial")]
+    [InlineData("BtnExp", "BtnLimits")]
+    [InlineData("BtnExp", "BtnSocial")]
+    [InlineData("BtnSocial", "BtnLimits")]
+    [InlineData("BtnSocial", "BtnExp")]
+    public void Opening_a_pop_up_folds_the_one_open_before(string first, string second)
+    {
+        var main = Show();
+        _m.Click(first);
+        _m.Click(second);
+        Assert.Equal((false, true), (Shown(main, first), Shown(main, second)));
+    }
+
+    // 76 for each active member and 26 of frame; the grid stands in the middle of it.
+    [Theory]
+    [InlineData("BtnExp", "ExpContent", "GridExp", 2)]
+    [InlineData("BtnSocial", "SocialContent", "GridSocial", 2)]
+    [InlineData("BtnLimits", "LimitContent", "GridLimit", 3)]
+    public void A_pop_up_is_as_wide_as_its_active_members_with_its_grid_in_the_middle(string group, string content, string grid, int members)
+    {
+        _m.Player.SetGameModuleState(RuGameModule.Snatch, State.Close);
+        _m.Limited.LimitActivityInfos[2] = new();
+        _m.Limited.LimitActivityInfos[1] = new();
+        Show();
+        _m.Click(group);
+        int width = 76 * members + 26;
+        Assert.Equal(width, _m.Node(content).GameObject.GetComponent<Engine.Ui.UiSprite>()!.Width);
+        Assert.Equal(width / 2f, _m.Node(grid).LocalPosition.X);
+    }
+
+    // Each group counts every member: it shows while one alone is active, and lights its point while one alone is marked.
+    [Theory]
+    [InlineData("BtnExp", "BtnGetback", RuGameModule.ExpOffline)]
+    [InlineData("BtnExp", "BtnOffline", RuGameModule.ExpGetBack)]
+    [InlineData("BtnSocial", "BtnFriend", RuGameModule.Alliance)]
+    [InlineData("BtnSocial", "BtnAlliance", RuGameModule.Friend)]
+    public void A_group_shows_for_any_one_member_and_lights_for_its_point(string group, string member, RuGameModule closed)
+    {
+        _m.Player.SetGameModuleState(closed, State.Close);
+        var main = Show();
+        var mark = KaTools.FindChild("Mark", _m.Node(group), false)!.GameObject;
+        Assert.True(_m.Node(group).GameObject.ActiveSelf);
+        Assert.False(mark.ActiveSelf);
+
+        main.ModuleButton(member)!.RefreshMark(true);
+        if (group == "BtnExp") main.RefreshExp();
+        else main.RefreshSocial();
+        Assert.True(mark.ActiveSelf);
     }
 }

@@ -52,6 +52,7 @@ public sealed class MainPanelTests : IDisposable
         Assert.Equal(enabled, shop.IsEnabled);
         Assert.Equal(!enabled, shop.IsGrey);
         Assert.Equal(locked, shop.IsLock);
+        Assert.Equal(locked, KaTools.FindChild("LabelLock", _m.Node("BtnShop"), false)!.GameObject.ActiveSelf);
         if (locked) Assert.Equal(lockText, shop.LockText);
         Assert.False(shop.IsActiveMark);
     }
@@ -149,17 +150,19 @@ public sealed class MainPanelTests : IDisposable
         Assert.False(main.IsExpPopUpShown);
     }
 
-    // A group's pop-up opens where it lies over no other button of the hub: the second row's past the row's last
-    // button, Social's a row above its own; Escape folds it.
+    // A group's pop-up opens where it lies over no other button of the hub: the second row's a little past the row's
+    // last button, Social's centred a row above its own (two rows while the menu's upright row stands over it); Escape folds it.
     [Theory]
-    [InlineData("BtnLimits", "LimitContent", "GridTopbar")]
-    [InlineData("BtnExp", "ExpContent", "GridTopbar")]
-    [InlineData("BtnSocial", "SocialContent", "HMenuGrid")]
-    public void A_pop_up_opens_clear_of_the_hub_buttons_and_Escape_folds_it(string group, string content, string row)
+    [InlineData("BtnLimits", "LimitContent", "GridTopbar", false)]
+    [InlineData("BtnExp", "ExpContent", "GridTopbar", false)]
+    [InlineData("BtnSocial", "SocialContent", "HMenuGrid", false)]
+    [InlineData("BtnSocial", "SocialContent", "VMenuGrid", true)]
+    public void A_pop_up_opens_clear_of_the_hub_buttons_and_Escape_folds_it(string group, string content, string row, bool unfolded)
     {
         _m.SetAll(State.Open);
         _m.Show();
-        _m.F.Host.Step(1);
+        if (unfolded) _m.Click("BtnScroll");
+        _m.F.StepSeconds(0.5f);
         _m.Click(group);
         var popUp = _m.Node(content);
         Assert.True(popUp.GameObject.ActiveSelf);
@@ -167,13 +170,16 @@ public sealed class MainPanelTests : IDisposable
         var sprite = popUp.GameObject.GetComponent<Engine.Ui.UiSprite>()!;
         var (left, right, middle) = (popUp.Position.X, popUp.Position.X + sprite.Width, popUp.Position.Y);
         var (bottom, top) = (middle - sprite.Height / 2f, middle + sprite.Height / 2f);
-        foreach (var button in _m.Node(row).Children)
+        var shown = _m.Node(row).Children.Where(b => b.GameObject.ActiveSelf).ToList();
+        foreach (var button in shown)
         {
-            if (!button.GameObject.ActiveSelf) continue;
             var at = button.Position;
             bool apart = at.X + 32 <= left || at.X - 32 >= right || at.Y + 32 <= bottom || at.Y - 40 >= top;
             Assert.True(apart, $"{content} ({left}..{right}, {bottom}..{top}) lies over {button.GameObject.Name} at {at}");
         }
+        var own = _m.Node(group).Position;
+        if (group == "BtnSocial") Assert.Equal(own.X, (left + right) / 2f, 1f);
+        else Assert.InRange(left - shown.Max(b => b.Position.X), 32f, 76f);
 
         Press(KeyCode.Escape);
         Assert.False(popUp.GameObject.ActiveSelf);
@@ -339,6 +345,7 @@ public sealed class MainPanelTests : IDisposable
         main.RefreshGameMuduleState();
 
         var shop = main.ModuleButton("BtnShop")!;
+        Assert.Single(m.Warnings, w => w.Contains("game-module row 22"));
         Assert.True(shop.Visible);
         Assert.True(shop.IsEnabled);
         Assert.False(shop.IsLock);
