@@ -175,4 +175,67 @@ public sealed class FightPanelTests : IDisposable
         Assert.True(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
         Assert.False(frame.IsAutoHintShown);
     }
+
+    // Only the experience ground of a build that shows the paid features offers power saving; it opens the ground's control panel.
+    [Theory]
+    [InlineData(1, 330001, true)]
+    [InlineData(0, 330001, false)]
+    [InlineData(1, 400001, false)]
+    public void Power_saving_stands_on_the_experience_ground_and_opens_its_control_panel(int vipFlag, int map, bool shown)
+    {
+        using var m = new MainFixture([Game.Tests.Config.PackagedConstFile.With(RuConstsType.ShowVipFlag, vipFlag)]);
+        m.Center.BattleConfigID = map;
+        m.Center.BattleServerBattleType = RuDungeonType.BottingGround;
+        m.F.Add(new RuDataBattle { DungeonType = RuDungeonType.BottingGround });
+        var frame = m.Show<RuUIPanelFight>(RuUIPanelType.UIPanelFight);
+        Assert.Equal(shown, frame.IsPowerSavingShown);
+
+        m.UI.Shows.Clear();
+        m.Click("BtnPowerSaving");
+        Assert.Equal([((int)RuUIPanelType.UIPanelFightExpGround, (object?)null)], m.UI.Shows);
+    }
+
+    [Fact]
+    public void The_change_mark_follows_the_menu_point_only_while_the_fight_layout_is_asked_for()
+    {
+        var frame = Show(RuDungeonType.BottingGround);
+        Assert.False(frame.IsChangeMarked);
+        _m.Panel.MarkMenu = true;
+        Assert.True(frame.IsChangeMarked);
+        _m.Panel.MarkMenu = false;
+        Assert.False(frame.IsChangeMarked);
+
+        _m.Click("BtnChange");
+        _m.Panel.MarkMenu = true;
+        Assert.False(frame.IsChangeMarked);
+    }
+
+    // The auto-fight guide masks the screen and borrows the switch's taps; the joystick's neither.
+    [Theory]
+    [InlineData(RuDataPanel.BattleGuideType.AutoFight, "BtnAuto", "UIFight_LearnAutoFight", true)]
+    [InlineData(RuDataPanel.BattleGuideType.Joystick, "GuideJoystick", "UIFight_SlidingRocker", false)]
+    public void A_battle_guide_opens_on_its_control_with_its_words(RuDataPanel.BattleGuideType type, string target, string words, bool masked)
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuide { GuideType = type });
+
+        var guide = frame.Guide;
+        Assert.Equal((type, target, RuUITools.GetLanguage(words)), (guide.GuideType, guide.Target?.Name, guide.Tips));
+        Assert.Equal(masked, guide.ObjMask!.ActiveSelf);
+        Assert.Equal(masked, guide.ObjArrowLeft!.ActiveSelf);
+        Assert.Equal(!masked, guide.ObjArrowRight!.ActiveSelf);
+        Assert.Equal(masked, guide.TempListener is not null);
+    }
+
+    [Fact]
+    public void A_battle_kind_without_its_rule_row_is_logged_once_however_often_it_shows()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Show((RuDungeonType)4242);
+            _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFight);
+            _m.F.Host.Step(1);
+        }
+        Assert.Single(_m.Warnings, w => w.Contains("battle-rule row 4242"));
+    }
 }
