@@ -21,12 +21,12 @@ public sealed class MapCameraTests : IDisposable
         return template;
     }
 
-    private T Picture<T>() where T : Script, new()
+    private T Picture<T>(bool withTemplate = true) where T : Script, new()
     {
         var go = new GameObject("Map");
         go.AddComponent<UiTexture>();
         var map = go.AddComponent<T>();
-        typeof(T).GetProperty("UICam")!.SetValue(map, Template());
+        if (withTemplate) typeof(T).GetProperty("UICam")!.SetValue(map, Template());
         _m.F.Host.Step(2);
         return map;
     }
@@ -98,5 +98,52 @@ public sealed class MapCameraTests : IDisposable
         var map = _m.Node("MapTexture").GameObject.GetComponent<RuBhvMinimapTexture>()!;
         var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
         Assert.Equal(drawn, (copy.CullingMask & (1 << layer)) != 0);
+    }
+
+    [Fact]
+    public void The_small_map_follows_the_hero_and_turns_only_by_the_map_s_angle()
+    {
+        _m.Center.BattleConfigID = 400001;
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(Game.Config.RuDungeonType.MainCity);
+        var hero = new Game.Scene.Entities.RuEntityPlayer(1, Game.Shared.RuEntityType.Player, Game.Shared.RuCampType.Bright, Game.Config.RuCharJob.Monk,
+            new Game.VirtualServer.VSPlayerData());
+        battle.SetHero(hero);
+        _m.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
+        hero.Init(battle, 0, new Vector3(3, 0, 4), Vector3.Zero);
+        var map = Picture<RuBhvMinimapTexture>();
+        Assert.Equal(new Vector3(3, 80, 4), map.CameraTransform!.Position);
+
+        hero.Trans!.Position = new Vector3(10, 0, -2);
+        hero.Trans.EulerAngles = new Vector3(0, 70, 0);
+        _m.F.Host.Step(1);
+        Assert.Equal(new Vector3(10, 80, -2), map.CameraTransform.Position);
+        Assert.Equal(90f, map.CameraTransform.EulerAngles.X, 3);
+        Assert.Equal(45f, map.CameraTransform.EulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void Without_a_camera_template_the_picture_still_gets_its_texture_and_says_so()
+    {
+        var map = Picture<RuBhvMinimapTexture>(withTemplate: false);
+        Assert.Null(map.CameraTransform);
+        Assert.NotNull(map.GameObject.GetComponent<UiTexture>()!.MainTexture);
+        Assert.Contains("Map picture Map has no camera template", _m.Warnings);
+    }
+
+    [Fact]
+    public void Each_map_lets_its_camera_copy_go()
+    {
+        var small = Picture<RuBhvMinimapTexture>();
+        var copy = small.CameraTransform!.GameObject;
+        small.DestoryCamGo();
+        _m.F.Host.Step(1);
+        Assert.Null(small.CameraTransform);
+        Assert.True(copy.IsDestroyed);
+
+        var big = Picture<RuBhvMiniBigmapTexture>();
+        var bigCopy = big.MiniCamera!.GameObject;
+        Engine.EngineObject.Destroy(big.GameObject);
+        _m.F.Host.Step(1);
+        Assert.True(bigCopy.IsDestroyed);
     }
 }
