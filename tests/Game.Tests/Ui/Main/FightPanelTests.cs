@@ -183,10 +183,7 @@ public sealed class FightPanelTests : IDisposable
     [InlineData(1, 400001, false)]
     public void Power_saving_stands_on_the_experience_ground_and_opens_its_control_panel(int vipFlag, int map, bool shown)
     {
-        using var m = new MainFixture([Game.Tests.Config.PackagedConstFile.With(RuConstsType.ShowVipFlag, vipFlag)]);
-        m.Center.BattleConfigID = map;
-        m.Center.BattleServerBattleType = RuDungeonType.BottingGround;
-        m.F.Add(new RuDataBattle { DungeonType = RuDungeonType.BottingGround });
+        using var m = MainFixture.InField(map, vipFlag);
         var frame = m.Show<RuUIPanelFight>(RuUIPanelType.UIPanelFight);
         Assert.Equal(shown, frame.IsPowerSavingShown);
 

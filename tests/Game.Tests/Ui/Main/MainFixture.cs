@@ -89,5 +89,27 @@ public sealed class MainFixture : IDisposable
 
     private static void Click(Transform node) => ((IUiEventHandler)node.GameObject.GetComponent<UiButton>()!).OnClick();
 
+    /// <summary>The hub on an open-world field of the map given, in a build that shows the paid features or not.</summary>
+    public static MainFixture InField(int map, int vipFlag)
+    {
+        var m = new MainFixture([Game.Tests.Config.PackagedConstFile.With(RuConstsType.ShowVipFlag, vipFlag)]);
+        m.Center.BattleConfigID = map;
+        m.Center.BattleServerBattleType = RuDungeonType.BottingGround;
+        m.F.Add(new Game.Scene.Battle.RuDataBattle { DungeonType = RuDungeonType.BottingGround });
+        return m;
+    }
+
+    /// <summary>The hero of a town battle, standing at the place given.</summary>
+    public Game.Scene.Entities.RuEntityPlayer AddHero(System.Numerics.Vector3 at)
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.MainCity);
+        var hero = new Game.Scene.Entities.RuEntityPlayer(1, Game.Shared.RuEntityType.Player, Game.Shared.RuCampType.Bright, RuCharJob.Monk,
+            new Game.VirtualServer.VSPlayerData());
+        battle.SetHero(hero);
+        F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
+        hero.Init(battle, 0, at, System.Numerics.Vector3.Zero);
+        return hero;
+    }
+
     public void Dispose() => F.Dispose();
 }

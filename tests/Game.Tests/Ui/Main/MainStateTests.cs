@@ -105,4 +105,40 @@ public sealed class MainStateTests : IDisposable
 
         Near(unfolded ? moved : Folded(main), strip.LocalPosition);
     }
+
+    // The position is the hero's, in whole units, from the first frame on, the origin's unit included.
+    [Fact]
+    public void The_mini_map_reads_the_hero_s_place_every_frame()
+    {
+        var hero = _m.AddHero(new Vector3(0.2f, 0, -0.3f));
+        var main = _m.Show();
+        _m.F.Host.Step(1);
+        Assert.Equal("(0, 0)", main.PlayerPos);
+
+        hero.Trans!.Position = new Vector3(10.6f, 3, 5.4f);
+        _m.F.Host.Step(1);
+        Assert.Equal("(11, 5)", main.PlayerPos);
+    }
+
+    [Fact]
+    public void Leaving_the_unfolded_menu_folds_the_social_pop_up_with_it()
+    {
+        var main = _m.Show();
+        _m.Click("BtnScroll");
+        _m.Click("BtnSocial");
+        Assert.True(main.IsSocialPopUpShown);
+        ((Engine.Ui.IUiEventHandler)_m.Node("MainBgEL").GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick();
+        Assert.False(main.IsSocialPopUpShown);
+    }
+
+    // On the experience ground of a build that shows the paid features, command 1 brings the bonus-time button.
+    [Theory]
+    [InlineData(1, 330001, true)]
+    [InlineData(0, 330001, false)]
+    [InlineData(1, 400001, false)]
+    public void The_experience_ground_shows_the_bonus_time_button(int vipFlag, int map, bool shown)
+    {
+        using var m = MainFixture.InField(map, vipFlag);
+        Assert.Equal(shown, m.Show(1).TimesExp.Visible);
+    }
 }

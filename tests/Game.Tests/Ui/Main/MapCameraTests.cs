@@ -104,12 +104,7 @@ public sealed class MapCameraTests : IDisposable
     public void The_small_map_follows_the_hero_and_turns_only_by_the_map_s_angle()
     {
         _m.Center.BattleConfigID = 400001;
-        var battle = new Game.Tests.Ui.Battle.PanelBattle(Game.Config.RuDungeonType.MainCity);
-        var hero = new Game.Scene.Entities.RuEntityPlayer(1, Game.Shared.RuEntityType.Player, Game.Shared.RuCampType.Bright, Game.Config.RuCharJob.Monk,
-            new Game.VirtualServer.VSPlayerData());
-        battle.SetHero(hero);
-        _m.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
-        hero.Init(battle, 0, new Vector3(3, 0, 4), Vector3.Zero);
+        var hero = _m.AddHero(new Vector3(3, 0, 4));
         var map = Picture<RuBhvMinimapTexture>();
         Assert.Equal(new Vector3(3, 80, 4), map.CameraTransform!.Position);
 
