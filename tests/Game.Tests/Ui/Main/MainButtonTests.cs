@@ -51,6 +51,7 @@ public sealed class MainButtonTests : IDisposable
     [InlineData("BtnExp", "BtnArrow", false)]
     [InlineData("BtnSocial", "BtnShop", false)]
     [InlineData("BtnSocial", "BtnFriend", false)]
+    [InlineData("BtnLimits", "BtnScroll", false)]
     public void A_click_folds_every_pop_up_but_its_own_and_tells_the_battle_centre(string group, string clicked, bool stays)
     {
         var main = Show();
@@ -61,11 +62,13 @@ public sealed class MainButtonTests : IDisposable
         Assert.Single(_centerEvents.OfType<RuDataBattleCenter.EventOnMainClick>());
     }
 
-    [Fact]
-    public void The_slide_button_plays_the_slide_sound_and_not_the_window_sound()
+    [Theory]
+    [InlineData("BtnArrow")]
+    [InlineData("BtnScroll")]
+    public void The_slide_and_scroll_buttons_play_the_slide_sound_and_not_the_window_sound(string button)
     {
         Show();
-        _m.Click("BtnArrow");
+        _m.Click(button);
         Assert.Equal(["ui " + RuUIPanelMain.SoundSlide], _m.F.Events);
     }
 

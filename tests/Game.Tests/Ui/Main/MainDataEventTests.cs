@@ -150,15 +150,27 @@ public sealed class MainDataEventTests : IDisposable
         _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
         Assert.True(main.ModuleButton("BtnMercenary")!.IsActiveMark);
 
+        Assert.True(main.IsMenuMarkShown);
+
         _partner.PartnerInfoDic[4] = new RuDataPartner.PartnerInfo { Id = 4, IsBattle = true };
         _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
         Assert.False(main.ModuleButton("BtnMercenary")!.IsActiveMark);
+        // The menu point follows the partner's in the same event.
+        Assert.False(main.IsMenuMarkShown);
     }
 
+    // The bag panel tells the town itself when it closes.
     [Fact]
     public void A_piece_put_on_outside_the_bag_panel_tells_the_town_of_the_new_look()
     {
         _m.Show();
+        _m.Show<Game.Framework.Ui.KaUIPanel>(RuUIPanelType.UIPanelBag);
+        _bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = 1012 });
+        Assert.Empty(_town.Ops.OfType<RuDataTown.OpChangeAvatarTownBC>());
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelBag);
+        _m.F.Host.Step(2);
+        _town.Ops.Clear();
+
         _bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = 1011 });
         var op = Assert.IsType<RuDataTown.OpChangeAvatarTownBC>(Assert.Single(_town.Ops));
         var info = Assert.Single(op.EquipInfos);

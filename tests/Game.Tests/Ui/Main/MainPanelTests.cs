@@ -231,6 +231,7 @@ public sealed class MainPanelTests : IDisposable
     [InlineData(Scroll.SS_MiniChat_Open, "e1", Scroll.SS_Chat_Open)]
     [InlineData(Scroll.SS_Chat_Open, "e0", Scroll.SS_MiniChat_Open)]
     [InlineData(Scroll.SS_Menu_Open, "e1", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_MiniChat_Open, "e0", Scroll.SS_MiniChat_Open)]
     public void A_trigger_moves_the_scroll_state_and_tells_the_chat(Scroll from, string trigger, Scroll to)
     {
         var main = _m.Show();

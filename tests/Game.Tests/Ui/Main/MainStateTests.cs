@@ -35,9 +35,12 @@ public sealed class MainStateTests : IDisposable
         topMenu.SetActive(false);
         _m.Node("MainMenu").GameObject.SetActive(state == 1);
 
+        _m.PanelEvents.Clear();
         _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainFightState { FightState = state });
 
         Assert.Equal((top, menu), (topMenu.ActiveSelf, main.IsMainMenuShown));
+        // The in-battle panel hears the menu point again.
+        Assert.Single(_m.PanelEvents.OfType<RuDataPanel.EventMenuMarkState>());
     }
 
     [Theory]
@@ -83,7 +86,7 @@ public sealed class MainStateTests : IDisposable
         _m.F.StepSeconds(0.5f);
         (h, v, icon) = Menu();
         Near(Folded(main), h);
-        Near(main.Menu_VPos_New, v);
+        Near(new Vector3(0, -380, 0), v);
         Assert.Equal(0f, icon.Z % 360f, 1f);
     }
 
@@ -140,5 +143,51 @@ public sealed class MainStateTests : IDisposable
     {
         using var m = MainFixture.InField(map, vipFlag);
         Assert.Equal(shown, m.Show(1).TimesExp.Visible);
+    }
+
+    // Under the top bar's rows the preset choice of the main interface opens downward, with its change option and no power line.
+    [Fact]
+    public void The_preset_choice_stands_under_the_top_bar_rows()
+    {
+        var main = _m.Show();
+        var preset = _m.Node("TopMenu").GetComponentInChildren<Game.Core.Bag.RuBhvPresetHelper>(true)!;
+        Assert.Equal(Game.Core.Bag.RuPresetFunction.MainInterface, preset.PresetFunction);
+        Assert.Null(preset.PresetItemClick);
+        var root = Game.Framework.KaTools.FindChild("Preset", preset.Transform, false)!;
+        Assert.Equal(new Vector3(-30, -4, 0), root.LocalPosition);
+        Assert.Equal(main.PanelDepth + 4, preset.GameObject.GetComponent<Engine.Ui.UiPanel>()!.Depth);
+        Assert.Equal(359.9f, Game.Framework.KaTools.FindChild("Arrow", root, false)!.LocalEulerAngles.Z, 1f);
+        Assert.True(Game.Framework.KaTools.FindChild("BtnChange", root, false)!.GameObject.ActiveSelf);
+        Assert.False(Game.Framework.KaTools.FindChild("PresetInfo", root, false)!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_show_tells_the_chat_the_menu_is_folded()
+    {
+        _m.Show();
+        Assert.Equal([RuUIPanelMain.ScrollState.SS_MiniChat_Open],
+            _m.PanelEvents.OfType<RuDataPanel.EventChangePanelMainStateToChat>().Select(e => e.MainScrollState));
+    }
+
+    // Slid away the bar is put away out of the window; slid back it stands where it shows; the full chat does the same.
+    [Fact]
+    public void The_top_bar_slides_to_its_places_and_is_put_away_while_away()
+    {
+        var main = _m.Show();
+        var content = _m.Node("Content").GameObject;
+        _m.Click("BtnArrow");
+        _m.F.StepSeconds(0.5f);
+        Assert.Equal((main.TopBar_Pos_Hide, false), (main.TopContentPos, content.ActiveSelf));
+
+        _m.Click("BtnArrow");
+        _m.F.StepSeconds(0.5f);
+        Assert.Equal((main.TopBar_Pos_Show, true), (main.TopContentPos, content.ActiveSelf));
+
+        _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainState { MainScrollState = RuUIPanelMain.ScrollState.SS_Chat_Open });
+        _m.F.StepSeconds(0.5f);
+        Assert.False(content.ActiveSelf);
+        _m.Panel.SendDataEvent(new RuDataPanel.EventChangePanelMainState { MainScrollState = RuUIPanelMain.ScrollState.SS_MiniChat_Open });
+        _m.F.StepSeconds(0.5f);
+        Assert.True(content.ActiveSelf);
     }
 }
