@@ -235,4 +235,25 @@ public sealed class FightPanelTests : IDisposable
         }
         Assert.Single(_m.Warnings, w => w.Contains("battle-rule row 4242"));
     }
+
+    // L asks the leave question and T asks the battle for auto fight, as their buttons do; a hidden button's key is deaf.
+    [Fact]
+    public void The_frame_keys_press_their_buttons_while_shown()
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.TuiTu);
+        _battle.Battle = battle;
+        Show(RuDungeonType.TuiTu);
+        _m.Press(KeyCode.T);
+        Assert.Single(battle.Operations.OfType<RuBattleBase.OpAutoFight>());
+        _m.Press(KeyCode.L);
+        Assert.True(_m.F.Tips.IsAskShown);
+    }
+
+    [Fact]
+    public void The_leave_key_is_deaf_where_the_leave_button_is_hidden()
+    {
+        Show(RuDungeonType.Newbie);
+        _m.Press(KeyCode.L);
+        Assert.False(_m.F.Tips.IsAskShown);
+    }
 }

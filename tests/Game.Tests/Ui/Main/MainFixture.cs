@@ -81,6 +81,15 @@ public sealed class MainFixture : IDisposable
 
     public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
 
+    /// <summary>Presses a key for one frame and lets it go for the next.</summary>
+    public void Press(Engine.Input.KeyCode key)
+    {
+        F.Host.Input.Press(key);
+        F.Host.Step(1);
+        F.Host.Input.Release(key);
+        F.Host.Step(1);
+    }
+
     /// <summary>Clicks the node's button through the toolkit, as a pointer would.</summary>
     public void Click(string name) => Click(Node(name));
 

@@ -487,13 +487,7 @@ public sealed class MainPanelTests : IDisposable
     public void No_hub_key_is_a_key_of_the_task_strip_beside_it() =>
         Assert.Empty(RuUIPanelMain.HotKeys.Select(k => k.Key).Intersect(Game.Features.Tasks.RuUIPanelOutTask.HotKeys.Select(k => k.Key)));
 
-    private void Press(KeyCode key)
-    {
-        _m.F.Host.Input.Press(key);
-        _m.F.Host.Step(1);
-        _m.F.Host.Input.Release(key);
-        _m.F.Host.Step(1);
-    }
+    private void Press(KeyCode key) => _m.Press(key);
 
     [Fact]
     public void A_missing_world_map_row_keeps_the_name_and_is_logged_once_with_its_id()
