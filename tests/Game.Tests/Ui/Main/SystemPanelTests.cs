@@ -196,4 +196,20 @@ public sealed class SystemPanelTests : IDisposable
         Assert.Equal(people.ToString(), panel.PersonNumText);
         Assert.Equal(people, KaPlayerSetting.GetInt(RuDefine.PrefsPersonNum, 0));
     }
+
+    // Music governs the music layer; sound the interface, the surroundings and the effects.
+    [Theory]
+    [InlineData("MusicGroup", new[] { Game.Framework.Audio.KaAudioLayer.Music })]
+    [InlineData("SoundGroup", new[] { Game.Framework.Audio.KaAudioLayer.UI, Game.Framework.Audio.KaAudioLayer.Ambient, Game.Framework.Audio.KaAudioLayer.Sound })]
+    public void The_audio_switches_mute_and_unmute_their_layers(string group, Game.Framework.Audio.KaAudioLayer[] layers)
+    {
+        var audio = _m.F.Game.AudioManager;
+        audio.Start();
+        Show();
+        var all = Enum.GetValues<Game.Framework.Audio.KaAudioLayer>().Where(l => audio.GetSource(l) is not null).ToList();
+        Click(group, 1);
+        Assert.Equal(all.Select(l => layers.Contains(l)), all.Select(audio.IsMute));
+        Click(group, 2);
+        Assert.All(all, l => Assert.False(audio.IsMute(l)));
+    }
 }
