@@ -49,14 +49,17 @@ public sealed class FightPanelTests : IDisposable
     public void Combo_counts_play_their_states_and_a_miss_keeps_the_counter()
     {
         var frame = Show(RuDungeonType.TuiTu);
+        var animator = _m.Node("ComboGroup").GameObject.GetComponent<Engine.Animation.Animator>()!;
         var played = new List<string?>();
-        foreach (var count in new[] { 1, 2, 0 })
+        foreach (var count in new[] { 1, 2, 0, -3 })
         {
             _battle.SendDataEvent(new RuBattleBase.EventCombo(count));
-            played.Add(frame.LastComboState);
+            played.Add(animator.GetCurrentAnimatorStateInfo().Name);
         }
-        Assert.Equal([RuUIPanelFight.ComboNormal, RuUIPanelFight.ComboChange, RuUIPanelFight.ComboMissing], played);
+        Assert.Equal([RuUIPanelFight.ComboNormal, RuUIPanelFight.ComboChange, RuUIPanelFight.ComboMissing, RuUIPanelFight.ComboChange], played);
+        Assert.Equal(RuUIPanelFight.ComboChange, frame.LastComboState);
         Assert.True(frame.IsComboShown);
+        // Only a count above 0 is written.
         Assert.Equal("2", frame.ComboText);
     }
 

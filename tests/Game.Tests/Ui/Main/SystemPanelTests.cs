@@ -212,4 +212,37 @@ public sealed class SystemPanelTests : IDisposable
         Click(group, 2);
         Assert.All(all, l => Assert.False(audio.IsMute(l)));
     }
+
+    // With nothing stored every on/off switch but power saving starts on, and the quality high.
+    [Theory]
+    [InlineData("MusicGroup")]
+    [InlineData("SoundGroup")]
+    [InlineData("Wing")]
+    [InlineData("Magic")]
+    [InlineData("Title")]
+    [InlineData("Effect")]
+    [InlineData("Camera")]
+    [InlineData("AssistAttack")]
+    public void A_switch_with_nothing_stored_starts_on(string group)
+    {
+        Show();
+        Assert.True(Chosen(_m.Node(group), 2));
+        Assert.False(Chosen(_m.Node(group), 1));
+    }
+
+    [Fact]
+    public void A_chosen_quality_is_applied_at_once()
+    {
+        Show();
+        Click("QualityGroup", 2);
+        Assert.Equal(2, Engine.Application.App.QualityLevel);
+    }
+
+    [Fact]
+    public void Escape_closes_the_settings()
+    {
+        Show();
+        _m.Press(Engine.Input.KeyCode.Escape);
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelSystem));
+    }
 }
