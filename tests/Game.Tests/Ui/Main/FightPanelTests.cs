@@ -259,4 +259,22 @@ public sealed class FightPanelTests : IDisposable
         _m.Press(KeyCode.L);
         Assert.False(_m.F.Tips.IsAskShown);
     }
+
+    // Looked at twice a second: the walk hint stands while the hero walks to an NPC by itself.
+    [Fact]
+    public void The_walk_hint_follows_the_hero_s_walk_to_an_NPC()
+    {
+        var hero = _m.AddHero(Vector3.Zero);
+        Show(RuDungeonType.MainCity);
+        var hint = _m.Node("AutoNavHint").GameObject;
+        Assert.False(hint.ActiveSelf);
+
+        hero.FindNpc(new Game.Scene.Entities.RuEntityNpc(7, Game.Shared.RuEntityType.Npc, Game.Shared.RuCampType.Bright, RuCharJob.None, 1002, null), null);
+        _m.F.StepSeconds(0.6f);
+        Assert.True(hint.ActiveSelf);
+
+        hero.ResetFindNpc(true);
+        _m.F.StepSeconds(0.6f);
+        Assert.False(hint.ActiveSelf);
+    }
 }

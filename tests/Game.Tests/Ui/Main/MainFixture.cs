@@ -108,14 +108,14 @@ public sealed class MainFixture : IDisposable
         return m;
     }
 
-    /// <summary>The hero of a town battle, standing at the place given.</summary>
+    /// <summary>The hero of a town battle, standing at the place given; the battle module there is given that battle.</summary>
     public Game.Scene.Entities.RuEntityPlayer AddHero(System.Numerics.Vector3 at)
     {
         var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.MainCity);
         var hero = new Game.Scene.Entities.RuEntityPlayer(1, Game.Shared.RuEntityType.Player, Game.Shared.RuCampType.Bright, RuCharJob.Monk,
             new Game.VirtualServer.VSPlayerData());
         battle.SetHero(hero);
-        F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
+        (F.Game.DataManager.FirstOf<Game.Scene.Battle.RuDataBattle>() ?? F.Add(new Game.Scene.Battle.RuDataBattle())).Battle = battle;
         hero.Init(battle, 0, at, System.Numerics.Vector3.Zero);
         return hero;
     }
