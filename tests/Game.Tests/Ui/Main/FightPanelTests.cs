@@ -250,6 +250,11 @@ public sealed class FightPanelTests : IDisposable
         Assert.Single(battle.Operations.OfType<RuBattleBase.OpAutoFight>());
         _m.Press(KeyCode.L);
         Assert.True(_m.F.Tips.IsAskShown);
+
+        // While a field takes the typing the keys are letters.
+        _m.FocusTextField();
+        _m.Press(KeyCode.T);
+        Assert.Single(battle.Operations.OfType<RuBattleBase.OpAutoFight>());
     }
 
     [Fact]

@@ -81,6 +81,15 @@ public sealed class MainFixture : IDisposable
 
     public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
 
+    /// <summary>Gives the focus to a text field of its own, as a player typing would; the returned events let it go.</summary>
+    public UiEventSystem FocusTextField()
+    {
+        var field = new GameObject("Field").AddComponent<UiInput>();
+        field.GameObject.AddComponent<UiBoxCollider>();
+        field.Focus();
+        return UiSystem.Of(field.GameObject.World).Events;
+    }
+
     /// <summary>Presses a key for one frame and lets it go for the next.</summary>
     public void Press(Engine.Input.KeyCode key)
     {

@@ -439,24 +439,30 @@ public sealed class MainPanelTests : IDisposable
     {
         _m.SetAll(State.Open);
         _m.Show();
-        var field = new Engine.GameObject("Field").AddComponent<Engine.Ui.UiInput>();
-        field.GameObject.AddComponent<Engine.Ui.UiBoxCollider>();
-        var events = Engine.Ui.UiSystem.Of(field.GameObject.World).Events;
-        if (typing)
-        {
-            field.Focus();
-            Assert.True(Game.Framework.KaStarter.TextInputHasFocus());
-        }
+        var events = typing ? _m.FocusTextField() : null;
+        if (typing) Assert.True(Game.Framework.KaStarter.TextInputHasFocus());
         else _m.Show<RuUIPanelSystem>(RuUIPanelType.UIPanelSystem);
         _m.UI.Shows.Clear();
         Press(KeyCode.B);
         Assert.Empty(_m.UI.Shows);
 
-        if (typing) events.Select(null);
+        if (typing) events!.Select(null);
         else _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
         _m.F.Host.Step(1);
         Press(KeyCode.B);
         Assert.Contains(_m.UI.Shows, s => s.Panel == 700136);
+    }
+
+    [Fact]
+    public void Two_hub_keys_in_one_frame_act_once_for_the_first_of_the_table()
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        _m.F.Host.Input.Press(KeyCode.K);
+        _m.F.Host.Input.Press(KeyCode.B);
+        _m.F.Host.Step(1);
+        Assert.Equal([700136], _m.UI.Shows.Select(s => s.Panel));
     }
 
     // The friends' button waits in the folded social pop-up: its key opens it while the module is open, else says when it opens.

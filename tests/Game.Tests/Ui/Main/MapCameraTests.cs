@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Tests.Ui.Main;
@@ -73,6 +74,7 @@ public sealed class MapCameraTests : IDisposable
         Assert.NotNull(map.UICam);
         Assert.False(map.UICam!.ActiveSelf);
         var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
+        Assert.True(copy.GameObject.ActiveSelf);
         Assert.True(copy.Orthographic);
         Assert.NotNull(copy.TargetTexture);
         Assert.Same(copy.TargetTexture, map.GameObject.GetComponent<UiTexture>()!.MainTexture);
@@ -140,5 +142,28 @@ public sealed class MapCameraTests : IDisposable
         Engine.EngineObject.Destroy(big.GameObject);
         _m.F.Host.Step(1);
         Assert.True(bigCopy.IsDestroyed);
+    }
+
+    [Fact]
+    public void Without_a_main_camera_the_small_map_still_follows_and_tells_no_error()
+    {
+        _m.Center.BattleConfigID = 400001;
+        _m.AddHero(new Vector3(3, 0, 4));
+        var map = Picture<RuBhvMinimapTexture>();
+        Assert.Equal(new Vector3(3, 80, 4), map.CameraTransform!.Position);
+        Assert.Empty(_m.F.Log.Errors);
+    }
+
+    [Fact]
+    public void The_world_panel_s_big_map_copies_its_packaged_template()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvMiniBigmapTexture).Assembly);
+        _m.Center.BattleConfigID = 400001;
+        var world = _m.Show<KaUIPanel>(RuUIPanelType.UIPanelWorld);
+        _m.F.Host.Step(2);
+        var map = world.GetPanelRoot()!.GetComponentInChildren<RuBhvMiniBigmapTexture>(true)!;
+        Assert.NotNull(map.UICam);
+        Assert.True(map.IsPrepare);
+        Assert.NotNull(map.MiniCamera);
     }
 }

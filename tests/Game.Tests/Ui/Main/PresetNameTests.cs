@@ -92,6 +92,21 @@ public sealed class PresetNameTests : IDisposable
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
     }
 
+    // The cancel button and a press on the dim round the dialog close it as Escape does.
+    [Theory]
+    [InlineData("BtnCancel")]
+    [InlineData("Dim")]
+    public void Cancel_and_the_dim_close_the_dialog_unrenamed(string pressed)
+    {
+        Open(2).InputText = "Ice";
+        if (pressed == "Dim") ((Engine.Ui.IUiEventHandler)_m.Node("Dim").GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick();
+        else _m.Click(pressed);
+
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
+        Assert.Contains("ui " + RuUIPanelChangePresetName.SoundCancel, _m.F.Events);
+    }
+
     [Fact]
     public void One_Escape_in_the_focused_name_field_closes_the_dialog_unrenamed()
     {
