@@ -49,14 +49,17 @@ public sealed class FightPanelTests : IDisposable
     public void Combo_counts_play_their_states_and_a_miss_keeps_the_counter()
     {
         var frame = Show(RuDungeonType.TuiTu);
+        var animator = _m.Node("ComboGroup").GameObject.GetComponent<Engine.Animation.Animator>()!;
         var played = new List<string?>();
-        foreach (var count in new[] { 1, 2, 0 })
+        foreach (var count in new[] { 1, 2, 0, -3 })
         {
             _battle.SendDataEvent(new RuBattleBase.EventCombo(count));
-            played.Add(frame.LastComboState);
+            played.Add(animator.GetCurrentAnimatorStateInfo().Name);
         }
-        Assert.Equal([RuUIPanelFight.ComboNormal, RuUIPanelFight.ComboChange, RuUIPanelFight.ComboMissing], played);
+        Assert.Equal([RuUIPanelFight.ComboNormal, RuUIPanelFight.ComboChange, RuUIPanelFight.ComboMissing, RuUIPanelFight.ComboChange], played);
+        Assert.Equal(RuUIPanelFight.ComboChange, frame.LastComboState);
         Assert.True(frame.IsComboShown);
+        // Only a count above 0 is written.
         Assert.Equal("2", frame.ComboText);
     }
 
@@ -174,5 +177,109 @@ public sealed class FightPanelTests : IDisposable
         _battle.SendDataEvent(new RuBattleBase.EventAutoFight(false));
         Assert.True(_m.Node("SpriteAutoClose").GameObject.ActiveSelf);
         Assert.False(frame.IsAutoHintShown);
+    }
+
+    // Only the experience ground of a build that shows the paid features offers power saving; it opens the ground's control panel.
+    [Theory]
+    [InlineData(1, 330001, true)]
+    [InlineData(0, 330001, false)]
+    [InlineData(1, 400001, false)]
+    public void Power_saving_stands_on_the_experience_ground_and_opens_its_control_panel(int vipFlag, int map, bool shown)
+    {
+        using var m = MainFixture.InField(map, vipFlag);
+        var frame = m.Show<RuUIPanelFight>(RuUIPanelType.UIPanelFight);
+        Assert.Equal(shown, frame.IsPowerSavingShown);
+
+        m.UI.Shows.Clear();
+        m.Click("BtnPowerSaving");
+        Assert.Equal([((int)RuUIPanelType.UIPanelFightExpGround, (object?)null)], m.UI.Shows);
+    }
+
+    [Fact]
+    public void The_change_mark_follows_the_menu_point_only_while_the_fight_layout_is_asked_for()
+    {
+        var frame = Show(RuDungeonType.BottingGround);
+        Assert.False(frame.IsChangeMarked);
+        _m.Panel.MarkMenu = true;
+        Assert.True(frame.IsChangeMarked);
+        _m.Panel.MarkMenu = false;
+        Assert.False(frame.IsChangeMarked);
+
+        _m.Click("BtnChange");
+        _m.Panel.MarkMenu = true;
+        Assert.False(frame.IsChangeMarked);
+    }
+
+    // The auto-fight guide masks the screen and borrows the switch's taps; the joystick's neither.
+    [Theory]
+    [InlineData(RuDataPanel.BattleGuideType.AutoFight, "BtnAuto", "UIFight_LearnAutoFight", true)]
+    [InlineData(RuDataPanel.BattleGuideType.Joystick, "GuideJoystick", "UIFight_SlidingRocker", false)]
+    public void A_battle_guide_opens_on_its_control_with_its_words(RuDataPanel.BattleGuideType type, string target, string words, bool masked)
+    {
+        var frame = Show(RuDungeonType.TuiTu);
+        _m.Panel.SendDataEvent(new RuDataPanel.EventBattleGuide { GuideType = type });
+
+        var guide = frame.Guide;
+        Assert.Equal((type, target, RuUITools.GetLanguage(words)), (guide.GuideType, guide.Target?.Name, guide.Tips));
+        Assert.Equal(masked, guide.ObjMask!.ActiveSelf);
+        Assert.Equal(masked, guide.ObjArrowLeft!.ActiveSelf);
+        Assert.Equal(!masked, guide.ObjArrowRight!.ActiveSelf);
+        Assert.Equal(masked, guide.TempListener is not null);
+    }
+
+    [Fact]
+    public void A_battle_kind_without_its_rule_row_is_logged_once_however_often_it_shows()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            Show((RuDungeonType)4242);
+            _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelFight);
+            _m.F.Host.Step(1);
+        }
+        Assert.Single(_m.Warnings, w => w.Contains("battle-rule row 4242"));
+    }
+
+    // L asks the leave question and T asks the battle for auto fight, as their buttons do; a hidden button's key is deaf.
+    [Fact]
+    public void The_frame_keys_press_their_buttons_while_shown()
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.TuiTu);
+        _battle.Battle = battle;
+        Show(RuDungeonType.TuiTu);
+        _m.Press(KeyCode.T);
+        Assert.Single(battle.Operations.OfType<RuBattleBase.OpAutoFight>());
+        _m.Press(KeyCode.L);
+        Assert.True(_m.F.Tips.IsAskShown);
+
+        // While a field takes the typing the keys are letters.
+        _m.FocusTextField();
+        _m.Press(KeyCode.T);
+        Assert.Single(battle.Operations.OfType<RuBattleBase.OpAutoFight>());
+    }
+
+    [Fact]
+    public void The_leave_key_is_deaf_where_the_leave_button_is_hidden()
+    {
+        Show(RuDungeonType.Newbie);
+        _m.Press(KeyCode.L);
+        Assert.False(_m.F.Tips.IsAskShown);
+    }
+
+    // Looked at twice a second: the walk hint stands while the hero walks to an NPC by itself.
+    [Fact]
+    public void The_walk_hint_follows_the_hero_s_walk_to_an_NPC()
+    {
+        var hero = _m.AddHero(Vector3.Zero);
+        Show(RuDungeonType.MainCity);
+        var hint = _m.Node("AutoNavHint").GameObject;
+        Assert.False(hint.ActiveSelf);
+
+        hero.FindNpc(new Game.Scene.Entities.RuEntityNpc(7, Game.Shared.RuEntityType.Npc, Game.Shared.RuCampType.Bright, RuCharJob.None, 1002, null), null);
+        _m.F.StepSeconds(0.6f);
+        Assert.True(hint.ActiveSelf);
+
+        hero.ResetFindNpc(true);
+        _m.F.StepSeconds(0.6f);
+        Assert.False(hint.ActiveSelf);
     }
 }

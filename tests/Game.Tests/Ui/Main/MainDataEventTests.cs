@@ -2,6 +2,7 @@ using Game.Config;
 using Game.Features.Alliance;
 using Game.Features.Atronach;
 using Game.Core.Bag;
+using Game.Core.Player;
 using Game.Features.Friend;
 using Game.Features.Mail;
 using Game.Features.Partner;
@@ -59,6 +60,12 @@ public sealed class MainDataEventTests : IDisposable
     [InlineData("friend", "BtnFriend", false)]
     [InlineData("atronach", "BtnAtronach", false)]
     [InlineData("partner", "BtnMercenary", true)]
+    [InlineData("skill-change", "BtnSkill", true)]
+    [InlineData("skill-mark", "BtnSkill", true)]
+    [InlineData("new-equip", "BtnBag", false)]
+    [InlineData("bag-change", "BtnBag", false)]
+    [InlineData("special-value", "BtnBag", false)]
+    [InlineData("sank-potent", "BtnBag", false)]
     public void A_module_event_lights_its_button_s_point(string module, string button, bool menuPoint)
     {
         var main = _m.Show();
@@ -81,10 +88,43 @@ public sealed class MainDataEventTests : IDisposable
                 _partner.PartnerInfoDic[3] = new RuDataPartner.PartnerInfo { Id = 3, IsBattle = true };
                 _partner.SendDataEvent(new RuDataPartner.EventRedMask());
                 break;
+            case "skill-change" or "skill-mark":
+                _m.Player.NewActiveSkillIds.Add(10201);
+                _m.Player.SendDataEvent(module == "skill-change" ? new RuDataPlayer.EventChangeSkillSuccess() : new RuDataPlayer.EventRefreshSkillMark());
+                break;
+            default:
+                _bag.NewEquipGuid.Add(42);
+                if (module == "new-equip") _bag.SendDataEvent(new RuDataBag.EventNewEquipRefresh());
+                else if (module == "bag-change") _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
+                else _m.Player.SendDataEvent(module == "special-value" ? new RuDataPlayer.EventSpecialValueChange() : new RuDataPlayer.EventBuySankPotent());
+                break;
         }
 
         Assert.True(main.ModuleButton(button)!.IsActiveMark);
         Assert.Equal(menuPoint, main.IsMenuMarkShown);
+    }
+
+    // The first charge taken gives its place up; a charge return taken takes its button away, told by either event.
+    [Theory]
+    [InlineData("gift", "BtnFirstCharge")]
+    [InlineData("charge-return", "BtnChargeBonus")]
+    [InlineData("charge-return-got", "BtnChargeBonus")]
+    public void A_player_event_takes_away_the_button_whose_offer_is_taken(string raised, string button)
+    {
+        _m.Player.FirstChargeSixState = GetState.CanGet;
+        var main = _m.Show();
+        Assert.True(main.ModuleButton(button)!.Visible);
+
+        _m.Player.FirstChargeSixState = GetState.Geted;
+        _m.Player.ChargeReturnGetState = true;
+        _m.Player.SendDataEvent(raised switch
+        {
+            "gift" => new RuDataPlayer.EventGiftBagChange(),
+            "charge-return" => new RuDataPlayer.EventRefreshChargeReturn(),
+            _ => new RuDataPlayer.EventGetChargeReturnSuccess(),
+        });
+
+        Assert.False(main.ModuleButton(button)!.Visible);
     }
 
     [Fact]
@@ -110,15 +150,27 @@ public sealed class MainDataEventTests : IDisposable
         _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
         Assert.True(main.ModuleButton("BtnMercenary")!.IsActiveMark);
 
+        Assert.True(main.IsMenuMarkShown);
+
         _partner.PartnerInfoDic[4] = new RuDataPartner.PartnerInfo { Id = 4, IsBattle = true };
         _bag.SendDataEvent(new RuDataBag.EventBagChangeSuccess());
         Assert.False(main.ModuleButton("BtnMercenary")!.IsActiveMark);
+        // The menu point follows the partner's in the same event.
+        Assert.False(main.IsMenuMarkShown);
     }
 
+    // The bag panel tells the town itself when it closes.
     [Fact]
     public void A_piece_put_on_outside_the_bag_panel_tells_the_town_of_the_new_look()
     {
         _m.Show();
+        _m.Show<Game.Framework.Ui.KaUIPanel>(RuUIPanelType.UIPanelBag);
+        _bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = 1012 });
+        Assert.Empty(_town.Ops.OfType<RuDataTown.OpChangeAvatarTownBC>());
+        _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelBag);
+        _m.F.Host.Step(2);
+        _town.Ops.Clear();
+
         _bag.SendDataEvent(new RuDataBag.EventEquipEquipmentSuccess { EquipPartVo = RuEquipPart.EquipPart_Head, EquipId = 1011 });
         var op = Assert.IsType<RuDataTown.OpChangeAvatarTownBC>(Assert.Single(_town.Ops));
         var info = Assert.Single(op.EquipInfos);

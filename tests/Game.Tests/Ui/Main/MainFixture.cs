@@ -81,6 +81,24 @@ public sealed class MainFixture : IDisposable
 
     public Transform Node(string name) => KaTools.FindChild(name, Shown.GetPanelRoot(), false)!;
 
+    /// <summary>Gives the focus to a text field of its own, as a player typing would; the returned events let it go.</summary>
+    public UiEventSystem FocusTextField()
+    {
+        var field = new GameObject("Field").AddComponent<UiInput>();
+        field.GameObject.AddComponent<UiBoxCollider>();
+        field.Focus();
+        return UiSystem.Of(field.GameObject.World).Events;
+    }
+
+    /// <summary>Presses a key for one frame and lets it go for the next.</summary>
+    public void Press(Engine.Input.KeyCode key)
+    {
+        F.Host.Input.Press(key);
+        F.Host.Step(1);
+        F.Host.Input.Release(key);
+        F.Host.Step(1);
+    }
+
     /// <summary>Clicks the node's button through the toolkit, as a pointer would.</summary>
     public void Click(string name) => Click(Node(name));
 
@@ -88,6 +106,28 @@ public sealed class MainFixture : IDisposable
     public void Click(string under, string name) => Click(KaTools.FindChild(name, Node(under), false)!);
 
     private static void Click(Transform node) => ((IUiEventHandler)node.GameObject.GetComponent<UiButton>()!).OnClick();
+
+    /// <summary>The hub on an open-world field of the map given, in a build that shows the paid features or not.</summary>
+    public static MainFixture InField(int map, int vipFlag)
+    {
+        var m = new MainFixture([Game.Tests.Config.PackagedConstFile.With(RuConstsType.ShowVipFlag, vipFlag)]);
+        m.Center.BattleConfigID = map;
+        m.Center.BattleServerBattleType = RuDungeonType.BottingGround;
+        m.F.Add(new Game.Scene.Battle.RuDataBattle { DungeonType = RuDungeonType.BottingGround });
+        return m;
+    }
+
+    /// <summary>The hero of a town battle, standing at the place given; the battle module there is given that battle.</summary>
+    public Game.Scene.Entities.RuEntityPlayer AddHero(System.Numerics.Vector3 at)
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(RuDungeonType.MainCity);
+        var hero = new Game.Scene.Entities.RuEntityPlayer(1, Game.Shared.RuEntityType.Player, Game.Shared.RuCampType.Bright, RuCharJob.Monk,
+            new Game.VirtualServer.VSPlayerData());
+        battle.SetHero(hero);
+        (F.Game.DataManager.FirstOf<Game.Scene.Battle.RuDataBattle>() ?? F.Add(new Game.Scene.Battle.RuDataBattle())).Battle = battle;
+        hero.Init(battle, 0, at, System.Numerics.Vector3.Zero);
+        return hero;
+    }
 
     public void Dispose() => F.Dispose();
 }

@@ -78,7 +78,10 @@ public sealed class MainMarkTests : IDisposable
         }
         if (newActive) m.Player.NewActiveSkillIds.Add(10201);
         if (newPassive) m.Player.NewPassiveSkillIds.Add(101);
-        Assert.Equal(marked, m.Show().ModuleButton("BtnSkill")!.IsActiveMark);
+        var main = m.Show();
+        Assert.Equal(marked, main.ModuleButton("BtnSkill")!.IsActiveMark);
+        // The skill button lights both the folded menu's point and the in-battle panel's.
+        Assert.Equal((marked, marked), (main.IsMenuMarkShown, m.Panel.MarkMenu));
     }
 
     [Fact]

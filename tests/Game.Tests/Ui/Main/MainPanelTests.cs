@@ -52,6 +52,7 @@ public sealed class MainPanelTests : IDisposable
         Assert.Equal(enabled, shop.IsEnabled);
         Assert.Equal(!enabled, shop.IsGrey);
         Assert.Equal(locked, shop.IsLock);
+        Assert.Equal(locked, KaTools.FindChild("LabelLock", _m.Node("BtnShop"), false)!.GameObject.ActiveSelf);
         if (locked) Assert.Equal(lockText, shop.LockText);
         Assert.False(shop.IsActiveMark);
     }
@@ -149,17 +150,19 @@ public sealed class MainPanelTests : IDisposable
         Assert.False(main.IsExpPopUpShown);
     }
 
-    // A group's pop-up opens where it lies over no other button of the hub: the second row's past the row's last
-    // button, Social's a row above its own; Escape folds it.
+    // A group's pop-up opens where it lies over no other button of the hub: the second row's a little past the row's
+    // last button, Social's centred a row above its own (two rows while the menu's upright row stands over it); Escape folds it.
     [Theory]
-    [InlineData("BtnLimits", "LimitContent", "GridTopbar")]
-    [InlineData("BtnExp", "ExpContent", "GridTopbar")]
-    [InlineData("BtnSocial", "SocialContent", "HMenuGrid")]
-    public void A_pop_up_opens_clear_of_the_hub_buttons_and_Escape_folds_it(string group, string content, string row)
+    [InlineData("BtnLimits", "LimitContent", "GridTopbar", false)]
+    [InlineData("BtnExp", "ExpContent", "GridTopbar", false)]
+    [InlineData("BtnSocial", "SocialContent", "HMenuGrid", false)]
+    [InlineData("BtnSocial", "SocialContent", "VMenuGrid", true)]
+    public void A_pop_up_opens_clear_of_the_hub_buttons_and_Escape_folds_it(string group, string content, string row, bool unfolded)
     {
         _m.SetAll(State.Open);
         _m.Show();
-        _m.F.Host.Step(1);
+        if (unfolded) _m.Click("BtnScroll");
+        _m.F.StepSeconds(0.5f);
         _m.Click(group);
         var popUp = _m.Node(content);
         Assert.True(popUp.GameObject.ActiveSelf);
@@ -167,13 +170,16 @@ public sealed class MainPanelTests : IDisposable
         var sprite = popUp.GameObject.GetComponent<Engine.Ui.UiSprite>()!;
         var (left, right, middle) = (popUp.Position.X, popUp.Position.X + sprite.Width, popUp.Position.Y);
         var (bottom, top) = (middle - sprite.Height / 2f, middle + sprite.Height / 2f);
-        foreach (var button in _m.Node(row).Children)
+        var shown = _m.Node(row).Children.Where(b => b.GameObject.ActiveSelf).ToList();
+        foreach (var button in shown)
         {
-            if (!button.GameObject.ActiveSelf) continue;
             var at = button.Position;
             bool apart = at.X + 32 <= left || at.X - 32 >= right || at.Y + 32 <= bottom || at.Y - 40 >= top;
             Assert.True(apart, $"{content} ({left}..{right}, {bottom}..{top}) lies over {button.GameObject.Name} at {at}");
         }
+        var own = _m.Node(group).Position;
+        if (group == "BtnSocial") Assert.Equal(own.X, (left + right) / 2f, 1f);
+        else Assert.InRange(left - shown.Max(b => b.Position.X), 32f, 76f);
 
         Press(KeyCode.Escape);
         Assert.False(popUp.GameObject.ActiveSelf);
@@ -225,6 +231,7 @@ public sealed class MainPanelTests : IDisposable
     [InlineData(Scroll.SS_MiniChat_Open, "e1", Scroll.SS_Chat_Open)]
     [InlineData(Scroll.SS_Chat_Open, "e0", Scroll.SS_MiniChat_Open)]
     [InlineData(Scroll.SS_Menu_Open, "e1", Scroll.SS_Menu_Open)]
+    [InlineData(Scroll.SS_MiniChat_Open, "e0", Scroll.SS_MiniChat_Open)]
     public void A_trigger_moves_the_scroll_state_and_tells_the_chat(Scroll from, string trigger, Scroll to)
     {
         var main = _m.Show();
@@ -339,6 +346,7 @@ public sealed class MainPanelTests : IDisposable
         main.RefreshGameMuduleState();
 
         var shop = main.ModuleButton("BtnShop")!;
+        Assert.Single(m.Warnings, w => w.Contains("game-module row 22"));
         Assert.True(shop.Visible);
         Assert.True(shop.IsEnabled);
         Assert.False(shop.IsLock);
@@ -423,6 +431,56 @@ public sealed class MainPanelTests : IDisposable
         Assert.NotEmpty(_m.UI.Shows);
     }
 
+    // A key stays deaf while a text field holds the focus or a full panel covers the hub, and acts again after.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_hub_key_acts_while_text_is_typed_or_a_panel_covers_the_hub(bool typing)
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        var events = typing ? _m.FocusTextField() : null;
+        if (typing) Assert.True(Game.Framework.KaStarter.TextInputHasFocus());
+        else _m.Show<RuUIPanelSystem>(RuUIPanelType.UIPanelSystem);
+        _m.UI.Shows.Clear();
+        Press(KeyCode.B);
+        Assert.Empty(_m.UI.Shows);
+
+        if (typing) events!.Select(null);
+        else _m.F.Game.UIManager.Hide((int)RuUIPanelType.UIPanelSystem);
+        _m.F.Host.Step(1);
+        Press(KeyCode.B);
+        Assert.Contains(_m.UI.Shows, s => s.Panel == 700136);
+    }
+
+    [Fact]
+    public void Two_hub_keys_in_one_frame_act_once_for_the_first_of_the_table()
+    {
+        _m.SetAll(State.Open);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        _m.F.Host.Input.Press(KeyCode.K);
+        _m.F.Host.Input.Press(KeyCode.B);
+        _m.F.Host.Step(1);
+        Assert.Equal([700136], _m.UI.Shows.Select(s => s.Panel));
+    }
+
+    // The friends' button waits in the folded social pop-up: its key opens it while the module is open, else says when it opens.
+    [Theory]
+    [InlineData(State.PreOpen)]
+    [InlineData(State.Close)]
+    public void The_key_of_a_folded_button_whose_module_is_shut_tells_when_it_opens(State state)
+    {
+        _m.SetAll(State.Open);
+        _m.Player.SetGameModuleState(RuGameModule.Friend, state);
+        _m.Show();
+        _m.UI.Shows.Clear();
+        Press(KeyCode.O);
+        Assert.Empty(_m.UI.Shows);
+        Assert.Equal(RuUITools.HintText(_m.F.Game.CfgManager.GetConfig<RuCfgGameModule>(RuCfgGameModule.Id)!.TryGetTab((int)RuGameModule.Friend)!),
+            _m.F.Tips.Toasts.Last().Tips);
+    }
+
     [Fact]
     public void No_hub_key_is_a_key_of_the_battle_control_panel()
     {
@@ -435,13 +493,7 @@ public sealed class MainPanelTests : IDisposable
     public void No_hub_key_is_a_key_of_the_task_strip_beside_it() =>
         Assert.Empty(RuUIPanelMain.HotKeys.Select(k => k.Key).Intersect(Game.Features.Tasks.RuUIPanelOutTask.HotKeys.Select(k => k.Key)));
 
-    private void Press(KeyCode key)
-    {
-        _m.F.Host.Input.Press(key);
-        _m.F.Host.Step(1);
-        _m.F.Host.Input.Release(key);
-        _m.F.Host.Step(1);
-    }
+    private void Press(KeyCode key) => _m.Press(key);
 
     [Fact]
     public void A_missing_world_map_row_keeps_the_name_and_is_logged_once_with_its_id()
@@ -452,5 +504,18 @@ public sealed class MainPanelTests : IDisposable
         main.RefreshMiniMap();
         Assert.Single(_m.Warnings, w => w.Contains("world-map row 4242"));
         Assert.Equal("", main.MapName);
+    }
+
+    // A game started after another in the same process tells its own missing rows, whatever the first one told.
+    [Fact]
+    public void A_missing_row_is_told_again_by_the_next_game()
+    {
+        for (var game = 0; game < 2; game++)
+        {
+            using var m = new MainFixture();
+            m.Center.BattleConfigID = 4343;
+            m.Show();
+            Assert.Single(m.Warnings, w => w.Contains("world-map row 4343"));
+        }
     }
 }

@@ -154,6 +154,17 @@ public sealed class MainSideEntryTests : IDisposable
     }
 
     [Fact]
+    public void The_gift_event_brings_the_reward_entry_in_place_of_the_upgrade_entry()
+    {
+        _assister.Upgrade = true;
+        var main = _m.Show();
+        Assert.False(main.IsRewardShown);
+        _m.Player.GiftBagVisible = true;
+        _m.Player.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventRefreshMainPanelGift());
+        Assert.Equal((true, false), (main.IsRewardShown, main.IsUpgradeShown));
+    }
+
+    [Fact]
     public void The_bonus_button_shows_its_time_left_and_counts_down_only_while_the_bonus_runs()
     {
         var main = _m.Show();

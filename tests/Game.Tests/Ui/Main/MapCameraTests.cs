@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.Ui;
 using Game.Framework;
+using Game.Framework.Ui;
 using Game.Ui;
 
 namespace Game.Tests.Ui.Main;
@@ -21,12 +22,12 @@ public sealed class MapCameraTests : IDisposable
         return template;
     }
 
-    private T Picture<T>() where T : Script, new()
+    private T Picture<T>(bool withTemplate = true) where T : Script, new()
     {
         var go = new GameObject("Map");
         go.AddComponent<UiTexture>();
         var map = go.AddComponent<T>();
-        typeof(T).GetProperty("UICam")!.SetValue(map, Template());
+        if (withTemplate) typeof(T).GetProperty("UICam")!.SetValue(map, Template());
         _m.F.Host.Step(2);
         return map;
     }
@@ -73,6 +74,7 @@ public sealed class MapCameraTests : IDisposable
         Assert.NotNull(map.UICam);
         Assert.False(map.UICam!.ActiveSelf);
         var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
+        Assert.True(copy.GameObject.ActiveSelf);
         Assert.True(copy.Orthographic);
         Assert.NotNull(copy.TargetTexture);
         Assert.Same(copy.TargetTexture, map.GameObject.GetComponent<UiTexture>()!.MainTexture);
@@ -98,5 +100,70 @@ public sealed class MapCameraTests : IDisposable
         var map = _m.Node("MapTexture").GameObject.GetComponent<RuBhvMinimapTexture>()!;
         var copy = map.CameraTransform!.GameObject.GetComponent<Camera>()!;
         Assert.Equal(drawn, (copy.CullingMask & (1 << layer)) != 0);
+    }
+
+    [Fact]
+    public void The_small_map_follows_the_hero_and_turns_only_by_the_map_s_angle()
+    {
+        _m.Center.BattleConfigID = 400001;
+        var hero = _m.AddHero(new Vector3(3, 0, 4));
+        var map = Picture<RuBhvMinimapTexture>();
+        Assert.Equal(new Vector3(3, 80, 4), map.CameraTransform!.Position);
+
+        hero.Trans!.Position = new Vector3(10, 0, -2);
+        hero.Trans.EulerAngles = new Vector3(0, 70, 0);
+        _m.F.Host.Step(1);
+        Assert.Equal(new Vector3(10, 80, -2), map.CameraTransform.Position);
+        Assert.Equal(90f, map.CameraTransform.EulerAngles.X, 3);
+        Assert.Equal(45f, map.CameraTransform.EulerAngles.Y, 3);
+    }
+
+    [Fact]
+    public void Without_a_camera_template_the_picture_still_gets_its_texture_and_says_so()
+    {
+        var map = Picture<RuBhvMinimapTexture>(withTemplate: false);
+        Assert.Null(map.CameraTransform);
+        Assert.NotNull(map.GameObject.GetComponent<UiTexture>()!.MainTexture);
+        Assert.Contains("Map picture Map has no camera template", _m.Warnings);
+    }
+
+    [Fact]
+    public void Each_map_lets_its_camera_copy_go()
+    {
+        var small = Picture<RuBhvMinimapTexture>();
+        var copy = small.CameraTransform!.GameObject;
+        small.DestoryCamGo();
+        _m.F.Host.Step(1);
+        Assert.Null(small.CameraTransform);
+        Assert.True(copy.IsDestroyed);
+
+        var big = Picture<RuBhvMiniBigmapTexture>();
+        var bigCopy = big.MiniCamera!.GameObject;
+        Engine.EngineObject.Destroy(big.GameObject);
+        _m.F.Host.Step(1);
+        Assert.True(bigCopy.IsDestroyed);
+    }
+
+    [Fact]
+    public void Without_a_main_camera_the_small_map_still_follows_and_tells_no_error()
+    {
+        _m.Center.BattleConfigID = 400001;
+        _m.AddHero(new Vector3(3, 0, 4));
+        var map = Picture<RuBhvMinimapTexture>();
+        Assert.Equal(new Vector3(3, 80, 4), map.CameraTransform!.Position);
+        Assert.Empty(_m.F.Log.Errors);
+    }
+
+    [Fact]
+    public void The_world_panel_s_big_map_copies_its_packaged_template()
+    {
+        Engine.Scenes.ComponentRegistry.Scan(typeof(RuBhvMiniBigmapTexture).Assembly);
+        _m.Center.BattleConfigID = 400001;
+        var world = _m.Show<KaUIPanel>(RuUIPanelType.UIPanelWorld);
+        _m.F.Host.Step(2);
+        var map = world.GetPanelRoot()!.GetComponentInChildren<RuBhvMiniBigmapTexture>(true)!;
+        Assert.NotNull(map.UICam);
+        Assert.True(map.IsPrepare);
+        Assert.NotNull(map.MiniCamera);
     }
 }

@@ -165,6 +165,15 @@ public sealed class NewItemTipsTests : IDisposable
         Assert.Equal("ui_xinzhuangbei", main.NewTipsType);
     }
 
+    [Fact]
+    public void A_new_equipment_refresh_closes_the_pop_up()
+    {
+        var main = ShowNewHood();
+        Assert.True(main.IsNewEquipShown);
+        _bag.SendDataEvent(new RuDataBag.EventNewEquipRefresh());
+        Assert.False(main.IsNewEquipShown);
+    }
+
     private RuUIPanelMain ShowTip(KaDataEvent tip, KaDataModule from)
     {
         var main = _m.Show();

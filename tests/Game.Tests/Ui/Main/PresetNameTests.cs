@@ -33,6 +33,16 @@ public sealed class PresetNameTests : IDisposable
         Assert.Equal(stored, RuUITools.GetPresetName(1));
         Assert.Single(_bagEvents.OfType<RuDataBag.EventChangePresetNameSuccess>(), e => e.PresetIndex == 1);
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.Contains("ui " + RuUIPanelChangePresetName.SoundOk, _m.F.Events);
+    }
+
+    [Theory]
+    [InlineData("Ice", "Ice")]
+    [InlineData(null, "Preset 3")]
+    public void The_field_opens_on_the_preset_s_present_name(string? stored, string shown)
+    {
+        if (stored is not null) KaPlayerSetting.SetString(RuDataBag.PresetNameKey(77, 2), stored);
+        Assert.Equal(shown, Open(2).InputText);
     }
 
     [Fact]
@@ -71,12 +81,30 @@ public sealed class PresetNameTests : IDisposable
         Assert.Contains(RuUITools.GetLanguage(hint), words.F.Tips.Toasts.Select(t => t.Tips));
     }
 
-    [Fact]
-    public void Shown_without_a_preset_index_it_closes_itself()
+    [Theory]
+    [InlineData("x")]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void Shown_without_a_preset_index_it_closes_itself(object cmd)
     {
-        _m.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChangePresetName, "x");
+        _m.F.Game.UIManager.Show((int)RuUIPanelType.UIPanelChangePresetName, cmd);
         _m.F.Host.Step(10);
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+    }
+
+    // The cancel button and a press on the dim round the dialog close it as Escape does.
+    [Theory]
+    [InlineData("BtnCancel")]
+    [InlineData("Dim")]
+    public void Cancel_and_the_dim_close_the_dialog_unrenamed(string pressed)
+    {
+        Open(2).InputText = "Ice";
+        if (pressed == "Dim") ((Engine.Ui.IUiEventHandler)_m.Node("Dim").GameObject.GetComponent<Engine.Ui.UiEventListener>()!).OnClick();
+        else _m.Click(pressed);
+
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
+        Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
+        Assert.Contains("ui " + RuUIPanelChangePresetName.SoundCancel, _m.F.Events);
     }
 
     [Fact]
@@ -93,5 +121,6 @@ public sealed class PresetNameTests : IDisposable
         Assert.False(KaStarter.TextInputHasFocus());
         Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelChangePresetName));
         Assert.False(KaPlayerSetting.HasKey(RuDataBag.PresetNameKey(77, 2)));
+        Assert.Contains("ui " + RuUIPanelChangePresetName.SoundCancel, _m.F.Events);
     }
 }

@@ -70,6 +70,7 @@ public sealed class SystemPanelTests : IDisposable
 
         Click("Wing", 1);
         Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsShowWing, false));
+        Assert.Equal("This setting is locked and cannot be turned on", _m.F.Tips.Toasts.Last().Tips);
         Click("SavePower", 2);
         Assert.True(KaPlayerSetting.GetBool(RuDefine.PrefsShowWing, false));
         Assert.False(KaPlayerSetting.GetBool(RuDefine.PrefsEnableMusic, true));
@@ -163,5 +164,85 @@ public sealed class SystemPanelTests : IDisposable
         var panel = Show();
         Assert.Equal(3, panel.Quality.ActiveValue);
         Assert.Equal(1, panel.Music.ActiveValue);
+    }
+
+    // The battle hears the assist preference once on showing; a press of the chosen button adds nothing, the other one its value.
+    [Fact]
+    public void The_chosen_button_pressed_again_calls_nothing_and_the_other_tells_the_battle()
+    {
+        var battle = new Game.Tests.Ui.Battle.PanelBattle(Game.Config.RuDungeonType.TuiTu);
+        _m.F.Add(new Game.Scene.Battle.RuDataBattle { Battle = battle });
+        Show();
+        var sent = () => battle.Operations.OfType<Game.Scene.Battle.RuBattleBase.OpPlayerPrefsInfo>().Select(o => o.EnableAssistFight);
+
+        Click("AssistAttack", 2);
+        Assert.Equal([true], sent());
+        Click("AssistAttack", 1);
+        Assert.Equal([true, false], sent());
+        Assert.False(KaPlayerSetting.GetBool(RuDefine.PrefsEnableAssistFight, true));
+        Assert.True(Chosen(_m.Node("AssistAttack"), 1));
+        Assert.False(Chosen(_m.Node("AssistAttack"), 2));
+    }
+
+    // The slider's own drag sets the number too: value x 25, rounded.
+    [Theory]
+    [InlineData(0.6f, 15)]
+    [InlineData(0.03f, 1)]
+    [InlineData(1f, 25)]
+    public void Dragging_the_people_slider_stores_the_number_it_shows(float value, int people)
+    {
+        var panel = Show();
+        KaTools.FindChild("UISlider", _m.Node("MaxPeopleGroup"), false)!.GameObject.GetComponent<UiSlider>()!.Value = value;
+        Assert.Equal(people.ToString(), panel.PersonNumText);
+        Assert.Equal(people, KaPlayerSetting.GetInt(RuDefine.PrefsPersonNum, 0));
+    }
+
+    // Music governs the music layer; sound the interface, the surroundings and the effects.
+    [Theory]
+    [InlineData("MusicGroup", new[] { Game.Framework.Audio.KaAudioLayer.Music })]
+    [InlineData("SoundGroup", new[] { Game.Framework.Audio.KaAudioLayer.UI, Game.Framework.Audio.KaAudioLayer.Ambient, Game.Framework.Audio.KaAudioLayer.Sound })]
+    public void The_audio_switches_mute_and_unmute_their_layers(string group, Game.Framework.Audio.KaAudioLayer[] layers)
+    {
+        var audio = _m.F.Game.AudioManager;
+        audio.Start();
+        Show();
+        var all = Enum.GetValues<Game.Framework.Audio.KaAudioLayer>().Where(l => audio.GetSource(l) is not null).ToList();
+        Click(group, 1);
+        Assert.Equal(all.Select(l => layers.Contains(l)), all.Select(audio.IsMute));
+        Click(group, 2);
+        Assert.All(all, l => Assert.False(audio.IsMute(l)));
+    }
+
+    // With nothing stored every on/off switch but power saving starts on, and the quality high.
+    [Theory]
+    [InlineData("MusicGroup")]
+    [InlineData("SoundGroup")]
+    [InlineData("Wing")]
+    [InlineData("Magic")]
+    [InlineData("Title")]
+    [InlineData("Effect")]
+    [InlineData("Camera")]
+    [InlineData("AssistAttack")]
+    public void A_switch_with_nothing_stored_starts_on(string group)
+    {
+        Show();
+        Assert.True(Chosen(_m.Node(group), 2));
+        Assert.False(Chosen(_m.Node(group), 1));
+    }
+
+    [Fact]
+    public void A_chosen_quality_is_applied_at_once()
+    {
+        Show();
+        Click("QualityGroup", 2);
+        Assert.Equal(2, Engine.Application.App.QualityLevel);
+    }
+
+    [Fact]
+    public void Escape_closes_the_settings()
+    {
+        Show();
+        _m.Press(Engine.Input.KeyCode.Escape);
+        Assert.False(_m.F.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelSystem));
     }
 }
