@@ -34,7 +34,7 @@ public sealed class VersionCheckTests : IDisposable
             "ID Desc ServerURL NoticeURL ChannelURL MainAssetServer BackupAssetServer InitConfig",
             $"11 test - - {_server.BaseUrl}{channelFile} {_mainServer ?? _server.BaseUrl} {_server.BaseUrl} -"));
         _server.PutText("readme.txt", "ok");
-        _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}").TrimEnd('\t'));
+        _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}"));
         _game = new GameFixture(_content.Options);
         _game.Starter.IsEnableHotFix = hotFix;
         _game.Starter.StationType = RuServerStationType.WebTest1;
@@ -192,6 +192,8 @@ public sealed class VersionCheckTests : IDisposable
         ServeVersion(server, TempContent.Table(ResourceTitles));
         RunToResourceCheck();
         Assert.Equal(canUpdate, Versions.IsCanUpdateVersion);
+        // The page where the update screen offers a new package.
+        Assert.Equal("http://example.invalid/new", Versions.DownLoadURL);
     }
 
     [Fact]
