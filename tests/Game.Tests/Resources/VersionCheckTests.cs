@@ -233,6 +233,8 @@ public sealed class VersionCheckTests : IDisposable
         Assert.Equal(!clears, File.ReadAllText(MyData("Config/Resource.txt")) == "ID");
         Assert.Equal(clears ? package : "1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
         Assert.Equal(clears, game.Log.Has("Need clear cache."));
+        // A whole local copy is not copied over again.
+        Assert.False(game.Log.Has("First time run game."));
     }
 
     [Theory]
@@ -404,9 +406,13 @@ public sealed class VersionCheckTests : IDisposable
     [Fact]
     public void ARefusedDownloadIsNotRecordedSoTheNextStartFetchesItAgain()
     {
+        // A pack of tens of kilobytes, as the table gives its size.
+        var sized = PatchServer.Pack(Convert.ToBase64String(new Random(3).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), 48_000)));
+        var sizedMb = (sized.Length / (1024.0 * 1024.0)).ToString("0.0000", System.Globalization.CultureInfo.InvariantCulture);
         var server = TempContent.Table(ResourceTitles,
             "30 Tex/NotAPack 6 2 2 0", "31 Tex/WrongSize 6 2 2 5", "32 Tex/A\0B 6 2 2 0.004", "33 Tex/Good 6 2 2 0",
-            "34 Tex/BadPrefab 6 2 2 0");
+            "34 Tex/BadPrefab 6 2 2 0", $"35 Tex/Sized 6 2 2 {sizedMb}");
+        _server.Put("2/Tex/Sized.assetpack", sized);
         _server.Put("2/Tex/NotAPack.assetpack", [1, 2, 3, 4]);
         _server.Put("2/Tex/BadPrefab.assetpack", PatchServer.PrefabPack([.. "{ \"name\": \"Gate"u8, 0xFF, .. "\" }"u8]));
         _server.Put("2/Tex/WrongSize.assetpack", PatchServer.Pack("far less than five megabytes"));
@@ -420,7 +426,7 @@ public sealed class VersionCheckTests : IDisposable
         Assert.Contains(_server.Requested, p => p == "2/Tex/BadPrefab.assetpack");
         Assert.False(File.Exists(MyData("Tex/BadPrefab.assetpack")));
         var kept = File.ReadAllText(MyData("Config/Resource.txt")).TrimEnd().Split("\r\n");
-        Assert.Equal([ResourceTitles.Replace(' ', '\t'), "31\tTex/WrongSize\t6\t2\t1\t0", "33\tTex/Good\t6\t2\t2\t0"], kept);
+        Assert.Equal([ResourceTitles.Replace(' ', '\t'), "31\tTex/WrongSize\t6\t2\t1\t0", "33\tTex/Good\t6\t2\t2\t0", $"35\tTex/Sized\t6\t2\t2\t{sizedMb}"], kept);
         Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
     }
 }
