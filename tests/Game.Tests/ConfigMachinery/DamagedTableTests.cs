@@ -80,6 +80,15 @@ public sealed class DamagedTableTests
         {
             "a line of the longest length a line may hold", Utf8(Titles, Records[0], Records[1], "3\t" + new string('x', 16_378) + "\t30\t"), [1, 2, 3], KaResult.OK, []
         },
+        { "a title line of the longest length a line may hold", Utf8([Titles + "\t" + new string('x', 16_364), .. Records.Select(record => record + "\t")]), [1, 2, 3], KaResult.OK, [] },
+        {
+            // A record without a tab is its own row id.
+            "a bad record in a table of one column", Utf8("ID", "1", "x", "3"), [1, 3], KaResult.OK,
+            [
+                $"{Named} lacks the columns \"Name\", \"Level\", \"Items\" its rows read; every row is read without them.",
+                BadRecordAt + "3 of Config/TestTable.txt, column \"ID\", cell \"x\", row id \"x\"", $"{Named}: 1 bad record skipped, 2 rows read.",
+            ]
+        },
         {
             "an empty line before the one record, which does not read", Utf8(Titles, "", "x\tbad\t1\t"), [], KaResult.Failed,
             [

@@ -32,6 +32,7 @@ public sealed class KaCfgManagerTests : GameFixture
     {
         Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
         Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
+        Assert.Equal(KaResult.Loading, Cfg.Result(KaCfgManager.ResourceConfigId));
         Host.Step(framesBeforeJoining);
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
         StepUntil(() => _answers.Count == 1);
@@ -50,6 +51,7 @@ public sealed class KaCfgManagerTests : GameFixture
     {
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
         Cfg.LoadAhead(KaCfgManager.ResourceConfigId);
+        Assert.Empty(Log.Errors);
         StepUntil(() => _answers.Count == 1);
         Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
         Assert.Equal([KaResult.OK, KaResult.Failed], _answers);
@@ -92,6 +94,52 @@ public sealed class KaCfgManagerTests : GameFixture
         Assert.Equal(0, Game.ResManager.Requests["Config/TestTable"].Ref);
         Cfg.Load(TestTable.Id, Answer, () => textsRead++);
         Assert.Equal((2, KaResult.Failed), (textsRead, _answers[^1]));
+    }
+
+    // Looked up from the text's own callback, while the worker may still be parsing: the look-up waits for the whole
+    // table and answers its owner first. With no look-up, the answer still comes on a later frame.
+    [Theory]
+    [InlineData("table")]
+    [InlineData("result")]
+    [InlineData("read short")]
+    [InlineData("")]
+    public void ATableParsedOnAWorkerAnswersAfterItsTextIsReadAndEveryLookUpWaitsForIt(string lookUp)
+    {
+        Cfg.Load(KaCfgManager.ResourceConfigId, Answer);
+        StepUntil(() => _answers.Count == 1);
+        (int BeforeLookUp, int AfterLookUp, object? Seen)? read = null;
+        Cfg.Load(TestTable.Id, Answer, () =>
+        {
+            int before = _answers.Count;
+            object? seen = lookUp switch
+            {
+                "table" => Cfg.GetConfig<TestTable>(TestTable.Id)!.GetTabCount(),
+                "result" => Cfg.Result(TestTable.Id),
+                "read short" => Cfg.ReadShort(TestTable.Id),
+                _ => null,
+            };
+            read = (before, _answers.Count, seen);
+        });
+        StepUntil(() => read is not null);
+        object? expected = lookUp switch { "table" => 3, "result" => KaResult.OK, "read short" => false, _ => null };
+        Assert.Equal((1, lookUp == "" ? 1 : 2, expected), read);
+        StepUntil(() => _answers.Count == 2);
+        Assert.Equal([KaResult.OK, KaResult.OK], _answers);
+    }
+
+    [Fact]
+    public void EveryTablesAnswerIsHeardBeforeItsCallerHearsItAndARefusedLoadIsNotHeard()
+    {
+        var heard = new List<string>();
+        Cfg.Answered += (id, result) => heard.Add($"table {id} {result}");
+        Game.Framework.OnDataQuery caller = (_, result) => heard.Add($"caller {result}");
+        Cfg.Load(KaCfgManager.ResourceConfigId, caller);
+        StepUntil(() => heard.Count == 2);
+        Cfg.Load(123456, caller);
+        Cfg.Load(KaCfgManager.ResourceConfigId, caller);
+        Cfg.Load(TestTable.Id, caller);
+        StepUntil(() => heard.Count == 6);
+        Assert.Equal(["table 100001 OK", "caller OK", "caller Failed", "caller Failed", $"table {TestTable.Id} OK", "caller OK"], heard);
     }
 
     [Fact]

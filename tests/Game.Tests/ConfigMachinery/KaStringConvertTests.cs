@@ -33,6 +33,7 @@ public sealed class KaStringConvertTests
         Assert.Throws<KaConvertException>(() => KaStringConvert.StringToValue<int>(text));
 
     [Theory]
+    [InlineData("")]
     [InlineData("1e999")]
     [InlineData("NaN")]
     [InlineData("1,5")]

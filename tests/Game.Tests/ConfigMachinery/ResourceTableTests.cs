@@ -18,6 +18,21 @@ public sealed class ResourceTableTests
     }
 
     [Fact]
+    public void A_packaged_table_without_the_size_column_is_read_whole_and_not_short()
+    {
+        using var content = new Game.Tests.Resources.TempContent();
+        content.Write("Config/Resource.txt", Game.Tests.Resources.TempContent.Table("ID ResName ResType Priority Version", "100003 Config/Language 1 2 0"));
+        using var game = new Game.Tests.Resources.GameFixture(content.Options);
+        KaResult? answer = null;
+        game.Game.CfgManager.Load(KaCfgManager.ResourceConfigId, (_, result) => answer = result);
+        game.StepUntil(() => answer is not null);
+        Assert.Equal(KaResult.OK, answer);
+        Assert.False(game.Game.CfgManager.ReadShort(KaCfgManager.ResourceConfigId));
+        Assert.Equal("Config/Language", game.Game.ResManager.GetResName(100003));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void AnExtraColumnWarnsOncePerTable()
     {
         using var log = new LogCapture();

@@ -104,6 +104,7 @@ public sealed class TableFormatTests : IDisposable
     [InlineData("ID\tName")]
     [InlineData("ID\tName\r\n")]
     [InlineData("ID\tName\r\n\r\n")]
+    [InlineData("ID\tName\r")]
     public void ATitleRowAloneGivesNoRows(string text)
     {
         _table.ParseDataFromCustomData(text);
@@ -116,10 +117,23 @@ public sealed class TableFormatTests : IDisposable
     {
         _table.ParseDataFromCustomData(Text("ID", "30", "10", "20"));
         Assert.Equal([30, 10, 20], _table.GetTabKeys());
+        var walked = new List<int>();
+        foreach (var row in new KaCfgRows<TestTableTab>(_table)) walked.Add(row.Id);
+        foreach (var row in default(KaCfgRows<TestTableTab>)) walked.Add(row.Id);
+        Assert.Equal([30, 10, 20], walked);
         Assert.False(_table.ContainsKey(11));
         Assert.Empty(_log.Lines);
         Assert.Null(_table.GetTab(11));
         Assert.True(_log.Has("Faild to get tab. Key is 11"));
+    }
+
+    [Fact]
+    public void ARecordGivenAsCellsIsReadByTitleAndABadCellNamesItsColumn()
+    {
+        var row = (TestTableTab)_table.ReadTab(["Level", "ID", "Name"], ["9", "4", "four"]);
+        Assert.Equal((4, 9, "four"), (row.Id, row.Level, row.Name));
+        var error = Assert.Throws<KaCfgCellException>(() => _table.ReadTab(["ID", "Level"], ["4", "x"]));
+        Assert.Equal(("Level", "x"), (error.Title, error.Cell));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class KaResManagerTests : IDisposable
     {
         _content.Write("Config/Resource.txt", TempContent.Table(Titles,
             "10 Text/A 1 2 0 0", "11 Text/A 1 2 0 0", "12 Text/B 1 2 0 0", "13 Text/C 1 2 3 0", "14 Text/D 1 2 0 0", "15 ../Outside 1 2 3 0",
-            "16 Models/Tree 3 2 0 0", "17 Models/Rock 3 2 0 0", "18 Models/Bush 3 2 0 0", "19 Text/E 1 4 0 0",
+            "16 Models/Tree 3 2 0 0", "17 Models/Rock 3 2 0 0", "18 Models/Bush 3 2 0 0", "19 Text/E 1 4 0 0", "20 Text/Missing 1 2 0 0",
             // The table's own id, as a table might wrongly hold it: never consulted.
             "100001 Config/Other 6 1 7 0"));
         foreach (var model in new[] { "Tree", "Rock", "Bush" }) _content.Write($"Models/{model}.json", $"{{ \"name\": \"{model}\" }}");
@@ -97,6 +97,32 @@ public sealed class KaResManagerTests : IDisposable
         Res.UnLoad(99);
         Res.Release();
         Assert.Equal(["Text/B"], Res.Requests.Keys);
+        // Asked again after a sweep, a resource stays through the next one while it is held.
+        Res.Load(10, null);
+        Step();
+        Res.Release();
+        Assert.Equal(1, Res.Requests["Text/A"].Ref);
+    }
+
+    [Fact]
+    public void A_packaged_file_that_is_missing_fails_and_is_heard_by_its_path()
+    {
+        var heard = new List<(string, KaResType)>();
+        Res.PackagedFileUnread += (path, kind, _) => heard.Add((path, kind));
+        Res.Load(20, Answer("missing"));
+        Step();
+        Assert.Equal((null, KaAssetState.LoadFailed), (_answers.Single().Asset, _answers.Single().State));
+        Assert.Equal([("Text/Missing", KaResType.Config)], heard);
+    }
+
+    [Fact]
+    public void A_damaged_pack_in_the_local_copy_fails_its_load()
+    {
+        _content.WriteData("MyData/Text/C.assetpack", [1, 2, 3, 4]);
+        _game.Starter.IsEnableHotFix = true;
+        Res.Load(13, Answer("x"));
+        Step();
+        Assert.Equal((null, KaAssetState.LoadFailed), (_answers.Single().Asset, _answers.Single().State));
     }
 
     [Fact]
@@ -224,7 +250,11 @@ public sealed class KaResManagerTests : IDisposable
         Assert.Equal(KaResult.OK, model.Result);
         var copy = model.GameObj!;
         Assert.Equal("Tree", copy.Name.Replace("(Clone)", ""));
+        var holder = new Engine.GameObject("Holder");
+        copy.Transform.SetParent(holder.Transform, false);
         model.UnLoad();
+        // Taken away from its parent at once, not at the end of the frame.
+        Assert.Equal(0, holder.Transform.ChildCount);
         _game.Host.Step();
         Assert.Null(model.GameObj);
         Assert.True(copy.IsDestroyed);

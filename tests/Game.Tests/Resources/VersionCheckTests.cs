@@ -22,8 +22,9 @@ public sealed class VersionCheckTests : IDisposable
 
     private KaVersionManager Versions => KaVersionManager.Instance;
 
-    // The main patch server's address, when it is not the loopback server.
+    // The patch servers' addresses, when they are not the loopback server.
     private string? _mainServer;
+    private string? _fallbackServer;
 
     /// <summary>Packages a version and resource table, points station 11 at the loopback server, and starts the game.</summary>
     private GameFixture Start(string packageVersion, string resourceTable, bool hotFix = true, string forced = "", string channelFile = "channel.txt")
@@ -32,9 +33,9 @@ public sealed class VersionCheckTests : IDisposable
         _content.Write("Config/Resource.txt", resourceTable);
         _content.Write("Config/ServerStation.txt", TempContent.Table(
             "ID Desc ServerURL NoticeURL ChannelURL MainAssetServer BackupAssetServer InitConfig",
-            $"11 test - - {_server.BaseUrl}{channelFile} {_mainServer ?? _server.BaseUrl} {_server.BaseUrl} -"));
+            $"11 test - - {_server.BaseUrl}{channelFile} {_mainServer ?? _server.BaseUrl} {_fallbackServer ?? _server.BaseUrl} -"));
         _server.PutText("readme.txt", "ok");
-        _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}").TrimEnd('\t'));
+        _server.PutText("channel.txt", TempContent.Table("ID Name DowndLoadURL ForceDowndLoadRevision", $"0 desktop http://example.invalid/new {forced}"));
         _game = new GameFixture(_content.Options);
         _game.Starter.IsEnableHotFix = hotFix;
         _game.Starter.StationType = RuServerStationType.WebTest1;
@@ -54,8 +55,11 @@ public sealed class VersionCheckTests : IDisposable
 
     private void Prepare()
     {
-        Versions.Prepare();
+        // Told once, in the frame the last local file is in.
+        var told = new List<bool>();
+        Versions.Prepare(() => told.Add(Versions.IsPrepareOK));
         StepUntil(() => Versions.IsPrepareOK);
+        Assert.Equal([true], told);
     }
 
     private void RunToLocalCopy()
@@ -67,13 +71,18 @@ public sealed class VersionCheckTests : IDisposable
         StepUntil(() => Versions.IsCheckSandBoxOK);
     }
 
-    private void RunToResourceCheck()
+    private void CheckMainServer()
     {
-        RunToLocalCopy();
         var state = ServerState.None;
         Versions.CheckMainServer(s => state = s);
         StepUntil(() => state != ServerState.None);
         Assert.Equal(ServerState.Normal, state);
+    }
+
+    private void RunToResourceCheck()
+    {
+        RunToLocalCopy();
+        CheckMainServer();
         Versions.CheckVersion();
         Versions.CheckChannel();
         StepUntil(() => Versions.IsCheckVersionOK && Versions.IsCheckChannelOK);
@@ -123,16 +132,90 @@ public sealed class VersionCheckTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AChannelFileTheServerLacksIsToldOnTheUpdateScreen()
+    [Theory]
+    [InlineData("channel")]
+    [InlineData("version")]
+    [InlineData("resource")]
+    public void AFileTheServerLacksIsToldOnTheUpdateScreenAndItsStepWaits(string file)
     {
-        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), channelFile: "missing.txt");
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"), channelFile: file == "channel" ? "missing.txt" : "channel.txt");
+        if (file == "resource") _server.PutPack("Core/Version.assetpack", "1.0.0.2");
         var screen = new GameObject("UpdateScreen").AddComponent<RuBhvUpdate>();
-        Prepare();
-        Versions.CheckChannel();
+        Func<bool> stepDone;
+        string text;
+        if (file == "channel")
+        {
+            Prepare();
+            Versions.CheckChannel();
+            (stepDone, text) = (() => Versions.IsCheckChannelOK, KaVersionManager.ChannelFileFailedText);
+        }
+        else if (file == "version")
+        {
+            RunToLocalCopy();
+            CheckMainServer();
+            Versions.CheckVersion();
+            (stepDone, text) = (() => Versions.IsCheckVersionOK, KaVersionManager.VersionFileFailedText);
+        }
+        else
+        {
+            RunToResourceCheck();
+            Versions.CheckResource();
+            (stepDone, text) = (() => Versions.IsCheckResourceOK, KaVersionManager.ResourceFileFailedText);
+        }
         StepUntil(() => screen.SpecialText != "");
-        Assert.Equal(KaVersionManager.ChannelFileFailedText, screen.SpecialText);
-        Assert.True(game.Log.Has("Not found channel file in server."));
+        game.Host.Step(3);
+        Assert.Equal(text, screen.SpecialText);
+        Assert.True(game.Log.Has($"Not found {file} file in server."));
+        Assert.False(stepDone());
+    }
+
+    [Fact]
+    public void AStationTheTableLacksHoldsTheStartAtItsFirstStep()
+    {
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        game.Starter.StationType = RuServerStationType.WebTest2;
+        Versions.Prepare();
+        StepUntil(() => game.Log.Has("Invalid station type WebTest2") && game.Log.Has("Local version is 1.0.0.1"));
+        Assert.False(Versions.IsPrepareOK);
+    }
+
+    [Fact]
+    public void APackagedVersionThatIsNoVersionIsToldAsUnreadWithHotFixOff()
+    {
+        Start("not a version", TempContent.Table(ResourceTitles), hotFix: false);
+        string? unread = null;
+        var prepared = false;
+        Versions.Prepare(() => prepared = true, name => unread = name);
+        StepUntil(() => unread is not null);
+        Assert.Equal(KaVersionManager.StrLocalVersionConfigName, unread);
+        Assert.False(prepared || Versions.IsPrepareOK);
+    }
+
+    [Fact]
+    public void APackagedResourceTableThatCannotBeReadHoldsTheLocalCopyCheck()
+    {
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        File.Delete(Path.Combine(_content.ContentPath, "Config/Resource.txt"));
+        Prepare();
+        Versions.CheckClearCache();
+        StepUntil(() => Versions.IsCheckClearCacheOK);
+        Versions.CheckSandbox();
+        StepUntil(() => File.Exists(MyData("Core/Version.txt")) && game.Log.Has("Failed load origin resource file."));
+        Assert.False(Versions.IsCheckSandBoxOK);
+    }
+
+    [Fact]
+    public void TheNewbieRecordIsWrittenSeenAndForgotten()
+    {
+        var game = Start("1.0.0.1", TempContent.Table(ResourceTitles));
+        Assert.False(Versions.HasNewbieRecordFile());
+        Versions.DeleteNewbieRecordFile();
+        Versions.CreateNewbieRecordFile();
+        Assert.True(Versions.HasNewbieRecordFile());
+        Assert.Equal("newbie", File.ReadAllText(KaAssetLoader.MakeSandboxRecordFileRealPath(KaVersionManager.StrRecordNewbieFileName)));
+        Versions.DeleteNewbieRecordFile();
+        Assert.False(Versions.HasNewbieRecordFile());
+        Assert.Empty(game.Log.Errors);
     }
 
     [Theory]
@@ -146,14 +229,21 @@ public sealed class VersionCheckTests : IDisposable
         var game = Start(package, TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
         RunToLocalCopy();
         Assert.Equal(!clears, File.Exists(MyData("Old.assetpack")));
+        // The local copy's own table stays unless the copy is cleared.
+        Assert.Equal(!clears, File.ReadAllText(MyData("Config/Resource.txt")) == "ID");
         Assert.Equal(clears ? package : "1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
         Assert.Equal(clears, game.Log.Has("Need clear cache."));
+        // A whole local copy is not copied over again.
+        Assert.False(game.Log.Has("First time run game."));
     }
 
-    [Fact]
-    public void AnUnreachableMainServerTurnsTheChecksToTheFallbackServer()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUnreachableMainServerTurnsTheChecksToTheFallbackServer(bool fallbackUp)
     {
         _mainServer = "http://127.0.0.1:9/";
+        if (!fallbackUp) _fallbackServer = "http://127.0.0.1:9/fallback/";
         Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 A 6 2 0 0"));
         RunToLocalCopy();
         Assert.Equal(_mainServer, Versions.GetServerIP());
@@ -161,13 +251,14 @@ public sealed class VersionCheckTests : IDisposable
         Versions.CheckMainServer(s => main = s);
         StepUntil(() => main != ServerState.None);
         Assert.Equal(ServerState.Outline, main);
-        Assert.Equal(_server.BaseUrl, Versions.GetServerIP());
+        Assert.Equal(_fallbackServer ?? _server.BaseUrl, Versions.GetServerIP());
 
         var fallback = ServerState.None;
         Versions.CheckFallbackServer(s => fallback = s);
         StepUntil(() => fallback != ServerState.None);
-        Assert.Equal(ServerState.Normal, fallback);
-        Assert.True(_game!.Log.Has("Fallback assets server state is Normal"));
+        var expected = fallbackUp ? ServerState.Normal : ServerState.Outline;
+        Assert.Equal(expected, fallback);
+        Assert.True(_game!.Log.Has($"Fallback assets server state is {expected}"));
     }
 
     [Fact]
@@ -192,6 +283,23 @@ public sealed class VersionCheckTests : IDisposable
         ServeVersion(server, TempContent.Table(ResourceTitles));
         RunToResourceCheck();
         Assert.Equal(canUpdate, Versions.IsCanUpdateVersion);
+        // The page where the update screen offers a new package.
+        Assert.Equal("http://example.invalid/new", Versions.DownLoadURL);
+    }
+
+    [Fact]
+    public void AServerTableInWhichNoVersionWentUpReplacesTheFilesAtOnce()
+    {
+        Start("1.0.0.1", TempContent.Table(ResourceTitles, "5 Tex/A 6 2 2 0"));
+        ServeVersion("1.0.0.2", TempContent.Table(ResourceTitles, "5 Tex/A 6 2 2 0"));
+        RunToResourceCheck();
+        Versions.CheckResource();
+        StepUntil(() => Versions.IsCheckResourceOK);
+        Versions.CompareData();
+        Assert.True(Versions.IsRefreshOK);
+        Assert.Empty(Versions.RefreshList);
+        Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
+        Assert.DoesNotContain(_server.Requested, p => p.Contains("Tex/"));
     }
 
     [Fact]
@@ -241,6 +349,7 @@ public sealed class VersionCheckTests : IDisposable
         Refresh(30);
         Assert.True(Versions.UpdateFailed);
         Assert.False(Versions.IsRefreshOK);
+        Assert.Equal(0f, Versions.GetRefreshTotalSize());
         Assert.False(File.Exists(MyData("Tex/Good.assetpack")));
         Assert.Equal("1.0.0.1", File.ReadAllText(MyData("Core/Version.txt")));
         Assert.Contains(_game!.Log.Errors, e => e.Contains("past the budget"));
@@ -297,9 +406,13 @@ public sealed class VersionCheckTests : IDisposable
     [Fact]
     public void ARefusedDownloadIsNotRecordedSoTheNextStartFetchesItAgain()
     {
+        // A pack of tens of kilobytes, as the table gives its size.
+        var sized = PatchServer.Pack(Convert.ToBase64String(new Random(3).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), 48_000)));
+        var sizedMb = (sized.Length / (1024.0 * 1024.0)).ToString("0.0000", System.Globalization.CultureInfo.InvariantCulture);
         var server = TempContent.Table(ResourceTitles,
             "30 Tex/NotAPack 6 2 2 0", "31 Tex/WrongSize 6 2 2 5", "32 Tex/A\0B 6 2 2 0.004", "33 Tex/Good 6 2 2 0",
-            "34 Tex/BadPrefab 6 2 2 0");
+            "34 Tex/BadPrefab 6 2 2 0", $"35 Tex/Sized 6 2 2 {sizedMb}");
+        _server.Put("2/Tex/Sized.assetpack", sized);
         _server.Put("2/Tex/NotAPack.assetpack", [1, 2, 3, 4]);
         _server.Put("2/Tex/BadPrefab.assetpack", PatchServer.PrefabPack([.. "{ \"name\": \"Gate"u8, 0xFF, .. "\" }"u8]));
         _server.Put("2/Tex/WrongSize.assetpack", PatchServer.Pack("far less than five megabytes"));
@@ -313,7 +426,7 @@ public sealed class VersionCheckTests : IDisposable
         Assert.Contains(_server.Requested, p => p == "2/Tex/BadPrefab.assetpack");
         Assert.False(File.Exists(MyData("Tex/BadPrefab.assetpack")));
         var kept = File.ReadAllText(MyData("Config/Resource.txt")).TrimEnd().Split("\r\n");
-        Assert.Equal([ResourceTitles.Replace(' ', '\t'), "31\tTex/WrongSize\t6\t2\t1\t0", "33\tTex/Good\t6\t2\t2\t0"], kept);
+        Assert.Equal([ResourceTitles.Replace(' ', '\t'), "31\tTex/WrongSize\t6\t2\t1\t0", "33\tTex/Good\t6\t2\t2\t0", $"35\tTex/Sized\t6\t2\t2\t{sizedMb}"], kept);
         Assert.Equal("1.0.0.2", File.ReadAllText(MyData("Core/Version.txt")));
     }
 }
