@@ -1,3 +1,4 @@
+using Engine;
 using System.Numerics;
 using Game.Config;
 using Game.Framework.Ui;
@@ -40,6 +41,9 @@ public sealed class RoleListPanelTests
         Assert.Equal(1.55f, body.LocalScale.X, 3);
         Assert.Equal(RuRoleListStage.StandAlone, panel.Stand!.LocalPosition);
         Assert.Equal(new Vector3(0f, -0.3f, -2.2f), panel.CameraTarget);
+        Assert.Equal([false, true, false], Emblems());
+        world.Host.Step(120);
+        Assert.True(Vector3.Distance(panel.CameraTarget, Engine.Rendering.Camera.Main!.Transform.Position) < 0.05f);
         Assert.False(RuBhvPnRoleHelper.NeedChangeFog);
         Assert.Equal(RuUIPanelPlayerRoleList.SceneColor, Engine.Rendering.RenderSettings.FogColor);
 
@@ -71,6 +75,77 @@ public sealed class RoleListPanelTests
         Assert.True(panel.IsWaitingShown);
         world.Game.DataManager.Get<Game.Core.Player.RuDataPlayer>()!.SendDataEvent(new Game.Core.Player.RuDataPlayer.EventCloseWaitingEnterGame());
         Assert.False(panel.IsWaitingShown);
+    }
+
+    /// <summary>Whether the scene's profession emblems "1", "2" and "3" stand on the ground.</summary>
+    private static bool[] Emblems()
+    {
+        var ground = Game.Framework.KaTools.GetSceneObj("Ground", false)!;
+        return [.. new[] { "1", "2", "3" }.Select(n => Game.Framework.KaTools.FindChild(n, ground, false)!.GameObject.ActiveSelf)];
+    }
+
+    [Fact]
+    public void A_loading_model_holds_the_slots_and_an_empty_slot_opens_hero_creation()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1), Role(12, 2), Role(13, 3));
+        var loading = LoginPanelWorld.Node(panel, "LoadingSprite").GameObject;
+        world.Tap(LoginPanelWorld.Node(panel, "Collider1"));
+        Assert.Equal(1, panel.CurHeroIndex);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+
+        // A model never loaded before takes a frame; one loaded before may come back at once.
+        panel.OnClickBtnHeroHead(2);
+        panel.OnClickBtnHeroHead(0);
+        Assert.Equal(2, panel.CurHeroIndex);
+        world.Host.Step();
+        Assert.True(loading.ActiveSelf);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        world.Host.Step();
+        Assert.False(loading.ActiveSelf);
+
+        world.Tap(LoginPanelWorld.Node(panel, "SpriteRoleBg3"));
+        world.StepUntil(() => world.Log.Lines.Any(l => l.Text.EndsWith("to RuFsmStateCreateHero")));
+    }
+
+    [Fact]
+    public void Entering_sends_the_chosen_role_and_a_role_not_promoted_reads_the_notice_first()
+    {
+        using var world = new LoginPanelWorld();
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        world.Game.NetManager!.OfflineReply = msg => { sent.Add(msg); return null; };
+        var panel = Show(world, 12, Role(11, 1, promoted: 0), Role(12, 2));
+        world.Tap(LoginPanelWorld.Node(panel, "BtnEnterGame"));
+        Assert.Equal([12L], sent.OfType<Game.Core.Login.Messages.PK_CS_EnterGame>().Select(m => m.RoleID));
+
+        panel.OnClickBtnHeroHead(0);
+        world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        world.Tap(LoginPanelWorld.Node(panel, "BtnEnterGame"));
+        Assert.Single(sent);
+        Assert.True(panel.Notice!.Node.ActiveSelf);
+        Assert.Equal(Game.Ui.RuUITools.GetLanguage("UISelectHero_lb1", "Role11"), panel.Notice.LblUpDesc!.Text);
+    }
+
+    [Fact]
+    public void The_return_button_goes_back_to_the_login()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1));
+        world.Tap(LoginPanelWorld.Node(panel, "BtnReturnLogin"));
+        world.StepUntil(() => world.Log.Lines.Any(l => l.Text.EndsWith("to RuFsmStateLogin")));
+    }
+
+    [Fact]
+    public void Hiding_the_list_takes_the_hero_and_the_partner_off_the_stand()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1, partner: 1001));
+        world.StepUntil(() => panel.Partner is { IsPrepare: true });
+        var (hero, partner) = (panel.Hero!.GetTransform()!.GameObject, panel.Partner!.GetTransform()!.GameObject);
+        world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelPlayerRoleList);
+        world.Host.Step(2);
+        Assert.False(hero.IsAlive());
+        Assert.False(partner.IsAlive());
     }
 
     [Theory]
@@ -159,7 +234,11 @@ public sealed class RoleListPanelTests
         notice.PlayCurrent();
         world.StepUntil(() => notice.BtnEnterGame.IsActive);
         Assert.All(notice.Line, line => Assert.True(line!.ActiveSelf));
+        Assert.False(notice.BtnUp!.IsActive);
         Assert.Equal(0, notice.Index);
+        world.Listen();
+        world.Tap(LoginPanelWorld.Node(panel, "BtnEnter"));
+        Assert.Single(world.Events.OfType<RuDataLogin.EventEnterGameLoading>());
     }
 
     [Theory]
