@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Scene.Camera;
 using Game.Ui.Login;
@@ -35,6 +36,63 @@ public sealed class CreateHeroPanelTests
         using var world = new LoginPanelWorld();
         world.Login.PlayerRoleInfos.Add(new(1, "One", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1));
         Assert.True(Show(world).IsBackShown);
+    }
+
+    [Fact]
+    public void The_shown_head_tapped_again_keeps_its_model_and_the_skills_tell_their_text_while_held()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        var helper = panel.RoleHelper;
+        world.Tap(LoginPanelWorld.Node(panel, "HeroHeadBg0"));
+        Assert.Same(helper, panel.RoleHelper);
+        Assert.True(panel.IsPrepare);
+
+        var monk = KaGameServices.Table<RuCfgPlayerInfo>()!.TryGetTab(1)!;
+        Assert.Equal(Game.Ui.RuUITools.DealEnterStr(monk.Desc), panel.Description);
+        var skill = KaGameServices.Table<RuCfgSkillNew>()!.TryGetTab(monk.ShowSkills[1])!;
+        var icon = LoginPanelWorld.Node(panel, "SkillIcon1").GameObject;
+        Assert.Equal(skill.IconName, icon.GetComponent<Engine.Ui.UiSprite>()!.SpriteName);
+        var box = LoginPanelWorld.Node(panel, "SkillDescriptionBg").GameObject;
+        var press = Engine.Ui.UiEventListener.Get(icon).Press!;
+        press(icon, true);
+        Assert.True(box.ActiveSelf);
+        Assert.Equal(skill.Name, Label(panel, "LblSkillName"));
+        Assert.Equal(skill.CreatHeroDesc, Label(panel, "LblSkillDescription"));
+        press(icon, false);
+        Assert.False(box.ActiveSelf);
+    }
+
+    private static string Label(RuUIPanelCreateHero panel, string name) =>
+        LoginPanelWorld.Node(panel, name).GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
+
+    [Fact]
+    public void The_ground_goes_while_the_panel_shows_and_hiding_puts_the_camera_back()
+    {
+        using var world = new LoginPanelWorld();
+        var ground = Game.Framework.KaTools.GetSceneObj("Ground", false)!.GameObject;
+        Show(world);
+        Assert.False(ground.ActiveSelf);
+        world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelCreateHero);
+        world.Host.Step();
+        Assert.True(ground.ActiveSelf);
+        var main = Engine.Rendering.Camera.Main!.Transform;
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (main.Position, main.EulerAngles));
+    }
+
+    [Fact]
+    public void Back_is_refused_offline_and_random_rolls_the_frame_s_name()
+    {
+        using var world = new LoginPanelWorld();
+        world.Login.PlayerRoleInfos.Add(new(1, "One", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1));
+        var panel = Show(world);
+        world.Tap(LoginPanelWorld.Node(panel, "BtnBack"));
+        Assert.Contains(Game.Ui.RuUITools.GetLanguage(Game.Ui.RuUITools.NeedsServerKey), world.TipsText());
+
+        panel.RoleName = "";
+        world.Tap(LoginPanelWorld.Node(panel, "BtnRandom"));
+        Assert.Equal(RuNameRandom.Instance.GetRandomName(), panel.RoleName);
+        Assert.NotEmpty(panel.RoleName);
     }
 
     [Theory]
