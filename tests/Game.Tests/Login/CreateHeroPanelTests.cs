@@ -66,6 +66,44 @@ public sealed class CreateHeroPanelTests
     private static string Label(RuUIPanelCreateHero panel, string name) =>
         LoginPanelWorld.Node(panel, name).GameObject.GetComponent<Engine.Ui.UiLabel>()!.Text;
 
+    private static bool[] ViewToggles(RuUIPanelCreateHero panel) =>
+        [.. new[] { "Toggle1", "Toggle2", "Toggle3" }.Select(n => LoginPanelWorld.Node(panel, n).GameObject.GetComponent<Engine.Ui.UiToggle>()!.Value)];
+
+    [Fact]
+    public void Dragging_turns_the_model_in_the_first_view_and_the_camera_in_the_others()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        var model = panel.RoleHelper!.objs[0]!.Transform;
+        var drag = Engine.Ui.UiEventListener.Get(LoginPanelWorld.Node(panel, "DragHeroTrigger").GameObject);
+        Assert.Equal([true, false, false], ViewToggles(panel));
+        Assert.False(camera.canManualRotate);
+
+        float yaw = model.LocalEulerAngles.Y;
+        drag.DragStart!(drag.GameObject);
+        drag.Drag!(drag.GameObject, new Vector2(-3f, 0f));
+        Assert.Equal(yaw + 3f * 20f * Time.DeltaTime, model.LocalEulerAngles.Y, 2);
+
+        panel.OnCameraChangeClick();
+        Assert.Equal(panel.RoleHelper._heroStartRotation, model.LocalEulerAngles);
+        Assert.Equal([false, true, false], ViewToggles(panel));
+        Assert.True(camera.canManualRotate);
+
+        float angleY = camera.angleY;
+        yaw = model.LocalEulerAngles.Y;
+        drag.DragStart!(drag.GameObject);
+        drag.Drag!(drag.GameObject, new Vector2(-3f, 0f));
+        Assert.Equal(yaw, model.LocalEulerAngles.Y);
+        world.Input.MoveMouse(new Vector2(500, 300));
+        world.Host.Step();
+        world.Input.MoveMouse(new Vector2(560, 340));
+        world.Host.Step();
+        Assert.NotEqual(angleY, camera.angleY);
+        drag.DragEnd!(drag.GameObject);
+        Assert.Equal(0f, camera.rotateXSpeed);
+    }
+
     [Fact]
     public void The_ground_goes_while_the_panel_shows_and_hiding_puts_the_camera_back()
     {
