@@ -1,6 +1,7 @@
 using Engine;
 using System.Numerics;
 using Game.Config;
+using Game.Framework;
 using Game.Framework.Ui;
 using Game.Ui.Login;
 using RoleInfo = Game.Core.Login.Messages.PK_SC_PlayerRoleList.LoginRoleInfoVo;
@@ -27,8 +28,12 @@ public sealed class RoleListPanelTests
     public void Three_roles_fill_three_slots_the_last_one_played_is_chosen_and_on_the_stand()
     {
         using var world = new LoginPanelWorld();
+        // As the launch update screen leaves it.
+        var launchRoot = new GameObject("UI Root");
         var panel = Show(world, 12, Role(11, 1), Role(12, 2), Role(13, 3));
 
+        Assert.False(launchRoot.ActiveSelf);
+        Assert.True(Game.Framework.KaTools.FindChild("Cloud", Ground().Transform, false)!.GameObject.ActiveSelf);
         Assert.Equal(1, panel.CurHeroIndex);
         Assert.Equal(["Role11", "Role12", "Role13"], panel.Slots.Take(3).Select(s => s.LblRoleName!.Text));
         Assert.Equal("zui_chuanjianjuese_02", panel.Slots[1].SpriteHeroBg!.GetSpriteName());
@@ -43,15 +48,25 @@ public sealed class RoleListPanelTests
         Assert.Equal(new Vector3(0f, -0.3f, -2.2f), panel.CameraTarget);
         Assert.Equal([false, true, false], Emblems());
         world.Host.Step(120);
-        Assert.True(Vector3.Distance(panel.CameraTarget, Engine.Rendering.Camera.Main!.Transform.Position) < 0.05f);
+        var camera = Engine.Rendering.Camera.Main!;
+        Assert.True(Vector3.Distance(panel.CameraTarget, camera.Transform.Position) < 0.05f);
+        Assert.Equal(35f, camera.FieldOfView);
         Assert.False(RuBhvPnRoleHelper.NeedChangeFog);
-        Assert.Equal(RuUIPanelPlayerRoleList.SceneColor, Engine.Rendering.RenderSettings.FogColor);
+        var dusk = new Engine.Rendering.Color(89 / 255f, 132 / 255f, 156 / 255f, 1f);
+        Assert.Equal((dusk, dusk), (camera.BackgroundColor, Engine.Rendering.RenderSettings.FogColor));
+        // The chosen slot has slid out; the others stay in.
+        var slides = panel.Slots.Take(3).Select(slot => (Engine.Ui.TweenPosition)slot.Tween!).ToList();
+        Assert.Equal([slides[0].From, slides[1].To, slides[2].From], slides.Select(t => t.Value));
 
-        // Dragging to the left turns the hero to the right, at 20 degrees per pixel-second.
+        // Dragging to the left turns the hero and the stand's top to the right, at 20 degrees per pixel-second.
         float yaw = body.LocalEulerAngles.Y;
-        panel.OnHeroDragStart();
-        panel.OnHeroDrag(-3f);
+        var top = Game.Framework.KaTools.GetSceneObj("shang", false)!;
+        float topTurn = top.LocalEulerAngles.Z;
+        var drag = Engine.Ui.UiEventListener.Get(LoginPanelWorld.Node(panel, "TextureHero").GameObject);
+        drag.DragStart!(drag.GameObject);
+        drag.Drag!(drag.GameObject, new Vector2(-3f, 0f));
         Assert.Equal(yaw + 3f * 20f * Engine.Time.DeltaTime, body.LocalEulerAngles.Y, 2);
+        Assert.Equal(topTurn + 3f * 20f * Engine.Time.DeltaTime, top.LocalEulerAngles.Z, 2);
     }
 
     [Fact]
@@ -61,11 +76,16 @@ public sealed class RoleListPanelTests
         var panel = Show(world, 11, Role(11, 1), Role(12, 3));
         Assert.Equal(["zui_chuanjianjuese_hou", "zui_chuanjianjuese_bai"], panel.Slots.Take(2).Select(s => s.SpriteHeroIcons!.GetSpriteName()));
         var first = panel.Hero;
+        var firstBody = first!.GetTransform()!.GameObject;
         panel.OnClickBtnHeroHead(1);
         Assert.Equal(1, panel.CurHeroIndex);
         Assert.Equal(("zui_chuanjianjuese_01", "zui_chuanjianjuese_02"), (panel.Slots[0].SpriteHeroBg!.GetSpriteName(), panel.Slots[1].SpriteHeroBg!.GetSpriteName()));
         Assert.NotSame(first, panel.Hero);
         world.StepUntil(() => panel.Hero is { IsPrepare: true });
+        Assert.False(firstBody.IsAlive());
+        var idle = panel.Hero!.GetAnimationComponent()!["idle2"]!;
+        Assert.Equal((2, Engine.Animation.WrapMode.Loop), (idle.Layer, idle.WrapMode));
+        Assert.True(panel.Hero.GetAnimationComponent()!.IsPlaying("idle2"));
         var second = panel.Hero;
         panel.OnClickBtnHeroHead(1);
         Assert.Same(second, panel.Hero);
@@ -77,11 +97,12 @@ public sealed class RoleListPanelTests
         Assert.False(panel.IsWaitingShown);
     }
 
+    private static GameObject Ground() => Game.Framework.KaTools.GetSceneObj("Ground", false)!.GameObject;
+
     /// <summary>Whether the scene's profession emblems "1", "2" and "3" stand on the ground.</summary>
     private static bool[] Emblems()
     {
-        var ground = Game.Framework.KaTools.GetSceneObj("Ground", false)!;
-        return [.. new[] { "1", "2", "3" }.Select(n => Game.Framework.KaTools.FindChild(n, ground, false)!.GameObject.ActiveSelf)];
+        return [.. new[] { "1", "2", "3" }.Select(n => Game.Framework.KaTools.FindChild(n, Ground().Transform, false)!.GameObject.ActiveSelf)];
     }
 
     [Fact]
@@ -90,16 +111,20 @@ public sealed class RoleListPanelTests
         using var world = new LoginPanelWorld();
         var panel = Show(world, 11, Role(11, 1), Role(12, 2), Role(13, 3));
         var loading = LoginPanelWorld.Node(panel, "LoadingSprite").GameObject;
+        var fill = loading.GetComponent<Engine.Ui.UiSprite>()!;
         world.Tap(LoginPanelWorld.Node(panel, "Collider1"));
         Assert.Equal(1, panel.CurHeroIndex);
+        Assert.Contains("ui 503216", world.Sounds);
         world.StepUntil(() => panel.Hero is { IsPrepare: true });
 
         // A model never loaded before takes a frame; one loaded before may come back at once.
         panel.OnClickBtnHeroHead(2);
         panel.OnClickBtnHeroHead(0);
         Assert.Equal(2, panel.CurHeroIndex);
+        float filled = fill.FillAmount;
         world.Host.Step();
         Assert.True(loading.ActiveSelf);
+        Assert.Equal(filled + 0.01f, fill.FillAmount, 4);
         world.StepUntil(() => panel.Hero is { IsPrepare: true });
         world.Host.Step();
         Assert.False(loading.ActiveSelf);
@@ -116,6 +141,7 @@ public sealed class RoleListPanelTests
         world.Game.NetManager!.OfflineReply = msg => { sent.Add(msg); return null; };
         var panel = Show(world, 12, Role(11, 1, promoted: 0), Role(12, 2));
         world.Tap(LoginPanelWorld.Node(panel, "BtnEnterGame"));
+        Assert.Contains("ui 503200", world.Sounds);
         Assert.Equal([12L], sent.OfType<Game.Core.Login.Messages.PK_CS_EnterGame>().Select(m => m.RoleID));
 
         panel.OnClickBtnHeroHead(0);
@@ -132,6 +158,7 @@ public sealed class RoleListPanelTests
         using var world = new LoginPanelWorld();
         var panel = Show(world, 11, Role(11, 1));
         world.Tap(LoginPanelWorld.Node(panel, "BtnReturnLogin"));
+        Assert.Contains("ui 503196", world.Sounds);
         world.StepUntil(() => world.Log.Lines.Any(l => l.Text.EndsWith("to RuFsmStateLogin")));
     }
 
@@ -173,6 +200,38 @@ public sealed class RoleListPanelTests
     }
 
     [Fact]
+    public void A_partner_without_a_row_shows_no_partner_and_moves_nothing_for_it()
+    {
+        using var world = new LoginPanelWorld();
+        var stand = Game.Framework.KaTools.FindChild("TaiZi", Ground().Transform, false)!.LocalPosition;
+        var panel = Show(world, 11, Role(11, 1, partner: 999_999));
+        Assert.Null(panel.Partner);
+        Assert.Equal(stand, panel.Stand!.LocalPosition);
+        Assert.Equal(0f, panel.CameraTarget.X, 3);
+    }
+
+    [Fact]
+    public void A_tap_on_the_hero_says_one_of_its_profession_s_voices_about_half_the_time()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1));
+        var voices = KaGameServices.Table<RuCfgPlayerInfo>()!.TryGetTab(1)!.JobVoices.Select(v => "sound " + v).ToList();
+        var hero = LoginPanelWorld.Node(panel, "TextureHero").GameObject;
+        int said = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            int before = world.Sounds.Count;
+            Engine.Ui.UiEventListener.Get(hero).Click!(hero);
+            var heard = world.Sounds.Skip(before).ToList();
+            if (heard.Count == 0) continue;
+            Assert.Equal("stop", heard[0]);
+            Assert.Contains(heard[1], voices);
+            said++;
+        }
+        Assert.InRange(said, 1, 39);
+    }
+
+    [Fact]
     public void A_fifth_role_from_the_server_shows_nothing_more()
     {
         using var world = new LoginPanelWorld();
@@ -190,6 +249,7 @@ public sealed class RoleListPanelTests
         var panel = Show(world, 11, Role(11, 9), Role(12, 1));
         Assert.Contains("Role 11 has no model for profession 9", world.Log.Errors);
         Assert.Null(panel.Hero);
+        Assert.Equal([false, false, false], Emblems());
         Assert.Equal("Role12", panel.Slots[1].LblRoleName!.Text);
 
         panel.OnClickBtnHeroHead(1);
@@ -205,6 +265,7 @@ public sealed class RoleListPanelTests
         world.Game.UIManager.Show((int)RuUIPanelType.UIPanelPlayerRoleList, null);
         // The state machine stands in Start here, so the change the login module asks for is only tried.
         world.StepUntil(() => world.Log.Lines.Any(l => l.Text.EndsWith("to RuFsmStateCreateHero")));
+        Assert.DoesNotContain(world.Log.Errors, e => e.StartsWith("Invalid hero index"));
     }
 
     [Theory]
@@ -219,6 +280,7 @@ public sealed class RoleListPanelTests
         Assert.False(RuDataLogin.DirectEnterGame);
         Assert.Equal(entered, world.Events.OfType<RuDataLogin.EventEnterGameLoading>().Any());
         Assert.Equal(!entered, panel.Notice!.Node.ActiveSelf);
+        Assert.Null(panel.Hero);
         world.StepUntil(() => world.Game.UIManager.IsShow((int)RuUIPanelType.UIPanelLoading));
     }
 
@@ -231,7 +293,10 @@ public sealed class RoleListPanelTests
         var notice = panel.Notice!;
         Assert.True(notice.Node.ActiveSelf);
         Assert.False(notice.BtnEnterGame!.IsActive);
-        notice.PlayCurrent();
+        Assert.All(notice.Line, line => Assert.False(line!.ActiveSelf));
+        Assert.All(notice.TweenList, tween => Assert.False(tween.GameObject.ActiveSelf));
+        world.Host.Step();
+        world.Tap(LoginPanelWorld.Node(panel, "BtnUp"));
         world.StepUntil(() => notice.BtnEnterGame.IsActive);
         Assert.All(notice.Line, line => Assert.True(line!.ActiveSelf));
         Assert.False(notice.BtnUp!.IsActive);
