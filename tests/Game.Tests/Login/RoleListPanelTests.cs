@@ -211,6 +211,17 @@ public sealed class RoleListPanelTests
     }
 
     [Fact]
+    public void A_role_wears_the_wings_it_shows()
+    {
+        using var world = new LoginPanelWorld();
+        world.Game.CfgManager.Load(RuCfgWingMain.Id, null);
+        world.StepUntil(() => world.Game.CfgManager.Result(RuCfgWingMain.Id) == Game.Framework.Resources.KaResult.OK);
+        var panel = Show(world, 11, new RoleInfo(11, "Role11", 1, 10, 0, 1, 0, 0, 0, 0, 0, 0, 1));
+        world.StepUntil(() => panel.Hero!.IsWingLoadFinished());
+        Assert.NotNull(Game.Framework.KaTools.FindChild("330010", panel.Hero!.GetTransform(), false));
+    }
+
+    [Fact]
     public void A_tap_on_the_hero_says_one_of_its_profession_s_voices_about_half_the_time()
     {
         using var world = new LoginPanelWorld();
