@@ -189,6 +189,117 @@ public sealed class CreateHeroPanelTests
         return helper;
     }
 
+    /// <summary>
+    /// A showcase as the richest assets carry it: a figure with the idles but "xiuxian03", a stage with its upgrade
+    /// clip, three view-2 extras, two lights and two effects.
+    /// </summary>
+    private static RuBhvPnRoleHelper Staged(RuCharJob job)
+    {
+        var helper = Showcase(0);
+        helper.myJob = job;
+        var figure = helper.objs[0]!.AddComponent<Engine.Animation.Animation>();
+        foreach (var clip in new[] { "show", "xiuxian", "xiuxian02" }) figure.AddClip(new Engine.Animation.AnimationClip(clip) { Length = 1f });
+        var stage = new GameObject("Stage");
+        stage.AddComponent<Engine.Animation.Animation>().AddClip(new Engine.Animation.AnimationClip("shengji02") { Length = 1f });
+        GameObject Part(string name) => new(name);
+        helper.objs = [helper.objs[0], stage, Part("Extra2"), Part("Extra3"), Part("Extra4")];
+        helper.lights = [Part("Light0"), Part("Light1")];
+        helper.FXs = [Part("Fx0"), Part("Fx1")];
+        (helper.moveX, helper.moveZ) = (1.5f, 6f);
+        return helper;
+    }
+
+    private static bool[] Active(IEnumerable<GameObject?> parts) => [.. parts.Select(p => p!.ActiveSelf)];
+
+    [Theory]
+    [InlineData(RuCharJob.Monk, false)]
+    [InlineData(RuCharJob.Soldier, true)]
+    [InlineData(RuCharJob.Mage, true)]
+    public void Waking_shows_the_figure_on_the_idle_layer_and_lights_the_first_effect_of_a_soldier_or_mage(RuCharJob job, bool lit)
+    {
+        using var world = new LoginPanelWorld();
+        var helper = Staged(job);
+        helper.FXs[0]!.SetActive(false);
+        helper.objs[0]!.Transform.LocalEulerAngles = new Vector3(0f, 30f, 0f);
+        world.Host.Step();
+        var figure = helper.objs[0]!.GetComponent<Engine.Animation.Animation>()!;
+        Assert.True(figure.IsPlaying("show"));
+        Assert.All(figure.States, state => Assert.Equal(100, state.Layer));
+        Assert.Equal(100, helper.objs[1]!.GetComponent<Engine.Animation.Animation>()!["shengji02"]!.Layer);
+        Assert.Equal(lit, helper.FXs[0]!.ActiveSelf);
+        Assert.Equal(30f, helper._heroStartRotation.Y, 3);
+        Assert.Equal(RuBhvPnRoleHelper.FogDensity, Engine.Rendering.RenderSettings.FogDensity);
+    }
+
+    [Theory]
+    [InlineData(RuCharJob.Monk, 1, 0f, 8.13f)]
+    [InlineData(RuCharJob.Soldier, 1, 0.25f, 8.13f)]
+    [InlineData(RuCharJob.Monk, 2, 1.5f, 6f)]
+    [InlineData(RuCharJob.Mage, 3, 0f, 20f)]
+    public void Each_view_glides_the_stage_to_its_place_and_the_far_view_alone_shows_the_stage_s_extras(RuCharJob job, int presses, float x, float z)
+    {
+        using var world = new LoginPanelWorld();
+        new GameObject("Camera").AddComponent<RuBhvHeroCamera>();
+        var helper = Staged(job);
+        world.Host.Step();
+        for (int i = 0; i < presses; i++) helper.ShowCameraID();
+        bool far = helper.camID == 2;
+        Assert.Equal(far ? RuBhvPnRoleHelper.FarFogDensity : RuBhvPnRoleHelper.FogDensity, Engine.Rendering.RenderSettings.FogDensity);
+        Assert.Equal([!far, true, far, far, far], Active(helper.objs));
+        Assert.Equal([true, far], Active(helper.lights));
+        if (far) Assert.True(helper.objs[1]!.GetComponent<Engine.Animation.Animation>()!.IsPlaying("shengji02"));
+        if (helper.camID == 0) Assert.True(helper.objs[0]!.GetComponent<Engine.Animation.Animation>()!.IsPlaying("show"));
+        if (job == RuCharJob.Mage) Assert.Equal([true, false], Active(helper.FXs));
+        world.StepUntil(() => Vector3.Distance(helper.objs[1]!.Transform.LocalPosition, new Vector3(x, -1.11f, z)) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(RuCharJob.Soldier, new[] { "xiuxian:00", "xiuxian02:01", "xiuxian03:00", "show:10" })]
+    [InlineData(RuCharJob.Mage, new[] { "xiuxian:01", "xiuxian02:00", "xiuxian03:00", "show:10" })]
+    [InlineData(RuCharJob.Monk, new[] { "xiuxian:00", "xiuxian02:00", "xiuxian03:00", "show:00" })]
+    public void Idles_take_turns_once_each_ends_and_light_the_profession_s_effects(RuCharJob job, string[] turns)
+    {
+        using var world = new LoginPanelWorld();
+        var helper = Staged(job);
+        world.Host.Step();
+        var figure = helper.objs[0]!.GetComponent<Engine.Animation.Animation>()!;
+        world.StepUntil(() => !helper.IsPlayingAnim() && !figure.IsPlaying("show"));
+        foreach (var turn in turns)
+        {
+            var (clip, lights) = (turn.Split(':')[0], turn.Split(':')[1]);
+            helper.ShowRandAnim((int)job);
+            Assert.Equal(clip != "xiuxian03", figure.IsPlaying(clip));
+            Assert.Equal(lights, string.Concat(Active(helper.FXs).Select(on => on ? '1' : '0')));
+            // A second tap while the idle plays changes nothing.
+            if (clip != "xiuxian03") helper.ShowRandAnim((int)job);
+            Assert.Equal(clip != "xiuxian03", figure.IsPlaying(clip));
+            world.StepUntil(() => !helper.IsPlayingAnim());
+        }
+    }
+
+    [Fact]
+    public void Giving_the_camera_back_restores_the_first_view_and_stops_the_stage()
+    {
+        using var world = new LoginPanelWorld();
+        new GameObject("Camera").AddComponent<RuBhvHeroCamera>();
+        var helper = Staged(RuCharJob.Monk);
+        world.Host.Step();
+        helper.ShowCameraID();
+        helper.ShowCameraID();
+        world.Host.Step(5);
+        var stage = helper.objs[1]!.Transform;
+        var stopped = stage.LocalPosition;
+        helper.StopHelperAnim();
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        Assert.Equal((3f, 0f, 5f), (camera.camDistance, camera.angleX, camera.angleY));
+        world.Host.Step(10);
+        Assert.Equal(stopped, stage.LocalPosition);
+
+        EngineObject.Destroy(helper.GameObject);
+        world.Host.Step();
+        Assert.Equal(RuBhvPnRoleHelper.FogDensity, Engine.Rendering.RenderSettings.FogDensity);
+    }
+
     [Fact]
     public void Three_presses_of_the_view_button_come_back_to_the_first_view()
     {
