@@ -44,7 +44,8 @@ public sealed class RoleListPanelTests
         var body = panel.Hero.GetTransform()!;
         Assert.Equal(new Vector3(-0.63f, -1.35f, 5.18f), body.LocalPosition);
         Assert.Equal(1.55f, body.LocalScale.X, 3);
-        Assert.Equal(RuRoleListStage.StandAlone, panel.Stand!.LocalPosition);
+        Assert.Equal(new Vector3(-1.68f, -1.66f, 5.331f), panel.Stand!.LocalPosition);
+        Assert.Equal(357f, (Engine.Rendering.Camera.Main!.Transform.EulerAngles.X + 360f) % 360f, 2);
         Assert.Equal(new Vector3(0f, -0.3f, -2.2f), panel.CameraTarget);
         Assert.Equal([false, true, false], Emblems());
         world.Host.Step(120);
@@ -193,9 +194,9 @@ public sealed class RoleListPanelTests
         var panel = Show(world, 11, Role(11, 1, partner: 1001));
         world.StepUntil(() => panel.Partner is { IsPrepare: true });
 
-        Assert.Equal(RuRoleListStage.StandWithPartner, panel.Stand!.LocalPosition);
+        Assert.Equal(new Vector3(-0.867f, -1.66f, 5.331f), panel.Stand!.LocalPosition);
         Assert.Equal(new Vector3(-0.11f, -1.35f, 5.34f), panel.Hero!.GetTransform()!.LocalPosition);
-        Assert.Equal(RuRoleListStage.PartnerPosition, panel.Partner!.GetTransform()!.LocalPosition);
+        Assert.Equal(new Vector3(-2.7f, -1.5f, 6.3f), panel.Partner!.GetTransform()!.LocalPosition);
         Assert.Equal(0.35f, panel.CameraTarget.X, 3);
     }
 
@@ -318,9 +319,37 @@ public sealed class RoleListPanelTests
     }
 
     [Theory]
+    [InlineData(1, 0, 1.5f, -0.77f, -1.35f, 5.16f, 170f)]
+    [InlineData(2, 1001, 1.55f, 0.11f, -1.35f, 5.35f, 175f)]
+    [InlineData(3, 0, 1.5f, -0.83f, -1.4f, 5.07f, 170f)]
+    [InlineData(3, 1001, 1.5f, -0.05f, -1.35f, 5.35f, 175f)]
+    [InlineData(4, 0, 1.5f, -0.35f, -1.35f, 5.25f, -175f)]
+    [InlineData(4, 1001, 1.5f, 0.11f, -1.35f, 5.35f, 175f)]
+    public void The_hero_stands_where_its_profession_and_partner_put_it(int prof, int partner, float scale, float x, float y, float z, float yaw)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, prof, partner: partner));
+        var body = panel.Hero!.GetTransform()!;
+        Assert.Equal(new Vector3(x, y, z), body.LocalPosition);
+        Assert.Equal(scale, body.LocalScale.X, 3);
+        Assert.Equal(Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f).Y, body.LocalRotation.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0, "950701")]
+    [InlineData(101, "401011")]
+    public void A_role_in_a_costume_stands_as_the_costume_s_model(int costume, string model)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world, 11, Role(11, 1, fashionCloth: costume));
+        Assert.Equal(model, panel.Hero!.GetTransform()!.GameObject.Name);
+    }
+
+    [Theory]
     [InlineData(RuCharJob.Monk, false, 2f, 0f, -0.3f, -1.5f)]
     [InlineData(RuCharJob.Monk, true, 16f / 9f, 0.35f, -0.3f, -1.5f)]
     [InlineData(RuCharJob.Monk, true, 4f / 3f, 0.35f, -0.3f, -3.7f)]
+    [InlineData(RuCharJob.Monk, true, 1.5f, 0.35f, -0.3f, -3.7f)]
     [InlineData(RuCharJob.Soldier, true, 4f / 3f, 0.35f, -0.3f, -4.7f)]
     [InlineData(RuCharJob.Mage, true, 16f / 9f, 0.4f, -0.3f, -1.5f)]
     [InlineData(RuCharJob.Shooter, true, 4f / 3f, 1.35f, 2f, 1.5f)]
@@ -335,6 +364,7 @@ public sealed class RoleListPanelTests
     [Theory]
     [InlineData(0, 0, new[] { 8, 9, 0, 2, 1, 3, 4 }, false)]
     [InlineData(5, 0, new[] { 8, 9 }, false)]
+    [InlineData(1, 0, new[] { 8, 9 }, false)]
     [InlineData(0, 6, new[] { 0, 2, 1, 3, 4 }, true)]
     [InlineData(5, 6, new int[0], true)]
     public void A_costume_replaces_the_clothes_and_a_fashion_weapon_the_weapons(int cloth, int weapon, int[] parts, bool fashionWeapon)
@@ -347,11 +377,16 @@ public sealed class RoleListPanelTests
         Assert.Equal(fashionWeapon, wearsFashionWeapon);
     }
 
-    [Fact]
-    public void An_unknown_profession_has_no_icon_and_is_logged()
+    [Theory]
+    [InlineData(RuCharJob.Monk, "zui_chuanjianjuese_hou")]
+    [InlineData(RuCharJob.Soldier, "zui_chuanjianjuese_niu")]
+    [InlineData(RuCharJob.Mage, "zui_chuanjianjuese_bai")]
+    [InlineData(RuCharJob.Shooter, "zui_chuanjianjuese_bai")]
+    [InlineData((RuCharJob)9, "")]
+    public void Each_profession_has_its_icon_and_an_unknown_one_none_and_is_logged(RuCharJob job, string icon)
     {
         using var log = new Game.Tests.Framework.LogCapture();
-        Assert.Equal("", RuRoleListStage.IconSprite((RuCharJob)9));
-        Assert.Contains("Should never get here. 9", log.Errors);
+        Assert.Equal(icon, RuRoleListStage.IconSprite(job));
+        Assert.Equal(icon.Length == 0, log.Errors.Contains("Should never get here. 9"));
     }
 }
