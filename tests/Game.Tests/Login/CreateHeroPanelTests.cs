@@ -367,6 +367,24 @@ public sealed class CreateHeroPanelTests
         Assert.DoesNotContain(world.Log.Errors, e => !e.StartsWith("Not found config"));
     }
 
+    [Fact]
+    public void The_shipped_monk_takes_its_views_and_fog_from_its_asset()
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        world.Host.Step();
+        var helper = panel.RoleHelper!;
+        Assert.Equal(RuCharJob.Monk, helper.myJob);
+        panel.OnCameraChangeClick();
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        // The second view's 2.5 is held at the camera's near limit.
+        Assert.Equal((3f, 25f, 2f), (camera.camDistance, camera.angleX, camera.angleY));
+        Assert.Equal(new Vector3(0f, 0.5f, 0f), camera.targetOffset);
+        Assert.Equal("Focus", camera.camTarget!.Name);
+        Assert.True(Engine.Rendering.Color.TryParseHex("#6a5a88", out var fog));
+        world.StepUntil(() => RuBhvPnRoleHelper.lastFogColor == fog);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
