@@ -79,29 +79,47 @@ public sealed class CreateHeroPanelTests
         var drag = Engine.Ui.UiEventListener.Get(LoginPanelWorld.Node(panel, "DragHeroTrigger").GameObject);
         Assert.Equal([true, false, false], ViewToggles(panel));
         Assert.False(camera.canManualRotate);
+        var voices = KaGameServices.Table<RuCfgPlayerInfo>()!.TryGetTab(1)!.JobVoices.Select(v => "sound " + v);
+        Assert.Contains(world.Sounds.SkipWhile(e => e != "stop").Skip(1).FirstOrDefault(), voices);
+        (float angleY, float turn) = (camera.angleY, camera.rotateXSpeed);
+        MoveMouse(world, new Vector2(60f, 40f));
+        Assert.Equal((angleY, turn), (camera.angleY, camera.rotateXSpeed));
 
-        float yaw = model.LocalEulerAngles.Y;
+        // One finger is down while dragging; the figure's clips may turn it between frames, so it turns from where it is.
+        world.Input.TouchDown(0, new Vector2(500, 300));
+        world.Host.Step();
+        model.LocalEulerAngles = new Vector3(0f, 30f, 0f);
         drag.DragStart!(drag.GameObject);
         drag.Drag!(drag.GameObject, new Vector2(-3f, 0f));
-        Assert.Equal(yaw + 3f * 20f * Time.DeltaTime, model.LocalEulerAngles.Y, 2);
+        Assert.Equal(30f + 3f * 20f * Time.DeltaTime, model.LocalEulerAngles.Y, 2);
+        world.Input.TouchUp(0);
 
         panel.OnCameraChangeClick();
         Assert.Equal(panel.RoleHelper._heroStartRotation, model.LocalEulerAngles);
         Assert.Equal([false, true, false], ViewToggles(panel));
         Assert.True(camera.canManualRotate);
 
-        float angleY = camera.angleY;
-        yaw = model.LocalEulerAngles.Y;
+        float yaw = model.LocalEulerAngles.Y;
         drag.DragStart!(drag.GameObject);
         drag.Drag!(drag.GameObject, new Vector2(-3f, 0f));
         Assert.Equal(yaw, model.LocalEulerAngles.Y);
-        world.Input.MoveMouse(new Vector2(500, 300));
-        world.Host.Step();
-        world.Input.MoveMouse(new Vector2(560, 340));
-        world.Host.Step();
+        angleY = camera.angleY;
+        MoveMouse(world, new Vector2(60f, 40f));
         Assert.NotEqual(angleY, camera.angleY);
         drag.DragEnd!(drag.GameObject);
         Assert.Equal(0f, camera.rotateXSpeed);
+        angleY = camera.angleY;
+        MoveMouse(world, new Vector2(60f, 40f));
+        Assert.Equal(0f, camera.rotateXSpeed);
+    }
+
+    /// <summary>Moves the mouse by <paramref name="delta"/> over one frame.</summary>
+    private static void MoveMouse(LoginPanelWorld world, Vector2 delta)
+    {
+        world.Input.MoveMouse(new Vector2(500, 300));
+        world.Host.Step();
+        world.Input.MoveMouse(new Vector2(500, 300) + delta);
+        world.Host.Step();
     }
 
     [Fact]
@@ -109,11 +127,12 @@ public sealed class CreateHeroPanelTests
     {
         using var world = new LoginPanelWorld();
         var ground = Game.Framework.KaTools.GetSceneObj("Ground", false)!.GameObject;
-        Show(world);
+        var model = Show(world).RoleHelper!.GameObject;
         Assert.False(ground.ActiveSelf);
         world.Game.UIManager.Hide((int)RuUIPanelType.UIPanelCreateHero);
         world.Host.Step();
         Assert.True(ground.ActiveSelf);
+        Assert.False(model.IsAlive());
         var main = Engine.Rendering.Camera.Main!.Transform;
         Assert.Equal((Vector3.Zero, Vector3.Zero), (main.Position, main.EulerAngles));
     }
@@ -125,6 +144,7 @@ public sealed class CreateHeroPanelTests
         world.Login.PlayerRoleInfos.Add(new(1, "One", 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 1));
         var panel = Show(world);
         world.Tap(LoginPanelWorld.Node(panel, "BtnBack"));
+        Assert.Contains("ui 503196", world.Sounds);
         Assert.Contains(Game.Ui.RuUITools.GetLanguage(Game.Ui.RuUITools.NeedsServerKey), world.TipsText());
 
         panel.RoleName = "";
@@ -148,8 +168,14 @@ public sealed class CreateHeroPanelTests
     {
         using var world = new LoginPanelWorld();
         var panel = Show(world);
+        var sent = new List<Game.Framework.Net.KaNetPacket>();
+        world.Game.NetManager!.OfflineReply = msg => { sent.Add(msg); return null; };
+        Game.Platform.PlatformSDK.Instance.Account = "acc";
         panel.RoleName = name;
-        panel.OnClickBtnCreate();
+        world.Tap(LoginPanelWorld.Node(panel, "BtnCreate"));
+        Assert.Contains("ui 503200", world.Sounds);
+        var created = sent.OfType<Game.Core.Login.Messages.PK_CS_CreateRole>().Select(m => (m.Account, m.RoleName, m.RoleProf));
+        Assert.Equal(toastKey is null ? [("acc", name, 1)] : [], created);
         Assert.Equal(toastKey is null, world.Login.NearCreatHeroName.Contains(name));
         if (toastKey is not null) Assert.Contains(Game.Ui.RuUITools.GetLanguage(toastKey), world.TipsText());
     }
@@ -159,10 +185,21 @@ public sealed class CreateHeroPanelTests
     {
         using var world = new LoginPanelWorld();
         var panel = Show(world);
-        panel.OnClickBtn(panel.Heads[2].ButtonHero!);
+        world.Host.Step();
+        panel.OnCameraChangeClick();
+        var monk = panel.RoleHelper!.GameObject;
+        var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
+        world.Tap(LoginPanelWorld.Node(panel, "HeroHeadBg2"));
         Assert.Equal(3, panel.HeroIndex);
+        Assert.Contains("ui 503216", world.Sounds);
+        Assert.False(monk.IsAlive());
+        // The monk gave the camera its first view back before it went.
+        Assert.Equal(4.5f, camera.camDistance);
         world.StepUntil(() => panel.IsPrepare);
-        Assert.Equal("zui_chuanjianjuese_xinxi_bai", panel.ProfIconSprite);
+        Assert.Equal(("zui_chuanjianjuese_xinxi_bai", "zui_bai", "zui_baigu"), Pictures(panel));
+        world.Host.Step(60);
+        var slides = panel.Heads.Select(h => (Engine.Ui.TweenPosition)h.TweenPosion!).ToList();
+        Assert.Equal([slides[0].From, slides[1].From, slides[2].To], slides.Select(t => t.Value));
         Assert.Equal(["zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai"],
             panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
         Assert.Equal([8, 11, 14], panel.Heads.Select(h => h.SpriteHead!.GetDepth()));
@@ -170,6 +207,25 @@ public sealed class CreateHeroPanelTests
         Assert.Equal([7, 10, 13], panel.Heads.Select(h => h.HeroSelect!.GetDepth()));
         Assert.Equal([false, false, true], panel.Heads.Select(h => h.HeroSelect!.Visible));
         Assert.True(panel.Heads[2].HeroSelect!.Visible);
+
+        panel.OnClickBtn(panel.Heads[1].ButtonHero!);
+        Assert.False(panel.IsPrepare);
+        float distance = camera.camDistance;
+        panel.OnScaleCameraView(true);
+        Assert.Equal(distance, camera.camDistance);
+        world.StepUntil(() => panel.IsPrepare);
+        Assert.Equal(("zui_chuanjianjuese_xinxi_niu", "zui_niu", "zui_niumo"), Pictures(panel));
+        Assert.Equal(["zui_chuanjianjuese_xz_hou(no)", "zui_chuanjianjuese_xz_niu", "zui_chuanjianjuese_xz_bai(no)"], panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
+        panel.OnClickBtn(panel.Heads[0].ButtonHero!);
+        world.StepUntil(() => panel.IsPrepare);
+        Assert.Equal(("zui_chuanjianjuese_xinxi_hou", "zui_hou", "zui_linghou"), Pictures(panel));
+        Assert.Equal(["zui_chuanjianjuese_xz_hou", "zui_chuanjianjuese_xz_niu (no)", "zui_chuanjianjuese_xz_bai(no)"], panel.Heads.Select(h => h.SpriteHead!.GetSpriteName()));
+    }
+
+    private static (string, string, string) Pictures(RuUIPanelCreateHero panel)
+    {
+        string Sprite(string name) => LoginPanelWorld.Node(panel, name).GameObject.GetComponent<Engine.Ui.UiSprite>()!.SpriteName ?? "";
+        return (Sprite("SpriteProfIcon"), Sprite("Heroattribute"), Sprite("LblProf"));
     }
 
     /// <summary>A showcase model with a helper of three views, as the scene assets carry.</summary>
