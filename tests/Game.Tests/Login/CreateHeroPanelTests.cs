@@ -443,24 +443,49 @@ public sealed class CreateHeroPanelTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(1, false)]
-    public void Two_fingers_zoom_only_in_the_first_view(int view, bool zooms)
+    [InlineData(2, false)]
+    public void A_tap_on_the_model_starts_an_idle_and_says_a_voice_but_in_the_far_view(int presses, bool says)
+    {
+        using var world = new LoginPanelWorld();
+        var panel = Show(world);
+        world.Host.Step();
+        for (int i = 0; i < presses; i++) panel.OnCameraChangeClick();
+        var trigger = LoginPanelWorld.Node(panel, "DragHeroTrigger").GameObject;
+        world.Sounds.Clear();
+        Engine.Ui.UiEventListener.Get(trigger).Click!(trigger);
+        Assert.True(panel.RoleHelper!.IsPlayingAnim());
+        Assert.Equal(says, world.Sounds.Contains("stop"));
+    }
+
+    [Theory]
+    [InlineData(0, 300, 900, -2)]
+    [InlineData(0, 500, 700, 0)]
+    [InlineData(0, 405, 795, -1)]
+    [InlineData(1, 300, 900, 0)]
+    public void Two_fingers_zoom_only_in_the_first_view(int view, float left, float right, int steps)
     {
         using var world = new LoginPanelWorld();
         var panel = Show(world);
         Assert.NotNull(panel.RoleHelper);
-        for (int i = 0; i < view; i++) panel.OnCameraChangeClick();
+        for (int i = 0; i < view; i++)
+        {
+            world.Host.Step();
+            world.Tap(LoginPanelWorld.Node(panel, "BtnCameraChange"));
+        }
         Assert.Equal(view, panel.RoleHelper!.camID);
         var camera = RuBhvHeroCamera.GetHeroCameraScript()!;
         camera.SetDistance(4f);
+        // The first frame of two fingers measures them from nothing, so it counts as spreading them; then they spread
+        // apart (closer view), come together (farther view) or move too little to count.
         world.Input.TouchDown(0, new Vector2(400, 300));
         world.Input.TouchDown(1, new Vector2(800, 300));
-        world.Host.Step(2);
-        world.Input.TouchDown(0, new Vector2(300, 300));
-        world.Input.TouchDown(1, new Vector2(900, 300));
-        world.Host.Step(2);
-        Assert.Equal(zooms, camera.camDistance < 4f);
+        world.Host.Step();
+        world.Input.TouchDown(0, new Vector2(left, 300));
+        world.Input.TouchDown(1, new Vector2(right, 300));
+        world.Host.Step();
         world.Input.TouchUp(0);
         world.Input.TouchUp(1);
+        float step = Time.DeltaTime * RuUIPanelCreateHero.CameraDisSpeed * 30f;
+        Assert.Equal(4f + steps * step, camera.camDistance, 3);
     }
 }
