@@ -168,8 +168,7 @@ public sealed class CreateHeroPanelTests
     {
         using var world = new LoginPanelWorld();
         var panel = Show(world);
-        var sent = new List<Game.Framework.Net.KaNetPacket>();
-        world.Game.NetManager!.OfflineReply = msg => { sent.Add(msg); return null; };
+        var sent = world.RecordSent();
         Game.Platform.PlatformSDK.Instance.Account = "acc";
         panel.RoleName = name;
         world.Tap(LoginPanelWorld.Node(panel, "BtnCreate"));

@@ -69,6 +69,18 @@ public sealed class LoginPanelWorld : IDisposable
 
     public void Listen() => Login.AddListener(Events.Add);
 
+    /// <summary>Every message the game sends from now on, kept instead of answered.</summary>
+    public List<global::Game.Framework.Net.KaNetPacket> RecordSent()
+    {
+        var sent = new List<global::Game.Framework.Net.KaNetPacket>();
+        Game.NetManager!.OfflineReply = msg =>
+        {
+            sent.Add(msg);
+            return null;
+        };
+        return sent;
+    }
+
     public T Show<T>(RuUIPanelType type, object? cmd = null) where T : KaUIPanel
     {
         Game.UIManager.Show((int)type, cmd);

@@ -138,8 +138,7 @@ public sealed class RoleListPanelTests
     public void Entering_sends_the_chosen_role_and_a_role_not_promoted_reads_the_notice_first()
     {
         using var world = new LoginPanelWorld();
-        var sent = new List<Game.Framework.Net.KaNetPacket>();
-        world.Game.NetManager!.OfflineReply = msg => { sent.Add(msg); return null; };
+        var sent = world.RecordSent();
         var panel = Show(world, 12, Role(11, 1, promoted: 0), Role(12, 2));
         world.Tap(LoginPanelWorld.Node(panel, "BtnEnterGame"));
         Assert.Contains("ui 503200", world.Sounds);
