@@ -186,6 +186,7 @@ public sealed class LoginPanelTests
         var logo = LoginPanelWorld.Node(panel, "TitleLogo").GameObject.GetComponent<RuBhvTitleLogoTexture>()!;
         var camera = logo.LogoCamera!;
         Assert.Equal(RuBhvTitleLogoTexture.CameraPlace, camera.Transform.Position);
+        Assert.True(camera.ActiveInHierarchy);
         Assert.Same(logo.Texture, camera.GetComponent<Engine.Rendering.Camera>()!.TargetTexture);
         Assert.Same(logo.Texture, logo.GameObject.GetComponent<Engine.Ui.UiTexture>()!.MainTexture);
         var texture = logo.Texture!;

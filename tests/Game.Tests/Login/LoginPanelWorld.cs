@@ -15,7 +15,7 @@ namespace Game.Tests.Login;
 
 /// <summary>
 /// A started game over the packaged content with a server table of its own: the login tables, the UI root,
-/// the tips panel, every data module and the login scene loaded, so the login road's panels show as shipped.
+/// the tips panel, every data module and the login scene loaded, so the login road's panels show as shipped; sounds are recorded, not played.
 /// </summary>
 public sealed class LoginPanelWorld : IDisposable
 {
@@ -34,6 +34,7 @@ public sealed class LoginPanelWorld : IDisposable
         starter.ShowConsole = true;
         starter.IsQA = true;
         starter.StationType = RuServerStationType.None;
+        Game.Initialize(starter, new KaManagerFactory { Audio = () => new Game.Tests.Ui.Tips.RecordingAudio(Sounds) });
         Host.Step();
         var cfg = Game.CfgManager;
         cfg.Load(KaCfgManager.ResourceConfigId, null);
@@ -60,10 +61,25 @@ public sealed class LoginPanelWorld : IDisposable
     public RuDataLogin Login => Game.DataManager.Get<RuDataLogin>()!;
     public ScriptedInput Input => (ScriptedInput)InputSystem.Require(World.Current).Source;
 
+    /// <summary>What the game was asked to play: "ui ID", "sound ID" and "stop".</summary>
+    public List<string> Sounds { get; } = new();
+
     /// <summary>Every event of the login module from now on.</summary>
     public List<KaDataEvent> Events { get; } = new();
 
     public void Listen() => Login.AddListener(Events.Add);
+
+    /// <summary>Every message the game sends from now on, kept instead of answered.</summary>
+    public List<global::Game.Framework.Net.KaNetPacket> RecordSent()
+    {
+        var sent = new List<global::Game.Framework.Net.KaNetPacket>();
+        Game.NetManager!.OfflineReply = msg =>
+        {
+            sent.Add(msg);
+            return null;
+        };
+        return sent;
+    }
 
     public T Show<T>(RuUIPanelType type, object? cmd = null) where T : KaUIPanel
     {

@@ -202,9 +202,11 @@ public sealed class RuUIPanelCreateHero(int panelType, KaUIPanelLayer layer, Tra
         CheckViewToggle();
     }
 
+    /// <summary>Lights the indicator of the view shown and only that one: setting a state directly keeps no group rule.</summary>
     private void CheckViewToggle()
     {
-        if (_roleHelper is { camID: >= 0 and < 3 } helper) _viewToggles[helper.camID]?.SetState(true);
+        if (_roleHelper is not { camID: >= 0 and < 3 } helper) return;
+        for (int i = 0; i < _viewToggles.Length; i++) _viewToggles[i]?.SetState(i == helper.camID);
     }
 
     public static void PlayRandomVoice(int job)
