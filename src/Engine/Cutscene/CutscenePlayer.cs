@@ -72,7 +72,10 @@ public sealed class CutscenePlayer : Script, ISceneComponent
 
     protected override void Update()
     {
-        foreach (var g in _timeline.Groups) Guard(g.OnFrame);
+        // Called in place, not through Guard, so a frame makes no delegate per group.
+        foreach (var g in _timeline.Groups)
+            try { g.OnFrame(); }
+            catch (Exception ex) { EngineLog.Exception($"Cutscene group {g.GetType().Name} on {GameObject.Name}", ex); }
         if (!IsPlaying || IsPaused) return;
         float next = _time + Engine.Time.DeltaTime * Speed;
         if (next >= Duration)
